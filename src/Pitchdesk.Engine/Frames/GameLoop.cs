@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace Pitchdesk.Engine;
+
+/// <summary>
+/// Runs frames: input, posted work, starts, updates, routines, late updates, layout, drawing, end-of-frame routines,
+/// destruction. Its events are where the layers above plug in; a reset does not remove their handlers.
+/// </summary>
+public static class GameLoop
+{
+    /// <summary>Raised first in a frame, once <c>Input</c> holds the frame's events.</summary>
+    public static event Action? ProcessingInput;
+
+    /// <summary>Raised after the late updates, also in frames that are not drawn.</summary>
+    public static event Action? LayingOut;
+
+    /// <summary>Raised before <see cref="Drawing"/>, for what must be rendered into textures first.</summary>
+    public static event Action? Rendering;
+
+    /// <summary>Raised with a cleared canvas in pixels, whose origin is the top left corner of the screen.</summary>
+    public static event Action<SKCanvas>? Drawing;
+
+    /// <summary>Runs a whole frame; without a canvas, drawing is skipped.</summary>
+    public static void RunFrame(SKCanvas? canvas = null)
+    {
+        Update();
+        if (canvas is not null)
+        {
+            Draw(canvas);
+        }
+
+        EndFrame();
+    }
+
+    /// <summary>The part of a frame before drawing.</summary>
+    public static void Update()
+    {
+        Time.BeginFrame();
+        Log.GuardEach(ProcessingInput);
+        MainThread.RunPosted();
+        Scenes.RunPending();
+        Lifecycle.RunStarts();
+        Lifecycle.RunUpdates();
+        Routines.ResumeDue(atEndOfFrame: false);
+
+        // What appeared during this frame is started before it is drawn.
+        Lifecycle.RunStarts();
+        Lifecycle.RunLateUpdates();
+        Lifecycle.RunStarts();
+        Log.GuardEach(LayingOut);
+    }
+
+    public static void Draw(SKCanvas canvas)
+    {
+        Log.GuardEach(Rendering);
+        canvas.Clear(SKColors.Black);
+        foreach (var draw in Delegate.EnumerateInvocationList(Drawing))
+        {
+            var depth = canvas.Save();
+            Log.Guard(draw, canvas);
+            canvas.RestoreToCount(depth);
+        }
+    }
+
+    /// <summary>The part of a frame after drawing.</summary>
+    public static void EndFrame()
+    {
+        Routines.ResumeDue(atEndOfFrame: true);
+        Lifecycle.RunDestruction();
+    }
+}
