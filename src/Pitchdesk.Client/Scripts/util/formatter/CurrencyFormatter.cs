@@ -1,0 +1,52 @@
+namespace com.brambleworks.pitchdesk.util;
+
+/// <summary>Shows money in short form. An instance remembers its last text, for views that format every frame.</summary>
+public class CurrencyFormatter
+{
+    /// <summary>Above this amount decimals are dropped.</summary>
+    public const float MaxFloatingPointBudget = 10_000_000;
+
+    private const double Million = 1_000_000;
+    private const double CacheTolerance = 0.1;
+
+    private double _cachedValue;
+    private int _maxDecimals;
+    private bool _abbrLetter;
+    private string? _cache;
+
+    /// <summary>The amount in millions, such as "2.5 M".</summary>
+    public string Format(double currency, bool abbrLetter = true, int maxDecimals = 1, bool exact = false)
+    {
+        if (!exact && currency > MaxFloatingPointBudget)
+        {
+            currency = Math.Floor(currency / Million) * Million;
+            maxDecimals = 0;
+        }
+
+        var isCached = Math.Abs(currency - _cachedValue) < CacheTolerance && (maxDecimals, abbrLetter) == (_maxDecimals, _abbrLetter);
+        if (_cache is null || !isCached)
+        {
+            var millions = maxDecimals < 1 ? Math.Floor(currency / Million) : currency / Million;
+            (_cachedValue, _maxDecimals, _abbrLetter) = (currency, maxDecimals, abbrLetter);
+            _cache = string.Format(GetDecimalsFormatString(abbrLetter, maxDecimals), millions);
+        }
+
+        return _cache;
+    }
+
+    /// <summary>The amount with the letter that suits its size: K, M or B.</summary>
+    public static string FormatCurrency(long currency) => currency switch
+    {
+        >= 1_000_000_000 => $"{currency / 1e9:0.0 B}",
+        >= 10_000_000 => $"{currency / Million:0 M}",
+        >= 1_000_000 => $"{currency / Million:0.0 M}",
+        >= 1_000 => $"{currency / 1e3:0 K}",
+        _ => currency.ToString(),
+    };
+
+    public static string GetDecimalsFormatString(bool abbrLetter, int decimals)
+    {
+        var fraction = decimals > 0 ? "." + new string('0', decimals) : "";
+        return "{0:0" + fraction + (abbrLetter ? " M" : "") + "}";
+    }
+}
