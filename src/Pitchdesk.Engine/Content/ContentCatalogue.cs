@@ -39,5 +39,10 @@ internal static class ContentCatalogue
         {
             Templates.Declare(template.Key, method);
         }
+
+        foreach (var resource in method.GetCustomAttributes<ResourceAttribute>())
+        {
+            Resources.Declare(resource.Key, method);
+        }
     }
 }

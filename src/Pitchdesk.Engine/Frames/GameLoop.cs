@@ -8,7 +8,7 @@ namespace Pitchdesk.Engine;
 /// </summary>
 public static class GameLoop
 {
-    /// <summary>Raised first in a frame, once <c>Input</c> holds the frame's events.</summary>
+    /// <summary>Raised first in a frame, once <see cref="Input"/> holds the frame's events.</summary>
     public static event Action? ProcessingInput;
 
     /// <summary>Raised after the late updates, also in frames that are not drawn.</summary>
@@ -36,6 +36,7 @@ public static class GameLoop
     public static void Update()
     {
         Time.BeginFrame();
+        Input.BeginFrame();
         Log.GuardEach(ProcessingInput);
         MainThread.RunPosted();
         Scenes.RunPending();
@@ -67,5 +68,6 @@ public static class GameLoop
     {
         Routines.ResumeDue(atEndOfFrame: true);
         Lifecycle.RunDestruction();
+        Preferences.SaveIfDue();
     }
 }

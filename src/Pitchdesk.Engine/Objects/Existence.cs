@@ -8,4 +8,6 @@ public static class Existence
     public static bool Exists([NotNullWhen(true)] this SceneObject? sceneObject) => sceneObject is { IsDestroyed: false };
 
     public static bool Exists([NotNullWhen(true)] this Component? component) => component is { IsDestroyed: false };
+
+    public static bool Exists([NotNullWhen(true)] this Asset? asset) => asset is { IsDestroyed: false };
 }

@@ -1,0 +1,88 @@
+using SkiaSharp;
+
+namespace Pitchdesk.Engine;
+
+/// <summary>A picture. It owns its image, whose rows run from the top down.</summary>
+public class Texture : Asset
+{
+    private SKImage? _image;
+
+    public Texture(SKImage image)
+        : this(image.Width, image.Height) => _image = image;
+
+    /// <summary>For pictures whose pixels come later.</summary>
+    protected Texture(int width, int height) => (Width, Height) = (width, height);
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Absent once the texture is destroyed, and before it has any pixels. Do not keep it beyond the frame.</summary>
+    public virtual SKImage? Image => _image;
+
+    /// <summary>Paints a new texture, which starts out transparent.</summary>
+    public static Texture Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear();
+        paint(surface.Canvas);
+        return new Texture(surface.Snapshot());
+    }
+
+    public static Texture Solid(Color color) => Paint(1, 1, canvas => canvas.Clear(color.ToSkia()));
+
+    /// <summary>Reads a PNG or JPEG; nothing when the bytes are not a whole picture.</summary>
+    public static Texture? Decode(ReadOnlySpan<byte> encoded)
+    {
+        using var data = SKData.CreateCopy(encoded);
+        using var codec = SKCodec.Create(data);
+        if (codec is null)
+        {
+            return null;
+        }
+
+        using var bitmap = new SKBitmap(codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Premul));
+        return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success
+            ? new Texture(SKImage.FromBitmap(bitmap))
+            : null;
+    }
+
+    public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
+
+    public byte[] EncodeJpeg(int quality = 75) => Encode(SKEncodedImageFormat.Jpeg, quality);
+
+    /// <summary>A copy of the pixels in main memory, for the caller to dispose; transparent when there are none.</summary>
+    public virtual SKBitmap ReadPixels()
+    {
+        var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.Transparent);
+        Image?.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        return bitmap;
+    }
+
+    /// <summary>A still copy that no longer depends on this texture.</summary>
+    public Texture Copy()
+    {
+        using var pixels = ReadPixels();
+        return new Texture(SKImage.FromBitmap(pixels)) { Name = Name };
+    }
+
+    /// <summary>Takes ownership of new pixels of the same size.</summary>
+    public void Replace(SKImage? image)
+    {
+        if (image != _image)
+        {
+            _image?.Dispose();
+            _image = image;
+        }
+    }
+
+    protected override void Release() => Replace(null);
+
+    private byte[] Encode(SKEncodedImageFormat format, int quality)
+    {
+        using var pixels = ReadPixels();
+        using var data = pixels.Encode(format, quality);
+        return data.ToArray();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Pitchdesk.Engine;
+
+public enum CursorShape
+{
+    Arrow,
+    Hand,
+    Text,
+}

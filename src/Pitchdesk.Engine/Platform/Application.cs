@@ -1,0 +1,103 @@
+namespace Pitchdesk.Engine;
+
+/// <summary>The running game as a whole: where it keeps its files, whether it is on screen, and its end.</summary>
+public static class Application
+{
+    private const int DefaultFrameRate = 60;
+
+    private static string? _profilePath;
+
+    static Application() => Statics.OnReset(Reset);
+
+    /// <summary>Focus is lost when the window is minimised, not when the player turns to another window.</summary>
+    public static event Action<bool>? FocusChanged;
+
+    public static event Action<bool>? PauseChanged;
+
+    /// <summary>Raised before the objects are destroyed at the end of a run.</summary>
+    public static event Action? Quitting;
+
+    public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>The folder of the files that ship with the game.</summary>
+    public static string ContentPath { get; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    public static IHost Host { get; set; } = new HeadlessHost();
+
+    /// <summary>The folder of everything this player's game keeps between runs.</summary>
+    public static string ProfilePath => _profilePath ?? throw new InvalidOperationException("No profile is open.");
+
+    /// <summary>The folder for files that can be made again.</summary>
+    public static string CachePath => Directory.CreateDirectory(Path.Combine(ProfilePath, "cache")).FullName;
+
+    /// <summary>The server that this run was started against.</summary>
+    public static Uri? ServerAddress { get; set; }
+
+    /// <summary>Frames a second; zero or less leaves the pace to the display.</summary>
+    public static int TargetFrameRate { get; set; } = DefaultFrameRate;
+
+    public static bool IsPaused { get; private set; }
+
+    public static bool IsFocused => !IsPaused;
+
+    public static bool IsQuitRequested { get; private set; }
+
+    /// <summary>Makes the folder this run's profile, reads its preferences and begins its log file.</summary>
+    public static void OpenProfile(string folder)
+    {
+        _profilePath = PrivateFiles.CreateFolder(folder);
+        Log.Written += new LogFile(Path.Combine(_profilePath, "game.log")).Append;
+        Preferences.Open(Path.Combine(_profilePath, "preferences.json"));
+    }
+
+    /// <summary>Ends the run after this frame.</summary>
+    public static void Quit() => IsQuitRequested = true;
+
+    /// <summary>Opens a web or mail address. Addresses can come from the server, so nothing else is handed to the system.</summary>
+    public static void OpenAddress(string address)
+    {
+        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto")
+        {
+            Host.OpenAddress(uri);
+        }
+        else
+        {
+            Log.Warning($"Not opening \"{address}\": it is neither a web nor a mail address.");
+        }
+    }
+
+    /// <summary>For the host: the window was minimised or restored.</summary>
+    public static void SetMinimised(bool minimised)
+    {
+        if (minimised == IsPaused)
+        {
+            return;
+        }
+
+        IsPaused = minimised;
+        Log.GuardEach(FocusChanged, IsFocused);
+        Log.GuardEach(PauseChanged, IsPaused);
+        Preferences.Save();
+    }
+
+    /// <summary>For the host: ends the game, saves what it leaves behind and clears the engine for another run.</summary>
+    public static void Shutdown()
+    {
+        IsQuitRequested = true;
+        Log.GuardEach(Quitting);
+        Scenes.Reset();
+        Preferences.Save();
+        Statics.Reset();
+    }
+
+    private static void Reset()
+    {
+        FocusChanged = PauseChanged = null;
+        Quitting = null;
+        Host = new HeadlessHost();
+        _profilePath = null;
+        ServerAddress = null;
+        TargetFrameRate = DefaultFrameRate;
+        IsPaused = IsQuitRequested = false;
+    }
+}
