@@ -1,0 +1,7 @@
+namespace com.brambleworks.pitchdesk.framework;
+
+public enum Order
+{
+    Parallel,
+    Sequence,
+}

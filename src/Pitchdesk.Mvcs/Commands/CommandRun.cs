@@ -1,0 +1,83 @@
+namespace Pitchdesk.Mvcs;
+
+/// <summary>The state of one dispatch of one binding, so that runs which overlap never stall or stop each other.</summary>
+public sealed class CommandRun
+{
+    private readonly InjectionBinder _binder;
+    private readonly Payload _payload;
+
+    internal CommandRun(InjectionBinder binder, Payload payload)
+    {
+        _binder = binder;
+        _payload = payload;
+    }
+
+    /// <summary>Raised once, when the first command of the run fails or throws.</summary>
+    public event Action? Failed;
+
+    public IReadOnlyList<object?> Data => _payload.Values;
+
+    public bool HasFailed { get; private set; }
+
+    /// <summary>Starts the commands, and calls back when all of them have been released.</summary>
+    public void Execute(IReadOnlyList<Type> commands, bool inSequence, Action onFinished)
+    {
+        if (inSequence || commands.Count == 0)
+        {
+            ExecuteFrom(0, commands, onFinished);
+            return;
+        }
+
+        var remaining = commands.Count;
+        foreach (var command in commands.ToArray())
+        {
+            Execute(command, CountDown);
+        }
+
+        void CountDown()
+        {
+            if (--remaining == 0)
+            {
+                onFinished();
+            }
+        }
+    }
+
+    internal void Fail()
+    {
+        if (!HasFailed)
+        {
+            HasFailed = true;
+            Failed?.Invoke();
+        }
+    }
+
+    private void ExecuteFrom(int index, IReadOnlyList<Type> commands, Action onFinished)
+    {
+        if (index < commands.Count)
+        {
+            Execute(commands[index], () => ExecuteFrom(index + 1, commands, onFinished));
+        }
+        else
+        {
+            onFinished();
+        }
+    }
+
+    private void Execute(Type type, Action onReleased) => Create(type).Start(this, onReleased);
+
+    private Command Create(Type type)
+    {
+        try
+        {
+            var command = (Command)_binder.Construct(type, _payload);
+            _binder.Inject(command, _payload);
+            return command;
+        }
+        catch
+        {
+            Fail();
+            throw;
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Pitchdesk.Mvcs;
+
+public enum CommandState
+{
+    Running,
+    Released,
+    Failed,
+}

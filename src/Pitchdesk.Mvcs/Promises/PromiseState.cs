@@ -1,0 +1,8 @@
+namespace Pitchdesk.Mvcs;
+
+public enum PromiseState
+{
+    Pending,
+    Resolved,
+    Rejected,
+}
