@@ -11,6 +11,7 @@ public abstract class Component
     private SceneObject? _sceneObject;
     private bool _enabled = true;
     private bool _isDestroying;
+    private bool _knowsTreeIsCreated;
 
     internal int UpdateSlot = -1;
     internal int LateUpdateSlot = -1;
@@ -95,6 +96,11 @@ public abstract class Component
     {
     }
 
+    /// <summary>Called once, when all that came to life with this component has been created and before it is enabled.</summary>
+    protected virtual void OnTreeCreated()
+    {
+    }
+
     protected virtual void OnEnable()
     {
     }
@@ -146,6 +152,15 @@ public abstract class Component
         {
             IsCreated = true;
             Call(static component => component.OnCreate());
+        }
+    }
+
+    internal void NotifyTreeCreated()
+    {
+        if (IsCreated && !_knowsTreeIsCreated && !_isDestroying && SceneObject.ActiveInHierarchy)
+        {
+            _knowsTreeIsCreated = true;
+            Call(static component => component.OnTreeCreated());
         }
     }
 

@@ -138,6 +138,9 @@ public sealed partial class SceneObject
         RefreshActive();
     }
 
+    /// <summary>Creates the components on and below the object ahead of their turn, for one that needs them in its own.</summary>
+    public void CreateComponentsNow() => GetComponentsInChildren<Component>().ForEach(component => component.CreateIfActive());
+
     /// <summary>True for the ancestor itself and for everything below it.</summary>
     public bool IsWithin(SceneObject ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
@@ -249,6 +252,11 @@ public sealed partial class SceneObject
         foreach (var component in affected)
         {
             component.CreateIfActive();
+        }
+
+        foreach (var component in affected)
+        {
+            component.NotifyTreeCreated();
         }
 
         foreach (var component in affected)

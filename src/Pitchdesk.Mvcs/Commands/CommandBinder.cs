@@ -43,7 +43,7 @@ public class CommandBinder(InjectionBinder injectionBinder) : ICommandBinder
         var signal = injectionBinder.Get<TSignal>();
         var row = new Row(signal, binding, values => React(typeof(TSignal), binding, new Payload(signal.PayloadTypes, values)));
         _rows.Add(typeof(TSignal), row);
-        signal.Triggered += row.Trigger;
+        signal.Commands += row.Trigger;
         return binding;
     }
 
@@ -68,7 +68,7 @@ public class CommandBinder(InjectionBinder injectionBinder) : ICommandBinder
     {
         if (_rows.Remove(signal, out var row))
         {
-            row.Signal.Triggered -= row.Trigger;
+            row.Signal.Commands -= row.Trigger;
         }
     }
 

@@ -9,13 +9,10 @@ public abstract class SignalBase
     {
     }
 
-    /// <summary>Raised after the listeners, with the dispatched values.</summary>
-    internal event Action<object?[]>? Triggered;
+    /// <summary>Called after the listeners, with the dispatched values.</summary>
+    internal Action<object?[]>? Commands { get; set; }
 
     internal abstract Type[] PayloadTypes { get; }
-
-    // Most signals have no command bound, and their values need not be boxed.
-    private protected Action<object?[]>? Commands => Triggered;
 }
 
 /// <summary>
