@@ -1,0 +1,117 @@
+using System.Diagnostics;
+using Pitchdesk.Engine;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Pitchdesk.Host;
+
+/// <summary>The desktop window: it feeds the engine with input, runs its frames and shows them.</summary>
+public sealed unsafe class GameWindow : IHost, IDisposable
+{
+    private const int MinimumWidth = 800;
+    private const int MinimumHeight = 450;
+
+    private readonly WindowEvents _events;
+    private readonly WindowState _state;
+    private readonly AudioDevice? _audio;
+    private SKSurface? _surface;
+
+    public GameWindow(string title)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        Graphics = GlContext.CreateWindow(title);
+        SDL_SetWindowMinimumSize(Graphics.Window, MinimumWidth, MinimumHeight);
+        SDL_GL_SetSwapInterval(1);
+        _events = new WindowEvents(Graphics.Window);
+        _state = new WindowState(Graphics.Window);
+        _audio = AudioDevice.Open();
+        FollowWindowSize();
+    }
+
+    public GlContext Graphics { get; }
+
+    public string GraphicsName => Graphics.DeviceName;
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    public void OpenAddress(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+        {
+            Log.Warning($"The system could not open an address: {SDL_GetError()}");
+        }
+    }
+
+    /// <summary>Runs frames until the game quits or the window is closed. A minimised game stands still.</summary>
+    public void Run()
+    {
+        while (!Application.IsQuitRequested)
+        {
+            var frameStart = Stopwatch.GetTimestamp();
+            _events.Pump();
+            if (Application.IsPaused)
+            {
+                _audio?.SetPaused(true);
+                _events.WaitWhileMinimised();
+                _audio?.SetPaused(false);
+            }
+
+            RunFrame();
+            _state.FollowEngine();
+            SleepOutFrame(frameStart);
+        }
+    }
+
+    public void Dispose()
+    {
+        _audio?.Dispose();
+        _state.Dispose();
+        _surface?.Dispose();
+        Graphics.Dispose();
+        SDL_Quit();
+    }
+
+    private void RunFrame()
+    {
+        var surface = FollowWindowSize();
+        GameLoop.Update();
+        GameLoop.Draw(surface.Canvas);
+        Graphics.Skia.Flush();
+        SDL_GL_SwapWindow(Graphics.Window);
+        GameLoop.EndFrame();
+    }
+
+    private SKSurface FollowWindowSize()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Graphics.Window, &width, &height);
+        var before = Screen.Size;
+        Screen.Resize(width, height, SDL_GetWindowDisplayScale(Graphics.Window));
+        if (_surface is null || Screen.Size != before)
+        {
+            _surface?.Dispose();
+            _surface = Graphics.WrapFramebuffer(Screen.Width, Screen.Height);
+        }
+
+        return _surface;
+    }
+
+    private static void SleepOutFrame(long frameStart)
+    {
+        // Not every driver honours the swap interval, so even an unlimited rate has a ceiling.
+        const int HighestRate = 240;
+        var rate = Application.TargetFrameRate > 0 ? Application.TargetFrameRate : HighestRate;
+        var rest = TimeSpan.FromSeconds(1.0 / rate) - Stopwatch.GetElapsedTime(frameStart);
+        if (rest > TimeSpan.Zero)
+        {
+            SDL_DelayNS((ulong)rest.TotalNanoseconds);
+        }
+    }
+}

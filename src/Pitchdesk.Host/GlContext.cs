@@ -1,0 +1,134 @@
+using System.Diagnostics.CodeAnalysis;
+using Pitchdesk.Engine;
+using SDL;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Pitchdesk.Host;
+
+/// <summary>
+/// An SDL window's OpenGL 3.3 context, shared with Skia. Whoever calls <see cref="Gl"/> must reset <see cref="Skia"/>'s
+/// idea of the state afterwards. It belongs to the thread that made it.
+/// </summary>
+public sealed unsafe class GlContext : IDisposable
+{
+    private const int StencilBits = 8;
+
+    private readonly SDL_GLContextState* _context;
+
+    private GlContext(string title, int width, int height, SDL_WindowFlags flags)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        Window = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        _context = Window is null ? null : SDL_GL_CreateContext(Window);
+        if (_context is null)
+        {
+            FailWithoutOpenGl(SDL_GetError());
+        }
+
+        Gl = GL.GetApi(AddressOf);
+
+        // Some drivers hand out EGL entry points that crash when no EGL display is current.
+        using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : AddressOf(name));
+        Skia = GRContext.CreateGl(functions);
+        if (Skia is null)
+        {
+            FailWithoutOpenGl("the driver lacks functions that drawing needs");
+        }
+    }
+
+    public GL Gl { get; }
+
+    public GRContext Skia { get; }
+
+    public string DeviceName => Gl.GetStringS(StringName.Renderer);
+
+    internal SDL_Window* Window { get; }
+
+    /// <summary>A context that needs no display; draw into a <see cref="CreateSurface"/>.</summary>
+    public static GlContext CreateOffscreen()
+    {
+        SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        StartVideo();
+        return new GlContext("", 16, 16, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    }
+
+    public SKSurface CreateSurface(int width, int height) =>
+        SKSurface.Create(Skia, budgeted: false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+
+    /// <summary>Waits until everything drawn so far is really done, so that it can be timed.</summary>
+    public void Finish()
+    {
+        Skia.Flush();
+        Gl.Finish();
+    }
+
+    public void Dispose()
+    {
+        Skia.AbandonContext(releaseResources: true);
+        Skia.Dispose();
+        Gl.Dispose();
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(Window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>Opens a window of the default size, or as much of it as fits on the display.</summary>
+    internal static GlContext CreateWindow(string title)
+    {
+        StartVideo();
+
+        // SDL falls back on these drivers when there is no display, and would then draw for nobody.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+        {
+            throw NoDisplay();
+        }
+
+        var scale = FittingScale();
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        return new GlContext(title, (int)(Screen.DefaultWidth * scale), (int)(Screen.DefaultHeight * scale), Flags);
+    }
+
+    /// <summary>A surface over the window's own framebuffer.</summary>
+    internal SKSurface WrapFramebuffer(int width, int height)
+    {
+        var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+        using var target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, framebuffer);
+        return SKSurface.Create(Skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    private static void StartVideo()
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
+            throw NoDisplay();
+        }
+    }
+
+    private static float FittingScale()
+    {
+        const float ShareOfDisplay = 0.92f;
+        var display = SDL_GetPrimaryDisplay();
+        var wanted = MathF.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        return SDL_GetDisplayUsableBounds(display, &room)
+            ? MathF.Min(wanted, ShareOfDisplay * MathF.Min((float)room.w / Screen.DefaultWidth, (float)room.h / Screen.DefaultHeight))
+            : wanted;
+    }
+
+    private static nint AddressOf(string function) => SDL_GL_GetProcAddress(function);
+
+    private static HostException NoDisplay() => new("Pitchdesk needs a display to open its window, and found none.");
+
+    [DoesNotReturn]
+    private static void FailWithoutOpenGl(string? reason)
+    {
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        throw new HostException($"Pitchdesk needs OpenGL 3.3, which this computer does not offer ({reason}).");
+    }
+}
