@@ -1,0 +1,204 @@
+using Generated.Orvex.Errors;
+using Generated.Orvex.Modules.Gateway;
+using Generated.Tallis;
+using Google.Protobuf;
+using FrameKind = Generated.Orvex.Modules.Gateway.ServerFrame.Types.Kind;
+
+namespace Pitchdesk.LocalServer;
+
+/// <summary>The server without its socket: the store, the modules and the sessions. It does one thing at a time.</summary>
+public sealed class Backend : IDisposable
+{
+    private static readonly Type[] ServiceTypes =
+    [
+        .. typeof(Backend).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(ServerService)) && !type.IsAbstract)
+            .OrderBy(type => type.Name, StringComparer.Ordinal),
+    ];
+
+    private readonly Lock _gate = new();
+    private readonly Dictionary<Type, ServerService> _services = [];
+    private readonly List<Session> _sessions = [];
+    private Random? _random;
+    private bool _isDisposed;
+
+    /// <summary>Opens the world, or makes a new one, and catches up with whatever fell due while it was closed.</summary>
+    public Backend(ServerOptions options)
+    {
+        Options = options;
+        Store = new Store(Database.Open(options));
+        Scheduler = new Scheduler(Store.Database);
+        Channels = new Channels(Store);
+        Publisher = new Publisher(this);
+        World = new World(Store, options.Seed);
+        foreach (var type in ServiceTypes)
+        {
+            _services[type] = (ServerService)Activator.CreateInstance(type, this)!;
+        }
+
+        foreach (var service in _services.Values)
+        {
+            service.Start();
+        }
+
+        Run(() => Events.Raise(new ServerStarted()));
+    }
+
+    public ServerOptions Options { get; }
+
+    /// <summary>When the next job falls due, if there is any.</summary>
+    public DateTimeOffset? NextDue
+    {
+        get
+        {
+            lock (_gate)
+            {
+                return Scheduler.Next?.Due;
+            }
+        }
+    }
+
+    /// <summary>The moment of the running transaction. For a job it is the moment at which the job fell due.</summary>
+    internal DateTimeOffset Now { get; private set; }
+
+    internal Random Random => _random ??= World.NewRandom();
+
+    internal Store Store { get; }
+
+    internal World World { get; }
+
+    internal Scheduler Scheduler { get; }
+
+    internal Channels Channels { get; }
+
+    internal Publisher Publisher { get; }
+
+    internal Router Router { get; } = new();
+
+    internal EventBus Events { get; } = new();
+
+    public T Get<T>() where T : ServerService => (T)_services[typeof(T)];
+
+    /// <summary>The documents of a kind. The kind is the name under which they are stored, so it must never change.</summary>
+    public Documents<T> Documents<T>(string kind) where T : class => Store.Documents<T>(kind);
+
+    /// <summary>Opens a session. Its frames are handed to <paramref name="send"/>, which must not block or call back.</summary>
+    public Session Connect(Action<ServerFrame> send)
+    {
+        lock (_gate)
+        {
+            var session = new Session(send);
+            _sessions.Add(session);
+            return session;
+        }
+    }
+
+    public void Disconnect(Session session)
+    {
+        lock (_gate)
+        {
+            _sessions.Remove(session);
+        }
+    }
+
+    /// <summary>Answers one request, exactly once, after its commit and after the pushes that it causes.</summary>
+    public void Receive(Session session, ClientFrame frame) => Answer(session, frame, () => Router.Dispatch(session, frame));
+
+    /// <summary>Runs work from outside, such as a test's preparations, like a request: one transaction, then the pushes.</summary>
+    public T Run<T>(Func<T> work)
+    {
+        lock (_gate)
+        {
+            ObjectDisposedException.ThrowIf(_isDisposed, this);
+            RunDueJobs();
+            try
+            {
+                return Transact(work);
+            }
+            finally
+            {
+                Publisher.PushChanges(_sessions);
+            }
+        }
+    }
+
+    public void Run(Action work) => Run(() =>
+    {
+        work();
+        return true;
+    });
+
+    /// <summary>Runs the jobs that are due by the clock, and pushes what they changed.</summary>
+    public void RunDueWork()
+    {
+        lock (_gate)
+        {
+            if (!_isDisposed)
+            {
+                RunDueJobs();
+                Publisher.PushChanges(_sessions);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_gate)
+        {
+            _isDisposed = true;
+            Store.Database.Dispose();
+        }
+    }
+
+    internal void Answer(Session session, ClientFrame frame, Func<IMessage?> handle)
+    {
+        lock (_gate)
+        {
+            var module = (ModuleType)frame.ModuleType;
+            try
+            {
+                session.Send(FrameKind.Result, module, Run(handle), frame.FrameId);
+            }
+            catch (Refusal refusal)
+            {
+                session.Send(FrameKind.Error, module, refusal.Error, frame.FrameId);
+            }
+            catch (Exception e)
+            {
+                Options.ReportProblem($"The request {new Address(module, frame.KindId)} failed: {e}");
+                session.Send(FrameKind.Error, module, new Error { Code = Code.Internal }, frame.FrameId);
+            }
+        }
+    }
+
+    internal T Transact<T>(Func<T> work)
+    {
+        _random = null;
+        return Store.Transact(work);
+    }
+
+    private void RunDueJobs()
+    {
+        var now = DateTimeOffset.FromUnixTimeMilliseconds(Options.Clock.GetUtcNow().ToUnixTimeMilliseconds());
+        while (Scheduler.Next is { } job && job.Due <= now)
+        {
+            Now = job.Due;
+            try
+            {
+                Transact(() =>
+                {
+                    Scheduler.Run(job);
+                    return true;
+                });
+            }
+            catch (Exception e)
+            {
+                // Trying again would fail again, and would hold up every job behind this one.
+                Options.ReportProblem($"The job \"{job.Name}\" for {job.Key} failed and was dropped: {e}");
+                Scheduler.Cancel(job.Name, job.Key);
+            }
+        }
+
+        Now = now;
+    }
+}

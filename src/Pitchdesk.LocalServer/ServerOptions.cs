@@ -1,0 +1,22 @@
+namespace Pitchdesk.LocalServer;
+
+/// <summary>Everything that can be chosen about a server before it starts.</summary>
+public sealed record ServerOptions
+{
+    /// <summary>The folder of the store, the mail outbox and uploaded logs. Without one, the world lives in memory.</summary>
+    public string? DataDirectory { get; init; }
+
+    /// <summary>The loopback port to listen on; 0 takes a free one.</summary>
+    public int Port { get; init; }
+
+    /// <summary>The seed of a new world, random if absent. An existing world keeps its own.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>The time between two match days, if not the one of the data files.</summary>
+    public TimeSpan? MatchInterval { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Hears of what went wrong, on any thread. A healthy server says nothing.</summary>
+    public Action<string> ReportProblem { get; init; } = Console.Error.WriteLine;
+}
