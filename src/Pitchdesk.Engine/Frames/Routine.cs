@@ -10,7 +10,7 @@ public sealed class Routine : Wait
     private int _pausedInFrame;
     private double _pausedAt;
     private double _pausedAtReal;
-    private Action? _finished;
+    private Action<Routine>? _finished;
 
     internal Routine(Component owner, IEnumerator steps)
     {
@@ -78,7 +78,7 @@ public sealed class Routine : Wait
         }
 
         Stop();
-        _finished?.Invoke();
+        _finished?.Invoke(this);
     }
 
     private bool PauseFor(object? yielded)
@@ -91,7 +91,7 @@ public sealed class Routine : Wait
         _pausedAtReal = Time.UnscaledSeconds;
         if (_wait is Routine { IsRunning: true } awaited)
         {
-            awaited._finished += () => ResumeAfter(awaited);
+            awaited._finished += ResumeAfter;
         }
 
         return _wait is null || _wait == EndOfFrame || _wait.TakesAFrame || !_wait.IsOver(_pausedAt, _pausedAtReal);

@@ -13,6 +13,7 @@ public static class Input
     private static readonly HashSet<Key> HeldKeys = [];
     private static readonly HashSet<Key> PressedKeys = [];
     private static readonly HashSet<Key> ReleasedKeys = [];
+    private static readonly HashSet<Key> ConsumedKeys = [];
 
     static Input() => Statics.OnReset(Reset);
 
@@ -58,7 +59,10 @@ public static class Input
     public static void Consume(Key key)
     {
         PressedKeys.Remove(key);
-        HeldKeys.Remove(key);
+        if (IsHeld(key))
+        {
+            ConsumedKeys.Add(key);
+        }
     }
 
     public static void Send(InputEvent inputEvent) => Queued.Enqueue(inputEvent);
@@ -95,7 +99,7 @@ public static class Input
             case InputEvent.KeyDown down when HeldKeys.Add(down.Key):
                 PressedKeys.Add(down.Key);
                 break;
-            case InputEvent.KeyUp up when HeldKeys.Remove(up.Key):
+            case InputEvent.KeyUp up when HeldKeys.Remove(up.Key) && !ConsumedKeys.Remove(up.Key):
                 ReleasedKeys.Add(up.Key);
                 break;
         }
@@ -126,6 +130,7 @@ public static class Input
         ClearFrame();
         Queued.Clear();
         HeldKeys.Clear();
+        ConsumedKeys.Clear();
         PointerPosition = default;
         HasPointer = IsPointerHeld = IsTextEntryActive = false;
         Cursor = CursorShape.Arrow;

@@ -1,0 +1,62 @@
+using SkiaSharp;
+
+namespace Pitchdesk.Engine.Tests;
+
+public sealed class ContentTests : EngineTest
+{
+    [Fact]
+    public void ATemplateCanBeReadWithoutStartingAndNamesItsInstances()
+    {
+        var template = Templates.Get("Tests/Tile");
+        var read = template.Prototype.GetComponent<Plain>();
+        var instance = template.Instantiate();
+        RunFrames();
+
+        Assert.Same(read, Resources.Load<Template>("Tests/Tile")!.Prototype.GetComponent<Plain>());
+        Assert.False(read!.IsCreated);
+        Assert.True(instance.GetComponent<Plain>()!.IsStarted);
+        Assert.Equal("Tile", instance.Name);
+        Assert.Throws<InvalidOperationException>(() => template.Prototype.AttachTo(null));
+    }
+
+    [Fact]
+    public void ResourcesAreSharedWhileHeldAndMadeAgainOnceDestroyed()
+    {
+        var red = Resources.Load<Texture>("Tests/Colours/FF0000")!;
+        Resources.UnloadUnused();
+        Assert.Same(red, Resources.Load<Texture>("Tests/Colours/FF0000"));
+        Assert.Equal("FF0000", red.Name);
+
+        red.Destroy();
+        Assert.True(Resources.Load<Texture>("Tests/Colours/FF0000").Exists());
+    }
+
+    [Fact]
+    public void OnlyRequiredContentIsReportedMissing()
+    {
+        Assert.Null(Resources.Find<Texture>("Tests/Colours/optional"));
+        Assert.Null(Templates.Find("Tests/Optional"));
+        Assert.Null(Resources.Load<Texture>("Tests/Colours/../x"));
+        Assert.Throws<KeyNotFoundException>(() => Templates.Get("Tests/Absent"));
+
+        Assert.Equal([(ContentKind.Resource, "Tests/Colours/../x"), (ContentKind.Template, "Tests/Absent")], MissingContent.Reported);
+    }
+
+    [Fact]
+    public void PicturesSurviveEncodingAndBrokenOnesAreRefused()
+    {
+        var png = Texture.Paint(64, 32, canvas => canvas.DrawRect(0, 0, 64, 16, new SKPaint { Color = SKColors.Lime })).EncodePng();
+
+        using var pixels = Texture.Decode(png)!.ReadPixels();
+        Assert.Equal((SKColors.Lime, 0), (pixels.GetPixel(5, 0), pixels.GetPixel(5, 31).Alpha));
+        Assert.Equal(64, Texture.Decode(Texture.Decode(png)!.EncodeJpeg())!.Width);
+        Assert.Null(Texture.Decode(png.AsSpan(0, png.Length / 2)));
+        Assert.Null(Texture.Decode([1, 2, 3]));
+    }
+
+    [Template("Tests/Tile")]
+    private static SceneObject Tile() => new SceneObject("AnyName").With(new Plain());
+
+    [Resource("Tests/Colours/")]
+    private static Texture? Swatch(string name) => Color.TryParse(name, out var color) ? Texture.Solid(color) : null;
+}

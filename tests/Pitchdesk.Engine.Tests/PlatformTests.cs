@@ -1,0 +1,123 @@
+using System.Numerics;
+
+namespace Pitchdesk.Engine.Tests;
+
+public sealed class PlatformTests : EngineTest
+{
+    private static string PreferencesFile => Path.Combine(Application.ProfilePath, "preferences.json");
+
+    [Fact]
+    public void PreferencesSurviveARestartAndACrashInAnOwnerOnlyFile()
+    {
+        Preferences.SetFloat("volume", 0.25f);
+        RestartEngine();
+        Assert.Equal(0.25f, Preferences.GetFloat("volume"));
+
+        Preferences.SetString("token", "secret");
+        RunSeconds(1.1f);
+        Application.OpenProfile(Application.ProfilePath);
+        Assert.Equal("secret", Preferences.GetString("token"));
+        Assert.Equal(7, Preferences.GetInt("token", fallback: 7));
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(PreferencesFile));
+        }
+    }
+
+    [Fact]
+    public void DamagedPreferencesAreSetAside()
+    {
+        File.WriteAllText(PreferencesFile, "{\"token\": \"sec");
+
+        RestartEngine();
+
+        Assert.Empty(Preferences.Keys);
+        Assert.Contains("sec", File.ReadAllText(PreferencesFile + ".damaged"));
+    }
+
+    [Fact]
+    public void TheLogFileIsBoundedAndKeepsTheNewestEntries()
+    {
+        var folder = Directory.CreateDirectory(Application.CachePath);
+        var path = Path.Combine(folder.FullName, "test.log");
+        var log = new LogFile(path, maxBytes: 500);
+
+        for (var i = 0; i < 200; i++)
+        {
+            log.Append(new LogEntry(LogLevel.Info, $"entry {i}"));
+        }
+
+        Assert.InRange(folder.GetFiles().Sum(file => file.Length), 500, 1100);
+        Assert.Contains("entry 199", File.ReadAllText(path));
+    }
+
+    [Theory]
+    [InlineData("https://example.org/help", true)]
+    [InlineData("mailto:help@example.org", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/usr/bin/env", false)]
+    public void OnlyWebAndMailAddressesAreOpened(string address, bool isOpened)
+    {
+        Application.OpenAddress(address);
+
+        Assert.Equal(isOpened, ((HeadlessHost)Application.Host).OpenedAddresses.Count == 1);
+    }
+
+    [Fact]
+    public void AClickWithinOneFrameIsSeenAsAPressAndThenARelease()
+    {
+        Input.Send(new InputEvent.PointerButton(new Vector2(10, 10), IsDown: true));
+        Input.Send(new InputEvent.PointerButton(new Vector2(14, 10), IsDown: false));
+
+        RunFrames();
+        Assert.Equal((true, false, 10), (Input.WasPointerPressed, Input.WasPointerReleased, Input.PointerPosition.X));
+        RunFrames();
+        Assert.Equal((false, true, 4), (Input.WasPointerPressed, Input.WasPointerReleased, Input.PointerDelta.X));
+    }
+
+    [Fact]
+    public void ARepeatedKeyIsAnEventButNoNewPressEvenAfterItWasConsumed()
+    {
+        Input.Send(new InputEvent.KeyDown(Key.Escape));
+        RunFrames();
+        Assert.True(Input.WasPressed(Key.Escape));
+        Input.Consume(Key.Escape);
+
+        Input.Send(new InputEvent.KeyDown(Key.Escape));
+        Input.Send(new InputEvent.KeyUp(Key.Escape));
+        RunFrames();
+        Assert.Equal((false, false, 2), (Input.WasPressed(Key.Escape), Input.WasReleased(Key.Escape), Input.Events.Count));
+    }
+
+    [Fact]
+    public void TheMixerSumsLoopsMutesAndClips()
+    {
+        AudioMixer.HasDevice = true;
+        var once = Spawn(new AudioSource { Clip = new AudioClip(() => [1, 0.5f]) });
+        var loop = Spawn(new AudioSource { Clip = new AudioClip(() => [0.5f, 0, -0.5f]), Loop = true, Volume = 0.5f });
+        var muted = Spawn(new AudioSource { Clip = loop.Clip, Loop = true, Mute = true });
+        Array.ForEach([once, loop, muted], source => source.Play());
+        AudioMixer.HasDevice = false;
+        var output = new float[4];
+
+        AudioMixer.Mix(output);
+        RunFrames();
+        Assert.Equal([1, 0.5f, -0.25f, 0.25f], output);
+        Assert.Equal((false, true), (once.IsPlaying, loop.IsPlaying));
+
+        loop.Destroy();
+        RunFrames();
+        AudioMixer.Mix(output);
+        Assert.Equal(new float[4], output);
+    }
+
+    [Fact]
+    public void AStallMovesScaledTimeOnlyALittle()
+    {
+        Clock.Advance(TimeSpan.FromSeconds(60));
+
+        GameLoop.RunFrame();
+
+        Assert.Equal((Time.MaximumDeltaTime, 60), (Time.DeltaTime, Time.UnscaledDeltaTime));
+    }
+}
