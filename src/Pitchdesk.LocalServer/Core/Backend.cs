@@ -154,6 +154,11 @@ public sealed class Backend : IDisposable
     {
         lock (_gate)
         {
+            if (_isDisposed)
+            {
+                return;
+            }
+
             var module = (ModuleType)frame.ModuleType;
             try
             {

@@ -1,0 +1,159 @@
+using System.Buffers;
+using System.Net.WebSockets;
+using System.Threading.Channels;
+using Generated.Orvex.Modules.Gateway;
+using Google.Protobuf;
+using Microsoft.AspNetCore.Http;
+
+namespace Pitchdesk.LocalServer;
+
+/// <summary>Carries one session's frames over its WebSocket. Whatever is not a frame closes this connection only.</summary>
+internal sealed class Connection
+{
+    public const int MaxFrameBytes = 256 << 10;
+
+    // A client that is this far behind has stopped reading, and must not make the server hoard frames for it.
+    private const int MaxQueuedFrames = 20_000;
+    private const int ReadBytes = 4096;
+
+    private readonly Backend _backend;
+    private readonly Faults _faults;
+    private readonly Session _session;
+    private readonly Channel<ServerFrame> _outgoing = Channel.CreateBounded<ServerFrame>(MaxQueuedFrames);
+    private readonly List<(DateTimeOffset Due, ClientFrame Frame)> _delayed = [];
+    private long _handled;
+    private long _sent;
+    private Action? _abort;
+
+    public Connection(Backend backend, Faults faults)
+    {
+        _backend = backend;
+        _faults = faults;
+        _session = backend.Connect(Enqueue);
+    }
+
+    // A request is counted after its answers, and read before them, so it never looks dealt with too early.
+    public Traffic Traffic => new(Interlocked.Read(ref _handled), Interlocked.Read(ref _sent));
+
+    public async Task Serve(HttpContext context)
+    {
+        _abort = context.Abort;
+        try
+        {
+            using var socket = await context.WebSockets.AcceptWebSocketAsync();
+            var sending = Send(socket, context.RequestAborted);
+            var status = await Receive(socket, context.RequestAborted);
+            _outgoing.Writer.TryComplete();
+            await sending;
+            await socket.CloseOutputAsync(status, null, context.RequestAborted);
+        }
+        catch (Exception e) when (e is WebSocketException or OperationCanceledException or IOException)
+        {
+            // The client has gone, or the server is stopping.
+        }
+        finally
+        {
+            _backend.Disconnect(_session);
+            _outgoing.Writer.TryComplete();
+        }
+    }
+
+    public void AnswerDelayedRequests()
+    {
+        lock (_delayed)
+        {
+            var now = _backend.Options.Clock.GetUtcNow();
+            foreach (var request in _delayed.FindAll(request => request.Due <= now))
+            {
+                _delayed.Remove(request);
+                _backend.Receive(_session, request.Frame);
+            }
+        }
+    }
+
+    private async Task<WebSocketCloseStatus> Receive(WebSocket socket, CancellationToken aborted)
+    {
+        var message = new ArrayBufferWriter<byte>();
+        while (true)
+        {
+            var part = await socket.ReceiveAsync(message.GetMemory(ReadBytes), aborted);
+            message.Advance(part.Count);
+            if (part.MessageType != WebSocketMessageType.Binary)
+            {
+                return part.MessageType == WebSocketMessageType.Close
+                    ? WebSocketCloseStatus.NormalClosure
+                    : WebSocketCloseStatus.InvalidMessageType;
+            }
+
+            if (message.WrittenCount > MaxFrameBytes)
+            {
+                return WebSocketCloseStatus.MessageTooBig;
+            }
+
+            if (!part.EndOfMessage)
+            {
+                continue;
+            }
+
+            if (Parse(message.WrittenSpan) is not { } frame)
+            {
+                return WebSocketCloseStatus.InvalidPayloadData;
+            }
+
+            Handle(frame);
+            Interlocked.Increment(ref _handled);
+            message.ResetWrittenCount();
+        }
+    }
+
+    private void Handle(ClientFrame frame)
+    {
+        switch (_faults.Take(frame))
+        {
+            case null:
+                _backend.Receive(_session, frame);
+                break;
+            case Fault.Refuse fault:
+                _backend.Answer(_session, frame, () => throw fault.Refusal);
+                break;
+            case Fault.Delay fault:
+                lock (_delayed)
+                {
+                    _delayed.Add((_backend.Options.Clock.GetUtcNow() + fault.Time, frame));
+                }
+
+                break;
+            case Fault.Drop:
+                break;
+        }
+    }
+
+    private void Enqueue(ServerFrame frame)
+    {
+        Interlocked.Increment(ref _sent);
+        if (!_outgoing.Writer.TryWrite(frame) && _outgoing.Writer.TryComplete())
+        {
+            _abort?.Invoke();
+        }
+    }
+
+    private async Task Send(WebSocket socket, CancellationToken aborted)
+    {
+        await foreach (var frame in _outgoing.Reader.ReadAllAsync(aborted))
+        {
+            await socket.SendAsync(frame.ToByteArray(), WebSocketMessageType.Binary, endOfMessage: true, aborted);
+        }
+    }
+
+    private static ClientFrame? Parse(ReadOnlySpan<byte> bytes)
+    {
+        try
+        {
+            return ClientFrame.Parser.ParseFrom(bytes);
+        }
+        catch (InvalidProtocolBufferException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,5 @@
+using Orvex.sdk.Custom;
+
+namespace Generated.Orvex.Modules.Auth;
+
+public sealed partial class AccountServerModel : IServerModel;
