@@ -53,16 +53,16 @@ public static class Application
     /// <summary>Ends the run after this frame.</summary>
     public static void Quit() => IsQuitRequested = true;
 
-    /// <summary>Opens a web or mail address. Addresses can come from the server, so nothing else is handed to the system.</summary>
+    /// <summary>Opens a web address. Addresses can come from the server, so nothing else is handed to the system.</summary>
     public static void OpenAddress(string address)
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto")
+        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
         {
             Host.OpenAddress(uri);
         }
         else
         {
-            Log.Warning($"Not opening \"{address}\": it is neither a web nor a mail address.");
+            Log.Warning($"Not opening \"{address}\": it is not a web address.");
         }
     }
 

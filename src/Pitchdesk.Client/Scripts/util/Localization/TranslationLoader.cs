@@ -1,5 +1,6 @@
 using Generated.Orvex.Types;
 using Generated.Tallis.Modules.Localization;
+using Pitchdesk.Content;
 using Pitchdesk.Engine;
 
 namespace com.brambleworks.pitchdesk.util;
@@ -8,7 +9,10 @@ namespace com.brambleworks.pitchdesk.util;
 public static class TranslationLoader
 {
     /// <summary>Loads the texts that ship with the game at once; for code that runs without the boot scene.</summary>
-    public static void LoadBuiltIn() => Load(LocalizationServerModel.Parser.ParseFrom(Pitchdesk.Content.Translation.Read()));
+    public static void LoadBuiltIn() => Load(LocalizationServerModel.Parser.ParseFrom(ReadBuiltIn()));
+
+    [Resource(Constants.LOCALIZATION_FILENAME)]
+    public static byte[] ReadBuiltIn() => Translation.Read();
 
     public static void Load(LocalizationServerModel? model)
     {

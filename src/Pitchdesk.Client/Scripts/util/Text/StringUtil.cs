@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Orvex.sdk.Util;
 using Pitchdesk.Engine;
 
 namespace com.brambleworks.pitchdesk.util;
@@ -11,17 +12,17 @@ public static class StringUtil
 
     /// <summary>CenterMidfielder gives center_midfielder.</summary>
     public static string CamelCaseToUnderScore(this string text, bool splitDigits = false) =>
-        Regex.Replace(text, splitDigits ? "(?<=.)([A-Z0-9])[a-z0-9]|(?<=.)([0-9])$" : "(?<=.)([A-Z])[a-z]", "_$0").ToLowerInvariant();
+        StringUtils.CamelCaseToUnderScore(text, splitDigits);
 
-    public static string CamelCaseToSpace(string text) => Regex.Replace(text, "(?<=.)([A-Z])", " $0");
+    public static string CamelCaseToSpace(string text) => StringUtils.CamelCaseToSpace(text);
 
-    public static string UnderScoreToCamelCase(string text) => Regex.Replace(text.ToLowerInvariant(), "_+(.?)", match => match.Groups[1].Value.ToUpperInvariant());
+    public static string UnderScoreToCamelCase(string text) => StringUtils.UnderScoreToCamelCase(text);
 
     /// <summary>The number that the text begins with.</summary>
-    public static int ToInt32(string text) => int.Parse(Regex.Replace(text, "[^0-9].*", ""));
+    public static int ToInt32(string text) => StringUtils.ToInt32(text);
 
     /// <summary>The sum of the character codes; unlike a hash code it is the same in every run.</summary>
-    public static int ConvertToInt(string text) => text.Sum(character => character);
+    public static int ConvertToInt(string text) => StringUtils.ConvertToInt(text);
 
     /// <summary>The creation time, in Unix milliseconds, that the first eight digits of a server id hold; else 0.</summary>
     public static long GetSeed(string? text) =>
