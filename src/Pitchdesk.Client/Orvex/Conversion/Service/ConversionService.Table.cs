@@ -1,0 +1,36 @@
+using Modules = Generated.Tallis.Modules;
+
+namespace VellGames.Orvex.Conversion.Service;
+
+// Several modules use the same message names, so the rows name each message with its module.
+public sealed partial class ConversionService
+{
+    private void RegisterConverters()
+    {
+        // Account and club
+
+        // Academy and draft
+
+        // Squad and training
+
+        // Lineup
+
+        // Negotiations and transfers
+
+        // Inbox
+
+        // Rewards
+
+        // Matches, competitions and leaderboards
+
+        // Inventory
+
+        // Buildings and budget
+
+        // Shop
+
+        // Tracking and tutorial
+
+        // Statistics and trophies
+    }
+}

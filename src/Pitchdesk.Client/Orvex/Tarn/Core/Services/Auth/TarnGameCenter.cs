@@ -1,0 +1,4 @@
+namespace Tarn.Core.Services.Auth;
+
+/// <summary>Marks the object that Game Center would address. No platform of this client has one, so it has no behaviour.</summary>
+public sealed class TarnGameCenter : Component;

@@ -1,0 +1,295 @@
+using System.Collections;
+using Generated.Orvex.Errors;
+using Generated.Orvex.Modules.Gateway;
+using Generated.Orvex.Types;
+using Google.Protobuf;
+using Device = Tarn.Core.Services.Auth.Device;
+using Locale = Tarn.Core.System.Locale;
+
+namespace Tarn.Core.Services.Gateway;
+
+/// <summary>
+/// Frames requests, holds them back until the connection, the login and the send rate allow them, and matches the
+/// server's answers to them. Requests that were under way when the connection dropped are sent again.
+/// </summary>
+public sealed partial class Gateway : IGateway
+{
+    private const int RateLimitCount = 10;
+    private const long RateLimitDuration = 1000;
+    private const float LoginTimeout = 5;
+
+    // Long enough to recognise the answer to the slowest kind of request.
+    private const long AbortedRetention = 60_000;
+
+    private readonly List<Request> _requests = [];
+    private bool _authStatus;
+    private bool _connectionStatus;
+    private Routine? _observeRequests;
+    private long _frameId;
+
+    [Inject] public IWebsocket Websocket { get; set; } = null!;
+
+    [Inject] public IAuthStateProvider AuthStateProvider { get; set; } = null!;
+
+    [Inject] public IInjectionBinder InjectionBinder { get; set; } = null!;
+
+    [Inject] public IInternetReachabilityProvider InternetReachabilityProvider { get; set; } = null!;
+
+    public Action? OnNotAuthenticated { get; set; }
+
+    [PostConstruct]
+    public void Init()
+    {
+        InternetReachabilityProvider.OnReachabilityChanged += OnReachabilityChanged;
+        Websocket.OnMessage += Receive;
+        SetConnected(Websocket.IsConnected());
+        Websocket.OnConnected += () => SetConnected(true);
+        Websocket.OnDisconnecting += () => SetConnected(false);
+
+        // The only notice of a close by the server, which has forgotten the login with it.
+        Websocket.OnReconnected += () => SetConnected(Websocket.IsConnected());
+        SetAuthenticated(AuthStateProvider.IsAuthenticated());
+        AuthStateProvider.OnAuthenticated += () => SetAuthenticated(true);
+        AuthStateProvider.OnAuthenticationRevoked += () => SetAuthenticated(false);
+    }
+
+    public IPromise<ByteString> SendRequest(
+        ModuleType service, int requestKind, IMessage payload, bool needAuth, float timeoutSeconds)
+    {
+        var request = new Request(service, requestKind, payload, (long)(timeoutSeconds * 1000)) { NeedAuth = needAuth };
+        _requests.Add(request);
+        if (MayTravel(request) && IsWithinRate())
+        {
+            Send(request);
+        }
+
+        return request.Result;
+    }
+
+    public IPromise<LoginAutoResult> LoginAuto(string token)
+    {
+        var request = new LoginAutoRequest { Device = Device.Get(), Locale = Locale.GetLocale(), Token = token };
+        return SendRequest(ModuleType.Gateway, (int)ClientRequestType.LoginAuto, request, needAuth: false, LoginTimeout)
+            .Then(bytes => LoginAutoResult.Parser.ParseFrom(bytes));
+    }
+
+    public void ClearQueue() => _requests.ToList().ForEach(request => request.Abort());
+
+    private bool MayTravel(Request request) => _connectionStatus && (_authStatus || !request.NeedAuth);
+
+    // Sends that lie in the future, because the clock was set back since, must not block the window.
+    private bool IsWithinRate()
+    {
+        var now = GameTimer.Now;
+        return _requests.Count(request => request.FrameId is not null && now - request.SendTime is >= 0 and < RateLimitDuration)
+            <= RateLimitCount;
+    }
+
+    private void Send(Request request)
+    {
+        var frame = new ClientFrame
+        {
+            FrameId = _frameId++,
+            Kind = ClientFrame.Types.Kind.Request,
+            ModuleType = (int)request.Module,
+            KindId = request.RequestId,
+            Payload = request.Payload.ToByteString(),
+        };
+        if (Websocket.Send(frame.ToByteArray()))
+        {
+            request.Sent(frame.FrameId);
+        }
+        else
+        {
+            SetConnected(false);
+        }
+    }
+
+    private void OnReachabilityChanged(bool reachable)
+    {
+        SetAuthenticated(AuthStateProvider.IsAuthenticated());
+        SetConnected(Websocket.IsConnected());
+    }
+
+    private void SetConnected(bool connected)
+    {
+        if (connected == _connectionStatus && (connected || !_authStatus))
+        {
+            return;
+        }
+
+        _connectionStatus = connected;
+        RemoveFinished();
+        if (connected)
+        {
+            _observeRequests ??= GameTimer.AddRoutine(ObserveRequests());
+            SendOutstanding();
+        }
+        else
+        {
+            _authStatus = false;
+            GameTimer.RemoveRoutine(_observeRequests);
+            _observeRequests = null;
+            CheckPending();
+        }
+    }
+
+    private void SetAuthenticated(bool authenticated)
+    {
+        if (authenticated == _authStatus)
+        {
+            return;
+        }
+
+        _authStatus = authenticated;
+        if (authenticated)
+        {
+            SendOutstanding();
+        }
+        else
+        {
+            CheckPending();
+        }
+    }
+
+    private IEnumerator ObserveRequests()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(1);
+            RemoveFinished();
+            CheckPending();
+            SendOutstanding();
+        }
+    }
+
+    private void RemoveFinished()
+    {
+        var now = GameTimer.Now;
+        _requests.RemoveAll(request => request.State switch
+        {
+            RequestState.Finished => request.SendTime + RateLimitDuration < now,
+            RequestState.Aborted => request.SendTime + AbortedRetention < now,
+            _ => false,
+        });
+    }
+
+    // This walk and the next go over a copy and read each state late, as a rejection's callbacks may change the table.
+    private void CheckPending()
+    {
+        foreach (var request in _requests.ToArray().Where(request => request.State == RequestState.Pending))
+        {
+            if (!MayTravel(request))
+            {
+                request.Revoke();
+            }
+            else if (request.IsOverdue(GameTimer.Now))
+            {
+                _requests.Remove(request);
+                request.Result.Reject(new TimeoutException(request.ToString()));
+            }
+        }
+    }
+
+    private void SendOutstanding()
+    {
+        foreach (var request in _requests.ToArray().Where(request => request.State == RequestState.Outstanding && MayTravel(request)))
+        {
+            if (!IsWithinRate())
+            {
+                return;
+            }
+
+            Send(request);
+        }
+    }
+
+    private void Receive(byte[] message)
+    {
+        try
+        {
+            Route(ServerFrame.Parser.ParseFrom(message));
+        }
+        catch (InvalidProtocolBufferException error)
+        {
+            CoreLog.Error($"dropped an unreadable server frame of {message.Length} bytes: {error.Message}");
+        }
+    }
+
+    private void Route(ServerFrame frame)
+    {
+        switch (frame.Kind)
+        {
+            case ServerFrame.Types.Kind.Error:
+                HandleError(frame);
+                break;
+            case ServerFrame.Types.Kind.Result:
+                HandleResult(frame);
+                break;
+            case ServerFrame.Types.Kind.Model:
+                HandleModel((ModuleType)frame.ModuleType, ServerModel.Parser.ParseFrom(frame.Payload));
+                break;
+            case ServerFrame.Types.Kind.Channel:
+                HandleChannel(ServerChannel.Parser.ParseFrom(frame.Payload));
+                break;
+            default:
+                CoreLog.Error($"unknown server frame kind = {(int)frame.Kind}");
+                break;
+        }
+    }
+
+    private Request? FindAnswered(ServerFrame frame) => _requests.Find(request => request.FrameId == frame.RefFrameId);
+
+    private void HandleResult(ServerFrame frame)
+    {
+        if (FindAnswered(frame) is not { } request)
+        {
+            CoreLog.Error($"couldn't find result promise for frame Id = {frame.RefFrameId}");
+        }
+        else if (frame.ModuleType == (int)request.Module)
+        {
+            request.Result.ResolveIfPending(frame.Payload);
+        }
+        else
+        {
+            request.Result.RejectIfPending(
+                new ProtocolException($"received frame is for service {frame.ModuleType} but result handler is for {request.Module}"));
+        }
+    }
+
+    private void HandleError(ServerFrame frame)
+    {
+        var error = new BackendException(Error.Parser.ParseFrom(frame.Payload));
+        var request = FindAnswered(frame);
+        CoreLog.Error(request is null
+            ? $"unsolicited error response w / {error.Message}, serverFrame = {frame} resulthandler count: {_requests.Count}"
+            : $"Got error {error.Code} for {request.Module} with id {request.Result.Id} in frame {frame.FrameId}/{frame.RefFrameId} ");
+
+        if (error.Code == Code.Unauthenticated)
+        {
+            if (request?.State == RequestState.Pending)
+            {
+                HoldUntilLogin(request, frame);
+            }
+
+            OnNotAuthenticated?.Invoke();
+        }
+        else
+        {
+            request?.Result.RejectIfPending(error);
+        }
+
+        InjectionBinder.GetErrorHandler<Gateway>().Handle(error);
+    }
+
+    private static void HoldUntilLogin(Request request, ServerFrame frame)
+    {
+        request.Revoke();
+        if (!request.NeedAuth)
+        {
+            request.NeedAuth = true;
+            Log.Exception(new InvalidOperationException(
+                $"Request {request} was not marked as needAuth but produced Unauthenticated error. RefFrame: {frame.RefFrameId}"));
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Tarn.Core.Services.Network;
+
+public enum NetworkStatus
+{
+    Connecting,
+    Connected,
+    Disconnecting,
+    Disconnected,
+}

@@ -1,0 +1,7 @@
+namespace Tarn.Core.Services.Publisher;
+
+/// <summary>Listens to one kind of channel event.</summary>
+public interface IEventReceived<in T> : EventRegistry.IListener
+{
+    void OnEventReceived(T e);
+}

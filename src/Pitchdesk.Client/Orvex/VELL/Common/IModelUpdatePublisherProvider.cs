@@ -1,0 +1,12 @@
+using Google.Protobuf;
+
+namespace Orvex.VELL.Common;
+
+/// <summary>Hands out the one publisher of each server model class.</summary>
+public interface IModelUpdatePublisherProvider
+{
+    /// <summary>Only the first call for a model class uses the arguments.</summary>
+    ServerModelPublisher<TModel> GetModelPublisher<TModel>(
+        ModuleType service, int type, MessageParser<TModel> parser, ModelAuth auth = ModelAuth.Required)
+        where TModel : class, IMessage<TModel>;
+}

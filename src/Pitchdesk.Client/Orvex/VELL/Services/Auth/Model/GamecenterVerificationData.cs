@@ -1,0 +1,7 @@
+namespace Orvex.VELL.Services.Auth.Model;
+
+/// <summary>Proves the player with a signature.</summary>
+public sealed class GamecenterVerificationData : VerificationData
+{
+    public required VerificationToken token { get; init; }
+}

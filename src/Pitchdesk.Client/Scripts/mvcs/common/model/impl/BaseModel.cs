@@ -1,0 +1,98 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace com.brambleworks.pitchdesk.mvcs.common.model.impl;
+
+/// <summary>The standard store of value objects, and the base of the feature models. Safe to use from several threads.</summary>
+public class BaseModel<T> : IModel<T>
+    where T : BaseVO, new()
+{
+    private readonly Dictionary<ObjectId, T> _idDict = [];
+
+    /// <summary>A copy of everything stored, placeholders included.</summary>
+    protected List<T> Stored
+    {
+        get
+        {
+            lock (_idDict)
+            {
+                return [.. _idDict.Values];
+            }
+        }
+    }
+
+    public virtual void Add(T? vo)
+    {
+        if (vo is null)
+        {
+            return;
+        }
+
+        lock (_idDict)
+        {
+            _idDict.TryAdd(vo.id, vo);
+        }
+    }
+
+    public virtual void Add(IEnumerable<T>? vos)
+    {
+        foreach (var vo in vos ?? [])
+        {
+            Add(vo);
+        }
+    }
+
+    public virtual void Remove(T? vo)
+    {
+        if (vo is null)
+        {
+            return;
+        }
+
+        lock (_idDict)
+        {
+            _idDict.Remove(vo.id);
+        }
+    }
+
+    public virtual void RemoveAll()
+    {
+        lock (_idDict)
+        {
+            _idDict.Clear();
+        }
+    }
+
+    public virtual bool ContainsId([NotNullWhen(true)] ObjectId? id)
+    {
+        lock (_idDict)
+        {
+            return id is not null && _idDict.ContainsKey(id);
+        }
+    }
+
+    [return: NotNullIfNotNull(nameof(id))]
+    public virtual T? GetById(ObjectId? id)
+    {
+        if (id is null)
+        {
+            return null;
+        }
+
+        lock (_idDict)
+        {
+            if (!_idDict.TryGetValue(id, out var vo))
+            {
+                vo = new T { id = id };
+                _idDict.Add(id, vo);
+            }
+
+            return vo;
+        }
+    }
+
+    public virtual T? GetRandom() => GetRandom(Random.Shared);
+
+    public virtual T? GetRandom(Random rng) => Stored is [_, ..] stored ? stored[rng.Next(0, stored.Count)] : null;
+
+    public virtual List<T> GetAll() => Stored.FindAll(vo => vo.updateTimeStamp.HasValue);
+}
