@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text;
+using Pitchdesk.Engine;
 
 namespace Pitchdesk.Client.Device;
 

@@ -19,6 +19,12 @@ public static class Application
 
     public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
 
+#if DEBUG
+    public static bool IsDebugBuild => true;
+#else
+    public static bool IsDebugBuild => false;
+#endif
+
     /// <summary>The folder of the files that ship with the game.</summary>
     public static string ContentPath { get; } = Path.Combine(AppContext.BaseDirectory, "content");
 

@@ -1,8 +1,6 @@
-using Modules = Generated.Tallis.Modules;
-
 namespace VellGames.Orvex.Conversion.Service;
 
-// Several modules use the same message names, so the rows name each message with its module.
+// Several modules use the same message names, so the rows name each message in full.
 public sealed partial class ConversionService
 {
     private void RegisterConverters()

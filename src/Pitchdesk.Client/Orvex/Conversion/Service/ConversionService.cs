@@ -1,3 +1,6 @@
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
+
 namespace VellGames.Orvex.Conversion.Service;
 
 /// <summary>Binds the table of converters when it is made, and converts with a fresh converter for each call.</summary>

@@ -1,3 +1,5 @@
+using Pitchdesk.Mvcs;
+
 namespace VellGames.Orvex.Conversion.Service;
 
 /// <summary>Converts with the registered converter of a pair of types. A failure is logged and rejects the promise.</summary>

@@ -1,3 +1,5 @@
+using Pitchdesk.Engine;
+
 namespace Orvex.VELL.Common;
 
 /// <summary>Which game server the client talks to.</summary>
@@ -47,7 +49,7 @@ public sealed class BackendSettings
         var settings = Resources.Find<BackendSettings>(AssetName) ?? new BackendSettings();
         if (settings.backend != Backends.Prod)
         {
-            Scenes.CreatePersistent<NonProdIndicator>(nameof(NonProdIndicator));
+            new SceneObject(nameof(NonProdIndicator)).With(new NonProdIndicator()).KeepAcrossScenes();
         }
 
         return settings;

@@ -1,3 +1,9 @@
+using Pitchdesk.Mvcs;
+using Tarn.Core.Services.Gateway;
+using Tarn.Core.Services.Network;
+using Tarn.Core.Services.Publisher;
+using Tarn.Core.Utilities;
+
 namespace Orvex.VELL.Common;
 
 /// <inheritdoc/>

@@ -1,3 +1,5 @@
+using Tarn.Core.Services.Publisher;
+
 namespace Orvex.VELL.Common;
 
 /// <summary>Hands out the one publisher of each channel.</summary>

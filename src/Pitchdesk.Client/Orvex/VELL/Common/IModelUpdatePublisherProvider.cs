@@ -1,4 +1,6 @@
+using Generated.Tallis;
 using Google.Protobuf;
+using Tarn.Core.Services.Publisher;
 
 namespace Orvex.VELL.Common;
 

@@ -1,4 +1,10 @@
+using Generated.Tallis;
 using Google.Protobuf;
+using Pitchdesk.Mvcs;
+using Tarn.Core.Services.Gateway;
+using Tarn.Core.Services.Network;
+using Tarn.Core.Services.Publisher;
+using Tarn.Core.Utilities;
 
 namespace Orvex.VELL.Common;
 

@@ -1,3 +1,4 @@
+using Pitchdesk.Engine;
 using SkiaSharp;
 
 namespace Orvex.VELL.Common;

@@ -1,4 +1,6 @@
+using Orvex.VELL.Common;
 using Pitchdesk.Engine;
+using Tarn.Core.Services.Exceptions;
 using EngineLog = Pitchdesk.Engine.Log;
 using GameCode = Generated.Tallis.Errors.Code;
 using PlatformCode = Generated.Orvex.Errors.Code;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using com.brambleworks.pitchdesk.util.errorHandling;
 using Pitchdesk.Engine;
 using EngineLog = Pitchdesk.Engine.Log;
 using Errors = System.Collections.Generic.IDictionary<string, object>;

@@ -1,4 +1,5 @@
 using System.Collections;
+using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.util.errorHandling;
 

@@ -1,3 +1,5 @@
+using Tarn.Core.System;
+
 namespace Tarn.Core.Events;
 
 /// <summary>Keeps the latest model and hands it to each listener of one interface, on arrival and on every publication.</summary>

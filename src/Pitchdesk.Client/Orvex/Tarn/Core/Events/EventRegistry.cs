@@ -1,3 +1,6 @@
+using Pitchdesk.Engine;
+using Tarn.Core.System;
+
 namespace Tarn.Core.Events;
 
 /// <summary>Attaches every publisher within the client to every listener, whichever registers first.</summary>

@@ -1,4 +1,7 @@
 using System.Numerics;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
 
 namespace Tarn.Core.Extensions;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pitchdesk.Engine;
 
 namespace Tarn.Core.System;
 
@@ -44,16 +45,9 @@ public sealed class App : Component
         }
 
         _disableInputCounter += active ? -1 : 1;
-        INPUTSWITCH = IsInputEnabled;
     }
 
     public static void Quit() => Application.Quit();
-
-    public static void QuitToStore()
-    {
-        Application.OpenAddress(Constants.STORE_URL);
-        Quit();
-    }
 
     protected override void OnCreate()
     {

@@ -1,3 +1,5 @@
+using Pitchdesk.Engine;
+
 namespace Tarn.Core.System;
 
 /// <summary>The networking core's calls into the engine's log.</summary>

@@ -1,3 +1,6 @@
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
+
 namespace Tarn.Core.System;
 
 /// <summary>Finds the error handler that is bound under the name of a reporting class.</summary>

@@ -1,5 +1,7 @@
 using System.Globalization;
 using Generated.Orvex.Types;
+using Pitchdesk.Client.Device;
+using Pitchdesk.Engine;
 using LocaleMessage = Generated.Orvex.Types.Locale;
 
 namespace Tarn.Core.System;

@@ -1,3 +1,5 @@
+using Pitchdesk.Engine;
+
 namespace Tarn.Core.System;
 
 /// <summary>The fall-back for when no error handler is bound: it only logs.</summary>

@@ -1,3 +1,6 @@
+using Pitchdesk.Mvcs;
+using Tarn.Core.Services.Network;
+
 namespace Tarn.Core.Utilities;
 
 /// <summary>Keeps each server's values apart by its host name, and so waits for the first connection.</summary>

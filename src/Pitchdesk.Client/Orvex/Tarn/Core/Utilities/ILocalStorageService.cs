@@ -1,3 +1,5 @@
+using Pitchdesk.Mvcs;
+
 namespace Tarn.Core.Utilities;
 
 /// <summary>Small persistent values in the preference store, all kept as text.</summary>

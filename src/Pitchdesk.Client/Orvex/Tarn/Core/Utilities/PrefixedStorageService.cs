@@ -1,4 +1,6 @@
 using System.Globalization;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
 
 namespace Tarn.Core.Utilities;
 

@@ -1,3 +1,5 @@
+using Pitchdesk.Mvcs;
+
 namespace Tarn.Core.Utilities;
 
 /// <summary>Stores at once, under the caller's own keys.</summary>

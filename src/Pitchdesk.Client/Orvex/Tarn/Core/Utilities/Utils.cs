@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Tarn.Core.System;
 
 namespace Tarn.Core.Utilities;
 

@@ -1,5 +1,8 @@
 using System.Globalization;
+using Generated.Tallis;
 using Google.Protobuf;
+using Pitchdesk.Mvcs;
+using Tarn.Core.Services.Gateway;
 
 namespace Vell.Common.Service.Impl;
 

@@ -1,3 +1,6 @@
+using Orvex.VELL.Services.Auth.Model;
+using Pitchdesk.Mvcs;
+
 namespace Orvex.VELL.Services.Auth;
 
 /// <summary>The sign-in with a platform's games service, which yields a proof of the player of type T.</summary>

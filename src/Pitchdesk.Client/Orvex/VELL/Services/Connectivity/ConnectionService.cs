@@ -1,4 +1,12 @@
 using System.Net;
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.common.service.api;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
+using Tarn.Core.Services.Exceptions;
+using Tarn.Core.Services.Gateway;
+using Tarn.Core.Services.Network;
+using Tarn.Core.System;
 
 namespace VELL.Services.Connectivity;
 

@@ -1,3 +1,5 @@
+using Pitchdesk.Engine;
+
 namespace Tarn.Core.Services.Auth;
 
 /// <summary>The notice that this device is about to get another account.</summary>

@@ -1,4 +1,7 @@
 using Generated.Orvex.Types;
+using Pitchdesk.Client.Device;
+using Pitchdesk.Engine;
+using Tarn.Core.System;
 using Tarn.Core.Utilities;
 using DeviceMessage = Generated.Orvex.Types.Device;
 

@@ -1,4 +1,8 @@
 using Google.Protobuf;
+using Pitchdesk.Client.Device;
+using Pitchdesk.Mvcs;
+using Tarn.Core.System;
+using Tarn.Core.Utilities;
 using StoredIdentity = Generated.Orvex.Modules.Auth.DeviceIdentifier;
 
 namespace Tarn.Core.Services.Auth;

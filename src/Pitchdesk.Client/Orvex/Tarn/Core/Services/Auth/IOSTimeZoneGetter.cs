@@ -1,3 +1,7 @@
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
+
 namespace Tarn.Core.Services.Auth;
 
 /// <summary>Asks the operating system for its time zone, once per run.</summary>
@@ -9,8 +13,7 @@ public sealed class IOSTimeZoneGetter : Component, ITimeZoneProvider
 
     private string? _locationId;
 
-    public static IOSTimeZoneGetter Instance =>
-        _instance.Exists() ? _instance : _instance = Scenes.CreatePersistent<IOSTimeZoneGetter>("TimeZoneCallbackReceiver");
+    public static IOSTimeZoneGetter Instance => PersistentComponent.FindOrCreate(ref _instance, "TimeZoneCallbackReceiver");
 
     public IPromise<string> RequestTimeZoneIdentifier() => Promise.Resolved(_locationId ??= ReadLocationId());
 

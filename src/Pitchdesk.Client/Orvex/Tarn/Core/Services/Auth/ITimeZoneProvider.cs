@@ -1,3 +1,5 @@
+using Pitchdesk.Mvcs;
+
 namespace Tarn.Core.Services.Auth;
 
 /// <summary>Tells the id of the device's time zone, such as "Europe/Lisbon".</summary>

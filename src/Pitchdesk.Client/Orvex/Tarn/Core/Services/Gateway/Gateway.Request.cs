@@ -1,4 +1,8 @@
+using com.brambleworks.pitchdesk.util;
+using Generated.Tallis;
 using Google.Protobuf;
+using Pitchdesk.Mvcs;
+using Tarn.Core.Services.Exceptions;
 
 namespace Tarn.Core.Services.Gateway;
 

@@ -1,8 +1,15 @@
 using System.Collections;
+using com.brambleworks.pitchdesk.util;
 using Generated.Orvex.Errors;
 using Generated.Orvex.Modules.Gateway;
 using Generated.Orvex.Types;
+using Generated.Tallis;
 using Google.Protobuf;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
+using Tarn.Core.Services.Exceptions;
+using Tarn.Core.Services.Publisher;
+using Tarn.Core.System;
 
 namespace Tarn.Core.Services.Gateway;
 

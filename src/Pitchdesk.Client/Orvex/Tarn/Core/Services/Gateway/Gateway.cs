@@ -1,8 +1,16 @@
 using System.Collections;
+using com.brambleworks.pitchdesk.util;
 using Generated.Orvex.Errors;
 using Generated.Orvex.Modules.Gateway;
 using Generated.Orvex.Types;
+using Generated.Tallis;
 using Google.Protobuf;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
+using Tarn.Core.Services.Auth;
+using Tarn.Core.Services.Exceptions;
+using Tarn.Core.Services.Network;
+using Tarn.Core.System;
 using Device = Tarn.Core.Services.Auth.Device;
 using Locale = Tarn.Core.System.Locale;
 

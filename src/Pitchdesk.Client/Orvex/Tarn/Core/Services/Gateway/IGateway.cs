@@ -1,5 +1,8 @@
 using Generated.Orvex.Modules.Gateway;
+using Generated.Tallis;
 using Google.Protobuf;
+using Pitchdesk.Mvcs;
+using Tarn.Core.Services.Publisher;
 
 namespace Tarn.Core.Services.Gateway;
 

@@ -1,4 +1,6 @@
 using System.Net.NetworkInformation;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
 
 namespace Tarn.Core.Services.Network;
 
@@ -16,7 +18,7 @@ public sealed class InternetReachabilityProvider : Component, IInternetReachabil
 
     public static InternetReachabilityProvider Instance
     {
-        get => _instance.Exists() ? _instance : _instance = Scenes.CreatePersistent<InternetReachabilityProvider>("InternetReachabilityProvider");
+        get => PersistentComponent.FindOrCreate(ref _instance, nameof(InternetReachabilityProvider));
         set => _instance = value;
     }
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using com.brambleworks.pitchdesk.util;
 
 namespace Tarn.Core.Services.Network;
 

@@ -1,3 +1,7 @@
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
+
 namespace Tarn.Core.Services.Network;
 
 /// <summary>A token bucket: lets a number of operations start per interval and makes further callers queue.</summary>

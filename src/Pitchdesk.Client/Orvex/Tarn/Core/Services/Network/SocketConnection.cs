@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Net.WebSockets;
 using System.Threading.Channels;
+using Pitchdesk.Engine;
 
 namespace Tarn.Core.Services.Network;
 

@@ -1,5 +1,9 @@
 using System.Net;
 using System.Net.WebSockets;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
+using Tarn.Core.System;
 
 namespace Tarn.Core.Services.Network;
 

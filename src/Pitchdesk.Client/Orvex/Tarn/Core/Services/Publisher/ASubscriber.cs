@@ -1,4 +1,8 @@
 using Generated.Orvex.Errors;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
+using Tarn.Core.Services.Exceptions;
+using Tarn.Core.Services.Network;
 
 namespace Tarn.Core.Services.Publisher;
 

@@ -1,5 +1,10 @@
 using Generated.Orvex.Types;
+using Generated.Tallis;
 using Google.Protobuf;
+using Pitchdesk.Mvcs;
+using Tarn.Core.Services.Gateway;
+using Tarn.Core.Services.Network;
+using Tarn.Core.Utilities;
 
 namespace Tarn.Core.Services.Publisher;
 

@@ -1,3 +1,5 @@
+using Tarn.Core.Events;
+
 namespace Tarn.Core.Services.Publisher;
 
 /// <summary>Listens to the versions of a server model.</summary>

@@ -1,5 +1,11 @@
 using Generated.Orvex.Types;
+using Generated.Tallis;
 using Google.Protobuf;
+using Pitchdesk.Mvcs;
+using Tarn.Core.Services.Gateway;
+using Tarn.Core.Services.Network;
+using Tarn.Core.System;
+using Tarn.Core.Utilities;
 
 namespace Tarn.Core.Services.Publisher;
 

@@ -1,3 +1,7 @@
+using Orvex.VELL.Services.Auth;
+using Orvex.VELL.Services.Auth.Model;
+using Pitchdesk.Mvcs;
+
 namespace Vell.Auth.Controller;
 
 /// <summary>Game Center on a platform that has none: nobody is ever signed in.</summary>

@@ -1,3 +1,8 @@
+using Orvex.VELL.Services.Auth;
+using Orvex.VELL.Services.Auth.Model;
+using Pitchdesk.Client.Device;
+using Pitchdesk.Mvcs;
+
 namespace Vell.Auth.Controller;
 
 /// <summary>Signs the player in with the games service and fetches server auth codes from it.</summary>

@@ -1,3 +1,5 @@
+using Tarn.Core.Services.Auth;
+
 namespace Orvex.VELL.Services.Auth.Model;
 
 /// <summary>Proves the player with a signature.</summary>

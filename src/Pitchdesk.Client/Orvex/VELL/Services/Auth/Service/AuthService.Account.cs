@@ -1,5 +1,9 @@
 using Generated.Orvex.Modules.Auth;
+using Generated.Tallis;
 using Google.Protobuf;
+using Pitchdesk.Mvcs;
+using Tarn.Core.Services.Auth;
+using Tarn.Core.Utilities;
 
 namespace Vell.Auth.Service;
 

@@ -1,6 +1,18 @@
+using com.brambleworks.pitchdesk.mvcs.common.service.api;
 using Generated.Orvex.Errors;
 using Generated.Orvex.Modules.Auth;
+using Generated.Tallis;
 using Google.Protobuf;
+using Orvex.VELL.Services.Auth;
+using Orvex.VELL.Services.Auth.Model;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
+using Tarn.Core.Services.Auth;
+using Tarn.Core.Services.Exceptions;
+using Tarn.Core.Services.Gateway;
+using Tarn.Core.Services.Network;
+using Vell.Auth.Controller;
+using Vell.Common.Service.Impl;
 using Device = Tarn.Core.Services.Auth.Device;
 using DeviceIdentifier = Tarn.Core.Services.Auth.DeviceIdentifier;
 using Locale = Tarn.Core.System.Locale;

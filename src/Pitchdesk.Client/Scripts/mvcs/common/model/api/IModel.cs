@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 
 namespace com.brambleworks.pitchdesk.mvcs.common.model.api;
 

@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using com.brambleworks.pitchdesk.mvcs.common.model.api;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 
 namespace com.brambleworks.pitchdesk.mvcs.common.model.impl;
 

@@ -1,3 +1,5 @@
+using com.brambleworks.pitchdesk.mvcs.common.model.api;
+
 namespace com.brambleworks.pitchdesk.mvcs.common.model.impl;
 
 /// <inheritdoc/>

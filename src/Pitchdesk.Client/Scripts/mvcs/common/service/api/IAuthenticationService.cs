@@ -1,3 +1,4 @@
+using Pitchdesk.Mvcs;
 using Tarn.Core.Services.Auth;
 
 namespace com.brambleworks.pitchdesk.mvcs.common.service.api;

@@ -1,3 +1,5 @@
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.common.service.api;
 
 /// <summary>Opens and closes the connection to the game server.</summary>

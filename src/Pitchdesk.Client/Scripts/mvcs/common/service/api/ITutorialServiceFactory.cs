@@ -1,3 +1,5 @@
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.common.service.api;
 
 /// <summary>Builds and keeps the real and the tutorial implementation of the services that have both.</summary>

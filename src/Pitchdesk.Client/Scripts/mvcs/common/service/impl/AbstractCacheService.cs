@@ -1,5 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
+using com.brambleworks.pitchdesk.mvcs.common.service.api;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
 
 namespace com.brambleworks.pitchdesk.mvcs.common.service.impl;
 

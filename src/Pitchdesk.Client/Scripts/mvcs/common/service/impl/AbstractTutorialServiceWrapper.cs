@@ -1,3 +1,5 @@
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.common.service.impl;
 
 /// <summary>The base of the wrappers that keep their own two implementations, each made when it is first needed.</summary>

@@ -1,3 +1,6 @@
+using com.brambleworks.pitchdesk.mvcs.common.service.api;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.common.service.impl;
 
 /// <summary>The base of the wrappers that get a service's tutorial or real implementation from the shared factory.</summary>

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Pitchdesk.Engine;
 using Tarn.Core.Utilities;
 
 namespace com.brambleworks.pitchdesk.mvcs.common.service.impl;

@@ -1,3 +1,7 @@
+using com.brambleworks.pitchdesk.mvcs.common.service.api;
+using com.brambleworks.pitchdesk.mvcs.tutorial.model.api;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.common.service.impl;
 
 /// <inheritdoc/>
