@@ -1,6 +1,7 @@
 using System.Globalization;
 using Generated.Tallis;
 using Google.Protobuf;
+using Orvex.sdk.Util;
 using Pitchdesk.Mvcs;
 using Tarn.Core.Services.Gateway;
 

@@ -68,7 +68,7 @@ public sealed class MockWebsocket : IWebsocket
         }
     }
 
-    public void Reconnect() => throw new NotImplementedException("The in-memory transport only reconnects by itself.");
+    public void Reconnect() => throw new NotSupportedException("The in-memory transport only reconnects by itself.");
 
     public void HandleWebSocketClosed() => MaybeReconnect();
 

@@ -18,5 +18,5 @@ public sealed class AuthGameCenter : IGameCenterAuth
     public IPromise PlatformClientLogin() => Promise.Resolved();
 
     public IPromise<GamecenterVerificationData> GetVerificationToken(bool extraCode) =>
-        Promise.Rejected<GamecenterVerificationData>(new NotImplementedException(OnlyOnIos));
+        Promise.Rejected<GamecenterVerificationData>(new PlatformNotSupportedException(OnlyOnIos));
 }

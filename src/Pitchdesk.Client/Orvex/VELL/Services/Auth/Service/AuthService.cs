@@ -79,7 +79,7 @@ public sealed partial class AuthService : VellService, IAuthenticationService, I
     private static IPromise OrElse(IPromise<bool> step, Func<IPromise> next) =>
         step.Then(success => success ? Promise.Resolved() : next());
 
-    private static IPromise<T> OnlyOnIos<T>() => Promise.Rejected<T>(new NotImplementedException(AuthGameCenter.OnlyOnIos));
+    private static IPromise<T> OnlyOnIos<T>() => Promise.Rejected<T>(new PlatformNotSupportedException(AuthGameCenter.OnlyOnIos));
 
     private static GooglePlay ToMessage(GoogleVerificationData data) =>
         new() { PlayerId = data.playerId, PlayerName = data.playerName, ServerAuthCode = data.token };
