@@ -1,6 +1,6 @@
+using Pitchdesk.Engine;
 using com.brambleworks.pitchdesk.util;
 using com.brambleworks.pitchdesk.util.errorHandling;
-using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 using Tarn.Core.Services.Exceptions;
 using GameCode = Generated.Tallis.Errors.Code;

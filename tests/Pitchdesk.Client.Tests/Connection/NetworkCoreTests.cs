@@ -1,6 +1,6 @@
+using Pitchdesk.Engine;
 using System.Numerics;
 using Orvex.VELL.Common;
-using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 using Tarn.Core.Events;
 using Tarn.Core.Extensions;
@@ -47,8 +47,8 @@ public class NetworkCoreTests : EngineTest
         var floor = new Plane(Vector3.UnitY, -1);
         var origin = new Vector3(0, 3, 0);
 
-        Assert.Equal(new Vector3(0, 1, 0), floor.GetIntersection(new Ray(origin, Vector3.UnitY)));
-        Assert.Equal(origin, floor.GetIntersection(new Ray(origin, Vector3.UnitX)));
+        Assert.Equal(new Vector3(0, 1, 0), floor.GetIntersection(origin, Vector3.UnitY));
+        Assert.Equal(origin, floor.GetIntersection(origin, Vector3.UnitX));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Pitchdesk.Engine;
 using com.brambleworks.pitchdesk.mvcs.common.service.api;
 using com.brambleworks.pitchdesk.mvcs.common.service.impl;
 using Generated.Orvex.Modules.Auth;

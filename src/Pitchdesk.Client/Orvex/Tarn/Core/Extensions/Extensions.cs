@@ -31,9 +31,8 @@ public static class Extensions
     public static float DifferenceTo(this Color color, Color other) => Vector4.Sum(Vector4.Abs(color.ToVector4() - other.ToVector4()));
 
     /// <summary>Where the ray's line meets the plane, also behind its origin; the origin itself when the two are parallel.</summary>
-    public static Vector3 GetIntersection(this Plane plane, Ray ray)
+    public static Vector3 GetIntersection(this Plane plane, Vector3 origin, Vector3 direction)
     {
-        var (origin, direction) = ray;
         var slope = Plane.DotNormal(plane, direction);
         return Maths.Approximately(slope, 0) ? origin : origin - direction * (Plane.DotCoordinate(plane, origin) / slope);
     }

@@ -175,7 +175,7 @@ internal sealed class SocketConnection(Uri address)
     {
         var buffer = new ArrayBufferWriter<byte>();
         while (await socket.ReceiveAsync(buffer.GetMemory(ReadChunkBytes), _abort.Token) is
-               { MessageType: not WebSocketMessageType.Close } part)
+            { MessageType: not WebSocketMessageType.Close } part)
         {
             buffer.Advance(part.Count);
             if (buffer.WrittenCount > MaxMessageBytes)
