@@ -1,0 +1,32 @@
+namespace Pitchdesk.Widgets;
+
+/// <summary>Colours a widget by the state of the control on the same object. A state without a colour uses the normal one.</summary>
+public sealed class StateColors : Component
+{
+    private Color? _applied;
+
+    public required Widget Target { get; init; }
+
+    public required Color Normal { get; set; }
+
+    public Color? Hover { get; set; }
+
+    public Color? Pressed { get; set; }
+
+    public Color? Disabled { get; set; }
+
+    protected override void OnLateUpdate()
+    {
+        var color = GetComponent<Control>()?.State switch
+        {
+            ControlState.Hover => Hover,
+            ControlState.Pressed => Pressed ?? Hover,
+            ControlState.Disabled => Disabled,
+            _ => null,
+        } ?? Normal;
+        if (color != _applied)
+        {
+            _applied = Target.Color = color;
+        }
+    }
+}

@@ -1,0 +1,11 @@
+namespace Pitchdesk.Widgets;
+
+/// <summary>The tooltip of its object, which needs a hit area. A text wins over a key.</summary>
+public class TooltipSource : Component
+{
+    public string? Key { get; set; }
+
+    public string? Text { get; set; }
+
+    public virtual string GetText() => Text ?? (Key is null ? "" : TextKey.Lookup(Key));
+}

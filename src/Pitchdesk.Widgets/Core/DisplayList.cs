@@ -1,0 +1,172 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Pitchdesk.Widgets;
+
+/// <summary>Everything visible, in drawing order. Drawing walks it back to front and hit tests front to back.</summary>
+internal sealed class DisplayList
+{
+    private const float Invisible = 0.002f;
+
+    /// <summary>How far shadows and glows may reach beyond a widget that is itself out of sight.</summary>
+    private const int Overhang = 64;
+
+    private readonly List<DisplayItem> _layers = [];
+    private readonly SKRoundRect _roundClip = new();
+
+    public void Rebuild(List<WidgetRoot> roots)
+    {
+        _layers.Clear();
+        foreach (var root in roots)
+        {
+            Collect(root.SceneObject, root.SceneObject.Parent?.FlatLocalToWorld() ?? Matrix3x2.Identity, 1, int.MinValue, _layers);
+        }
+
+        SortByDepth(_layers);
+    }
+
+    public void Draw(SKCanvas canvas, Matrix3x2 worldToCanvas, Rect visible) => Draw(canvas, _layers, worldToCanvas, visible);
+
+    public SceneObject? HitTest(Vector2 world, SceneObject? ignored) => HitTest(_layers, world, ignored);
+
+    public IEnumerable<Widget> Widgets() => Flatten(_layers);
+
+    private static IEnumerable<Widget> Flatten(List<DisplayItem> items) =>
+        items.SelectMany(item => item.Widget is Panel panel ? Flatten(panel.Items).Prepend(panel) : [item.Widget]);
+
+    private void Collect(SceneObject item, Matrix3x2 parentToWorld, float opacity, int depth, List<DisplayItem> into)
+    {
+        var toWorld = item.FlatLocalToParent() * parentToWorld;
+        Panel? panel = null;
+        if (item.GetComponent<Widget>() is { } widget)
+        {
+            opacity *= Math.Clamp(widget.Alpha, 0, 1) * widget.Dimming;
+            if (opacity < Invisible)
+            {
+                return;
+            }
+
+            depth = Math.Max(depth, widget.Depth);
+            if (widget.Enabled)
+            {
+                panel = widget as Panel;
+                (panel is { Floats: true } ? _layers : into).Add(new DisplayItem(widget, toWorld, opacity, depth));
+            }
+        }
+
+        panel?.Items.Clear();
+        var children = item.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].ActiveSelf)
+            {
+                Collect(children[i], toWorld, opacity, panel is null ? depth : int.MinValue, panel?.Items ?? into);
+            }
+        }
+
+        if (panel is not null)
+        {
+            SortByDepth(panel.Items);
+        }
+    }
+
+    /// <summary>An insertion sort: stable, free of allocation, and one pass over the usual, already ordered list.</summary>
+    private static void SortByDepth(List<DisplayItem> items)
+    {
+        for (var i = 1; i < items.Count; i++)
+        {
+            for (var j = i; j > 0 && items[j - 1].Depth > items[j].Depth; j--)
+            {
+                (items[j - 1], items[j]) = (items[j], items[j - 1]);
+            }
+        }
+    }
+
+    private void Draw(SKCanvas canvas, List<DisplayItem> items, Matrix3x2 worldToCanvas, Rect visible)
+    {
+        for (var i = 0; i < items.Count; i++)
+        {
+            var (widget, toWorld, opacity, _) = items[i];
+            var rect = widget.LocalRect;
+            var bounds = rect.Transformed(toWorld);
+            var outOfSight = bounds.XMax + Overhang < visible.X || bounds.X - Overhang > visible.XMax
+                || bounds.YMax + Overhang < visible.Y || bounds.Y - Overhang > visible.YMax;
+            if (widget.GetType() == typeof(Widget) || widget.IsDestroyed || (outOfSight && widget is not Panel { Clips: false }))
+            {
+                continue;
+            }
+
+            var m = new Matrix3x2(1, 0, 0, -1, rect.X, rect.YMax) * toWorld * worldToCanvas;
+            canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            if (widget is Panel panel)
+            {
+                canvas.Save();
+                Clip(canvas, panel);
+                Draw(canvas, panel.Items, worldToCanvas, panel.Clips ? visible.Intersect(bounds) : visible);
+                canvas.Restore();
+            }
+            else
+            {
+                DrawGuarded(canvas, widget, opacity);
+            }
+        }
+    }
+
+    private static void DrawGuarded(SKCanvas canvas, Widget widget, float opacity)
+    {
+        var saved = canvas.SaveCount;
+        try
+        {
+            widget.Render(canvas, opacity);
+        }
+        catch (Exception exception)
+        {
+            canvas.RestoreToCount(saved);
+            Log.Exception(exception, widget.SceneObject.Path);
+        }
+    }
+
+    private void Clip(SKCanvas canvas, Panel panel)
+    {
+        var window = SKRect.Create(panel.Width, panel.Height);
+        if (panel is { Clips: true, ClipRadius: > 0 })
+        {
+            _roundClip.SetRect(window, panel.ClipRadius, panel.ClipRadius);
+            canvas.ClipRoundRect(_roundClip, antialias: true);
+        }
+        else if (panel.Clips)
+        {
+            canvas.ClipRect(window);
+        }
+    }
+
+    private static SceneObject? HitTest(List<DisplayItem> items, Vector2 world, SceneObject? ignored)
+    {
+        for (var i = items.Count - 1; i >= 0; i--)
+        {
+            var widget = items[i].Widget;
+            if (widget.IsDestroyed || !Matrix3x2.Invert(items[i].ToWorld, out var toLocal))
+            {
+                continue;
+            }
+
+            var local = Vector2.Transform(world, toLocal);
+            if (widget is Panel panel
+                && (!panel.Clips || panel.LocalRect.Contains(local))
+                && HitTest(panel.Items, world, ignored) is { } inner)
+            {
+                return inner;
+            }
+
+            if (widget.GetComponent<HitArea>() is { IsActiveAndEnabled: true } area
+                && area.Margin.Shrink(widget.LocalRect).Contains(local)
+                && widget.HitCheck?.Invoke(world) != false
+                && (ignored is null || !widget.SceneObject.IsWithin(ignored)))
+            {
+                return widget.SceneObject;
+            }
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,51 @@
+using System.Numerics;
+
+namespace Pitchdesk.Widgets;
+
+/// <summary>
+/// A layer: depths below it are compared only among themselves, and the whole is ordered by the panel's own depth.
+/// It can clip to its rectangle, which the clip offset moves across the content.
+/// </summary>
+public class Panel : Widget
+{
+    /// <summary>Raised as soon as the clipping window has moved or changed its size.</summary>
+    public event Action<Panel>? ClipMoved;
+
+    public bool Clips { get; set; }
+
+    /// <summary>Rounds the corners of the clipping window.</summary>
+    public int ClipRadius { get; set; }
+
+    /// <summary>Escapes the clipping and the order of the panels above; it is ordered among the roots by its depth.</summary>
+    public bool Floats { get; set; }
+
+    public Vector2 ClipOffset
+    {
+        get;
+        set
+        {
+            if (value != field)
+            {
+                field = value;
+                ClipMoved?.Invoke(this);
+            }
+        }
+    }
+
+    /// <summary>The clipping window in the object's own space.</summary>
+    public override Rect LocalRect
+    {
+        get
+        {
+            var rect = PivotRect;
+            return new Rect(rect.X + ClipOffset.X, rect.Y + ClipOffset.Y, rect.Width, rect.Height);
+        }
+    }
+
+    /// <summary>What lies on this panel, back to front, as of the last layout.</summary>
+    internal List<DisplayItem> Items { get; } = [];
+
+    private protected override Vector2 Displacement => Offset - ClipOffset;
+
+    protected override void OnResized() => ClipMoved?.Invoke(this);
+}

@@ -1,0 +1,171 @@
+using System.Numerics;
+
+namespace Pitchdesk.Widgets;
+
+public partial class Widget
+{
+    /// <summary>The most that <see cref="MaxWidth"/> and <see cref="MaxHeight"/> can be.</summary>
+    public const int Unlimited = 1_000_000;
+
+    private bool _needsArranging = true;
+    private int? _contentWidth;
+    private (int ForWidth, int Height)? _contentHeight;
+
+    /// <summary>Places the active, unanchored child widgets; without one they stay where they are put.</summary>
+    public WidgetLayout? Layout
+    {
+        get;
+        set
+        {
+            field = value;
+            value?.Owner = this;
+            InvalidateLayout();
+        }
+    }
+
+    public SizeRule WidthRule { get; set => SetForLayout(ref field, value); }
+
+    public SizeRule HeightRule { get; set => SetForLayout(ref field, value); }
+
+    public int MinWidth { get; set => SetForLayout(ref field, value); }
+
+    public int MinHeight { get; set => SetForLayout(ref field, value); }
+
+    public int MaxWidth { get; set => SetForLayout(ref field, value); } = Unlimited;
+
+    public int MaxHeight { get; set => SetForLayout(ref field, value); } = Unlimited;
+
+    /// <summary>Overrides how the parent's row or column aligns this widget across its direction.</summary>
+    public Align? AlignSelf { get; set => SetForLayout(ref field, value); }
+
+    /// <summary>While it is dragged a widget keeps its size and ignores its anchors.</summary>
+    internal bool IsCarried { get; set; }
+
+    /// <summary>How far the object's position lies from the place that the layout or the anchors gave it.</summary>
+    private protected virtual Vector2 Displacement => Offset;
+
+    /// <summary>Brings the whole tree that this widget is in up to date now, for code that must read sizes at once.</summary>
+    public void LayOutNow() => LayoutPass.Run(SceneObject.Root);
+
+    /// <summary>Says that the content's size may have changed; the rows and columns around it reflow.</summary>
+    public void InvalidateLayout()
+    {
+        var widget = this;
+        do
+        {
+            widget._needsArranging = true;
+            widget._contentWidth = null;
+            widget._contentHeight = null;
+            widget = widget.IsAttached ? widget.SceneObject.Parent?.GetComponent<Widget>() : null;
+        }
+        while (widget?.Layout is not null);
+    }
+
+    internal int PreferredWidth() =>
+        WidthRule.IsFixed ? _width : LimitWidth(_contentWidth ??= MeasureWidth());
+
+    internal int PreferredHeight(int width)
+    {
+        if (HeightRule.IsFixed)
+        {
+            return _height;
+        }
+
+        if (_contentHeight?.ForWidth != width)
+        {
+            _contentHeight = (width, MeasureHeight(width));
+        }
+
+        return LimitHeight(_contentHeight.Value.Height);
+    }
+
+    internal int LimitWidth(int width) => Math.Max(MinWidth, Math.Min(width, MaxWidth));
+
+    internal int LimitHeight(int height) => Math.Max(MinHeight, Math.Min(height, MaxHeight));
+
+    internal void Place(float left, float bottom, int width, int height)
+    {
+        var origin = new Vector2(left, bottom) + (new Vector2(width, height) * Pivot.Fraction()) + Displacement;
+        SceneObject.LocalPosition = new Vector3(origin, SceneObject.LocalPosition.Z);
+        Resize(width, height);
+    }
+
+    /// <summary>This widget's share of a frame's layout, after its parent's.</summary>
+    internal void UpdateLayout(bool parentHasLayout)
+    {
+        if (IsCarried)
+        {
+            _anchoredRect = null;
+        }
+        else if (IsAnchored)
+        {
+            if (_anchorsDue || AnchorUpdate == AnchorUpdate.EveryFrame)
+            {
+                _anchorsDue = false;
+                FollowAnchors();
+            }
+        }
+        else if (!parentHasLayout && (_needsArranging || WidthRule.IsFlexible || HeightRule.IsFlexible))
+        {
+            var width = FreeWidth();
+            Resize(width, FreeHeight(width));
+        }
+
+        Arrange();
+    }
+
+    /// <summary>The width that the content wants.</summary>
+    protected virtual int MeasureWidth() => Layout?.MeasureWidth() ?? 0;
+
+    /// <summary>The height that the content needs at a width.</summary>
+    protected virtual int MeasureHeight(int width) => Layout?.MeasureHeight(width) ?? 0;
+
+    protected bool SetForLayout<T>(ref T storage, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(storage, value))
+        {
+            return false;
+        }
+
+        storage = value;
+        InvalidateLayout();
+        return true;
+    }
+
+    private int FreeWidth() => WidthRule.IsFlexible && Parent is { } parent ? LimitWidth(parent.Width) : PreferredWidth();
+
+    private int FreeHeight(int width) =>
+        HeightRule.IsFlexible && Parent is { } parent ? LimitHeight(parent.Height) : PreferredHeight(width);
+
+    private void Arrange()
+    {
+        if (_needsArranging)
+        {
+            _needsArranging = false;
+            Layout?.Arrange(PivotRect);
+        }
+    }
+
+    private void CollectNested()
+    {
+        Layout?.CollectItems();
+        for (var i = 0; i < Layout?.Items.Count; i++)
+        {
+            Layout.Items[i].CollectNested();
+        }
+    }
+
+    private void ArrangeNested()
+    {
+        if (Layout is null)
+        {
+            return;
+        }
+
+        Arrange();
+        for (var i = 0; i < Layout.Items.Count; i++)
+        {
+            Layout.Items[i].ArrangeNested();
+        }
+    }
+}

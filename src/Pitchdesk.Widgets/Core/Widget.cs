@@ -1,0 +1,200 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Pitchdesk.Widgets;
+
+/// <summary>
+/// A rectangle of the interface with its origin at its pivot and y pointing up. By itself it draws nothing and serves
+/// as a container, a spacer or something to anchor to. An object carries one widget at most.
+/// </summary>
+public partial class Widget : Component
+{
+    private int _width;
+    private int _height;
+
+    public event Action? SizeChanged;
+
+    /// <summary>Raised in every frame in which the widget was really drawn.</summary>
+    public event Action<Widget>? Drawn;
+
+    /// <summary>Setting the width fixes it: a layout no longer sizes it.</summary>
+    public int Width
+    {
+        get => _width;
+        set
+        {
+            WidthRule = SizeRule.Fixed;
+            ResizeAndReflow(value, _height);
+        }
+    }
+
+    /// <summary>Setting the height fixes it: a layout no longer sizes it.</summary>
+    public int Height
+    {
+        get => _height;
+        set
+        {
+            HeightRule = SizeRule.Fixed;
+            ResizeAndReflow(_width, value);
+        }
+    }
+
+    public Vector2 Size => new(_width, _height);
+
+    public Pivot Pivot
+    {
+        get;
+        set
+        {
+            field = value;
+            InvalidateLayout();
+        }
+    } = Pivot.Center;
+
+    /// <summary>
+    /// Orders drawing and hits within the nearest panel; equal depths go in hierarchy order. A widget never lies below
+    /// its parent, so raising a container raises all it holds.
+    /// </summary>
+    public int Depth { get; set; }
+
+    /// <summary>The widget's own colour. Its alpha is <see cref="Alpha"/>.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Opacity, inherited by everything below. What is invisible takes no hits.</summary>
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color with { A = value };
+    }
+
+    /// <summary>A second inherited opacity, for disabled looks, so that they and fading tweens leave each other alone.</summary>
+    public float Dimming { get; set; } = 1;
+
+    /// <summary>Moves the widget away from where its layout or anchors put it; this is what to animate.</summary>
+    public Vector2 Offset
+    {
+        get;
+        set
+        {
+            if (value != field)
+            {
+                SceneObject.LocalPosition += new Vector3(value - field, 0);
+                field = value;
+            }
+        }
+    }
+
+    /// <summary>Narrows the widget's hit area: gets a world point inside it and says whether it counts.</summary>
+    public Func<Vector2, bool>? HitCheck { get; set; }
+
+    /// <summary>The rectangle in the object's own space.</summary>
+    public virtual Rect LocalRect => PivotRect;
+
+    public Rect WorldRect => LocalRect.Transformed(SceneObject.FlatLocalToWorld());
+
+    public Rect ScreenRect => WidgetScene.WorldToScreen(WorldRect);
+
+    /// <summary>What the panels above leave of <see cref="ScreenRect"/>; empty when it is scrolled out of sight.</summary>
+    public Rect VisibleScreenRect
+    {
+        get
+        {
+            var rect = WorldRect;
+            for (var above = Parent; above is not null; above = above.Parent)
+            {
+                rect = above is Panel { Clips: true } or WidgetRoot ? rect.Intersect(above.WorldRect) : rect;
+                if (above is Panel { Floats: true })
+                {
+                    break;
+                }
+            }
+
+            return WidgetScene.WorldToScreen(rect);
+        }
+    }
+
+    /// <summary>The nearest widget above this one.</summary>
+    public Widget? Parent
+    {
+        get
+        {
+            for (var above = IsAttached ? SceneObject.Parent : null; above is not null; above = above.Parent)
+            {
+                if (above.GetComponent<Widget>() is { } widget)
+                {
+                    return widget;
+                }
+            }
+
+            return null;
+        }
+    }
+
+    internal Rect PivotRect
+    {
+        get
+        {
+            var corner = -Size * Pivot.Fraction();
+            return new Rect(corner.X, corner.Y, _width, _height);
+        }
+    }
+
+    public Vector2 LocalToWorld(Vector2 point) => Vector2.Transform(point, SceneObject.FlatLocalToWorld());
+
+    public Vector2 WorldToLocal(Vector2 point) => Vector2.Transform(point, SceneObject.FlatWorldToLocal());
+
+    /// <summary>Fixes both sides at once.</summary>
+    public void SetSize(int width, int height)
+    {
+        (WidthRule, HeightRule) = (SizeRule.Fixed, SizeRule.Fixed);
+        ResizeAndReflow(width, height);
+    }
+
+    /// <summary>Fixes the size and puts the bottom left corner at a point of the parent object's space.</summary>
+    public void SetRect(float left, float bottom, int width, int height)
+    {
+        SetSize(width, height);
+        Place(left, bottom, width, height);
+    }
+
+    internal void Render(SKCanvas canvas, float opacity)
+    {
+        Draw(canvas, opacity);
+        Drawn?.Invoke(this);
+    }
+
+    /// <summary>
+    /// Draws on a canvas that runs from (0, 0) at the top left to (Width, Height). The opacity includes the widget's own.
+    /// </summary>
+    protected virtual void Draw(SKCanvas canvas, float opacity)
+    {
+    }
+
+    protected virtual void OnResized()
+    {
+    }
+
+    /// <summary>Changes the size around the pivot and leaves the size rules as they are.</summary>
+    protected void Resize(int width, int height)
+    {
+        (width, height) = (Math.Max(0, width), Math.Max(0, height));
+        if (width == _width && height == _height)
+        {
+            return;
+        }
+
+        (_width, _height) = (width, height);
+        _needsArranging = true;
+        OnResized();
+        SizeChanged?.Invoke();
+    }
+
+    private void ResizeAndReflow(int width, int height)
+    {
+        if (width != _width || height != _height)
+        {
+            InvalidateLayout();
+            Resize(width, height);
+        }
+    }
+}

@@ -1,0 +1,39 @@
+using SkiaSharp;
+
+namespace Pitchdesk.Widgets;
+
+/// <summary>Shows a texture, which stays its giver's to destroy.</summary>
+public class Picture : ImageWidget
+{
+    private static readonly SKRoundRect Corners = new();
+
+    public Texture? Texture { get; set; }
+
+    /// <summary>The part that is shown, in fractions of the texture from its bottom left corner.</summary>
+    public Rect Region { get; set; } = new(0, 0, 1, 1);
+
+    public int Radius { get; set; }
+
+    private protected override SKSize ImageSize =>
+        Texture is null ? SKSize.Empty : new SKSize(Texture.Width * Region.Width, Texture.Height * Region.Height);
+
+    private protected override void DrawImage(SKCanvas canvas, SKRect target, float opacity)
+    {
+        if (Texture?.Image is not { } image)
+        {
+            return;
+        }
+
+        if (Radius > 0)
+        {
+            Corners.SetRect(SKRect.Intersect(target, SKRect.Create(Width, Height)), Radius, Radius);
+            canvas.ClipRoundRect(Corners, antialias: true);
+        }
+
+        var source = SKRect.Create(
+            Region.X * image.Width, (1 - Region.YMax) * image.Height, Region.Width * image.Width, Region.Height * image.Height);
+        var isReduced = !image.IsTextureBacked && source.Width > target.Width * 1.5f / WidgetScene.UnitsPerPixel;
+        var sampling = isReduced ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear) : Smooth;
+        canvas.DrawImage(image, source, target, sampling, TintedPaint(opacity));
+    }
+}

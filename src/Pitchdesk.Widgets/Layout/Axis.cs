@@ -1,0 +1,7 @@
+namespace Pitchdesk.Widgets;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

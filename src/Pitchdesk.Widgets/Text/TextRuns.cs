@@ -1,0 +1,101 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Pitchdesk.Widgets;
+
+/// <summary>A text block ready for the canvas: one blob for each stretch of one face, colour and decoration.</summary>
+internal sealed class TextRuns
+{
+    private readonly List<Run> _runs = [];
+
+    public void Build(TextBlock block, Vector2 box, Pivot alignment, int visibleLetters)
+    {
+        Clear();
+        var fraction = alignment.Fraction();
+        var top = (box.Y - block.Height) * (1 - fraction.Y);
+
+        // Capitals sit in the middle of their line, so that text centres on the icons and boxes beside it.
+        var baseline = top + ((block.LineHeight + (block.Style.Face.CapHeight * block.Size)) / 2);
+        foreach (var line in block.Lines)
+        {
+            var pen = new SKPoint((box.X - line.Width) * fraction.X, baseline);
+            var end = Math.Min(line.End, visibleLetters);
+            for (var start = line.Start; start < end;)
+            {
+                var stop = start + 1;
+                while (stop < end && SameRun(block, start, stop))
+                {
+                    stop++;
+                }
+
+                AddLetters(block, start, stop, pen);
+                pen.X += block.WidthOf(start, stop);
+                start = stop;
+            }
+
+            if (line.IsCut && end == line.End)
+            {
+                Add(block, block.EllipsisGlyph.Face, [block.EllipsisGlyph.Id], [0], pen, 0, default);
+            }
+
+            baseline += block.LineHeight;
+        }
+    }
+
+    /// <summary>Draws with the paint's colour; colour tags override it unless the text is drawn plain, as a shadow is.</summary>
+    public void Draw(SKCanvas canvas, SKPaint paint, float drop = 0, bool plain = false)
+    {
+        var color = paint.Color;
+        foreach (var run in _runs)
+        {
+            paint.Color = run.Argb is { } argb && !plain
+                ? new SKColor(argb).WithAlpha((byte)((argb >> 24) * color.Alpha / 255))
+                : color;
+            canvas.DrawText(run.Blob, 0, drop, paint);
+            if (!run.Rule.IsEmpty)
+            {
+                canvas.DrawRect(run.Rule, paint);
+            }
+        }
+    }
+
+    public void Clear()
+    {
+        _runs.ForEach(run => run.Blob.Dispose());
+        _runs.Clear();
+    }
+
+    private static bool SameRun(TextBlock block, int a, int b) =>
+        block.GlyphAt(a).Face == block.GlyphAt(b).Face
+        && block.Letters[a].Marks == block.Letters[b].Marks
+        && block.Letters[a].Argb == block.Letters[b].Argb;
+
+    private void AddLetters(TextBlock block, int start, int end, SKPoint pen)
+    {
+        var ids = new ushort[end - start];
+        var offsets = new float[end - start];
+        var x = 0f;
+        for (var i = start; i < end; i++)
+        {
+            (ids[i - start], offsets[i - start]) = (block.GlyphAt(i).Id, x);
+            x += block.AdvanceAt(i);
+        }
+
+        Add(block, block.GlyphAt(start).Face, ids, offsets, pen, x, block.Letters[start]);
+    }
+
+    private void Add(TextBlock block, FontFace face, ushort[] ids, float[] offsets, SKPoint pen, float width, Letter look)
+    {
+        using var builder = new SKTextBlobBuilder();
+        var y = pen.Y + (face.InlineDrop * block.Size);
+        builder.AddHorizontalRun(ids, face.At(block.Size), Array.ConvertAll(offsets, x => x + pen.X), y);
+        var ruleY = pen.Y + (block.Size * (look.Marks.HasFlag(Marks.Struck) ? -0.3f : 0.1f));
+        var rule = (look.Marks & (Marks.Struck | Marks.Underlined)) != 0 ? SKRect.Create(pen.X, ruleY, width, block.Size * 0.06f) : default;
+        if (builder.Build() is { } blob)
+        {
+            _runs.Add(new Run(blob, look.Argb, rule));
+        }
+    }
+
+    private readonly record struct Run(SKTextBlob Blob, uint? Argb, SKRect Rule);
+}
