@@ -1,3 +1,5 @@
+using Pitchdesk.Engine;
+
 namespace Pitchdesk.Widgets;
 
 /// <summary>Something the player operates. Its state follows from the pointer and its switches; looks only read it.</summary>

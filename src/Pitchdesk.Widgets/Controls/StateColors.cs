@@ -1,3 +1,5 @@
+using Pitchdesk.Engine;
+
 namespace Pitchdesk.Widgets;
 
 /// <summary>Colours a widget by the state of the control on the same object. A state without a colour uses the normal one.</summary>

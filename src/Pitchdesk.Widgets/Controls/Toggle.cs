@@ -1,3 +1,5 @@
+using Pitchdesk.Engine;
+
 namespace Pitchdesk.Widgets;
 
 /// <summary>On or off. Of the exclusive toggles in one <see cref="ToggleGroup"/>, or else under one parent, one at most is on.</summary>

@@ -1,3 +1,5 @@
+using Pitchdesk.Engine;
+
 namespace Pitchdesk.Widgets;
 
 /// <summary>Joins all exclusive toggles below its object into one group, however deep they lie.</summary>

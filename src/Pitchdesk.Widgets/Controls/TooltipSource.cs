@@ -1,3 +1,5 @@
+using Pitchdesk.Engine;
+
 namespace Pitchdesk.Widgets;
 
 /// <summary>The tooltip of its object, which needs a hit area. A text wins over a key.</summary>

@@ -1,3 +1,5 @@
+using Pitchdesk.Engine;
+
 namespace Pitchdesk.Widgets;
 
 /// <summary>Ties one edge of a widget to a point of another: a fraction of the target's size plus an offset.</summary>

@@ -1,3 +1,5 @@
+using Pitchdesk.Engine;
+
 namespace Pitchdesk.Widgets;
 
 /// <summary>Distances from the four edges of a rectangle. A single number converts to the same distance all round.</summary>

@@ -1,3 +1,5 @@
+using Pitchdesk.Engine;
+
 namespace Pitchdesk.Widgets;
 
 /// <summary>The top of a tree of widgets. It covers the window, with its origin at the centre; roots are ordered by depth.</summary>

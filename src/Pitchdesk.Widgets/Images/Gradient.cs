@@ -1,3 +1,4 @@
+using Pitchdesk.Engine;
 using SkiaSharp;
 
 namespace Pitchdesk.Widgets;

@@ -1,3 +1,5 @@
+using Pitchdesk.Engine;
+
 namespace Pitchdesk.Widgets;
 
 /// <summary>Children from top to bottom, as wide as the column unless aligned otherwise.</summary>

@@ -1,3 +1,5 @@
+using Pitchdesk.Engine;
+
 namespace Pitchdesk.Widgets;
 
 /// <summary>Brings the sizes and places of a tree up to date: first notices what changed, then works from the top down.</summary>

@@ -1,3 +1,5 @@
+using Pitchdesk.Engine;
+
 namespace Pitchdesk.Widgets;
 
 /// <summary>Children from left to right. When they do not fit, the widest content-sized ones give way first.</summary>

@@ -1,3 +1,5 @@
+using Pitchdesk.Engine;
+
 namespace Pitchdesk.Widgets;
 
 /// <summary>Children on top of each other: those of a fixed size in the middle, the others filling the stack.</summary>

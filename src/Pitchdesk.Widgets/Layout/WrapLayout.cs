@@ -1,3 +1,5 @@
+using Pitchdesk.Engine;
+
 namespace Pitchdesk.Widgets;
 
 /// <summary>Children in lines like words, or, with <see cref="Columns"/>, in columns of equal width.</summary>

@@ -1,3 +1,5 @@
+using Pitchdesk.Engine;
+
 namespace Pitchdesk.Widgets;
 
 /// <summary>Marks an object, and all below it, as a place where dragged items can be dropped. It needs a hit area.</summary>

@@ -1,3 +1,5 @@
+using Pitchdesk.Engine;
+
 namespace Pitchdesk.Widgets;
 
 /// <summary>Makes the rectangle of its object's widget catch the pointer. It switches separately from the widget.</summary>

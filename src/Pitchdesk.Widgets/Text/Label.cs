@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pitchdesk.Engine;
 using SkiaSharp;
 
 namespace Pitchdesk.Widgets;

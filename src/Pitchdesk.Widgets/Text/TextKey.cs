@@ -1,10 +1,12 @@
+using Pitchdesk.Engine;
+
 namespace Pitchdesk.Widgets;
 
 /// <summary>
 /// Keeps the label of its object on the translation of a key. It steps aside for good once other code has written the
 /// label, so a template's text can be a default.
 /// </summary>
-public sealed class TextKey(string key) : Component, ILocalizeListener
+public sealed class TextKey(string key) : Component, ILocalizable
 {
     private string? _shown;
 

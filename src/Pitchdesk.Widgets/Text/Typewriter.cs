@@ -1,3 +1,5 @@
+using Pitchdesk.Engine;
+
 namespace Pitchdesk.Widgets;
 
 /// <summary>Reveals the label of its object letter by letter, starting again whenever the text changes.</summary>

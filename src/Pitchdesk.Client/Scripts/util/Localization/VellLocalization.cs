@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
 
 namespace com.brambleworks.pitchdesk.util;
 
@@ -175,3 +176,4 @@ public static partial class VellLocalization
         return column < texts.Length && !string.IsNullOrEmpty(texts[column]) ? texts[column] : texts.FirstOrDefault();
     }
 }
+

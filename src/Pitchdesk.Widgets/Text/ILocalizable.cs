@@ -1,4 +1,4 @@
-namespace com.brambleworks.pitchdesk.util;
+namespace Pitchdesk.Widgets;
 
 /// <summary>A component that looks its texts up again when the language or the text table changes.</summary>
 public interface ILocalizable
