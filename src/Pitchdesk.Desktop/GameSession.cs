@@ -1,0 +1,58 @@
+using Pitchdesk.Engine;
+using Pitchdesk.Host;
+using Pitchdesk.LocalServer;
+
+namespace Pitchdesk.Desktop;
+
+/// <summary>One run of the game on a profile, with its local server. The window and the driver both play through it.</summary>
+public sealed class GameSession : IDisposable
+{
+    private readonly SessionOptions _options;
+    private readonly Profile _profile;
+    private readonly Task<GameServer>? _server;
+
+    /// <summary>Takes the profile and begins to start the server, which goes on while the caller opens its window.</summary>
+    public GameSession(SessionOptions options)
+    {
+        _options = options;
+        _profile = new Profile(options.ProfileFolder);
+        _server = options.ServerAddress is null ? Task.Run(StartServer) : null;
+    }
+
+    /// <summary>Waits until the local server listens; absent when the game plays on another one.</summary>
+    public GameServer? Server => _server?.GetAwaiter().GetResult();
+
+    /// <summary>Readies the engine and calls the game's entry point. End the game with <see cref="Application.Shutdown"/>.</summary>
+    public void StartGame(IHost host, Action entryPoint, Action<LogEntry> logListener)
+    {
+        Statics.Reset(_options.Clock);
+        Log.Written += logListener;
+        Application.Host = host;
+        Application.OpenProfile(_profile.Folder);
+        Application.ServerAddress = Server?.Address ?? _options.ServerAddress;
+        entryPoint();
+    }
+
+    public void Dispose()
+    {
+        if (_server is not null && Task.WhenAny(_server).Result.IsCompletedSuccessfully)
+        {
+            _server.Result.Dispose();
+        }
+
+        _profile.Dispose();
+    }
+
+    private GameServer StartServer()
+    {
+        var options = new ServerOptions { DataDirectory = _profile.ServerFolder, Seed = _options.Seed, Clock = _options.Clock };
+        try
+        {
+            return GameServer.Start(_options.AdjustServer(options));
+        }
+        catch (IOException failure)
+        {
+            throw new HostException($"Pitchdesk could not start its local server: {failure.Message}");
+        }
+    }
+}

@@ -1,0 +1,81 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using Pitchdesk.Client;
+using Pitchdesk.Engine;
+using Pitchdesk.Host;
+
+namespace Pitchdesk.Desktop;
+
+/// <summary>Starts the game in a window.</summary>
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var profile = new Option<string>("--profile")
+        {
+            Description = "The folder that holds the saved game.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => Profile.DefaultFolder,
+        };
+        var server = new Option<Uri>("--server")
+        {
+            Description = "Play on this ws:// or wss:// server instead of the built-in one.",
+            HelpName = "ADDRESS",
+            CustomParser = ParseServerAddress,
+        };
+        var seed = new Option<int?>("--seed") { Description = "The seed of a new world.", HelpName = "N" };
+
+        var command = new RootCommand("Pitchdesk, a football club-management game.") { profile, server, seed };
+        command.SetAction(parsed => Play(new SessionOptions(parsed.GetRequiredValue(profile))
+        {
+            ServerAddress = parsed.GetValue(server),
+            Seed = parsed.GetValue(seed),
+        }));
+        return command.Parse(args).Invoke();
+    }
+
+    private static Uri? ParseServerAddress(ArgumentResult argument)
+    {
+        if (Uri.TryCreate(argument.Tokens[0].Value, UriKind.Absolute, out var address) && address.Scheme is "ws" or "wss")
+        {
+            return address;
+        }
+
+        argument.AddError("The server's address must begin with ws:// or wss://.");
+        return null;
+    }
+
+    private static int Play(SessionOptions options)
+    {
+        try
+        {
+            using var session = new GameSession(options);
+            using var window = new GameWindow("Pitchdesk");
+            try
+            {
+                session.StartGame(window, GameEntry.Start, ShowOnConsole);
+                window.Run();
+            }
+            finally
+            {
+                // The game's pictures live in the window's context, so it has to end first.
+                Application.Shutdown();
+            }
+
+            return 0;
+        }
+        catch (HostException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return 1;
+        }
+    }
+
+    private static void ShowOnConsole(LogEntry entry)
+    {
+        if (entry.Level >= LogLevel.Error)
+        {
+            Console.Error.WriteLine(entry);
+        }
+    }
+}

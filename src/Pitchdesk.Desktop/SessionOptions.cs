@@ -1,0 +1,17 @@
+using Pitchdesk.LocalServer;
+
+namespace Pitchdesk.Desktop;
+
+/// <summary>What one run of the game is started with.</summary>
+public sealed record SessionOptions(string ProfileFolder)
+{
+    /// <summary>A server to play on; without one, the local server is started.</summary>
+    public Uri? ServerAddress { get; init; }
+
+    public int? Seed { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Has the last word on the local server's options.</summary>
+    public Func<ServerOptions, ServerOptions> AdjustServer { get; init; } = options => options;
+}

@@ -1,0 +1,225 @@
+using System.Diagnostics;
+using Microsoft.Extensions.Time.Testing;
+using Pitchdesk.Desktop;
+using Pitchdesk.Engine;
+using Pitchdesk.LocalServer;
+using SkiaSharp;
+using Tarn.Core.Services.Network;
+
+namespace Pitchdesk.Drive;
+
+/// <summary>
+/// Plays the real game against the real local server, without a display and on a virtual clock. Any logged exception,
+/// server problem or missing content fails the command during which it appears.
+/// </summary>
+public sealed partial class Driver : IDisposable
+{
+    private const int FrameRateWithoutTarget = 60;
+
+    // A long wait is played in coarse frames, but for its two ends, where things happen.
+    private static readonly TimeSpan CoarseFrame = TimeSpan.FromSeconds(0.25);
+    private static readonly TimeSpan FineStretch = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan RealTimeLimit = TimeSpan.FromSeconds(60);
+
+    private readonly DriverOptions _options;
+    private readonly DrivenProfile _profile;
+    private readonly VirtualDisplay _display;
+    private readonly FaultWatch _faults = new();
+    private GameSession? _session;
+
+    public Driver(DriverOptions options)
+    {
+        _options = options;
+        _display = new VirtualDisplay(options.Width, options.Height, options.UsesOpenGl);
+        _profile = new DrivenProfile(options.ProfileFolder);
+        Clock = new FakeTimeProvider(_profile.ReadTime());
+        try
+        {
+            Start();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public FakeTimeProvider Clock { get; }
+
+    /// <summary>The clipboard, and the addresses that the game has opened.</summary>
+    public HeadlessHost Host { get; } = new();
+
+    public GameServer Server => _session?.Server ?? throw new InvalidOperationException("The game is not running.");
+
+    private static TimeSpan FrameTime =>
+        TimeSpan.FromSeconds(1.0 / (Application.TargetFrameRate > 0 ? Application.TargetFrameRate : FrameRateWithoutTarget));
+
+    /// <summary>Lets through the faults whose message contains the text, for runs that provoke them.</summary>
+    public void Tolerate(string text) => _faults.Tolerate(text);
+
+    public void RunFrames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            RunFrame(FrameTime);
+        }
+    }
+
+    public void Advance(double seconds)
+    {
+        var total = TimeSpan.FromSeconds(seconds);
+        for (var left = total; left > TimeSpan.Zero;)
+        {
+            var step = left > FineStretch && total - left > FineStretch ? CoarseFrame : FrameTime;
+            step = step < left ? step : left;
+            RunFrame(step);
+            left -= step;
+        }
+
+        DrawDry();
+    }
+
+    /// <summary>Plays until the condition holds.</summary>
+    public void WaitUntil(Func<bool> condition, string what, double? patience = null) =>
+        WaitOut(() => condition() ? null : $"waited in vain for {what}", patience);
+
+    /// <summary>Closes the game and its server, lets the time pass, and starts both again on the same profile.</summary>
+    public void Restart(double secondsAway = 0)
+    {
+        Stop();
+        _faults.Check();
+        Clock.Advance(TimeSpan.FromSeconds(secondsAway));
+        Start();
+    }
+
+    /// <summary>Minimises the window for that long. The game stands still while the server goes on.</summary>
+    public void Minimise(double seconds)
+    {
+        Application.SetMinimised(true);
+        Pass(TimeSpan.FromSeconds(seconds));
+        Application.SetMinimised(false);
+        RunFrames();
+    }
+
+    public void Shot(string path)
+    {
+        // Some pictures are only made once their widget has been drawn.
+        DrawDry();
+        RunFrame(FrameTime, _display.Canvas);
+        _display.Save(path);
+    }
+
+    /// <summary>Runs and draws frames, and measures them in real time.</summary>
+    public Benchmark Bench(int frames)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(frames);
+        var samples = new FrameSample[frames];
+        RunFrame(FrameTime, _display.Canvas);
+        _display.Finish();
+        foreach (ref var sample in samples.AsSpan())
+        {
+            Pass(FrameTime);
+            var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+            var start = Stopwatch.GetTimestamp();
+            GameLoop.Update();
+            var drawStart = Stopwatch.GetTimestamp();
+            GameLoop.Draw(_display.Canvas);
+            _display.Finish();
+            var draw = Stopwatch.GetElapsedTime(drawStart);
+            GameLoop.EndFrame();
+            sample = new FrameSample(Stopwatch.GetElapsedTime(start) - draw, draw, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
+            _faults.Check();
+        }
+
+        return new Benchmark(samples, Environment.WorkingSet);
+    }
+
+    public void Dispose()
+    {
+        Stop();
+        _display.Dispose();
+        _profile.Dispose();
+    }
+
+    private void Start()
+    {
+        _session = new GameSession(new SessionOptions(_profile.Folder)
+        {
+            Seed = _options.Seed,
+            Clock = Clock,
+            AdjustServer = server => _options.AdjustServer(server with { ReportProblem = _faults.OnServerProblem }),
+        });
+        _faults.OnGameStarted();
+        _session.StartGame(Host, EnterGame, _faults.OnLogged + _options.LogListener);
+    }
+
+    private void EnterGame()
+    {
+        Screen.Resize(_options.Width, _options.Height);
+        SharedRandom.Seed(_options.Seed);
+        _options.EntryPoint();
+    }
+
+    private void Stop()
+    {
+        if (_session is not null)
+        {
+            Application.Shutdown();
+            _session.Dispose();
+            _session = null;
+            _profile.WriteTime(Clock.GetUtcNow());
+        }
+    }
+
+    private void RunFrame(TimeSpan step, SKCanvas? canvas = null)
+    {
+        Pass(step);
+        GameLoop.RunFrame(canvas);
+        _faults.Check();
+    }
+
+    private void DrawDry()
+    {
+        GameLoop.Draw(_display.DryCanvas);
+        _faults.Check();
+    }
+
+    // The socket takes real time. Holding the clock until it is quiet keeps time-outs from firing and runs repeatable.
+    private void Pass(TimeSpan time)
+    {
+        Settle();
+        Clock.Advance(time);
+        Server.RunDueWork();
+        Settle();
+    }
+
+    private void Settle()
+    {
+        BackgroundWork.WaitUntilIdle(RealTimeLimit);
+        if (!IsNetworkQuiet() && !SpinWait.SpinUntil(IsNetworkQuiet, RealTimeLimit))
+        {
+            throw new DriveException("The traffic between the game and the server did not come to rest.");
+        }
+    }
+
+    private bool IsNetworkQuiet() =>
+        SocketTraffic.Current is not { } client || Server.Traffic == new Traffic(Handled: client.Sent, Sent: client.Received);
+
+    /// <summary>Plays until there is no more obstacle, and fails with the last one when patience runs out.</summary>
+    private void WaitOut(Func<string?> findObstacle, double? patience = null)
+    {
+        var limit = patience ?? _options.Patience;
+        var deadline = Clock.GetUtcNow().AddSeconds(limit);
+        while (findObstacle() is { } obstacle)
+        {
+            if (Clock.GetUtcNow() >= deadline)
+            {
+                throw new DriveException($"After {limit} s, {obstacle}.{Environment.NewLine}On screen: {Stage.Capture().Summary()}");
+            }
+
+            RunFrames();
+        }
+
+        DrawDry();
+    }
+}

@@ -1,0 +1,31 @@
+using Pitchdesk.Client;
+using Pitchdesk.Engine;
+using Pitchdesk.LocalServer;
+
+namespace Pitchdesk.Drive;
+
+/// <summary>What a driven run is started with.</summary>
+public sealed record DriverOptions
+{
+    /// <summary>Without one, the run gets a temporary profile that goes with it.</summary>
+    public string? ProfileFolder { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    public int Width { get; init; } = Screen.DefaultWidth;
+
+    public int Height { get; init; } = Screen.DefaultHeight;
+
+    /// <summary>Without OpenGL a run is faster and needs no driver, but its pictures lack everything 3D.</summary>
+    public bool UsesOpenGl { get; init; }
+
+    /// <summary>Virtual seconds for which a command waits for its target.</summary>
+    public double Patience { get; init; } = 30;
+
+    public Action EntryPoint { get; init; } = GameEntry.Start;
+
+    public Func<ServerOptions, ServerOptions> AdjustServer { get; init; } = options => options;
+
+    /// <summary>Hears the game's log, on any thread.</summary>
+    public Action<LogEntry>? LogListener { get; init; }
+}

@@ -1,0 +1,108 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using Pitchdesk.Client;
+using Pitchdesk.Engine;
+using Pitchdesk.Host;
+
+namespace Pitchdesk.Drive;
+
+/// <summary>Plays a script, or draws the kit's sheet.</summary>
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var defaults = new DriverOptions();
+        var script = new Argument<string>("SCRIPT")
+        {
+            Description = "A file of commands, or - for standard input.",
+            Arity = ArgumentArity.ZeroOrOne,
+        };
+        var profile = new Option<string>("--profile") { Description = "A profile to keep; else a temporary one.", HelpName = "DIR" };
+        var seed = new Option<int>("--seed") { HelpName = "N", DefaultValueFactory = _ => defaults.Seed };
+        var size = new Option<(int Width, int Height)?>("--size") { HelpName = "WxH", CustomParser = ParseSize };
+        var kit = new Option<string>("--kit") { Description = "Draw every control of the kit and stop.", HelpName = "FILE.png" };
+        var noGl = new Option<bool>("--no-gl") { Description = "Draw in main memory, without 3D." };
+        var verbose = new Option<bool>("--verbose") { Description = "Print the whole log, not only warnings and errors." };
+
+        var command = new RootCommand($"Plays Pitchdesk without a display, on a virtual clock.\n{Script.Commands}")
+        {
+            script, profile, seed, size, kit, noGl, verbose,
+        };
+        command.Validators.Add(parsed =>
+        {
+            if (parsed.GetValue(script) is null == parsed.GetValue(kit) is null)
+            {
+                parsed.AddError("Give either a script or --kit.");
+            }
+        });
+        command.SetAction(parsed =>
+        {
+            var quietest = parsed.GetValue(verbose) ? LogLevel.Info : LogLevel.Warning;
+            var options = defaults with
+            {
+                ProfileFolder = parsed.GetValue(profile),
+                Seed = parsed.GetValue(seed),
+                Width = parsed.GetValue(size)?.Width ?? defaults.Width,
+                Height = parsed.GetValue(size)?.Height ?? defaults.Height,
+                UsesOpenGl = !parsed.GetValue(noGl),
+                LogListener = entry => Print(entry, quietest),
+            };
+            return parsed.GetValue(kit) is { } picture
+                ? Drive(options with { EntryPoint = GameEntry.ShowKit }, driver => DrawKit(driver, picture))
+                : Drive(options, driver => RunScript(driver, parsed.GetRequiredValue(script)));
+        });
+        return command.Parse(args).Invoke();
+    }
+
+    private static (int, int)? ParseSize(ArgumentResult argument)
+    {
+        if (argument.Tokens[0].Value.Split('x') is [var first, var second]
+            && int.TryParse(first, out var width) && int.TryParse(second, out var height) && width > 0 && height > 0)
+        {
+            return (width, height);
+        }
+
+        argument.AddError("A size looks like 1600x900.");
+        return null;
+    }
+
+    private static int Drive(DriverOptions options, Action<Driver> play)
+    {
+        try
+        {
+            using var driver = new Driver(options);
+            play(driver);
+            return 0;
+        }
+        catch (Exception failure) when (failure is DriveException or HostException or IOException)
+        {
+            Console.Error.WriteLine(failure.Message);
+            if (failure.InnerException is { } cause)
+            {
+                Console.Error.WriteLine(cause);
+            }
+
+            return 1;
+        }
+    }
+
+    private static void DrawKit(Driver driver, string picture)
+    {
+        driver.Advance(1);
+        driver.Shot(picture);
+    }
+
+    private static void RunScript(Driver driver, string path)
+    {
+        using var lines = path == "-" ? Console.In : File.OpenText(path);
+        new Script(driver, Console.Out).Run(lines);
+    }
+
+    private static void Print(LogEntry entry, LogLevel quietest)
+    {
+        if (entry.Level >= quietest)
+        {
+            Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
+        }
+    }
+}

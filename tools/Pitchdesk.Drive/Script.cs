@@ -1,0 +1,94 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Pitchdesk.Engine;
+
+namespace Pitchdesk.Drive;
+
+/// <summary>Runs commands, one a line, on a driver. Empty lines and lines that begin with "#" are skipped.</summary>
+public sealed partial class Script(Driver driver, TextWriter output)
+{
+    public const string Commands = """
+          wait T [SECONDS]   play until the target is visible
+          gone T             play until it is not
+          expect TEXT        play until a visible text contains TEXT
+          click T            also: hover T
+          drag T T
+          wheel T N          N notches on; back if negative
+          type TEXT
+          key NAME           such as Escape, Enter or Control+A
+          advance SECONDS
+          minimise SECONDS
+          restart [SECONDS]  quit, stay away that long, start again
+          tree [T]           print visible names, texts and rectangles
+          shot FILE.png
+          bench FRAMES
+        A target T is a name, a "visible text" or a path of them, such as Squad/Row[2]/"Sell".
+        """;
+
+    public void Run(string script) => Run(new StringReader(script));
+
+    public void Run(TextReader script)
+    {
+        for (var number = 1; script.ReadLine()?.Trim() is { } line; number++)
+        {
+            try
+            {
+                if (line.Length > 0 && !line.StartsWith('#'))
+                {
+                    Execute(line);
+                }
+            }
+            catch (DriveException failure)
+            {
+                throw new DriveException($"Line {number}, {line}: {failure.Message}", failure.InnerException);
+            }
+            catch (Exception failure) when (failure is FormatException or ArgumentException or IOException or TimeoutException)
+            {
+                throw new DriveException($"Line {number}, {line}: {failure.Message}");
+            }
+        }
+    }
+
+    private static T Number<T>(string word) where T : IParsable<T> => T.Parse(word, CultureInfo.InvariantCulture);
+
+    private static string Unquoted(string text) => text is ['"', .., '"'] ? text[1..^1] : text;
+
+    [GeneratedRegex("""(?:"[^"]*"|\S)+""")]
+    private static partial Regex Word();
+
+    private void Execute(string line)
+    {
+        var words = Word().Matches(line).Select(word => word.Value).ToArray();
+        var rest = Unquoted(line[words[0].Length..].Trim());
+        Action command = words switch
+        {
+            ["wait", var target] => () => driver.Wait(target),
+            ["wait", var target, var seconds] => () => driver.Wait(target, Number<double>(seconds)),
+            ["gone", var target] => () => driver.WaitGone(target),
+            ["expect", _, ..] => () => driver.Expect(rest),
+            ["click", var target] => () => driver.Click(target),
+            ["hover", var target] => () => driver.Hover(target),
+            ["drag", var from, var to] => () => driver.Drag(from, to),
+            ["wheel", var target, var notches] => () => driver.Wheel(target, Number<int>(notches)),
+            ["type", _, ..] => () => driver.Type(rest),
+            ["key", var name] => () => Press(name),
+            ["advance", var seconds] => () => driver.Advance(Number<double>(seconds)),
+            ["minimise", var seconds] => () => driver.Minimise(Number<double>(seconds)),
+            ["restart"] => () => driver.Restart(),
+            ["restart", var seconds] => () => driver.Restart(Number<double>(seconds)),
+            ["tree"] => () => output.WriteLine(driver.Tree()),
+            ["tree", var target] => () => output.WriteLine(driver.Tree(target)),
+            ["shot", _, ..] => () => driver.Shot(rest),
+            ["bench", var frames] => () => output.WriteLine(driver.Bench(Number<int>(frames))),
+            _ => throw new DriveException($"That is not a command. These are:{Environment.NewLine}{Commands}"),
+        };
+        command();
+    }
+
+    private void Press(string combination)
+    {
+        var names = combination.Replace("ctrl", nameof(KeyModifiers.Control), StringComparison.OrdinalIgnoreCase).Split('+');
+        var modifiers = names[..^1].Aggregate(KeyModifiers.None, (all, name) => all | Enum.Parse<KeyModifiers>(name, ignoreCase: true));
+        driver.Press(Enum.Parse<Key>(names[^1], ignoreCase: true), modifiers);
+    }
+}
