@@ -138,6 +138,11 @@ internal sealed class Stage
             return "takes no input";
         }
 
+        if (!WidgetInput.Enabled || (WidgetInput.Layers & (1 << hit.Layer)) == 0)
+        {
+            return "takes no input, because input is switched off";
+        }
+
         if (!hit.IsWithin(target) && _shown.GetValueOrDefault(hit).Order > _shown[target].Order)
         {
             return $"is covered by {hit.Path}";

@@ -1,0 +1,13 @@
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+
+namespace Pitchdesk.Client;
+
+/// <summary>Where a host hands over to the game, once the engine is ready.</summary>
+public static class GameEntry
+{
+    public static void Start() => ShowKit();
+
+    /// <summary>Shows every control of the kit in place of the game.</summary>
+    public static void ShowKit() => SceneObject.Create("Interface").With(new WidgetRoot());
+}
