@@ -1,6 +1,7 @@
-using Pitchdesk.Engine;
+using com.brambleworks.pitchdesk.mvcs.shop.config;
 using com.brambleworks.pitchdesk.util;
 using com.brambleworks.pitchdesk.util.errorHandling;
+using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 using Tarn.Core.Services.Exceptions;
 using GameCode = Generated.Tallis.Errors.Code;
@@ -58,6 +59,17 @@ public class ErrorHandlerTests : EngineTest
 
         Assert.Single(TakeLogged(LogLevel.Exception));
         Assert.Equal(2, TakeLogged(LogLevel.Error).Count);
+    }
+
+    [Fact]
+    public void MissingCoinsOpenTheShopAfterTheCallersOwnCallback()
+    {
+        var openShop = new OpenShopSignal();
+        openShop.AddListener(currency => _calls.Add($"shop {currency}"));
+
+        new MissingCurrencyHandler(openShop).OnMissingCurrency(Call("callback")).Handle(BackendException.Precondition("error:302"));
+
+        Assert.Equal(["callback", "shop Coins"], _calls);
     }
 
     [Fact]

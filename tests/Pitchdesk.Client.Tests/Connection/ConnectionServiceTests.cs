@@ -5,6 +5,7 @@ using System.Security.Cryptography;
 using System.Text;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.service.api;
+using com.brambleworks.pitchdesk.util;
 using Generated.Orvex.Modules.Gateway;
 using Generated.Tallis;
 using Pitchdesk.Mvcs;
@@ -63,7 +64,7 @@ public class ConnectionServiceTests : ServiceTest
         RunFrames();
 
         Assert.Equal(sent, received);
-        Assert.Equal($"?version={App.Version}", _websocket.Uri!.Query);
+        Assert.Equal($"?version={VersionUtil.OwnVersion.ToInt()}", _websocket.Uri!.Query);
     }
 
     [Fact]

@@ -1,7 +1,8 @@
-using Pitchdesk.Engine;
 using System.Numerics;
 using Orvex.VELL.Common;
+using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
+using Pitchdesk.Widgets;
 using Tarn.Core.Events;
 using Tarn.Core.Extensions;
 using Tarn.Core.Services.Network;
@@ -79,11 +80,11 @@ public class NetworkCoreTests : EngineTest
         App.SetInputActive(false);
         App.SetInputActive(false);
         App.SetInputActive(true);
-        Assert.False(App.IsInputEnabled);
+        Assert.False(WidgetInput.Enabled);
         App.SetInputActive(true);
 
         Assert.Throws<InvalidOperationException>(() => App.SetInputActive(true));
-        Assert.True(App.IsInputEnabled);
+        Assert.True(WidgetInput.Enabled);
     }
 
     [Fact]

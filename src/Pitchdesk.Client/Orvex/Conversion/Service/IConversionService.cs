@@ -7,7 +7,8 @@ public interface IConversionService
 {
     IPromise<TVo> ConvertWithFactory<TModel, TVo>(TModel model, Func<string, TVo> factory);
 
-    IPromise<List<TVo>> ConvertWithFactory<TModel, TVo>(IEnumerable<TModel> models, Func<string, TVo> factory, bool ignoreNulls = false);
+    IPromise<List<TVo>> ConvertWithFactory<TModel, TVo>(
+        IEnumerable<TModel> models, Func<string, TVo> factory, bool ignoreNulls = false);
 
     /// <summary>A new, injected converter; throws when the pair is not registered.</summary>
     IConverter<TModel, TVo> GetConverter<TModel, TVo>();

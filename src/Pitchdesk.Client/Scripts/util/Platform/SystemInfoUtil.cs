@@ -1,24 +1,9 @@
-using System.Security.Cryptography;
-using Pitchdesk.Engine;
+using Pitchdesk.Client.Device;
 
 namespace com.brambleworks.pitchdesk.util;
 
-/// <summary>The identifier of this device. A desktop has none to ask for, so each profile makes up its own once.</summary>
+/// <summary>The identifier of this device, as the server knows it from the login.</summary>
 public static class SystemInfoUtil
 {
-    private const string PreferenceKey = "DeviceId";
-
-    public static string deviceUniqueIdentifier
-    {
-        get
-        {
-            if (Preferences.GetString(PreferenceKey).Length == 0)
-            {
-                Preferences.SetString(PreferenceKey, RandomNumberGenerator.GetHexString(16, lowercase: true));
-                Preferences.Save();
-            }
-
-            return Preferences.GetString(PreferenceKey);
-        }
-    }
+    public static string deviceUniqueIdentifier => DeviceInfo.UniqueId;
 }

@@ -1,5 +1,7 @@
 using System.Globalization;
+using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
 
 namespace Tarn.Core.System;
 
@@ -45,9 +47,16 @@ public sealed class App : Component
         }
 
         _disableInputCounter += active ? -1 : 1;
+        WidgetInput.Enabled = IsInputEnabled;
     }
 
     public static void Quit() => Application.Quit();
+
+    public static void QuitToStore()
+    {
+        Application.OpenAddress(Constants.STORE_URL);
+        Quit();
+    }
 
     protected override void OnCreate()
     {

@@ -1,6 +1,7 @@
 using System.Net;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.service.api;
+using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 using Tarn.Core.Services.Exceptions;
@@ -31,7 +32,7 @@ public sealed class ConnectionService : IConnectionService
 
     public IPromise Connect(Uri? uri = null)
     {
-        var address = uri is null ? _uri : new Uri($"{uri}?version={App.Version}");
+        var address = uri is null ? _uri : new Uri($"{uri}?version={VersionUtil.OwnVersion.ToInt()}");
         if (address is null)
         {
             return Promise.Rejected(new InvalidOperationException("No uri to connect to"));

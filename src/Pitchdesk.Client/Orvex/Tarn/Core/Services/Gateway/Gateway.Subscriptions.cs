@@ -61,7 +61,8 @@ public sealed partial class Gateway
             GameTimer.AddRoutine(SendNextFrame(_batch));
         }
 
-        _batch.Request.Subscriptions.Add(new ModelSubscription { Module = (int)module, Model = modelType, KnownVersion = knownVersion });
+        var subscription = new ModelSubscription { Module = (int)module, Model = modelType, KnownVersion = knownVersion };
+        _batch.Request.Subscriptions.Add(subscription);
         if (auth == ModelAuth.Required)
         {
             _batch.Auth = auth;
@@ -72,7 +73,8 @@ public sealed partial class Gateway
 
     public IPromise UnsubscribeModel(ModelAuth auth, ModuleType module, int modelType)
     {
-        var request = new UnsubscribeModelRequest { Subscriptions = { new ModelSubscription { Module = (int)module, Model = modelType } } };
+        var subscription = new ModelSubscription { Module = (int)module, Model = modelType };
+        var request = new UnsubscribeModelRequest { Subscriptions = { subscription } };
         return SendOwn(ClientRequestType.UnsubscribeModel, request, auth, UnsubscribeTimeout);
     }
 

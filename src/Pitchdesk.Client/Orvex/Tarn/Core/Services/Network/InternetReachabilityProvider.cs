@@ -24,7 +24,8 @@ public sealed class InternetReachabilityProvider : Component, IInternetReachabil
 
     public bool Reachable { get; private set; }
 
-    private static bool HasNetwork => Application.ServerAddress is not { IsLoopback: false } || NetworkInterface.GetIsNetworkAvailable();
+    private static bool HasNetwork =>
+        Application.ServerAddress is not { IsLoopback: false } || NetworkInterface.GetIsNetworkAvailable();
 
     protected override void OnCreate() => Reachable = HasNetwork;
 

@@ -34,7 +34,10 @@ public sealed partial class AuthService
             AskForVerificationCodeResult.Parser);
 
     public IPromise CredentialsAddEmail(string email) =>
-        Send(ClientRequestType.CredentialsAddEmail, new CredentialsAddEmailRequest { Email = email }, CredentialsAddEmailResult.Parser);
+        Send(
+            ClientRequestType.CredentialsAddEmail,
+            new CredentialsAddEmailRequest { Email = email },
+            CredentialsAddEmailResult.Parser);
 
     public IPromise CredentialsRemoveEmail() =>
         Send(ClientRequestType.CredentialsRemoveEmail, new CredentialsRemoveEmailRequest(), CredentialsRemoveEmailResult.Parser);

@@ -60,7 +60,12 @@ public sealed partial class AuthService : VellService, IAuthenticationService, I
     public IPromise AuthenticateWithMail(string code) => Attempt(() =>
     {
         var identity = Identity;
-        var request = new LoginWithVerificationCodeRequest { Device = Device.Get(), Locale = Locale.GetLocale(), VerificationCode = code };
+        var request = new LoginWithVerificationCodeRequest
+        {
+            Device = Device.Get(),
+            Locale = Locale.GetLocale(),
+            VerificationCode = code,
+        };
         return SendLogin(ClientRequestType.LoginWithVerificationCode, request, LoginWithVerificationCodeResult.Parser)
             .Then(result => identity.SetToken(result.Token));
     });
@@ -183,7 +188,12 @@ public sealed partial class AuthService : VellService, IAuthenticationService, I
 
     private IPromise RegisterWithGooglePlay(GoogleVerificationData data)
     {
-        var request = new RegisterWithGooglePlayRequest { Device = Device.Get(), Locale = Locale.GetLocale(), GooglePlay = ToMessage(data) };
+        var request = new RegisterWithGooglePlayRequest
+        {
+            Device = Device.Get(),
+            Locale = Locale.GetLocale(),
+            GooglePlay = ToMessage(data),
+        };
         return SendLogin(ClientRequestType.RegisterWithGooglePlay, request, RegisterWithGooglePlayResult.Parser)
             .Then(result => RememberGoogleLogin(result.Token, data));
     }

@@ -81,7 +81,8 @@ public sealed class FileCacheService : AbstractCacheService
 
     private string PathOf(string key) => Path.Combine(BaseFolder, Utils.Md5Hash(key));
 
-    private Dictionary<string, long> ReadExpiryTable() => ReadBinaryFile<Dictionary<string, long>>(Utils.Md5Hash(ExpiryTableKey)) ?? [];
+    private Dictionary<string, long> ReadExpiryTable() =>
+        ReadBinaryFile<Dictionary<string, long>>(Utils.Md5Hash(ExpiryTableKey)) ?? [];
 
     private void RemoveExpired()
     {

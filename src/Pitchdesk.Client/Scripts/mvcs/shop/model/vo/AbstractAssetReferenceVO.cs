@@ -12,7 +12,8 @@ public abstract class AbstractAssetReferenceVO
     public int assetBundleVersion { get; set; } = 1;
 
     public override string ToString() =>
-        $"[{GetType().Name}] name: {assetBundleName}, path: {assetBundlePath}, resource: {resourceName}, version: {assetBundleVersion}";
+        $"[{GetType().Name}] name: {assetBundleName}, path: {assetBundlePath}, "
+        + $"resource: {resourceName}, version: {assetBundleVersion}";
 }
 
 /// <summary>A reference that has been resolved for the player's language.</summary>

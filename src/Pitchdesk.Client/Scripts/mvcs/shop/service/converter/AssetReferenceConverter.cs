@@ -15,7 +15,12 @@ public sealed class AssetReferenceConverter<T> : IConverter<AssetReference?, T?>
             return null;
         }
 
-        var vo = new T { assetBundleVersion = model.Version, assetBundleName = model.AssetBundleName, resourceName = model.ResourceName };
+        var vo = new T
+        {
+            assetBundleVersion = model.Version,
+            assetBundleName = model.AssetBundleName,
+            resourceName = model.ResourceName,
+        };
         var fits = model.Localized ? vo is LocalizedAssetReferenceVO : vo is UnlocalizedAssetReferenceVO;
         return fits ? vo : null;
     }

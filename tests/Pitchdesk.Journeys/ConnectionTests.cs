@@ -1,0 +1,107 @@
+using Generated.Orvex.Modules.Auth;
+using Pitchdesk.Engine;
+using Pitchdesk.LocalServer;
+using DeviceIdentifier = Tarn.Core.Services.Auth.DeviceIdentifier;
+using Gateway = Tarn.Core.Services.Gateway.Gateway;
+
+namespace Pitchdesk.Journeys;
+
+/// <summary>The client's connection layer, without any screen, against the real server on a real socket.</summary>
+public class ConnectionTests : EngineTest
+{
+    private readonly GameServer _server;
+    private InjectionBinder _binder = null!;
+
+    public ConnectionTests() => _server = GameServer.Start(new ServerOptions { Clock = Clock, Seed = 1 });
+
+    private IAuthenticationService Auth => _binder.Get<IAuthenticationService>();
+
+    private bool IsAuthenticated => _binder.Get<IAuthStateProvider>().IsAuthenticated();
+
+    public override void Dispose()
+    {
+        _server.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void ARestartKeepsTheAccountAndALogoutEndsIt()
+    {
+        var first = LogIn();
+        RestartEngine();
+        Assert.Equal(first, LogIn());
+
+        Auth.Logout().Done();
+        Play(1);
+        RestartEngine();
+
+        Assert.NotEqual(first, LogIn());
+    }
+
+    [Fact]
+    public void TheLoginAndItsRequestsSurviveAServerThatWasAway()
+    {
+        LogIn();
+        List<bool> online = [];
+        _binder.Get<ConnectionStatusChangedSignal>().AddListener(online.Add);
+
+        _server.Stop();
+        Play(5);
+        var request = ((AuthService)Auth).AcceptTerms();
+        Assert.False(IsAuthenticated);
+        _server.Restart();
+        Play(5);
+
+        Assert.Equal([false, true], online);
+        Assert.Equal(PromiseState.Resolved, request.State);
+    }
+
+    private string LogIn()
+    {
+        _binder = new InjectionBinder();
+        _binder.BindValue<IInternetReachabilityProvider>(InternetReachabilityProvider.Instance);
+        _binder.BindValue<IErrorHandler>(new ErrorsAreExpected(), typeof(Gateway)).Also<IErrorHandler>(typeof(ConnectionService));
+        _binder.BindSingleton<IWebsocket, Websocket>();
+        _binder.BindSingleton<IGateway, Gateway>();
+        _binder.BindSingleton<IAuthenticationService, AuthService>().Also<IAuthStateProvider>();
+        _binder.BindSingleton<IGooglePlayAuth, AuthGoogle>();
+        _binder.BindSingleton<IGameCenterAuth, AuthGameCenter>();
+        _binder.BindSingleton<ILocalStorageService, ConnectionBasedLocalStorageService>();
+        _binder.BindSingleton<ReconnectSignal>();
+        _binder.BindSingleton<ConnectionStatusChangedSignal>();
+        _binder.Get<ReconnectSignal>().AddListener(() => Auth.Reauthenticate().Done());
+
+        var accountId = "";
+        var account = _binder.Create<ModelUpdatePublisherProvider>()
+            .GetModelPublisher(ModuleType.Auth, (int)ServerModelType.Account, AccountServerModel.Parser);
+        _binder.Create<ConnectionService>().Connect(_server.Address)
+            .Then(() => DeviceIdentifier.Load(_binder.Get<ILocalStorageService>()))
+            .Then(Auth.Authenticate)
+            .Then(account.ModelReady)
+            .Done(model => accountId = model!.AccountId);
+        Play(1);
+
+        Assert.NotEmpty(accountId);
+        return accountId;
+    }
+
+    private void Play(float seconds)
+    {
+        for (var elapsed = 0f; elapsed < seconds; elapsed += FrameSeconds)
+        {
+            Assert.True(SpinWait.SpinUntil(IsWireQuiet, TimeSpan.FromSeconds(20)));
+            RunFrames();
+        }
+    }
+
+    private bool IsWireQuiet() =>
+        SocketTraffic.Current is not { } client
+        || (_server.Traffic is { } server && (server.Handled, server.Sent) == (client.Sent, client.Received));
+
+    private sealed class ErrorsAreExpected : IErrorHandler
+    {
+        public IErrorHandler Always(Action callBack) => this;
+
+        public void Handle(Exception e) => Assert.IsType<HttpStatusException>(e);
+    }
+}
