@@ -1,6 +1,21 @@
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.common.service.api;
 using Generated.Orvex.Modules.Auth;
+using Generated.Tallis;
+using Orvex.VELL.Common;
+using Orvex.VELL.Services.Auth;
 using Pitchdesk.Engine;
 using Pitchdesk.LocalServer;
+using Pitchdesk.Mvcs;
+using Tarn.Core.Services.Auth;
+using Tarn.Core.Services.Exceptions;
+using Tarn.Core.Services.Gateway;
+using Tarn.Core.Services.Network;
+using Tarn.Core.System;
+using Tarn.Core.Utilities;
+using Vell.Auth.Controller;
+using Vell.Auth.Service;
+using VELL.Services.Connectivity;
 using DeviceIdentifier = Tarn.Core.Services.Auth.DeviceIdentifier;
 using Gateway = Tarn.Core.Services.Gateway.Gateway;
 
@@ -12,7 +27,11 @@ public class ConnectionTests : EngineTest
     private readonly GameServer _server;
     private InjectionBinder _binder = null!;
 
-    public ConnectionTests() => _server = GameServer.Start(new ServerOptions { Clock = Clock, Seed = 1 });
+    public ConnectionTests()
+    {
+        var folder = Path.Combine(Application.ProfilePath, "server");
+        _server = GameServer.Start(new ServerOptions { DataDirectory = folder, Clock = Clock, Seed = 1 });
+    }
 
     private IAuthenticationService Auth => _binder.Get<IAuthenticationService>();
 
@@ -73,7 +92,7 @@ public class ConnectionTests : EngineTest
 
         var accountId = "";
         var account = _binder.Create<ModelUpdatePublisherProvider>()
-            .GetModelPublisher(ModuleType.Auth, (int)ServerModelType.Account, AccountServerModel.Parser);
+            .GetModelPublisher(ModuleType.Auth, (int)ModelType.ModelAccount, AccountServerModel.Parser);
         _binder.Create<ConnectionService>().Connect(_server.Address)
             .Then(() => DeviceIdentifier.Load(_binder.Get<ILocalStorageService>()))
             .Then(Auth.Authenticate)
