@@ -2,5 +2,5 @@ using Pitchdesk.Engine;
 
 namespace com.brambleworks.pitchdesk.util;
 
-/// <summary>A marker without behaviour; the read-out itself is the frame-time display.</summary>
+/// <summary>A marker without behaviour; <see cref="FPSDisplay"/> draws the read-out.</summary>
 public class ShowFrameRate : Component;

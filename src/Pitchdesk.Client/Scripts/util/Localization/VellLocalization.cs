@@ -15,14 +15,19 @@ public static partial class VellLocalization
     private static readonly HashSet<string> _missingKeys = [];
     private static Dictionary<string, string?[]> mDictionary = [];
 
-    static VellLocalization() => Statics.OnReset(() =>
+    static VellLocalization()
     {
-        Reset();
-        mIgnoreMissing.Clear();
-        _missingKeys.Clear();
-        onLocalize = null;
-        inputScheme = InputScheme.Mouse;
-    });
+        // Labels made before the first language show their keys, and are told when it arrives.
+        TextKey.Lookup = key => localizationHasBeenSet ? Get(key) ?? "" : key;
+        Statics.OnReset(() =>
+        {
+            Reset();
+            mIgnoreMissing.Clear();
+            _missingKeys.Clear();
+            onLocalize = null;
+            inputScheme = InputScheme.Mouse;
+        });
+    }
 
     /// <summary>Raised after the language or the table changed.</summary>
     public static event Action? onLocalize;

@@ -1,0 +1,97 @@
+using System.Globalization;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
+
+namespace Pitchdesk.Client.Tests.Util;
+
+public sealed class FormatterTests : EngineTest
+{
+    private const long Hour = DurationFormatter.oneHour;
+
+    public FormatterTests()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        TranslationLoader.LoadBuiltIn();
+    }
+
+    [Theory]
+    [InlineData(999, "0.0 M", "999")]
+    [InlineData(999_999, "1.0 M", "1000 K")]
+    [InlineData(2_500_000, "2.5 M", "2.5 M")]
+    [InlineData(25_700_000, "25 M", "26 M")]
+    [InlineData(1_500_000_000, "1500 M", "1.5 B")]
+    [InlineData(-2_500_000, "-2.5 M", "-2500000")]
+    public void MoneyIsShortened(long amount, string inMillions, string withLetter)
+    {
+        Assert.Equal(inMillions, new CurrencyFormatter().Format(amount));
+        Assert.Equal(withLetter, CurrencyFormatter.FormatCurrency(amount));
+    }
+
+    [Fact]
+    public void TheCachedTextIsNotReusedForAnotherForm()
+    {
+        var formatter = new CurrencyFormatter();
+        Assert.Same(formatter.Format(15_900_000), formatter.Format(15_000_000));
+        Assert.Equal("15", formatter.Format(15_000_000, abbrLetter: false));
+    }
+
+    [Theory]
+    [InlineData(4_250_000, 4_200_000)]
+    [InlineData(5_250_000, 5_000_000)]
+    [InlineData(7_300_000, 7_500_000)]
+    [InlineData(25_500_000, 26_000_000)]
+    public void MoneyIsRoundedToItsStep(int amount, int expected) => Assert.Equal(expected, CurrencyUtil.RoundCurrencyValue(amount));
+
+    [Theory]
+    [InlineData(1_000, false, "0")]
+    [InlineData(45_000, false, "45 s")]
+    [InlineData(Hour, false, "60:00 min")]
+    [InlineData(-5_400_000, false, "-1:30 h")]
+    [InlineData(-5_400_000, true, "1 h")]
+    [InlineData(27 * Hour, false, "1:03 d")]
+    public void ADurationShowsInItsLargestUnit(long duration, bool floor, string expected) =>
+        Assert.Equal(expected, DurationFormatter.FormatDuration(duration, floor));
+
+    [Fact]
+    public void ACountdownBecomesAClockTimeFromOneHour()
+    {
+        var now = Clock.GetUtcNow();
+        Assert.Equal("0", DurationFormatter.Format(-5_000));
+        Assert.Equal("59:59 min", DurationFormatter.Format(Hour - 1));
+        Assert.Equal($"{now.AddHours(1).LocalDateTime:HH:mm}", DurationFormatter.Format(Hour));
+        Assert.Equal($"{now.AddDays(1).LocalDateTime:ddd HH:mm}", DurationFormatter.Format(24 * Hour));
+    }
+
+    [Fact]
+    public void SpansAreWrittenInWords()
+    {
+        var end = GameTimer.Now + 49 * Hour + 120_000;
+        Assert.Equal("2 days 1 hour", DurationFormatter.FormatDaysHoursLeft(end));
+        Assert.Equal("49 h 2 min", DurationFormatter.FormatHoursMinutesLeft(end, shortFormat: true));
+        Assert.Equal("2 days left", DurationFormatter.FormatDaysLeft(end));
+        Assert.Equal("1 day\n0 second", DurationFormatter.FormatDaysHoursMinutesSecondsLeft(24 * Hour, breakLines: true));
+        Assert.Equal("01d  01h  00m  00s", DurationFormatter.FormatDaysHoursMinutesSecondsLeftNumbersOnly(25 * Hour));
+        Assert.Equal(TimeSpan.MaxValue, DurationFormatter.GetTimeSpan(long.MinValue));
+    }
+
+    [Theory]
+    [InlineData("en-GB", "24/12 14:30")]
+    [InlineData("de-DE", "24.12 14:30")]
+    [InlineData("no such culture", "24/12 14:30")]
+    public void DatesUseTheLanguagesCulture(string code, string expected)
+    {
+        VellLocalization.ReplaceKey("language_short_code", code);
+        Assert.Equal(expected, new DateFormatter().Format(new DateTime(2030, 12, 24, 14, 30, 0)));
+    }
+
+    [Theory]
+    [InlineData(8, "global_today")]
+    [InlineData(24, "global_tomorrow")]
+    [InlineData(25, "global_tuesday")]
+    public void ADayIsNamedRelativeToNow(int hoursAhead, string key)
+    {
+        var monday = new DateTime(2030, 3, 4, 10, 0, 0);
+        Assert.Equal(key, DateTimeUtil.GetDayLoca(monday.AddHours(hoursAhead), monday));
+        Assert.True(VellLocalization.Exists(key));
+    }
+}
