@@ -15,6 +15,9 @@ public sealed record ServerOptions
     /// <summary>The time between two match days, if not the one of the data files.</summary>
     public TimeSpan? MatchInterval { get; init; }
 
+    /// <summary>Whether a new account gets a named club at once, or founds its own in the client.</summary>
+    public bool NamesNewClubs { get; init; } = true;
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Hears of what went wrong, on any thread. A healthy server says nothing.</summary>

@@ -1,0 +1,40 @@
+using Generated.Tallis.Modules.Club;
+using Generated.Tallis.Modules.Tactics;
+using Pitchdesk.Content;
+using GameCode = Generated.Tallis.Errors.Code;
+
+namespace Pitchdesk.LocalServer;
+
+/// <summary>Finds any club by its id: the stored ones of managers and the invented ones of the computer.</summary>
+public sealed class Clubs(Backend backend) : ServerService(backend)
+{
+    private const string StarterLogo = "StarterLogo";
+
+    private readonly Documents<ClubServerModel> _clubs = backend.Documents<ClubServerModel>("clubs");
+
+    public IReadOnlyList<string> ManagedIds => _clubs.Keys;
+
+    public bool IsManaged(string clubId) => _clubs.Contains(clubId);
+
+    public ClubServerModel? Find(string clubId) => _clubs.Find(clubId) ?? (NpcClubs.TryFind(clubId, out var npc) ? npc.Model() : null);
+
+    public ClubServerModel Get(string clubId) => Find(clubId) ?? throw new Refusal(GameCode.NotFound, $"no club {clubId}");
+
+    public Desc Describe(string clubId) =>
+        IsManaged(clubId) ? new() { Id = clubId, Version = 1, Country = NpcClubs.HomeCountry } : NpcClubs.Get(clubId).Desc;
+
+    protected override void Register() => On<AccountCreated>(account => Open(account.AccountId), order: -30);
+
+    private void Open(string accountId)
+    {
+        var club = new ClubServerModel { AccountId = accountId, LeagueStep = LeaguePyramid.EntryStep };
+        if (Options.NamesNewClubs)
+        {
+            club.Name = Random.Pick(NameTables.ClubProposals[NpcClubs.HomeCountry]);
+            club.Logo = StarterLogo;
+            ClubColors.Paint(club, Random);
+        }
+
+        _clubs.Put(accountId, club);
+    }
+}
