@@ -1,5 +1,4 @@
-using Pitchdesk.Engine;
-using Pitchdesk.Widgets;
+using Pitchdesk.Client.Theme;
 
 namespace Pitchdesk.Client;
 
@@ -9,5 +8,5 @@ public static class GameEntry
     public static void Start() => ShowKit();
 
     /// <summary>Shows every control of the kit in place of the game.</summary>
-    public static void ShowKit() => SceneObject.Create("Interface").With(new WidgetRoot());
+    public static void ShowKit() => KitSheet.Build().AttachTo(null);
 }

@@ -28,6 +28,9 @@ public partial class Widget
 
     public SizeRule HeightRule { get; set => SetForLayout(ref field, value); }
 
+    /// <summary>Above 0, makes the widget flexible with this weight along whichever row or column it joins.</summary>
+    public float Flex { get; set; }
+
     public int MinWidth { get; set => SetForLayout(ref field, value); }
 
     public int MinHeight { get; set => SetForLayout(ref field, value); }

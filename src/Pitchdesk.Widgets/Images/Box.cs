@@ -34,8 +34,8 @@ public class Box : Widget
 
     public Shadow? Shadow { get; set; }
 
-    /// <summary>A wash over the fill, from -1 (black) to 1 (white), that shows hovering and pressing on any colour.</summary>
-    public float Highlight { get; set; }
+    /// <summary>A see-through colour over the fill, which shows hovering and pressing whatever the fill is.</summary>
+    public Color Wash { get; set; }
 
     protected override void OnResized() => DropShader();
 
@@ -68,9 +68,9 @@ public class Box : Widget
             canvas.DrawRoundRect(rect, radius, radius, paint);
         }
 
-        if (Highlight != 0)
+        if (Wash.A > 0)
         {
-            canvas.DrawRoundRect(rect, radius, radius, Paints.Fill(Highlight > 0 ? Color.White : Color.Black, Math.Abs(Highlight) * opacity));
+            canvas.DrawRoundRect(rect, radius, radius, Paints.Fill(Wash, Wash.A * opacity));
         }
 
         if (BorderWidth > 0)

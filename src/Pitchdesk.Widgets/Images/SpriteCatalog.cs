@@ -9,12 +9,23 @@ public static class SpriteCatalog
     private static readonly Dictionary<string, SpriteArt> Registered = [];
     private static readonly Dictionary<string, SpriteArt?> Made = [];
     private static readonly List<Func<string, SpriteArt?>> Families = [];
+    private static readonly Queue<Action> Pending = [];
 
     /// <summary>Finds an icon by its name in the icon font; the theme installs it.</summary>
     public static Func<string, IconSprite?> IconSource { get; set; } = _ => null;
 
     /// <summary>The names registered one by one.</summary>
-    public static IEnumerable<string> Names => Registered.Keys;
+    public static IEnumerable<string> Names
+    {
+        get
+        {
+            RunPending();
+            return Registered.Keys;
+        }
+    }
+
+    /// <summary>Puts registrations off until the catalogue is first read.</summary>
+    public static void AddLater(Action register) => Pending.Enqueue(register);
 
     public static void Add(string name, SpriteArt art)
     {
@@ -44,6 +55,7 @@ public static class SpriteCatalog
     /// <summary>For names that may rightly be absent.</summary>
     public static SpriteArt? Find(string name)
     {
+        RunPending();
         if (!Registered.TryGetValue(name, out var art) && !Made.TryGetValue(name, out art))
         {
             Made[name] = art = Make(name);
@@ -62,6 +74,14 @@ public static class SpriteCatalog
         }
 
         return art;
+    }
+
+    private static void RunPending()
+    {
+        while (Pending.TryDequeue(out var register))
+        {
+            register();
+        }
     }
 
     private static SpriteArt? Make(string name) =>

@@ -38,6 +38,7 @@ public abstract class WidgetLayout
             {
                 Items.RemoveRange(count, Items.Count - count);
                 Items.Add(widget);
+                Adopt(widget);
                 changed = true;
             }
 
@@ -48,6 +49,16 @@ public abstract class WidgetLayout
         {
             Items.RemoveRange(count, Items.Count - count);
             Owner.InvalidateLayout();
+        }
+    }
+
+    /// <summary>Turns a new item's <see cref="Widget.Flex"/> into the size rule of this layout's direction.</summary>
+    private void Adopt(Widget item)
+    {
+        if (item.Flex > 0)
+        {
+            item.WidthRule = this is ColumnLayout ? item.WidthRule : SizeRule.Flexible(item.Flex);
+            item.HeightRule = this is RowLayout ? item.HeightRule : SizeRule.Flexible(item.Flex);
         }
     }
 

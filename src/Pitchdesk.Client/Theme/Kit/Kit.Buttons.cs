@@ -1,0 +1,57 @@
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+
+namespace Pitchdesk.Client.Theme;
+
+public static partial class Kit
+{
+    private const int ButtonIcon = 48;
+
+    public static SceneObject PrimaryButton(string name, string textKey, out Button button, string? icon = null) =>
+        TextButton(name, ButtonKind.Primary, textKey, out button, icon);
+
+    public static SceneObject SecondaryButton(string name, string textKey, out Button button, string? icon = null) =>
+        TextButton(name, ButtonKind.Secondary, textKey, out button, icon);
+
+    public static SceneObject DangerButton(string name, string textKey, out Button button, string? icon = null) =>
+        TextButton(name, ButtonKind.Danger, textKey, out button, icon);
+
+    public static SceneObject QuietButton(string name, string textKey, out Button button, string? icon = null) =>
+        TextButton(name, ButtonKind.Quiet, textKey, out button, icon);
+
+    /// <summary>A button whose text a view fills in.</summary>
+    public static SceneObject Button(string name, ButtonKind kind, out Button button, out Label caption) =>
+        Button(name, kind, out button, Label("Caption", out caption, Typography.Button));
+
+    /// <summary>A button around any content, such as a text and a price. The content takes the button's ink.</summary>
+    public static SceneObject Button(string name, ButtonKind kind, out Button button, params IEnumerable<SceneObject> content)
+    {
+        var (fill, ink) = kind switch
+        {
+            ButtonKind.Primary => (Palette.Accent, Palette.Ink),
+            ButtonKind.Danger => (Palette.Line, Palette.DangerText),
+            _ => (Palette.Line, Palette.Text),
+        };
+        var box = new Box { Color = fill, Radius = Metrics.ControlRadius, FillOpacity = kind == ButtonKind.Quiet ? 0 : 1 };
+        var item = Container(name, box, new RowLayout { Gap = Gap.Small, Justify = Align.Center }, content);
+        foreach (var part in item.GetComponentsInChildren<Widget>(includeInactive: true))
+        {
+            if (part is Widgets.Label or Widgets.Sprite { Art: IconSprite })
+            {
+                part.Color = ink;
+            }
+        }
+
+        return item.Padding(Gap.Large, Gap.None).Height(Metrics.ControlHeight).Clickable(out button);
+    }
+
+    /// <summary>A square button with only an icon; give it a tooltip unless the icon speaks for itself.</summary>
+    public static SceneObject IconButton(string name, string icon, out Button button, ButtonKind kind = ButtonKind.Quiet) =>
+        Button(name, kind, out button, Icon(icon)).Padding(Gap.None).Width(Metrics.ControlHeight);
+
+    private static SceneObject TextButton(string name, ButtonKind kind, string textKey, out Button button, string? icon)
+    {
+        var caption = Text(textKey, Typography.Button).Named("Caption");
+        return Button(name, kind, out button, icon is null ? [caption] : [Icon(icon, ButtonIcon), caption]);
+    }
+}
