@@ -29,6 +29,22 @@ public sealed class LocalizationTests : EngineTest
     }
 
     [Fact]
+    public void LabelsOnScreenFollowTheLanguage()
+    {
+        Add("En", ("squad", "Squad"));
+        Add("De", ("squad", "Kader"));
+        var style = new TextStyle(new FontFace(Path.Combine(Application.ContentPath, "fonts", "Barlow-Medium.ttf")), 40);
+        var (keyed, localized) = (Spawn(new Label(style)), Spawn(new Label(style) { Text = "squad" }));
+        keyed.SceneObject.With(new TextKey("squad"));
+        localized.SceneObject.With(new UIVellLocalize());
+        RunFrames();
+        Assert.Equal(("Squad", "Squad"), (keyed.Text, localized.Text));
+
+        VellLocalization.language = "De";
+        Assert.Equal(("Kader", "Kader"), (keyed.Text, localized.Text));
+    }
+
+    [Fact]
     public void AMissingKeyShowsAsItselfAndIsReportedOnce()
     {
         Add("En");
