@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Pitchdesk.Engine;
 using SDL;
 using SkiaSharp;
@@ -52,6 +53,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     /// <summary>Runs frames until the game quits or the window is closed. A minimised game stands still.</summary>
     public void Run()
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         while (!Application.IsQuitRequested)
         {
             var frameStart = Stopwatch.GetTimestamp();
@@ -101,6 +104,13 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         }
 
         return _surface;
+    }
+
+    // Being told to stop is like closing the window: the game gets to save.
+    private static void QuitInOrder(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&quit);
     }
 
     private static void SleepOutFrame(long frameStart)
