@@ -33,7 +33,8 @@ public sealed unsafe class GlContext : IDisposable
         Gl = GL.GetApi(AddressOf);
 
         // Some drivers hand out EGL entry points that crash when no EGL display is current.
-        using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : AddressOf(name));
+        using var functions = GRGlInterface.CreateOpenGl(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : AddressOf(name));
         Skia = GRContext.CreateGl(functions);
         if (Skia is null)
         {

@@ -68,7 +68,8 @@ public sealed class LifecycleTests : EngineTest
         Journal();
         RunFrames();
         Assert.Equal(
-            "killer.start victim.start killer.update victim.disable victim.destroy new.create new.enable new.start killer.late new.late",
+            "killer.start victim.start killer.update victim.disable victim.destroy "
+            + "new.create new.enable new.start killer.late new.late",
             Journal());
     }
 

@@ -11,7 +11,8 @@ namespace Pitchdesk.Journeys;
 /// <summary>Holds the driver itself to account, on a small scene of its own: a journey is only worth what it can catch.</summary>
 public sealed class DriverTests : Journey
 {
-    private static readonly TextStyle Style = new(new FontFace(Path.Combine(Application.ContentPath, "fonts", "Barlow-Medium.ttf")), 36);
+    private static readonly TextStyle Style =
+        new(new FontFace(Path.Combine(Application.ContentPath, "fonts", "Barlow-Medium.ttf")), 36);
 
     private readonly List<string> _clicked = [];
 
@@ -115,7 +116,8 @@ public sealed class DriverTests : Journey
 
     private static SceneObject NameInput()
     {
-        var (label, placeholder, caret, selection) = (Text(""), Text(""), Place("Caret", new Box(), 0, 0), Place("Selection", new Box(), 0, 0));
+        var (label, placeholder) = (Text(""), Text(""));
+        var (caret, selection) = (Place("Caret", new Box(), 0, 0), Place("Selection", new Box(), 0, 0));
         return Place("Name", new Box(), 400, 100).Add(selection, label, placeholder, caret).With(new HitArea(), new TextInput
         {
             Label = label.GetComponent<Label>()!,

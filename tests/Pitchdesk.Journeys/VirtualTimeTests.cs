@@ -1,4 +1,7 @@
+using Generated.Orvex.Modules.Gateway;
 using Google.Protobuf;
+using Pitchdesk.Engine;
+using Tarn.Core.Services.Network;
 
 namespace Pitchdesk.Journeys;
 

@@ -127,7 +127,8 @@ public sealed partial class Driver : IDisposable
             _display.Finish();
             var draw = Stopwatch.GetElapsedTime(drawStart);
             GameLoop.EndFrame();
-            sample = new FrameSample(Stopwatch.GetElapsedTime(start) - draw, draw, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
+            var update = Stopwatch.GetElapsedTime(start) - draw;
+            sample = new FrameSample(update, draw, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
             _faults.Check();
         }
 

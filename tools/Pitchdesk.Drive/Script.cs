@@ -88,7 +88,8 @@ public sealed partial class Script(Driver driver, TextWriter output)
     private void Press(string combination)
     {
         var names = combination.Replace("ctrl", nameof(KeyModifiers.Control), StringComparison.OrdinalIgnoreCase).Split('+');
-        var modifiers = names[..^1].Aggregate(KeyModifiers.None, (all, name) => all | Enum.Parse<KeyModifiers>(name, ignoreCase: true));
+        var modifiers = names[..^1]
+            .Aggregate(KeyModifiers.None, (all, name) => all | Enum.Parse<KeyModifiers>(name, ignoreCase: true));
         driver.Press(Enum.Parse<Key>(names[^1], ignoreCase: true), modifiers);
     }
 }

@@ -95,7 +95,8 @@ internal sealed class Stage
         return lines.ToString().TrimEnd();
     }
 
-    private static string? TextOf(Widget widget) => widget is Label { PlainText: { Length: > 0 } text } ? text.ReplaceLineEndings(" ") : null;
+    private static string? TextOf(Widget widget) =>
+        widget is Label { PlainText: { Length: > 0 } text } ? text.ReplaceLineEndings(" ") : null;
 
     // An object without a widget of its own spans those below it.
     private void ShowAncestors(SceneObject? ancestor, Shown below)
@@ -162,7 +163,8 @@ internal sealed class Stage
 
         var rect = shown.Rect;
         var text = shown.Text is null ? "" : $" \"{shown.Text}\"";
-        lines.Append(' ', depth).AppendLine($"{item.Name}{text} {rect.X:0},{Screen.Height - rect.YMax:0} {rect.Width:0}x{rect.Height:0}");
+        var place = $"{rect.X:0},{Screen.Height - rect.YMax:0} {rect.Width:0}x{rect.Height:0}";
+        lines.Append(' ', depth).AppendLine($"{item.Name}{text} {place}");
         foreach (var child in item.Children)
         {
             Describe(child, depth + 1, lines);
