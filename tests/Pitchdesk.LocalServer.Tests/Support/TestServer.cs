@@ -5,13 +5,14 @@ namespace Pitchdesk.LocalServer.Tests;
 /// <summary>A backend with a virtual clock and a folder of its own. Any problem that it reports fails the test.</summary>
 public sealed class TestServer : IDisposable
 {
-    public TestServer(int seed = 1, TimeSpan? matchInterval = null)
+    public TestServer(int seed = 1, TimeSpan? matchInterval = null, bool namesNewClubs = true)
     {
         Options = new ServerOptions
         {
             DataDirectory = Folder,
             Seed = seed,
             MatchInterval = matchInterval,
+            NamesNewClubs = namesNewClubs,
             Clock = Clock,
             ReportProblem = Problems.Enqueue,
         };

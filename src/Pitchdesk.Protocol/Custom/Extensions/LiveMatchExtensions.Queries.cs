@@ -50,7 +50,8 @@ public static partial class LiveMatchExtensions
     public static List<Event> FilterEventsBySide(this IEnumerable<Event>? evs, Side side, EventCase dataCase) =>
         Matching(evs, ev => ev.Side == side && ev.DataCase == dataCase);
 
-    public static List<Event> FilterStrengthChangeEvents(this IEnumerable<Event>? evs, MatchEventSource src, bool include = true) =>
+    public static List<Event> FilterStrengthChangeEvents(
+        this IEnumerable<Event>? evs, MatchEventSource src, bool include = true) =>
         Matching(evs, ev => ev.DataCase == EventCase.StrengthChange && (ev.Source == src) == include);
 
     public static Event? FilterEvent(this IEnumerable<Event>? evs, EventCase[] cases) =>

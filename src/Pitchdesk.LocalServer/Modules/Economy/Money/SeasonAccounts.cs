@@ -26,10 +26,6 @@ public sealed class SeasonAccounts(Backend backend) : ServerService(backend)
         Wallet.Book(accountId, CurrencyType.Budget, -Get<City>().Maintenance(accountId), TransactionType.Maintenance);
     }
 
-    /// <summary>Pays in the takings of one home match.</summary>
-    public void SellTickets(string accountId) =>
-        Wallet.Earn(accountId, Price.Budget(Get<City>().TicketIncome(accountId)), TransactionType.Tickets);
-
     private static bool IsInvestment(AuditEntry entry) => entry is
     {
         Currency: CurrencyType.Budget,

@@ -24,7 +24,11 @@ public sealed class ClubModule(Backend backend) : ServerModule(backend, ModuleTy
 
     private GetClubsResult GetClubs(string accountId, GetClubsRequest request) => new()
     {
-        Clubs = { request.Descriptors.Select(desc => request.IgnoreMissing ? Clubs.Find(desc.Id) : Clubs.Get(desc.Id)).OfType<ClubServerModel>() },
+        Clubs =
+        {
+            request.Descriptors.Select(desc => request.IgnoreMissing ? Clubs.Find(desc.Id) : Clubs.Get(desc.Id))
+                .OfType<ClubServerModel>(),
+        },
     };
 
     private void SetUp(string accountId, SetupClubRequest request)

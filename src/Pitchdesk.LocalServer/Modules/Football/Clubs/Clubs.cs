@@ -12,11 +12,10 @@ public sealed class Clubs(Backend backend) : ServerService(backend)
 
     private readonly Documents<ClubServerModel> _clubs = backend.Documents<ClubServerModel>("clubs");
 
-    public IReadOnlyList<string> ManagedIds => _clubs.Keys;
-
     public bool IsManaged(string clubId) => _clubs.Contains(clubId);
 
-    public ClubServerModel? Find(string clubId) => _clubs.Find(clubId) ?? (NpcClubs.TryFind(clubId, out var npc) ? npc.Model() : null);
+    public ClubServerModel? Find(string clubId) =>
+        _clubs.Find(clubId) ?? (NpcClubs.TryFind(clubId, out var npc) ? npc.Model() : null);
 
     public ClubServerModel Get(string clubId) => Find(clubId) ?? throw new Refusal(GameCode.NotFound, $"no club {clubId}");
 

@@ -59,7 +59,8 @@ public static class NpcClubs
         return filled;
     }
 
-    public static NpcClub Get(string id) => TryFind(id, out var club) ? club : throw new Refusal(GameCode.NotFound, $"no club {id}");
+    public static NpcClub Get(string id) =>
+        TryFind(id, out var club) ? club : throw new Refusal(GameCode.NotFound, $"no club {id}");
 
     public static bool TryFind(string id, [NotNullWhen(true)] out NpcClub? club)
     {

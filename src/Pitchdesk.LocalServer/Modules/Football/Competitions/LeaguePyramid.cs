@@ -22,17 +22,21 @@ public static class LeaguePyramid
     public static int StrengthAt(int step) => At(step).Strength;
 
     /// <summary>-1 for a promotion, 1 for a relegation, otherwise 0.</summary>
-    public static int StepChange(int step, int rank) => rank <= At(step).Promotions ? -1 : rank > ClubsPerLeague - At(step).Relegations ? 1 : 0;
+    public static int StepChange(int step, int rank) =>
+        rank <= At(step).Promotions ? -1 : rank > ClubsPerLeague - At(step).Relegations ? 1 : 0;
 
     public static CupType CupFor(int step, int rank) =>
-        Cups.First(cup => cup.Placements.Any(place => place.LeagueStep == step && rank >= place.BestRank && rank <= place.WorstRank)).Type;
+        Cups.First(cup => cup.Placements.Any(place => place.Includes(step, rank))).Type;
 
     /// <param name="WinScore">The ranking points for a win, in tenths.</param>
     public sealed record Division(int Step, int Strength, int Promotions, int Relegations, long ChampionPrize, int WinScore);
 
     public sealed record Cup(CupType Type, long WinnerPrize, int WinScore, Placement[] Placements);
 
-    public sealed record Placement(int LeagueStep, int BestRank, int WorstRank);
+    public sealed record Placement(int LeagueStep, int BestRank, int WorstRank)
+    {
+        public bool Includes(int step, int rank) => step == LeagueStep && rank >= BestRank && rank <= WorstRank;
+    }
 
     private sealed record Layout(int ClubsPerLeague, Division[] Steps, Cup[] Cups);
 }

@@ -29,7 +29,8 @@ public sealed class DeckModule(Backend backend) : ServerModule(backend, ModuleTy
             Get<Inventory>().Add(accountId, card.Id);
         }
 
-        _decks.Put(accountId, new() { Desc = Get<Clubs>().Describe(accountId), Hand = { MatchCards.Hand(MatchCards.StartingHand) } });
+        _decks.Put(
+            accountId, new() { Desc = Get<Clubs>().Describe(accountId), Hand = { MatchCards.Hand(MatchCards.StartingHand) } });
     }
 
     private void SetHand(string accountId, SetHandRequest request)
@@ -37,7 +38,8 @@ public sealed class DeckModule(Backend backend) : ServerModule(backend, ModuleTy
         var hand = request.Hand.Where(slot => slot.Value.Length > 0).ToDictionary();
         Refusal.Unless(hand.Keys.All(slot => slot >= 0 && slot < MatchCards.Constants.HandSize), GameCode.ArgumentError);
         Refusal.Unless(hand.Values.All(id => MatchCards.Find(id) is not null), GameCode.NotFound);
-        Refusal.Unless(hand.Values.CountBy(id => id).All(copies => Owns(accountId, copies.Key, copies.Value)), GameCode.NotEnoughItems);
+        Refusal.Unless(
+            hand.Values.CountBy(id => id).All(copies => Owns(accountId, copies.Key, copies.Value)), GameCode.NotEnoughItems);
 
         // A hand can become too heavy when a player with a card perk leaves; taking cards out must still work.
         var deck = _decks.Get(accountId);

@@ -47,7 +47,9 @@ public static class Formations
         {
             foreach (var (index, fieldPosition) in line.Positions.Index())
             {
-                var x = line.Positions.Length == 1 ? 0 : float.Lerp(-line.Spread, line.Spread, index / (line.Positions.Length - 1f));
+                var x = line.Positions.Length == 1
+                    ? 0
+                    : float.Lerp(-line.Spread, line.Spread, index / (line.Positions.Length - 1f));
                 formation.Positions.Add(new Formation.Types.Position
                 {
                     FieldPosition = fieldPosition,

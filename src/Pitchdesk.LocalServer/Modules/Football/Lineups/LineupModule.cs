@@ -17,21 +17,28 @@ public sealed class LineupModule(Backend backend) : ServerModule(backend, Module
 
     protected override void Register()
     {
-        On<AccountCreated>(
-            account => _lineups.Put(account.AccountId, LineupPicker.Pick(Squads.Get(account.AccountId), Formations.Default)), order: -20);
+        On<AccountCreated>(account => PickFirst(account.AccountId), order: -20);
         On<PlayerLeftSquad>(departure => Replace(departure.ClubId, departure.Player.Id));
         Constants(ModelType.Constants, () => Formations.Constants);
         Model(ModelType.Lineup, Of);
-        Handle<GetLineupRequest>(ClientRequestType.GetLineup, (_, request) => new GetLineupResult { Lineup = Of(request.ClubDesc?.Id ?? "") });
+        Handle<GetLineupRequest>(
+            ClientRequestType.GetLineup, (_, request) => new GetLineupResult { Lineup = Of(request.ClubDesc?.Id ?? "") });
         Handle<SetLineupRequest>(ClientRequestType.SetLineup, Save);
     }
 
+    private void PickFirst(string accountId) =>
+        _lineups.Put(accountId, LineupPicker.Pick(Squads.Get(accountId), Formations.Default));
+
     private void Save(string accountId, SetLineupRequest request)
     {
-        var formation = Formations.Find(request.Lineup?.FormationId ?? "") ?? throw new Refusal(GameCode.NotFound, "no such formation");
+        var formation = Formations.Find(request.Lineup?.FormationId ?? "");
+        Refusal.If(formation is null, GameCode.NotFound);
         var slots = request.Lineup!.Slots.Where(slot => slot.FieldPlayerId.Length > 0).OrderBy(slot => slot.SlotIndex).ToList();
-        Refusal.Unless(slots.All(slot => slot.SlotIndex >= 0 && slot.SlotIndex < formation.Positions.Count), GameCode.ArgumentError);
-        Refusal.If(slots.DistinctBy(slot => slot.SlotIndex).DistinctBy(slot => slot.FieldPlayerId).Count() < slots.Count, GameCode.ArgumentError);
+        Refusal.Unless(
+            slots.All(slot => slot.SlotIndex >= 0 && slot.SlotIndex < formation.Positions.Count), GameCode.ArgumentError);
+        Refusal.If(
+            slots.DistinctBy(slot => slot.SlotIndex).DistinctBy(slot => slot.FieldPlayerId).Count() < slots.Count,
+            GameCode.ArgumentError);
         Refusal.If(slots.Any(slot => Squads.Find(accountId, slot.FieldPlayerId) is null), GameCode.NotFound);
         _lineups.Put(accountId, new() { AccountId = accountId, FormationId = formation.Id, Slots = { slots } });
     }

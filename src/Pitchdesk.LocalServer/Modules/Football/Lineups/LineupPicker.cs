@@ -44,5 +44,9 @@ public static class LineupPicker
 
     /// <summary>The average strength of the eleven strongest players, whatever their positions.</summary>
     public static double BestElevenStrength(SquadServerModel squad) =>
-        squad.FieldPlayers.Select(player => player.OwnStrength()).OrderDescending().Take(Formations.LineupSize).DefaultIfEmpty().Average();
+        squad.FieldPlayers.Select(player => player.OwnStrength())
+            .OrderDescending()
+            .Take(Formations.LineupSize)
+            .DefaultIfEmpty()
+            .Average();
 }

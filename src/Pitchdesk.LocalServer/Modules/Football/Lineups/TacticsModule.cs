@@ -10,7 +10,10 @@ public sealed class TacticsModule(Backend backend) : ServerModule(backend, Modul
     private readonly Documents<TacticSettingsServerModel> _tactics = backend.Documents<TacticSettingsServerModel>("tactics");
 
     public static bool IsValid(Options? options) =>
-        options is not null && Enum.IsDefined(options.AttackSide) && Enum.IsDefined(options.Mentality) && Enum.IsDefined(options.Effort);
+        options is not null
+            && Enum.IsDefined(options.AttackSide)
+            && Enum.IsDefined(options.Mentality)
+            && Enum.IsDefined(options.Effort);
 
     public TacticSettingsServerModel Of(string clubId) => _tactics.Find(clubId) ?? NpcClubs.Get(clubId).Tactics();
 

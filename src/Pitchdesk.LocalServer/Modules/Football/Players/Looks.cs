@@ -13,7 +13,8 @@ public static class Looks
     {
         ArchetypeConstraints =
         {
-            ["Archetype_White"] = Archetype(0.5, [CaribbeanSunrise, CaramelFinish], [FavoriteFudge, WildChocolate, GraniteBrown, DarkToneInk]),
+            ["Archetype_White"] = Archetype(
+                0.5, [CaribbeanSunrise, CaramelFinish], [FavoriteFudge, WildChocolate, GraniteBrown, DarkToneInk]),
             ["Archetype_Asian"] = Archetype(0.1, [CaribbeanSunrise, CaramelFinish], [WoodBark, DarkToneInk]),
             ["Archetype_Black"] = Archetype(0.22, [WildChocolate, Bloodstone, CocoaBrown], [WoodBark, DarkToneInk]),
             ["Archetype_Latino"] = Archetype(0.18, [CaramelFinish, FavoriteFudge], [GraniteBrown, WoodBark, DarkToneInk]),
@@ -52,7 +53,8 @@ public static class Looks
         HairTypes = { Choices<HairType>().Select(hair => new HairConfig { Value = hair, Probability = 1 }) },
         BeardTypes =
         {
-            Choices<BeardType>().Select(beard => new BeardConfig { Value = beard, Probability = beard == BeardType.CleanShaven ? 10 : 1 }),
+            Choices<BeardType>()
+                .Select(beard => new BeardConfig { Value = beard, Probability = beard == BeardType.CleanShaven ? 10 : 1 }),
         },
         ArmTattooTypes =
         {
@@ -62,7 +64,8 @@ public static class Looks
         NeckTattooTypes =
         {
             Choices<NeckTattooType>()
-                .Select(neck => new NeckTattooConfig { Value = neck, Probability = neck == NeckTattooType.NeckTattooClean ? 45 : 1 }),
+                .Select(
+                    neck => new NeckTattooConfig { Value = neck, Probability = neck == NeckTattooType.NeckTattooClean ? 45 : 1 }),
         },
     };
 
@@ -83,5 +86,6 @@ public static class Looks
 
     private static string SchemaName<T>(T value)
         where T : struct, Enum =>
-        ModelConfiguration.Descriptor.EnumTypes.First(type => type.ClrType == typeof(T)).FindValueByNumber(Convert.ToInt32(value)).Name;
+        ModelConfiguration.Descriptor.EnumTypes.First(type => type.ClrType == typeof(T))
+            .FindValueByNumber(Convert.ToInt32(value)).Name;
 }

@@ -20,7 +20,8 @@ public static class PlayerGenerator
         var country = recipe.Country is { } given && Countries.Contains(given) ? given : random.Pick(Countries);
         var strength = Math.Round(recipe.Strength, 1);
         var potential = Math.Round(Math.Max(strength, recipe.Potential ?? DrawPotential(strength, age, random)), 1);
-        var level = Math.Max(0, PlayerRules.Balancing.Levels.Count(step => step.NormStrengthRange.Min <= strength / potential + 0.001) - 1);
+        var level = LevelAt(strength / potential);
+        var activeSkills = recipe.ActiveSkills ?? level / 2 + random.Next(2);
         var seasons = random.Next(1, PlayerRules.Balancing.MaxContractDuration + 1);
         var player = new FieldPlayerServerModel
         {
@@ -37,7 +38,7 @@ public static class PlayerGenerator
             Level = level,
             Xp = PlayerRules.Balancing.Levels[level].Xp,
             Contract = new() { Duration = seasons, RemainingDuration = seasons, Salary = PlayerRules.Salary(strength) },
-            SkillSlots = SkillGenerator.Draw(position, potential, recipe.ActiveSkills ?? random.Next(1 + level / 2, 3 + level / 2) - 1, random),
+            SkillSlots = SkillGenerator.Draw(position, potential, activeSkills, random),
             PresentationData = new() { Generated = Looks.Draw(position, random) },
             CharacterVersion = CharacterVersion,
             Origin = recipe.Origin,
@@ -49,7 +50,8 @@ public static class PlayerGenerator
     }
 
     /// <summary>The player that a descriptor asks for. The same descriptor always gives the same player.</summary>
-    public static FieldPlayerServerModel FromDescriptor(FieldPlayerDesc desc, FieldPlayerOrigin origin = FieldPlayerOrigin.OriginNpcGen)
+    public static FieldPlayerServerModel FromDescriptor(
+        FieldPlayerDesc desc, FieldPlayerOrigin origin = FieldPlayerOrigin.OriginNpcGen)
     {
         var wanted = desc.Generated ?? new Wanted();
         var random = Dice.SeededBy(desc.Id + desc.Predefined?.Definition);
@@ -81,6 +83,10 @@ public static class PlayerGenerator
         var levels = PlayerRules.Balancing.Levels;
         return double.Lerp(levels[0].NormStrengthRange.Min, 1, Math.Clamp(level / PlayerRules.MaxLevel, 0, 1));
     }
+
+    // The allowance covers the rounding of strength and potential.
+    private static int LevelAt(double share) =>
+        Math.Max(0, PlayerRules.Balancing.Levels.Count(level => level.NormStrengthRange.Min <= share + 0.002) - 1);
 
     private static double DrawPotential(double strength, int age, Random random)
     {

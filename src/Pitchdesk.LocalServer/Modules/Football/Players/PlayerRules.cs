@@ -67,7 +67,8 @@ public static class PlayerRules
         player.Level++;
     }
 
-    public static void ChangeCondition(this FieldPlayerServerModel player, double form = 0, double morale = 0, double freshness = 0)
+    public static void ChangeCondition(
+        this FieldPlayerServerModel player, double form = 0, double morale = 0, double freshness = 0)
     {
         player.Form = Condition(player.Form + form);
         player.Moral = Condition(player.Moral + morale);

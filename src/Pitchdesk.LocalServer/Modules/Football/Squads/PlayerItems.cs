@@ -12,9 +12,11 @@ internal static class PlayerItems
     private const int MaxNameLength = 24;
     private const double MoraleOfATalk = 2;
 
-    public static void Apply(Item item, FieldPlayerServerModel player, IDictionary<string, ItemParameter> parameters, DateTimeOffset now)
+    public static void Apply(
+        Item item, FieldPlayerServerModel player, IDictionary<string, ItemParameter> parameters, DateTimeOffset now)
     {
-        Refusal.Unless(item.ValidPosition == FieldPosition.None || item.ValidPosition == player.BestPosition, GameCode.MissingRequirement);
+        Refusal.Unless(
+            item.ValidPosition == FieldPosition.None || item.ValidPosition == player.BestPosition, GameCode.MissingRequirement);
         var before = player.Clone();
         switch (item.Type)
         {

@@ -58,7 +58,9 @@ internal sealed class HalfTime(Pitch pitch)
         }
 
         var shrugsItOff = player.Model.Has(StatusPerks.LessInjuries) && pitch.Random.Chance(0.5);
-        return shrugsItOff ? null : new() { Side = team.Side, Source = MatchEventSource.PrepPhase, Injury = new() { FpId = player.Id } };
+        return shrugsItOff
+            ? null
+            : new() { Side = team.Side, Source = MatchEventSource.PrepPhase, Injury = new() { FpId = player.Id } };
     }
 
     private LineupChanges ChooseLineup(MatchTeam team)
@@ -116,7 +118,8 @@ internal sealed class HalfTime(Pitch pitch)
         foreach (var (team, lineup, _) in substitutions)
         {
             var starters = team.Lineup.ToList();
-            pitch.Play(new Event { Side = team.Side, Source = MatchEventSource.PrepPhase, ChangeLineup = new() { Changes = lineup } });
+            pitch.Play(
+                new Event { Side = team.Side, Source = MatchEventSource.PrepPhase, ChangeLineup = new() { Changes = lineup } });
             pitch.Play(team.Lineup.Except(starters).SelectMany(player => MatchOpening.Bonuses(pitch, team, player)));
         }
 

@@ -2,7 +2,9 @@ using Generated.Tallis.Modules.Livematch;
 
 namespace Pitchdesk.LocalServer;
 
-/// <summary>The rules that the simulator plays by. The client gets the same ones, so the chances it shows are the real ones.</summary>
+/// <summary>
+/// The rules that the simulator plays by. The client gets the same ones, so the chances it shows are the real ones.
+/// </summary>
 public static class LiveRules
 {
     public const int GoalTiles = 10;

@@ -3,10 +3,13 @@ using Generated.Tallis.Modules.Squad;
 
 namespace Pitchdesk.LocalServer;
 
-/// <summary>The step before the kick-off, in which each side gets the bonuses that the client lists in its opening table.</summary>
+/// <summary>
+/// The step before the kick-off, in which each side gets the bonuses that the client lists in its opening table.
+/// </summary>
 internal static class MatchOpening
 {
-    private const float DynamicsForBonusTiles = 0.7f;
+    /// <summary>Each full multiple of this in a squad's dynamics earns it extra goal tiles.</summary>
+    private const float DynamicsPerBonus = 0.35f;
 
     public static void Play(Pitch pitch)
     {
@@ -20,16 +23,21 @@ internal static class MatchOpening
                 - factor.SquadDynamicsValue.Remap(dynamics, factor.StressReductionValue)
                 + MatchTeam.Exertion(team.Options) * rules.TacticsConfig.Effort.StressInc;
             pitch.Play(
-                new Event { Side = team.Side, Source = MatchEventSource.TacticsSelection, TacticsChanged = new() { Options = team.Options } },
+                new Event
+                {
+                    Side = team.Side,
+                    Source = MatchEventSource.TacticsSelection,
+                    TacticsChanged = new() { Options = team.Options },
+                },
                 team.StressChange(stress, MatchEventSource.MatchInit));
             pitch.Play(team.Lineup.SelectMany(player => Bonuses(pitch, team, player)));
-            if (dynamics >= DynamicsForBonusTiles)
+            if (dynamics >= DynamicsPerBonus)
             {
                 pitch.Play(new Event
                 {
                     Side = team.Side,
                     Source = MatchEventSource.TeamDynamics,
-                    BonusGoalTilesAdded = new() { Value = factor.BonusGoalTiles },
+                    BonusGoalTilesAdded = new() { Value = (int)(dynamics / DynamicsPerBonus) * factor.BonusGoalTiles },
                 });
             }
 

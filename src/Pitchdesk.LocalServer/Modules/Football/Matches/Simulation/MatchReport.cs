@@ -37,7 +37,8 @@ public sealed class MatchReport
     {
         get
         {
-            var efforts = _events.Where(ev => ev.TacticsChanged is not null).Select(ev => MatchTeam.Exertion(ev.TacticsChanged.Options));
+            var efforts = _events.Where(ev => ev.TacticsChanged is not null)
+                .Select(ev => MatchTeam.Exertion(ev.TacticsChanged.Options));
             return (efforts.First() + efforts.Last()) / 2.0;
         }
     }
@@ -47,7 +48,8 @@ public sealed class MatchReport
         ev.PenaltyShootout?.Shots.Count(shot => shot.Side == side && shot.Success) ?? (ev.Side == side ? ev.Goal?.Points ?? 0 : 0));
 
     /// <summary>The share of the match that the player was on the pitch: 0, a half or 1.</summary>
-    public double TimePlayed(string playerId) => (_firstHalf.Contains(playerId) ? 0.5 : 0) + (_secondHalf.Contains(playerId) ? 0.5 : 0);
+    public double TimePlayed(string playerId) =>
+        (_firstHalf.Contains(playerId) ? 0.5 : 0) + (_secondHalf.Contains(playerId) ? 0.5 : 0);
 
     public int Goals(string playerId) => _events.Count(ev => ev.Goal?.FpId == playerId);
 

@@ -45,6 +45,13 @@ public static class MatchSimulator
     public static IEnumerable<Step> Steps(this Calculation calculation) =>
         calculation.Timeline.SelectMany(round => round.Phases).SelectMany(phase => phase.Steps);
 
+    /// <summary>The location of each step, in the order of <see cref="Steps"/>.</summary>
+    public static IEnumerable<StateLocation> Locations(this Calculation calculation) =>
+        from round in calculation.Timeline.Index()
+        from phase in round.Item.Phases.Index()
+        from step in phase.Item.Steps.Index()
+        select new StateLocation { Round = round.Index, Phase = phase.Index, Step = step.Index };
+
     private static void PlayShootout(Pitch pitch)
     {
         var shootout = new PenaltyShootoutEvent();
@@ -59,12 +66,14 @@ public static class MatchSimulator
             var team = pitch.Teams[shots.Count % 2];
             var takers = team.Lineup.Where(player => !player.IsBanned).Reverse().DefaultIfEmpty(team.Goalkeeper).ToList();
             var taker = takers[Taken(team) % takers.Count];
-            var edge = taker.StrengthAs(taker.Model.BestPosition) - pitch.OpponentOf(team).Goalkeeper.StrengthAs(FieldPosition.Goalkeeper);
+            var keeper = pitch.OpponentOf(team).Goalkeeper;
+            var edge = taker.StrengthAs(taker.Model.BestPosition) - keeper.StrengthAs(FieldPosition.Goalkeeper);
             var success = pitch.Random.Chance(Math.Clamp(0.72 + edge * 0.008, 0.5, 0.88));
             shots.Add(new PenaltyShootoutEvent.Types.Shot { FieldPlayerId = taker.Id, Side = team.Side, Success = success });
         }
 
         var duration = StepTimes.ShootoutFrame + shots.Count * StepTimes.Penalty;
-        pitch.AddStep(StepType.PenaltyShootout, Side.UnknownSide, duration, new Event { Side = Side.Home, PenaltyShootout = shootout });
+        pitch.AddStep(
+            StepType.PenaltyShootout, Side.UnknownSide, duration, new Event { Side = Side.Home, PenaltyShootout = shootout });
     }
 }

@@ -60,7 +60,9 @@ internal sealed class MatchTeam
     /// <summary>Draws a player of a line for a duel: from the lane if it has one, and a fit one if there is any.</summary>
     public MatchPlayer Draw(PositionGroup group, AttackLane lane, Random random)
     {
-        var best = Line(group).GroupBy(player => (player.IsFit, InLane: (PlaceOf(player).Lane & lane) != 0)).MaxBy(tier => tier.Key)!;
+        var best = Line(group)
+            .GroupBy(player => (player.IsFit, InLane: (PlaceOf(player).Lane & lane) != 0))
+            .MaxBy(tier => tier.Key)!;
         return random.Pick([.. best]);
     }
 
@@ -75,7 +77,8 @@ internal sealed class MatchTeam
     }
 
     public int SkillWeight(TechSkills skill) =>
-        _lineup.SelectMany(player => player.Model.ActiveSkills()).Sum(slot => slot.TechSkill?.Type == skill ? slot.TechSkill.Weight : 0);
+        _lineup.SelectMany(player => player.Model.ActiveSkills())
+            .Sum(slot => slot.TechSkill?.Type == skill ? slot.TechSkill.Weight : 0);
 
     /// <summary>What the options add to the strength of a player in a line.</summary>
     public static float TacticBonus(Options options, PositionGroup group)

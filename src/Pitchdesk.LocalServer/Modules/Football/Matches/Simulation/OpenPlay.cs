@@ -15,7 +15,7 @@ internal sealed class OpenPlay(Pitch pitch)
     private const double PreferredLaneShare = 0.6;
 
     /// <summary>How often a keeper reads an aimed shot that had no chance on paper.</summary>
-    private const double KeeperInstinct = 0.7;
+    private const double KeeperInstinct = 0.4;
 
     private static readonly AttackLane[] Lanes = [AttackLane.LeftLane, AttackLane.CenterLane, AttackLane.RightLane];
 
@@ -25,7 +25,8 @@ internal sealed class OpenPlay(Pitch pitch)
     {
         for (var kickOff = 0; kickOff < KickOffsPerRound; kickOff++)
         {
-            pitch.AddStep(StepType.KickOff, Side.UnknownSide, StepTimes.KickOff, new Event { Side = Side.Home, ResetMatchState = new() });
+            pitch.AddStep(
+                StepType.KickOff, Side.UnknownSide, StepTimes.KickOff, new Event { Side = Side.Home, ResetMatchState = new() });
             var team = WinTheBall();
             var lane = ChooseLane(team);
             if (Attack(team, lane))
@@ -34,13 +35,18 @@ internal sealed class OpenPlay(Pitch pitch)
             }
 
             var countering = pitch.OpponentOf(team);
-            pitch.AddStep(StepType.Counter, countering.Side, StepTimes.Counter, new Event { Side = countering.Side, Possession = new() });
+            pitch.AddStep(
+                StepType.Counter, countering.Side, StepTimes.Counter, new Event { Side = countering.Side, Possession = new() });
             if (Attack(countering, lane.Mirrored()))
             {
                 return;
             }
 
-            pitch.AddStep(StepType.MatchPhaseBreak, team.Side, StepTimes.PlayStopped, new Event { Side = team.Side, ResetMatchState = new() });
+            pitch.AddStep(
+                StepType.MatchPhaseBreak,
+                team.Side,
+                StepTimes.PlayStopped,
+                new Event { Side = team.Side, ResetMatchState = new() });
         }
     }
 
@@ -49,7 +55,8 @@ internal sealed class OpenPlay(Pitch pitch)
         var lane = Random.Pick(Lanes);
         var home = pitch.Home.Draw(PositionGroup.Midfield, lane, Random);
         var guest = pitch.Guest.Draw(PositionGroup.Midfield, lane.Mirrored(), Random);
-        var roles = MatchEvents.Roles(Side.Home, (MatchRoles.MidfieldHome, pitch.Home, home), (MatchRoles.MidfieldGuest, pitch.Guest, guest));
+        var roles = MatchEvents.Roles(
+            Side.Home, (MatchRoles.MidfieldHome, pitch.Home, home), (MatchRoles.MidfieldGuest, pitch.Guest, guest));
         var duel = new Duel(pitch, pitch.Home, home, guest);
         duel.Open(StepType.CheckMidfield, Side.UnknownSide, roles);
 
@@ -64,7 +71,8 @@ internal sealed class OpenPlay(Pitch pitch)
     {
         var preferred = team.Options.AttackSide;
         var announcement = new Event { Side = team.Side, AttackSideChosen = new() { AttackSide = preferred } };
-        pitch.AddStep(StepType.ChooseAttackSide, team.Side, team.IsHuman ? StepTimes.LaneWindow : StepTimes.NoChoice, announcement);
+        pitch.AddStep(
+            StepType.ChooseAttackSide, team.Side, team.IsHuman ? StepTimes.LaneWindow : StepTimes.NoChoice, announcement);
         pitch.EndStepWhenDone([team], InputType.LaneInput);
 
         var habit = preferred switch
@@ -85,13 +93,18 @@ internal sealed class OpenPlay(Pitch pitch)
         var target = team.Draw(PositionGroup.Attack, lane, Random);
         var defender = opponent.Draw(PositionGroup.Defense, lane.Mirrored(), Random);
         var roles = MatchEvents.Roles(
-            team.Side, (MatchRoles.Attacker, team, passer), (MatchRoles.Target, team, target), (MatchRoles.Defender, opponent, defender));
+            team.Side,
+            (MatchRoles.Attacker, team, passer),
+            (MatchRoles.Target, team, target),
+            (MatchRoles.Defender, opponent, defender));
         var duel = new Duel(pitch, team, passer, defender);
-        duel.Open(StepType.CheckAssist, team.Side, roles, new Event { Side = team.Side, AttackLaneChosen = new() { Lane = lane } });
+        duel.Open(
+            StepType.CheckAssist, team.Side, roles, new Event { Side = team.Side, AttackLaneChosen = new() { Lane = lane } });
 
         pitch.AddStep(StepType.CheckAssistResult, team.Side, StepTimes.DuelResult);
         var success = Random.Chance(duel.Decide(StepType.CheckAssistResult));
-        pitch.Play(new Event { Side = team.Side, Assist = new() { AttackerId = passer.Id, DefenderId = defender.Id, Success = success } });
+        var pass = new AssistEvent { AttackerId = passer.Id, DefenderId = defender.Id, Success = success };
+        pitch.Play(new Event { Side = team.Side, Assist = pass });
         if (success)
         {
             Shoot(team, target);
@@ -105,7 +118,10 @@ internal sealed class OpenPlay(Pitch pitch)
         var opponent = pitch.OpponentOf(team);
         var keeper = opponent.Goalkeeper;
         var roles = MatchEvents.Roles(
-            team.Side, (MatchRoles.Attacker, team, shooter), (MatchRoles.Defender, opponent, keeper), (MatchRoles.Goalkeeper, opponent, keeper));
+            team.Side,
+            (MatchRoles.Attacker, team, shooter),
+            (MatchRoles.Defender, opponent, keeper),
+            (MatchRoles.Goalkeeper, opponent, keeper));
         var duel = new Duel(pitch, team, shooter, keeper);
         duel.Open(StepType.CheckGoalAttempt, team.Side, roles);
 

@@ -9,7 +9,7 @@ internal static class StepTimes
     /// <summary>The client spends this long presenting a duel before it offers the cards.</summary>
     public const int DuelIntro = 4_500;
 
-    public const int CardWindow = 3_500;
+    public const int CardWindow = 3_000;
     public const int CardReveal = 2_000;
     public const int DuelResult = 2_500;
     public const int LaneWindow = 4_000;

@@ -1,0 +1,107 @@
+using Generated.Tallis.Modules.Competition;
+using Generated.Tallis.Modules.Lineup;
+using Generated.Tallis.Modules.Livematch;
+using GameCode = Generated.Tallis.Errors.Code;
+
+namespace Pitchdesk.LocalServer;
+
+/// <summary>Decides whether a manager's input is allowed at the step that the match has reached.</summary>
+internal sealed class Referee
+{
+    private const int MaxInputsPerStep = 60;
+    private const int MinPauseMs = 800;
+    private const int MaxPauseMs = 3_000;
+
+    private readonly MatchRecord _record;
+    private readonly Input _input;
+    private readonly long _nowMs;
+    private readonly List<Step> _steps;
+    private readonly int _index;
+
+    public Referee(MatchRecord record, Input input, DateTimeOffset now)
+    {
+        _record = record;
+        _input = input;
+        _nowMs = now.ToUnixTimeMilliseconds();
+        _steps = [.. record.Play().Steps()];
+        _index = _steps.FindIndex(step => _nowMs < step.DtEnd.GetUnixMillis());
+        Refusal.If(_index < 0, GameCode.InputNotAllowedAtStep);
+    }
+
+    private Step Step => _steps[_index];
+
+    private ClubSnapshot Club => _record.Snapshot!.Of(_input.Side);
+
+    private IEnumerable<Input> EarlierInStep => Step.Inputs.Where(other => other.Side == _input.Side);
+
+    /// <summary>Refuses the input, or pins it to the step, which then runs on for the wanted pause.</summary>
+    public ManagerInput Accept(long pauseMs)
+    {
+        Refusal.Unless(IsForThisStep(), GameCode.InputNotAllowedAtStep);
+        Refusal.Unless(IsForThisSide(), GameCode.InputNotAllowedForSide);
+
+        // During the break a manager may change his mind until he is ready; anywhere else he has one go.
+        var isBreak = Step.Type == StepType.ChooseUserAction;
+        Refusal.If(EarlierInStep.Any(other => !isBreak || other.Ready is not null), GameCode.InputAlreadyAccepted);
+        Refusal.If(EarlierInStep.Count() >= MaxInputsPerStep, GameCode.InputStepLimitReached);
+        Refusal.Unless(MakesSense(), GameCode.ArgumentError);
+
+        var introMs = _input.GetInputType() switch
+        {
+            InputType.Card => StepTimes.DuelIntro,
+            InputType.Ready => LiveRules.Constants.UserActionResultAnimationConfig.Banner,
+            _ => 0,
+        };
+        var doneAt = Math.Max(_nowMs, Step.DtStart.GetUnixMillis() + introMs) + Math.Clamp(pauseMs, MinPauseMs, MaxPauseMs);
+        return new(_index, doneAt, _input);
+    }
+
+    private bool IsForThisStep() => _input.GetInputType() switch
+    {
+        InputType.Card => Step.Type is StepType.CheckMidfield or StepType.CheckAssist or StepType.CheckGoalAttempt,
+        InputType.LaneInput => Step.Type == StepType.ChooseAttackSide,
+        InputType.GoalShotInput or InputType.GoalSaveInput => Step.Type == StepType.GoalShot,
+        InputType.Substitution or InputType.TacticsInput or InputType.Ready => Step.Type == StepType.ChooseUserAction,
+        _ => false,
+    };
+
+    private bool IsForThisSide() => _input.GetInputType() switch
+    {
+        InputType.LaneInput or InputType.GoalShotInput => Step.Side == _input.Side,
+        InputType.GoalSaveInput => Step.Side == _input.Side.Opponent(),
+        _ => true,
+    };
+
+    private bool MakesSense() => _input switch
+    {
+        { Card.HandIdx: var slot } => Club.Deck.Hand.ContainsKey(slot)
+            && !_record.Inputs.Any(made => made.Input.Side == _input.Side && made.Input.Card?.HandIdx == slot),
+        { AttackLane.AttackLane: var lane } => lane is AttackLane.LeftLane or AttackLane.CenterLane or AttackLane.RightLane,
+        { GoalShotInput.Location: var tile } => tile is >= 0 and < LiveRules.GoalTiles,
+        { GoalSaveInput.Location: var tile } => tile is >= 0 and < LiveRules.GoalTiles,
+        { TacticsInput: { } tactics } => TacticsModule.IsValid(tactics.Options),
+        { Substitution: { } substitution } => substitution.Changes is { } changes && LeavesAProperLineup(changes),
+        _ => true,
+    };
+
+    private bool LeavesAProperLineup(LineupChanges changes)
+    {
+        if (changes.Added.Concat(changes.Removed).Any(slot => slot.SlotIdx is < 0 or >= Formations.LineupSize))
+        {
+            return false;
+        }
+
+        var starters = Club.Lineup.Slots.Select(slot => slot.FieldPlayerId).ToList();
+        var lineup = Substitutions.Apply(starters, [.. EarlierInStep, _input]);
+        var substitutes = lineup.Except(starters).ToList();
+        var sentOff = _steps.SelectMany(step => step.Events)
+            .Where(ev => ev.Side == _input.Side)
+            .Select(ev => ev.RedCard?.FpId)
+            .OfType<string>();
+        var isProper = lineup.Distinct().Count() == lineup.Length
+            && sentOff.All(lineup.Contains)
+            && substitutes.All(id => Club.FieldPlayers.Any(player => player.Id == id && !player.IsSuspended()));
+        Refusal.If(isProper && substitutes.Count > LiveRules.Constants.MaxSubstitutions, GameCode.LimitReached);
+        return isProper;
+    }
+}
