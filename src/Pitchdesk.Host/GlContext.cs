@@ -16,6 +16,7 @@ public sealed unsafe class GlContext : IDisposable
     private const int StencilBits = 8;
 
     private readonly SDL_GLContextState* _context;
+    private readonly GlRenderDevice _renderDevice;
 
     private GlContext(string title, int width, int height, SDL_WindowFlags flags)
     {
@@ -40,6 +41,8 @@ public sealed unsafe class GlContext : IDisposable
         {
             FailWithoutOpenGl("the driver lacks functions that drawing needs");
         }
+
+        Camera.Device = _renderDevice = new GlRenderDevice(Gl, stateChanged: () => Skia.ResetContext());
     }
 
     public GL Gl { get; }
@@ -71,6 +74,8 @@ public sealed unsafe class GlContext : IDisposable
 
     public void Dispose()
     {
+        Camera.Device = null;
+        _renderDevice.Dispose();
         Skia.AbandonContext(releaseResources: true);
         Skia.Dispose();
         Gl.Dispose();

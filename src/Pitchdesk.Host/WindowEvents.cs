@@ -55,6 +55,8 @@ internal sealed unsafe class WindowEvents(SDL_Window* window)
         SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
             when received.button.Button == SDLButton.SDL_BUTTON_LEFT =>
             new InputEvent.PointerButton(ToScreen(received.button.x, received.button.y), received.button.down),
+        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+            when received.button.Button == SDLButton.SDL_BUTTON_RIGHT => new InputEvent.SecondaryButton(received.button.down),
         SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE => new InputEvent.PointerLeft(),
         SDL_EventType.SDL_EVENT_MOUSE_WHEEL => new InputEvent.WheelTurned(new Vector2(received.wheel.x, received.wheel.y)),
         SDL_EventType.SDL_EVENT_KEY_DOWN when ToKey(received.key.key) is { } key =>

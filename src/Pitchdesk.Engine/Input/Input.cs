@@ -30,6 +30,8 @@ public static class Input
 
     public static bool IsPointerHeld { get; private set; }
 
+    public static bool IsSecondaryButtonHeld { get; private set; }
+
     public static bool WasPointerPressed { get; private set; }
 
     public static bool WasPointerReleased { get; private set; }
@@ -90,6 +92,9 @@ public static class Input
                 WasPointerReleased = !button.IsDown && IsPointerHeld;
                 IsPointerHeld = button.IsDown;
                 break;
+            case InputEvent.SecondaryButton secondary:
+                IsSecondaryButtonHeld = secondary.IsDown;
+                break;
             case InputEvent.PointerLeft:
                 HasPointer = false;
                 break;
@@ -132,7 +137,7 @@ public static class Input
         HeldKeys.Clear();
         ConsumedKeys.Clear();
         PointerPosition = default;
-        HasPointer = IsPointerHeld = IsTextEntryActive = false;
+        HasPointer = IsPointerHeld = IsSecondaryButtonHeld = IsTextEntryActive = false;
         Cursor = CursorShape.Arrow;
     }
 }

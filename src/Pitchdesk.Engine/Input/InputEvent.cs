@@ -9,6 +9,8 @@ public abstract record InputEvent
 
     public sealed record PointerButton(Vector2 Position, bool IsDown) : InputEvent;
 
+    public sealed record SecondaryButton(bool IsDown) : InputEvent;
+
     public sealed record PointerLeft : InputEvent;
 
     /// <summary>In notches; y is positive when the wheel is turned away from the player.</summary>

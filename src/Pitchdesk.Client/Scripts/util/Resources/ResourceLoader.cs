@@ -66,6 +66,14 @@ public sealed class ResourceLoader : Component
         return null;
     }
 
+    /// <summary>Holds the asset like <see cref="LoadResource{T}(string, Action{T})"/>, but does not wait for a frame.</summary>
+    public T? LoadNow<T>(string path) where T : class
+    {
+        Abort();
+        AddReference(path);
+        return Remember(path, Resources.Load<T>(path));
+    }
+
     /// <summary>Drops the callback of the request under way; its asset is still cached.</summary>
     public void Abort() => (pendingPath, pendingAction) = (null, null);
 
@@ -86,15 +94,7 @@ public sealed class ResourceLoader : Component
     private IEnumerator Complete<T>(ResourceRequest<T> request, string path, Action<T?>? callBack) where T : class
     {
         yield return request;
-        if (request.Asset is { } asset)
-        {
-            assetLookup[path] = asset;
-        }
-        else
-        {
-            Log.Error("Failed to load asset " + path);
-        }
-
+        Remember(path, request.Asset);
         if (pendingPath != path)
         {
             yield break;
@@ -109,6 +109,20 @@ public sealed class ResourceLoader : Component
         {
             pendingAction();
         }
+    }
+
+    private static T? Remember<T>(string path, T? asset) where T : class
+    {
+        if (asset is null)
+        {
+            Log.Error("Failed to load asset " + path);
+        }
+        else
+        {
+            assetLookup[path] = asset;
+        }
+
+        return asset;
     }
 
     private void AddReference(string newPath)
@@ -130,6 +144,7 @@ public sealed class ResourceLoader : Component
             && assetLookup.Remove(path, out var asset))
         {
             Resources.Unload(asset);
+            (asset as LoaderOwnedAsset)?.Destroy();
         }
 
         path = null;

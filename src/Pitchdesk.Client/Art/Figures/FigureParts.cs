@@ -1,0 +1,77 @@
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.config;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.config;
+using Generated.Tallis.Types;
+using Pitchdesk.Engine;
+using Vector2 = System.Numerics.Vector2;
+
+namespace Pitchdesk.Client.Art;
+
+/// <summary>The heads, hair styles, skins and accessories that the server's looks name.</summary>
+internal static class FigureParts
+{
+    public const string KeeperGloves = "Gloves_Keeper";
+
+    private const string Folder = "FieldPlayerAssets/Generated/";
+    private const BodyPositions Wrists = BodyPositions.LowerLeftArm | BodyPositions.LowerRightArm;
+    private const BodyPositions UpperArms = BodyPositions.UpperLeftArm | BodyPositions.UpperRightArm;
+
+    private static readonly (Accessory Rules, AccessoryTypes Socket, Func<BodyModel, Mesh> Model)[] Accessories =
+    [
+        (new(KeeperGloves, Wrists) { requiredByPositions = [FieldPosition.Goalkeeper], limitedToPositions = [FieldPosition.Goalkeeper] },
+            AccessoryTypes.Gloves, body => body.Gloves(padding: 0.007f)),
+        (new("Wristband_Left", BodyPositions.LowerLeftArm) { minStarsRequired = 2 },
+            AccessoryTypes.WristbandLeft, body => body.ArmBand(-1, 0.95f, 1.01f, 0.007f)),
+        (new("Wristband_Right", BodyPositions.LowerRightArm) { minStarsRequired = 3 },
+            AccessoryTypes.WristbandRight, body => body.ArmBand(1, 0.95f, 1.01f, 0.007f)),
+        (new("Tape_Left", BodyPositions.LowerLeftArm) { minStarsRequired = 2 },
+            AccessoryTypes.WristbandLeft, body => body.ArmBand(-1, 0.935f, 0.96f, 0.004f)),
+        (new("Undershirt_Long", UpperArms) { minStarsRequired = 4 }, AccessoryTypes.Undershirt, body => body.Undershirt()),
+        (new("Gloves_Winter", Wrists) { minStarsRequired = 5 }, AccessoryTypes.Gloves, body => body.Gloves(padding: 0.002f)),
+    ];
+
+    public static GeneratedPlayerContentMapping Content { get; } = new()
+    {
+        heightRange = new Vector2(0.96f, 1.04f),
+
+        // The palette's values only name the tones; the skin's own colours are warmer, so that faces look alive.
+        skinMapping = new()
+        {
+            [ColorPalette.CaribbeanSunrise] = Skin(0xF4C7A8),
+            [ColorPalette.CaramelFinish] = Skin(0xE8B488),
+            [ColorPalette.FavoriteFudge] = Skin(0xCC9469),
+            [ColorPalette.WildChocolate] = Skin(0xAD764E),
+            [ColorPalette.Bloodstone] = Skin(0x966444),
+            [ColorPalette.GraniteBrown] = Skin(0x87573A),
+            [ColorPalette.CocoaBrown] = Skin(0x784C34),
+            [ColorPalette.WoodBark] = Skin(0x6C4531),
+            [ColorPalette.DarkToneInk] = Skin(0x613E2D),
+            [ColorPalette.Black] = Skin(0x58392B),
+        },
+        beardMapping = Beards.Configs,
+        tattooMapping = Tattoos.All().ToDictionary(tattoo => tattoo.Key, tattoo => new TattooConfig(tattoo.Value)),
+        AccessoryMapping = [.. Accessories.Select(accessory => accessory.Rules)],
+    };
+
+    [Resource(Folder + "Heads/")]
+    public static FieldPlayerHeadConfig? Head(string name) =>
+        Face.All.TryGetValue(name, out var face) && new HeadModel(face) is var model
+            ? new() { head = model.Skin(), eyes = model.Eyes(), brows = model.Brows() }
+            : null;
+
+    [Resource(Folder + "Hair/")]
+    public static FieldPlayerHairConfig? Hair(string name) =>
+        HairStyle.All.TryGetValue(name, out var style) ? new() { mesh = new HairModel(style).Build() } : null;
+
+    [Resource(Folder + "Accessories/")]
+    public static AccessoryAssetConfig? Accessory(string name) =>
+        Array.Find(Accessories, accessory => accessory.Rules.id == name) is (not null, var socket, var model)
+            ? new() { type = socket, mesh = BodyModel.WithBuilds(model) }
+            : null;
+
+    private static SkinConfig Skin(int rgb)
+    {
+        var texture = Texture.Solid(Color.FromRgb(rgb));
+        return new SkinConfig(texture, texture);
+    }
+}

@@ -1,0 +1,106 @@
+using System.Numerics;
+using Pitchdesk.Engine;
+using static Pitchdesk.Client.Art.Shaping;
+
+namespace Pitchdesk.Client.Art;
+
+/// <summary>Models the mown pitch with its lines, goals and corner flags. It is 105 m long, along z, and lit by its colours.</summary>
+internal static class PitchModel
+{
+    private const float HalfWidth = 34, HalfLength = 52.5f;
+
+    public static Mesh Build()
+    {
+        var mesh = new MeshBuilder();
+        AddGrass(mesh);
+        mesh.Color = Rgb(0xC9E2CF);
+        AddLine(mesh, new(-HalfWidth, 0), new(HalfWidth, 0));
+        AddArc(mesh, Vector2.Zero, 9.15f, 0, 180);
+        AddArc(mesh, Vector2.Zero, 0.1f, 0, 180);
+        foreach (var end in (int[])[-1, 1])
+        {
+            mesh.Finish = vertex => vertex with { Position = vertex.Position * new Vector3(end, 1, end) };
+            AddEnd(mesh);
+        }
+
+        return mesh.Build("Pitch");
+    }
+
+    private static void AddGrass(MeshBuilder mesh)
+    {
+        const float StripeWidth = HalfWidth / 7, StripeLength = HalfLength / 7;
+        for (var column = -9; column < 9; column++)
+        {
+            for (var row = -9; row < 9; row++)
+            {
+                var mowing = 1 + 0.13f * (column & 1) + 0.05f * (row & 1);
+                mesh.Surface(1, 1, (u, v) =>
+                {
+                    var point = new Vector3((column + u) * StripeWidth, 0, (row + v) * StripeLength);
+                    var light = Bell(point.X, 0, 36) * Bell(point.Z, 20, 46);
+                    return new Vertex(point) { Color = Vector4.Lerp(Rgb(0x0F3526), Rgb(0x2F8540), light).Darkened(mowing) };
+                }, facing: Vector3.UnitY);
+            }
+        }
+    }
+
+    private static void AddEnd(MeshBuilder mesh)
+    {
+        mesh.Color = Rgb(0xC9E2CF);
+        AddLine(mesh, new(HalfWidth, -HalfLength), new(HalfWidth, HalfLength), new(-HalfWidth, HalfLength));
+        foreach (var (half, depth) in ((float, float)[])[(20.16f, 16.5f), (9.16f, 5.5f)])
+        {
+            AddLine(mesh, new(-half, HalfLength), new(-half, HalfLength - depth), new(half, HalfLength - depth), new(half, HalfLength));
+        }
+
+        AddArc(mesh, new(0, HalfLength - 11), 9.15f, 180, 53);
+        AddArc(mesh, new(0, HalfLength - 11), 0.1f, 0, 180);
+        AddGoal(mesh);
+        foreach (var x in (float[])[-HalfWidth, HalfWidth])
+        {
+            mesh.Color = Rgb(0xFFC53D);
+            mesh.Rod(new(x, 0, HalfLength), new(x, 1.7f, HalfLength), 0.04f);
+            mesh.Quad(new(x + 0.3f, 1.5f, HalfLength), Vector3.UnitX * 0.3f, Vector3.UnitY * 0.2f);
+        }
+    }
+
+    private static void AddGoal(MeshBuilder mesh)
+    {
+        const float Half = 3.66f, Height = 2.44f, Back = HalfLength + 2;
+        mesh.Color = Vector4.One;
+        mesh.Rod(new(-Half, Height, HalfLength), new(Half, Height, HalfLength), 0.09f);
+        mesh.Rod(new(-Half, 0, HalfLength), new(-Half, Height, HalfLength), 0.09f);
+        mesh.Rod(new(Half, 0, HalfLength), new(Half, Height, HalfLength), 0.09f);
+        mesh.Color = Rgb(0xB4C2D2);
+        for (var i = 0; i <= 18; i++)
+        {
+            var x = Mix(-Half, Half, i / 18f);
+            mesh.Rod(new(x, Height, HalfLength), new(x, Height, Back), 0.014f, sides: 3);
+            mesh.Rod(new(x, Height, Back), new(x, 0, Back), 0.014f, sides: 3);
+        }
+
+        for (var i = 0; i <= 6; i++)
+        {
+            var y = Height * i / 6;
+            mesh.Rod(new(-Half, y, Back), new(Half, y, Back), 0.014f, sides: 3);
+            mesh.Rod(new(-Half, y, HalfLength), new(-Half, y, Back), 0.014f, sides: 3);
+            mesh.Rod(new(Half, y, HalfLength), new(Half, y, Back), 0.014f, sides: 3);
+        }
+    }
+
+    private static void AddArc(MeshBuilder mesh, Vector2 centre, float radius, float middle, float halfAngle) =>
+        AddLine(mesh, [.. Enumerable.Range(-32, 65).Select(i => centre + radius * Squircle((middle + halfAngle * i / 32) * Degree, 2))]);
+
+    private static void AddLine(MeshBuilder mesh, params Vector2[] points)
+    {
+        foreach (var (from, to) in points.Zip(points.Skip(1)))
+        {
+            var along = new Vector3(to.X - from.X, 0, to.Y - from.Y) / 2;
+            var centre = new Vector3(from.X, 0.03f, from.Y) + along;
+
+            // Lines that run across the view are painted wider with distance, or they would thin out to nothing.
+            var across = Vector3.Cross(Vector3.UnitY, Vector3.Normalize(along)) * new Vector3(0.08f, 0, 0.1f + MathF.Abs(centre.Z) / 220);
+            mesh.Quad(centre, along * 1.01f, across);
+        }
+    }
+}

@@ -1,0 +1,136 @@
+using System.Collections;
+using System.Numerics;
+using com.brambleworks.pitchdesk.mvcs.rendering;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
+
+namespace com.brambleworks.pitchdesk.mvcs.fieldPlayer._3d;
+
+/// <summary>A stage's slot for one player: it loads his model, has his look applied, then dresses, lights and animates him.</summary>
+public sealed class FieldPlayerAppearance : Renderable
+{
+    private const string BaseCharacter = "BaseCharacter";
+    private const string AnimationIdx = "AnimationIdx";
+    private const int AnimationCount = 3;
+
+    private string? _currentName;
+    private Renderable? _current;
+    private int _latestGeneration, _latestLoad;
+    private bool _isLoading;
+
+    public SceneObject? characterSpotLight { get; init; }
+
+    public AnimatorController? animatorController { get; set; }
+
+    public RimLightSetter? rimLightSetter { get; set; }
+
+    /// <summary>The least and the greatest scale of the model; (0, 0) leaves the scale alone.</summary>
+    public Vector2 heightRange { get; init; }
+
+    private Stage? Stage => field ??= GetComponentInParent<Stage>(includeInactive: true);
+
+    /// <summary>Builds the look across frames. Of overlapping generations, the latest wins and the others just end.</summary>
+    public IEnumerator Generate(PlayerLook look, bool randomHeight)
+    {
+        var generation = ++_latestGeneration;
+        var generated = look.Presentation?.Generated;
+        if ((generated is null ? look.Presentation?.Custom?.AssetName : BaseCharacter) is not { } modelName)
+        {
+            Clear();
+            yield break;
+        }
+
+        yield return Load(modelName);
+        if (generation != _latestGeneration || !_current.Exists())
+        {
+            yield break;
+        }
+
+        if (generated is not null)
+        {
+            _current.GetComponent<FieldPlayerGeneratedAppearance>()?.Apply(generated, look, randomizeHeight: true);
+        }
+
+        Finish(_current.SceneObject, look, randomHeight);
+    }
+
+    public IEnumerator Load(string assetName)
+    {
+        if (assetName == _currentName && !_isLoading)
+        {
+            _current?.SceneObject.LocalPosition = Vector3.Zero;
+            _current?.SceneObject.LocalRotation = Quaternion.Identity;
+            yield break;
+        }
+
+        var load = ++_latestLoad;
+        (_currentName, _isLoading) = (assetName, true);
+        var request = Resources.LoadAsync<Template>($"FieldPlayerAssets/{assetName}");
+        yield return request;
+        if (load == _latestLoad && RemoveModel())
+        {
+            yield return Wait.NextFrame;
+        }
+
+        if (load != _latestLoad)
+        {
+            yield break;
+        }
+
+        _isLoading = false;
+        if (request.Asset is { } template)
+        {
+            _current = template.Instantiate(SceneObject).GetComponent<Renderable>();
+            Stage?.AddRenderable(_current);
+        }
+    }
+
+    protected override void OnCreate() => rimLightSetter ??= GetComponent<RimLightSetter>();
+
+    private void Clear()
+    {
+        _latestLoad++;
+        (_currentName, _isLoading) = (null, false);
+        RemoveModel();
+    }
+
+    private bool RemoveModel()
+    {
+        if (!_current.Exists())
+        {
+            return false;
+        }
+
+        // The spotlight must outlive the model that it is mounted on.
+        characterSpotLight?.SetParent(SceneObject.Parent);
+        Stage?.RemoveRenderable(_current);
+        _current.SceneObject.Destroy();
+        _current = null;
+        return true;
+    }
+
+    private void Finish(SceneObject model, PlayerLook look, bool randomHeight)
+    {
+        if (animatorController is not null && model.GetComponentInChildren<Animator>() is { } animator)
+        {
+            animator.Controller = animatorController;
+            animator.SetInteger(AnimationIdx, new Random(look.Seed).Next(AnimationCount));
+            animator.Speed = 1;
+            animator.StartPlayback();
+        }
+
+        model.GetComponent<JerseySetter>()?.Render(look.Kit, look.Logo);
+        rimLightSetter?.PopulateRenderersFrom(model);
+        rimLightSetter?.ApplyAll();
+        if (characterSpotLight is { } spot && model.GetComponentInChildren<CharacterSpotlightTag>() is { } mount)
+        {
+            spot.SetParent(mount.SceneObject);
+            (spot.LocalPosition, spot.LocalRotation, spot.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+        }
+
+        if (heightRange != Vector2.Zero)
+        {
+            model.LocalScale = new Vector3(randomHeight ? Maths.Clamp(model.LocalScale.Y, heightRange.X, heightRange.Y) : 1);
+        }
+    }
+}

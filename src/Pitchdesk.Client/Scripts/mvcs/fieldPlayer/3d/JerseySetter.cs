@@ -1,0 +1,98 @@
+using System.Numerics;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.config;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.enums;
+using com.brambleworks.pitchdesk.util;
+using Generated.Tallis.Modules.Club;
+using Pitchdesk.Engine;
+
+namespace com.brambleworks.pitchdesk.mvcs.fieldPlayer._3d;
+
+/// <summary>Dresses a model in a club's kit by handing its colours, pattern and logo to the kit parts' materials.</summary>
+public sealed class JerseySetter : Component
+{
+    public required JerseyConfigMapping jerseyConfig { get; init; }
+
+    public required OrderedDictionary<KitComponents, MeshRenderer> kitMapping { get; init; }
+
+    public required ISpriteAtlas logoAtlas { get; init; }
+
+    public void Render(Kit? kit, string logo) => ApplyConfiguration(Resolve(kit), logoAtlas.GetSprite(logo));
+
+    public void ApplyConfiguration(KitConfig conf, AtlasSprite? uiSpriteData)
+    {
+        foreach (var (component, renderer) in kitMapping)
+        {
+            var material = renderer.Material;
+            if (!KitComponents.MainKit.HasFlag(component))
+            {
+                material.SetColor("_BaseTint", conf.accessoryColor).Color = conf.accessoryColor;
+                continue;
+            }
+
+            if (conf.components.TryGetValue(component, out var item))
+            {
+                material.SetColor("_BaseTint", item.baseColor).SetColor("_BaseTint2", item.baseColor2).SetColor("_DecalTint", item.decalColor);
+                SetPattern(material, item);
+            }
+
+            if (KitComponents.ComponentsWithLogos.HasFlag(component))
+            {
+                SetLogo(material, uiSpriteData, item);
+            }
+        }
+    }
+
+    public static void SetPattern(Material mat, KitItemConfig prop)
+    {
+        var (pattern, offset) = (prop.patternConfig, prop.patternConfig.GetOffset());
+        mat.SetTexture("_PatternTex", pattern.GetTexture())
+            .SetVector("_PatternCutoff", new Vector4(pattern.GetCutoff(), 0, 0))
+            .SetVector("_PatternTex_ST", new Vector4(pattern.GetTiling(), offset.X, offset.Y));
+    }
+
+    protected override void OnCreate()
+    {
+        if (jerseyConfig.config.Count == 0)
+        {
+            throw new InvalidOperationException("Jersey config missing");
+        }
+    }
+
+    private KitConfig Resolve(Kit? kit)
+    {
+        if (kit?.Custom is { } definition)
+        {
+            return KitUtils.FromKitDefinition(jerseyConfig, definition);
+        }
+
+        if (kit is null || kit.PredefinedKitId == "")
+        {
+            return jerseyConfig.DefaultKit;
+        }
+
+        if (jerseyConfig.config.TryGetValue(kit.PredefinedKitId, out var predefined))
+        {
+            return predefined;
+        }
+
+        Log.Error($"Unknown jersey kit: {kit}");
+        return jerseyConfig.DefaultKit;
+    }
+
+    private void SetLogo(Material material, AtlasSprite? sprite, KitItemConfig? item)
+    {
+        // Models are reused, so a player without a logo must take the last one off.
+        material.SetTexture("_LogoTex", sprite?.Texture);
+        if (sprite is null)
+        {
+            return;
+        }
+
+        material.SetVector("_LogoPlacementCoords", jerseyConfig.logoPlacement).SetVector("_LogoSpriteCoords", sprite.UvRect);
+        if (item?.logo is { } logo)
+        {
+            material.SetColor("_LogoColorBase", logo.baseColor)
+                .SetColor("_LogoColorR", logo.colorR).SetColor("_LogoColorG", logo.colorG).SetColor("_LogoColorB", logo.colorB);
+        }
+    }
+}

@@ -1,0 +1,118 @@
+using System.Numerics;
+
+namespace Pitchdesk.Engine;
+
+/// <summary>
+/// A perspective camera that looks along its object's forward axis and draws into a texture: every frame while it is
+/// enabled, and on request. A picture that would be the same as the last is not drawn again.
+/// </summary>
+public sealed class Camera : Component
+{
+    private static readonly List<Camera> Running = [];
+    private static readonly RenderJob Job = new();
+
+    static Camera() => GameLoop.Rendering += RenderRunning;
+
+    /// <summary>Set by the host. Without one, everything runs as usual and the pictures stay empty.</summary>
+    public static IRenderDevice? Device { get; set; }
+
+    /// <summary>Raised before the camera looks at the scene.</summary>
+    public event Action? Culling;
+
+    public event Action? Rendered;
+
+    /// <summary>The vertical angle of view in degrees.</summary>
+    public float FieldOfView { get; set; } = 40;
+
+    /// <summary>In a picture narrower than this, the vertical angle widens so that nothing is cut off at the sides.</summary>
+    public float MinAspect { get; set; }
+
+    public float NearClip { get; set; } = 0.3f;
+
+    public float FarClip { get; set; } = 100;
+
+    public int CullingMask { get; set; } = ~0;
+
+    public Color Background { get; set; } = Color.Clear;
+
+    public bool AllowMultisampling { get; set; } = true;
+
+    /// <summary>Cameras of lower depth draw first.</summary>
+    public float Depth { get; set; }
+
+    /// <summary>An overlay camera draws only as part of another camera's <see cref="Stack"/>.</summary>
+    public bool IsOverlay { get; init; }
+
+    /// <summary>The overlay cameras that draw over this camera's picture, in order.</summary>
+    public List<Camera> Stack { get; } = [];
+
+    public RenderTexture? TargetTexture { get; set; }
+
+    /// <summary>The size of the target, or without one that of the screen.</summary>
+    public Vector2 PixelSize => TargetTexture is { } target ? new Vector2(target.Width, target.Height) : Screen.Size;
+
+    internal Matrix4x4 CameraToWorld =>
+        Matrix4x4.CreateFromQuaternion(SceneObject.Rotation) * Matrix4x4.CreateTranslation(SceneObject.Position);
+
+    public void Render()
+    {
+        Log.GuardEach(Culling);
+        if (Device is not null && TargetTexture is { IsDestroyed: false } target)
+        {
+            Job.Gather(this, target);
+            var hash = Job.ComputeHash();
+            if (hash != target.SceneHash)
+            {
+                target.Replace(Device.Draw(Job));
+                target.SceneHash = hash;
+            }
+        }
+
+        Log.GuardEach(Rendered);
+    }
+
+    /// <summary>Pixels from the picture's bottom left corner, with the distance in front of the camera as z.</summary>
+    public Vector3 WorldToScreenPoint(Vector3 world)
+    {
+        var local = SceneObject.InverseTransformDirection(world - SceneObject.Position);
+        return new Vector3(PixelSize / 2 + local.AsVector2() / local.Z * FocalPixels(), local.Z);
+    }
+
+    public Vector3 ScreenToWorldPoint(Vector3 screen)
+    {
+        var local = new Vector3((screen.AsVector2() - PixelSize / 2) / FocalPixels(), 1) * screen.Z;
+        return SceneObject.Position + SceneObject.TransformDirection(local);
+    }
+
+    public Ray ScreenPointToRay(Vector2 screen) =>
+        new(SceneObject.Position, Vector3.Normalize(ScreenToWorldPoint(new Vector3(screen, 1)) - SceneObject.Position));
+
+    internal Matrix4x4 WorldToClip(float aspect)
+    {
+        Matrix4x4.Invert(CameraToWorld, out var view);
+        var angle = 2 * MathF.Atan(HalfHeight(aspect));
+        return view * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(angle, aspect, NearClip, FarClip);
+    }
+
+    protected override void OnEnable()
+    {
+        if (!IsOverlay)
+        {
+            Running.Insert(Running.FindLastIndex(other => other.Depth <= Depth) + 1, this);
+        }
+    }
+
+    protected override void OnDisable() => Running.Remove(this);
+
+    private static void RenderRunning()
+    {
+        for (var i = 0; i < Running.Count; i++)
+        {
+            Running[i].Render();
+        }
+    }
+
+    private float HalfHeight(float aspect) => MathF.Tan(FieldOfView * Maths.DegreesToRadians / 2) * MathF.Max(1, MinAspect / aspect);
+
+    private float FocalPixels() => PixelSize.Y / 2 / HalfHeight(PixelSize.X / PixelSize.Y);
+}

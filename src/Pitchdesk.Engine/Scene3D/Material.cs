@@ -1,0 +1,87 @@
+using System.Numerics;
+
+namespace Pitchdesk.Engine;
+
+/// <summary>A shader and a bag of named values for it. A number or a colour is kept as four floats.</summary>
+public sealed class Material(Shader shader)
+{
+    public const string ColorName = "_Color";
+    public const string MainTextureName = "_MainTex";
+
+    private readonly Dictionary<string, Vector4> _values = [];
+    private readonly Dictionary<string, Texture> _textures = [];
+
+    public Material(Material source) : this(source.Shader)
+    {
+        _values = new(source._values);
+        _textures = new(source._textures);
+        RenderQueue = source.RenderQueue;
+    }
+
+    public Shader Shader => shader;
+
+    /// <summary>Lower queues are drawn first.</summary>
+    public int RenderQueue { get; set; } = 2000 + 500 * (int)shader.Blend;
+
+    public Color Color
+    {
+        get => _values.ContainsKey(ColorName) ? GetColor(ColorName) : Color.White;
+        set => SetColor(ColorName, value);
+    }
+
+    public Texture? MainTexture
+    {
+        get => GetTexture(MainTextureName);
+        set => SetTexture(MainTextureName, value);
+    }
+
+    public Material SetVector(string name, Vector4 value)
+    {
+        _values[name] = value;
+        return this;
+    }
+
+    public Material SetFloat(string name, float value) => SetVector(name, new Vector4(value, 0, 0, 0));
+
+    public Material SetColor(string name, Color value) => SetVector(name, value.ToVector4());
+
+    public Material SetTexture(string name, Texture? texture)
+    {
+        if (texture is null)
+        {
+            _textures.Remove(name);
+        }
+        else
+        {
+            _textures[name] = texture;
+        }
+
+        return this;
+    }
+
+    public Vector4 GetVector(string name, Vector4 fallback = default) => _values.GetValueOrDefault(name, fallback);
+
+    public float GetFloat(string name) => GetVector(name).X;
+
+    public Color GetColor(string name)
+    {
+        var value = GetVector(name);
+        return new Color(value.X, value.Y, value.Z, value.W);
+    }
+
+    public Texture? GetTexture(string name) => _textures.GetValueOrDefault(name);
+
+    internal void AddTo(ref HashCode hash)
+    {
+        hash.Add(shader);
+        foreach (var value in _values)
+        {
+            hash.Add(value.Value);
+        }
+
+        foreach (var texture in _textures)
+        {
+            hash.Add(texture.Value.Image);
+        }
+    }
+}

@@ -1,0 +1,56 @@
+using SkiaSharp;
+
+namespace Pitchdesk.Engine;
+
+/// <summary>A texture that a camera draws into. It is transparent until then, and stays so without a graphics device.</summary>
+public sealed class RenderTexture(int width, int height, int samples = 1) : Texture(width, height)
+{
+    private const int PoolSize = 8;
+
+    private static readonly List<RenderTexture> Pool = [];
+
+    static RenderTexture() => Statics.OnReset(Pool.Clear);
+
+    /// <summary>Samples per pixel for smooth edges; 1 turns multisampling off.</summary>
+    public int Samples { get; set; } = samples;
+
+    /// <summary>Stands for the scene that the texture shows, so that an unchanged scene is not drawn again.</summary>
+    internal int? SceneHash { get; set; }
+
+    /// <summary>A blank texture from the pool, to be given back with <see cref="ReleaseTemporary"/>.</summary>
+    public static RenderTexture GetTemporary(int width, int height, int samples = 1)
+    {
+        var texture = Pool.Find(free => free.Width == width && free.Height == height && !free.IsDestroyed) ?? new(width, height);
+        Pool.Remove(texture);
+        texture.Samples = samples;
+        return texture;
+    }
+
+    public void ReleaseTemporary()
+    {
+        DiscardContents();
+        if (Pool.Count < PoolSize && !Pool.Contains(this))
+        {
+            Pool.Add(this);
+        }
+    }
+
+    public void DiscardContents()
+    {
+        Replace(null);
+        SceneHash = null;
+    }
+
+    /// <summary>Copies the picture into a texture of the same size, or else into a new one, and returns that.</summary>
+    public Texture CopyTo(Texture? target)
+    {
+        if (target is not { IsDestroyed: false } || (target.Width, target.Height) != (Width, Height))
+        {
+            return Copy();
+        }
+
+        using var pixels = ReadPixels();
+        target.Replace(SKImage.FromBitmap(pixels));
+        return target;
+    }
+}

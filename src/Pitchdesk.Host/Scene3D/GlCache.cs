@@ -1,0 +1,37 @@
+namespace Pitchdesk.Host;
+
+/// <summary>Keeps the device's copies of the things drawn most recently, and frees the rest.</summary>
+internal sealed class GlCache<TSource, TCopy>(int capacity, Func<TSource, TCopy> upload, Action<TCopy> free) : IDisposable
+    where TSource : notnull
+{
+    private readonly Dictionary<TSource, (TCopy Copy, long LastUse)> _entries = [];
+    private long _uses;
+
+    public TCopy Get(TSource source)
+    {
+        if (!_entries.TryGetValue(source, out var entry))
+        {
+            if (_entries.Count >= capacity)
+            {
+                var oldest = _entries.MinBy(other => other.Value.LastUse);
+                _entries.Remove(oldest.Key);
+                free(oldest.Value.Copy);
+            }
+
+            entry.Copy = upload(source);
+        }
+
+        _entries[source] = (entry.Copy, ++_uses);
+        return entry.Copy;
+    }
+
+    public void Dispose()
+    {
+        foreach (var (copy, _) in _entries.Values)
+        {
+            free(copy);
+        }
+
+        _entries.Clear();
+    }
+}

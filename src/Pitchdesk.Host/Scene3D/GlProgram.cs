@@ -1,0 +1,104 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Pitchdesk.Engine;
+using Silk.NET.OpenGL;
+
+namespace Pitchdesk.Host;
+
+/// <summary>The compiled shader of one shading model. It finds the material properties it needs by their names.</summary>
+internal sealed unsafe class GlProgram : IDisposable
+{
+    private readonly GL _gl;
+    private readonly uint _handle;
+    private readonly List<(string Name, int Location, bool IsScalar, Vector4 Default)> _values = [];
+    private readonly List<string> _textures = [];
+    private readonly int _worldToClip, _cameraToWorld, _joints, _ambient, _beams;
+
+    public GlProgram(GL gl, Shading model)
+    {
+        _gl = gl;
+        _handle = gl.CreateProgram();
+        Attach(ShaderType.VertexShader, "scene.vert", model);
+        Attach(ShaderType.FragmentShader, "scene.frag", model);
+        gl.LinkProgram(_handle);
+        if (gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
+        {
+            throw new InvalidOperationException($"The {model} shader does not link: {gl.GetProgramInfoLog(_handle)}");
+        }
+
+        gl.UseProgram(_handle);
+        _worldToClip = gl.GetUniformLocation(_handle, "worldToClip");
+        _cameraToWorld = gl.GetUniformLocation(_handle, "cameraToWorld");
+        _joints = gl.GetUniformLocation(_handle, "joints");
+        _ambient = gl.GetUniformLocation(_handle, "ambient");
+        _beams = gl.GetUniformLocation(_handle, "beams");
+        FindProperties();
+    }
+
+    public void Use(in RenderPass pass, in DrawCall call, ReadOnlySpan<Matrix4x4> joints, GlTextures textures)
+    {
+        _gl.UseProgram(_handle);
+        SetMatrices(_worldToClip, [pass.WorldToClip]);
+        SetMatrices(_cameraToWorld, [pass.CameraToWorld]);
+        SetMatrices(_joints, joints);
+        _gl.Uniform3(_ambient, call.Lighting.Ambient);
+        _gl.Uniform3(_beams, MemoryMarshal.Cast<Beam, float>([call.Lighting.First, call.Lighting.Second, call.Lighting.Third]));
+        foreach (var (name, location, isScalar, fallback) in _values)
+        {
+            var value = call.Material.GetVector(name, fallback);
+            if (isScalar)
+            {
+                _gl.Uniform1(location, value.X);
+            }
+            else
+            {
+                _gl.Uniform4(location, value);
+            }
+        }
+
+        for (var unit = 0; unit < _textures.Count; unit++)
+        {
+            textures.Bind(unit, call.Material.GetTexture(_textures[unit]), whiteIfAbsent: _textures[unit] == Material.MainTextureName);
+        }
+    }
+
+    public void Dispose() => _gl.DeleteProgram(_handle);
+
+    private void SetMatrices(int location, ReadOnlySpan<Matrix4x4> matrices) =>
+        _gl.UniformMatrix4(location, false, MemoryMarshal.Cast<Matrix4x4, float>(matrices));
+
+    private void Attach(ShaderType type, string file, Shading model)
+    {
+        using var source = new StreamReader(typeof(GlProgram).Assembly.GetManifestResourceStream(file)!);
+        var shader = _gl.CreateShader(type);
+        _gl.ShaderSource(shader, $"#version 330 core\n#define {model.ToString().ToUpperInvariant()}\n{source.ReadToEnd()}");
+        _gl.CompileShader(shader);
+        if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+        {
+            throw new InvalidOperationException($"{file} does not compile for {model}: {_gl.GetShaderInfoLog(shader)}");
+        }
+
+        _gl.AttachShader(_handle, shader);
+        _gl.DeleteShader(shader);
+    }
+
+    private void FindProperties()
+    {
+        for (var i = 0u; i < _gl.GetProgram(_handle, ProgramPropertyARB.ActiveUniforms); i++)
+        {
+            var name = _gl.GetActiveUniform(_handle, i, out _, out var type);
+            var location = _gl.GetUniformLocation(_handle, name);
+            if (type == UniformType.Sampler2D)
+            {
+                _gl.Uniform1(location, _textures.Count);
+                _textures.Add(name);
+            }
+            else if (name.StartsWith('_'))
+            {
+                var initial = Vector4.Zero;
+                _gl.GetUniform(_handle, location, (float*)&initial);
+                _values.Add((name, location, type == UniformType.Float, initial));
+            }
+        }
+    }
+}

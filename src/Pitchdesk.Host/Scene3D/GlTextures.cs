@@ -1,0 +1,44 @@
+using Pitchdesk.Engine;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Texture = Pitchdesk.Engine.Texture;
+
+namespace Pitchdesk.Host;
+
+/// <summary>Binds the engine's textures, uploading each picture once. Textures repeat and have mip maps.</summary>
+internal sealed unsafe class GlTextures : IDisposable
+{
+    private readonly GL _gl;
+    private readonly GlCache<SKImage, uint> _uploaded;
+    private readonly Texture _white = Texture.Solid(Color.White);
+    private readonly Texture _clear = Texture.Solid(Color.Clear);
+
+    public GlTextures(GL gl)
+    {
+        _gl = gl;
+        _uploaded = new(capacity: 96, Upload, gl.DeleteTexture);
+    }
+
+    public void Bind(int unit, Texture? texture, bool whiteIfAbsent)
+    {
+        _gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        _gl.BindSampler((uint)unit, 0);
+        _gl.BindTexture(TextureTarget.Texture2D, _uploaded.Get(texture?.Image ?? (whiteIfAbsent ? _white : _clear).Image!));
+    }
+
+    public void Dispose() => _uploaded.Dispose();
+
+    private uint Upload(SKImage image)
+    {
+        using var pixels = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        image.ReadPixels(pixels.Info, pixels.GetPixels());
+        var handle = _gl.GenTexture();
+        _gl.BindTexture(TextureTarget.Texture2D, handle);
+        _gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)image.Width, (uint)image.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetPixels());
+        _gl.GenerateMipmap(TextureTarget.Texture2D);
+        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapNearest);
+        return handle;
+    }
+}
