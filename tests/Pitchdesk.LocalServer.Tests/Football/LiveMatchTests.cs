@@ -17,7 +17,7 @@ namespace Pitchdesk.LocalServer.Tests;
 
 public class LiveMatchTests : FootballTest
 {
-    private readonly Match _match;
+    private Match _match;
 
     public LiveMatchTests() => _match = NextMatch;
 
@@ -162,6 +162,27 @@ public class LiveMatchTests : FootballTest
 
         Client.Send(ModuleType.Competition, CompetitionRequest.UseStaff, new UseStaffRequest { MatchId = _match.Id });
         Assert.Equal((owned, 0), (Owned(), SnapshotOf(_match).Home.Effects.Strength));
+    }
+
+    [Fact]
+    public void Between_two_managers_each_hears_of_the_others_inputs_and_a_step_waits_for_both()
+    {
+        var rival = Server.NewAccount();
+        Server.Call<Inventory>(inventory => inventory.Add(Me, "competition_invite_league"));
+        var inviteId = Server.Call<Invites, string>(invites => invites.Generate(Me));
+        Server.Call<Invites>(invites => invites.Accept(rival.AccountId, new() { HostId = Me, InviteId = inviteId }));
+        _match = League.Matches.Single(match => match.Home.Club.Id == Me && match.Guest.Club.Id == rival.AccountId);
+        var duel = Reach(StepType.CheckMidfield);
+        Step Duel() => Timeline.Steps().First(step => step.Type == StepType.CheckMidfield);
+
+        Commit(new() { Card = new() });
+        var heard = Assert.Single(rival.Events<CardPlayedMessage>(ModuleType.LiveMatch, Messages.CardPlayed));
+        Assert.Equal(new() { Step = 2 }, heard.Location);
+        Assert.Equal(duel.DtEnd, Duel().DtEnd);
+
+        rival.Send(ModuleType.LiveMatch, LiveMatchRequest.CommitMatchInput, Request(new() { Side = Side.Guest, Card = new() }));
+        Assert.Single(Client.Events<StateInvalidatedMessage>(ModuleType.LiveMatch, Messages.StateInvalidated));
+        Assert.True(Duel().DtEnd.ToMoment() < duel.DtEnd.ToMoment());
     }
 
     private GameCode Track(Match match) => Client.Send<TrackParticipationResult>(
