@@ -5,7 +5,8 @@ public static class SharedRandom
 {
     static SharedRandom() => Statics.OnReset(() => Generator = new Random());
 
-    public static Random Generator { get; private set; } = new();
+    /// <summary>Seeding replaces the generator, so one that was kept can be put back to go on where it was.</summary>
+    public static Random Generator { get; set; } = new();
 
     /// <summary>From 0 up to 1.</summary>
     public static float Value => Generator.NextSingle();

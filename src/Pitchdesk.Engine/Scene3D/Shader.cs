@@ -18,7 +18,7 @@ public enum BlendMode
     /// <summary>Covers what is behind it by its alpha, and writes depth.</summary>
     Alpha,
 
-    /// <summary>Adds light, and writes no depth.</summary>
+    /// <summary>Adds light over everything, whatever its depth.</summary>
     Additive,
 }
 

@@ -31,7 +31,6 @@ internal sealed class GlRenderDevice(GL gl, Action stateChanged) : IRenderDevice
             gl.Clear(ClearBufferMask.ColorBufferBit);
             foreach (var pass in job.Passes)
             {
-                gl.DepthMask(true);
                 gl.Clear(ClearBufferMask.DepthBufferBit);
                 foreach (var call in job.Calls[pass.Calls])
                 {
@@ -65,7 +64,7 @@ internal sealed class GlRenderDevice(GL gl, Action stateChanged) : IRenderDevice
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.StencilTest);
         gl.Enable(EnableCap.Multisample);
-        gl.Enable(EnableCap.DepthTest);
+        gl.DepthMask(true);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.FrontFace(FrontFaceDirection.Ccw);
         gl.ColorMask(true, true, true, true);
@@ -80,7 +79,7 @@ internal sealed class GlRenderDevice(GL gl, Action stateChanged) : IRenderDevice
     {
         Switch(EnableCap.CullFace, !shader.IsDoubleSided);
         Switch(EnableCap.Blend, shader.Blend != BlendMode.Opaque);
-        gl.DepthMask(shader.Blend != BlendMode.Additive);
+        Switch(EnableCap.DepthTest, shader.Blend != BlendMode.Additive);
         gl.BlendFuncSeparate(
             BlendingFactor.One, shader.Blend == BlendMode.Additive ? BlendingFactor.OneMinusSrcColor : BlendingFactor.OneMinusSrcAlpha,
             BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);

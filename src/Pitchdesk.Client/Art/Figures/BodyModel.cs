@@ -19,8 +19,8 @@ internal sealed class BodyModel(float girth)
         (1.1f, new(0, 0.002f, 0.16f, 0.112f)),
         (1.25f, new(0, 0.004f, 0.174f, 0.121f)),
         (1.36f, new(0, 0.002f, 0.188f, 0.124f)),
-        (1.44f, new(0, -0.008f, 0.196f, 0.107f)),
-        (1.482f, new(0, -0.013f, 0.178f, 0.089f)),
+        (1.44f, new(0, -0.008f, 0.206f, 0.107f)),
+        (1.482f, new(0, -0.013f, 0.186f, 0.089f)),
         (1.512f, new(0, -0.016f, 0.118f, 0.076f)),
         (1.536f, new(0, -0.017f, 0.066f, 0.066f)));
 
@@ -32,8 +32,8 @@ internal sealed class BodyModel(float girth)
         (1.28f, new(0.22f, -0.01f, 0.047f, 0.054f)),
         (1.39f, new(0.2f, -0.01f, 0.053f, 0.059f)),
         (1.445f, new(0.187f, -0.011f, 0.049f, 0.057f)),
-        (1.477f, new(0.172f, -0.012f, 0.032f, 0.042f)),
-        (1.492f, new(0.155f, -0.013f, -0.006f, -0.006f)));
+        (1.474f, new(0.17f, -0.012f, 0.034f, 0.044f)),
+        (1.49f, new(0.15f, -0.013f, -0.006f, -0.006f)));
 
     private static readonly Profile Leg = new(
         (0.06f, new(0.112f, -0.015f, 0.031f, 0.038f)),
@@ -121,13 +121,12 @@ internal sealed class BodyModel(float girth)
         foreach (var side in Skeleton.Sides)
         {
             mesh.Finish = vertex => KitMasks.Cloth(vertex, KitMasks.ShortsMap(vertex.Position));
-            mesh.Surface(16, 8, (u, v) => OnLeg(side, u, Mix(0.645f, Leg.Last, v), Mix(0.017f, 0.012f, v)));
+            mesh.Surface(24, 10, (u, v) => OnLeg(side, u, Mix(0.645f, Leg.Last, v), Mix(0.017f, 0.012f, v)));
             mesh.Finish = KitMasks.Trim;
-            mesh.Surface(16, 1, (u, v) => OnLeg(side, u, Mix(0.63f, 0.648f, v), 0.018f));
+            mesh.Surface(24, 1, (u, v) => OnLeg(side, u, Mix(0.63f, 0.648f, v), 0.018f));
         }
 
-        mesh.Finish = KitMasks.Plain;
-        return AddSeat(mesh).Build("Shorts");
+        return mesh.Build("Shorts");
     }
 
     public Mesh Socks()
@@ -199,7 +198,9 @@ internal sealed class BodyModel(float girth)
     /// <summary>A jacket over a shirt and tie, and trousers; the colours are in the vertices.</summary>
     public Mesh Suit(Outfit outfit)
     {
-        var mesh = new MeshBuilder { Color = outfit.Jacket };
+        static float Opening(float v) => 0.05f * v + 0.15f * Step(0.8f, 1.1f, v);
+
+        var mesh = new MeshBuilder();
         mesh.Surface(36, 24, (u, v) => OnTrunk(u, Trunk.KeyAt(Mix(0.04f, 1, v))) with { Color = outfit.Jacket });
         foreach (var side in Skeleton.Sides)
         {
@@ -210,10 +211,10 @@ internal sealed class BodyModel(float girth)
             mesh.Surface(16, 14, (u, v) =>
                 OnLeg(side, u, Mix(Leg.First, Leg.Last, v), Mix(0.02f, 0.004f, v)) with { Color = outfit.Trousers });
             AddToChest(mesh, outfit.Jacket.Darkened(0.72f), 0.003f, 1.17f, Trunk.Last,
-                v => (0, side * (0.015f + 0.1f * v + 0.045f * Step(0.75f, 1, v))));
+                v => (0, side * (0.015f + 0.075f * v + 0.13f * Step(0.8f, 1.1f, v))));
         }
 
-        AddToChest(mesh, outfit.Shirt, 0.005f, 1.21f, Trunk.Last, v => (-0.055f * v - 0.08f * v * v * v * v, 0.055f * v + 0.08f * v * v * v * v));
+        AddToChest(mesh, outfit.Shirt, 0.005f, 1.21f, Trunk.Last, v => (-Opening(v), Opening(v)));
         if (outfit.Tie is { } tie)
         {
             static float HalfWidth(float v) => 0.019f * MathF.Min(v * 6, 1) + 0.016f * Step(0.8f, 1, v);
@@ -222,8 +223,7 @@ internal sealed class BodyModel(float girth)
 
         mesh.Color = outfit.Shirt;
         AddCollar(mesh, 0.011f);
-        mesh.Color = outfit.Trousers;
-        return AddSeat(mesh).Build("Suit");
+        return mesh.Build("Suit");
     }
 
     private void AddToChest(MeshBuilder mesh, Vector4 color, float lift, float bottom, float top, Func<float, (float From, float To)> turns) =>
@@ -248,8 +248,6 @@ internal sealed class BodyModel(float girth)
         mesh.Tube(t => OnTrunk(t + 0.5f, Trunk.Last).Position, _ => new Vector2(thickness), 8, 36, up: _ => Vector3.UnitY);
         mesh.Finish = finish;
     }
-
-    private MeshBuilder AddSeat(MeshBuilder mesh) => mesh.Ellipsoid(new(0, 0.9f, 0), new Vector3(0.12f, 0.11f, 0.098f) * girth);
 
     private static void AddHand(MeshBuilder mesh, int side, float padding)
     {
@@ -292,8 +290,12 @@ internal sealed class BodyModel(float girth)
     private Vector3 OnLimb(Profile limb, int side, float turn, float y, float ease)
     {
         var ring = limb[y];
-        var (sin, cos) = MathF.SinCos(turn * MathF.Tau);
-        return new Vector3(side * (ring.X - cos * (ring.Z * girth + ease)), y, ring.Y + sin * (ring.W * girth + ease));
+
+        // Towards the hips, the inner halves of the legs square off and join.
+        var joining = limb == Leg && MathF.Cos(turn * MathF.Tau) > 0 ? Step(0.74f, 0.9f, y) : 0;
+        var rim = Squircle(turn * MathF.Tau, 2 + 5 * joining);
+        var halfWidth = Mix(ring.Z * girth + ease, ring.X + 0.025f, joining);
+        return new Vector3(side * (ring.X - rim.Y * halfWidth), y, ring.Y + rim.X * (ring.W * girth + ease));
     }
 }
 

@@ -72,9 +72,9 @@ internal sealed record Face
 
         (string Name, Face Outline)[] families =
         [
-            ("Athletic", new() { Jaw = 1.04f, Chin = 1.1f, Length = 1.03f, Cheeks = 0.6f }),
-            ("Round", new() { Jaw = 1.13f, Chin = 1.15f, Length = 0.94f, Cheeks = 2 }),
-            ("Square", new() { Jaw = 1.12f, Chin = 1.45f, Length = 1, Cheeks = 0.7f }),
+            ("Athletic", new() { Jaw = 1.01f, Chin = 1.06f, Length = 1.03f, Cheeks = 0.6f }),
+            ("Round", new() { Jaw = 1.09f, Chin = 1, Length = 0.94f, Cheeks = 2 }),
+            ("Square", new() { Jaw = 1.06f, Chin = 1.2f, Length = 1, Cheeks = 0.7f }),
             ("Thin", new() { Jaw = 0.91f, Chin = 0.88f, Length = 1.07f, Cheeks = 0.2f }),
         ];
         foreach (var (name, outline) in families)
@@ -95,22 +95,22 @@ internal sealed record Face
 
         return face with
         {
-            Jaw = face.Jaw + 0.08f * outline * Spread(2),
-            Chin = face.Chin + 0.22f * outline * Spread(3),
+            Jaw = face.Jaw + outline * (0.06f * Spread(2) - 0.015f),
+            Chin = face.Chin + 0.14f * outline * Spread(3),
             Length = face.Length + 0.055f * outline * Spread(5),
             Cheeks = face.Cheeks + 0.6f * outline * Spread(7),
             NoseWidth = 1.05f + 0.25f * Spread(11),
             NoseReach = 1 + 0.2f * Spread(13),
             NoseDrop = 0.3f * Spread(19),
-            EyeSize = 1 + 0.09f * Spread(23),
-            EyeOpening = 0.95f + 0.17f * Spread(29),
+            EyeSize = 1.03f + 0.08f * Spread(23),
+            EyeOpening = 1 + 0.14f * Spread(29),
             EyeSpacing = 0.2f * Spread(31),
             EyeTilt = 0.03f + 0.09f * Spread(41),
             Iris = Shaping.Rgb(IrisColors[number % IrisColors.Length]),
             BrowWeight = 1.05f + 0.35f * Spread(43),
             BrowArch = 1 + 0.8f * Spread(53),
             BrowLift = 0.22f * Spread(59),
-            BrowWorry = 0.05f + 0.16f * Spread(61),
+            BrowWorry = 0.1f + 0.13f * Spread(61),
             MouthWidth = 1 + 0.13f * Spread(71),
             Lips = 1 + 0.35f * Spread(73),
             Smile = 0.48f + 0.2f * Spread(89),

@@ -3,6 +3,7 @@ using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.config;
 using Generated.Tallis.Types;
 using Pitchdesk.Engine;
+using TattooConfig = com.brambleworks.pitchdesk.mvcs.fieldPlayer.config.TattooConfig;
 using Vector2 = System.Numerics.Vector2;
 
 namespace Pitchdesk.Client.Art;
@@ -41,12 +42,12 @@ internal static class FigureParts
             [ColorPalette.CaramelFinish] = Skin(0xE8B488),
             [ColorPalette.FavoriteFudge] = Skin(0xCC9469),
             [ColorPalette.WildChocolate] = Skin(0xAD764E),
-            [ColorPalette.Bloodstone] = Skin(0x966444),
-            [ColorPalette.GraniteBrown] = Skin(0x87573A),
-            [ColorPalette.CocoaBrown] = Skin(0x784C34),
-            [ColorPalette.WoodBark] = Skin(0x6C4531),
-            [ColorPalette.DarkToneInk] = Skin(0x613E2D),
-            [ColorPalette.Black] = Skin(0x58392B),
+            [ColorPalette.Bloodstone] = Skin(0x9C6A48),
+            [ColorPalette.GraniteBrown] = Skin(0x905F40),
+            [ColorPalette.CocoaBrown] = Skin(0x83553A),
+            [ColorPalette.WoodBark] = Skin(0x794F38),
+            [ColorPalette.DarkToneInk] = Skin(0x704934),
+            [ColorPalette.Black] = Skin(0x684431),
         },
         beardMapping = Beards.Configs,
         tattooMapping = Tattoos.All().ToDictionary(tattoo => tattoo.Key, tattoo => new TattooConfig(tattoo.Value)),

@@ -124,39 +124,37 @@ internal sealed class HairModel(HairStyle style)
     /// <summary>The way a strand takes from its root: along the head as it is combed, then straight down.</summary>
     private Func<float, Vector3> Comb(Vector3 root, float length, float spike, int index)
     {
-        const int Steps = 8;
+        const int Steps = 12;
         var direction = style.Comb + new Vector3(Noise(index, 3) - 0.5f, 0, Noise(index, 4) - 0.5f) * 0.25f * MathF.Min(spike, 1.5f);
         if (style.Parting is { } parting)
         {
             direction.X += root.X < parting ? -1 : 1;
         }
 
-        var points = new (float, Vector4)[Steps + 1];
-        var point = root;
-        var drop = 0f;
-        for (var step = 0; step <= Steps; step++)
+        // The strand is laid out first and lifted afterwards, so that one that is cut short still ends in a tip.
+        List<(Vector3 Point, float Drop)> walk = [(root, 0)];
+        while (walk.Count <= Steps)
         {
-            var t = (float)step / Steps;
-            var lift = spike * t * t + 0.3f * MathF.Sin(t * 2.6f) + MathF.Min(0.25f * drop, 1) + 0.01f * step;
-            points[step] = (t, new Vector4(Above(point, lift) - Vector3.UnitY * drop, 0));
+            var (point, drop) = walk[^1];
             var outward = Vector3.Normalize(point - Skull.Centre);
             var along = Vector3.Normalize(direction - outward * Vector3.Dot(direction, outward));
             var next = Skull.Towards(point + along * length / Steps - Skull.Centre);
-            if (style.Hang > 0 && next.Y < 2 && next.Z < 4)
+            var falls = style.Hang > 0 && next.Y < 2 && next.Z < 4;
+            if (!falls && !MayCover(next) && walk.Count > 2)
             {
-                drop += length / Steps;
+                break;
             }
-            else if (MayCover(next))
-            {
-                point = next;
-            }
-            else
-            {
-                point = Skull.Towards(Vector3.Lerp(point, next, 0.08f) - Skull.Centre);
-            }
+
+            walk.Add(falls ? (point, drop + length / Steps) : (next, drop));
         }
 
-        var curve = new Profile(points);
+        var reach = (walk.Count - 1f) / Steps;
+        var curve = new Profile([.. walk.Select((step, i) =>
+        {
+            var t = i / (walk.Count - 1f);
+            var lift = (spike * t * t + 0.3f * MathF.Sin(t * 2.6f)) * reach + MathF.Min(0.25f * step.Drop, 1) + 0.08f * t;
+            return (t, new Vector4(Above(step.Point, lift) - Vector3.UnitY * step.Drop, 0));
+        })]);
         return t => curve[t].AsVector3();
     }
 

@@ -91,7 +91,7 @@ internal sealed class HeadModel(Face face)
 
     public Mesh Brows()
     {
-        var mesh = new MeshBuilder { Finish = Place, Color = Grey(0.72f) };
+        var mesh = new MeshBuilder { Finish = Place, Color = Grey(0.54f) };
         foreach (var side in Skeleton.Sides)
         {
             mesh.Tube(
@@ -137,7 +137,7 @@ internal sealed class HeadModel(Face face)
         return Skull.OntoFigure(vertex with { Position = position });
     }
 
-    private float Widening(float y) => Mix(1, face.Jaw, Step(-1, -7.5f, y)) * Mix(1, face.Chin, Step(-8, -12, y));
+    private float Widening(float y) => Mix(1, face.Jaw, Step(-1, -7.5f, y)) * Mix(1, face.Chin, Step(-6.5f, -12.5f, y));
 
     private Vertex Sculpt(float u, float v)
     {
@@ -212,12 +212,12 @@ internal sealed class HeadModel(Face face)
 
     private void AddLips(MeshBuilder mesh)
     {
-        Patch(mesh, new(0.86f, 0.62f, 0.6f, 1), 0.07f, s =>
+        Patch(mesh, new(0.86f, 0.63f, 0.65f, 1), 0.07f, s =>
         {
             var (x, line, _) = Mouth(s);
             return (x, line, line + 0.44f * face.Lips * (1 - s * s) * (1 - 0.25f * Bell(s, 0, 0.16f)));
         });
-        Patch(mesh, new(0.96f, 0.72f, 0.69f, 1), 0.07f, s =>
+        Patch(mesh, new(0.95f, 0.73f, 0.74f, 1), 0.07f, s =>
         {
             var (x, line, gap) = Mouth(s * 0.94f);
             return (x, line - gap - 0.66f * face.Lips * MathF.Pow(MathF.Max(0, 1 - s * s), 0.8f), line - gap);

@@ -1,10 +1,12 @@
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer._3d;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.changers;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.morph;
 using com.brambleworks.pitchdesk.mvcs.rendering;
 using Generated.Tallis.Modules.Squad;
 using Generated.Tallis.Types;
 using Pitchdesk.Engine;
 using static Pitchdesk.Client.Art.Shaping;
+using Vector3 = System.Numerics.Vector3;
 
 namespace Pitchdesk.Client.Art;
 
@@ -13,9 +15,9 @@ internal static class StoryFigures
 {
     [Template("StoryCharacters/ClubPresident/ClubPresident")]
     private static SceneObject ClubPresident() => Person(
-        Face.All["GeneratedHead_Round2"] with { Grin = 0, BrowWeight = 1.4f }, HairStyle.All["Hair_Star11"], 0xC9CCD2,
+        Face.All["GeneratedHead_Round2"] with { Grin = 0, BrowWeight = 1.4f }, HairStyle.All["Hair_Star11"], 0xCCD8FF,
         ColorPalette.CaribbeanSunrise, "BeardType_Moustache_2",
-        new Outfit(Rgb(0x2B3550), Rgb(0xF2F4F8), Rgb(0x252D44), Tie: Rgb(0xC8283C)), girth: 1.14f);
+        new Outfit(Rgb(0x4A5270), Rgb(0xF2F4F8), Rgb(0x3E4660), Tie: Rgb(0xC8283C)), girth: 1.14f);
 
     [Template("StoryCharacters/PersonalAssistant/PersonalAssistant")]
     private static SceneObject PersonalAssistant() => Person(
@@ -23,12 +25,12 @@ internal static class StoryFigures
             with
         { BrowWeight = 0.6f, BrowArch = 1.5f, Lips = 1.35f, MouthWidth = 0.92f, Smile = 0.55f, EarSize = 0.85f },
         HairStyle.All["Hair_StraightLong"], 0x5A2F1C, ColorPalette.CaramelFinish, "BeardType_None",
-        new Outfit(Rgb(0x1F8A8A), Rgb(0xFAF6EE), Rgb(0x232B3A)), girth: 0.84f, glasses: true);
+        new Outfit(Rgb(0x1F8A8A), Rgb(0xFAF6EE), Rgb(0x232B3A)), girth: 0.84f, glasses: true, scale: new(0.88f, 0.96f, 0.92f));
 
     [Template("StoryCharacters/TeamManager/TeamManager")]
     private static SceneObject TeamManager() => Person(
-        Face.All["GeneratedHead_Square2"] with { Grin = 0 }, HairStyle.All["Hair_Star04"], 0x25211F,
-        ColorPalette.GraniteBrown, "BeardType_FullBeard_2", new Outfit(Rgb(0x3A4658), Rgb(0xBCEB4D), Rgb(0x1E2633)), girth: 1.06f);
+        Face.All["GeneratedHead_Square2"] with { Grin = 0, Freckles = false, Iris = Rgb(0x3A2416) }, HairStyle.All["Hair_Star04"], 0x25211F,
+        ColorPalette.GraniteBrown, "BeardType_FullBeard_2", new Outfit(Rgb(0x566478), Rgb(0xBCEB4D), Rgb(0x1E2633)), girth: 1.06f);
 
     [Template("StoryCharacters/Press/Press")]
     private static SceneObject Press() => Person(
@@ -37,9 +39,11 @@ internal static class StoryFigures
         new Outfit(Rgb(0xB08F62), Rgb(0xCFE2F5), Rgb(0x3B3630), Tie: Rgb(0x2F4A3A)), girth: 0.92f, glasses: true);
 
     private static SceneObject Person(
-        Face face, HairStyle hair, int hairRgb, ColorPalette skin, string beard, Outfit outfit, float girth, bool glasses = false)
+        Face face, HairStyle hair, int hairRgb, ColorPalette skin, string beard, Outfit outfit, float girth,
+        bool glasses = false, Vector3? scale = null)
     {
         var figure = new Figure();
+        figure.Root.LocalScale = scale ?? Vector3.One;
         var body = new BodyModel(girth);
         figure.SetHead(face, hair, withExpressions: true);
         figure.Add("Suit", body.Suit(outfit), Shader.Lit);

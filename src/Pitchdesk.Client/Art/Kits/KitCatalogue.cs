@@ -1,6 +1,7 @@
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer._3d;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.config;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.enums;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.changers;
 using Pitchdesk.Engine;
 using SkiaSharp;
 
@@ -18,7 +19,7 @@ internal static class KitCatalogue
         // Outlines on the front of the jersey, 100 by 100; the top left corner also colours the sleeves.
         OrderedDictionary<string, KitPattern> patterns = new()
         {
-            ["sleeves"] = Pattern("M0 0H16V100H0Z M84 0H100V100H84Z", lines: "M16 0H18V100H16Z M82 0H84V100H82Z"),
+            ["sleeves"] = Pattern("M0 0H34L13 34H0Z M100 0H66L87 34H100Z"),
             ["stripes"] = Pattern(string.Concat(Enumerable.Range(0, 5).Select(i => $"M{4 + i * 21} 0h9V100h-9Z"))),
             ["hoops"] = Pattern(string.Concat(Enumerable.Range(0, 5).Select(i => $"M0 {12 + i * 20}H100v10H0Z"))),
             ["halves"] = Pattern("M50 0H100V100H50Z"),
@@ -59,6 +60,26 @@ internal static class KitCatalogue
                 ["violet"] = Kit(Purple, "chevron", White, Yellow, Purple, White),
             },
         };
+    }
+
+    [Resource(JerseyResolverConfiguration.ResourceKey)]
+    private static JerseyResolverConfiguration ResolverConfiguration() =>
+        new([JerseyResolver.FallbackKit, .. JerseyConfigMapping.Instance.GetAllKits()], JerseyResolver.FallbackKit);
+
+    /// <summary>Plain textures such as "royal_shirt" and "royal_shorts", for models that are dressed by texture.</summary>
+    [Resource("kits/")]
+    private static Texture? Cloth(string name)
+    {
+        var mapping = JerseyConfigMapping.Instance;
+        var (id, part) = name.Replace(JerseyResolver.FallbackKit, mapping.StarterKitId).Split('_') switch
+        {
+            [var kitId, "shirt"] => (kitId, KitComponents.Jersey),
+            [var kitId, "shorts"] => (kitId, KitComponents.Shorts),
+            _ => ("", KitComponents.None),
+        };
+        return mapping.config.GetValueOrDefault(id)?.components.GetValueOrDefault(part) is { } item
+            ? Texture.Paint(512, 512, canvas => canvas.Clear(item.baseColor.ToSkia()))
+            : null;
     }
 
     private static KitItemConfig Item(int first, int second, int decal, KitPattern? pattern = null) => new()

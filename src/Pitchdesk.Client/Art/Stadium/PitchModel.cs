@@ -13,18 +13,18 @@ internal static class PitchModel
     {
         var mesh = new MeshBuilder();
         AddGrass(mesh);
-        mesh.Color = Rgb(0xC9E2CF);
-        AddLine(mesh, new(-HalfWidth, 0), new(HalfWidth, 0));
+        AddLine(mesh, [.. Enumerable.Range(-16, 33).Select(i => new Vector2(HalfWidth * i / 16, 0))]);
         AddArc(mesh, Vector2.Zero, 9.15f, 0, 180);
-        AddArc(mesh, Vector2.Zero, 0.1f, 0, 180);
         foreach (var end in (int[])[-1, 1])
         {
-            mesh.Finish = vertex => vertex with { Position = vertex.Position * new Vector3(end, 1, end) };
-            AddEnd(mesh);
+            AddEnd(mesh, end);
         }
 
         return mesh.Build("Pitch");
     }
+
+    /// <summary>The light is brightest in the far half and fades towards the viewer, where the screen's tiles lie.</summary>
+    private static float Floodlight(Vector3 point) => Bell(point.X, 0, 38) * Bell(point.Z, 30, 34);
 
     private static void AddGrass(MeshBuilder mesh)
     {
@@ -37,16 +37,15 @@ internal static class PitchModel
                 mesh.Surface(1, 1, (u, v) =>
                 {
                     var point = new Vector3((column + u) * StripeWidth, 0, (row + v) * StripeLength);
-                    var light = Bell(point.X, 0, 36) * Bell(point.Z, 20, 46);
-                    return new Vertex(point) { Color = Vector4.Lerp(Rgb(0x0F3526), Rgb(0x2F8540), light).Darkened(mowing) };
+                    return new Vertex(point) { Color = Vector4.Lerp(Rgb(0x0C2A20), Rgb(0x2C7C3C), Floodlight(point)).Darkened(mowing) };
                 }, facing: Vector3.UnitY);
             }
         }
     }
 
-    private static void AddEnd(MeshBuilder mesh)
+    private static void AddEnd(MeshBuilder mesh, int end)
     {
-        mesh.Color = Rgb(0xC9E2CF);
+        mesh.Finish = vertex => vertex with { Position = vertex.Position * new Vector3(end, 1, end) };
         AddLine(mesh, new(HalfWidth, -HalfLength), new(HalfWidth, HalfLength), new(-HalfWidth, HalfLength));
         foreach (var (half, depth) in ((float, float)[])[(20.16f, 16.5f), (9.16f, 5.5f)])
         {
@@ -54,7 +53,7 @@ internal static class PitchModel
         }
 
         AddArc(mesh, new(0, HalfLength - 11), 9.15f, 180, 53);
-        AddArc(mesh, new(0, HalfLength - 11), 0.1f, 0, 180);
+        AddLine(mesh, new(-0.2f, HalfLength - 11), new(0.2f, HalfLength - 11));
         AddGoal(mesh);
         foreach (var x in (float[])[-HalfWidth, HalfWidth])
         {
@@ -99,7 +98,8 @@ internal static class PitchModel
             var centre = new Vector3(from.X, 0.03f, from.Y) + along;
 
             // Lines that run across the view are painted wider with distance, or they would thin out to nothing.
-            var across = Vector3.Cross(Vector3.UnitY, Vector3.Normalize(along)) * new Vector3(0.08f, 0, 0.1f + MathF.Abs(centre.Z) / 220);
+            var across = Vector3.Cross(Vector3.UnitY, Vector3.Normalize(along)) * new Vector3(0.07f, 0, 0.07f + MathF.Abs(centre.Z) / 220);
+            mesh.Color = Vector4.Lerp(Rgb(0x3A5A4C), Rgb(0xC4DECB), Floodlight(centre));
             mesh.Quad(centre, along * 1.01f, across);
         }
     }

@@ -10,7 +10,7 @@ internal sealed class StandsModel(int tiers)
 {
     private const float FrontRow = 1.6f, TierRise = 7.6f, TierDepth = 12, FasciaHeight = 2.2f;
 
-    private static readonly Vector4 LampLight = Rgb(0xDCE9FF);
+    private static readonly Vector4 LampLight = Rgb(0xDCE9FF), Haze = Rgb(0x9CC2FF, 0.42f);
     private static readonly float[] LampBlocks = [0.95f, 3.5f, 5.6f, 7.8f, 10.2f, 12.4f, 14.5f, 17.05f];
 
     private float RoofHeight => Foot(tiers) + 1.6f;
@@ -85,23 +85,21 @@ internal sealed class StandsModel(int tiers)
     public Mesh Glows()
     {
         var mesh = new MeshBuilder();
-        foreach (var (centre, _) in Lamps.Where(lamp => lamp.Centre.Z > 0))
+        foreach (var (centre, _) in Lamps.Where(lamp => lamp.Centre.Z > 20))
         {
-            // A glow is a flat picture; set well in front of its lamp, it does not cut into the stands.
             var towardsEye = StadiumScenery.CameraPosition - centre;
             var right = Vector3.Normalize(Vector3.Cross(towardsEye, Vector3.UnitY));
             var up = Vector3.Normalize(Vector3.Cross(right, towardsEye));
-            var place = centre + Vector3.Normalize(towardsEye) * 5;
-            mesh.Color = LampLight with { W = 0.42f };
-            mesh.Quad(place, right * 24, up * 21);
-            mesh.Color = LampLight with { W = 1 };
-            mesh.Quad(place, right * 8.5f, up * 5.5f).Quad(place, right * 17, up * 0.7f);
+            mesh.Color = Haze;
+            mesh.Quad(centre, right * 24, up * 21);
+            mesh.Color = LampLight;
+            mesh.Quad(centre, right * 8.5f, up * 5.5f).Quad(centre, right * 17, up * 0.7f);
         }
 
         mesh.Color = Vector4.One;
-        for (var i = 0; i < 40 * tiers; i++)
+        for (var i = 0; i < 20 * tiers; i++)
         {
-            var block = Bowl.Blocks * Noise(i);
+            var block = Mix(-8, 8, Noise(i));
             var size = Mix(0.35f, 0.9f, Noise(i, 2));
             mesh.Quad(Seat(block, i % tiers, Noise(i, 1)) + Vector3.UnitY, Bowl.Along(block) * size, Vector3.UnitY * size);
         }

@@ -46,15 +46,15 @@ public sealed class StageSet
     /// <summary>Cool floodlight from behind on the right, and a little on the left.</summary>
     public static RimLightSetter RimLights() => new()
     {
-        Rim1 = new() { rotation = 25, width = 2.2f, multiplier = 0.95f, color = Color.FromRgb(0xB4D6FF) },
-        Rim2 = new() { rotation = 150, width = 1.6f, multiplier = 0.4f, color = Color.FromRgb(0xFFF1DC) },
+        Rim1 = new() { rotation = 25, width = 2.6f, multiplier = 1.15f, color = Color.FromRgb(0xB4D6FF) },
+        Rim2 = new() { rotation = 150, width = 2, multiplier = 0.45f, color = Color.FromRgb(0xFFF1DC) },
     };
 
     /// <summary>Adds a place for one figure, with a soft shadow on the ground.</summary>
     public SceneObject AddSpot(string name, Vector3 position = default, float turn = 0)
     {
         var spot = new SceneObject(name) { LocalPosition = position, LocalEulerAngles = new(0, turn, 0) }.AttachTo(Root);
-        var shadow = new MeshBuilder().Quad(Vector3.Zero, Vector3.UnitX * 0.75f, Vector3.UnitZ * 0.6f).Build("Shadow");
+        var shadow = new MeshBuilder().Quad(Vector3.Zero, Vector3.UnitX * 0.52f, Vector3.UnitZ * 0.5f).Build("Shadow");
         var material = new Material(Shader.Translucent) { MainTexture = StadiumTextures.Glow, Color = Color.Black };
         _props.Add(Props.Show(shadow, material).SceneObject.AttachTo(spot));
         return spot;
@@ -68,11 +68,11 @@ public sealed class StageSet
 /// <summary>What a camera shows, in metres: from which height to which, and at least how wide.</summary>
 public sealed record Framing(float Bottom, float Top, float Width, float Distance, float Pitch = 0, float Yaw = 0)
 {
-    public static Framing Portrait { get; } = new(1.42f, 1.9f, 0.36f, 1.7f, Pitch: 1, Yaw: 9);
+    public static Framing Portrait { get; } = new(1.458f, 1.906f, 0.32f, 1.7f, Pitch: 1, Yaw: 8);
 
     public static Framing UpperBody { get; } = new(0.9f, 1.99f, 0.9f, 3.2f, Yaw: 7);
 
     public static Framing FullBody { get; } = new(-0.12f, 2.03f, 0.95f, 5, Pitch: 6, Yaw: 9);
 
-    public static Framing Group { get; } = new(0.72f, 2.03f, 1.9f, 4.4f);
+    public static Framing Group { get; } = new(0.78f, 2, 1.9f, 4.4f);
 }

@@ -76,7 +76,7 @@ void main()
 {
     vec3 masks = pick(_MainTex, vUv).rgb;
     vec3 tint = mix(_ColorTint.rgb, _TargetColor.rgb, _ColorTransition);
-    result = vec4(shadow + (tint * masks.r + floodlit * masks.g + faces * masks.b) * vColor.rgb, 1.0);
+    result = vec4(shadow * (1.0 - masks.r) + (tint * masks.r + floodlit * masks.g + faces * masks.b) * vColor.rgb, 1.0);
 }
 
 #elif defined(LIT)
@@ -91,7 +91,7 @@ void main()
 void main()
 {
     // Black hair is lifted a little, or it would lose its shape against a dark screen. The colour's alpha is ignored.
-    vec3 albedo = (_Color.rgb * 0.9 + vec3(0.085, 0.07, 0.06)) * vColor.rgb;
+    vec3 albedo = (_Color.rgb * vec3(0.84, 0.78, 0.64) + vec3(0.095, 0.08, 0.075)) * vColor.rgb;
     result = vec4(shade(albedo, vec3(0.0), 0.035), 1.0) * vColor.a;
 }
 
@@ -113,8 +113,8 @@ void main()
     skin *= 1.0 - ink.a + ink.rgb;
     float density = dot(texture(_BeardTex, vBeardUv).rgb, _PageMask.rgb);
     float beard = min(density * 1.25, 1.0);
-    vec3 whiskers = (_DecalColor.rgb * 0.74 + vec3(0.06, 0.05, 0.04)) * (1.5 - 0.55 * density);
-    result = vec4(shade(mix(skin, whiskers, beard), vec3(0.55, 0.1, 0.0), 0.035 * (1.0 - 0.7 * beard)), 1.0);
+    vec3 whiskers = (_DecalColor.rgb * vec3(0.7, 0.64, 0.52) + vec3(0.07, 0.06, 0.055)) * (1.5 - 0.55 * density);
+    result = vec4(shade(mix(skin, whiskers, beard), vec3(0.55, 0.1, 0.0), 0.055 * (1.0 - 0.8 * beard)), 1.0);
 }
 
 #elif defined(KIT)

@@ -1,0 +1,112 @@
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.changers;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.config;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.randomizer.data;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.randomizer.randomizers;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.textureBaker;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.Utility;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.VO;
+using Pitchdesk.Engine;
+using SkiaSharp;
+using TattooConfig = com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.config.TattooConfig;
+
+namespace Pitchdesk.Client.Tests.Rendering;
+
+public sealed class AvatarTests : EngineTest
+{
+    private static readonly FieldPlayerTextureBakerData Body = new(
+        "Body", 8, 8, 8, 8, Color.White, [new(Texture.Solid(Color.White)), new(null) { TextureId = "Tattoo", PositionScale = 1, Scale = 2 }]);
+
+    [Fact]
+    public void ASeedGivesOneAvatarAndLeavesTheSharedSequenceAlone()
+    {
+        static object Look(FieldPlayer3DAvatarVO avatar) =>
+            (avatar.SkinColor, avatar.Hair, avatar.BodyScale, avatar.ShoesColor, avatar.FaceMorphTargetValues[0]);
+
+        var randomizer = new FieldPlayerAvatarRandomizer();
+        SharedRandom.Seed(7);
+
+        var avatar = randomizer.Generate(1, Data(RaceArchetypes.Asian));
+        Assert.Equal(Look(avatar), Look(randomizer.Generate(1, Data(RaceArchetypes.Asian))));
+        Assert.NotEqual(Look(avatar), Look(randomizer.Generate(2, Data(RaceArchetypes.Asian))));
+        var failure = Assert.Throws<InvalidOperationException>(() => randomizer.Generate(1, Data(RaceArchetypes.White)));
+
+        Assert.Equal("No faces available for race: Asian", failure.Message);
+        Assert.Equal((0.25f, avatar.Hair), (avatar.Aged, avatar.Beard));
+        Assert.Single(avatar.FaceMorphTargetValues, morph => morph.Value != 0);
+        Assert.Equal((0, new Random(7).NextSingle()), (RandomStateStack.Count, SharedRandom.Value));
+    }
+
+    [Theory]
+    [InlineData(300, true, true)]
+    [InlineData(330, true, false)]
+    [InlineData(330, false, true)]
+    public void ARestrictedColourGoesOnlyWithItsRange(int hue, bool restricted, bool matches) =>
+        Assert.Equal(matches, new ColorSet { restricted = restricted, MaxHue = 300 }.IsInRange(Color.FromHsv(hue / 360f, 1, 1)));
+
+    [Fact]
+    public void TheChangersDressAModelFromItsRecords()
+    {
+        static MeshRenderer Part() => Spawn(new MeshRenderer(null, new Material(Shader.Lit)));
+
+        var (shirt, skin) = (new FieldPlayerMaterial(Part()), new FieldPlayerMaterial(Part()));
+        var hair = new FieldPlayerHairChanger([new([Part()]), new([Part()], maxColorValue: 0.6f)]);
+        var clothes = new FieldPlayerShirtChanger(Part(), Part(), Part(), Part(), Part(), Part(), Part(), Part(), Part(), Part());
+        var changer = Spawn(new FieldPlayerChanger
+        {
+            ClubChanger = new() { ShirtMaterials = [shirt] },
+            HairChanger = hair,
+            BeardChanger = new([]),
+            ShirtChanger = clothes,
+            BodyChanger = new()
+            {
+                HeadMaterial = new(Part()),
+                EyesMaterial = new(Part()),
+                EyesTextures = [Texture.Solid(Color.Blue)],
+                BodyMaterials = [skin],
+                Morpher = new(),
+                BodyRoot = new("Body"),
+            },
+            Avatar = new()
+            {
+                Hair = new() { StyleId = 1, Color = new(0.9f, 0, 0) },
+                Beard = new() { StyleId = -1 },
+                Shirt = FieldPlayer3DAvatarVO.ShirtType.Long,
+                Gloves = FieldPlayer3DAvatarVO.GlovesType.Gk,
+                BodyTextureBakerData = Body,
+                TattooBakerData = new TattooConfig(Texture.Solid(Color.Blue), offset: (4, 2)),
+            },
+        });
+
+        changer.StartRoutine(changer.Generate(hideBody: false, Spawn(new JerseyResolver())));
+        RunFrames(5);
+
+        Assert.Equal("default_blue_shirt", shirt.MainTexture?.Name);
+        Assert.Equal([false, true], hair.HairStyles.Select(style => style.Renderers[0].Enabled));
+        Assert.Equal(0.6f, hair.HairStyles[1].Renderers[0].Material.Color.R, 3);
+        Assert.True(clothes.LongShirtRenderer.Enabled && clothes.GkAboveGlovesRenderer.Enabled);
+        Assert.False(clothes.ShortShirtRenderer.Enabled || clothes.ShortHandsRenderer.Enabled);
+        using var baked = skin.MainTexture!.ReadPixels();
+        Assert.Equal((SKColors.Blue, SKColors.White), (baked.GetPixel(2, 1), baked.GetPixel(2, 5)));
+    }
+
+    [Fact]
+    public void AMissingKitTextureEndsTheRequestWithAnErrorAndAPlaceholder()
+    {
+        var request = Spawn(new JerseyResolver { config = new(["lost"], "lost") }).ResolveJersey("lost");
+        RunFrames(4);
+
+        Assert.False(request.keepWaiting);
+        Assert.Equal(("Could not load shorts", 1, 1), (request.error, request.shirt?.Width, request.shorts?.Width));
+    }
+
+    private static FieldPlayerRandomizerData Data(RaceArchetypes raceOfFace)
+    {
+        var hair = new HairRandomizerData(new(new([new() { color = Color.Red }, new() { color = Color.Gray }])));
+        var morphs = new MorphTargetRandomizerConfig(
+            [new(new([new("Nose", [new("Size", ["big", "small"], maxValue: 90, minValue: 10)])]))], [new("Slim", null, 1, [])]);
+        var config = new FieldPlayerRandomizerConfig(
+            [new(null, Body, raceOfFace)], morphs, new(), MinHeight: 0.9f, MaxHeight: 1.1f, EyesColorCount: 3,
+            new([new(RaceArchetypes.Asian, 1)]), MinAge: 16, MaxAge: 36);
+        return new(config, hair, hair, Age: 21);
+    }
+}

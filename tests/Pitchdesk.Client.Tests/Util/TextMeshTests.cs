@@ -1,0 +1,26 @@
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+
+namespace Pitchdesk.Client.Tests.Util;
+
+public sealed class TextMeshTests : EngineTest
+{
+    private readonly TextMesh _mesh = new(new FontFace(Path.Combine(Application.ContentPath, "fonts", "Barlow-Bold.ttf")));
+
+    [Theory]
+    [InlineData("oo oo", "oo oo")]
+    [InlineData("ooo ooo oo", "ooo\n ooo\n oo")]
+    [InlineData("oooooooo", "ooooo\nooo")]
+    public void TextBreaksAtSpacesAndInsideOverlongWords(string text, string expected) =>
+        Assert.Equal(expected, TextRenderHelper.Instance.BreakText(text, _mesh, _mesh.MeasureWidth("o") * 4.2f));
+
+    [Fact]
+    public void TheCardIsAsWideAsItsWidestLine()
+    {
+        Spawn(_mesh).Text = "Elite\nbooster pack";
+        RunFrames();
+        var right = _mesh.GetComponent<MeshRenderer>()!.Mesh!.Vertices.ToArray().Max(vertex => vertex.Position.X);
+        Assert.Equal(_mesh.MeasureWidth("booster pack") / 2, right, tolerance: 0.02f);
+    }
+}

@@ -1,0 +1,128 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Pitchdesk.Engine.Tests;
+
+public sealed class Scene3DTests : EngineTest
+{
+    private static readonly Mesh Triangle = Shifted(0);
+
+    private readonly RecordingDevice _device = new();
+
+    public Scene3DTests() => Camera.Device = _device;
+
+    public override void Dispose()
+    {
+        Camera.Device = null;
+        base.Dispose();
+    }
+
+    [Fact]
+    public void ACameraDrawsItsLayersInQueueOrderWithTheirLights()
+    {
+        var camera = Spawn(new Camera { CullingMask = 1 << 5, TargetTexture = new(4, 4) });
+        var glow = Show(Shader.Glow, layer: 5);
+        var solid = Show(Shader.Lit, layer: 5);
+        Show(Shader.Lit, layer: 6);
+        Spawn(new Light { Kind = LightKind.Ambient, Intensity = 0.5f, CullingMask = 1 << 5 });
+        Spawn(new Light { Kind = LightKind.Ambient, CullingMask = 1 << 6 });
+
+        camera.Render();
+
+        Assert.Equal([solid.SharedMaterial, glow.SharedMaterial], _device.Calls.Select(call => call.Material));
+        Assert.Equal(new Vector3(0.5f), _device.Calls[0].Lighting.Ambient);
+    }
+
+    [Fact]
+    public void APictureIsDrawnAgainOnlyAfterAChange()
+    {
+        var camera = Spawn(new Camera { TargetTexture = new(4, 4) });
+        var renderer = Show(Shader.Lit);
+        Action[] changes =
+        [
+            () => { },
+            () => renderer.Material.Color = Color.Red,
+            () => renderer.Material.MainTexture = Texture.Solid(Color.Blue),
+            () => renderer.SceneObject.LocalPosition = Vector3.One,
+            () => renderer.Mesh = Shifted(1),
+            () => camera.FieldOfView = 10,
+            () => Spawn(new Light()),
+            () => camera.TargetTexture!.DiscardContents(),
+        ];
+
+        foreach (var (index, change) in changes.Index())
+        {
+            change();
+            camera.Render();
+            camera.Render();
+            Assert.Equal(index + 1, _device.Pictures);
+        }
+    }
+
+    [Fact]
+    public void WithoutADeviceRenderingCallsBackAndLeavesABlankPicture()
+    {
+        Camera.Device = null;
+        var camera = Spawn(new Camera { TargetTexture = RenderTexture.GetTemporary(4, 4) });
+        var rendered = 0;
+        camera.Rendered += () => rendered++;
+        var kept = Texture.Paint(4, 4, canvas => canvas.Clear(SKColors.Red));
+
+        camera.Render();
+
+        Assert.Equal(1, rendered);
+        Assert.Same(kept, camera.TargetTexture!.CopyTo(kept));
+        using var pixels = kept.ReadPixels();
+        Assert.Equal(0, pixels.GetPixel(1, 1).Alpha);
+    }
+
+    [Fact]
+    public void BlendShapesAddUpByTheirOwnFullWeights()
+    {
+        var mesh = Triangle.WithBlendShape("a", Shifted(1), fullWeight: 1).WithBlendShape("b", Shifted(10));
+
+        Assert.Equal(6, mesh.Blend([1, 50]).Vertices[0].Position.X);
+        Assert.Same(mesh, mesh.Blend([0, 0]));
+    }
+
+    [Fact]
+    public void ARayThroughAProjectedPointHitsTheNearestBoxThere()
+    {
+        var camera = Spawn(new Camera { TargetTexture = new(200, 100) });
+        camera.SceneObject.LocalEulerAngles = new(0, 90, 0);
+        var far = Spawn(new BoxCollider());
+        var near = Spawn(new BoxCollider());
+        (far.SceneObject.Position, near.SceneObject.Position) = (new(20, 2, 4), new(10, 1, 2));
+
+        var ray = camera.ScreenPointToRay(camera.WorldToScreenPoint(far.SceneObject.Position).AsVector2());
+        var hit = BoxCollider.Raycast(ray);
+
+        Assert.Same(near, hit?.Collider);
+        Assert.Equal(9.5f, hit!.Value.Point.X, 3);
+        Assert.Equal(-Vector3.UnitX, hit.Value.Normal);
+        Assert.Null(BoxCollider.Raycast(ray with { Direction = -ray.Direction }));
+    }
+
+    private static Mesh Shifted(float x) => new("Triangle", [new(new(x, 0, 0)), new(new(x, 1, 0)), new(new(x, 0, 1))], [0, 1, 2]);
+
+    private static MeshRenderer Show(Shader shader, int layer = 0)
+    {
+        var renderer = Spawn(new MeshRenderer(Triangle, new Material(shader)));
+        renderer.SceneObject.Layer = layer;
+        return renderer;
+    }
+
+    private sealed class RecordingDevice : IRenderDevice
+    {
+        public int Pictures { get; private set; }
+
+        public DrawCall[] Calls { get; private set; } = [];
+
+        public SKImage Draw(RenderJob job)
+        {
+            Pictures++;
+            Calls = job.Calls.ToArray();
+            return SKImage.Create(new SKImageInfo(job.Width, job.Height));
+        }
+    }
+}
