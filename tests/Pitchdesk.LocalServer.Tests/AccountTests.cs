@@ -96,8 +96,8 @@ public sealed class AccountTests : IDisposable
         _server.Advance(TimeSpan.FromMinutes(31));
         AssertInvalid(expired);
 
-        void AssertInvalid(string code) =>
-            Assert.Equal(Code.Invalid, client.Error(ModuleType.Auth, AuthRequest.LoginWithVerificationCode, Login(client, code)).Code);
+        void AssertInvalid(string code) => Assert.Equal(
+            Code.Invalid, client.Error(ModuleType.Auth, AuthRequest.LoginWithVerificationCode, Login(client, code)).Code);
     }
 
     [Theory]
@@ -120,7 +120,7 @@ public sealed class AccountTests : IDisposable
 
         var store = File.ReadAllText(Path.Combine(_server.Folder, Database.FileName), Encoding.Latin1);
         Assert.Contains(Address, store, StringComparison.Ordinal);
-        Assert.All([client.Token, code, client.Device.Udid], secret => Assert.DoesNotContain(secret, store, StringComparison.Ordinal));
+        Assert.All([client.Token, code, client.Device.Udid], secret => Assert.DoesNotContain(secret, store));
     }
 
     [Fact]
@@ -150,8 +150,8 @@ public sealed class AccountTests : IDisposable
     private static LoginWithVerificationCodeRequest Login(TestClient client, string code) =>
         new() { Device = client.Device, VerificationCode = code };
 
-    private static void LogIn(TestClient client, string code) => client.Token =
-        client.Send<LoginWithVerificationCodeResult>(ModuleType.Auth, AuthRequest.LoginWithVerificationCode, Login(client, code)).Token;
+    private static void LogIn(TestClient client, string code) => client.Token = client.Send<LoginWithVerificationCodeResult>(
+        ModuleType.Auth, AuthRequest.LoginWithVerificationCode, Login(client, code)).Token;
 
     private string AskForCode(TestClient client)
     {

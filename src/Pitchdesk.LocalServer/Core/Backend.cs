@@ -2,6 +2,7 @@ using Generated.Orvex.Errors;
 using Generated.Orvex.Modules.Gateway;
 using Generated.Tallis;
 using Google.Protobuf;
+using Microsoft.Data.Sqlite;
 using FrameKind = Generated.Orvex.Modules.Gateway.ServerFrame.Types.Kind;
 
 namespace Pitchdesk.LocalServer;
@@ -196,9 +197,9 @@ public sealed class Backend : IDisposable
                     return true;
                 });
             }
-            catch (Exception e)
+            catch (Exception e) when (e is not SqliteException)
             {
-                // Trying again would fail again, and would hold up every job behind this one.
+                // Unless the disk is at fault, trying again would fail again and hold up every job behind this one.
                 Options.ReportProblem($"The job \"{job.Name}\" for {job.Key} failed and was dropped: {e}");
                 Scheduler.Cancel(job.Name, job.Key);
             }

@@ -43,7 +43,8 @@ public abstract class ServerService(Backend backend)
     protected void Job(string name, Action<string> run) => backend.Scheduler.Register(name, run);
 
     /// <summary>Has the job run with this key at the given time, in place of any earlier plan for the same job and key.</summary>
-    protected void Schedule(string job, string key, DateTimeOffset due) => backend.Scheduler.Schedule(job, key, due < Now ? Now : due);
+    protected void Schedule(string job, string key, DateTimeOffset due) =>
+        backend.Scheduler.Schedule(job, key, due < Now ? Now : due);
 
     protected void Cancel(string job, string key) => backend.Scheduler.Cancel(job, key);
 

@@ -8,6 +8,9 @@ internal static class Program
 {
     private const int DefaultPort = 47800;
 
+    private static string ApplicationData =>
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+
     private static Task<int> Main(string[] args)
     {
         var port = new Option<int>("--port")
@@ -19,9 +22,7 @@ internal static class Program
         {
             Description = "The folder that holds the world.",
             HelpName = "DIR",
-            DefaultValueFactory = _ => Path.Combine(
-                Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-                "Pitchdesk.LocalServer"),
+            DefaultValueFactory = _ => Path.Combine(ApplicationData, "Pitchdesk.LocalServer"),
         };
         var seed = new Option<int?>("--seed") { Description = "The seed of a new world.", HelpName = "N" };
         var interval = new Option<int?>("--match-interval") { Description = "The time between match days.", HelpName = "MINUTES" };

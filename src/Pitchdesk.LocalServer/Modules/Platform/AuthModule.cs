@@ -15,7 +15,7 @@ public sealed class AuthModule(Backend backend) : ServerModule(backend, ModuleTy
         HandleSession<RegisterAnonymousRequest>(ClientRequestType.RegisterAnonymous, RegisterAnonymous, isPublic: true);
         HandleSession<LoginAutoRecoveryRequest>(ClientRequestType.LoginAutoRecovery, Recover, isPublic: true);
         HandleSession<LoginWithVerificationCodeRequest>(ClientRequestType.LoginWithVerificationCode, LogInByCode, isPublic: true);
-        HandleSession<DeviceLogoutRequest>(ClientRequestType.DeviceLogout, (session, _) => Accounts.Unlink(session, session.DeviceId));
+        HandleSession<DeviceLogoutRequest>(ClientRequestType.DeviceLogout, LogOut);
         HandleSession<DeviceRemoveRequest>(ClientRequestType.DeviceRemove, (session, r) => Accounts.Unlink(session, r.DeviceId));
         Handle<AcceptTermsRequest>(ClientRequestType.AcceptTerms, AcceptTerms);
         Handle<CredentialsAddEmailRequest>(ClientRequestType.CredentialsAddEmail, (id, r) => Emails.Add(id, r.Email));
@@ -43,5 +43,8 @@ public sealed class AuthModule(Backend backend) : ServerModule(backend, ModuleTy
         return new LoginWithVerificationCodeResult { Token = token.Text, TokenValidUntil = token.ValidUntil };
     }
 
-    private void AcceptTerms(string accountId, AcceptTermsRequest request) => Accounts.Get(accountId).TermsAccepted ??= Now.ToStamp();
+    private void LogOut(Session session, DeviceLogoutRequest request) => Accounts.Unlink(session, session.DeviceId);
+
+    private void AcceptTerms(string accountId, AcceptTermsRequest request) =>
+        Accounts.Get(accountId).TermsAccepted ??= Now.ToStamp();
 }

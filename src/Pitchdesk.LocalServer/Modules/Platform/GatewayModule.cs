@@ -7,6 +7,9 @@ namespace Pitchdesk.LocalServer;
 /// <summary>The connection's own requests: the token login, subscriptions to models and channels, and the time.</summary>
 public sealed class GatewayModule(Backend backend) : ServerModule(backend, ModuleType.Gateway)
 {
+    // Several times the number of models that there are.
+    private const int MaxSubscriptions = 256;
+
     protected override void Register()
     {
         HandleSession<LoginAutoRequest>(ClientRequestType.LoginAuto, LogIn, isPublic: true);
@@ -33,6 +36,11 @@ public sealed class GatewayModule(Backend backend) : ServerModule(backend, Modul
         if (!session.IsSignedIn && !sources.TrueForAll(source => source.IsPublic))
         {
             throw new Refusal(Code.Unauthenticated);
+        }
+
+        if (session.Models.Count + sources.Count > MaxSubscriptions)
+        {
+            throw new Refusal(Code.Invalid, "too many subscriptions");
         }
 
         foreach (var source in sources)

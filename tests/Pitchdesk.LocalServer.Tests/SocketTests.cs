@@ -1,0 +1,143 @@
+using System.Collections.Concurrent;
+using System.Net.WebSockets;
+using Generated.Orvex.Errors;
+using Generated.Orvex.Modules.Gateway;
+using Generated.Tallis;
+using Generated.Tallis.Modules.Metadata;
+using Google.Protobuf;
+using FrameKind = Generated.Orvex.Modules.Gateway.ServerFrame.Types.Kind;
+using GatewayRequest = Generated.Orvex.Modules.Gateway.ClientRequestType;
+using MetadataModel = Generated.Tallis.Modules.Metadata.ModelType;
+using MetadataRequest = Generated.Tallis.Modules.Metadata.ClientRequestType;
+
+namespace Pitchdesk.LocalServer.Tests;
+
+public sealed class SocketTests : IDisposable
+{
+    private readonly TestClock _clock = new();
+    private readonly ConcurrentQueue<string> _problems = [];
+    private readonly GameServer _server;
+
+    public SocketTests() =>
+        _server = GameServer.Start(new ServerOptions { Seed = 1, Clock = _clock, ReportProblem = _problems.Enqueue });
+
+    public void Dispose()
+    {
+        _server.Dispose();
+        Assert.Empty(_problems);
+    }
+
+    [Fact]
+    public async Task A_browser_s_handshake_is_refused() =>
+        await Assert.ThrowsAsync<WebSocketException>(() => TestSocket.Open(_server.Address, origin: "https://example.org"));
+
+    [Fact]
+    public async Task Stopping_cuts_the_connection_and_a_restart_listens_at_the_same_address()
+    {
+        var address = _server.Address;
+        using var before = await TestSocket.Open(address);
+        _server.Stop();
+        Assert.Null(await AskTime(before));
+        await Assert.ThrowsAsync<WebSocketException>(() => TestSocket.Open(address));
+
+        _server.Restart();
+        using var after = await TestSocket.Open(address);
+        Assert.Equal(FrameKind.Result, (await AskTime(after))!.Kind);
+    }
+
+    [Fact]
+    public async Task Chosen_requests_can_be_refused_dropped_and_delayed()
+    {
+        using var socket = await TestSocket.Open(_server.Address);
+        await socket.Register();
+        var patch = new PatchRequest { ManagerName = "Kim" };
+        _server.Faults.OnSubscription(ModuleType.Metadata, MetadataModel.Constants, new Fault.Refuse(new Refusal(Code.Maintenance)));
+        _server.Faults.OnRequest(ModuleType.Metadata, MetadataRequest.PatchMetadata, new Fault.Drop(), times: 1);
+        _server.Faults.OnRequest(ModuleType.Metadata, MetadataRequest.PatchMetadata, new Fault.Delay(TimeSpan.FromSeconds(5)));
+
+        await socket.Send(ModuleType.Metadata, MetadataRequest.PatchMetadata, patch);
+        var delayed = await socket.Send(ModuleType.Metadata, MetadataRequest.PatchMetadata, patch);
+        var subscription = TestClient.Subscription(ModuleType.Metadata, MetadataModel.Constants);
+        var refused = await socket.Ask(ModuleType.Gateway, GatewayRequest.SubscribeModel, subscription);
+        Assert.Equal(Code.Maintenance, Error.Parser.ParseFrom(refused!.Payload).Code);
+
+        _clock.Now += TimeSpan.FromSeconds(5);
+        _server.RunDueWork();
+        Assert.Equal(delayed, (await socket.NextAnswer())!.RefFrameId);
+        Assert.Equal(3, _server.Traffic?.Sent);
+    }
+
+    [Fact]
+    public async Task Hostile_messages_get_an_error_or_lose_their_connection_and_change_nothing()
+    {
+        using var bystander = await TestSocket.Open(_server.Address);
+        var login = new LoginAutoRequest { Token = await bystander.Register() };
+        var attacker = await SignIn();
+        var before = Contents();
+        var random = new Random(4);
+        var (errors, closures) = (0, 0);
+
+        for (var i = 0; i < 10_000; i++)
+        {
+            await attacker.Send(HostileMessage(random), i % 500 == 0 ? WebSocketMessageType.Text : WebSocketMessageType.Binary);
+            if (await attacker.NextAnswer() is { } answer)
+            {
+                Assert.Equal(FrameKind.Error, answer.Kind);
+                errors++;
+            }
+            else
+            {
+                attacker.Dispose();
+                attacker = await SignIn();
+                closures++;
+            }
+        }
+
+        attacker.Dispose();
+        Assert.True(errors > 1000 && closures > 1000, $"{errors} errors, {closures} closures");
+        Assert.Equal(before, Contents());
+        Assert.Equal(FrameKind.Result, (await AskTime(bystander))!.Kind);
+
+        async Task<TestSocket> SignIn()
+        {
+            var socket = await TestSocket.Open(_server.Address);
+            await socket.Ask(ModuleType.Gateway, GatewayRequest.LoginAuto, login);
+            return socket;
+        }
+    }
+
+    private static byte[] HostileMessage(Random random)
+    {
+        var patch = new PatchRequest { ManagerName = "Eve" };
+        var request = TestClient.Frame(1, ModuleType.Metadata, MetadataRequest.PatchMetadata, patch);
+        switch (random.Next(100))
+        {
+            case 0:
+                request.Payload = ByteString.CopyFrom(new byte[Connection.MaxFrameBytes]);
+                return request.ToByteArray();
+            case < 15:
+                return request.ToByteArray()[..^random.Next(1, 7)];
+            case < 30:
+                return Noise(random);
+            default:
+                // A sound frame for any module, whose payload ends in a field that is cut short.
+                request.ModuleType = random.Next(90);
+                request.KindId = random.Next(12);
+                request.Payload = ByteString.CopyFrom([0x0A, 0x7F, .. Noise(random)]);
+                return request.ToByteArray();
+        }
+    }
+
+    private static byte[] Noise(Random random)
+    {
+        var bytes = new byte[random.Next(8, 100)];
+        random.NextBytes(bytes);
+        return bytes;
+    }
+
+    private static Task<ServerFrame?> AskTime(TestSocket socket) =>
+        socket.Ask(ModuleType.Gateway, GatewayRequest.TimeSync, new TimeSyncRequest());
+
+    private List<string> Contents() => _server.Backend.Run(() => _server.Backend.Store.Database.Query(
+        "SELECT kind || key || hex(body) FROM documents UNION SELECT name || key || due FROM jobs", row => row.GetString(0)));
+}
