@@ -13,7 +13,7 @@ namespace Pitchdesk.Host;
 internal sealed class GlRenderDevice(GL gl, Action stateChanged) : IRenderDevice, IDisposable
 {
     private readonly GlTextures _textures = new(gl);
-    private readonly GlCache<Mesh, GlMesh> _meshes = new(128, mesh => new(gl, mesh), mesh => mesh.Dispose());
+    private readonly GlCache<Mesh, GlMesh> _meshes = new(80, mesh => new(gl, mesh), mesh => mesh.Dispose());
     private readonly GlCache<Shading, GlProgram> _programs = new(16, model => new(gl, model), program => program.Dispose());
 
     private readonly GlCache<(int Width, int Height, int Samples), GlTarget> _targets =

@@ -36,7 +36,8 @@ internal sealed unsafe class GlTarget : IDisposable
         if (_resolved != _drawn)
         {
             _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _resolved);
-            _gl.BlitFramebuffer(0, 0, _width, _height, 0, 0, _width, _height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            _gl.BlitFramebuffer(
+                0, 0, _width, _height, 0, 0, _width, _height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
             _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _resolved);
         }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pitchdesk.Engine;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -28,14 +29,18 @@ internal sealed unsafe class GlTextures : IDisposable
 
     public void Dispose() => _uploaded.Dispose();
 
+    // Software OpenGL compiles a shader anew for each kind of texture size, which takes a noticeable moment.
+    private static int Fitted(int size) => (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(size, 4));
+
     private uint Upload(SKImage image)
     {
-        using var pixels = new SKBitmap(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        image.ReadPixels(pixels.Info, pixels.GetPixels());
+        using var pixels = new SKBitmap(Fitted(image.Width), Fitted(image.Height), SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var pixmap = pixels.PeekPixels();
+        image.ScalePixels(pixmap, new SKSamplingOptions(SKFilterMode.Linear));
         var handle = _gl.GenTexture();
         _gl.BindTexture(TextureTarget.Texture2D, handle);
         _gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)image.Width, (uint)image.Height, 0,
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)pixels.Width, (uint)pixels.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetPixels());
         _gl.GenerateMipmap(TextureTarget.Texture2D);
         _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapNearest);

@@ -16,6 +16,8 @@ namespace Pitchdesk.Client.Tests.Rendering;
 
 public sealed class AppearanceTests : EngineTest
 {
+    private const string Parts = "FieldPlayerAssets/Generated";
+
     private readonly FieldPlayer3DStage _stage;
 
     public AppearanceTests() => _stage = FieldPlayer3DAvatarFactory.Instance.LoadStage(PlayerStages.FullBody, shared: false);
@@ -42,8 +44,8 @@ public sealed class AppearanceTests : EngineTest
 
         Show(Player());
         var content = Model!.GetComponent<FieldPlayerGeneratedAppearance>()!.config;
-        AssertDistinct("HeadType", 0, name => Shape(Resources.Find<FieldPlayerHeadConfig>($"FieldPlayerAssets/Generated/Heads/{name}")!.head));
-        AssertDistinct("HairType", 0, name => Shape(Resources.Find<FieldPlayerHairConfig>($"FieldPlayerAssets/Generated/Hair/{name}")!.mesh));
+        AssertDistinct("HeadType", 0, name => Shape(Resources.Find<FieldPlayerHeadConfig>($"{Parts}/Heads/{name}")!.head));
+        AssertDistinct("HairType", 0, name => Shape(Resources.Find<FieldPlayerHairConfig>($"{Parts}/Hair/{name}")!.mesh));
         AssertDistinct("BeardType", 0, name => content.beardMapping.GetConfig(name) with { name = "" });
         AssertDistinct("ArmTattooType", 2, name => content.tattooMapping.GetValueOrDefault(name)?.texture);
         AssertDistinct("NeckTattooType", 2, name => content.tattooMapping.GetValueOrDefault(name)?.texture);
@@ -58,8 +60,10 @@ public sealed class AppearanceTests : EngineTest
         keeper.Presentation!.Generated.BodyType = "Body_Skinny";
         Show(keeper);
         var model = Model;
-        (bool, bool, float) Worn() =>
-            (Part("Gloves").Mesh is not null, Part("Jersey").Material.GetTexture("_LogoTex") is not null, Part("Jersey").GetBlendShapeWeight(0));
+        (bool, bool, float) Worn() => (
+            Part("Gloves").Mesh is not null,
+            Part("Jersey").Material.GetTexture("_LogoTex") is not null,
+            Part("Jersey").GetBlendShapeWeight(0));
         Assert.Equal((true, true, 1), Worn());
 
         Show(Player());
@@ -119,7 +123,8 @@ public sealed class AppearanceTests : EngineTest
 
         Assert.Same(hair, Part("Hair").Mesh);
         Assert.Equal(
-            JerseyConfigMapping.Instance.DefaultKit.components[KitComponents.Jersey].baseColor, Part("Jersey").Material.GetColor("_BaseTint"));
+            JerseyConfigMapping.Instance.DefaultKit.components[KitComponents.Jersey].baseColor,
+            Part("Jersey").Material.GetColor("_BaseTint"));
         Assert.Contains(TakeLogged(LogLevel.Error), entry => entry.Message.StartsWith("Unknown jersey kit"));
     }
 

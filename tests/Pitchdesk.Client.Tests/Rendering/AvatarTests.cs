@@ -14,7 +14,8 @@ namespace Pitchdesk.Client.Tests.Rendering;
 public sealed class AvatarTests : EngineTest
 {
     private static readonly FieldPlayerTextureBakerData Body = new(
-        "Body", 8, 8, 8, 8, Color.White, [new(Texture.Solid(Color.White)), new(null) { TextureId = "Tattoo", PositionScale = 1, Scale = 2 }]);
+        "Body", 8, 8, 8, 8, Color.White,
+        [new(Texture.Solid(Color.White)), new(null) { TextureId = "Tattoo", PositionScale = 1, Scale = 2 }]);
 
     [Fact]
     public void ASeedGivesOneAvatarAndLeavesTheSharedSequenceAlone()

@@ -113,6 +113,20 @@ public sealed class StageTests : EngineTest
         Assert.Equal(1, renderer.SceneObject.LocalScale.X);
     }
 
+    [Fact]
+    public void ASpinnerIsReusedAndCoversItsTileWhileItRuns()
+    {
+        var (parent, tile) = (SceneObject.Create("Card"), SceneObject.Create("Cover").Inactive());
+        var spinner = LoadingEffect.StartLoading(parent, tile)!;
+        Assert.True(tile.ActiveSelf);
+
+        spinner.FinishLoading();
+        Assert.False(tile.ActiveSelf || spinner.SceneObject.ActiveSelf);
+
+        Assert.Same(spinner, LoadingEffect.StartLoading(parent));
+        Assert.True(spinner.SceneObject.ActiveSelf);
+    }
+
     private sealed class OneSpriteAtlas : ISpriteAtlas
     {
         public AtlasSprite? GetSprite(string name) => name == "badge" ? new(new RenderTexture(256, 256), 64, 32, 32, 16) : null;

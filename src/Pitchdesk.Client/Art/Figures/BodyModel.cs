@@ -76,7 +76,8 @@ internal sealed class BodyModel(float girth)
                     Color = Grey(Mix(1, 0.78f, Step(1.24f, 1.31f, y))),
                 };
             });
-            mesh.Surface(14, 8, (u, v) => OnLeg(side, u, Mix(0.42f, 0.72f, v), 0) with { Color = Grey(Mix(1, 0.7f, Step(0.5f, 0.8f, v))) });
+            mesh.Surface(14, 8, (u, v) =>
+                OnLeg(side, u, Mix(0.42f, 0.72f, v), 0) with { Color = Grey(Mix(1, 0.7f, Step(0.5f, 0.8f, v))) });
             AddHand(mesh, side, 0);
         }
 
@@ -161,7 +162,7 @@ internal sealed class BodyModel(float girth)
             mesh.Finish = KitMasks.Plain;
             mesh.Surface(14, 12, (u, v) => OnBoot(u, v, 1, 1));
             mesh.Finish = KitMasks.Trim;
-            mesh.Surface(14, 12, (u, v) => OnBoot(u, v, 0.02f, 1.04f));
+            mesh.Surface(8, 12, (u, v) => OnBoot(u, v, 0.02f, 1.04f));
         }
 
         return mesh.Build("Shoes");
@@ -226,7 +227,8 @@ internal sealed class BodyModel(float girth)
         return mesh.Build("Suit");
     }
 
-    private void AddToChest(MeshBuilder mesh, Vector4 color, float lift, float bottom, float top, Func<float, (float From, float To)> turns) =>
+    private void AddToChest(
+        MeshBuilder mesh, Vector4 color, float lift, float bottom, float top, Func<float, (float From, float To)> turns) =>
         mesh.Surface(6, 20, (u, v) =>
         {
             var (from, to) = turns(v);
@@ -235,7 +237,8 @@ internal sealed class BodyModel(float girth)
         }, facing: Vector3.UnitZ);
 
     private void AddSleeve(MeshBuilder mesh, int side, float bottom) =>
-        mesh.Surface(16, 18, (u, v) => OnArm(side, u, Mix(bottom, Arm.Last, MathF.Sin(v * MathF.PI / 2)), 0.007f) with { Color = mesh.Color });
+        mesh.Surface(16, 14, (u, v) =>
+            OnArm(side, u, Mix(bottom, Arm.Last, MathF.Sin(v * MathF.PI / 2)), 0.007f) with { Color = mesh.Color });
 
     private MeshBuilder AddArmBand(MeshBuilder mesh, int side, float bottom, float top, float ease) =>
         mesh.Surface(16, 3, (u, v) =>
@@ -245,7 +248,7 @@ internal sealed class BodyModel(float girth)
     {
         var finish = mesh.Finish;
         mesh.Finish = vertex => (finish?.Invoke(vertex) ?? vertex) with { Joints = Skeleton.Rigid(Joint.Chest) };
-        mesh.Tube(t => OnTrunk(t + 0.5f, Trunk.Last).Position, _ => new Vector2(thickness), 8, 36, up: _ => Vector3.UnitY);
+        mesh.Tube(t => OnTrunk(t + 0.5f, Trunk.Last).Position, _ => new Vector2(thickness), 6, 30, up: _ => Vector3.UnitY);
         mesh.Finish = finish;
     }
 
@@ -256,12 +259,13 @@ internal sealed class BodyModel(float girth)
         mesh.Ellipsoid(wrist + new Vector3(0, -0.048f, 0.002f), new Vector3(0.02f, 0.058f, 0.041f) + new Vector3(padding));
         void Finger(Vector3 from, Vector3 reach, float radius) => mesh.Tube(
             t => wrist + from + reach * t - Vector3.UnitX * side * 0.022f * t * t,
-            t => new Vector2((radius + padding) * MathF.Sqrt(1 - MathF.Pow(t, 6))), 6, 6);
+            t => new Vector2((radius + padding) * MathF.Sqrt(1 - MathF.Pow(t, 6))), 5, 5);
 
         for (var i = 0; i < 4; i++)
         {
             var across = i - 1.5f;
-            Finger(new(side * 0.002f, -0.07f, across * 0.017f), new(0, -0.092f + 0.009f * MathF.Abs(across - 0.3f) - padding, across * 0.005f), 0.0105f);
+            var length = 0.092f - 0.009f * MathF.Abs(across - 0.3f) + padding;
+            Finger(new(side * 0.002f, -0.07f, across * 0.017f), new(0, -length, across * 0.005f), 0.0105f);
         }
 
         Finger(new(-side * 0.004f, -0.025f, 0.02f), new(0, -0.072f - padding, 0.04f), 0.013f);

@@ -54,7 +54,9 @@ internal sealed class Figure
     public void SetHead(Face face, HairStyle hair, bool withExpressions = false)
     {
         Mesh Model(Func<HeadModel, Mesh> part) => withExpressions
-            ? part(new(face)).WithBlendShape(FigureMorphs.Happy, part(new(face.Happy))).WithBlendShape(FigureMorphs.Unhappy, part(new(face.Unhappy)))
+            ? part(new(face))
+                .WithBlendShape(FigureMorphs.Happy, part(new(face.Happy)))
+                .WithBlendShape(FigureMorphs.Unhappy, part(new(face.Unhappy)))
             : part(new(face));
 
         (Head.Mesh, Eyes.Mesh, Brows.Mesh) = (Model(head => head.Skin()), Model(head => head.Eyes()), Model(head => head.Brows()));

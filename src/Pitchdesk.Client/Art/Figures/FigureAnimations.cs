@@ -39,7 +39,8 @@ public static class FigureAnimations
     {
         States =
         [
-            .. idles.Select((stance, i) => new AnimationState($"idle_{i}", IdleSeconds, (animator, time) => Pose(animator, stance, time))),
+            .. idles.Select((stance, i) =>
+                new AnimationState($"idle_{i}", IdleSeconds, (animator, time) => Pose(animator, stance, time))),
             new(Intro, IntroSeconds, (animator, time) => Pose(animator, Relaxed.Towards(Proud, Step(0.2f, IntroSeconds, time)), time)),
         ],
         Entry = animator => $"idle_{Math.Clamp(animator.GetInteger(IndexParameter), 0, idles.Length - 1)}",
@@ -67,7 +68,9 @@ public static class FigureAnimations
             var mirror = new Vector3(side, 1, 1);
             var (shoulder, elbow, wrist) = (Joint.LeftUpperArm.On(side), Joint.LeftForearm.On(side), Joint.LeftHand.On(side));
             var upper = Turn(elbow.RestPosition() - shoulder.RestPosition(), arm.Upper * mirror);
-            var lower = Turn(wrist.RestPosition() - elbow.RestPosition(), Vector3.Transform(arm.Lower * mirror, Quaternion.Inverse(upper)));
+            var lower = Turn(
+                wrist.RestPosition() - elbow.RestPosition(),
+                Vector3.Transform(arm.Lower * mirror, Quaternion.Inverse(upper)));
             Set(shoulder, upper);
             Set(elbow, lower);
             Set(wrist, Turn(-Vector3.UnitY, Vector3.Transform(arm.Hand * mirror, Quaternion.Inverse(upper * lower))));

@@ -80,8 +80,8 @@ public static class Footballers
     /// <summary>Adds the body, which it returns, with its kit and its empty accessory sockets.</summary>
     private static MeshRenderer Dress(Figure figure)
     {
-        MeshRenderer Socket(AccessoryTypes type) =>
-            figure.Add(type.ToString(), null, Shader.Lit).SceneObject.AddComponent(new AccessorySocket { type = type }).SkinnedMeshRenderer;
+        MeshRenderer Socket(AccessoryTypes type) => figure.Add(type.ToString(), null, Shader.Lit).SceneObject
+            .AddComponent(new AccessorySocket { type = type }).SkinnedMeshRenderer;
 
         var body = figure.Add("Body", Meshes.Skin, Shader.Skin);
         figure.Root.With(new JerseySetter
@@ -105,7 +105,8 @@ public static class Footballers
     }
 
     private static FieldPlayerGeneratedPresentation Star(
-        string head, string hair, ColorPalette skin, ColorPalette hairColor, string beard, string arms = "Clean", string neck = "Clean") => new()
+        string head, string hair, ColorPalette skin, ColorPalette hairColor, string beard,
+        string arms = "Clean", string neck = "Clean") => new()
         {
             HeadType = $"GeneratedHead_{head}",
             HairType = $"Hair_{hair}",

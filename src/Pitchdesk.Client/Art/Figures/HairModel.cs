@@ -17,7 +17,7 @@ internal sealed class HairModel(HairStyle style)
 
     public Mesh Build()
     {
-        _mesh.Surface(80, 18, Cap);
+        _mesh.Surface(72, 14, Cap);
         if (style.Hang > 0)
         {
             AddHangingHair();
@@ -74,7 +74,8 @@ internal sealed class HairModel(HairStyle style)
         var thickness = Thickness(point) * edge;
         if (style.Flat)
         {
-            return point + outward * (0.1f + 0.2f * thickness) + Vector3.UnitY * (Skull.Crown + 2 - point.Y) * thickness / style.Top * 0.85f;
+            var rise = (Skull.Crown + 2 - point.Y) * thickness / style.Top * 0.85f;
+            return point + outward * (0.1f + 0.2f * thickness) + Vector3.UnitY * rise;
         }
 
         return point + outward * (0.1f + thickness + lift);
@@ -88,7 +89,7 @@ internal sealed class HairModel(HairStyle style)
         var sideCover = style.SideCover < 1 ? style.SideCover * Mix(0.55f, 1.15f, Step(-2, 5, point.Y)) : 1;
         var cover = Mix(sideCover, style.TopCover, OnTop(point)) * (v == 0 ? 0.25f : 1);
         var underneath = style.Locks + style.Curls + style.Braids > 0 ? 0.78f : 0.95f;
-        var grain = 0.94f + 0.12f * Noise((int)(u * 80) % 80);
+        var grain = 0.94f + 0.12f * Noise((int)(u * 72) % 72);
         return new Vertex(Above(point)) { Color = Grey(underneath * grain, MathF.Min(cover, 1)) };
     }
 
@@ -110,14 +111,15 @@ internal sealed class HairModel(HairStyle style)
 
     private void AddLocks()
     {
+        var girth = new Vector2(1.5f, Mix(0.5f, 0.95f, Step(0.5f, 2.5f, style.Spike)));
         foreach (var (i, root) in Roots(style.Strip < 10 ? 330 : 190).Where(root => OnTop(root.Point) > 0.55f))
         {
             var path = Comb(root, style.Locks * Mix(0.8f, 1.15f, Noise(i)), style.Spike * Mix(0.6f, 1.2f, Noise(i, 1)), i);
             var shade = Mix(0.9f, 1.15f, Noise(i, 2));
             _mesh.Tube(
                 path,
-                t => new Vector2(1.45f, Mix(0.5f, 0.95f, Step(0.5f, 2.5f, style.Spike))) * MathF.Sqrt(Step(-0.05f, 0.25f, t)) * (1 - t * t * t),
-                6, 8, up: t => path(t) - Skull.Centre + new Vector3(0.3f, 0, 2), color: t => Grey(shade * Mix(0.85f, 1.1f, t)));
+                t => girth * MathF.Sqrt(Step(-0.05f, 0.25f, t)) * (1 - t * t * t),
+                5, 6, up: t => path(t) - Skull.Centre + new Vector3(0.3f, 0, 2), color: t => Grey(shade * Mix(0.85f, 1.1f, t)));
         }
     }
 
@@ -176,7 +178,7 @@ internal sealed class HairModel(HairStyle style)
     private void AddCurl(Vector3 centre, float size, int index)
     {
         _mesh.Color = Grey(Mix(0.85f, 1.15f, Noise(index, 1)));
-        _mesh.Ellipsoid(centre, new Vector3(size), sides: 7);
+        _mesh.Ellipsoid(centre, new Vector3(size), sides: 6);
     }
 
     private void AddBraids()

@@ -103,7 +103,8 @@ internal sealed record HairStyle
             ("CurlyMedium", new() { Top = 2, Sides = 1.3f, Curls = 1.25f, Lean = 0.45f }),
             ("CurlyLong", new() { Top = 2, Sides = 1.8f, Curls = 1.45f, Hang = 10, Lean = 0.4f }),
             ("StraightShort", new() { Top = 1.1f, Locks = 7, Parting = -3.5f, Comb = new(0, 0, 0.25f), Spike = 0.4f, Lean = 0.3f }),
-            ("StraightMedium", new() { Top = 1.4f, Sides = 1.1f, Locks = 12, Parting = -3, Comb = new(0, -0.3f, 0.3f), Hang = 5, Lean = 0.2f }),
+            ("StraightMedium",
+                new() { Top = 1.4f, Sides = 1.1f, Locks = 12, Parting = -3, Comb = new(0, -0.3f, 0.3f), Hang = 5, Lean = 0.2f }),
             ("StraightLong", new() { Top = 1.1f, Sides = 1.1f, Locks = 16, Parting = -2, Comb = Down, Hang = 13, Lean = 0.2f }),
         ];
         foreach (var (name, style) in sided)

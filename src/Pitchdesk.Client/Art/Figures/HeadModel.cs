@@ -35,7 +35,7 @@ internal sealed class HeadModel(Face face)
         var mesh = new MeshBuilder { Finish = vertex => Skull.OntoFigure(vertex, isNeck: true) };
         mesh.Surface(24, 10, Neck);
         mesh.Finish = Place;
-        mesh.Surface(72, 64, Sculpt);
+        mesh.Surface(60, 56, Sculpt);
         mesh.Finish = vertex => Place(vertex with { Uv = BareSkin });
         foreach (var side in Skeleton.Sides)
         {
@@ -255,7 +255,7 @@ internal sealed class HeadModel(Face face)
     /// <summary>Lays a shape onto the face. It is given as vertical columns for s from -1 to 1.</summary>
     private void Patch(
         MeshBuilder mesh, Vector4 color, float lift, Func<float, (float X, float Bottom, float Top)> column, float topShade = 1) =>
-        mesh.Surface(14, 2, (u, v) =>
+        mesh.Surface(12, 2, (u, v) =>
         {
             var (x, bottom, top) = column(-MathF.Cos(u * MathF.PI));
             var y = Mix(bottom, MathF.Max(top, bottom + 0.002f), v);

@@ -21,16 +21,17 @@ internal static class StoryFigures
 
     [Template("StoryCharacters/PersonalAssistant/PersonalAssistant")]
     private static SceneObject PersonalAssistant() => Person(
-        new Face { Jaw = 0.93f, Chin = 0.8f, Length = 0.95f, NoseWidth = 0.8f, NoseReach = 0.8f, EyeSize = 1.1f, Lashes = 1.8f, EyeTilt = 0.1f }
+        new Face { Jaw = 0.93f, Chin = 0.8f, Length = 0.95f, NoseWidth = 0.8f, NoseReach = 0.8f, EarSize = 0.85f }
             with
-        { BrowWeight = 0.6f, BrowArch = 1.5f, Lips = 1.35f, MouthWidth = 0.92f, Smile = 0.55f, EarSize = 0.85f },
+        { EyeSize = 1.1f, Lashes = 1.8f, EyeTilt = 0.1f, BrowWeight = 0.6f, BrowArch = 1.5f, Lips = 1.35f, Smile = 0.55f },
         HairStyle.All["Hair_StraightLong"], 0x5A2F1C, ColorPalette.CaramelFinish, "BeardType_None",
         new Outfit(Rgb(0x1F8A8A), Rgb(0xFAF6EE), Rgb(0x232B3A)), girth: 0.84f, glasses: true, scale: new(0.88f, 0.96f, 0.92f));
 
     [Template("StoryCharacters/TeamManager/TeamManager")]
     private static SceneObject TeamManager() => Person(
-        Face.All["GeneratedHead_Square2"] with { Grin = 0, Freckles = false, Iris = Rgb(0x3A2416) }, HairStyle.All["Hair_Star04"], 0x25211F,
-        ColorPalette.GraniteBrown, "BeardType_FullBeard_2", new Outfit(Rgb(0x566478), Rgb(0xBCEB4D), Rgb(0x1E2633)), girth: 1.06f);
+        Face.All["GeneratedHead_Square2"] with { Grin = 0, Freckles = false, Iris = Rgb(0x3A2416) },
+        HairStyle.All["Hair_Star04"], 0x25211F, ColorPalette.GraniteBrown, "BeardType_FullBeard_2",
+        new Outfit(Rgb(0x566478), Rgb(0xBCEB4D), Rgb(0x1E2633)), girth: 1.06f);
 
     [Template("StoryCharacters/Press/Press")]
     private static SceneObject Press() => Person(
@@ -47,7 +48,8 @@ internal static class StoryFigures
         var body = new BodyModel(girth);
         figure.SetHead(face, hair, withExpressions: true);
         figure.Add("Suit", body.Suit(outfit), Shader.Lit);
-        figure.Add("Shoes", BodyModel.Shoes(), Shader.Kit).Material.SetColor("_BaseTint", Color.FromRgb(0x2A1C14)).SetColor("_DecalTint", Color.Black);
+        figure.Add("Shoes", BodyModel.Shoes(), Shader.Kit).Material
+            .SetColor("_BaseTint", Color.FromRgb(0x2A1C14)).SetColor("_DecalTint", Color.Black);
         if (glasses)
         {
             figure.Add("Glasses", new HeadModel(face).Glasses(), Shader.Lit).Material.Color = Color.FromRgb(0x22242C);
@@ -61,6 +63,8 @@ internal static class StoryFigures
         var rimLights = StageSet.RimLights();
         rimLights.renderers = figure.Parts.FindAll(part => part != figure.Eyes && part != figure.Brows);
         return figure.Root.With(
-            new Renderable { others = [figure.Root] }, FieldPlayerMorpher.Over(figure.Parts, FigureMorphs.Happy, FigureMorphs.Unhappy), rimLights);
+            new Renderable { others = [figure.Root] },
+            FieldPlayerMorpher.Over(figure.Parts, FigureMorphs.Happy, FigureMorphs.Unhappy),
+            rimLights);
     }
 }

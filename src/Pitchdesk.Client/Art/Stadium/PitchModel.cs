@@ -46,7 +46,7 @@ internal static class PitchModel
     private static void AddEnd(MeshBuilder mesh, int end)
     {
         mesh.Finish = vertex => vertex with { Position = vertex.Position * new Vector3(end, 1, end) };
-        AddLine(mesh, new(HalfWidth, -HalfLength), new(HalfWidth, HalfLength), new(-HalfWidth, HalfLength));
+        AddLine(mesh, new(HalfWidth, -HalfLength), new(HalfWidth, 0), new(HalfWidth, HalfLength), new(-HalfWidth, HalfLength));
         foreach (var (half, depth) in ((float, float)[])[(20.16f, 16.5f), (9.16f, 5.5f)])
         {
             AddLine(mesh, new(-half, HalfLength), new(-half, HalfLength - depth), new(half, HalfLength - depth), new(half, HalfLength));
@@ -98,8 +98,9 @@ internal static class PitchModel
             var centre = new Vector3(from.X, 0.03f, from.Y) + along;
 
             // Lines that run across the view are painted wider with distance, or they would thin out to nothing.
-            var across = Vector3.Cross(Vector3.UnitY, Vector3.Normalize(along)) * new Vector3(0.07f, 0, 0.07f + MathF.Abs(centre.Z) / 220);
-            mesh.Color = Vector4.Lerp(Rgb(0x3A5A4C), Rgb(0xC4DECB), Floodlight(centre));
+            var width = new Vector3(0.07f, 0, 0.07f + MathF.Abs(centre.Z) / 220);
+            var across = Vector3.Cross(Vector3.UnitY, Vector3.Normalize(along)) * width;
+            mesh.Color = Vector4.Lerp(Rgb(0x3A5A4C), Rgb(0xB4D2BC), Floodlight(new(centre.X / 2, 0, MathF.Abs(centre.Z))));
             mesh.Quad(centre, along * 1.01f, across);
         }
     }

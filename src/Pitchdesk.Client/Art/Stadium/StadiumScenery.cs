@@ -20,8 +20,8 @@ public sealed class StadiumScenery
     {
         new SceneObject("Camera") { LocalPosition = CameraPosition, LocalEulerAngles = CameraAngles }.With(
             Camera,
-            new TweenPosition { From = FlyInPosition, To = CameraPosition, Duration = FlyInSeconds, Curve = Curve.EaseInOut, Enabled = false },
-            new TweenRotation { From = FlyInAngles, To = CameraAngles, Duration = FlyInSeconds, Curve = Curve.EaseInOut, Enabled = false });
+            FlyIn(new TweenPosition { From = FlyInPosition, To = CameraPosition }),
+            FlyIn(new TweenRotation { From = FlyInAngles, To = CameraAngles }));
         Sky = Props.Show(SkyDome(), NightSky);
         Snow = Props.Show(Snowfall(), new Material(Shader.Glow) { MainTexture = StadiumTextures.Glow }).SceneObject.Inactive();
         Root = new SceneObject("Stadium", Camera.SceneObject, Sky.SceneObject, Snow, SpawnPoint);
@@ -44,6 +44,12 @@ public sealed class StadiumScenery
 
     // Drawn after everything solid, so that only its visible part costs time.
     public Material NightSky { get; } = new(Shader.Unlit) { RenderQueue = 2400 };
+
+    private static Tween FlyIn(Tween tween)
+    {
+        (tween.Duration, tween.Curve, tween.Enabled) = (FlyInSeconds, Curve.EaseInOut, false);
+        return tween;
+    }
 
     private static Mesh SkyDome()
     {

@@ -47,9 +47,10 @@ internal static class StadiumTextures
     /// <summary>Lit boards in the club's colour with white chevrons.</summary>
     public static Texture Boards { get; } = Texture.Paint(BlocksPerTile * BlockSize, 32, canvas =>
     {
+        const string Chevron = "h12l10 9l-10 9h-12l10 -9z";
         canvas.Clear(Masks(club: 0.9f, white: 0.04f));
         using var paint = new SKPaint { Color = Masks(club: 0.2f, white: 0.8f), IsAntialias = true };
-        using var chevrons = SKPath.ParseSvgPathData("M96 7h12l10 9l-10 9h-12l10 -9z M118 7h12l10 9l-10 9h-12l10 -9z M140 7h12l10 9l-10 9h-12l10 -9z");
+        using var chevrons = SKPath.ParseSvgPathData($"M96 7{Chevron} M118 7{Chevron} M140 7{Chevron}");
         for (var block = 0; block < BlocksPerTile; block++)
         {
             canvas.DrawPath(chevrons, paint);

@@ -25,10 +25,12 @@ public static class PlayerStages
     private static SceneObject BuildPortrait() => Stage(Framing.Portrait, FigureAnimations.Sitting, Vector2.One, (Vector3.Zero, 0));
 
     [Template(Folder + nameof(UpperBody))]
-    private static SceneObject BuildUpperBody() => Stage(Framing.UpperBody, FigureAnimations.Standing, new(0.98f, 1.02f), (Vector3.Zero, 0));
+    private static SceneObject BuildUpperBody() =>
+        Stage(Framing.UpperBody, FigureAnimations.Standing, new(0.98f, 1.02f), (Vector3.Zero, 0));
 
     [Template(Folder + nameof(FullBody))]
-    private static SceneObject BuildFullBody() => Stage(Framing.FullBody, FigureAnimations.Standing, new(0.96f, 1.04f), (Vector3.Zero, 0));
+    private static SceneObject BuildFullBody() =>
+        Stage(Framing.FullBody, FigureAnimations.Standing, new(0.96f, 1.04f), (Vector3.Zero, 0));
 
     [Template(Folder + nameof(BestThree))]
     private static SceneObject BuildBestThree() => Stage(

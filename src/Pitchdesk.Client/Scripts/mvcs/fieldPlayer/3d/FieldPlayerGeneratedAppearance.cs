@@ -51,8 +51,8 @@ public sealed class FieldPlayerGeneratedAppearance : Renderable
     }
 
     /// <summary>Loads a part, letting go of the last one of its type. The promise holds nothing for an unknown name.</summary>
-    public IPromise<T?> Load<T>(string type, string assetName) where T : class =>
-        Promise.Resolved(GetLoader(type).GetOrAddComponent<ResourceLoader>().LoadNow<T>($"FieldPlayerAssets/Generated/{type}/{assetName}"));
+    public IPromise<T?> Load<T>(string type, string assetName) where T : class => Promise.Resolved(
+        GetLoader(type).GetOrAddComponent<ResourceLoader>().LoadNow<T>($"FieldPlayerAssets/Generated/{type}/{assetName}"));
 
     public SceneObject GetLoader(string type) =>
         _loaders.GetValueOrDefault(type) ?? (_loaders[type] = SceneObject.Create($"ResourceLoader_{type}", SceneObject));

@@ -1,6 +1,7 @@
 using System.Numerics;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.config;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.enums;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.changers;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Club;
 using Pitchdesk.Engine;
@@ -31,7 +32,9 @@ public sealed class JerseySetter : Component
 
             if (conf.components.TryGetValue(component, out var item))
             {
-                material.SetColor("_BaseTint", item.baseColor).SetColor("_BaseTint2", item.baseColor2).SetColor("_DecalTint", item.decalColor);
+                material.SetColor("_BaseTint", item.baseColor)
+                    .SetColor("_BaseTint2", item.baseColor2)
+                    .SetColor("_DecalTint", item.decalColor);
                 SetPattern(material, item);
             }
 

@@ -17,7 +17,8 @@ public class MeshChanger : Component, IStaticMeshChanger
     public void TakeFrom(MeshRenderer[] meshRenderers)
     {
         Init();
-        if (Array.Find(meshRenderers, other => other.SceneObject.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)) is { } source)
+        var source = Array.Find(meshRenderers, other => other.SceneObject.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase));
+        if (source is not null)
         {
             (Target.Mesh, Target.SharedMaterial) = (source.Mesh, source.SharedMaterial);
         }

@@ -20,7 +20,8 @@ public sealed class JerseyConfigMapping
 
     public static JerseyConfigMapping Instance
     {
-        get => _instance ??= Resources.Load<JerseyConfigMapping>(AssetName) ?? throw new InvalidOperationException("Jersey config missing");
+        get => _instance ??= Resources.Load<JerseyConfigMapping>(AssetName)
+            ?? throw new InvalidOperationException("Jersey config missing");
         set => _instance = value;
     }
 

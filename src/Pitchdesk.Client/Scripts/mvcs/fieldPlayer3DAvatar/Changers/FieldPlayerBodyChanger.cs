@@ -59,9 +59,10 @@ public sealed class FieldPlayerBodyChanger
         return new Color(Linear(color.R), Linear(color.G), Linear(color.B)).Grayscale;
     }
 
-    private Texture? BakeTattoo(FieldPlayer3DAvatarVO avatar) => avatar is { TattooBakerData: { } tattoo, BodyTextureBakerData: { } recipe }
-        ? new FieldPlayerTextureBaker(recipe, new() { Tattoos = { [TattooId] = tattoo } }).Bake()
-        : null;
+    private Texture? BakeTattoo(FieldPlayer3DAvatarVO avatar) =>
+        avatar is { TattooBakerData: { } tattoo, BodyTextureBakerData: { } recipe }
+            ? new FieldPlayerTextureBaker(recipe, new() { Tattoos = { [TattooId] = tattoo } }).Bake()
+            : null;
 
     private void Morph(FieldPlayer3DAvatarVO avatar)
     {

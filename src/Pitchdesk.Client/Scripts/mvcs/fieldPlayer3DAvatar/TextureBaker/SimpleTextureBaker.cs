@@ -24,7 +24,9 @@ public static class SimpleTextureBaker
             return tex;
         }
 
-        var (width, height) = newAspect > aspect ? ((int)(tex.Height * newAspect), tex.Height) : (tex.Width, (int)(tex.Width / newAspect));
+        var (width, height) = newAspect > aspect
+            ? ((int)(tex.Height * newAspect), tex.Height)
+            : (tex.Width, (int)(tex.Width / newAspect));
         return Compose(width, height, color, new TextureLayer(tex) { Position = new(width, height) });
     }
 

@@ -33,6 +33,7 @@ public sealed class GyroTranslationCamera : Component
         _recordedPosition = _restPosition;
         var tilt = Vector2.Clamp((Gyroscope.Gravity - _restGravity).AsVector2(), -maxDelta, maxDelta);
         var target = _restPosition + new Vector3(tilt * maxOffset, 0);
-        SceneObject.LocalPosition = _appliedPosition = Damping.Towards(_appliedPosition, target, ref _velocity, SmoothTime, Time.DeltaTime);
+        _appliedPosition = Damping.Towards(_appliedPosition, target, ref _velocity, SmoothTime, Time.DeltaTime);
+        SceneObject.LocalPosition = _appliedPosition;
     }
 }
