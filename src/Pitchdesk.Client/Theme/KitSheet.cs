@@ -53,7 +53,8 @@ public static class KitSheet
                 Actions(Slider("Salary", out _, steps: 11).Showing(0.6f), Slider("Locked", out _).Showing(0.3f).Disabled()),
                 Actions(
                     TextField("Empty", out _, "Your club's name"),
-                    TextField("Typed", out _).Configure<TextInput>(input => (input.Value, input.IsFocused) = ("FC Harwick Quay", true))),
+                    TextField("Typed", out _)
+                        .Configure<TextInput>(input => (input.Value, input.IsFocused) = ("FC Harwick Quay", true))),
                 Columns(Gap.Small + Gap.Tiny,
                     Stat("Value", "Market value", out var value).Saying(value, "3.8 M").Flex(),
                     Stat("Tile", "Tile, hovered", out var tile).Saying(tile, "420 K").Clickable(out _).In(ControlState.Hover).Flex(),
@@ -118,9 +119,10 @@ public static class KitSheet
 
     private static SceneObject Type() =>
         Card("Type", "Type",
-                Row(Gap.Medium, Literal("71", Typography.Hero).Tinted(Palette.Accent), Literal("2 : 1", Typography.Figure), Spacer(), Title("Title")),
+                Row(Gap.Huge, Literal("71", Typography.Hero).Tinted(Palette.Accent), Literal("2 : 1", Typography.Figure), Title("Title")),
                 Text("Headline", Typography.Headline),
-                Paragraph($"A paragraph wraps, and may be [b]bold[/b], [FFEB04]coloured[-] or [s]struck[/s], with icons: 25 {Icons.Inline(CommonSprites.Coins)}"),
+                Paragraph("A paragraph wraps, and may be [b]bold[/b], [FFEB04]coloured[-] or [s]struck[/s], with icons: 25 "
+                    + Icons.Inline(CommonSprites.Coins)),
                 Divider(),
                 Fact("Fact", "Contract", out var fact).Saying(fact, "3 seasons"),
                 Text("Small print, for what matters less", Typography.Small))
@@ -128,8 +130,8 @@ public static class KitSheet
 
     private static SceneObject Overlays() =>
         Column(Gap.Medium,
-            Card("Nothing", EmptyState("Empty", "email-open-outline", "No letters yet. Offers for your players arrive here.").Padding(Gap.None))
-                .Padding(Gap.Medium),
+            Card("Nothing", EmptyState("NoLetters", "email-open-outline", "No letters yet. Offers for your players arrive here."))
+                .Padding(Gap.None),
             Bubble("Hint", Text("A tooltip says what an icon means.", Typography.Note).Tinted(Palette.Text)).AlignSelf(Align.Center),
             Clip("DialogFrame", Metrics.CardRadius,
                 Dialog("Dialog", 800,
@@ -152,7 +154,8 @@ public static class KitSheet
         Icons.Find("anchor")!.InColor(Color.Red).Draw(canvas, SKRect.Create(28, 28, 72, 72));
     }
 
-    private static SceneObject In(this SceneObject item, ControlState state) => item.Configure<ControlLook>(look => look.FixedState = state);
+    private static SceneObject In(this SceneObject item, ControlState state) =>
+        item.Configure<ControlLook>(look => look.FixedState = state);
 
     private static SceneObject Disabled(this SceneObject item) => item.Configure<Control>(control => control.Interactable = false);
 

@@ -60,7 +60,8 @@ public class ProgressBar : Component
         }
         else if (Foreground is not null)
         {
-            var (low, high) = IsVertical ? (Foreground.BottomAnchor, Foreground.TopAnchor) : (Foreground.LeftAnchor, Foreground.RightAnchor);
+            var (low, high) =
+                IsVertical ? (Foreground.BottomAnchor, Foreground.TopAnchor) : (Foreground.LeftAnchor, Foreground.RightAnchor);
             (IsReversed ? low : high).SetToParent(end);
         }
 

@@ -82,7 +82,8 @@ public class TextInput : Control, IPressHandler, IDragHandler
     {
         var (start, end) = Selected;
         var room = CharacterLimit > 0 ? CharacterLimit - _value.Length + (end - start) : int.MaxValue;
-        var accepted = string.Concat(text.Where(c => !char.IsControl(c) && !char.IsSurrogate(c) && Filter?.Invoke(c) != false).Take(room));
+        var accepted =
+            string.Concat(text.Where(c => !char.IsControl(c) && !char.IsSurrogate(c) && Filter?.Invoke(c) != false).Take(room));
         if (accepted.Length > 0 || (text.Length == 0 && end > start))
         {
             Change(_value[..start] + accepted + _value[end..], start + accepted.Length);

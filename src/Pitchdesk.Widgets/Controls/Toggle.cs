@@ -2,7 +2,9 @@ using Pitchdesk.Engine;
 
 namespace Pitchdesk.Widgets;
 
-/// <summary>On or off. Of the exclusive toggles in one <see cref="ToggleGroup"/>, or else under one parent, one at most is on.</summary>
+/// <summary>
+/// On or off. Of the exclusive toggles in one <see cref="ToggleGroup"/>, or else under one parent, one at most is on.
+/// </summary>
 public class Toggle : Control, IClickHandler
 {
     private bool _value;

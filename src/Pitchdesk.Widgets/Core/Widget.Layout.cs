@@ -9,6 +9,7 @@ public partial class Widget
     public const int Unlimited = 1_000_000;
 
     private bool _needsArranging = true;
+    private bool _wasLaidOut;
     private int? _contentWidth;
     private (int ForWidth, int Height)? _contentHeight;
 
@@ -49,7 +50,7 @@ public partial class Widget
     private protected virtual Vector2 Displacement => Offset;
 
     /// <summary>Brings the whole tree that this widget is in up to date now, for code that must read sizes at once.</summary>
-    public void LayOutNow() => LayoutPass.Run(SceneObject.Root);
+    public void LayOutNow() => LayoutPass.Run(SceneObject.Root, settlesScrolling: false);
 
     /// <summary>Says that the content's size may have changed; the rows and columns around it reflow.</summary>
     public void InvalidateLayout()
@@ -97,6 +98,7 @@ public partial class Widget
     /// <summary>This widget's share of a frame's layout, after its parent's.</summary>
     internal void UpdateLayout(bool parentHasLayout)
     {
+        _wasLaidOut = true;
         if (IsCarried)
         {
             _anchoredRect = null;
@@ -116,6 +118,15 @@ public partial class Widget
         }
 
         Arrange();
+    }
+
+    /// <summary>The first widget of a new tree lays all of it out, so that components find real sizes when they start.</summary>
+    protected override void OnStart()
+    {
+        if (!_wasLaidOut)
+        {
+            LayOutNow();
+        }
     }
 
     /// <summary>The width that the content wants.</summary>

@@ -61,7 +61,7 @@ public static class WidgetScene
         for (var i = 0; i < ActiveRoots.Count; i++)
         {
             ActiveRoots[i].FitToScreen();
-            LayoutPass.Run(ActiveRoots[i].SceneObject);
+            LayoutPass.Run(ActiveRoots[i].SceneObject, settlesScrolling: true);
         }
 
         Display.Rebuild(ActiveRoots);

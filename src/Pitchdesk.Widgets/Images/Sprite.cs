@@ -64,6 +64,7 @@ public class Sprite : ImageWidget
         var centre = SKRectI.Round(new SKRect(
             border.Left * scale, border.Top * scale, patch.Width - (border.Right * scale), patch.Height - (border.Bottom * scale)));
         canvas.Scale(1 / scale);
-        canvas.DrawImageNinePatch(patch, centre, SKRect.Create(Width * scale, Height * scale), SKFilterMode.Linear, TintedPaint(opacity));
+        canvas.DrawImageNinePatch(
+            patch, centre, SKRect.Create(Width * scale, Height * scale), SKFilterMode.Linear, TintedPaint(opacity));
     }
 }

@@ -5,10 +5,11 @@ namespace Pitchdesk.Widgets;
 /// <summary>Brings the sizes and places of a tree up to date: first notices what changed, then works from the top down.</summary>
 internal static class LayoutPass
 {
-    public static void Run(SceneObject top)
+    /// <summary>Scroll views settle only at the frame's end, when whoever listens to them has started.</summary>
+    public static void Run(SceneObject top, bool settlesScrolling)
     {
         CollectItems(top);
-        Update(top, parentHasLayout: false);
+        Update(top, parentHasLayout: false, settlesScrolling);
     }
 
     private static void CollectItems(SceneObject item)
@@ -24,7 +25,7 @@ internal static class LayoutPass
         }
     }
 
-    private static void Update(SceneObject item, bool parentHasLayout)
+    private static void Update(SceneObject item, bool parentHasLayout, bool settlesScrolling)
     {
         var widget = item.GetComponent<Widget>();
         try
@@ -41,11 +42,11 @@ internal static class LayoutPass
         {
             if (item.Children[i].ActiveSelf)
             {
-                Update(item.Children[i], widget?.Layout is not null);
+                Update(item.Children[i], widget?.Layout is not null, settlesScrolling);
             }
         }
 
-        if (widget is Panel)
+        if (settlesScrolling && widget is Panel)
         {
             item.GetComponent<ScrollView>()?.OnLaidOut();
         }

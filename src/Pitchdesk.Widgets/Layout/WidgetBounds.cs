@@ -3,7 +3,9 @@ using Pitchdesk.Engine;
 
 namespace Pitchdesk.Widgets;
 
-/// <summary>The rectangle around a tree of widgets, drawn or not. A row, a column or a clipping panel stands for all it holds.</summary>
+/// <summary>
+/// The rectangle around a tree of widgets, drawn or not. A row, a column or a clipping panel stands for all it holds.
+/// </summary>
 public static class WidgetBounds
 {
     /// <summary>Around an object and what is below it, in another object's space; none when there is no widget.</summary>
@@ -22,7 +24,8 @@ public static class WidgetBounds
             inner = Add(inner, item.SceneObject, item.SceneObject.FlatLocalToParent()) ?? inner;
         }
 
-        return new Rect(inner.X - padding.Left, inner.Y - padding.Bottom, inner.Width + padding.Horizontal, inner.Height + padding.Vertical);
+        return new Rect(
+            inner.X - padding.Left, inner.Y - padding.Bottom, inner.Width + padding.Horizontal, inner.Height + padding.Vertical);
     }
 
     private static Rect? Add(Rect? bounds, SceneObject item, Matrix3x2 toSpace)

@@ -59,7 +59,8 @@ public class CenterOnChild : Component
     internal void Settle(Vector2 momentum)
     {
         var nearest = Nearest(ScrollView.Panel.ClipOffset, Vector2.Zero);
-        var flicked = nearest == CenteredObject && momentum.Length() > FlickSpeed ? Nearest(ScrollView.Panel.ClipOffset, -momentum) : null;
+        var flicked =
+            nearest == CenteredObject && momentum.Length() > FlickSpeed ? Nearest(ScrollView.Panel.ClipOffset, -momentum) : null;
         if ((flicked ?? nearest) is { } child)
         {
             CenterOn(child);
@@ -132,7 +133,8 @@ public class CenterOnChild : Component
         {
             var child = SceneObject.Children[i];
             var way = (OffsetOf(child) - offset) * ScrollView.Axes;
-            if (child.ActiveSelf && way.Length() < least && (direction == Vector2.Zero || Vector2.Dot(way, Vector2.Normalize(direction)) > 1))
+            if (child.ActiveSelf && way.Length() < least
+                && (direction == Vector2.Zero || Vector2.Dot(way, Vector2.Normalize(direction)) > 1))
             {
                 (nearest, least) = (child, way.Length());
             }

@@ -30,7 +30,8 @@ internal sealed class TextBlock
 
     public Glyph GlyphAt(int index) => _glyphs[index];
 
-    public float AdvanceAt(int index) => Letters[index].Rune.Value == '\n' ? 0 : (_glyphs[index].Advance + Style.LetterSpacing) * Size;
+    public float AdvanceAt(int index) =>
+        Letters[index].Rune.Value == '\n' ? 0 : (_glyphs[index].Advance + Style.LetterSpacing) * Size;
 
     public void SetText(string text, TextStyle style, bool useTags)
     {

@@ -90,7 +90,8 @@ internal sealed class TextRuns
         var y = pen.Y + (face.InlineDrop * block.Size);
         builder.AddHorizontalRun(ids, face.At(block.Size), Array.ConvertAll(offsets, x => x + pen.X), y);
         var ruleY = pen.Y + (block.Size * (look.Marks.HasFlag(Marks.Struck) ? -0.3f : 0.1f));
-        var rule = (look.Marks & (Marks.Struck | Marks.Underlined)) != 0 ? SKRect.Create(pen.X, ruleY, width, block.Size * 0.06f) : default;
+        var rule =
+            (look.Marks & (Marks.Struck | Marks.Underlined)) != 0 ? SKRect.Create(pen.X, ruleY, width, block.Size * 0.06f) : default;
         if (builder.Build() is { } blob)
         {
             _runs.Add(new Run(blob, look.Argb, rule));

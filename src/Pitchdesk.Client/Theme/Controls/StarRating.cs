@@ -28,7 +28,8 @@ public sealed class StarRating : Widget
                 1 => Half,
                 _ => Empty,
             };
-            star.Draw(canvas, SKRect.Create(i * Height, 0, Height, Height), Paints.Fill(star == Empty ? Palette.Faint : Color, opacity));
+            star.Draw(
+                canvas, SKRect.Create(i * Height, 0, Height, Height), Paints.Fill(star == Empty ? Palette.Faint : Color, opacity));
         }
     }
 }

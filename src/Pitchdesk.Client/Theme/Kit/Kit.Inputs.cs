@@ -32,7 +32,7 @@ public static partial class Kit
 
     /// <summary>A few options of equal width, of which one is on; the first, unless another is.</summary>
     public static SceneObject Options(string name, params IEnumerable<SceneObject> options) =>
-        ChooseFirst(Shape(name, Palette.Background, Metrics.ControlRadius + Gap.Tiny, Row(Gap.Tiny, options.Select(option => option.Flex())))
+        ChooseFirst(Shape(name, Palette.Background, Metrics.CardRadius, Row(Gap.Tiny, options.Select(option => option.Flex())))
             .Padding(Gap.Tiny));
 
     /// <summary>One of some <see cref="Options"/>, or by itself a filter that is on or off.</summary>
@@ -67,7 +67,8 @@ public static partial class Kit
     public static SceneObject Checkbox(string name, string textKey, out Toggle toggle, bool exclusive = false) =>
         Row(Gap.Small + Gap.Tiny,
                 Shape("Box", Palette.Accent, exclusive ? Box.Round : 12,
-                        Icon(exclusive ? "circle-medium" : "check-bold", exclusive ? Knob : Metrics.SmallIcon, Palette.Ink).Get(out Widget tick))
+                        Icon(exclusive ? "circle-medium" : "check-bold", exclusive ? Knob : Metrics.SmallIcon, Palette.Ink)
+                            .Get(out Widget tick))
                     .Border(Palette.Faint)
                     .Size(Metrics.Icon)
                     .Get(out Box box),
@@ -103,14 +104,15 @@ public static partial class Kit
             Shape("Selection", Palette.Info).Translucent(0.35f).Fill().Get(out Widget selection),
             Shape("Caret", Palette.Accent).Size(Metrics.Outline, Knob).Pin(Pivot.Left).Get(out Widget caret));
         (label.Overflow, label.UsesMarkup) = (TextOverflow.ResizeFreely, false);
+        hint.Tinted(Palette.Muted).Get(out Label placeholder);
+        input = new TextInput { Label = label, Placeholder = placeholder, Caret = caret, Selection = selection, CharacterLimit = limit };
 
-        return Shape(name, Palette.Background, Metrics.ControlRadius, Clip("Window", 0, hint.Tinted(Palette.Muted).Get(out Label placeholder), text))
+        return Shape(name, Palette.Background, Metrics.ControlRadius, Clip("Window", 0, hint, text))
             .Border(Palette.Line)
             .Padding(Gap.Medium, Gap.None)
             .Height(Metrics.ControlHeight)
             .Get(out Box box)
-            .With(new TextInput { Label = label, Placeholder = placeholder, Caret = caret, Selection = selection, CharacterLimit = limit }, out input)
-            .With(new HitArea(), new ControlLook { Surface = box }, new FocusRing(input, box));
+            .With(input, new HitArea(), new ControlLook { Surface = box }, new FocusRing(input, box));
     }
 
     private static SceneObject ChooseFirst(SceneObject group)

@@ -16,7 +16,9 @@ public static partial class Kit
             .Named(name)
             .Flex();
 
-    /// <summary>Like <see cref="Scroll"/>, for rows that reach the edges of their card: no gaps, and the bar lies over them.</summary>
+    /// <summary>
+    /// Like <see cref="Scroll"/>, for rows that reach the edges of their card: no gaps, and the bar lies over them.
+    /// </summary>
     public static SceneObject List(string name, out ScrollView view, params IEnumerable<SceneObject> rows) =>
         Stack(
                 Viewport("Viewport", new ColumnLayout(), ScrollMovement.Vertical, out view, rows),
@@ -27,13 +29,15 @@ public static partial class Kit
     /// <summary>A row that scrolls sideways. Its scroll bar hangs in the padding below it.</summary>
     public static SceneObject Strip(string name, out ScrollView view, int gap, params IEnumerable<SceneObject> children) =>
         Stack(
-                Viewport("Viewport", new RowLayout { Gap = gap, Align = Align.Stretch }, ScrollMovement.Horizontal, out view, children),
+                Viewport(
+                    "Viewport", new RowLayout { Gap = gap, Align = Align.Stretch }, ScrollMovement.Horizontal, out view, children),
                 ScrollBar(view).Pin(Pivot.Bottom, -ScrollTrack).FillWidth())
             .Named(name);
 
     /// <summary>Pages side by side that each fill the window and snap into place. They are the object's own children.</summary>
     public static SceneObject Pages(string name, out CenterOnChild pager, params IEnumerable<SceneObject> pages) =>
-        Viewport(name, new RowLayout { Align = Align.Stretch }, ScrollMovement.Horizontal, out _, pages.Select(page => page.Unpinned().Flex()))
+        Viewport(name, new RowLayout { Align = Align.Stretch }, ScrollMovement.Horizontal, out _,
+                pages.Select(page => page.Unpinned().Flex()))
             .Flex()
             .With(new CenterOnChild(), out pager);
 

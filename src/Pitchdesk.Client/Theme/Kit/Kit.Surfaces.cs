@@ -24,7 +24,7 @@ public static partial class Kit
 
     /// <summary>A padded column on a surface. <see cref="Modifiers.Clickable"/> makes a tile of it.</summary>
     public static SceneObject Card(string name, params IEnumerable<SceneObject> children) =>
-        Container(name, new Box { Color = Palette.Surface, Radius = Metrics.CardRadius }, new ColumnLayout { Gap = Gap.Medium }, children)
+        Plate(name, Palette.Surface, Metrics.CardRadius, Gap.Medium, children)
             .Padding(Metrics.CardPadding)
             .Border(Palette.Line, Metrics.Hairline);
 
@@ -33,12 +33,12 @@ public static partial class Kit
 
     /// <summary>A card whose children reach its edges, for tabs above a list.</summary>
     public static SceneObject ListCard(string name, params IEnumerable<SceneObject> children) =>
-        Card(name, Clip("Content", Metrics.CardRadius - Metrics.Hairline, Column(Gap.None, children)).Flex()).Padding(Metrics.Hairline);
+        Card(name, Clip("Content", Metrics.CardRadius - Metrics.Hairline, Column(Gap.None, children)).Flex())
+            .Padding(Metrics.Hairline);
 
     /// <summary>A small raised column inside a card.</summary>
     public static SceneObject Well(string name, params IEnumerable<SceneObject> children) =>
-        Container(name, new Box { Color = Palette.Raised, Radius = Metrics.ControlRadius }, new ColumnLayout { Gap = Gap.Tiny }, children)
-            .Padding(Gap.Medium, Gap.Small + Gap.Tiny);
+        Plate(name, Palette.Raised, Metrics.ControlRadius, Gap.Tiny, children).Padding(Gap.Medium, Gap.Small + Gap.Tiny);
 
     /// <summary>A caption above a value, on a well.</summary>
     public static SceneObject Stat(string name, string captionKey, out Label value) =>
@@ -58,7 +58,8 @@ public static partial class Kit
     public static SceneObject Scrim() =>
         Shape("Scrim", Color.Lerp(Palette.Background, Color.Black, 0.5f)).Translucent(ScrimOpacity).Fill().With(new HitArea());
 
-    public static SceneObject Dialog(string name, params IEnumerable<SceneObject> children) => Dialog(name, Metrics.DialogWidth, children);
+    public static SceneObject Dialog(string name, params IEnumerable<SceneObject> children) =>
+        Dialog(name, Metrics.DialogWidth, children);
 
     /// <summary>Fills its parent with a scrim and pops up a card, named "Window", that is as high as its children need.</summary>
     public static SceneObject Dialog(string name, int width, params IEnumerable<SceneObject> children) =>
@@ -71,7 +72,8 @@ public static partial class Kit
                     .MaxHeight(WidgetScene.DesignHeight - (Metrics.PageMargin * 2))
                     .Shadow()
                     .Pin(Pivot.Center)
-                    .With(new HitArea(), new TweenScale { From = new Vector3(0.92f), Duration = Metrics.Motion, Curve = Curve.EaseOut }))
+                    .Hittable()
+                    .With(new TweenScale { From = new Vector3(0.92f), Duration = Metrics.Motion, Curve = Curve.EaseOut }))
             .With(new TweenAlpha { From = 0, Duration = Metrics.QuickMotion });
 
     /// <summary>A dialog's first line: its title and a button named "Close".</summary>
@@ -101,4 +103,7 @@ public static partial class Kit
         Container("Tooltip", new Panel { Floats = true, Depth = TooltipDepth }, new StackLayout(),
                 Bubble("Bubble", Label("Text", out var text, Typography.Note).Tinted(Palette.Text)))
             .With(new Tooltip { Label = text });
+
+    private static SceneObject Plate(string name, Color color, int radius, int gap, IEnumerable<SceneObject> children) =>
+        Container(name, new Box { Color = color, Radius = radius }, new ColumnLayout { Gap = gap }, children);
 }

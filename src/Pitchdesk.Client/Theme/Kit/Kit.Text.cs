@@ -30,12 +30,15 @@ public static partial class Kit
 
     /// <summary>A muted caption on the left and its value on the right.</summary>
     public static SceneObject Fact(string name, string captionKey, out Label value) =>
-        Row(Gap.Medium, Text(captionKey).Tinted(Palette.Muted), Label("Value", out value, Typography.Strong).TextAt(Pivot.Right).Flex())
+        Row(Gap.Medium,
+                Text(captionKey).Tinted(Palette.Muted),
+                Label("Value", out value, Typography.Strong).TextAt(Pivot.Right).Flex())
             .Named(name);
 
     /// <summary>An icon and a number, such as a price.</summary>
     public static SceneObject Amount(string name, string icon, out Label label) =>
-        Row(Gap.Tiny + (Gap.Tiny / 2), Icon(icon, Metrics.SmallIcon + Gap.Tiny), Label("Amount", out label, Typography.Amount)).Named(name);
+        Row(Gap.Tiny + (Gap.Tiny / 2), Icon(icon, Metrics.SmallIcon + Gap.Tiny), Label("Amount", out label, Typography.Amount))
+            .Named(name);
 
     /// <summary>An amount on a rounded plate, as in the header.</summary>
     public static SceneObject Pill(string name, string icon, out Label label) =>

@@ -36,7 +36,8 @@ public static partial class Kit
         Container("Tiles", new Widget(), new WrapLayout { Columns = columns, Gap = gap }, children);
 
     /// <summary>A bare rectangle for children that are pinned, or placed by code. Give it a size, or let it fill or flex.</summary>
-    public static SceneObject Area(string name, params IEnumerable<SceneObject> children) => Container(name, new Widget(), null, children);
+    public static SceneObject Area(string name, params IEnumerable<SceneObject> children) =>
+        Container(name, new Widget(), null, children);
 
     /// <summary>An area that fills its parent and is ordered as one by its depth.</summary>
     public static SceneObject Layer(string name, int depth, params IEnumerable<SceneObject> children) =>

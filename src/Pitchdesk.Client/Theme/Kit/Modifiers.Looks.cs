@@ -10,7 +10,8 @@ public static partial class Modifiers
     /// <summary>The colour of a text, an icon or a box.</summary>
     public static SceneObject Tinted(this SceneObject item, Color color) => item.Configure<Widget>(widget => widget.Color = color);
 
-    public static SceneObject TextAt(this SceneObject item, Pivot alignment) => item.Configure<Label>(label => label.Alignment = alignment);
+    public static SceneObject TextAt(this SceneObject item, Pivot alignment) =>
+        item.Configure<Label>(label => label.Alignment = alignment);
 
     /// <summary>Lets a text wrap to so many lines; 0 for any number.</summary>
     public static SceneObject Lines(this SceneObject item, int lines) => item.Configure<Label>(label => label.MaxLines = lines);
@@ -37,10 +38,12 @@ public static partial class Modifiers
         item.Configure<Box>(box => box.Shadow = new Shadow(color.WithAlpha(0.6f), Gap.Small + Gap.Tiny));
 
     /// <summary>Makes a button of anything; a box also gets the hover and pressed looks.</summary>
-    public static SceneObject Clickable(this SceneObject item, out Button button) => item.With(new Button(), out button).Operable(null);
+    public static SceneObject Clickable(this SceneObject item, out Button button) =>
+        item.With(new Button(), out button).Operable(null);
 
     /// <summary>Makes a toggle of anything. The function draws how far on it is, from 0 to 1.</summary>
-    public static SceneObject Toggles(this SceneObject item, out Toggle toggle, bool exclusive, Action<float> show, Box? surface = null) =>
+    public static SceneObject Toggles(
+        this SceneObject item, out Toggle toggle, bool exclusive, Action<float> show, Box? surface = null) =>
         item.With(new Toggle { IsExclusive = exclusive }, out toggle).With(new ToggleLook(show)).Operable(surface);
 
     /// <summary>Makes a list row or a card one of a choice. A chosen row is lit and marked; a rounded box is outlined.</summary>
@@ -56,9 +59,12 @@ public static partial class Modifiers
     }
 
     /// <summary>Explains the object when the pointer rests on it.</summary>
-    public static SceneObject Tooltip(this SceneObject item, string textKey) => item.Hittable().With(new TooltipSource { Key = textKey });
+    public static SceneObject Tooltip(this SceneObject item, string textKey) =>
+        item.Hittable().With(new TooltipSource { Key = textKey });
 
-    /// <summary>Lets the object catch the pointer, for a component that handles clicks or drags, or to shield what is behind.</summary>
+    /// <summary>
+    /// Lets the object catch the pointer, for a component that handles clicks or drags, or to shield what is behind.
+    /// </summary>
     public static SceneObject Hittable(this SceneObject item)
     {
         item.GetOrAddComponent<HitArea>();

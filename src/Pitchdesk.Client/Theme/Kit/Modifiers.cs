@@ -3,7 +3,10 @@ using Pitchdesk.Widgets;
 
 namespace Pitchdesk.Client.Theme;
 
-/// <summary>Adjusts what the <see cref="Kit"/> built and returns it, so that templates read as one expression. Here: size and place.</summary>
+/// <summary>
+/// Adjusts what the <see cref="Kit"/> built and returns it, so that templates read as one expression. Here: size and
+/// place.
+/// </summary>
 public static partial class Modifiers
 {
     public static SceneObject Named(this SceneObject item, string name)
@@ -43,14 +46,17 @@ public static partial class Modifiers
 
     public static SceneObject MaxWidth(this SceneObject item, int width) => item.Configure<Widget>(widget => widget.MaxWidth = width);
 
-    public static SceneObject MinHeight(this SceneObject item, int height) => item.Configure<Widget>(widget => widget.MinHeight = height);
+    public static SceneObject MinHeight(this SceneObject item, int height) =>
+        item.Configure<Widget>(widget => widget.MinHeight = height);
 
-    public static SceneObject MaxHeight(this SceneObject item, int height) => item.Configure<Widget>(widget => widget.MaxHeight = height);
+    public static SceneObject MaxHeight(this SceneObject item, int height) =>
+        item.Configure<Widget>(widget => widget.MaxHeight = height);
 
     /// <summary>Takes a share of the spare room along the parent's row or column; with 0 it is sized by its content.</summary>
     public static SceneObject Flex(this SceneObject item, float weight = 1) => item.Configure<Widget>(widget => widget.Flex = weight);
 
-    public static SceneObject Padding(this SceneObject item, Insets padding) => item.Lay<WidgetLayout>(layout => layout.Padding = padding);
+    public static SceneObject Padding(this SceneObject item, Insets padding) =>
+        item.Lay<WidgetLayout>(layout => layout.Padding = padding);
 
     public static SceneObject Padding(this SceneObject item, int horizontal, int vertical) =>
         item.Padding(Insets.Symmetric(horizontal, vertical));
@@ -68,7 +74,8 @@ public static partial class Modifiers
     public static SceneObject Items(this SceneObject item, Align align) => item.Lay<LineLayout>(layout => layout.Align = align);
 
     /// <summary>Where this one child goes across its row or column.</summary>
-    public static SceneObject AlignSelf(this SceneObject item, Align align) => item.Configure<Widget>(widget => widget.AlignSelf = align);
+    public static SceneObject AlignSelf(this SceneObject item, Align align) =>
+        item.Configure<Widget>(widget => widget.AlignSelf = align);
 
     /// <summary>Centres a label's text, or a container's children, both ways.</summary>
     public static SceneObject Centered(this SceneObject item) => item.GetComponent<Widget>() switch
@@ -100,8 +107,10 @@ public static partial class Modifiers
     public static SceneObject Pin(this SceneObject item, Pivot at, Insets margin = default) => item.Unpinned().Configure<Widget>(widget =>
     {
         var (x, y) = (at.Fraction().X, at.Fraction().Y);
-        var (across, dx) = x == 0 ? (widget.LeftAnchor, margin.Left) : x == 1 ? (widget.RightAnchor, -margin.Right) : (widget.CenterXAnchor, 0);
-        var (up, dy) = y == 0 ? (widget.BottomAnchor, margin.Bottom) : y == 1 ? (widget.TopAnchor, -margin.Top) : (widget.CenterYAnchor, 0);
+        var (across, dx) =
+            x == 0 ? (widget.LeftAnchor, margin.Left) : x == 1 ? (widget.RightAnchor, -margin.Right) : (widget.CenterXAnchor, 0);
+        var (up, dy) =
+            y == 0 ? (widget.BottomAnchor, margin.Bottom) : y == 1 ? (widget.TopAnchor, -margin.Top) : (widget.CenterYAnchor, 0);
         across.SetToParent(x, dx);
         up.SetToParent(y, dy);
     });
@@ -123,7 +132,8 @@ public static partial class Modifiers
 
     private static SceneObject Lay<T>(this SceneObject item, Action<T> configure) where T : WidgetLayout
     {
-        configure(item.GetComponent<Widget>()?.Layout as T ?? throw new InvalidOperationException($"{item.Name} has no {typeof(T).Name}."));
+        configure(item.GetComponent<Widget>()?.Layout as T
+            ?? throw new InvalidOperationException($"{item.Name} has no {typeof(T).Name}."));
         return item;
     }
 }

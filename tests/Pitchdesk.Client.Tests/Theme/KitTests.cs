@@ -1,0 +1,104 @@
+using System.Numerics;
+using Pitchdesk.Client.Theme;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+using SkiaSharp;
+
+namespace Pitchdesk.Client.Tests.Theme;
+
+public class KitTests : WidgetTest
+{
+    [Fact]
+    public void TheSheetLacksNothingAndAStillFrameAllocatesNothing()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        KitSheet.Build().AttachTo(null);
+        RunSeconds(1);
+        GameLoop.RunFrame(surface.Canvas);
+        GameLoop.RunFrame(surface.Canvas);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        GameLoop.RunFrame(surface.Canvas);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Empty(MissingContent.Reported);
+    }
+
+    [Fact]
+    public void AnUnknownSpriteIsReportedButAskingForItIsNot()
+    {
+        Assert.False(SpriteCatalog.Contains("no_such_badge"));
+        Kit.Row(Gap.None, Kit.Icon("whistle"), Kit.Icon(CommonSprites.Coins), Kit.Icon("no_such_icon"));
+        Assert.Equal([(ContentKind.Sprite, "no_such_icon")], MissingContent.Reported);
+    }
+
+    [Fact]
+    public void ATextFieldFiltersLimitsEditsPastesAndSubmits()
+    {
+        var submitted = "";
+        Show(Kit.TextField("Name", out var input, limit: 8).Width(600));
+        input.Filter = char.IsLetter;
+        input.OnSubmit.Add(() => submitted = input.Value);
+        Send(new InputEvent.TextTyped("ignored"));
+        Click(input.SceneObject);
+        Send(new InputEvent.TextTyped("Qu4ay"));
+        Send(new InputEvent.KeyDown(Key.Left));
+        Send(new InputEvent.KeyDown(Key.Backspace));
+        Assert.Equal("Quy", input.Value);
+
+        Input.Clipboard = "Har\nwick Town";
+        Send(new InputEvent.KeyDown(Key.Home, KeyModifiers.Shift));
+        Send(new InputEvent.KeyDown(Key.V, KeyModifiers.Control));
+        Send(new InputEvent.KeyDown(Key.Enter));
+        Assert.Equal(("Harwicky", false), (submitted, Input.IsTextEntryActive));
+    }
+
+    [Fact]
+    public void ALongValueSlidesToKeepTheCaretInItsField()
+    {
+        Show(Kit.TextField("Name", out var input).Width(300).Get(out Widget field));
+        Click(input.SceneObject);
+        Send(new InputEvent.TextTyped(new string('m', 40)));
+        RunFrames();
+        Assert.True(field.WorldRect.Contains(input.Caret.WorldRect.Center));
+    }
+
+    [Fact]
+    public void ASliderSnapsToItsStepsAndMovesItsThumb()
+    {
+        Show(Kit.Slider("Salary", out var slider, steps: 5).Width(1048));
+        Pull(new Vector2(-400, 0), new Vector2(620, 0));
+        Assert.Equal((0.75f, 750, 250), (slider.Value, slider.Bar.Foreground.Width, slider.Bar.Thumb!.WorldRect.Center.X));
+    }
+
+    [Fact]
+    public void ATallDialogStaysOnTheScreenScrollsByItsBarAndShieldsWhatIsBehind()
+    {
+        var rows = Enumerable.Range(0, 60).Select(_ => Kit.Literal("Row"));
+        Show(Kit.PrimaryButton("Behind", "button_ok", out var behind).Pin(Pivot.Left),
+            Kit.Dialog("Dialog", Kit.Scroll("Text", out var view, Gap.Small, rows), Kit.PrimaryButton("Ok", "button_ok", out var ok))
+                .Get(out ScrollBar bar));
+        RunSeconds(0.5f);
+        Assert.InRange(ok.GetComponent<Widget>()!.WorldRect.Y, -900, -700);
+
+        Pull(bar.Thumb.WorldRect.Center, new Vector2(0, -1400));
+        Release();
+        Assert.Equal(1, view.Amount.Y);
+        MoveTo(CenterOf(behind.SceneObject));
+        Assert.Equal(ControlState.Normal, behind.State);
+    }
+
+    [Fact]
+    public void ATooltipAppearsAfterARestInsideTheWindowAndGoesWithThePointer()
+    {
+        var button = Kit.IconButton("Help", "help", out _).Pin(Pivot.BottomRight).With(new TooltipSource { Text = "Opens the help desk" });
+        var window = Show(button).GetComponent<Widget>()!.WorldRect;
+        MoveTo(CenterOf(button));
+        RunSeconds(1);
+        var text = Assert.Single(WidgetScene.Visible().OfType<Label>());
+        Assert.Equal(text.WorldRect, text.WorldRect.Intersect(window));
+
+        MoveTo(Vector2.Zero);
+        RunSeconds(0.5f);
+        Assert.Empty(WidgetScene.Visible().OfType<Label>());
+    }
+}

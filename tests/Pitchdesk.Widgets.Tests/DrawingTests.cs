@@ -1,0 +1,57 @@
+using System.Numerics;
+using Pitchdesk.Engine;
+using SkiaSharp;
+
+namespace Pitchdesk.Widgets.Tests;
+
+public class DrawingTests : WidgetTest
+{
+    [Fact]
+    public void APictureMapsEachChannelToItsTintAndPointsUp()
+    {
+        var mask = Texture.Paint(30, 30, canvas =>
+        {
+            canvas.Clear(SKColors.Lime);
+            canvas.DrawRect(0, 0, 30, 10, Paints.Fill(Color.Red));
+            canvas.DrawRect(0, 20, 30, 10, Paints.Fill(Color.Blue));
+        });
+        var tint = new ChannelTint(Color.White, Color.Magenta, Color.Cyan);
+        Show(new SceneObject("Crest").With(new Picture { Texture = mask, Tint = tint, Width = 300, Height = 300 }));
+        Assert.Equal([SKColors.White, SKColors.Magenta, SKColors.Cyan], ColorsAt(new(0, 100), new(0, 0), new(0, -100)));
+    }
+
+    [Theory]
+    [InlineData(FillDirection.LeftToRight, true, false, false)]
+    [InlineData(FillDirection.TopToBottom, true, true, false)]
+    [InlineData(FillDirection.Clockwise, false, true, true)]
+    public void AHalfFilledSpriteShowsItsFirstHalf(FillDirection direction, bool topLeft, bool topRight, bool bottomRight)
+    {
+        var name = $"plate_{direction}";
+        SpriteCatalog.Add(name, 16, 16, canvas => canvas.Clear(SKColors.White), border: 4);
+        var sprite = new Sprite { SpriteName = name, FillDirection = direction, FillAmount = 0.5f, Width = 400, Height = 200 };
+        Show(new SceneObject("Plate").With(sprite));
+        var colors = ColorsAt(new(-180, 50), new(180, 50), new(180, -50));
+        Assert.Equal([topLeft, topRight, bottomRight], colors.Select(color => color == SKColors.White));
+    }
+
+    [Fact]
+    public void PanelsClipAndPassOnTheirAlphaUnlessTheInnerOneFloats()
+    {
+        var plate = new SceneObject("Plate").With(new Box { Width = 1000, Height = 1000 });
+        var inner = new SceneObject("Inner", plate).With(new Panel(), out var panel);
+        Show(new SceneObject("Outer", inner).With(new Panel { Clips = true, Width = 200, Height = 200, Alpha = 0.2f }));
+        var gray = new SKColor(51, 51, 51);
+        Assert.Equal([gray, SKColors.Black], ColorsAt(new(0, 0), new(300, 0)));
+
+        panel.Floats = true;
+        Assert.Equal([gray, gray], ColorsAt(new(0, 0), new(300, 0)));
+    }
+
+    private static SKColor[] ColorsAt(params Vector2[] points)
+    {
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(bitmap);
+        GameLoop.RunFrame(canvas);
+        return [.. points.Select(WidgetScene.WorldToScreen).Select(point => bitmap.GetPixel((int)point.X, Screen.Height - (int)point.Y))];
+    }
+}

@@ -1,0 +1,64 @@
+using Pitchdesk.Engine;
+using static Pitchdesk.Widgets.Tests.Make;
+
+namespace Pitchdesk.Widgets.Tests;
+
+public class LabelTests : WidgetTest
+{
+    [Theory]
+    [InlineData("[FFEB04]Own[-] and [s]done[/s]", "Own and done")]
+    [InlineData("[b][FF000080]Both[-][/b][-]", "Both")]
+    [InlineData("[3] [sic] [FFEB0] [", "[3] [sic] [FFEB0] [")]
+    public void TagsTakeNoRoomAndOtherBracketsAreText(string text, string plain)
+    {
+        Text(text, out var marked);
+        Text(plain, out var literal);
+        literal.UsesMarkup = false;
+        Assert.Equal((plain, literal.PrintedSize), (marked.PlainText, marked.PrintedSize));
+    }
+
+    [Theory]
+    [InlineData(TextOverflow.Shrink, 250, false, 50)]
+    [InlineData(TextOverflow.Shrink, 100, true, 50)]
+    [InlineData(TextOverflow.Ellipsis, 250, true, 50)]
+    [InlineData(TextOverflow.ResizeHeight, 250, false, 100)]
+    [InlineData(TextOverflow.ResizeFreely, 250, false, 50)]
+    public void ATextNeverLeavesItsLabel(TextOverflow overflow, int width, bool isCut, int height)
+    {
+        Text("", out var label);
+        label.Overflow = overflow;
+        label.SetSize(width, 50);
+        label.Text = "Rot-Weiss Talden";
+
+        Assert.Equal((isCut, height), (label.IsCut, label.Height));
+        Assert.InRange(label.PrintedSize.X, 1, label.Width);
+        Assert.Equal(overflow == TextOverflow.ResizeFreely, label.Width > width);
+    }
+
+    [Fact]
+    public void TheTypewriterFinishesOnceAndStartsAgainOnANewText()
+    {
+        var finished = 0;
+        Show(
+            Text("[b]0123456789[/b]", out var label).With(new Typewriter { LettersPerSecond = 10, OnFinished = { () => finished++ } }));
+        RunSeconds(0.5f);
+        Assert.Equal((5, 0), (label.VisibleLetters, finished));
+
+        RunSeconds(1);
+        label.Text = "Again";
+        RunFrames();
+        Assert.Equal((0, 1), (label.VisibleLetters, finished));
+    }
+
+    [Fact]
+    public void AKeyFollowsTheLanguageUntilAViewWritesTheLabel()
+    {
+        TextKey.Lookup = key => $"{key} in English";
+        Show(Text("", out var kept).With(new TextKey("a")), Text("", out var written).With(new TextKey("b")));
+        written.Text = "Mine";
+
+        TextKey.Lookup = key => $"{key} auf Deutsch";
+        Scenes.Broadcast<ILocalizable>(text => text.OnLocalize());
+        Assert.Equal(("a auf Deutsch", "Mine"), (kept.Text, written.Text));
+    }
+}
