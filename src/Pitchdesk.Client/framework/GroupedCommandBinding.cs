@@ -8,6 +8,7 @@ public sealed class GroupedCommandBinding(GroupedCommandBinder binder) : Command
     private readonly List<CommandGroup> _groups = [];
     private int _groupIndex;
     private Order? _groupOrder;
+    private Action<Type, int>? _onFailure;
 
     public override IReadOnlyList<Type> CommandTypes => [.. _groups.SelectMany(group => group.Commands)];
 
@@ -46,6 +47,12 @@ public sealed class GroupedCommandBinding(GroupedCommandBinder binder) : Command
         return this;
     }
 
+    public IGroupedCommandBinding OnFailure(Action<Type, int> callback)
+    {
+        _onFailure += callback;
+        return this;
+    }
+
     protected override void Start(CommandRun run, Action onEnded)
     {
         if (_groups.Count == 0)
@@ -54,6 +61,7 @@ public sealed class GroupedCommandBinding(GroupedCommandBinder binder) : Command
         }
 
         _groups.ForEach(binder.Claim);
+        run.Failed += () => _onFailure?.Invoke(run.FailedAt!.Value.Command, run.FailedAt.Value.SequenceId);
         if (IsSequence)
         {
             InvokeFrom(0, run, onEnded);

@@ -22,4 +22,7 @@ public interface IGroupedCommandBinding
     IGroupedCommandBinding InSequence();
 
     IGroupedCommandBinding Once();
+
+    /// <summary>Calls back once for each run that fails, with the command that failed and its position in its group.</summary>
+    IGroupedCommandBinding OnFailure(Action<Type, int> callback);
 }

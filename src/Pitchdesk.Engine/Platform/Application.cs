@@ -17,6 +17,8 @@ public static class Application
     /// <summary>Raised before the objects are destroyed at the end of a run.</summary>
     public static event Action? Quitting;
 
+    public static string ProductName => "Pitchdesk";
+
     public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
 
 #if DEBUG

@@ -17,6 +17,9 @@ public abstract class Command
     /// <summary>The values that the signal carried.</summary>
     public IReadOnlyList<object?> Data => Run?.Data ?? [];
 
+    /// <summary>The command's position among those of its binding or group, from 0.</summary>
+    public int SequenceId { get; private set; }
+
     public CommandState State { get; private set; }
 
     public bool IsRetained { get; private set; }
@@ -38,9 +41,10 @@ public abstract class Command
     /// <summary>Ends the command and with it the sequence that it is part of.</summary>
     public virtual void Fail() => Abort();
 
-    internal void Start(CommandRun run, Action onReleased)
+    internal void Start(CommandRun run, int sequenceId, Action onReleased)
     {
         Run = run;
+        SequenceId = sequenceId;
         _onReleased = onReleased;
         try
         {
@@ -62,7 +66,7 @@ public abstract class Command
     {
         if (End(CommandState.Failed))
         {
-            Run?.Fail();
+            Run?.Fail(GetType(), SequenceId);
         }
     }
 

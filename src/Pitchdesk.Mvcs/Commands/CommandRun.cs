@@ -17,7 +17,10 @@ public sealed class CommandRun
 
     public IReadOnlyList<object?> Data => _payload.Values;
 
-    public bool HasFailed { get; private set; }
+    public bool HasFailed => FailedAt is not null;
+
+    /// <summary>The command that failed first, and its position in its binding or group.</summary>
+    public (Type Command, int SequenceId)? FailedAt { get; private set; }
 
     /// <summary>Starts the commands, and calls back when all of them have been released.</summary>
     public void Execute(IReadOnlyList<Type> commands, bool inSequence, Action onFinished)
@@ -29,9 +32,9 @@ public sealed class CommandRun
         }
 
         var remaining = commands.Count;
-        foreach (var command in commands.ToArray())
+        foreach (var (index, command) in commands.ToArray().Index())
         {
-            Execute(command, CountDown);
+            Execute(command, index, CountDown);
         }
 
         void CountDown()
@@ -43,11 +46,11 @@ public sealed class CommandRun
         }
     }
 
-    internal void Fail()
+    internal void Fail(Type command, int sequenceId)
     {
         if (!HasFailed)
         {
-            HasFailed = true;
+            FailedAt = (command, sequenceId);
             Failed?.Invoke();
         }
     }
@@ -56,7 +59,7 @@ public sealed class CommandRun
     {
         if (index < commands.Count)
         {
-            Execute(commands[index], () => ExecuteFrom(index + 1, commands, onFinished));
+            Execute(commands[index], index, () => ExecuteFrom(index + 1, commands, onFinished));
         }
         else
         {
@@ -64,9 +67,9 @@ public sealed class CommandRun
         }
     }
 
-    private void Execute(Type type, Action onReleased) => Create(type).Start(this, onReleased);
+    private void Execute(Type type, int sequenceId, Action onReleased) => Create(type, sequenceId).Start(this, sequenceId, onReleased);
 
-    private Command Create(Type type)
+    private Command Create(Type type, int sequenceId)
     {
         try
         {
@@ -76,7 +79,7 @@ public sealed class CommandRun
         }
         catch
         {
-            Fail();
+            Fail(type, sequenceId);
             throw;
         }
     }

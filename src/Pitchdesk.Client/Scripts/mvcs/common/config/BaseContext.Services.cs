@@ -1,0 +1,30 @@
+using com.brambleworks.pitchdesk.mvcs.common.service.api;
+using com.brambleworks.pitchdesk.mvcs.common.service.impl;
+using com.brambleworks.pitchdesk.util.errorHandling;
+
+namespace com.brambleworks.pitchdesk.mvcs.common.config;
+
+// The services that every context shares, and the views that outlive the login screen.
+public abstract partial class BaseContext
+{
+    private void BindFirstContextServices()
+    {
+        BindOwnServices();
+        new BaseContextServiceInstaller().InstallServices(InjectionBinder);
+        BindErrorHandlers();
+    }
+
+    private void BindOwnServices()
+    {
+        Shared.BindSingleton<ICacheService, FileCacheService>();
+    }
+
+    private void BindErrorHandlers()
+    {
+        Shared.BindTransient<MissingCurrencyHandler>();
+    }
+
+    private void BindFirstContextMediators()
+    {
+    }
+}

@@ -1,0 +1,46 @@
+using com.brambleworks.pitchdesk.mvcs.common.service.api;
+using com.brambleworks.pitchdesk.mvcs.common.service.impl;
+using Generated.Tallis.Modules.Club;
+using Generated.Tallis.Modules.Squad;
+using Orvex.VELL.Common;
+using Orvex.VELL.Common.DescriptorRepository;
+using Orvex.VELL.Services.Auth;
+using Pitchdesk.Mvcs;
+using Tarn.Core.Services.Auth;
+using Tarn.Core.Services.Gateway;
+using Tarn.Core.Services.Network;
+using Tarn.Core.Utilities;
+using Vell.Auth.Controller;
+using Vell.Auth.Service;
+using VELL.Services.Connectivity;
+using VellGames.Orvex.Conversion.Service;
+
+namespace com.brambleworks.pitchdesk.mvcs.common.config;
+
+/// <summary>Binds the connection layer and the services that talk to the game server.</summary>
+public sealed class BaseContextServiceInstaller : IServiceInstaller
+{
+    public void InstallServices(IInjectionBinder injectionBinder)
+    {
+        BindServices(injectionBinder.Shared);
+    }
+
+    private static void BindServices(IBindingTable shared)
+    {
+        shared.BindSingleton<ITutorialServiceFactory, TutorialServiceFactory>();
+        shared.BindSingleton<IDescriptorRepository<Desc>, DescriptorRepository<Desc>>();
+        shared.BindSingleton<IDescriptorRepository<FieldPlayerDesc>, DescriptorRepository<FieldPlayerDesc>>();
+        shared.BindSingleton<IWebsocket, Websocket>();
+        shared.BindValue<IInternetReachabilityProvider>(InternetReachabilityProvider.Instance);
+        shared.BindSingleton<IAuthenticationService, AuthService>().Also<IAuthStateProvider>();
+        shared.BindSingleton<IGateway, Gateway>();
+        shared.BindSingleton<IConnectionService, ConnectionService>();
+        shared.BindSingleton<IConversionService, ConversionService>();
+        shared.BindSingleton<IGameCenterAuth, AuthGameCenter>();
+        shared.BindSingleton<IGooglePlayAuth, AuthGoogle>();
+        shared.BindSingleton<IModelUpdatePublisherProvider, ModelUpdatePublisherProvider>();
+        shared.BindSingleton<IChannelEventPublisherProvider, ChannelMessagePublisherProvider>();
+        shared.BindValue<ITimeZoneProvider>(IOSTimeZoneGetter.Instance);
+        shared.BindSingleton<ILocalStorageService, ConnectionBasedLocalStorageService>();
+    }
+}

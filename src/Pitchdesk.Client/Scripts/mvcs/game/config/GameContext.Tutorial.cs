@@ -1,0 +1,16 @@
+namespace com.brambleworks.pitchdesk.mvcs.game.config;
+
+// What the server's tutorial script can ask for by name.
+public sealed partial class GameContext
+{
+    private void BindLocalizationDataProviders()
+    {
+    }
+
+    private void BindTutorialObservers()
+    {
+    }
+
+    private void BindToClassName<TInterface, TClass>()
+        where TClass : class, TInterface => Local.BindTransient<TInterface, TClass>(typeof(TClass).Name);
+}

@@ -1,0 +1,33 @@
+using com.brambleworks.pitchdesk.framework;
+using com.brambleworks.pitchdesk.mvcs.common.config;
+
+namespace com.brambleworks.pitchdesk.mvcs.login.config;
+
+// The login context's own tables and the two groups of its connection chain.
+public sealed partial class LoginContext
+{
+    private static void Connect(IGroupedCommandBinding chain) => chain
+        .FinalizeGroup(Order.Parallel);
+
+    private static void SignIn(IGroupedCommandBinding chain) => chain
+        .FinalizeGroup(Order.Sequence);
+
+    private void BindInjections()
+    {
+        Local.BindSingleton<LoginRequiredSignal>();
+        Local.BindSingleton<RequestGuestLoginSignal>();
+        Local.BindSingleton<LoginCompletedSignal>();
+        Local.BindSingleton<InitEngineServicesSignal>();
+        Local.BindSingleton<LanguageSelectionSignal>();
+        Shared.BindSingleton<LoggedInSignal>();
+        Local.BindSingleton<ConnectSignal>();
+    }
+
+    private void BindMediators()
+    {
+    }
+
+    private void BindCommands()
+    {
+    }
+}

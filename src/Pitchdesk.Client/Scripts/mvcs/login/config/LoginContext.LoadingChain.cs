@@ -1,0 +1,56 @@
+using com.brambleworks.pitchdesk.framework;
+using com.brambleworks.pitchdesk.mvcs.common.config;
+
+namespace com.brambleworks.pitchdesk.mvcs.login.config;
+
+// The loading chain. Its groups run one after another, so a step may rely on all that the groups above it have loaded.
+public sealed partial class LoginContext
+{
+    private static void Prepare(IGroupedCommandBinding chain) => chain
+        .To<CommandSequenceLocker.Lock<LoggedInSignal>>()
+        .FinalizeGroup(Order.Sequence);
+
+    private static void LoadConfigurations(IGroupedCommandBinding chain) => chain
+        .FinalizeGroup(Order.Parallel);
+
+    private static void LoadPlayer(IGroupedCommandBinding chain) => chain
+        .FinalizeGroup(Order.Sequence);
+
+    private static void OpenSession(IGroupedCommandBinding chain) => chain
+        .FinalizeGroup(Order.Sequence);
+
+    private static void LoadClub(IGroupedCommandBinding chain) => chain
+        .FinalizeGroup(Order.Sequence);
+
+    private static void LoadConstants(IGroupedCommandBinding chain) => chain
+        .FinalizeGroup(Order.Parallel);
+
+    private static void LoadPossessions(IGroupedCommandBinding chain) => chain
+        .FinalizeGroup(Order.Parallel);
+
+    private static void LoadCompetitions(IGroupedCommandBinding chain) => chain
+        .FinalizeGroup(Order.Parallel);
+
+    private static void LoadDealings(IGroupedCommandBinding chain) => chain
+        .FinalizeGroup(Order.Parallel);
+
+    private static void EnterGame(IGroupedCommandBinding chain) => chain
+        .To<CommandSequenceLocker.Unlock<LoggedInSignal>>()
+        .FinalizeGroup(Order.Sequence);
+
+    private void SetupLoadingOnLogin()
+    {
+        var chain = groupedCommandBinder.Bind<LoggedInSignal>();
+        Prepare(chain);
+        LoadConfigurations(chain);
+        LoadPlayer(chain);
+        OpenSession(chain);
+        LoadClub(chain);
+        LoadConstants(chain);
+        LoadPossessions(chain);
+        LoadCompetitions(chain);
+        LoadDealings(chain);
+        EnterGame(chain);
+        chain.InSequence().OnFailure(OnChainFailed);
+    }
+}

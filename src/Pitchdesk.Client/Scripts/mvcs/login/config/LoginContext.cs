@@ -1,0 +1,55 @@
+using com.brambleworks.pitchdesk.framework;
+using com.brambleworks.pitchdesk.mvcs.analytics.service.api;
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
+
+namespace com.brambleworks.pitchdesk.mvcs.login.config;
+
+/// <summary>The first context. It connects, signs in and loads, and its shared bindings serve the game to its end.</summary>
+public sealed partial class LoginContext : BaseContext
+{
+    public IGroupedCommandBinder groupedCommandBinder => (IGroupedCommandBinder)Commands;
+
+    public override void Launch()
+    {
+        Application.TargetFrameRate = Constants.TARGET_FPS;
+        Screen.KeepAwake = true;
+        base.Launch();
+        Get<IAnalyticsService>().SendDesignEvent("loginContextInit");
+        Get<ConnectSignal>().Dispatch();
+    }
+
+    protected override CommandBinder CreateCommandBinder(InjectionBinder binder) => new GroupedCommandBinder(binder);
+
+    protected override void MapBindings()
+    {
+        Local.BindValue(groupedCommandBinder);
+        base.MapBindings();
+        BindInjections();
+        BindMediators();
+        Local.BindSingleton<ICommandSequenceProgressProvider, CommandSequenceProgressProvider>(typeof(LoggedInSignal));
+        SetupConnecting();
+        SetupLoadingOnLogin();
+        BindCommands();
+        new LoginServiceInstaller().InstallServices(InjectionBinder);
+    }
+
+    private void SetupConnecting()
+    {
+        var chain = groupedCommandBinder.Bind<ConnectSignal>();
+        Connect(chain);
+        SignIn(chain);
+        chain.InSequence().OnFailure(OnChainFailed);
+    }
+
+    private void OnChainFailed(Type command, int step)
+    {
+        // A second sign-in stops at the lock while the first goes on loading.
+        if (command != typeof(CommandSequenceLocker.Lock<LoggedInSignal>))
+        {
+            Log.Error($"The login stopped at {command.Name}");
+        }
+    }
+}

@@ -1,0 +1,12 @@
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using Pitchdesk.Mvcs;
+
+namespace com.brambleworks.pitchdesk.mvcs.login.config;
+
+/// <summary>Binds the services that the login needs beside the shared ones.</summary>
+public sealed class LoginServiceInstaller : IServiceInstaller
+{
+    public void InstallServices(IInjectionBinder injectionBinder)
+    {
+    }
+}
