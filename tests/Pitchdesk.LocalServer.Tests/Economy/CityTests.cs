@@ -46,7 +46,8 @@ public sealed class CityTests : EconomyTest
     [Fact]
     public void TheRulesLetEveryLadderBeClimbedToItsTopButNoneRunAhead()
     {
-        var steps = BuildingRules.Current.Ladders.ToDictionary(ladder => ladder.Type, ladder => BuildingLadders.StepOf(ladder.StartMajor ?? 1));
+        var steps =
+            BuildingRules.Current.Ladders.ToDictionary(ladder => ladder.Type, ladder => BuildingLadders.StepOf(ladder.StartMajor ?? 1));
         void Climb(BuildingType type)
         {
             while (BuildingLadders.Find(type, steps[type] + 1) is { } next

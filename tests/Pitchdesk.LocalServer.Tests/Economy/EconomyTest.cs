@@ -4,6 +4,7 @@ using Generated.Tallis.Modules.Reward;
 using InventoryProtocol = Generated.Tallis.Modules.Inventory;
 using Messaging = Generated.Tallis.Modules.Messaging;
 using ModelType = Generated.Tallis.Modules.Currency.ModelType;
+using SquadProtocol = Generated.Tallis.Modules.Squad;
 
 namespace Pitchdesk.LocalServer.Tests;
 
@@ -34,11 +35,18 @@ public abstract class EconomyTest : IDisposable
             .Packs.Values.SelectMany(group => group.Instances),
     ];
 
+    protected IList<SquadProtocol.FieldPlayerServerModel> Squad => SquadOf(Client);
+
     public void Dispose()
     {
         Server.Dispose();
         GC.SuppressFinalize(this);
     }
+
+    protected static IList<SquadProtocol.FieldPlayerServerModel> SquadOf(TestClient client) =>
+        client.Model<SquadProtocol.SquadServerModel>(ModuleType.Squad, SquadProtocol.ModelType.Squad).FieldPlayers;
+
+    protected SquadProtocol.FieldPlayerServerModel Player(string id) => Squad.Single(player => player.Id == id);
 
     protected int Count(string itemId) => Items.Items.GetValueOrDefault(itemId);
 

@@ -52,7 +52,8 @@ public sealed class MoneyTests : EconomyTest
         Client.Send(ModuleType.Reward, consume, new RewardProtocol.ConsumeRequest { OriginId = "match" });
 
         Assert.Equal(540, Coins);
-        var model = Client.Model<RewardProtocol.AccountRewardsServerModel>(ModuleType.Reward, RewardProtocol.ModelType.AccountRewardSet);
+        var model = Client.Model<RewardProtocol.AccountRewardsServerModel>(
+            ModuleType.Reward, RewardProtocol.ModelType.AccountRewardSet);
         Assert.NotNull(Assert.Single(model.Rewards).DtCollected);
     }
 
@@ -62,7 +63,8 @@ public sealed class MoneyTests : EconomyTest
         const Gift.ClientRequestType collect = Gift.ClientRequestType.CollectDailyReward;
         for (var day = 0; day < 2; day++)
         {
-            Assert.Equal(GameCode.NotAvailableAtThisTime, Client.Refused(ModuleType.Gift, collect, new Gift.CollectDailyRewardRequest()));
+            Assert.Equal(
+                GameCode.NotAvailableAtThisTime, Client.Refused(ModuleType.Gift, collect, new Gift.CollectDailyRewardRequest()));
             Server.AdvanceTo(Status().DtCanCollect.ToMoment());
             Client.Send(ModuleType.Gift, collect, new Gift.CollectDailyRewardRequest());
         }
@@ -91,11 +93,13 @@ public sealed class MoneyTests : EconomyTest
         Assert.Equal(LetterRules.Current.KeptLetters + 1, Mail.Count);
 
         var collect = new Messaging.CollectRewardRequest { MessageId = welcome };
-        Client.Send(ModuleType.Messaging, Messaging.ClientRequestType.MarkAsRead, new Messaging.MarkAsReadRequest { MessageIds = { welcome } });
+        Client.Send(
+            ModuleType.Messaging, Messaging.ClientRequestType.MarkAsRead, new Messaging.MarkAsReadRequest { MessageIds = { welcome } });
         Client.Send(ModuleType.Messaging, Messaging.ClientRequestType.CollectReward, collect);
         Restart();
 
-        Assert.Equal(GameCode.AlreadyProcessed, Client.Refused(ModuleType.Messaging, Messaging.ClientRequestType.CollectReward, collect));
+        Assert.Equal(
+            GameCode.AlreadyProcessed, Client.Refused(ModuleType.Messaging, Messaging.ClientRequestType.CollectReward, collect));
         Assert.Equal(750, Coins);
         Assert.Equal(welcome, Assert.Single(Mail, letter => letter.Read).MessageId);
     }

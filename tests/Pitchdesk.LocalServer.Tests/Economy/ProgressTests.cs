@@ -8,7 +8,8 @@ namespace Pitchdesk.LocalServer.Tests;
 
 public sealed class ProgressTests : EconomyTest
 {
-    private IList<ManagerTaskConfig> Tasks => Client.Model<ConstantsServerModel>(ModuleType.Tracking, ModelType.Constants).ManagerTasks;
+    private IList<ManagerTaskConfig> Tasks =>
+        Client.Model<ConstantsServerModel>(ModuleType.Tracking, ModelType.Constants).ManagerTasks;
 
     [Fact]
     public void ATaskIsPaidOnceAndOnlyWhenDone()

@@ -104,7 +104,7 @@ public static class BuildingLadders
         foreach (var (good, weight) in ladder.Produces)
         {
             var item = Goods.Parse(good).Item;
-            yield return new ProbableReward { Probability = weight / totalWeight, Rewards = { Goods.Item(item.ItemId, item.Amount * times) } };
+            yield return new() { Probability = weight / totalWeight, Rewards = { Goods.Item(item.ItemId, item.Amount * times) } };
         }
     }
 }

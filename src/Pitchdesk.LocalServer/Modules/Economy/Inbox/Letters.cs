@@ -33,7 +33,8 @@ public static class Letters
     /// <summary>His contract has run out, or he has retired.</summary>
     public static Message PlayerLeft(FieldPlayerServerModel player) => Write("player_left", SquadCategory, Assistant).About(player);
 
-    public static Message PlayerSold(FieldPlayerServerModel player) => Write("player_sold", TransferCategory, Assistant).About(player);
+    public static Message PlayerSold(FieldPlayerServerModel player) =>
+        Write("player_sold", TransferCategory, Assistant).About(player);
 
     public static Message ListingExpired(FieldPlayerServerModel player) =>
         Write("listing_expired", TransferCategory, Assistant).About(player);

@@ -19,7 +19,8 @@ public sealed class MessagingModule(Backend backend) : ServerModule(backend, Mod
 
     private void MarkAsRead(string accountId, MarkAsReadRequest request)
     {
-        foreach (var letter in Inbox.Of(accountId).Messages.Where(letter => !letter.Read && request.MessageIds.Contains(letter.MessageId)))
+        var letters = Inbox.Of(accountId).Messages;
+        foreach (var letter in letters.Where(letter => !letter.Read && request.MessageIds.Contains(letter.MessageId)))
         {
             letter.Read = true;
             letter.Updated = Now.ToStamp();

@@ -12,11 +12,19 @@ public sealed class InventoryModule(Backend backend) : ServerModule(backend, Mod
 {
     private Inventory Inventory => Get<Inventory>();
 
+    private PackOpenings Openings => Get<PackOpenings>();
+
     protected override void Register()
     {
         Handle<SellItemRequest>(ClientRequestType.SellItem, Sell);
         Handle<CraftItemRequest>(ClientRequestType.CraftItem, Fuse);
         Handle<BuyPacksRequest>(ClientRequestType.BuyPacks, BuyPacks);
+        Handle<OpenPackRequest>(ClientRequestType.OpenPack, (accountId, request) =>
+            new OpenPackResult { Drop = Openings.Open(accountId, request.PackId) });
+        Handle<RedrawPackRequest>(ClientRequestType.RedrawPack, (accountId, request) =>
+            new RedrawPackResult { Drop = Openings.Redraw(accountId, request.PackId, request.Slots) });
+        Handle<AcceptPackContentRequest>(ClientRequestType.AcceptPackContent, (accountId, request) =>
+            new AcceptPackContentResult { DroppedItems = { Openings.Accept(accountId, request.PackId) } });
         Constants(ModelType.Constants, () => ItemCatalog.Constants);
         Model(ModelType.Inventory, Inventory.Of);
         Model(ModelType.PackInventory, Inventory.PacksOf);
@@ -58,7 +66,8 @@ public sealed class InventoryModule(Backend backend) : ServerModule(backend, Mod
             Inventory.AddPacks(accountId, packId, count);
         }
 
-        var price = new Costs { Currency = shop.PricePerPack.Currency, Amount = shop.PricePerPack.Amount * request.Packs.Values.Sum() };
+        var price = shop.PricePerPack.Clone();
+        price.Amount *= request.Packs.Values.Sum();
         Get<Wallet>().Spend(accountId, price, TransactionType.Packs);
     }
 }

@@ -6,7 +6,7 @@ using ProbableReward = Generated.Tallis.Modules.Reward.ProbableReward;
 
 namespace Pitchdesk.LocalServer;
 
-/// <summary>Every item, pack and recipe of the game, built once from the data files. Shared: do not change what it hands out.</summary>
+/// <summary>Every item, pack and recipe of the game, built once from the data files. Shared: change none.</summary>
 public static class ItemCatalog
 {
     private static readonly InventoryRules Rules = InventoryRules.Current;
@@ -81,5 +81,6 @@ public static class ItemCatalog
         ProducedItems = { [product] = 1 },
     };
 
-    private sealed record Entry(string Id, ItemType Type, int Stars, float Value, int Hours, BuildingType Building, string[]? Rewards);
+    private sealed record Entry(
+        string Id, ItemType Type, int Stars, float Value, int Hours, BuildingType Building, string[]? Rewards);
 }

@@ -13,7 +13,8 @@ public sealed class ManagerTasks(Backend backend) : ServerService(backend)
 
     private Triggers Triggers => Get<Triggers>();
 
-    public ManagerTasksServerModel Collected(string accountId) => _collected.GetOrAdd(accountId, () => new() { AccountId = accountId });
+    public ManagerTasksServerModel Collected(string accountId) =>
+        _collected.GetOrAdd(accountId, () => new() { AccountId = accountId });
 
     public void CollectReward(string accountId, TaskType type)
     {

@@ -29,7 +29,10 @@ public static class ProductCatalog
             Priority = entry.Priority,
             Discount = entry.Discount,
             Asset = entry.Asset is null ? null : new AssetReference { ResourceName = entry.Asset, Version = 1 },
-            Rewards = { Goods.Parse(entry.Goods, entry.Coins > 0 ? TransactionType.InGameCurrencyProduct : TransactionType.Investment) },
+            Rewards =
+            {
+                Goods.Parse(entry.Goods, entry.Coins > 0 ? TransactionType.InGameCurrencyProduct : TransactionType.Investment),
+            },
         };
         if (entry.Coins > 0)
         {

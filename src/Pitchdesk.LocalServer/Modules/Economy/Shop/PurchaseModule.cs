@@ -15,12 +15,14 @@ namespace Pitchdesk.LocalServer;
 public sealed class PurchaseModule(Backend backend) : ServerModule(backend, ModuleType.Iap)
 {
     private readonly Documents<HistoryServerModel> _histories = backend.Documents<HistoryServerModel>("purchases");
-    private readonly Documents<InteractionsServerModel> _interactions = backend.Documents<InteractionsServerModel>("product-interactions");
+    private readonly Documents<InteractionsServerModel> _interactions =
+        backend.Documents<InteractionsServerModel>("product-interactions");
     private readonly Documents<Transaction> _usedTokens = backend.Documents<Transaction>("purchase-tokens");
 
     protected override void Register()
     {
-        Handle<ListProductsRequest>(ClientRequestType.ListProducts, (_, _) => new ListProductsResult { Products = { ProductCatalog.All } });
+        Handle<ListProductsRequest>(ClientRequestType.ListProducts, (_, _) =>
+            new ListProductsResult { Products = { ProductCatalog.All } });
         Handle<ProductSeenRequest>(ClientRequestType.ProductSeen, MarkSeen);
         Handle<BuyGoogleProductRequest>(ClientRequestType.BuyGoogleProduct, BuyInStore);
         Handle<BuyInGameCurrencyRequest>(ClientRequestType.BuyInGameCurrencyProduct, BuyWithCurrency);

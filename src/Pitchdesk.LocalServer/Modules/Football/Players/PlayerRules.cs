@@ -1,5 +1,6 @@
 using Generated.Tallis.Modules.Squad;
 using Generated.Tallis.Types;
+using GameCode = Generated.Tallis.Errors.Code;
 
 namespace Pitchdesk.LocalServer;
 
@@ -8,6 +9,7 @@ public static class PlayerRules
 {
     public const double MaxCondition = 9;
 
+    private const int MaxNameLength = 24;
     private const int FirstYearOfDecline = 32;
     private const double ReferenceStrength = 55;
     private const long SalaryUnit = 100_000;
@@ -75,6 +77,10 @@ public static class PlayerRules
         player.Freshness = Condition(player.Freshness + freshness);
     }
 
+    /// <summary>Gives the player names that a manager chose, or refuses them.</summary>
+    public static void Rename(this FieldPlayerServerModel player, string firstName, string lastName) =>
+        (player.FirstName, player.LastName) = (Allowed(firstName.Trim()), Allowed(lastName.Trim()));
+
     /// <summary>Works out everything that follows from the player's other values.</summary>
     public static void Reassess(this FieldPlayerServerModel player)
     {
@@ -103,6 +109,9 @@ public static class PlayerRules
 
     /// <summary>Injuries are taken off when they end, so having one is being injured.</summary>
     public static bool CanPlay(this FieldPlayerServerModel player) => player.Injury is null && !player.IsSuspended();
+
+    private static string Allowed(string name) =>
+        name.Length is 0 or > MaxNameLength || name.Any(char.IsControl) ? throw new Refusal(GameCode.NameNotAllowed) : name;
 
     private static double Condition(double value) => Math.Round(Math.Clamp(value, 0, MaxCondition), 2);
 

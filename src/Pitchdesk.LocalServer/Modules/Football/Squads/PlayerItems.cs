@@ -9,7 +9,6 @@ namespace Pitchdesk.LocalServer;
 /// <summary>What an inventory item does to a player. An item that would do nothing is refused, so it is not wasted.</summary>
 internal static class PlayerItems
 {
-    private const int MaxNameLength = 24;
     private const double MoraleOfATalk = 2;
 
     public static void Apply(
@@ -50,8 +49,7 @@ internal static class PlayerItems
                 player.ChangeCondition(morale: MoraleOfATalk);
                 break;
             case ItemType.NameModifier:
-                player.FirstName = Name(parameters, "firstName");
-                player.LastName = Name(parameters, "lastName");
+                player.Rename(Text(parameters, "firstName"), Text(parameters, "lastName"));
                 break;
             case ItemType.Trait or ItemType.TacticSkill or ItemType.StatusPerk or ItemType.Chemistry or ItemType.CardPerk:
                 var next = player.SkillSlots.Entries.FirstOrDefault(slot => !slot.Active);
@@ -77,10 +75,6 @@ internal static class PlayerItems
         };
     }
 
-    private static string Name(IDictionary<string, ItemParameter> parameters, string key)
-    {
-        var name = parameters.TryGetValue(key, out var parameter) ? parameter.StrValue.Trim() : "";
-        Refusal.If(name.Length is 0 or > MaxNameLength || name.Any(char.IsControl), GameCode.NameNotAllowed);
-        return name;
-    }
+    private static string Text(IDictionary<string, ItemParameter> parameters, string key) =>
+        parameters.TryGetValue(key, out var parameter) ? parameter.StrValue : "";
 }

@@ -1,0 +1,94 @@
+using Generated.Tallis;
+using Generated.Tallis.Modules.Inventory;
+using Google.Protobuf;
+using GameCode = Generated.Tallis.Errors.Code;
+
+namespace Pitchdesk.LocalServer.Tests;
+
+public sealed class InventoryTests : EconomyTest
+{
+    private string ElitePack => SealedPacks.First(pack => pack.PackDefinitionId == "elite_pack").PackId;
+
+    [Fact]
+    public void Selling_pays_for_each_copy_and_never_for_more_than_are_owned()
+    {
+        var coins = Coins;
+        Send(ClientRequestType.SellItem, new SellItemRequest { ItemId = "xp_bonus_1", Count = 2 });
+
+        Assert.Equal(
+            GameCode.NotEnoughItems, Refused(ClientRequestType.SellItem, new SellItemRequest { ItemId = "xp_bonus_1", Count = 2 }));
+        Assert.Equal(
+            GameCode.ArgumentError, Refused(ClientRequestType.SellItem, new SellItemRequest { ItemId = "xp_bonus_1", Count = -1 }));
+        Assert.Equal(
+            GameCode.ArgumentError, Refused(ClientRequestType.SellItem, new SellItemRequest { ItemId = "overlap", Count = 1 }));
+        Assert.Equal((1, coins + 10), (Count("xp_bonus_1"), Coins));
+    }
+
+    [Fact]
+    public void Three_copies_fuse_into_a_better_item()
+    {
+        var fusion = new CraftItemRequest { RecipeId = "fuse_xp_bonus_2" };
+        Send(ClientRequestType.CraftItem, fusion);
+
+        Assert.Equal(GameCode.NotEnoughItems, Refused(ClientRequestType.CraftItem, fusion));
+        Assert.Equal((0, 1), (Count("xp_bonus_1"), Count("xp_bonus_2")));
+    }
+
+    [Fact]
+    public void Packs_are_sold_only_as_the_shop_offers_them_and_only_for_coins()
+    {
+        var (coins, packs) = (Coins, SealedPacks.Count);
+        Send(ClientRequestType.BuyPacks, new BuyPacksRequest { Packs = { ["basic_pack"] = 3 } });
+
+        Assert.Equal(
+            GameCode.ArgumentError, Refused(ClientRequestType.BuyPacks, new BuyPacksRequest { Packs = { ["elite_pack"] = 2 } }));
+        Assert.Equal(
+            GameCode.MissingCurrency2, Refused(ClientRequestType.BuyPacks, new BuyPacksRequest { Packs = { ["basic_pack"] = 2 } }));
+        Assert.Equal((coins - 360, packs + 3), (Coins, SealedPacks.Count));
+    }
+
+    [Fact]
+    public void A_pack_is_drawn_once_and_delivered_once()
+    {
+        var (packId, squadSize) = (ElitePack, Squad.Count);
+        var drop = Open(packId);
+        var firstItem = drop.Content[0].ItemId;
+        var owned = Count(firstItem);
+        Assert.Equal(drop, Open(packId));
+        Assert.Equal(Enumerable.Range(0, 5), drop.Content.Select(card => card.SlotId));
+
+        Send(ClientRequestType.AcceptPackContent, new AcceptPackContentRequest { PackId = packId });
+        Send(ClientRequestType.AcceptPackContent, new AcceptPackContentRequest { PackId = packId });
+
+        Assert.Equal((owned + 1, squadSize + 1), (Count(firstItem), Squad.Count));
+        Assert.Equal(Client.AccountId, Player(drop.Content[^1].Payload.FieldPlayer.Id).ClubDesc.Id);
+        Assert.Equal(GameCode.NotFound, Refused(ClientRequestType.OpenPack, new OpenPackRequest { PackId = packId }));
+    }
+
+    [Fact]
+    public void One_card_can_be_redrawn_but_not_the_player()
+    {
+        var packId = Open(ElitePack).PackId;
+        RedrawPackRequest Redraw(int slot) => new() { PackId = packId, Slots = { slot } };
+
+        Assert.Equal(GameCode.ArgumentError, Refused(ClientRequestType.RedrawPack, Redraw(4)));
+        Send(ClientRequestType.RedrawPack, Redraw(0));
+        Assert.Equal(GameCode.LimitReached, Refused(ClientRequestType.RedrawPack, Redraw(1)));
+    }
+
+    [Fact]
+    public void A_pack_that_was_left_open_is_delivered_at_the_next_sign_in()
+    {
+        var player = Open(ElitePack).Content[^1].Payload.FieldPlayer;
+        Restart();
+
+        Assert.Equal(player.LastName, Player(player.Id).LastName);
+    }
+
+    private PackDrop Open(string packId) =>
+        Client.Send<OpenPackResult>(ModuleType.Inventory, ClientRequestType.OpenPack, new OpenPackRequest { PackId = packId }).Drop;
+
+    private void Send(ClientRequestType kind, IMessage request) => Client.Send(ModuleType.Inventory, kind, request);
+
+    private GameCode Refused(ClientRequestType kind, IMessage request) => Client.Refused(ModuleType.Inventory, kind, request);
+}
