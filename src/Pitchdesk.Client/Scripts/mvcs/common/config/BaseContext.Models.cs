@@ -1,8 +1,14 @@
+using com.brambleworks.pitchdesk.mvcs.building.model.api;
+using com.brambleworks.pitchdesk.mvcs.building.model.impl;
+using com.brambleworks.pitchdesk.mvcs.building.model.vo;
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.impl;
 using com.brambleworks.pitchdesk.mvcs.player.model.api;
 using com.brambleworks.pitchdesk.mvcs.player.model.impl;
 using com.brambleworks.pitchdesk.mvcs.player.model.vo;
+using com.brambleworks.pitchdesk.mvcs.tracking.model.api;
+using com.brambleworks.pitchdesk.mvcs.tracking.model.impl;
+using com.brambleworks.pitchdesk.mvcs.tutorial.model.vo;
 
 namespace com.brambleworks.pitchdesk.mvcs.common.config;
 
@@ -13,5 +19,11 @@ public abstract partial class BaseContext
     {
         Shared.BindSingleton<IConfigurationModel, ConfigurationModel>();
         Shared.BindSingleton<IPlayerModel, PlayerModel>().Also<IModel<PlayerVO>>();
+        Shared.BindSingleton<ITriggerModel, TriggerModel>();
+        Shared.BindSingleton<IModel<TutorialVO>, BaseModel<TutorialVO>>();
+        Shared.BindSingleton<IModel<TutorialStepVO>, BaseModel<TutorialStepVO>>();
+        Shared.BindSingleton<IModel<TutorialSequenceVO>, BaseModel<TutorialSequenceVO>>();
+        Shared.BindSingleton<IBuildingModel, BuildingModel>();
+        Shared.BindSingleton<IModel<BuildingInstanceVO>, BaseModel<BuildingInstanceVO>>();
     }
 }

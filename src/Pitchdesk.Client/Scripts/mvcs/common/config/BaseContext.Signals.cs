@@ -1,5 +1,10 @@
+using com.brambleworks.pitchdesk.mvcs.budget.config;
+using com.brambleworks.pitchdesk.mvcs.building.config;
 using com.brambleworks.pitchdesk.mvcs.game.config;
+using com.brambleworks.pitchdesk.mvcs.inbox.config;
 using com.brambleworks.pitchdesk.mvcs.shop.config;
+using com.brambleworks.pitchdesk.mvcs.tracking.config;
+using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 
 namespace com.brambleworks.pitchdesk.mvcs.common.config;
 
@@ -19,6 +24,7 @@ public abstract partial class BaseContext
         Shared.BindSingleton<LoadEmailCredentialsSignal>();
         Shared.BindSingleton<LoadClubSignal>();
         Shared.BindSingleton<AllOpponentSquadRenderersFinishedSignal>();
+        Shared.BindSingleton<TutorialFinishedSignal>();
         Shared.BindSingleton<CleanupTutorialSignal>();
         Shared.BindSingleton<PoorConnectionSignal>();
         Shared.BindSingleton<SwitchMenuSignal>();
@@ -30,9 +36,28 @@ public abstract partial class BaseContext
         Shared.BindSingleton<MenuChangeFinishedSignal>();
         Shared.BindSingleton<ScreenHeadlineChangedSignal>();
         Shared.BindSingleton<ScreenHeadlineChangedDynamicSignal>();
+        Shared.BindSingleton<LoadBuildingInstanceSignal>();
+        Shared.BindSingleton<BuildingInstanceUpdatedSignal>();
+        Shared.BindSingleton<BuildingInstanceFinishedSignal>();
         Shared.BindSingleton<UpdateBuildingColorsSignal>();
+        Shared.BindSingleton<UpdateManagerTaskRewardStatusSignal>();
+        Shared.BindSingleton<UpdateTriggersSignal>();
+        Shared.BindSingleton<UpdateTrackingConfigSignal>();
         Shared.BindSingleton<OpenShopSignal>();
+        Shared.BindSingleton<InboxUpdatedSignal>();
+        Shared.BindSingleton<LetterUpdatedSignal>();
         Shared.BindSingleton<InboxUnreadCountChangedSignal>();
+        Shared.BindSingleton<BudgetForecastUpdatedSignal>();
+        Shared.BindSingleton<EnqueueTutorialsSignal>();
+        Shared.BindSingleton<StartTutorialSequenceByIdSignal>();
+        Shared.BindSingleton<StartTutorialByNameContextSignal>();
+        Shared.BindSingleton<AutoStartTutorialsSignal>();
         Shared.BindSingleton<RequestEmailAuthLinkSignal>();
+        Shared.BindSingleton<TrackTriggerSignal>();
+        Shared.BindSingleton<CollectManagerTaskRewardSignal>();
+        Shared.BindSingleton<TriggersUpdatedSignal>();
+        Shared.BindSingleton<TrackingConfigUpdatedSignal>();
+        Shared.BindSingleton<ManagerTaskRewardStatusUpdatedSignal>();
+        Shared.BindSingleton<BuildingNewMajorLevelReachedSignal>();
     }
 }

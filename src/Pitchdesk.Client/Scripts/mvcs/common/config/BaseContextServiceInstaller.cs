@@ -5,6 +5,7 @@ using Generated.Tallis.Modules.Squad;
 using Orvex.VELL.Common;
 using Orvex.VELL.Common.DescriptorRepository;
 using Orvex.VELL.Services.Auth;
+using Orvex.VELL.Services.Tracking;
 using Pitchdesk.Mvcs;
 using Tarn.Core.Services.Auth;
 using Tarn.Core.Services.Gateway;
@@ -41,6 +42,7 @@ public sealed class BaseContextServiceInstaller : IServiceInstaller
         shared.BindSingleton<IModelUpdatePublisherProvider, ModelUpdatePublisherProvider>();
         shared.BindSingleton<IChannelEventPublisherProvider, ChannelMessagePublisherProvider>();
         shared.BindValue<ITimeZoneProvider>(IOSTimeZoneGetter.Instance);
+        shared.BindSingleton<ITrackingService, TrackingService>();
         shared.BindSingleton<ILocalStorageService, ConnectionBasedLocalStorageService>();
     }
 }

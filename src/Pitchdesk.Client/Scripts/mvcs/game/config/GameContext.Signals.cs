@@ -1,4 +1,8 @@
+using com.brambleworks.pitchdesk.mvcs.budget.config;
+using com.brambleworks.pitchdesk.mvcs.building.config;
 using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.managertask.config;
+using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 
 namespace com.brambleworks.pitchdesk.mvcs.game.config;
 
@@ -8,12 +12,24 @@ public sealed partial class GameContext
     private void BindSignals()
     {
         Local.BindSingleton<InitContextSignal>();
+        Shared.BindSingleton<ClaimManagerTasksRewardsSignal>();
+        Shared.BindSingleton<ForceManagerTaskCheckSignal>();
         Shared.BindSingleton<LoadInboxSignal>();
         Shared.BindSingleton<SwitchGameContextMenuSignal>();
+        Shared.BindSingleton<BudgetTransactionsUpdatedSignal>();
+        Shared.BindSingleton<RecalculateBudgetSignal>();
+        Local.BindSingleton<StartTutorialStepSignal>();
+        Shared.BindSingleton<TutorialInstanceUpdatedSignal>();
+        Shared.BindSingleton<FinishTutorialStepSignal>();
+        Shared.BindSingleton<TutorialStepReadSignal>();
+        Shared.BindSingleton<AddChoiceSignal>();
         Shared.BindSingleton<ResetTabsSignal>();
         Local.BindSingleton<ClubCreateionRequiredSignal>();
+        Shared.BindSingleton<StartTutorialSequenceSignal>();
         Shared.BindSingleton<ValidateUserRatingSignal>();
         Shared.BindSingleton<ToggleGyroscopeSignal>();
+        Shared.BindSingleton<CollectProducedSignal>();
+        Shared.BindSingleton<BuildingUpdadeMenuOpenedSignal>();
         Shared.BindSingleton<BurgerMenuStateChangedSignal>();
         Shared.BindSingleton<CheckInitialOverlaysSignal>();
         Local.BindSingleton<UpdateTimeSignal>();

@@ -1,5 +1,8 @@
 using com.brambleworks.pitchdesk.framework;
 using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.inbox.config;
+using com.brambleworks.pitchdesk.mvcs.inbox.model.api;
+using com.brambleworks.pitchdesk.mvcs.inbox.model.impl;
 
 namespace com.brambleworks.pitchdesk.mvcs.login.config;
 
@@ -20,6 +23,9 @@ public sealed partial class LoginContext
         Local.BindSingleton<InitEngineServicesSignal>();
         Local.BindSingleton<LanguageSelectionSignal>();
         Shared.BindSingleton<LoggedInSignal>();
+        Shared.BindSingleton<ILetterModel, LetterModel>();
+        Shared.BindSingleton<LetterReceivedSignal>();
+        Shared.BindSingleton<SystemMessagesUpdatedSignal>();
         Local.BindSingleton<ConnectSignal>();
     }
 
