@@ -34,7 +34,7 @@ public class UIVellLocalize : Component, ILocalizable
         }
     }
 
-    public void OnLocalize()
+    public virtual void OnLocalize()
     {
         if (key.Length == 0 && GetComponent<Label>() is { } label)
         {

@@ -32,7 +32,7 @@ public sealed class HardwareBackButtonListener : Component
 
     protected override void OnUpdate()
     {
-        if (_enabled && _instance == this && Input.WasPressed(Constants.BackKey))
+        if (_enabled && _instance == this && Input.WasPressed(Constants.BackKey) && !UiModalCover.TakeBackKey())
         {
             _signal.Dispatch();
         }

@@ -25,13 +25,15 @@ public sealed class MissingCurrencyHandler : ErrorHandler
     }
 
     /// <summary>Also for a command that sees before any request that the cash is short.</summary>
-    public void ShowBudget() => Show(CurrencyType.Budget);
+    public void ShowBudget() => Show(CurrencyType.Budget, "dialog_message_currency1_missing", "dialog_headline_currency1_missing");
 
-    public void ShowCoins() => Show(CurrencyType.Coins);
+    public void ShowCoins() => Show(CurrencyType.Coins, "dialog_message_currency2_missing", "dialog_headline_currency2_missing");
 
-    private void Show(CurrencyType currency)
+    private void Show(CurrencyType currency, string messageKey, string headlineKey)
     {
         _callback?.Invoke();
         _openShopSignal.Dispatch(currency);
+        UiMessageFactory.ShowDefaultInfoMessage(
+            VellLocalization.Get(messageKey), VellLocalization.Get(headlineKey), type: AbstractUiMessage.MessageType.error);
     }
 }

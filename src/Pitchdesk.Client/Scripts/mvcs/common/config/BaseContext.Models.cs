@@ -9,6 +9,7 @@ using com.brambleworks.pitchdesk.mvcs.player.model.vo;
 using com.brambleworks.pitchdesk.mvcs.tracking.model.api;
 using com.brambleworks.pitchdesk.mvcs.tracking.model.impl;
 using com.brambleworks.pitchdesk.mvcs.tutorial.model.vo;
+using com.brambleworks.pitchdesk.util;
 
 namespace com.brambleworks.pitchdesk.mvcs.common.config;
 
@@ -18,6 +19,7 @@ public abstract partial class BaseContext
     private void BindFirstContextModels()
     {
         Shared.BindSingleton<IConfigurationModel, ConfigurationModel>();
+        Shared.BindSingleton<IStatusMessageQueue, StatusMessageQueue>();
         Shared.BindSingleton<IPlayerModel, PlayerModel>().Also<IModel<PlayerVO>>();
         Shared.BindSingleton<ITriggerModel, TriggerModel>();
         Shared.BindSingleton<IModel<TutorialVO>, BaseModel<TutorialVO>>();

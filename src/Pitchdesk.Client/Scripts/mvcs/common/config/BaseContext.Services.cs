@@ -1,6 +1,10 @@
 using com.brambleworks.pitchdesk.mvcs.common.service.api;
 using com.brambleworks.pitchdesk.mvcs.common.service.impl;
+using com.brambleworks.pitchdesk.util;
 using com.brambleworks.pitchdesk.util.errorHandling;
+using Tarn.Core.Services.Gateway;
+using Tarn.Core.System;
+using VELL.Services.Connectivity;
 
 namespace com.brambleworks.pitchdesk.mvcs.common.config;
 
@@ -21,10 +25,12 @@ public abstract partial class BaseContext
 
     private void BindErrorHandlers()
     {
+        Shared.BindTransient<IErrorHandler, BackendHandler>(typeof(Gateway)).Also<IErrorHandler>(typeof(ConnectionService));
         Shared.BindTransient<MissingCurrencyHandler>();
     }
 
     private void BindFirstContextMediators()
     {
+        Mediate<ConnectionObserverView, ConnectionObserverMediator>();
     }
 }

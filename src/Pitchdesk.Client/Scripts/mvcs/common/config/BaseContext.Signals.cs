@@ -5,6 +5,7 @@ using com.brambleworks.pitchdesk.mvcs.inbox.config;
 using com.brambleworks.pitchdesk.mvcs.shop.config;
 using com.brambleworks.pitchdesk.mvcs.tracking.config;
 using com.brambleworks.pitchdesk.mvcs.tutorial.config;
+using com.brambleworks.pitchdesk.util;
 
 namespace com.brambleworks.pitchdesk.mvcs.common.config;
 
@@ -52,6 +53,7 @@ public abstract partial class BaseContext
         Shared.BindSingleton<StartTutorialSequenceByIdSignal>();
         Shared.BindSingleton<StartTutorialByNameContextSignal>();
         Shared.BindSingleton<AutoStartTutorialsSignal>();
+        Shared.BindSingleton<ShowStatusMessageSignal>();
         Shared.BindSingleton<RequestEmailAuthLinkSignal>();
         Shared.BindSingleton<TrackTriggerSignal>();
         Shared.BindSingleton<CollectManagerTaskRewardSignal>();
