@@ -27,7 +27,7 @@ public class UiModalTutorialDecision : AbstractUIDecision
     {
         if (customOkKey is not null || customAbortKey is not null)
         {
-            throw new NotImplementedException("custom ok / abort keys are not supported by this implementation right now");
+            throw new NotSupportedException("custom ok / abort keys are not supported by this implementation right now");
         }
 
         this.headline.SetHeadline(headline);
