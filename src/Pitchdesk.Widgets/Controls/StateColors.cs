@@ -17,9 +17,12 @@ public sealed class StateColors : Component
 
     public Color? Disabled { get; set; }
 
-    protected override void OnLateUpdate()
+    protected override void OnLateUpdate() => ShowAtOnce(GetComponent<Control>()?.State ?? ControlState.Normal);
+
+    /// <summary>Shows a state's colour now, without waiting for the end of the frame.</summary>
+    public void ShowAtOnce(ControlState state)
     {
-        var color = GetComponent<Control>()?.State switch
+        var color = state switch
         {
             ControlState.Hover => Hover,
             ControlState.Pressed => Pressed ?? Hover,

@@ -1,3 +1,5 @@
+using Pitchdesk.Engine;
+
 namespace com.brambleworks.pitchdesk.util;
 
 /// <summary>Colour swatches, of which one at most is selected.</summary>

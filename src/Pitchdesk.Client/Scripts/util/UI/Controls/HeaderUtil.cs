@@ -1,3 +1,6 @@
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+
 namespace com.brambleworks.pitchdesk.util;
 
 /// <summary>Lets screens hide or lock the one header. Without a header nothing happens.</summary>

@@ -1,3 +1,5 @@
+using Pitchdesk.Engine;
+
 namespace com.brambleworks.pitchdesk.util;
 
 /// <summary>Stores the player segment that a tester has picked.</summary>

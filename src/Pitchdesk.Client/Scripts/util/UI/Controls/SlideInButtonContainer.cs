@@ -1,3 +1,6 @@
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+
 namespace com.brambleworks.pitchdesk.util;
 
 /// <summary>Slides a container of buttons in and out in turn.</summary>

@@ -1,4 +1,7 @@
 using System.Numerics;
+using Pitchdesk.Client.Theme;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
 
 namespace com.brambleworks.pitchdesk.util;
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using Pitchdesk.Engine;
 
 namespace com.brambleworks.pitchdesk.util;
 

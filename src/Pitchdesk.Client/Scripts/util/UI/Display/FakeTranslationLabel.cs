@@ -1,3 +1,5 @@
+using Pitchdesk.Engine;
+
 namespace com.brambleworks.pitchdesk.util;
 
 /// <summary>Fills the parameter of a translated label with a random number.</summary>
@@ -9,5 +11,5 @@ public sealed class FakeTranslationLabel : Component
 
     public int max { get; init; } = 100;
 
-    protected override void OnStart() => label.Localize(SharedRandom.Range(min, max));
+    protected override void OnStart() => label.LocalizeParameters(SharedRandom.Range(min, max));
 }

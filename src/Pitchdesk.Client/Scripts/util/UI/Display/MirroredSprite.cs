@@ -1,3 +1,4 @@
+using Pitchdesk.Widgets;
 using SkiaSharp;
 
 namespace com.brambleworks.pitchdesk.util;

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
 
 namespace com.brambleworks.pitchdesk.util;
 

@@ -1,3 +1,5 @@
+using Pitchdesk.Engine;
+
 namespace com.brambleworks.pitchdesk.util;
 
 /// <summary>Plays a sound each time it is enabled.</summary>

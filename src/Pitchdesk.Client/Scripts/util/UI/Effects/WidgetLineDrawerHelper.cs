@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pitchdesk.Engine;
 
 namespace com.brambleworks.pitchdesk.util;
 

@@ -1,3 +1,5 @@
+using Pitchdesk.Widgets;
+
 namespace com.brambleworks.pitchdesk.util;
 
 /// <summary>Anchors the active ones of some buttons in a row. Without a parent, each uses the widget above it.</summary>

@@ -1,3 +1,5 @@
+using Pitchdesk.Engine;
+
 namespace com.brambleworks.pitchdesk.util;
 
 /// <summary>Pulls in the edge of its widget that lies on the side of the display's cut-out.</summary>

@@ -1,3 +1,5 @@
+using Pitchdesk.Engine;
+
 namespace com.brambleworks.pitchdesk.util;
 
 /// <summary>Moves the ends of its object's anchor tween clear of the display's cut-out.</summary>

@@ -1,5 +1,7 @@
 using System.Collections;
 using System.Numerics;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
 
 namespace com.brambleworks.pitchdesk.util;
 

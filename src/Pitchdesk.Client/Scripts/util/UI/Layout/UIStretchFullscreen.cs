@@ -1,3 +1,7 @@
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+
 namespace com.brambleworks.pitchdesk.util;
 
 /// <summary>Stretches its widget over the whole window, wherever in the tree it stands.</summary>

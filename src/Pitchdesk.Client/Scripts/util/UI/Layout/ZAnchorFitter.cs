@@ -1,4 +1,6 @@
 using System.Numerics;
+using Pitchdesk.Client.Theme;
+using Pitchdesk.Engine;
 
 namespace com.brambleworks.pitchdesk.util;
 

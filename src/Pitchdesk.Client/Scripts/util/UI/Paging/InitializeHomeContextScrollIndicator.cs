@@ -1,3 +1,7 @@
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+
 namespace com.brambleworks.pitchdesk.util;
 
 /// <summary>Lends the header's page dots to a screen's pager for as long as the screen is shown.</summary>

@@ -1,3 +1,7 @@
+using Pitchdesk.Client.Theme;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+
 namespace com.brambleworks.pitchdesk.util;
 
 /// <summary>Colours its widget while it is selected, and keeps its button from being clicked meanwhile.</summary>

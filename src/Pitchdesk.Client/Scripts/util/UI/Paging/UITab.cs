@@ -1,3 +1,5 @@
+using Pitchdesk.Engine;
+
 namespace com.brambleworks.pitchdesk.util;
 
 /// <summary>A bar of tabs, of which exactly one is selected; the first to begin with.</summary>

@@ -1,3 +1,7 @@
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
+using Pitchdesk.Widgets;
+
 namespace com.brambleworks.pitchdesk.util;
 
 /// <summary>One tab of a <see cref="UITab"/>, selected by the button on its object.</summary>

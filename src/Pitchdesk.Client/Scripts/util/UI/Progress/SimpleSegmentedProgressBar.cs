@@ -1,3 +1,7 @@
+using Pitchdesk.Client.Theme;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+
 namespace com.brambleworks.pitchdesk.util;
 
 /// <summary>Lights a share of the given segments, all in a warning colour above a threshold.</summary>

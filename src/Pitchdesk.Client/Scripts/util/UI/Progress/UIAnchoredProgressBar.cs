@@ -1,3 +1,6 @@
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+
 namespace com.brambleworks.pitchdesk.util;
 
 /// <summary>Shows a value by the right edge of a foreground, which takes what is anchored to it along.</summary>

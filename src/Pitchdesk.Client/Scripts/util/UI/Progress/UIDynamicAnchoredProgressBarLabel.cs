@@ -1,3 +1,5 @@
+using Pitchdesk.Engine;
+
 namespace com.brambleworks.pitchdesk.util;
 
 /// <summary>Keeps the right edge of its widget at the end of an anchored bar's fill.</summary>

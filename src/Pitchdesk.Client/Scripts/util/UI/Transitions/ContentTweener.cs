@@ -1,4 +1,7 @@
 using System.Collections;
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
 
 namespace com.brambleworks.pitchdesk.util;
 

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Pitchdesk.Client.Theme;
+using Pitchdesk.Widgets;
 
 namespace com.brambleworks.pitchdesk.util;
 

@@ -1,3 +1,5 @@
+using Pitchdesk.Widgets;
+
 namespace com.brambleworks.pitchdesk.util;
 
 /// <summary>Where one edge stands: a fraction of the anchor's target and an offset.</summary>

@@ -1,3 +1,5 @@
+using Pitchdesk.Widgets;
+
 namespace com.brambleworks.pitchdesk.util;
 
 /// <summary>Moves the four anchors of its widget between two sets of places.</summary>

@@ -1,3 +1,5 @@
+using Pitchdesk.Widgets;
+
 namespace com.brambleworks.pitchdesk.util;
 
 /// <summary>Fills its sprite from empty to full.</summary>

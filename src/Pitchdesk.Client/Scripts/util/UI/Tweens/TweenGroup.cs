@@ -1,3 +1,6 @@
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+
 namespace com.brambleworks.pitchdesk.util;
 
 /// <summary>Plays several tweens as one, which ends when the last of them does.</summary>

@@ -1,3 +1,5 @@
+using Pitchdesk.Engine;
+
 namespace com.brambleworks.pitchdesk.util;
 
 /// <summary>Steps through pages of objects; each page plays its tween groups as it appears.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pitchdesk.Widgets;
 
 namespace com.brambleworks.pitchdesk.util;
 

@@ -1,3 +1,5 @@
+using Pitchdesk.Widgets;
+
 namespace com.brambleworks.pitchdesk.util;
 
 /// <summary>Edits a curve in place. Mirroring an ease and normalising its time makes a pulse.</summary>

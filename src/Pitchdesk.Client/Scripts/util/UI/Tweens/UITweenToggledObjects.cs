@@ -1,3 +1,6 @@
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+
 namespace com.brambleworks.pitchdesk.util;
 
 /// <summary>Tweens objects in and out as the toggle on its object changes. Objects without a tween are left alone.</summary>

@@ -1,3 +1,7 @@
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer._3d;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+
 namespace com.brambleworks.pitchdesk.util;
 
 /// <summary>Loops a clip in a picture, drawn at exactly the size in pixels that the picture has on the screen.</summary>
