@@ -42,7 +42,7 @@ internal static class Program
             {
                 ProfileFolder = parsed.GetValue(profile),
                 Seed = parsed.GetValue(seed),
-                Width = parsed.GetValue(size)?.Width ?? defaults.Width,
+                Width = parsed.GetValue(size)?.Width ?? (parsed.GetValue(kit) is null ? defaults.Width : KitSheet.PixelWidth),
                 Height = parsed.GetValue(size)?.Height ?? defaults.Height,
                 UsesOpenGl = !parsed.GetValue(noGl),
                 LogListener = entry => Print(entry, quietest),

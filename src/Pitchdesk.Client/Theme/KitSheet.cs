@@ -6,8 +6,11 @@ using static Pitchdesk.Client.Theme.Kit;
 namespace Pitchdesk.Client.Theme;
 
 /// <summary>One screen with every control of the kit in every state. Its texts are samples, so they are not translated.</summary>
-public static class KitSheet
+public static partial class KitSheet
 {
+    /// <summary>The width of a window of the usual height that has room for all of the sheet.</summary>
+    public const int PixelWidth = 2100;
+
     private static readonly SpriteArt CrestMask = new PaintedSprite(128, 128, PaintCrestMask);
 
     public static SceneObject Build()
@@ -18,7 +21,8 @@ public static class KitSheet
                 Columns(Gap.Medium,
                     Column(Gap.Medium, Buttons(), Choices().Flex()).Flex(1.25f),
                     Column(Gap.Medium, Squad().Flex(), Indicators()).Flex(1.2f),
-                    Column(Gap.Medium, Type(), Overlays().Flex()).Flex()).Flex()));
+                    Column(Gap.Medium, Type(), Overlays().Flex()).Flex(),
+                    Progress().Flex()).Flex()));
         foreach (var text in sheet.GetComponentsInChildren<TextKey>(includeInactive: true))
         {
             text.GetComponent<Label>()!.Text = text.Key;
