@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Engine;
 using SkiaSharp;
 
