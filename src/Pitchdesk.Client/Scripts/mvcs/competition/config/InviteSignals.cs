@@ -1,0 +1,16 @@
+using Pitchdesk.Mvcs;
+
+namespace com.brambleworks.pitchdesk.mvcs.competition.config;
+
+public sealed class CompetitionInvitesUpdatedSignal : Signal;
+
+public sealed class GenerateCompetitionInviteSignal : Signal;
+
+/// <summary>Carries the new invite's id.</summary>
+public sealed class InviteGenerationSuccessfulSignal : Signal<string>;
+
+/// <summary>Carries the text key of the reason.</summary>
+public sealed class InviteGenerationFailedSignal : Signal<string>;
+
+/// <summary>Shares the link of the invite whose id it carries.</summary>
+public sealed class ShareCompetitionInviteLinkSignal : Signal<string>;

@@ -1,0 +1,27 @@
+namespace com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
+
+/// <summary>A club's row in a league or cup table.</summary>
+public abstract class AbstractMatchStatisticsVO
+{
+    public ClubVO club { get; set; } = null!;
+    public int rank { get; set; }
+    public int rankBefore { get; set; }
+    public int points { get; set; }
+    public int goalsShot { get; set; }
+    public int goalsShotHome { get; set; }
+    public int goalsShotAway { get; set; }
+    public int goalsReceived { get; set; }
+    public int goalDiff { get; set; }
+    public int wins { get; set; }
+    public int loses { get; set; }
+    public int draws { get; set; }
+
+    public int games => wins + loses + draws;
+
+    private int[] Figures =>
+        [rank, rankBefore, points, goalsShot, goalsShotHome, goalsShotAway, goalsReceived, goalDiff, wins, loses, draws];
+
+    /// <summary>Whether the other row shows the same; the general equality stays that of identity.</summary>
+    public bool Equals(AbstractMatchStatisticsVO? other) =>
+        other is not null && club == other.club && Figures.SequenceEqual(other.Figures);
+}
