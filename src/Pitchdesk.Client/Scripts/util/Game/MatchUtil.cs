@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
 using com.brambleworks.pitchdesk.mvcs.tournament.util;

@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using Pitchdesk.Mvcs;
 
@@ -13,3 +14,5 @@ public sealed class UpdateBuildingColorsSignal : Signal;
 public sealed class LeagueConfigurationUpdatedSignal : Signal;
 
 public sealed class AllOpponentSquadRenderersFinishedSignal : Signal;
+
+public sealed class ClubUpdatedSignal : Signal<ClubVO>;

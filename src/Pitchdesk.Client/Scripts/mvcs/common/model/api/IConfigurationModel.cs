@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.game.model.vo;
 using com.brambleworks.pitchdesk.mvcs.player.model.vo;
 using Generated.Tallis.Modules.Competition;
@@ -22,6 +23,8 @@ public interface IConfigurationModel
     GameConfigurationVO GameConfiguration { get; set; }
 
     NpcConfigurationVO NpcConfiguration { get; set; }
+
+    ClubConfigurationVO ClubConfiguration { get; set; }
 
     TrophiesConstants TrophyConfiguration { get; set; }
 

@@ -1,4 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.game.model.vo;
 using com.brambleworks.pitchdesk.mvcs.player.model.vo;
 using Generated.Tallis.Modules.Competition;
@@ -23,6 +24,8 @@ public sealed class ConfigurationModel : IConfigurationModel
     public GameConfigurationVO GameConfiguration { get; set; } = null!;
 
     public NpcConfigurationVO NpcConfiguration { get; set; } = null!;
+
+    public ClubConfigurationVO ClubConfiguration { get; set; } = null!;
 
     public TrophiesConstants TrophyConfiguration { get; set; } = null!;
 

@@ -1,3 +1,5 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
+
 namespace com.brambleworks.pitchdesk.mvcs.common.model.vo;
 
 /// <summary>One season of a league.</summary>

@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
 using com.brambleworks.pitchdesk.mvcs.tournament.model.vo;
 using MatchType = Generated.Tallis.Modules.Competition.MatchType;
 

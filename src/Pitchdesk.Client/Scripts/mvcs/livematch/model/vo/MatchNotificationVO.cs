@@ -1,3 +1,5 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
+
 namespace com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
 
 /// <summary>News for one of the clubs in a running match.</summary>

@@ -1,3 +1,5 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
+
 namespace com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
 
 /// <summary>How strong one side went into a match.</summary>

@@ -24,8 +24,8 @@ public sealed record CupRewardVO(CupRewardVO.Type type)
 
     private static Type TypeOf(Reward? reward) => reward switch
     {
-        { Currency.Type: CurrencyType.Coins } => Type.Coins,
-        { Currency.Type: CurrencyType.Budget } => Type.Budget,
+        { Currency.Currency: CurrencyType.Coins } => Type.Coins,
+        { Currency.Currency: CurrencyType.Budget } => Type.Budget,
         { Item: not null } => Type.Item,
         { Pack: not null } => Type.Pack,
         { FieldPlayer: not null } => Type.FieldPlayer,

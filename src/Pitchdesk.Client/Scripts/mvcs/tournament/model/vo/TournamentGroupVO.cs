@@ -1,3 +1,5 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
+
 namespace com.brambleworks.pitchdesk.mvcs.tournament.model.vo;
 
 /// <summary>The clubs of one group of a cup.</summary>
