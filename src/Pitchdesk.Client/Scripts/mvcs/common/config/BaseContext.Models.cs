@@ -1,11 +1,21 @@
 using com.brambleworks.pitchdesk.mvcs.building.model.api;
 using com.brambleworks.pitchdesk.mvcs.building.model.impl;
 using com.brambleworks.pitchdesk.mvcs.building.model.vo;
+using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using com.brambleworks.pitchdesk.mvcs.club.model.impl;
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.impl;
+using com.brambleworks.pitchdesk.mvcs.competition.model.api;
+using com.brambleworks.pitchdesk.mvcs.competition.model.impl;
+using com.brambleworks.pitchdesk.mvcs.leagueStatistics.model;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.impl;
 using com.brambleworks.pitchdesk.mvcs.player.model.api;
 using com.brambleworks.pitchdesk.mvcs.player.model.impl;
 using com.brambleworks.pitchdesk.mvcs.player.model.vo;
+using com.brambleworks.pitchdesk.mvcs.tournament.model.api;
+using com.brambleworks.pitchdesk.mvcs.tournament.model.impl;
 using com.brambleworks.pitchdesk.mvcs.tracking.model.api;
 using com.brambleworks.pitchdesk.mvcs.tracking.model.impl;
 using com.brambleworks.pitchdesk.mvcs.tutorial.model.vo;
@@ -18,14 +28,21 @@ public abstract partial class BaseContext
 {
     private void BindFirstContextModels()
     {
+        Shared.BindSingleton<ICompetitionInviteModel, CompetitionInviteModel>();
         Shared.BindSingleton<IConfigurationModel, ConfigurationModel>();
         Shared.BindSingleton<IStatusMessageQueue, StatusMessageQueue>();
         Shared.BindSingleton<IPlayerModel, PlayerModel>().Also<IModel<PlayerVO>>();
+        Shared.BindSingleton<IClubModel, ClubModel>().Also<IModel<ClubVO>>();
+        Shared.BindSingleton<ILeagueModel, LeagueModel>();
+        Shared.BindSingleton<IMatchModel, MatchModel>();
         Shared.BindSingleton<ITriggerModel, TriggerModel>();
         Shared.BindSingleton<IModel<TutorialVO>, BaseModel<TutorialVO>>();
         Shared.BindSingleton<IModel<TutorialStepVO>, BaseModel<TutorialStepVO>>();
         Shared.BindSingleton<IModel<TutorialSequenceVO>, BaseModel<TutorialSequenceVO>>();
         Shared.BindSingleton<IBuildingModel, BuildingModel>();
         Shared.BindSingleton<IModel<BuildingInstanceVO>, BaseModel<BuildingInstanceVO>>();
+        Shared.BindSingleton<ITournamentModel, TournamentModel>();
+        Shared.BindSingleton<ICompetitionStatisticsModel, CompetitionStatisticsModel>();
+        Shared.BindSingleton<ILeagueStatisticsModel, LeagueStatisticsModel>();
     }
 }

@@ -1,5 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.budget.config;
 using com.brambleworks.pitchdesk.mvcs.building.config;
+using com.brambleworks.pitchdesk.mvcs.competition.config;
 using com.brambleworks.pitchdesk.mvcs.game.config;
 using com.brambleworks.pitchdesk.mvcs.inbox.config;
 using com.brambleworks.pitchdesk.mvcs.shop.config;
@@ -14,20 +15,31 @@ public abstract partial class BaseContext
 {
     private void BindFirstContextSignals()
     {
+        Shared.BindSingleton<CompetitionInvitesUpdatedSignal>();
         Shared.BindSingleton<LogoutSignal>();
         Shared.BindSingleton<RestartAppSignal>();
         Shared.BindSingleton<ReconnectSignal>();
         Shared.BindSingleton<ConnectionStatusChangedSignal>();
+        Shared.BindSingleton<UpdateLeagueConfigurationSignal>();
         Shared.BindSingleton<LeagueConfigurationUpdatedSignal>();
         Shared.BindSingleton<TrackDesignEventSignal>();
         Shared.BindSingleton<PlayerUpdatedSignal>();
         Shared.BindSingleton<LoadPlayerSignal>();
         Shared.BindSingleton<LoadEmailCredentialsSignal>();
+        Shared.BindSingleton<ClubUpdatedSignal>();
         Shared.BindSingleton<LoadClubSignal>();
+        Shared.BindSingleton<UnfinishedMatchesUpdatedSignal>();
+        Shared.BindSingleton<MatchStartedSignal>();
+        Shared.BindSingleton<MatchFinishedSignal>();
+        Shared.BindSingleton<MatchCreatedSignal>();
+        Shared.BindSingleton<MatchUpdatedSignal>();
+        Shared.BindSingleton<NotifyMatchStartSignal>();
         Shared.BindSingleton<AllOpponentSquadRenderersFinishedSignal>();
         Shared.BindSingleton<TutorialFinishedSignal>();
         Shared.BindSingleton<CleanupTutorialSignal>();
         Shared.BindSingleton<PoorConnectionSignal>();
+        Shared.BindSingleton<LeagueUpdatedSignal>();
+        Shared.BindSingleton<LeagueFinishedSignal>();
         Shared.BindSingleton<SwitchMenuSignal>();
         Shared.BindSingleton<SwitchMenuBackSignal>();
         Shared.BindSingleton<QuitGameSignal>();
@@ -37,11 +49,13 @@ public abstract partial class BaseContext
         Shared.BindSingleton<MenuChangeFinishedSignal>();
         Shared.BindSingleton<ScreenHeadlineChangedSignal>();
         Shared.BindSingleton<ScreenHeadlineChangedDynamicSignal>();
+        Shared.BindSingleton<CompetitionStatisticsUpdatedSignal>();
         Shared.BindSingleton<LoadBuildingInstanceSignal>();
         Shared.BindSingleton<BuildingInstanceUpdatedSignal>();
         Shared.BindSingleton<BuildingInstanceFinishedSignal>();
         Shared.BindSingleton<UpdateBuildingColorsSignal>();
         Shared.BindSingleton<UpdateManagerTaskRewardStatusSignal>();
+        Shared.BindSingleton<TournamentUpdatedSignal>();
         Shared.BindSingleton<UpdateTriggersSignal>();
         Shared.BindSingleton<UpdateTrackingConfigSignal>();
         Shared.BindSingleton<OpenShopSignal>();

@@ -1,6 +1,7 @@
 using com.brambleworks.pitchdesk.mvcs.budget.config;
 using com.brambleworks.pitchdesk.mvcs.building.config;
 using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.competition.config;
 using com.brambleworks.pitchdesk.mvcs.managertask.config;
 using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 
@@ -14,7 +15,13 @@ public sealed partial class GameContext
         Local.BindSingleton<InitContextSignal>();
         Shared.BindSingleton<ClaimManagerTasksRewardsSignal>();
         Shared.BindSingleton<ForceManagerTaskCheckSignal>();
+        Shared.BindSingleton<GenerateCompetitionInviteSignal>();
+        Shared.BindSingleton<ReloadLeagueSignal>();
+        Shared.BindSingleton<InviteGenerationFailedSignal>();
+        Shared.BindSingleton<InviteGenerationSuccessfulSignal>();
+        Shared.BindSingleton<ShareCompetitionInviteLinkSignal>();
         Shared.BindSingleton<LoadInboxSignal>();
+        Shared.BindSingleton<OpenMatchSignal>();
         Shared.BindSingleton<SwitchGameContextMenuSignal>();
         Shared.BindSingleton<BudgetTransactionsUpdatedSignal>();
         Shared.BindSingleton<RecalculateBudgetSignal>();
@@ -33,5 +40,6 @@ public sealed partial class GameContext
         Shared.BindSingleton<BurgerMenuStateChangedSignal>();
         Shared.BindSingleton<CheckInitialOverlaysSignal>();
         Local.BindSingleton<UpdateTimeSignal>();
+        Shared.BindSingleton<StartFriendlyNPCMatchSignal>();
     }
 }
