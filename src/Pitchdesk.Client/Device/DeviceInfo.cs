@@ -26,6 +26,15 @@ public static class DeviceInfo
     public static int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024));
 
     /// <summary>The two-letter code of the system's language.</summary>
+    /// <summary>OpenGL does not tell, so this is half the main memory, and never less than a modest card has.</summary>
+    public static int GraphicsMemoryMegabytes => Math.Max(4096, MemoryMegabytes / 2);
+
+    /// <summary>What installed the game. No store does that on a desktop.</summary>
+    public static string InstallerName => "direct";
+
+    /// <summary>The system language's English name; English where the system has none.</summary>
+    public static string LanguageName => LanguageCode == "iv" ? "English" : CultureInfo.GetCultureInfo(LanguageCode).EnglishName;
+
     public static string LanguageCode => CultureInfo.InstalledUICulture.TwoLetterISOLanguageName;
 
     private static string LoadOrCreateUniqueId()

@@ -8,5 +8,7 @@ public interface ICommandSequenceProgressProvider : IProgressProvider
     /// <summary>The progress inside the current command, if anything measures it.</summary>
     IProgressProvider? NestedProgress { get; set; }
 
+    void SetCommandSequence(IEnumerable<object?> sequence);
+
     void Finish(Command command);
 }

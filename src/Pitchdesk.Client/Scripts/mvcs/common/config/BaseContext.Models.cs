@@ -11,6 +11,9 @@ using com.brambleworks.pitchdesk.mvcs.competition.model.impl;
 using com.brambleworks.pitchdesk.mvcs.leagueStatistics.model;
 using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
 using com.brambleworks.pitchdesk.mvcs.livematch.model.impl;
+using com.brambleworks.pitchdesk.mvcs.friends.model.api;
+using com.brambleworks.pitchdesk.mvcs.friends.model.impl;
+using com.brambleworks.pitchdesk.mvcs.friends.model.vo;
 using com.brambleworks.pitchdesk.mvcs.player.model.api;
 using com.brambleworks.pitchdesk.mvcs.player.model.impl;
 using com.brambleworks.pitchdesk.mvcs.player.model.vo;
@@ -44,5 +47,7 @@ public abstract partial class BaseContext
         Shared.BindSingleton<ITournamentModel, TournamentModel>();
         Shared.BindSingleton<ICompetitionStatisticsModel, CompetitionStatisticsModel>();
         Shared.BindSingleton<ILeagueStatisticsModel, LeagueStatisticsModel>();
+        Shared.BindSingleton<IFriendsModel, FriendsModel>().Also<IModel<FriendshipVO>>();
+        Shared.BindSingleton<IAppRatingModel, AppRatingModel>();
     }
 }

@@ -1,3 +1,5 @@
+using com.brambleworks.pitchdesk.mvcs.assetBundle.service.api;
+using com.brambleworks.pitchdesk.mvcs.assetBundle.service.impl;
 using com.brambleworks.pitchdesk.mvcs.common.service.api;
 using com.brambleworks.pitchdesk.mvcs.common.service.impl;
 using com.brambleworks.pitchdesk.util;
@@ -21,6 +23,8 @@ public abstract partial class BaseContext
     private void BindOwnServices()
     {
         Shared.BindSingleton<ICacheService, FileCacheService>();
+        Shared.BindValue<IAssetBundleLookup>(AssetBundleLookupReference.Instance);
+        Shared.BindSingleton<IAssetBundleService, AssetBundleService>();
     }
 
     private void BindErrorHandlers()

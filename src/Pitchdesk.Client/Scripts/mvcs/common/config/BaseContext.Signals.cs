@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.assetBundle.config;
 using com.brambleworks.pitchdesk.mvcs.budget.config;
 using com.brambleworks.pitchdesk.mvcs.building.config;
 using com.brambleworks.pitchdesk.mvcs.competition.config;
@@ -16,6 +17,9 @@ public abstract partial class BaseContext
     private void BindFirstContextSignals()
     {
         Shared.BindSingleton<CompetitionInvitesUpdatedSignal>();
+        Shared.BindSingleton<LoadAssetBundleSignal>();
+        Shared.BindSingleton<AssetBundleRequestedSignal>();
+        Shared.BindSingleton<AssetBundleLoadedSignal>();
         Shared.BindSingleton<LogoutSignal>();
         Shared.BindSingleton<RestartAppSignal>();
         Shared.BindSingleton<ReconnectSignal>();

@@ -1,5 +1,11 @@
 using com.brambleworks.pitchdesk.mvcs.common.service.api;
 using com.brambleworks.pitchdesk.mvcs.common.service.impl;
+using com.brambleworks.pitchdesk.mvcs.localization.service.api;
+using com.brambleworks.pitchdesk.mvcs.localization.service.impl;
+using com.brambleworks.pitchdesk.mvcs.metadata.service.api;
+using com.brambleworks.pitchdesk.mvcs.metadata.service.impl;
+using com.brambleworks.pitchdesk.mvcs.player.service.api;
+using com.brambleworks.pitchdesk.mvcs.player.service.impl;
 using Generated.Tallis.Modules.Club;
 using Generated.Tallis.Modules.Squad;
 using Orvex.VELL.Common;
@@ -41,8 +47,14 @@ public sealed class BaseContextServiceInstaller : IServiceInstaller
         shared.BindSingleton<IGooglePlayAuth, AuthGoogle>();
         shared.BindSingleton<IModelUpdatePublisherProvider, ModelUpdatePublisherProvider>();
         shared.BindSingleton<IChannelEventPublisherProvider, ChannelMessagePublisherProvider>();
+        shared.BindSingleton<IPlayerService, PlayerService>();
+        shared.BindSingleton<IMetadataService, MetadataService>();
         shared.BindValue<ITimeZoneProvider>(IOSTimeZoneGetter.Instance);
+        shared.BindSingleton<IBackendService, MockBackendService>();
+        shared.BindSingleton<ITimeService, TimeService>();
         shared.BindSingleton<ITrackingService, TrackingService>();
+        shared.BindTransient<ILocalizationService, LocalizationService>();
+        shared.BindSingleton<IAppRatingService, RatingService>();
         shared.BindSingleton<ILocalStorageService, ConnectionBasedLocalStorageService>();
     }
 }

@@ -1,5 +1,9 @@
 using com.brambleworks.pitchdesk.framework;
 using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.common.controller;
+using com.brambleworks.pitchdesk.mvcs.game.controller;
+using com.brambleworks.pitchdesk.mvcs.localization.controller;
+using com.brambleworks.pitchdesk.mvcs.login.controller;
 
 namespace com.brambleworks.pitchdesk.mvcs.game.config;
 
@@ -7,6 +11,7 @@ namespace com.brambleworks.pitchdesk.mvcs.game.config;
 public sealed partial class GameContext
 {
     private void BindStartUp() => Commands.Bind<InitContextSignal>()
+        .To<TriggerInitialOverlayCheckCommand>()
         .InSequence();
 
     private void BindInitialOverlays() => Commands.Bind<CheckInitialOverlaysSignal>()
@@ -16,9 +21,17 @@ public sealed partial class GameContext
 
     private void BindReconnect() => Commands.Bind<ReconnectSignal>()
         .To<CommandSequenceLocker.Lock<ReconnectSignal>>()
+        .To<ReauthenticateCommand>()
+        .To<LoadCachingInformationCommand>()
+        .To<LoadServerTimeCommand>()
+        .To<FailInMockModeCommand>()
+        .To<LoadLocalizationCommand>()
         .To<CommandSequenceLocker.Unlock<ReconnectSignal>>()
         .InSequence();
 
     private void BindTutorialCleanUp() => Commands.Bind<CleanupTutorialSignal>()
+        .To<DisableInteractionCommand>()
+        .To<CleanupTutorialServicesCommand>()
+        .To<EnableInteractionCommand>()
         .InSequence();
 }

@@ -1,3 +1,6 @@
+using com.brambleworks.pitchdesk.mvcs.login.service.api;
+using com.brambleworks.pitchdesk.mvcs.login.service.impl;
+
 namespace com.brambleworks.pitchdesk.mvcs.game.config;
 
 // The models and services that only the running game needs.
@@ -9,5 +12,6 @@ public sealed partial class GameContext
 
     private void BindServices()
     {
+        Shared.BindSingleton<IAuthProvider, CloudAuthProvider>();
     }
 }

@@ -1,8 +1,10 @@
 using com.brambleworks.pitchdesk.framework;
 using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.common.controller;
 using com.brambleworks.pitchdesk.mvcs.inbox.config;
 using com.brambleworks.pitchdesk.mvcs.inbox.model.api;
 using com.brambleworks.pitchdesk.mvcs.inbox.model.impl;
+using com.brambleworks.pitchdesk.mvcs.localization.controller;
 
 namespace com.brambleworks.pitchdesk.mvcs.login.config;
 
@@ -10,6 +12,7 @@ namespace com.brambleworks.pitchdesk.mvcs.login.config;
 public sealed partial class LoginContext
 {
     private static void Connect(IGroupedCommandBinding chain) => chain
+        .To<LoadLocalizationCommand>()
         .FinalizeGroup(Order.Parallel);
 
     private static void SignIn(IGroupedCommandBinding chain) => chain
@@ -35,5 +38,6 @@ public sealed partial class LoginContext
 
     private void BindCommands()
     {
+        Commands.Bind<InitEngineServicesSignal>().To<InitEngineServicesCommand>();
     }
 }

@@ -1,5 +1,10 @@
 using com.brambleworks.pitchdesk.framework;
 using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.common.controller;
+using com.brambleworks.pitchdesk.mvcs.game.controller;
+using com.brambleworks.pitchdesk.mvcs.login.controller;
+using com.brambleworks.pitchdesk.mvcs.metadata.controller;
+using com.brambleworks.pitchdesk.mvcs.player.controller;
 
 namespace com.brambleworks.pitchdesk.mvcs.login.config;
 
@@ -8,21 +13,31 @@ public sealed partial class LoginContext
 {
     private static void Prepare(IGroupedCommandBinding chain) => chain
         .To<CommandSequenceLocker.Lock<LoggedInSignal>>()
+        .To<InitLoginProgressProvider>()
+        .To<InitEngineServicesCommand>()
+        .To<LoadServerTimeCommand>()
         .FinalizeGroup(Order.Sequence);
 
     private static void LoadConfigurations(IGroupedCommandBinding chain) => chain
+        .To<LoadGameConfigurationCommand>()
+        .To<LoadMetadataConfiguration>()
         .FinalizeGroup(Order.Parallel);
 
     private static void LoadPlayer(IGroupedCommandBinding chain) => chain
+        .To<LoadEmailCredentialsCommand>()
+        .To<SetPlayerLocationCommand>()
         .FinalizeGroup(Order.Sequence);
 
     private static void OpenSession(IGroupedCommandBinding chain) => chain
+        .To<LoadCachingInformationCommand>()
         .FinalizeGroup(Order.Sequence);
 
     private static void LoadClub(IGroupedCommandBinding chain) => chain
         .FinalizeGroup(Order.Sequence);
 
     private static void LoadConstants(IGroupedCommandBinding chain) => chain
+        .To<LoadNpcConfigurationCommand>()
+        .To<GetQualityOptionsCommand>()
         .FinalizeGroup(Order.Parallel);
 
     private static void LoadPossessions(IGroupedCommandBinding chain) => chain
@@ -35,6 +50,7 @@ public sealed partial class LoginContext
         .FinalizeGroup(Order.Parallel);
 
     private static void EnterGame(IGroupedCommandBinding chain) => chain
+        .To<FinishSessionStartupCommand>()
         .To<CommandSequenceLocker.Unlock<LoggedInSignal>>()
         .FinalizeGroup(Order.Sequence);
 

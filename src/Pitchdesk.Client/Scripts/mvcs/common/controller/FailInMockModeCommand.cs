@@ -1,0 +1,18 @@
+using com.brambleworks.pitchdesk.mvcs.tutorial.model.api;
+using Pitchdesk.Mvcs;
+
+namespace com.brambleworks.pitchdesk.mvcs.common.controller;
+
+/// <summary>Ends its sequence while the tutorial runs on scripted data, which a reload would overwrite.</summary>
+public sealed class FailInMockModeCommand : Command
+{
+    [Inject(Optional = true)] public ITutorialModel? TutorialModel { get; set; }
+
+    public override void Execute()
+    {
+        if (TutorialModel is { MockDataMode: true })
+        {
+            Fail();
+        }
+    }
+}

@@ -1,0 +1,18 @@
+using com.brambleworks.pitchdesk.mvcs.game.config;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Mvcs;
+
+namespace com.brambleworks.pitchdesk.mvcs.game.controller;
+
+/// <summary>Has the overlays that are due looked for, once the first screen has had a moment to appear.</summary>
+public sealed class TriggerInitialOverlayCheckCommand : Command
+{
+    private const long Delay = 1000;
+
+    [Inject] public CheckInitialOverlaysSignal CheckInitialOverlaysSignal { get; set; } = null!;
+
+    public override void Execute()
+    {
+        GameTimer.AddTimer(GameTimer.Now + Delay, CheckInitialOverlaysSignal.Dispatch);
+    }
+}

@@ -1,0 +1,22 @@
+using com.brambleworks.pitchdesk.mvcs.game.config;
+using com.brambleworks.pitchdesk.mvcs.login.config;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
+
+namespace com.brambleworks.pitchdesk.mvcs.login.controller;
+
+/// <summary>The last step: it loads the game scene and lets the login screen go.</summary>
+public sealed class FinishSessionStartupCommand : LoginStepCommand
+{
+    [Inject] public LoginCompletedSignal LoginCompletedSignal { get; set; } = null!;
+
+    protected override void InternalExecute() => Finish();
+
+    private void Finish()
+    {
+        AnalyticsService.SendDesignEvent("loginStep", [new("step", "finishedSessionStartUp")]);
+        Scenes.Load(GameBootstrap.SceneName, additive: true);
+        LoginCompletedSignal.Dispatch();
+        Release();
+    }
+}
