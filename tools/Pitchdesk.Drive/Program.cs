@@ -49,7 +49,7 @@ internal static class Program
                 LogListener = entry => Print(entry, quietest),
             };
             return parsed.GetValue(kit) is { } picture
-                ? Drive(options with { EntryPoint = GameEntry.ShowKit }, driver => DrawKit(driver, picture))
+                ? Drive(options with { EntryPoint = GameEntry.ShowKit, Width = 2200, Height = 960 }, driver => DrawKit(driver, picture))
                 : Drive(options, driver => RunScript(driver, parsed.GetRequiredValue(script)));
         });
         return command.Parse(args).Invoke();

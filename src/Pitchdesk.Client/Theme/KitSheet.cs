@@ -23,7 +23,7 @@ public static partial class KitSheet
                     Column(Gap.Medium, Squad().Flex(), Indicators()).Flex(1.2f),
                     Column(Gap.Medium, Type(), Overlays().Flex()).Flex(),
                     Progress().Flex()).Flex()));
-        foreach (var text in sheet.GetComponentsInChildren<TextKey>(includeInactive: true))
+        foreach (var text in sheet.GetComponentsInChildren<TextKey>(includeInactive: true).Where(text => !TableTexts.ContainsKey(text.Key)))
         {
             text.GetComponent<Label>()!.Text = text.Key;
             text.DestroyImmediate();
@@ -66,40 +66,6 @@ public static partial class KitSheet
             .Spacing(Gap.Small + Gap.Tiny)
             .Justify(Align.Stretch);
 
-    private static SceneObject Squad() =>
-        ListCard("Squad",
-            Tabs("Views", Tab("Overview", "Overview", out _), Tab("Condition", "Condition", out _),
-                Tab("Contract", "Contract", out _).In(ControlState.Hover), Tab("Skills", "Skills", out _).Disabled()),
-            ListHead(
-                Text("Pos↑", Typography.ColumnHead).Tinted(Palette.Text).Width(80),
-                Text("Player", Typography.ColumnHead).Flex(),
-                Text("Str", Typography.ColumnHead).Width(64),
-                Text("Potential", Typography.ColumnHead).Width(200),
-                Text("Form", Typography.ColumnHead).Width(130)),
-            List("Players", out _, Enumerable.Range(0, 12).Select(PlayerRow)));
-
-    private static SceneObject PlayerRow(int index)
-    {
-        (string Position, Color Color, string Name)[] players =
-        [
-            ("GK", Palette.Goalkeeper, "Jonas [b]Brandt[/b]"),
-            ("CB", Palette.Defence, "Emeka [b]Okafor[/b]"),
-            ("CM", Palette.Midfield, "Nils [b]Albers[/b]"),
-            ("ST", Palette.Attack, "Maximilian [b]Oberhausen-Lindqvist[/b]"),
-        ];
-        var (position, color, name) = players[index % players.Length];
-        var form = 0.9f - (index % 5 * 0.15f);
-        return ListRow($"Player{index}",
-                Chip(position, color),
-                Literal(name).Flex(),
-                Literal($"{71 - index}", Typography.Value).Width(64),
-                Stars("Potential", out _).Configure<StarRating>(stars => stars.Value = 4.5f - (index * 0.5f)),
-                Bar("Form", out _, form > 0.5f ? Palette.Good : Palette.Warning).Showing(form).Width(130))
-            .Translucent(1 - (index % 2))
-            .Selectable(out _)
-            .Configure<Toggle>(toggle => toggle.Value = index == 2);
-    }
-
     private static SceneObject Indicators() =>
         Card("Indicators", "Indicators and pictures",
             Row(Gap.Small,
@@ -134,9 +100,10 @@ public static partial class KitSheet
 
     private static SceneObject Overlays() =>
         Column(Gap.Medium,
-            Card("Nothing", EmptyState("NoLetters", "email-open-outline", "No letters yet. Offers for your players arrive here."))
+            Card("Nothing", EmptyState("NoLetters", "email-open-outline", "No letters yet.").Padding(Gap.Small))
                 .Padding(Gap.None),
             Bubble("Hint", Text("A tooltip says what an icon means.", Typography.Note).Tinted(Palette.Text)).AlignSelf(Align.Center),
+            SampleToast(),
             Clip("DialogFrame", Metrics.CardRadius,
                 Dialog("Dialog", 800,
                     DialogHeader(Title("Release player?"), out _),
