@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.util.errorHandling;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 
@@ -18,6 +19,13 @@ public static class CommandExtension
             Log.Exception(error);
             command.Fail();
         }
+    }
+
+    /// <summary>Keeps the command running until the work is done. A failure is logged and fails the command.</summary>
+    public static void Await(this Command command, IPromise work)
+    {
+        command.Retain();
+        work.Then(command.ReleaseSafe).FinalizeWith(new ErrorHandler().Always(command.Fail));
     }
 
     // These five fail the command and tell an error handler at which level to log why.

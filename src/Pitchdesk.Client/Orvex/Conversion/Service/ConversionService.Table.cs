@@ -1,5 +1,15 @@
+using com.brambleworks.pitchdesk.mvcs.budget.model.vo;
+using com.brambleworks.pitchdesk.mvcs.budget.service.converter;
+using com.brambleworks.pitchdesk.mvcs.building.model.vo;
+using com.brambleworks.pitchdesk.mvcs.building.service.converter;
+using com.brambleworks.pitchdesk.mvcs.inbox.model.vo;
 using com.brambleworks.pitchdesk.mvcs.player.model.vo;
 using com.brambleworks.pitchdesk.mvcs.player.service.converter;
+using com.brambleworks.pitchdesk.mvcs.tracking.model.vo;
+using com.brambleworks.pitchdesk.mvcs.tracking.service.converter;
+using com.brambleworks.pitchdesk.mvcs.tutorial.model.vo;
+using com.brambleworks.pitchdesk.mvcs.tutorial.service.converter;
+using Orvex.VELL.Services.Inbox.Converter;
 
 namespace VellGames.Orvex.Conversion.Service;
 
@@ -21,6 +31,8 @@ public sealed partial class ConversionService
         // Negotiations and transfers
 
         // Inbox
+        BindConverter<Generated.Tallis.Modules.Messaging.Message, LetterVO, LetterConverter>();
+        BindConverter<Generated.Tallis.Modules.Messaging.AnnouncementsServerModel, List<SystemMessageVO>, AnnouncementConverter>();
 
         // Rewards
 
@@ -29,10 +41,14 @@ public sealed partial class ConversionService
         // Inventory
 
         // Buildings and budget
+        BindConverter<Generated.Tallis.Modules.Building.Building, BuildingVO, BuildingConverter>();
+        BindConverter<Generated.Tallis.Modules.Currency.AuditServerModel, TransactionHistoryVO, TransactionConverter>();
 
         // Shop
 
         // Tracking and tutorial
+        BindConverter<Generated.Tallis.Modules.Tracking.Trigger, TriggerVO, TriggerConverter>();
+        BindConverter<Generated.Tallis.Modules.Tutorial.TutorialServerModel, TutorialInstanceVO, TutorialInstanceConverter>();
 
         // Statistics and trophies
     }

@@ -1,8 +1,35 @@
+using com.brambleworks.pitchdesk.mvcs.budget.model.api;
+using Generated.Tallis.Modules.Currency;
+
 namespace com.brambleworks.pitchdesk.util;
 
-/// <summary>Rounds amounts of money to the steps in which clubs deal.</summary>
+/// <summary>Checks what the club can pay, and rounds amounts of money to the steps in which clubs deal.</summary>
 public static class CurrencyUtil
 {
+    /// <summary>Whether the club holds the amount. When it does not, a toast can say so.</summary>
+    public static bool CheckCurrency(IBudgetModel budgetModel, CurrencyType currency, long amount, bool showMessage = true)
+    {
+        var balance = currency switch
+        {
+            CurrencyType.Coins => budgetModel.GetCurrentCoins(),
+            CurrencyType.Budget => budgetModel.GetCurrentBudget(),
+            _ => 0,
+        };
+        if (balance < amount && showMessage)
+        {
+            var name = currency.ToString().ToLowerInvariant();
+            UiMessageFactory.ShowDefaultInfoMessage(
+                VellLocalization.Get($"dialog_message_{name}_missing"),
+                VellLocalization.Get($"dialog_headline_{name}_missing"),
+                type: AbstractUiMessage.MessageType.error);
+        }
+
+        return balance >= amount;
+    }
+
+    public static bool CheckCurrency(IBudgetModel budgetModel, Costs pricing, bool showMessage = true) =>
+        CheckCurrency(budgetModel, pricing.Currency, pricing.Amount, showMessage);
+
     /// <summary>To the nearest step, a tie to the even one; the larger the amount, the coarser the step.</summary>
     public static int RoundCurrencyValue(double value)
     {

@@ -1,10 +1,16 @@
 using com.brambleworks.pitchdesk.mvcs.assetBundle.config;
 using com.brambleworks.pitchdesk.mvcs.assetBundle.controller;
+using com.brambleworks.pitchdesk.mvcs.budget.config;
+using com.brambleworks.pitchdesk.mvcs.budget.controller;
 using com.brambleworks.pitchdesk.mvcs.common.controller;
 using com.brambleworks.pitchdesk.mvcs.game.config;
 using com.brambleworks.pitchdesk.mvcs.game.controller;
 using com.brambleworks.pitchdesk.mvcs.login.controller;
 using com.brambleworks.pitchdesk.mvcs.player.controller;
+using com.brambleworks.pitchdesk.mvcs.tracking.config;
+using com.brambleworks.pitchdesk.mvcs.tracking.controller;
+using com.brambleworks.pitchdesk.mvcs.tutorial.config;
+using com.brambleworks.pitchdesk.mvcs.tutorial.controller;
 
 namespace com.brambleworks.pitchdesk.mvcs.common.config;
 
@@ -17,8 +23,16 @@ public abstract partial class BaseContext
         Commands.Bind<RestartAppSignal>().To<RestartAppCommand>();
         Commands.Bind<TrackDesignEventSignal>().To<TrackDesignEventCommand>();
         Commands.Bind<LoadEmailCredentialsSignal>().To<LoadEmailCredentialsCommand>();
+        Commands.Bind<UpdateManagerTaskRewardStatusSignal>().To<UpdateManagerTaskRewardStatusCommand>();
+        Commands.Bind<BudgetForecastUpdatedSignal>().To<SendBudgetForecastLogCommand>().To<TrackLowBudgetCommand>();
+        Commands.Bind<StartTutorialByNameContextSignal>().To<AutoStartTutorialsForContextCommand>();
+        Commands.Bind<AutoStartTutorialsSignal>().To<AutoStartTutorialsCommand>();
+        Commands.Bind<StartTutorialSequenceByIdSignal>().To<StartContextTutorialByIdCommand>();
         Commands.Bind<MenuChangeStartedSignal>().To<TrackNavigationCommand>();
         Commands.Bind<LoadAssetBundleSignal>().To<LoadAssetBundleCommand>();
+        Commands.Bind<TrackTriggerSignal>().To<TrackTriggerCommand>();
         Commands.Bind<ReconnectSignal>().To<ReauthenticateCommand>();
+        Commands.Bind<UpdateTrackingConfigSignal>().To<SetTrackingConstantsCommand>().InSequence();
+        Commands.Bind<UpdateTriggersSignal>().To<UpdateTriggersCommand>();
     }
 }

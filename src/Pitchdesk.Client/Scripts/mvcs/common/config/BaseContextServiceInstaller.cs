@@ -1,3 +1,5 @@
+using com.brambleworks.pitchdesk.mvcs.budget.service;
+using com.brambleworks.pitchdesk.mvcs.budget.service.api;
 using com.brambleworks.pitchdesk.mvcs.common.service.api;
 using com.brambleworks.pitchdesk.mvcs.common.service.impl;
 using com.brambleworks.pitchdesk.mvcs.localization.service.api;
@@ -51,6 +53,7 @@ public sealed class BaseContextServiceInstaller : IServiceInstaller
         shared.BindSingleton<IMetadataService, MetadataService>();
         shared.BindValue<ITimeZoneProvider>(IOSTimeZoneGetter.Instance);
         shared.BindSingleton<IBackendService, MockBackendService>();
+        shared.BindSingleton<IBudgetService, BudgetServiceWrapper>();
         shared.BindSingleton<ITimeService, TimeService>();
         shared.BindSingleton<ITrackingService, TrackingService>();
         shared.BindTransient<ILocalizationService, LocalizationService>();

@@ -1,7 +1,13 @@
+using com.brambleworks.pitchdesk.mvcs.budget.config;
+using com.brambleworks.pitchdesk.mvcs.budget.controller;
+using com.brambleworks.pitchdesk.mvcs.building.config;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.controller;
+using com.brambleworks.pitchdesk.mvcs.game.controller;
 using com.brambleworks.pitchdesk.mvcs.localization.controller;
+using com.brambleworks.pitchdesk.mvcs.tracking.config;
 using com.brambleworks.pitchdesk.mvcs.tutorial.config;
+using com.brambleworks.pitchdesk.mvcs.tutorial.controller;
 
 namespace com.brambleworks.pitchdesk.mvcs.game.config;
 
@@ -11,7 +17,17 @@ public sealed partial class GameContext
     private void BindCommands()
     {
         Commands.Bind<ToggleGyroscopeSignal>().To<ToggleGyroscopeCommand>();
-        Commands.Bind<FinishTutorialStepSignal>().To<DisableInteractionCommand>().To<EnableInteractionCommand>().InSequence();
+        Commands.Bind<LoadInboxSignal>().To<LoadInboxCommand>();
+        Commands.Bind<BuildingInstanceUpdatedSignal>().To<RecalculateBudgetCommand>();
+        Commands.Bind<RecalculateBudgetSignal>().To<RecalculateBudgetCommand>();
+        Commands.Bind<FinishTutorialStepSignal>()
+            .To<DisableInteractionCommand>()
+            .To<FinishTutorialStepCommand>()
+            .To<EnableInteractionCommand>()
+            .InSequence();
+        Commands.Bind<StartTutorialSequenceSignal>().To<StartTutorialSequenceCommand>();
+        Commands.Bind<UpdateTriggersSignal>().To<AutoStartTutorialsCommand>();
+        Commands.Bind<AddChoiceSignal>().To<AddChoiceCommand>().InSequence();
         Commands.Bind<UpdateTimeSignal>().To<SendMissingLocalizationKeysCommand>().To<UpdateServerTimeCommand>();
     }
 }

@@ -1,9 +1,14 @@
 using com.brambleworks.pitchdesk.framework;
+using com.brambleworks.pitchdesk.mvcs.budget.controller;
+using com.brambleworks.pitchdesk.mvcs.building.controller;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.controller;
 using com.brambleworks.pitchdesk.mvcs.game.controller;
+using com.brambleworks.pitchdesk.mvcs.inbox.controller;
 using com.brambleworks.pitchdesk.mvcs.localization.controller;
 using com.brambleworks.pitchdesk.mvcs.login.controller;
+using com.brambleworks.pitchdesk.mvcs.tracking.controller;
+using com.brambleworks.pitchdesk.mvcs.tutorial.controller;
 
 namespace com.brambleworks.pitchdesk.mvcs.game.config;
 
@@ -11,7 +16,11 @@ namespace com.brambleworks.pitchdesk.mvcs.game.config;
 public sealed partial class GameContext
 {
     private void BindStartUp() => Commands.Bind<InitContextSignal>()
+        .To<LoadSystemMessageCommand>()
+        .To<ValidateTutorialInstanceCommand>()
         .To<TriggerInitialOverlayCheckCommand>()
+        .To<LoadBudgetTransactionsCommand>()
+        .To<StartNextStoryTutorialSequenceCommand>()
         .InSequence();
 
     private void BindInitialOverlays() => Commands.Bind<CheckInitialOverlaysSignal>()
@@ -26,12 +35,20 @@ public sealed partial class GameContext
         .To<LoadServerTimeCommand>()
         .To<FailInMockModeCommand>()
         .To<LoadLocalizationCommand>()
+        .To<LoadInboxCommand>()
+        .To<LoadBuildingInstancesCommand>()
         .To<CommandSequenceLocker.Unlock<ReconnectSignal>>()
         .InSequence();
 
     private void BindTutorialCleanUp() => Commands.Bind<CleanupTutorialSignal>()
         .To<DisableInteractionCommand>()
         .To<CleanupTutorialServicesCommand>()
+        .To<CleanTutorialLeagueCommand>()
+        .To<LoadBudgetTransactionsCommand>()
+        .To<CleanupTutorialBuildingsCommand>()
+        .To<LoadBuildingInstancesCommand>()
+        .To<LoadInboxCommand>()
+        .To<LoadManagerTasksRewardStatusCommand>()
         .To<EnableInteractionCommand>()
         .InSequence();
 }

@@ -1,3 +1,6 @@
+using com.brambleworks.pitchdesk.mvcs.tutorial.service.api;
+using com.brambleworks.pitchdesk.mvcs.tutorial.service.impl;
+
 namespace com.brambleworks.pitchdesk.mvcs.game.config;
 
 // What the server's tutorial script can ask for by name.
@@ -5,6 +8,8 @@ public sealed partial class GameContext
 {
     private void BindLocalizationDataProviders()
     {
+        BindToClassName<ILocalizationDataProvider, ClubNameProvider>();
+        BindToClassName<ILocalizationDataProvider, PlayerNameProvider>();
     }
 
     private void BindTutorialObservers()

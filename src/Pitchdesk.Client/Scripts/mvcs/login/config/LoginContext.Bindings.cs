@@ -1,7 +1,10 @@
 using com.brambleworks.pitchdesk.framework;
+using com.brambleworks.pitchdesk.mvcs.building.config;
+using com.brambleworks.pitchdesk.mvcs.building.controller;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.controller;
 using com.brambleworks.pitchdesk.mvcs.inbox.config;
+using com.brambleworks.pitchdesk.mvcs.inbox.controller;
 using com.brambleworks.pitchdesk.mvcs.inbox.model.api;
 using com.brambleworks.pitchdesk.mvcs.inbox.model.impl;
 using com.brambleworks.pitchdesk.mvcs.localization.controller;
@@ -16,6 +19,7 @@ public sealed partial class LoginContext
         .FinalizeGroup(Order.Parallel);
 
     private static void SignIn(IGroupedCommandBinding chain) => chain
+        .To<LoadSystemMessageCommand>()
         .FinalizeGroup(Order.Sequence);
 
     private void BindInjections()
@@ -38,6 +42,7 @@ public sealed partial class LoginContext
 
     private void BindCommands()
     {
+        Commands.Bind<BuildingInstanceUpdatedSignal>().To<BuildingInstanceUpdatedCommand>();
         Commands.Bind<InitEngineServicesSignal>().To<InitEngineServicesCommand>();
     }
 }

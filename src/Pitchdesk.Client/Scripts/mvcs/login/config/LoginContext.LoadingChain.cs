@@ -1,10 +1,13 @@
 using com.brambleworks.pitchdesk.framework;
+using com.brambleworks.pitchdesk.mvcs.building.controller;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.controller;
 using com.brambleworks.pitchdesk.mvcs.game.controller;
 using com.brambleworks.pitchdesk.mvcs.login.controller;
 using com.brambleworks.pitchdesk.mvcs.metadata.controller;
 using com.brambleworks.pitchdesk.mvcs.player.controller;
+using com.brambleworks.pitchdesk.mvcs.tracking.controller;
+using com.brambleworks.pitchdesk.mvcs.tutorial.controller;
 
 namespace com.brambleworks.pitchdesk.mvcs.login.config;
 
@@ -33,20 +36,28 @@ public sealed partial class LoginContext
         .FinalizeGroup(Order.Sequence);
 
     private static void LoadClub(IGroupedCommandBinding chain) => chain
+        .To<LoadTutorialsCommand>()
+        .To<LoadTutorialInstanceCommand>()
         .FinalizeGroup(Order.Sequence);
 
     private static void LoadConstants(IGroupedCommandBinding chain) => chain
+        .To<LoadTriggersCommand>()
         .To<LoadNpcConfigurationCommand>()
+        .To<LoadBuildingsCommand>()
         .To<GetQualityOptionsCommand>()
         .FinalizeGroup(Order.Parallel);
 
     private static void LoadPossessions(IGroupedCommandBinding chain) => chain
+        .To<LoadManagerTasksRewardStatusCommand>()
+        .To<LoadBuildingInstancesCommand>()
         .FinalizeGroup(Order.Parallel);
 
     private static void LoadCompetitions(IGroupedCommandBinding chain) => chain
+        .To<LoadStadiumAssetBundlesCommand>()
         .FinalizeGroup(Order.Parallel);
 
     private static void LoadDealings(IGroupedCommandBinding chain) => chain
+        .To<LoadInboxCommand>()
         .FinalizeGroup(Order.Parallel);
 
     private static void EnterGame(IGroupedCommandBinding chain) => chain

@@ -1,4 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.inbox.service;
+using com.brambleworks.pitchdesk.mvcs.inbox.service.api;
 using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.login.config;
@@ -8,5 +10,6 @@ public sealed class LoginServiceInstaller : IServiceInstaller
 {
     public void InstallServices(IInjectionBinder injectionBinder)
     {
+        injectionBinder.Shared.BindSingleton<IInboxService, InboxServiceWrapper>();
     }
 }

@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.managertask.model;
 using com.brambleworks.pitchdesk.mvcs.tracking.model.vo;
 using Generated.Tallis.Modules.Tracking;
@@ -13,6 +14,9 @@ public sealed class TriggersUpdatedSignal : Signal<List<TriggerVO>>;
 
 /// <summary>Records and reports a trigger; with the flag, only when there is none of its type yet.</summary>
 public sealed class TrackTriggerSignal : Signal<TriggerData, bool>;
+
+/// <summary>Carries the finished match that the player has just left.</summary>
+public sealed class ObservePostMatchTriggersSignal : Signal<MatchVO>;
 
 public sealed class UpdateTrackingConfigSignal : Signal<TrackingConstants>;
 

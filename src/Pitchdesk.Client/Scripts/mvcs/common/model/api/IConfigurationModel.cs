@@ -52,7 +52,7 @@ public interface IConfigurationModel
 
     LeaderboardConstants LeaderboardConfiguration { get; set; }
 
-    StoryConfiguration StoryConfiguration { get; set; }
+    StoryConfiguration? StoryConfiguration { get; set; }
 
     /// <summary>The prize for finishing a league of that step on that rank, or null when there is none.</summary>
     IReadOnlyList<Reward>? GetLeagueRankRewards(int leagueStep, int rank);

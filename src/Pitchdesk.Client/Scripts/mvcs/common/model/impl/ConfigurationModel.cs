@@ -53,7 +53,7 @@ public sealed class ConfigurationModel : IConfigurationModel
 
     public LeaderboardConstants LeaderboardConfiguration { get; set; } = null!;
 
-    public StoryConfiguration StoryConfiguration { get; set; } = null!;
+    public StoryConfiguration? StoryConfiguration { get; set; }
 
     public IReadOnlyList<Reward>? GetLeagueRankRewards(int leagueStep, int rank) =>
         LeagueConfiguration?.Steps.FirstOrDefault(step => step.Step_ == leagueStep)

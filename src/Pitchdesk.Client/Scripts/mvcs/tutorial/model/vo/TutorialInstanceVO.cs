@@ -21,6 +21,9 @@ public sealed class TutorialInstanceVO
 
     public bool mandatorySectionFinished { get; set; }
 
+    /// <summary>Set when the scripted data has made way for the real club, so that this happens once.</summary>
+    public bool mockDataCleanedUp { get; set; }
+
     public State? GetState(TutorialSequenceVO sequence) => sequenceStates.TryGetValue(sequence.id.ToString(), out var state) ? state : null;
 
     public bool IsFinished(TutorialSequenceVO sequence) => GetState(sequence) is { Finished: true };

@@ -1,0 +1,114 @@
+using com.brambleworks.pitchdesk.mvcs.analytics.service.api;
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.player.model.api;
+using com.brambleworks.pitchdesk.mvcs.tutorial.config;
+using com.brambleworks.pitchdesk.mvcs.tutorial.model.api;
+using com.brambleworks.pitchdesk.mvcs.tutorial.model.vo;
+using com.brambleworks.pitchdesk.mvcs.tutorial.service.api;
+using com.brambleworks.pitchdesk.util;
+using com.brambleworks.pitchdesk.util.errorHandling;
+using Pitchdesk.Mvcs;
+using Pitchdesk.Widgets;
+
+namespace com.brambleworks.pitchdesk.mvcs.tutorial.controller;
+
+/// <summary>Moves the tutorial on by one step. After a sequence's last step it reports the sequence and starts the next, if any.</summary>
+public sealed class FinishTutorialStepCommand : Command
+{
+    private TutorialStepVO? _step;
+    private bool _wasMockDataMode;
+
+    [Inject] public ITutorialModel TutorialModel { get; set; } = null!;
+    [Inject] public ITutorialService TutorialService { get; set; } = null!;
+    [Inject] public ITutorialChoiceModel ChoiceModel { get; set; } = null!;
+    [Inject] public ITutorialQueueModel TutorialQueue { get; set; } = null!;
+    [Inject] public IPlayerModel PlayerModel { get; set; } = null!;
+    [Inject] public IAnalyticsService AnalyticsService { get; set; } = null!;
+    [Inject] public TutorialInstanceUpdatedSignal TutorialInstanceUpdatedSignal { get; set; } = null!;
+    [Inject] public TutorialFinishedSignal TutorialFinishedSignal { get; set; } = null!;
+    [Inject] public StartTutorialSequenceSignal StartTutorialSequenceSignal { get; set; } = null!;
+    [Inject] public CleanupTutorialSignal CleanupTutorialSignal { get; set; } = null!;
+
+    private TutorialInstanceVO Instance => TutorialModel.TutorialInstance;
+
+    public override void Execute()
+    {
+        if (Instance.currentSequence is not { } sequence)
+        {
+            return;
+        }
+
+        _step = Instance.currentStep;
+        _wasMockDataMode = TutorialModel.MockDataMode;
+        if (!TutorialModel.FinishStep(Instance))
+        {
+            AnnounceStep();
+            return;
+        }
+
+        Retain();
+        (sequence.onDemand ? Promise.Resolved() : Report(sequence))
+            .Then(() => OnSequenceFinished(sequence))
+            .Then(this.ReleaseSafe)
+            .FinalizeWith(new ErrorHandler().Always(OnFailed));
+    }
+
+    private void AnnounceStep()
+    {
+        if (_step is not null)
+        {
+            AnalyticsService.SendTutorialEvent("finishedStep", _step.tutorial.id.ToString(), _step.id.ToString());
+        }
+
+        TutorialInstanceUpdatedSignal.Dispatch(Instance);
+    }
+
+    private IPromise Report(TutorialSequenceVO sequence) => TutorialService.FinishTutorialSequence(sequence, ChoiceModel.GetPending());
+
+    private void OnSequenceFinished(TutorialSequenceVO sequence)
+    {
+        AnalyticsService.SendTutorialEvent("finishedSequence", sequence.id.ToString());
+        ChoiceModel.Commit();
+        if (sequence.nextSequence is { HasFirstStep: true } next)
+        {
+            StartTutorialSequenceSignal.Dispatch(next);
+        }
+        else
+        {
+            AnnounceStep();
+            TutorialFinishedSignal.Dispatch(Instance);
+            TutorialQueue.EndChain();
+        }
+
+        if (sequence is { mockDataMode: true, onDemand: false } && !Instance.IsFinished(sequence))
+        {
+            // The push that marks the sequence finished is still on its way.
+            GameTimer.PromiseTimer.WaitUntil(() => Instance.IsFinished(sequence)).Done(LeaveMockData);
+        }
+        else
+        {
+            LeaveMockData();
+        }
+    }
+
+    private void LeaveMockData()
+    {
+        if (!_wasMockDataMode || TutorialModel.MockDataMode || Instance.mockDataCleanedUp)
+        {
+            return;
+        }
+
+        Instance.mockDataCleanedUp = true;
+        AnalyticsService.TutorialFinished(GameTimer.Now - PlayerModel.MyPlayer.creationTimeInMilliseconds);
+        CleanupTutorialSignal.Dispatch();
+    }
+
+    // Failing skips the command that would have switched the input on again.
+    private void OnFailed()
+    {
+        WidgetInput.Enabled = true;
+        TutorialQueue.EndChain();
+        TutorialInstanceUpdatedSignal.Dispatch(Instance);
+        Fail();
+    }
+}
