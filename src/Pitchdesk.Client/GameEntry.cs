@@ -1,11 +1,13 @@
+using com.brambleworks.pitchdesk.mvcs.login.config;
 using Pitchdesk.Client.Theme;
+using Pitchdesk.Engine;
 
 namespace Pitchdesk.Client;
 
 /// <summary>Where a host hands over to the game, once the engine is ready.</summary>
 public static class GameEntry
 {
-    public static void Start() => ShowKit();
+    public static void Start() => Scenes.Load(LoadSceneOnStart.BootSceneName);
 
     /// <summary>Shows every control of the kit in place of the game.</summary>
     public static void ShowKit() => KitSheet.Build().AttachTo(null);

@@ -22,6 +22,7 @@ public abstract partial class BaseContext
         Commands.Bind<LogoutSignal>().To<LogoutCommand>();
         Commands.Bind<RestartAppSignal>().To<RestartAppCommand>();
         Commands.Bind<TrackDesignEventSignal>().To<TrackDesignEventCommand>();
+        Commands.Bind<LoadPlayerSignal>().To<LoadPlayerCommand>();
         Commands.Bind<LoadEmailCredentialsSignal>().To<LoadEmailCredentialsCommand>();
         Commands.Bind<UpdateManagerTaskRewardStatusSignal>().To<UpdateManagerTaskRewardStatusCommand>();
         Commands.Bind<BudgetForecastUpdatedSignal>().To<SendBudgetForecastLogCommand>().To<TrackLowBudgetCommand>();
@@ -31,6 +32,7 @@ public abstract partial class BaseContext
         Commands.Bind<MenuChangeStartedSignal>().To<TrackNavigationCommand>();
         Commands.Bind<LoadAssetBundleSignal>().To<LoadAssetBundleCommand>();
         Commands.Bind<TrackTriggerSignal>().To<TrackTriggerCommand>();
+        Commands.Bind<RequestEmailAuthLinkSignal>().To<RequestEmailAuthLinkCommand>();
         Commands.Bind<ReconnectSignal>().To<ReauthenticateCommand>();
         Commands.Bind<UpdateTrackingConfigSignal>().To<SetTrackingConstantsCommand>().InSequence();
         Commands.Bind<UpdateTriggersSignal>().To<UpdateTriggersCommand>();

@@ -1,3 +1,5 @@
+using com.brambleworks.pitchdesk.mvcs.analytics.service.api;
+using com.brambleworks.pitchdesk.mvcs.analytics.service.impl;
 using com.brambleworks.pitchdesk.mvcs.assetBundle.service.api;
 using com.brambleworks.pitchdesk.mvcs.assetBundle.service.impl;
 using com.brambleworks.pitchdesk.mvcs.common.service.api;
@@ -22,6 +24,7 @@ public abstract partial class BaseContext
 
     private void BindOwnServices()
     {
+        Shared.BindSingleton<IAnalyticsService, MockAnalyticsService>();
         Shared.BindSingleton<ICacheService, FileCacheService>();
         Shared.BindValue<IAssetBundleLookup>(AssetBundleLookupReference.Instance);
         Shared.BindSingleton<IAssetBundleService, AssetBundleService>();

@@ -9,6 +9,7 @@ using com.brambleworks.pitchdesk.mvcs.localization.controller;
 using com.brambleworks.pitchdesk.mvcs.login.controller;
 using com.brambleworks.pitchdesk.mvcs.tracking.controller;
 using com.brambleworks.pitchdesk.mvcs.tutorial.controller;
+using com.brambleworks.pitchdesk.mvcs.player.controller;
 
 namespace com.brambleworks.pitchdesk.mvcs.game.config;
 
@@ -37,6 +38,7 @@ public sealed partial class GameContext
         .To<LoadLocalizationCommand>()
         .To<LoadInboxCommand>()
         .To<LoadBuildingInstancesCommand>()
+        .To<LoadPlayerCommand>()
         .To<CommandSequenceLocker.Unlock<ReconnectSignal>>()
         .InSequence();
 

@@ -1,6 +1,7 @@
 using com.brambleworks.pitchdesk.framework;
 using com.brambleworks.pitchdesk.mvcs.building.config;
 using com.brambleworks.pitchdesk.mvcs.building.controller;
+using com.brambleworks.pitchdesk.mvcs.assetBundle.view;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.controller;
 using com.brambleworks.pitchdesk.mvcs.inbox.config;
@@ -8,6 +9,8 @@ using com.brambleworks.pitchdesk.mvcs.inbox.controller;
 using com.brambleworks.pitchdesk.mvcs.inbox.model.api;
 using com.brambleworks.pitchdesk.mvcs.inbox.model.impl;
 using com.brambleworks.pitchdesk.mvcs.localization.controller;
+using com.brambleworks.pitchdesk.mvcs.login.controller;
+using com.brambleworks.pitchdesk.mvcs.login.view;
 
 namespace com.brambleworks.pitchdesk.mvcs.login.config;
 
@@ -16,10 +19,12 @@ public sealed partial class LoginContext
 {
     private static void Connect(IGroupedCommandBinding chain) => chain
         .To<LoadLocalizationCommand>()
+        .To<ConnectCommand>()
         .FinalizeGroup(Order.Parallel);
 
     private static void SignIn(IGroupedCommandBinding chain) => chain
         .To<LoadSystemMessageCommand>()
+        .To<RequestGooglePlayLoginCommand>()
         .FinalizeGroup(Order.Sequence);
 
     private void BindInjections()
@@ -38,6 +43,11 @@ public sealed partial class LoginContext
 
     private void BindMediators()
     {
+        Mediate<LoginView, LoginMediator>();
+        Mediate<AssetBundleDownloadProgressView, AssetBundleDownloadProgressMediator>();
+        Mediate<LoadingMessageView, LoadingMessageMediator>();
+        Mediate<LoginStateView, LoginStateMediator>();
+        Mediate<AccountCreationLoginView, AccountCreationLoginMediator>();
     }
 
     private void BindCommands()

@@ -27,6 +27,7 @@ public sealed partial class LoginContext
         .FinalizeGroup(Order.Parallel);
 
     private static void LoadPlayer(IGroupedCommandBinding chain) => chain
+        .To<LoadPlayerCommand>()
         .To<LoadEmailCredentialsCommand>()
         .To<SetPlayerLocationCommand>()
         .FinalizeGroup(Order.Sequence);

@@ -1,6 +1,8 @@
 using com.brambleworks.pitchdesk.framework;
 using com.brambleworks.pitchdesk.mvcs.analytics.service.api;
 using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.login.controller;
+using com.brambleworks.pitchdesk.mvcs.support.service.api;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
@@ -28,12 +30,19 @@ public sealed partial class LoginContext : BaseContext
         Local.BindValue(groupedCommandBinder);
         base.MapBindings();
         BindInjections();
+        BindSceneComponents();
         BindMediators();
         Local.BindSingleton<ICommandSequenceProgressProvider, CommandSequenceProgressProvider>(typeof(LoggedInSignal));
         SetupConnecting();
         SetupLoadingOnLogin();
         BindCommands();
         new LoginServiceInstaller().InstallServices(InjectionBinder);
+    }
+
+    private void BindSceneComponents()
+    {
+        Shared.BindValue(ContextView.GetComponent<WWWUtil>());
+        Shared.BindValue(InjectionBinder.Inject(ContextView.GetComponentInChildren<ISupportService>()!));
     }
 
     private void SetupConnecting()
@@ -50,6 +59,7 @@ public sealed partial class LoginContext : BaseContext
         if (command != typeof(CommandSequenceLocker.Lock<LoggedInSignal>))
         {
             Log.Error($"The login stopped at {command.Name}");
+            InjectionBinder.Create<LoginFailureDialog>().Show(command, step);
         }
     }
 }

@@ -63,6 +63,7 @@ public abstract class LoginStepCommand : Command
 
         StopTimeObserver();
         Retain();
+        InjectionBinder.Create<LoginFailureDialog>().Show(GetType(), SequenceId);
     }
 
     public void Fail(IDictionary<string, object> errors)

@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.support.model;
 using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.support.service.api;
@@ -7,6 +8,8 @@ public interface ISupportService
 {
     /// <summary>The count that was loaded last.</summary>
     int UnreadMessages { get; }
+
+    void SetMetaData<T>(HelpDeskCustomField<T> field, T value);
 
     void ShowConversations();
 

@@ -1,0 +1,32 @@
+using com.brambleworks.pitchdesk.mvcs.game.config;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Client.Theme;
+using Pitchdesk.Engine;
+
+namespace com.brambleworks.pitchdesk.mvcs.game.view;
+
+/// <summary>The scene in which the game is played. It is loaded on top of the login scene.</summary>
+public static class GameScene
+{
+    [Template(Scenes.Folder + GameBootstrap.SceneName)]
+    private static SceneObject Build() => new(GameBootstrap.SceneName, Root());
+
+    private static SceneObject Root() =>
+        Kit.Root("Game",
+                Kit.Layer("Backdrop", 0).As(out var backdrop),
+                Kit.Layer("Screens", 1).As(out var screens),
+                Kit.Layer("Header", 2).As(out var header),
+                Kit.Layer("Tutorial", 3).As(out var tutorial),
+                Kit.Layer("Overlays", 4).As(out var overlays),
+                Kit.Layer("Dialogs", 5, NoticeTemplates.StatusBanner()).As(out var dialogs))
+            .With(new GameSceneLayers
+            {
+                Backdrop = backdrop,
+                Screens = screens,
+                Header = header,
+                Tutorial = tutorial,
+                Overlays = overlays,
+                Dialogs = dialogs,
+            })
+            .With(new GameBootstrap(), new PlayBackgroundMusicIngameLoop());
+}

@@ -1,0 +1,40 @@
+using com.brambleworks.pitchdesk.mvcs.analytics.service.api;
+using com.brambleworks.pitchdesk.mvcs.support.service.api;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
+using Tarn.Core.System;
+
+namespace com.brambleworks.pitchdesk.mvcs.login.controller;
+
+/// <summary>Tells the player that the login cannot go on, and offers the help desk or quitting.</summary>
+public sealed class LoginFailureDialog
+{
+    [Inject] public IAnalyticsService AnalyticsService { get; set; } = null!;
+    [Inject] public ISupportService SupportService { get; set; } = null!;
+
+    /// <param name="step">The failed command's position in its group.</param>
+    public void Show(Type command, int step)
+    {
+        // A dialog that is up already gives the real reason, such as maintenance, or is this one.
+        if (UiMessageFactory.instance?.currentMessage is not null)
+        {
+            return;
+        }
+
+        UiMessageFactory.ShowDefaultDecisionMessage(
+            VellLocalization.FormatParams("message_body_login_step_failed", [new("productName", Application.ProductName)]),
+            VellLocalization.Get("message_headline_login_step_failed"),
+            VellLocalization.Get("button_contact_support"),
+            VellLocalization.Get("button_restart"),
+            () => OpenConversation(command, step),
+            App.Quit);
+    }
+
+    private void OpenConversation(Type command, int step)
+    {
+        AnalyticsService.SendDesignEvent("login.problem", [new("step", step), new("context", "NULL"), new("type", command.Name)]);
+        SupportService.NewSupportRequest();
+        Log.Info($"Opened a support request about {command.Name}");
+    }
+}

@@ -1,0 +1,44 @@
+using com.brambleworks.pitchdesk.mvcs.analytics.service.api;
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.login.config;
+using Pitchdesk.Mvcs;
+
+namespace com.brambleworks.pitchdesk.mvcs.login.view;
+
+/// <summary>Runs the login screen's spinner and ends the screen when everything is loaded.</summary>
+public sealed class LoginMediator : Mediator<LoginView>
+{
+    [Inject] public LoginRequiredSignal LoginRequiredSignal { get; set; } = null!;
+    [Inject] public LoginCompletedSignal LoginCompletedSignal { get; set; } = null!;
+    [Inject] public RequestGuestLoginSignal RequestGuestLoginSignal { get; set; } = null!;
+    [Inject] public LoggedInSignal LoggedInSignal { get; set; } = null!;
+    [Inject] public ClearMenuContentSignal ClearMenuContentSignal { get; set; } = null!;
+    [Inject] public IAnalyticsService AnalyticsService { get; set; } = null!;
+
+    protected override void OnRegister()
+    {
+        Listen(View.TrackEventSignal, name => AnalyticsService.SendDesignEvent(name));
+        Listen(LoginRequiredSignal, View.spinner.FinishLoading);
+        Listen(LoginCompletedSignal, OnLoginCompleted);
+        Listen(RequestGuestLoginSignal, OnGuestLogin);
+        Listen(LoggedInSignal, OnLoggedIn);
+    }
+
+    private void OnLoginCompleted()
+    {
+        AnalyticsService.SendDesignEvent("loginComplete");
+        View.ShutDown();
+    }
+
+    private void OnGuestLogin(bool createsClub)
+    {
+        View.spinner.FinishLoading();
+        AnalyticsService.SendDesignEvent("guestLoginPressed");
+    }
+
+    private void OnLoggedIn(string method)
+    {
+        View.spinner.StartLoading();
+        ClearMenuContentSignal.Dispatch();
+    }
+}
