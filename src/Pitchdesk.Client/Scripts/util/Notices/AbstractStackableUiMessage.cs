@@ -76,6 +76,7 @@ public abstract class AbstractStackableUiMessage : AbstractUiMessage
         if (LinkedScreen is not null)
         {
             callback?.Invoke();
+            GetComponent<MenuLinkView>()?.ShowCustomContent(LinkedScreen, null, fullScreen: false);
             OnTimeup();
         }
     }

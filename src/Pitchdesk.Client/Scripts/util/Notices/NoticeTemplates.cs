@@ -56,14 +56,14 @@ public static class NoticeTemplates
             [
                 Link(MenuLinkOptions.Inbox, "InboxContext"),
                 Link(MenuLinkOptions.Squad, "SquadContext"),
-                Link(MenuLinkOptions.LineUp, "LineupContext"),
+                Link(MenuLinkOptions.LineUp, "LineupContextNew"),
                 Link(MenuLinkOptions.SquadDynamic, "SquadDynamicContext"),
                 Link(MenuLinkOptions.Shop, "ShopContext"),
                 Link(MenuLinkOptions.Match, "LeagueContext"),
             ],
         };
         button.OnClick.Add(toast.OnClick);
-        return Floating("Toast", strip).With(new TweenAlpha { From = 0 }, toast);
+        return Floating("Toast", strip).With(new TweenAlpha { From = 0 }, toast, new MenuLinkView());
     }
 
     private static AbstractStackableUiMessage.KeyPrefabPair Link(MenuLinkOptions option, string screen) =>

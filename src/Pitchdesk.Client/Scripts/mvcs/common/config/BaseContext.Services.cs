@@ -4,6 +4,7 @@ using com.brambleworks.pitchdesk.mvcs.assetBundle.service.api;
 using com.brambleworks.pitchdesk.mvcs.assetBundle.service.impl;
 using com.brambleworks.pitchdesk.mvcs.common.service.api;
 using com.brambleworks.pitchdesk.mvcs.common.service.impl;
+using com.brambleworks.pitchdesk.mvcs.help.view;
 using com.brambleworks.pitchdesk.util;
 using com.brambleworks.pitchdesk.util.errorHandling;
 using Tarn.Core.Services.Gateway;
@@ -38,6 +39,7 @@ public abstract partial class BaseContext
 
     private void BindFirstContextMediators()
     {
+        Mediate<HelpView, HelpMediator>();
         Mediate<ConnectionObserverView, ConnectionObserverMediator>();
     }
 }

@@ -1,4 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.analytics.service.api;
+using com.brambleworks.pitchdesk.mvcs.help.view;
 using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.common.config;
@@ -30,6 +31,7 @@ public abstract class MenuContext : Context
     /// <summary>Binds the views that any screen may hold; an override calls this first to keep them.</summary>
     protected virtual void BindMediators()
     {
+        Mediate<HelpView, HelpMediator>();
     }
 
     protected virtual void BindModels()

@@ -15,6 +15,7 @@ public sealed class LogoutCommand : Command
     public override void Execute()
     {
         GameTimer.RemoveAllTimers();
+        MenuCache.Clear();
         ObjectPool.Clear();
         if (!PurgeSession)
         {

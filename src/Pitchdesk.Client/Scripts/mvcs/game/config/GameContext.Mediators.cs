@@ -1,3 +1,5 @@
+using com.brambleworks.pitchdesk.mvcs.game.view;
+using com.brambleworks.pitchdesk.mvcs.help.view;
 using com.brambleworks.pitchdesk.util;
 
 namespace com.brambleworks.pitchdesk.mvcs.game.config;
@@ -8,5 +10,13 @@ public sealed partial class GameContext
     private void BindMediators()
     {
         Mediate<StatusMessageView, StatusMessageMediator>();
+        Mediate<MenuContentView, MenuContentMediator>();
+        Mediate<MenuLinkView, MenuLinkMediator>();
+        Mediate<ShopMenuLinkView, ShopMenuLinkMediator>();
+        Mediate<BackLinkView, BackLinkMediator>();
+        Mediate<HelpRequestView, HelpRequestMediator>();
+        Mediate<ClubCreationRequireView, ClubCreationRequireMediator>();
+        Mediate<FirstMenuLinkView, FirstMenuLinkMediator>();
+        Mediate<BurgerMenuView, BurgerMenuMediator>();
     }
 }

@@ -36,9 +36,9 @@ public sealed partial class GameContext
         .To<LoadServerTimeCommand>()
         .To<FailInMockModeCommand>()
         .To<LoadLocalizationCommand>()
+        .To<LoadPlayerCommand>()
         .To<LoadInboxCommand>()
         .To<LoadBuildingInstancesCommand>()
-        .To<LoadPlayerCommand>()
         .To<CommandSequenceLocker.Unlock<ReconnectSignal>>()
         .InSequence();
 

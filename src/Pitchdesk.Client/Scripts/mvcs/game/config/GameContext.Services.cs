@@ -12,6 +12,7 @@ public sealed partial class GameContext
 
     private void BindServices()
     {
+        Shared.BindValue(ContextView.Sibling<StartupMessageValidator>());
         Shared.BindSingleton<IAuthProvider, CloudAuthProvider>();
     }
 }

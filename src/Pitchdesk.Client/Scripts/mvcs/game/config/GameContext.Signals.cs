@@ -2,6 +2,8 @@ using com.brambleworks.pitchdesk.mvcs.budget.config;
 using com.brambleworks.pitchdesk.mvcs.building.config;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.competition.config;
+using com.brambleworks.pitchdesk.mvcs.help.view;
+using com.brambleworks.pitchdesk.mvcs.ingameNews.config;
 using com.brambleworks.pitchdesk.mvcs.managertask.config;
 using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 
@@ -25,6 +27,8 @@ public sealed partial class GameContext
         Shared.BindSingleton<SwitchGameContextMenuSignal>();
         Shared.BindSingleton<BudgetTransactionsUpdatedSignal>();
         Shared.BindSingleton<RecalculateBudgetSignal>();
+        Shared.BindSingleton<HelpRequiredSignal>();
+        Shared.BindSingleton<HelpRequestFinishedSignal>();
         Local.BindSingleton<StartTutorialStepSignal>();
         Shared.BindSingleton<TutorialInstanceUpdatedSignal>();
         Shared.BindSingleton<FinishTutorialStepSignal>();
@@ -36,6 +40,7 @@ public sealed partial class GameContext
         Shared.BindSingleton<ValidateUserRatingSignal>();
         Shared.BindSingleton<ToggleGyroscopeSignal>();
         Shared.BindSingleton<CollectProducedSignal>();
+        Shared.BindSingleton<IngameNewsUnreadCountChangedSignal>();
         Shared.BindSingleton<BuildingUpdadeMenuOpenedSignal>();
         Shared.BindSingleton<BurgerMenuStateChangedSignal>();
         Shared.BindSingleton<CheckInitialOverlaysSignal>();

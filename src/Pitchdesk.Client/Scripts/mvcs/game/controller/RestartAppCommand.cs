@@ -20,6 +20,7 @@ public sealed class RestartAppCommand : Command
         ConnectionService.Disconnect();
         Scenes.Unload(LoginBootstrap.SceneName);
         GameTimer.RemoveAllTimers();
+        MenuCache.Clear();
         ObjectPool.Clear();
         GC.Collect();
         Scenes.Load(LoadSceneOnStart.BootSceneName);

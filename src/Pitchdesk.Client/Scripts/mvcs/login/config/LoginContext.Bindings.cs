@@ -1,9 +1,10 @@
 using com.brambleworks.pitchdesk.framework;
+using com.brambleworks.pitchdesk.mvcs.assetBundle.view;
 using com.brambleworks.pitchdesk.mvcs.building.config;
 using com.brambleworks.pitchdesk.mvcs.building.controller;
-using com.brambleworks.pitchdesk.mvcs.assetBundle.view;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.controller;
+using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.inbox.config;
 using com.brambleworks.pitchdesk.mvcs.inbox.controller;
 using com.brambleworks.pitchdesk.mvcs.inbox.model.api;
@@ -45,6 +46,8 @@ public sealed partial class LoginContext
     {
         Mediate<LoginView, LoginMediator>();
         Mediate<AssetBundleDownloadProgressView, AssetBundleDownloadProgressMediator>();
+        Mediate<MenuContentView, MenuContentMediator>();
+        Mediate<MenuLinkView, MenuLinkMediator>();
         Mediate<LoadingMessageView, LoadingMessageMediator>();
         Mediate<LoginStateView, LoginStateMediator>();
         Mediate<AccountCreationLoginView, AccountCreationLoginMediator>();

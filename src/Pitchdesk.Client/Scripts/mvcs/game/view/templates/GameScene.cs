@@ -1,4 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.game.config;
+using com.brambleworks.pitchdesk.mvcs.home.view;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
@@ -14,11 +15,19 @@ public static class GameScene
     private static SceneObject Root() =>
         Kit.Root("Game",
                 Kit.Layer("Backdrop", 0).As(out var backdrop),
-                Kit.Layer("Screens", 1).As(out var screens),
-                Kit.Layer("Header", 2).As(out var header),
+                Kit.Layer("Screens", 1, ShellTemplates.Content(out var menu, out var blocker)).As(out var screens),
+                Kit.Layer("Header", 2, ShellTemplates.Header(menu, out var bar)).As(out var header),
                 Kit.Layer("Tutorial", 3).As(out var tutorial),
                 Kit.Layer("Overlays", 4).As(out var overlays),
-                Kit.Layer("Dialogs", 5, NoticeTemplates.StatusBanner()).As(out var dialogs))
+                Kit.Layer("Dialogs", 5, NoticeTemplates.StatusBanner()).As(out var dialogs),
+                Kit.Layer("Money", 6).With(new CurrencyRewardAnimationFactory
+                {
+                    budgetTarget = bar.standardMoney.SceneObject,
+                    coinTarget = bar.premiumMoney.SceneObject,
+                }),
+                blocker)
+            .With(new StartupMessageValidator { menuContentView = menu })
+            .With(new FirstMenuLinkView { homeContext = Templates.Get(MenuUtil.BasePath + HomePages.Screen), autoSpawn = true })
             .With(new GameSceneLayers
             {
                 Backdrop = backdrop,

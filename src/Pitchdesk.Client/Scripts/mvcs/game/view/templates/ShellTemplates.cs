@@ -1,0 +1,119 @@
+using System.Numerics;
+using com.brambleworks.pitchdesk.mvcs.home.view;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Client.Theme;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+
+namespace com.brambleworks.pitchdesk.mvcs.game.view;
+
+/// <summary>What stands around every screen: the content area, the header and the side menu.</summary>
+public static class ShellTemplates
+{
+    private const int SideMenuWidth = 760;
+    private const int BlockerDepth = 100_000_000;
+
+    /// <summary>The room below the header. The blocker belongs above everything that can be clicked.</summary>
+    public static SceneObject Content(out MenuContentView menu, out SceneObject blocker)
+    {
+        blocker = Kit.Layer("Blocker", BlockerDepth).Hittable().Inactive();
+        return Kit.Area("Content")
+            .Fill(new Insets(Top: Metrics.HeaderHeight))
+            .With(new ContentTweener { Despawn = MenuCache.Despawn })
+            .With(new MenuContentView { blocker = blocker }, out menu);
+    }
+
+    /// <summary>The bar, and above it the side menu that it opens.</summary>
+    public static SceneObject[] Header(MenuContentView menu, out HeaderView view)
+    {
+        var sideMenu = SideMenu(menu, out var burger);
+        var header = Kit.Shape("Header", Palette.Background, 0,
+                Kit.Row(Gap.Small,
+                        Kit.IconButton("MenuButton", "menu", out var menuButton),
+                        Kit.IconButton("BackButton", "arrow-left", out var back).With(new BackLinkView()).Inactive(),
+                        Kit.Label("ScreenTitle", out _, Typography.Title).With(new ScreenTitleLabel { Menu = menu }),
+                        Kit.Spacer(),
+                        Money("Budget", CommonSprites.Budget, out var budget),
+                        Money("Coins", CommonSprites.Coins, out var coins),
+                        IfThereIs("ShopContext",
+                            Kit.IconButton("ShopButton", "cart", out var shop).With(new ShopMenuLinkView { targetName = "ShopContext" })),
+                        IfThereIs(Constants.PacksShopTemplateName,
+                            Kit.IconButton("PacksButton", "cards", out var packs).Add(
+                                Kit.Badge("UnopenedPacks", out var count)
+                                    .With(new AmountRenderer { amountLabel = count, minAmountToShowLabel = 1 }, out var unopened),
+                                Link("PackOpeningContext", out var openPacks),
+                                Link(Constants.PacksShopTemplateName, out var buyPacks))),
+                        IfThereIs("InventoryContext",
+                            Kit.IconButton("InventoryButton", "bag-personal", out var inventory).LinksTo("InventoryContext")),
+                        Kit.IconButton("HelpButton", "help-circle-outline", out var help).Tooltip("header_help"))
+                    .Padding(Gap.Medium, Gap.None),
+                Kit.PageDots("PageDots", out _, HomePages.Shown.Count).Pin(Pivot.Center),
+                Kit.Divider().Pin(Pivot.Bottom).FillWidth())
+            .Translucent(0.94f)
+            .Height(Metrics.HeaderHeight)
+            .Pin(Pivot.Top)
+            .FillWidth()
+            .Hittable()
+            .With(new HeaderUtil())
+            .With(
+                new HeaderView
+                {
+                    standardMoney = budget,
+                    premiumMoney = coins,
+                    menuButton = menuButton.SceneObject,
+                    backButton = back.SceneObject,
+                    shopButton = shop,
+                    packsButton = packs,
+                    inventoryButton = inventory.SceneObject,
+                    unopenedPacksContainer = unopened,
+                    packsOpenMenuLinkView = openPacks,
+                    packsShopMenuLinkView = buyPacks,
+                    helpButton = help,
+                },
+                out view);
+        header.Tag = HeaderUtil.Tag;
+        menuButton.OnClick.Add(burger.Open);
+        return [header, sideMenu];
+    }
+
+    private static SceneObject SideMenu(MenuContentView menu, out BurgerMenuView view)
+    {
+        SceneObject[] entries = [.. HomePages.Shown.Select(SideMenuEntry)];
+        var sideMenu = Kit.Area("SideMenu",
+                Kit.Scrim().With(new TweenAlpha { From = 0, Enabled = false }, out var cover),
+                Kit.Card("Pages", "side_menu_title", Kit.Column(Gap.Tiny, entries))
+                    .Rounded(0)
+                    .Width(SideMenuWidth)
+                    .Pin(Pivot.Left)
+                    .FillHeight()
+                    .With(new TweenOffset { From = new Vector2(-SideMenuWidth, 0), Curve = Curve.EaseOut, Enabled = false }, out var slide))
+            .Fill()
+            .With(new BurgerMenuView { menu = menu, tween = slide, cover = cover }, out var burger)
+            .Inactive();
+        Array.ForEach(entries, entry => entry.GetComponent<Button>()!.OnClick.Add(() => burger.OnNavigate(entry)));
+        view = burger;
+        return sideMenu;
+    }
+
+    /// <summary>Makes a button, or a tile, open a screen. While the game has no such screen it stays hidden.</summary>
+    public static SceneObject LinksTo(this SceneObject item, string screen, string? page = null)
+    {
+        var link = item.GetComponent<Button>() is null ? item.Clickable(out _) : item;
+        link.SetActive(MenuUtil.LoadPrefab(screen) is not null);
+        return link.With(new MenuLinkView { targetName = screen, subscreenName = page });
+    }
+
+    private static SceneObject SideMenuEntry(HomePages.Entry page) =>
+        Kit.Button(page.Name, ButtonKind.Quiet, out _,
+            Kit.Row(Gap.Medium, Kit.Icon(page.Icon), Kit.Text(ScreenTitleLabel.KeyOf(HomePages.Screen, page.Name), Typography.Button)).Flex());
+
+    private static SceneObject Money(string name, string icon, out CountingAmount amount) =>
+        Kit.Pill(name, icon, out var label).With(new CountingAmount { label = label }, out amount);
+
+    private static SceneObject Link(string screen, out MenuLinkView link) =>
+        new SceneObject(screen + "Link").With(new MenuLinkView { targetName = screen }, out link);
+
+    // Around the button, because the header shows and hides the button itself.
+    private static SceneObject IfThereIs(string screen, SceneObject button) =>
+        MenuUtil.LoadPrefab(screen) is null ? Kit.Stack(button).Inactive() : Kit.Stack(button);
+}

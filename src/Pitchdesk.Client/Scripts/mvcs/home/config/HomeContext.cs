@@ -1,0 +1,54 @@
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.common.model.api;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.discord.view;
+using com.brambleworks.pitchdesk.mvcs.game.view;
+using com.brambleworks.pitchdesk.mvcs.help.view;
+using com.brambleworks.pitchdesk.mvcs.home.controller;
+
+namespace com.brambleworks.pitchdesk.mvcs.home.config;
+
+/// <summary>The context of the home screen's tiles. It is launched again each time the player comes back.</summary>
+public sealed class HomeContext : MenuContext
+{
+    public override void Launch()
+    {
+        Get<InitHomeContextSignal>().Dispatch();
+        base.Launch();
+    }
+
+    public override void OnTweenFinished()
+    {
+        base.OnTweenFinished();
+        Get<ReturnToHomeSignal>().Dispatch();
+    }
+
+    protected override void BindMediators()
+    {
+        base.BindMediators();
+        Mediate<AnalyticsRankingView, AnalyticsRankingMediator>();
+        Mediate<DiscordInviteView, DiscordInviteMediator>();
+        Mediate<HardwareBackButtonView, HardwareBackButtonMediator>();
+        Mediate<MenuLinkView, MenuLinkMediator>();
+    }
+
+    protected override void BindModels()
+    {
+        Local.BindValue((IContextDataModel<LeagueVO>)Get<ILeagueModel>());
+    }
+
+    protected override void BindSignals()
+    {
+        Local.BindSingleton<InitHomeContextSignal>();
+        Local.BindSingleton<FollowSignal>();
+        Local.BindSingleton<ReGenerateTopNSignal>();
+        Local.BindSingleton<ReturnToHomeSignal>();
+        Local.BindSingleton<PrepareFriendlyMatchSignal>();
+    }
+
+    protected override void BindCommands()
+    {
+        Commands.Bind<FollowSignal>().To<FollowUsCommand>();
+        Commands.Bind<PrepareFriendlyMatchSignal>().To<PrepareFriendlyMatchCommand>();
+    }
+}
