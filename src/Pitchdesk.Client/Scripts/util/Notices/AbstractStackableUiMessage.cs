@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.game.view;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using com.brambleworks.pitchdesk.mvcs.game.view;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;

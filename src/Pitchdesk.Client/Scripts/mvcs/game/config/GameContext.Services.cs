@@ -1,5 +1,7 @@
 using com.brambleworks.pitchdesk.mvcs.login.service.api;
 using com.brambleworks.pitchdesk.mvcs.login.service.impl;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.game.config;
 
