@@ -10,6 +10,19 @@ using com.brambleworks.pitchdesk.mvcs.tracking.service.converter;
 using com.brambleworks.pitchdesk.mvcs.tutorial.model.vo;
 using com.brambleworks.pitchdesk.mvcs.tutorial.service.converter;
 using Orvex.VELL.Services.Inbox.Converter;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.competition.model.vo;
+using com.brambleworks.pitchdesk.mvcs.competition.service.converter;
+using com.brambleworks.pitchdesk.mvcs.leaderboard.model.vo;
+using com.brambleworks.pitchdesk.mvcs.leaderboard.service.converter;
+using com.brambleworks.pitchdesk.mvcs.league.service.converter;
+using com.brambleworks.pitchdesk.mvcs.match.service.converter;
+using com.brambleworks.pitchdesk.mvcs.player.model.vo;
+using com.brambleworks.pitchdesk.mvcs.player.service.converter;
+using com.brambleworks.pitchdesk.mvcs.tournament.model.vo;
+using com.brambleworks.pitchdesk.mvcs.tournament.service.converter;
+using com.brambleworks.pitchdesk.mvcs.trophy.model.vo;
+using com.brambleworks.pitchdesk.mvcs.trophy.service.converter;
 
 namespace VellGames.Orvex.Conversion.Service;
 
@@ -37,6 +50,10 @@ public sealed partial class ConversionService
         // Rewards
 
         // Matches, competitions and leaderboards
+        BindConverter<Generated.Tallis.Modules.Competition.Match, MatchVO, MatchConverter>();
+        BindConverter<Generated.Tallis.Modules.Competition.LeagueServerModel, LeagueResult, LeagueConverter>();
+        BindConverter<Generated.Tallis.Modules.Competition.CupServerModel, TournamentVO, TournamentConverter>();
+        BindConverter<Generated.Tallis.Modules.Leaderboard.LeaderboardEntry, LeaderBoardEntryVO?, LeaderBoardConverter>();
 
         // Inventory
 
@@ -51,5 +68,7 @@ public sealed partial class ConversionService
         BindConverter<Generated.Tallis.Modules.Tutorial.TutorialServerModel, TutorialInstanceVO, TutorialInstanceConverter>();
 
         // Statistics and trophies
+        BindConverter<Generated.Tallis.Modules.Competition.StatisticServerModel, CompetitionStatisticsVO, CompetitionStatisticsConverter>();
+        BindConverter<Generated.Tallis.Modules.Trophies.GalleryServerModel, List<TrophyBaseVO>, TrophyConverter>();
     }
 }

@@ -8,8 +8,9 @@ namespace Vell.Common.Service.Impl;
 /// and a finished one yields the latest value.
 /// </summary>
 /// <param name="name">Names the value in the failure of a load that ends without one.</param>
-public sealed class PushedModelLoad<T>(string name)
-    where T : class
+/// <param name="isOptional">Whether a load yields none, instead of failing, when the server has no such model.</param>
+public sealed class PushedModelLoad<T>(string name, bool isOptional = false)
+    where T : class?
 {
     private Promise<T>? _load;
 
@@ -43,9 +44,9 @@ public sealed class PushedModelLoad<T>(string name)
 
     private void Settle(Promise<T> load)
     {
-        if (Latest is { } latest)
+        if (Latest is not null || isOptional)
         {
-            load.ResolveIfPending(latest);
+            load.ResolveIfPending(Latest!);
         }
         else
         {

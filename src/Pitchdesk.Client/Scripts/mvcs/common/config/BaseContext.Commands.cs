@@ -6,6 +6,7 @@ using com.brambleworks.pitchdesk.mvcs.common.controller;
 using com.brambleworks.pitchdesk.mvcs.game.config;
 using com.brambleworks.pitchdesk.mvcs.game.controller;
 using com.brambleworks.pitchdesk.mvcs.login.controller;
+using com.brambleworks.pitchdesk.mvcs.match.controller;
 using com.brambleworks.pitchdesk.mvcs.player.controller;
 using com.brambleworks.pitchdesk.mvcs.tracking.config;
 using com.brambleworks.pitchdesk.mvcs.tracking.controller;
@@ -21,6 +22,7 @@ public abstract partial class BaseContext
     {
         Commands.Bind<LogoutSignal>().To<LogoutCommand>();
         Commands.Bind<RestartAppSignal>().To<RestartAppCommand>();
+        Commands.Bind<UpdateLeagueConfigurationSignal>().To<UpdateCompetitionConfigurationCommand>();
         Commands.Bind<TrackDesignEventSignal>().To<TrackDesignEventCommand>();
         Commands.Bind<LoadPlayerSignal>().To<LoadPlayerCommand>();
         Commands.Bind<LoadEmailCredentialsSignal>().To<LoadEmailCredentialsCommand>();
@@ -36,5 +38,8 @@ public abstract partial class BaseContext
         Commands.Bind<ReconnectSignal>().To<ReauthenticateCommand>();
         Commands.Bind<UpdateTrackingConfigSignal>().To<SetTrackingConstantsCommand>().InSequence();
         Commands.Bind<UpdateTriggersSignal>().To<UpdateTriggersCommand>();
+        Commands.Bind<MatchUpdatedSignal>().To<MatchUpdatedCommand>().To<TrackOnFireStatusCommand>();
+        Commands.Bind<ReconnectSignal>().To<ReauthenticateCommand>();
+        Commands.Bind<MatchFinishedSignal>().To<TrackOnFireStatusCommand>();
     }
 }

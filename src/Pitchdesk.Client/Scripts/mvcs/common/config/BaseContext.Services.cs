@@ -5,6 +5,8 @@ using com.brambleworks.pitchdesk.mvcs.assetBundle.service.impl;
 using com.brambleworks.pitchdesk.mvcs.common.service.api;
 using com.brambleworks.pitchdesk.mvcs.common.service.impl;
 using com.brambleworks.pitchdesk.mvcs.help.view;
+using com.brambleworks.pitchdesk.mvcs.trophy.service.api;
+using com.brambleworks.pitchdesk.mvcs.trophy.service.impl;
 using com.brambleworks.pitchdesk.util;
 using com.brambleworks.pitchdesk.util.errorHandling;
 using Tarn.Core.Services.Gateway;
@@ -29,6 +31,7 @@ public abstract partial class BaseContext
         Shared.BindSingleton<ICacheService, FileCacheService>();
         Shared.BindValue<IAssetBundleLookup>(AssetBundleLookupReference.Instance);
         Shared.BindSingleton<IAssetBundleService, AssetBundleService>();
+        Shared.BindSingleton<ITrophyService, TrophyService>();
     }
 
     private void BindErrorHandlers()

@@ -4,6 +4,7 @@ using com.brambleworks.pitchdesk.mvcs.building.config;
 using com.brambleworks.pitchdesk.mvcs.competition.config;
 using com.brambleworks.pitchdesk.mvcs.game.config;
 using com.brambleworks.pitchdesk.mvcs.inbox.config;
+using com.brambleworks.pitchdesk.mvcs.leaderboard.config;
 using com.brambleworks.pitchdesk.mvcs.shop.config;
 using com.brambleworks.pitchdesk.mvcs.tracking.config;
 using com.brambleworks.pitchdesk.mvcs.tutorial.config;
@@ -20,6 +21,7 @@ public abstract partial class BaseContext
         Shared.BindSingleton<LoadAssetBundleSignal>();
         Shared.BindSingleton<AssetBundleRequestedSignal>();
         Shared.BindSingleton<AssetBundleLoadedSignal>();
+        Shared.BindSingleton<LeaderBoardHistoryUpdatedSignal>();
         Shared.BindSingleton<LogoutSignal>();
         Shared.BindSingleton<RestartAppSignal>();
         Shared.BindSingleton<ReconnectSignal>();
@@ -72,6 +74,7 @@ public abstract partial class BaseContext
         Shared.BindSingleton<StartTutorialByNameContextSignal>();
         Shared.BindSingleton<AutoStartTutorialsSignal>();
         Shared.BindSingleton<ShowStatusMessageSignal>();
+        Shared.BindSingleton<MyLeaderBoardEntryUpdatedSignal>();
         Shared.BindSingleton<RequestEmailAuthLinkSignal>();
         Shared.BindSingleton<TrackTriggerSignal>();
         Shared.BindSingleton<CollectManagerTaskRewardSignal>();

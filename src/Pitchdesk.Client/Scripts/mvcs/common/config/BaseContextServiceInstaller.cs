@@ -2,8 +2,14 @@ using com.brambleworks.pitchdesk.mvcs.budget.service;
 using com.brambleworks.pitchdesk.mvcs.budget.service.api;
 using com.brambleworks.pitchdesk.mvcs.common.service.api;
 using com.brambleworks.pitchdesk.mvcs.common.service.impl;
+using com.brambleworks.pitchdesk.mvcs.competition.service.api;
+using com.brambleworks.pitchdesk.mvcs.competition.service.impl;
+using com.brambleworks.pitchdesk.mvcs.leaderboard.service.api;
+using com.brambleworks.pitchdesk.mvcs.leaderboard.service.impl;
 using com.brambleworks.pitchdesk.mvcs.localization.service.api;
 using com.brambleworks.pitchdesk.mvcs.localization.service.impl;
+using com.brambleworks.pitchdesk.mvcs.match.service.api;
+using com.brambleworks.pitchdesk.mvcs.match.service.impl;
 using com.brambleworks.pitchdesk.mvcs.metadata.service.api;
 using com.brambleworks.pitchdesk.mvcs.metadata.service.impl;
 using com.brambleworks.pitchdesk.mvcs.player.service.api;
@@ -56,8 +62,11 @@ public sealed class BaseContextServiceInstaller : IServiceInstaller
         shared.BindSingleton<IBudgetService, BudgetServiceWrapper>();
         shared.BindSingleton<ITimeService, TimeService>();
         shared.BindSingleton<ITrackingService, TrackingService>();
+        shared.BindSingleton<ILeaderBoardService, LeaderBoardService>();
         shared.BindTransient<ILocalizationService, LocalizationService>();
         shared.BindSingleton<IAppRatingService, RatingService>();
+        shared.BindSingleton<IMatchService, MatchServiceWrapper>();
+        shared.BindSingleton<ICompetitionService, CompetitionServiceWrapper>();
         shared.BindSingleton<ILocalStorageService, ConnectionBasedLocalStorageService>();
     }
 }

@@ -6,6 +6,10 @@ using com.brambleworks.pitchdesk.mvcs.common.controller;
 using com.brambleworks.pitchdesk.mvcs.game.controller;
 using com.brambleworks.pitchdesk.mvcs.localization.controller;
 using com.brambleworks.pitchdesk.mvcs.tracking.config;
+using com.brambleworks.pitchdesk.mvcs.league.controller;
+using com.brambleworks.pitchdesk.mvcs.localization.controller;
+using com.brambleworks.pitchdesk.mvcs.match.controller;
+using com.brambleworks.pitchdesk.mvcs.matchSchedule.controller;
 using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 using com.brambleworks.pitchdesk.mvcs.tutorial.controller;
 
@@ -28,6 +32,11 @@ public sealed partial class GameContext
         Commands.Bind<StartTutorialSequenceSignal>().To<StartTutorialSequenceCommand>();
         Commands.Bind<UpdateTriggersSignal>().To<AutoStartTutorialsCommand>();
         Commands.Bind<AddChoiceSignal>().To<AddChoiceCommand>().InSequence();
+        Commands.Bind<ReloadLeagueSignal>().To<UnsetCurrentLeagueCommand>().To<ForceReloadLeagueCommand>().InSequence();
+        Commands.Bind<FinishTutorialStepSignal>().To<DisableInteractionCommand>().To<EnableInteractionCommand>().InSequence();
         Commands.Bind<UpdateTimeSignal>().To<SendMissingLocalizationKeysCommand>().To<UpdateServerTimeCommand>();
+        Commands.Bind<StartFriendlyNPCMatchSignal>().To<StartFriendlyMatchCommand>().InSequence();
+        Commands.Bind<LeagueUpdatedSignal>().To<ScheduleMatchesCommand>().To<LoadMatchOpponentsCommand>().InSequence();
+        Commands.Bind<TournamentUpdatedSignal>().To<ScheduleMatchesCommand>().To<LoadMatchOpponentsCommand>().InSequence();
     }
 }

@@ -3,6 +3,7 @@ using com.brambleworks.pitchdesk.mvcs.budget.controller;
 using com.brambleworks.pitchdesk.mvcs.building.controller;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.controller;
+using com.brambleworks.pitchdesk.mvcs.competition.controller;
 using com.brambleworks.pitchdesk.mvcs.game.controller;
 using com.brambleworks.pitchdesk.mvcs.inbox.controller;
 using com.brambleworks.pitchdesk.mvcs.localization.controller;
@@ -10,6 +11,12 @@ using com.brambleworks.pitchdesk.mvcs.login.controller;
 using com.brambleworks.pitchdesk.mvcs.tracking.controller;
 using com.brambleworks.pitchdesk.mvcs.tutorial.controller;
 using com.brambleworks.pitchdesk.mvcs.player.controller;
+using com.brambleworks.pitchdesk.mvcs.leaderboard.controller;
+using com.brambleworks.pitchdesk.mvcs.league.controller;
+using com.brambleworks.pitchdesk.mvcs.localization.controller;
+using com.brambleworks.pitchdesk.mvcs.login.controller;
+using com.brambleworks.pitchdesk.mvcs.matchSchedule.controller;
+using com.brambleworks.pitchdesk.mvcs.tournament.controller;
 
 namespace com.brambleworks.pitchdesk.mvcs.game.config;
 
@@ -26,6 +33,7 @@ public sealed partial class GameContext
 
     private void BindInitialOverlays() => Commands.Bind<CheckInitialOverlaysSignal>()
         .To<CommandSequenceLocker.Lock<CheckInitialOverlaysSignal>>()
+        .To<LoadLeaderBoardHistoryCommand>()
         .To<CommandSequenceLocker.Unlock<CheckInitialOverlaysSignal>>()
         .InSequence();
 
@@ -39,6 +47,12 @@ public sealed partial class GameContext
         .To<LoadPlayerCommand>()
         .To<LoadInboxCommand>()
         .To<LoadBuildingInstancesCommand>()
+        .To<LoadPlayerCommand>()
+        .To<UnsetCurrentLeagueCommand>()
+        .To<LoadLeagueCommand>()
+        .To<LoadCurrentTournamentCommand>()
+        .To<LoadCompetitionStatisticsCommand>()
+        .To<LoadLeaderBoardHistoryCommand>()
         .To<CommandSequenceLocker.Unlock<ReconnectSignal>>()
         .InSequence();
 
@@ -51,6 +65,10 @@ public sealed partial class GameContext
         .To<LoadBuildingInstancesCommand>()
         .To<LoadInboxCommand>()
         .To<LoadManagerTasksRewardStatusCommand>()
+        .To<LoadLeagueCommand>()
+        .To<LoadCurrentTournamentCommand>()
+        .To<ScheduleMatchesCommand>()
+        .To<LoadMatchOpponentsCommand>()
         .To<EnableInteractionCommand>()
         .InSequence();
 }

@@ -1,0 +1,132 @@
+using com.brambleworks.pitchdesk.mvcs.tournament.util;
+using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
+using com.brambleworks.pitchdesk.mvcs.common.extensions;
+using com.brambleworks.pitchdesk.mvcs.common.model.api;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.leagueStatistics.model;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
+using com.brambleworks.pitchdesk.mvcs.player.model.api;
+using com.brambleworks.pitchdesk.mvcs.tutorial.service.api;
+using com.brambleworks.pitchdesk.util;
+using Generated.Tallis.Modules.Competition;
+using Orvex.VELL.Common.DescriptorRepository;
+using Pitchdesk.Mvcs;
+using VellGames.Orvex.Conversion.Service;
+using ClubDesc = Generated.Tallis.Modules.Club.Desc;
+using MatchType = Generated.Tallis.Modules.Competition.MatchType;
+
+namespace com.brambleworks.pitchdesk.mvcs.competition.service.impl;
+
+/// <summary>Makes up the tutorial's league: a whole season with random results, and the own club on a relegation rank.</summary>
+public sealed class TutorialCompetitionService : OfflineCompetitionService
+{
+    private const string LeagueId = "tutorial-league";
+    private const int Legs = 2;
+    private const int MaxGoals = 3;
+
+    [Inject] public IConfigurationModel ConfigurationModel { get; set; } = null!;
+    [Inject] public IMatchModel MatchModel { get; set; } = null!;
+    [Inject] public IClubModel ClubModel { get; set; } = null!;
+    [Inject] public IPlayerModel PlayerModel { get; set; } = null!;
+    [Inject] public ILeagueModel LeagueModel { get; set; } = null!;
+    [Inject] public IDescriptorRepository<ClubDesc> ClubDescriptorRepository { get; set; } = null!;
+    [Inject] public ITutorialService TutorialService { get; set; } = null!;
+    [Inject] public IConversionService ConversionService { get; set; } = null!;
+
+    public override IPromise<LeagueResult> LoadCurrentLeague()
+    {
+        var config = ConfigurationModel.LeagueConfiguration;
+        var step = config.GetEntryLeagueStep() ?? new LeagueConfiguration.Types.Step();
+        var slots = config.MatchDays.SelectMany((day, index) => day.MatchSlots.Select(slot => slot.GetOffset(index))).ToList();
+        var league = LeagueModel.GetById(LeagueId);
+        var random = new Random(league.id.GetSeed());
+
+        // A reconnect builds the league again, and two sets of matches would both count for its table.
+        MatchModel.GetMatchesByLeagueId(league.id).ForEach(MatchModel.Remove);
+        league.step = step.Step_;
+        league.clubs = CreateClubs((int)((float)slots.Count / config.Legs + 1), league.step, random);
+        var matches = CreateMatches(league, slots, random);
+        league.statistics = CreateTable(league, matches, step.Relegations);
+        league.startTime = GameTimer.Today.ToUnixTimestamp();
+        league.endTime = league.startTime + config.MatchDays.Count * TimeSpan.MillisecondsPerDay;
+        league.isFinished = false;
+        league.isStarted = true;
+        league.isMockLeague = true;
+        return Promise.Resolved(new LeagueResult(league, matches));
+    }
+
+    public override IPromise<ClubDesc> LoadNextOpponent(FriendlyType friendlyType) =>
+        TutorialService.LoadTutorialMatch()
+            .Then(match => ConversionService.Convert<Generated.Tallis.Modules.Club.ClubServerModel, ClubVO>(match.Snapshot.Opponent.Club))
+            .Then(club =>
+            {
+                ClubModel.Add(club);
+                var desc = new ClubDesc
+                {
+                    Id = club.id,
+                    Context = Generated.Tallis.Modules.Club..Tutorial,
+                    Level = (int)friendlyType,
+                    Version = 1,
+                    IsNpc = true,
+                };
+                ClubDescriptorRepository.SetDescriptor(desc.Id, desc);
+                return desc;
+            });
+
+    private List<ClubVO> CreateClubs(int count, int step, Random random)
+    {
+        List<ClubVO> clubs = [ClubModel.MyClub];
+        while (clubs.Count < count)
+        {
+            var club = ClubModel.GetById(ObjectId.Random());
+            club.name = RandomNameProvider.GetRandomClubName(PlayerModel.MyPlayer.location.country, random);
+            club.isNpc = true;
+            club.leagueStep = step;
+            club.updateTimeStamp = GameTimer.Now;
+            clubs.Add(club);
+        }
+
+        return clubs;
+    }
+
+    // The slots count from the epoch: every match has been played, so none can kick off in the middle of the tutorial.
+    private List<MatchVO> CreateMatches(LeagueVO league, List<long> slots, Random random)
+    {
+        var rounds = MatchUtil.RoundRobinPairingTable(league.clubs);
+        var matches = new List<MatchVO>();
+        for (var matchDay = 0; matchDay < Legs * rounds.Length; matchDay++)
+        {
+            var (leg, round) = int.DivRem(matchDay, rounds.Length);
+            var start = matchDay < slots.Count ? slots[matchDay] : throw new ArgumentException($"could not resolve match day {matchDay}");
+            foreach (var pair in rounds[round].pairings)
+            {
+                var match = MatchModel.GetById(ObjectId.Random());
+                match.leagueId = league.id;
+                match.clubHome = pair[leg];
+                match.clubGuest = pair[1 - leg];
+                match.matchDay = matchDay;
+                match.startTime = start;
+                match.type = MatchType.TypeLeague;
+                match.updateTimeStamp = GameTimer.Now;
+                match.forceMatchFlag = ForceMatchFlags.mockDataTutorial;
+                match.goalsHome = random.Next(MaxGoals + 1);
+                match.goalsGuest = random.Next(MaxGoals + 1);
+                match.isFinished = true;
+                matches.Add(match);
+            }
+        }
+
+        return matches;
+    }
+
+    private List<LeagueStatisticsVO> CreateTable(LeagueVO league, List<MatchVO> matches, int relegations)
+    {
+        var table = LeagueStatisticsUtil.CalculateTable(league, matches);
+        var targetRank = Math.Min(league.clubs.Count - relegations + 1, league.clubs.Count);
+        var target = table.Find(row => row.rank == targetRank) ?? throw new InvalidOperationException("Failed to find a target rank");
+        var mine = table.GetStatisticsByClub(ClubModel.MyClub) ?? throw new InvalidOperationException("Failed to find my own rank");
+        (target.club, mine.club) = (mine.club, target.club);
+        return table;
+    }
+}

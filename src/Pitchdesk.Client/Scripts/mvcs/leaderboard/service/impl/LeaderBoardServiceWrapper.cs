@@ -1,0 +1,21 @@
+using com.brambleworks.pitchdesk.mvcs.common.service.impl;
+using com.brambleworks.pitchdesk.mvcs.leaderboard.model.vo;
+using com.brambleworks.pitchdesk.mvcs.leaderboard.service.api;
+using Pitchdesk.Mvcs;
+using LeaderboardConstants = Generated.Tallis.Modules.Leaderboard.ConstantsServerModel;
+
+namespace com.brambleworks.pitchdesk.mvcs.leaderboard.service.impl;
+
+/// <summary>Only the board of friends has a tutorial variant.</summary>
+public sealed class LeaderBoardServiceWrapper
+    : FactoryServiceWrapper<ILeaderBoardService, TutorialLeaderBoardService, LeaderBoardService>, ILeaderBoardService
+{
+    public IPromise<LeaderBoardVO> LoadLeaderBoard(LeaderboardTypes lbType) => RealService.LoadLeaderBoard(lbType);
+
+    public IPromise<LeaderBoardVO> LoadSocialLeaderBoard(string shortCode, LeaderboardTypes lbType, List<string> friendIds) =>
+        Service.LoadSocialLeaderBoard(shortCode, lbType, friendIds);
+
+    public IPromise<LeaderBoardEntryVO?> LoadMyLeaderboardEntry(LeaderboardTypes lbType) => RealService.LoadMyLeaderboardEntry(lbType);
+
+    public IPromise<LeaderboardConstants> LoadConstants() => RealService.LoadConstants();
+}

@@ -1,0 +1,77 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.livematch.config;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
+using com.brambleworks.pitchdesk.mvcs.match.service.api;
+using com.brambleworks.pitchdesk.mvcs.matchSchedule.controller;
+using com.brambleworks.pitchdesk.mvcs.tutorial.config;
+using com.brambleworks.pitchdesk.mvcs.tutorial.model.api;
+using com.brambleworks.pitchdesk.mvcs.tutorial.model.vo;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Mvcs;
+
+namespace com.brambleworks.pitchdesk.mvcs.match.controller;
+
+/// <summary>Has the server create a friendly and opens it, once the tutorials about live matches have run.</summary>
+public sealed class StartFriendlyMatchCommand : Command
+{
+    private const string TutorialContext = "LiveMatch";
+
+    private List<TutorialSequenceVO> _currentSequences = [];
+
+    [Inject] public ObjectId ClubId { get; set; } = null!;
+    [Inject] public IMatchService MatchService { get; set; } = null!;
+    [Inject] public IMatchModel MatchModel { get; set; } = null!;
+    [Inject] public IClubModel ClubModel { get; set; } = null!;
+    [Inject] public ITutorialModel TutorialModel { get; set; } = null!;
+    [Inject] public UnfinishedMatchesUpdatedSignal UnfinishedMatchesUpdatedSignal { get; set; } = null!;
+    [Inject] public MatchUpdatedSignal MatchUpdatedSignal { get; set; } = null!;
+    [Inject] public MatchStartedSignal MatchStartedSignal { get; set; } = null!;
+    [Inject] public LoadClubSignal LoadClubSignal { get; set; } = null!;
+    [Inject] public OpenMatchSignal OpenMatchSignal { get; set; } = null!;
+    [Inject] public EnqueueTutorialsSignal EnqueueTutorialsSignal { get; set; } = null!;
+    [Inject] public TutorialFinishedSignal TutorialFinishedSignal { get; set; } = null!;
+
+    public override void Execute()
+    {
+        _currentSequences = TutorialModel.GetValidTutorialsByContext(TutorialContext, TutorialStartMode.Any);
+        if (_currentSequences.Count == 0)
+        {
+            this.Await(MatchService.CreateFriendlyMatch(ClubId, 0, false).Then(Open));
+        }
+        else if (TutorialModel.TutorialInstance.currentSequence is null)
+        {
+            Retain();
+            TutorialFinishedSignal.AddListener(OnTutorialFinished);
+            EnqueueTutorialsSignal.Dispatch([.. _currentSequences], true);
+        }
+        else if (IsRetained)
+        {
+            Release();
+        }
+    }
+
+    private void OnTutorialFinished(TutorialInstanceVO instance)
+    {
+        if (_currentSequences.TrueForAll(instance.IsFinished))
+        {
+            TutorialFinishedSignal.RemoveListener(OnTutorialFinished);
+            Execute();
+        }
+    }
+
+    private void Open(MatchVO match)
+    {
+        MatchModel.Add(match);
+        UnfinishedMatchesUpdatedSignal.Dispatch(MatchModel.GetUnfinishedMatches(ClubModel.MyClub));
+        MatchUpdatedSignal.Dispatch(match);
+        match.ScheduleStart(MatchStartedSignal);
+        if (match.clubGuest is { updateTimeStamp: null } guest)
+        {
+            LoadClubSignal.Dispatch(guest.id);
+        }
+
+        OpenMatchSignal.Dispatch(new LiveMatchSetup { match = match, removeCurrentFromStack = true });
+    }
+}

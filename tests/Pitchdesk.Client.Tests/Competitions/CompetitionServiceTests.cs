@@ -1,0 +1,117 @@
+using Generated.Tallis;
+using Generated.Tallis.Modules.Competition;
+using Generated.Tallis.Modules.Leaderboard;
+using ClubDesc = Generated.Tallis.Modules.Club.Desc;
+using CompetitionModel = Generated.Tallis.Modules.Competition.ModelType;
+using LeaderboardConstants = Generated.Tallis.Modules.Leaderboard.ConstantsServerModel;
+using LeaderboardModel = Generated.Tallis.Modules.Leaderboard.ModelType;
+using MatchType = Generated.Tallis.Modules.Competition.MatchType;
+
+namespace Pitchdesk.Client.Tests.Competitions;
+
+public class CompetitionServiceTests : ServiceTest
+{
+    private readonly ClubVO _myClub = new() { id = "me" };
+    private readonly CompetitionService _service;
+
+    public CompetitionServiceTests()
+    {
+        Binder.BindValue<IClubModel>(new ClubModel { MyClub = _myClub });
+        Binder.BindValue<IPlayerModel>(new PlayerModel { MyPlayer = new PlayerVO { id = "me" } });
+        Binder.BindSingleton<IMatchModel, MatchModel>();
+        Binder.BindSingleton<ILeagueModel, LeagueModel>();
+        Binder.BindSingleton<ITournamentModel, TournamentModel>();
+        Binder.BindSingleton<ILeaderBoardModel, LeaderBoardModel>();
+        Binder.BindSingleton<ICompetitionInviteModel, CompetitionInviteModel>();
+        Binder.BindSingleton<IDescriptorRepository<ClubDesc>, DescriptorRepository<ClubDesc>>();
+        Binder.BindSingleton<LeagueUpdatedSignal>();
+        Binder.BindSingleton<LeagueFinishedSignal>();
+        Binder.BindSingleton<TournamentUpdatedSignal>();
+        Binder.BindSingleton<UpdateLeagueConfigurationSignal>();
+        Binder.BindSingleton<CompetitionInvitesUpdatedSignal>();
+        Binder.BindSingleton<MyLeaderBoardEntryUpdatedSignal>();
+        _service = Binder.Create<CompetitionService>();
+    }
+
+    [Fact]
+    public void TheFirstLeagueResolvesTheLoadAndLaterOnesAreAnnounced()
+    {
+        List<string> heard = [];
+        Binder.Get<LeagueUpdatedSignal>().AddListener((_, _) => heard.Add("updated"));
+        Binder.Get<LeagueFinishedSignal>().AddListener(_ => heard.Add("finished"));
+        var load = _service.LoadCurrentLeague();
+
+        PushLeague("first");
+        PushLeague("first", isFinished: true);
+        PushLeague("first", isFinished: true);
+
+        Assert.Equal(["updated", "finished", "updated"], heard);
+        Assert.Equal((_myClub, 3), load.Value().league.statistics.Select(row => (row.club, row.points)).First());
+    }
+
+    [Fact]
+    public void ANewLeagueBecomesCurrentAndTakesThePlaceOfTheOldOnesFixtures()
+    {
+        _service.LoadCurrentLeague();
+        PushLeague("first");
+        PushLeague("second");
+
+        Assert.Equal("second", Binder.Get<ILeagueModel>().Current?.id.oid);
+        Assert.Equal("second", _service.LoadCurrentLeague().Value().league.id.oid);
+        Assert.Equal("second", Assert.Single(Binder.Get<IMatchModel>().GetUnfinishedMatches(_myClub)).leagueId?.oid);
+    }
+
+    [Fact]
+    public void ARevokedCupFailsOnlyTheLoadThatWaitsForIt()
+    {
+        var load = _service.LoadCurrentTournament();
+        Server.RevokeModel(ModuleType.Competition, (int)CompetitionModel.Cup);
+        load.Failure<ModelRevokedException>();
+        Assert.Null(_service.LoadCurrentTournament().Value());
+
+        Server.PushModel(ModuleType.Competition, (int)CompetitionModel.Cup, new CupServerModel { Id = "cup" });
+        Assert.Equal("cup", _service.LoadCurrentTournament().Value()?.id.oid);
+
+        Server.RevokeModel(ModuleType.Competition, (int)CompetitionModel.Cup);
+        Assert.Null(Binder.Get<ITournamentModel>().Current);
+    }
+
+    [Fact]
+    public void AThinBoardIsFilledUpAndThePlayerRanksBelowTheMadeUpRows()
+    {
+        var service = Binder.Create<LeaderBoardService>();
+        var mine = new LeaderboardEntry { AccountId = "me", CurrentScore = 10, Payload = new Payload() };
+        var band = new NpcLeaderBoardRangeConfig
+        {
+            RequiredEntryCount = 2,
+            ScorePerSeason = new() { Min = 50, Max = 60 },
+            ValueRange = new(),
+            Top11Range = new(),
+        };
+
+        var board = service.LoadLeaderBoard(LeaderboardTypes.location);
+        Server.Take<GetLeaderboardRequest>().Answer(new GetLeaderboardResult { Leaderboard = new() { Entries = { mine } } });
+        Server.PushModel(ModuleType.Leaderboard, (int)LeaderboardModel.Constants, new LeaderboardConstants { NpcRanges = { band } });
+        var row = service.LoadMyLeaderboardEntry(LeaderboardTypes.location);
+        Server.Take<GetEntriesRequest>().Answer(new GetEntriesResult { Entries = { mine } });
+
+        Assert.Equal([null, null, "me"], board.Value().entries.Select(entry => entry.userId));
+        Assert.Equal(3, board.Value().myBoardEntry?.rank);
+        Assert.Equal(3, row.Value()?.rank);
+    }
+
+    private void PushLeague(string id, bool isFinished = false)
+    {
+        var match = new Match
+        {
+            Id = $"{id}-match",
+            Type = MatchType.TypeLeague,
+            CompetitionId = id,
+            Calculated = isFinished,
+            Home = new() { Club = new ClubDesc { Id = "rival" } },
+            Guest = new() { Club = new ClubDesc { Id = "me" }, Points = 1 },
+        };
+        var league = new LeagueServerModel { Id = id, IsFinished = isFinished, Matches = { match } };
+        Server.PushModel(ModuleType.Competition, (int)CompetitionModel.League, league);
+    }
+}
