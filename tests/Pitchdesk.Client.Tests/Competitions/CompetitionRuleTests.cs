@@ -1,3 +1,12 @@
+using Pitchdesk.Engine;
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.livematch.util;
+using com.brambleworks.pitchdesk.mvcs.matchSchedule.controller;
+using com.brambleworks.pitchdesk.mvcs.tournament.model.vo;
+using com.brambleworks.pitchdesk.mvcs.tournament.util;
+using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Competition;
 using Generated.Tallis.Modules.Livematch;
 using ProtoDateTime = Generated.Orvex.Types.DateTime;

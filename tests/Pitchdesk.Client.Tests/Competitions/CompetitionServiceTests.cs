@@ -1,6 +1,30 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using com.brambleworks.pitchdesk.mvcs.club.model.impl;
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.common.model.api;
+using com.brambleworks.pitchdesk.mvcs.common.model.impl;
+using com.brambleworks.pitchdesk.mvcs.competition.config;
+using com.brambleworks.pitchdesk.mvcs.competition.model.api;
+using com.brambleworks.pitchdesk.mvcs.competition.model.impl;
+using com.brambleworks.pitchdesk.mvcs.competition.service.impl;
+using com.brambleworks.pitchdesk.mvcs.leaderboard.config;
+using com.brambleworks.pitchdesk.mvcs.leaderboard.model.api;
+using com.brambleworks.pitchdesk.mvcs.leaderboard.model.impl;
+using com.brambleworks.pitchdesk.mvcs.leaderboard.model.vo;
+using com.brambleworks.pitchdesk.mvcs.leaderboard.service.impl;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.impl;
+using com.brambleworks.pitchdesk.mvcs.player.model.api;
+using com.brambleworks.pitchdesk.mvcs.player.model.impl;
+using com.brambleworks.pitchdesk.mvcs.player.model.vo;
+using com.brambleworks.pitchdesk.mvcs.tournament.model.api;
+using com.brambleworks.pitchdesk.mvcs.tournament.model.impl;
 using Generated.Tallis;
 using Generated.Tallis.Modules.Competition;
 using Generated.Tallis.Modules.Leaderboard;
+using Orvex.VELL.Common.DescriptorRepository;
+using Tarn.Core.Services.Exceptions;
 using ClubDesc = Generated.Tallis.Modules.Club.Desc;
 using CompetitionModel = Generated.Tallis.Modules.Competition.ModelType;
 using LeaderboardConstants = Generated.Tallis.Modules.Leaderboard.ConstantsServerModel;
@@ -91,9 +115,11 @@ public class CompetitionServiceTests : ServiceTest
 
         var board = service.LoadLeaderBoard(LeaderboardTypes.location);
         Server.Take<GetLeaderboardRequest>().Answer(new GetLeaderboardResult { Leaderboard = new() { Entries = { mine } } });
+        RunFrames();
         Server.PushModel(ModuleType.Leaderboard, (int)LeaderboardModel.Constants, new LeaderboardConstants { NpcRanges = { band } });
         var row = service.LoadMyLeaderboardEntry(LeaderboardTypes.location);
         Server.Take<GetEntriesRequest>().Answer(new GetEntriesResult { Entries = { mine } });
+        RunFrames();
 
         Assert.Equal([null, null, "me"], board.Value().entries.Select(entry => entry.userId));
         Assert.Equal(3, board.Value().myBoardEntry?.rank);

@@ -27,7 +27,7 @@ public sealed class MockCompetitionService : OfflineCompetitionService
         Promise.Resolved(new ClubDesc
         {
             Id = Guid.NewGuid().ToString(),
-            Context = Generated.Tallis.Modules.Club..Friendly,
+            Context = ClubDesc.Types.Context.Friendly,
             Country = "DE",
             Level = (int)friendlyType,
             Version = 1,

@@ -65,7 +65,7 @@ public sealed class TutorialCompetitionService : OfflineCompetitionService
                 var desc = new ClubDesc
                 {
                     Id = club.id,
-                    Context = Generated.Tallis.Modules.Club..Tutorial,
+                    Context = ClubDesc.Types.Context.Tutorial,
                     Level = (int)friendlyType,
                     Version = 1,
                     IsNpc = true,
