@@ -115,11 +115,9 @@ public class CompetitionServiceTests : ServiceTest
 
         var board = service.LoadLeaderBoard(LeaderboardTypes.location);
         Server.Take<GetLeaderboardRequest>().Answer(new GetLeaderboardResult { Leaderboard = new() { Entries = { mine } } });
-        RunFrames();
         Server.PushModel(ModuleType.Leaderboard, (int)LeaderboardModel.Constants, new LeaderboardConstants { NpcRanges = { band } });
         var row = service.LoadMyLeaderboardEntry(LeaderboardTypes.location);
-        Server.Take<GetEntriesRequest>().Answer(new GetEntriesResult { Entries = { mine } });
-        RunFrames();
+        Server.Take<GetEntriesRequest>(ModuleType.Leaderboard).Answer(new GetEntriesResult { Entries = { mine } });
 
         Assert.Equal([null, null, "me"], board.Value().entries.Select(entry => entry.userId));
         Assert.Equal(3, board.Value().myBoardEntry?.rank);

@@ -19,13 +19,15 @@ public abstract class OfflineCompetitionService : ICompetitionService
 
     public IPromise<CompetitionStatisticsVO> LoadStatistics() => Promise.Resolved(new CompetitionStatisticsVO());
 
-    public virtual IPromise<CompetitionConfigurationVO> LoadConfiguration() => throw new NotImplementedException();
+    public virtual IPromise<CompetitionConfigurationVO> LoadConfiguration() => throw NeedsServer();
 
-    public IPromise<LeagueResult> ForceLeagueReload() => throw new NotImplementedException();
+    public IPromise<LeagueResult> ForceLeagueReload() => throw NeedsServer();
 
-    public IPromise<string> GenerateInvite() => throw new NotImplementedException();
+    public IPromise<string> GenerateInvite() => throw NeedsServer();
 
-    public IPromise AcceptInvite(string hostId, string inviteId) => throw new NotImplementedException();
+    public IPromise AcceptInvite(string hostId, string inviteId) => throw NeedsServer();
 
-    public IPromise LoadInviteModel() => throw new NotImplementedException();
+    public IPromise LoadInviteModel() => throw NeedsServer();
+
+    private static NotSupportedException NeedsServer() => new("Only the server can answer this.");
 }

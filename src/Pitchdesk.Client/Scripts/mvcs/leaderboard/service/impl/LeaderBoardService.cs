@@ -47,7 +47,7 @@ public sealed class LeaderBoardService : VellService, ILeaderBoardService, IEven
     }
 
     public IPromise<LeaderBoardVO> LoadSocialLeaderBoard(string shortCode, LeaderboardTypes lbType, List<string> friendIds) =>
-        throw new NotImplementedException();
+        throw new NotSupportedException("The server has no board of friends.");
 
     public IPromise<LeaderBoardEntryVO?> LoadMyLeaderboardEntry(LeaderboardTypes lbType)
     {

@@ -13,7 +13,7 @@ public sealed class TutorialLeaderBoardService : ILeaderBoardService
 
     [Inject] public IClubModel ClubModel { get; set; } = null!;
 
-    public IPromise<LeaderBoardVO> LoadLeaderBoard(LeaderboardTypes lbType) => throw new NotImplementedException();
+    public IPromise<LeaderBoardVO> LoadLeaderBoard(LeaderboardTypes lbType) => throw new NotSupportedException("Needs the server.");
 
     public IPromise<LeaderBoardVO> LoadSocialLeaderBoard(string shortCode, LeaderboardTypes lbType, List<string> friendIds)
     {
@@ -32,5 +32,5 @@ public sealed class TutorialLeaderBoardService : ILeaderBoardService
     public IPromise<LeaderBoardEntryVO?> LoadMyLeaderboardEntry(LeaderboardTypes lbType) =>
         Promise.Resolved<LeaderBoardEntryVO?>(new LeaderBoardEntryVO());
 
-    public IPromise<LeaderboardConstants> LoadConstants() => throw new NotImplementedException();
+    public IPromise<LeaderboardConstants> LoadConstants() => throw new NotSupportedException("Needs the server.");
 }

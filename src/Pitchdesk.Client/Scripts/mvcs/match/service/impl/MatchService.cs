@@ -54,8 +54,7 @@ public sealed class MatchService : VellService, IMatchService, IEventReceived<Ma
         return CreateFriendlyMatch(new CreateFriendlyMatchRequest { Opponent = clubDesc, StartOffsetMs = forerun });
     }
 
-    /// <summary>The server has no request for this.</summary>
-    public IPromise CancelMatch(MatchVO match) => Promise.Rejected(new NotImplementedException());
+    public IPromise CancelMatch(MatchVO match) => Promise.Rejected(new NotSupportedException("The server cannot cancel a match."));
 
     public IPromise<List<MatchVO>> LoadMyFriendlyMatches()
     {

@@ -11,5 +11,5 @@ public sealed class MockTrophyService : ITrophyService
 {
     public IPromise<List<TrophyBaseVO>> LoadTrophiesByPlayerId(ObjectId playerId) => Promise.Resolved<List<TrophyBaseVO>>([]);
 
-    public IPromise<TrophiesConstants> LoadConstants() => throw new NotImplementedException();
+    public IPromise<TrophiesConstants> LoadConstants() => throw new NotSupportedException("Needs the server.");
 }

@@ -1,0 +1,4 @@
+namespace com.brambleworks.pitchdesk.mvcs.matchSchedule.view;
+
+/// <summary>The list widget of matches.</summary>
+public sealed class UIMatchList : UIList<MatchVO>;
