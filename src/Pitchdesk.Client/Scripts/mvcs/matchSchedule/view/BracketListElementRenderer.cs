@@ -1,3 +1,10 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
+using com.brambleworks.pitchdesk.mvcs.competition.model.vo;
+using com.brambleworks.pitchdesk.mvcs.match.model;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.matchSchedule.view;
 
 /// <summary>A row of a cup phase: both clubs, the score over all legs, and who went through.</summary>

@@ -1,3 +1,7 @@
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Widgets;
+
 namespace com.brambleworks.pitchdesk.mvcs.matchSchedule.view;
 
 /// <summary>A row of the match list: both clubs and, once it is played, the score.</summary>

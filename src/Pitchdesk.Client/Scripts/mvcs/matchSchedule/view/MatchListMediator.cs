@@ -1,3 +1,9 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.common.model.api;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
+using Pitchdesk.Mvcs;
 using MatchType = Generated.Tallis.Modules.Competition.MatchType;
 
 namespace com.brambleworks.pitchdesk.mvcs.matchSchedule.view;

@@ -1,3 +1,10 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.match.model;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Mvcs;
+using Pitchdesk.Widgets;
+
 namespace com.brambleworks.pitchdesk.mvcs.matchSchedule.view;
 
 /// <summary>The matches of one match day, under a headline with the date of the own club's match.</summary>

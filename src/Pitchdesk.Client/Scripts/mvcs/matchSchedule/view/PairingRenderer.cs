@@ -1,3 +1,8 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+
 namespace com.brambleworks.pitchdesk.mvcs.matchSchedule.view;
 
 /// <summary>The base of the rows that show two clubs facing each other.</summary>

@@ -1,3 +1,6 @@
+using com.brambleworks.pitchdesk.mvcs.competition.model.vo;
+using com.brambleworks.pitchdesk.util;
+
 namespace com.brambleworks.pitchdesk.mvcs.matchSchedule.view;
 
 /// <summary>The list widget of a cup phase's pairings.</summary>
