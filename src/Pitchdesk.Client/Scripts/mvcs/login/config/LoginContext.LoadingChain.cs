@@ -2,17 +2,12 @@ using com.brambleworks.pitchdesk.framework;
 using com.brambleworks.pitchdesk.mvcs.building.controller;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.controller;
-using com.brambleworks.pitchdesk.mvcs.competition.controller;
 using com.brambleworks.pitchdesk.mvcs.game.controller;
-using com.brambleworks.pitchdesk.mvcs.league.controller;
 using com.brambleworks.pitchdesk.mvcs.login.controller;
-using com.brambleworks.pitchdesk.mvcs.matchSchedule.controller;
 using com.brambleworks.pitchdesk.mvcs.metadata.controller;
 using com.brambleworks.pitchdesk.mvcs.player.controller;
 using com.brambleworks.pitchdesk.mvcs.tracking.controller;
 using com.brambleworks.pitchdesk.mvcs.tutorial.controller;
-using com.brambleworks.pitchdesk.mvcs.tournament.controller;
-using com.brambleworks.pitchdesk.mvcs.trophy.controller;
 
 namespace com.brambleworks.pitchdesk.mvcs.login.config;
 
@@ -48,10 +43,6 @@ public sealed partial class LoginContext
 
     private static void LoadConstants(IGroupedCommandBinding chain) => chain
         .To<LoadTriggersCommand>()
-        .To<LoadTrophyConfigurationCommand>()
-        .To<LoadViewedMatchesCommand>()
-        .To<LoadClubConfigurationCommand>()
-        .To<LoadLeagueConfigurationCommand>()
         .To<LoadNpcConfigurationCommand>()
         .To<LoadBuildingsCommand>()
         .To<GetQualityOptionsCommand>()
@@ -68,19 +59,9 @@ public sealed partial class LoginContext
 
     private static void LoadDealings(IGroupedCommandBinding chain) => chain
         .To<LoadInboxCommand>()
-        .To<LoadLeagueCommand>()
-        .To<LoadCurrentTournamentCommand>()
-        .FinalizeGroup(Order.Parallel);
-
-    private static void LoadDealings(IGroupedCommandBinding chain) => chain
-        .To<LoadMyFriendlyMatchesCommand>()
-        .To<LoadCompetitionStatisticsCommand>()
-        .To<LoadCompetitionInvitesCommand>()
         .FinalizeGroup(Order.Parallel);
 
     private static void EnterGame(IGroupedCommandBinding chain) => chain
-        .To<ScheduleMatchesCommand>()
-        .To<LoadMatchOpponentsCommand>()
         .To<FinishSessionStartupCommand>()
         .To<CommandSequenceLocker.Unlock<LoggedInSignal>>()
         .FinalizeGroup(Order.Sequence);
