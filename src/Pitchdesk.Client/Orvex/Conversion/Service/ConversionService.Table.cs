@@ -2,17 +2,11 @@ using com.brambleworks.pitchdesk.mvcs.budget.model.vo;
 using com.brambleworks.pitchdesk.mvcs.budget.service.converter;
 using com.brambleworks.pitchdesk.mvcs.building.model.vo;
 using com.brambleworks.pitchdesk.mvcs.building.service.converter;
-using com.brambleworks.pitchdesk.mvcs.inbox.model.vo;
-using com.brambleworks.pitchdesk.mvcs.player.model.vo;
-using com.brambleworks.pitchdesk.mvcs.player.service.converter;
-using com.brambleworks.pitchdesk.mvcs.tracking.model.vo;
-using com.brambleworks.pitchdesk.mvcs.tracking.service.converter;
-using com.brambleworks.pitchdesk.mvcs.tutorial.model.vo;
-using com.brambleworks.pitchdesk.mvcs.tutorial.service.converter;
-using Orvex.VELL.Services.Inbox.Converter;
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.competition.model.vo;
 using com.brambleworks.pitchdesk.mvcs.competition.service.converter;
+using com.brambleworks.pitchdesk.mvcs.inbox.model.vo;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.model.vo;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.service.converter;
 using com.brambleworks.pitchdesk.mvcs.league.service.converter;
@@ -21,8 +15,14 @@ using com.brambleworks.pitchdesk.mvcs.player.model.vo;
 using com.brambleworks.pitchdesk.mvcs.player.service.converter;
 using com.brambleworks.pitchdesk.mvcs.tournament.model.vo;
 using com.brambleworks.pitchdesk.mvcs.tournament.service.converter;
+using com.brambleworks.pitchdesk.mvcs.tracking.model.vo;
+using com.brambleworks.pitchdesk.mvcs.tracking.service.converter;
 using com.brambleworks.pitchdesk.mvcs.trophy.model.vo;
 using com.brambleworks.pitchdesk.mvcs.trophy.service.converter;
+using com.brambleworks.pitchdesk.mvcs.tutorial.model.vo;
+using com.brambleworks.pitchdesk.mvcs.tutorial.service.converter;
+using Orvex.VELL.Services.Inbox.Converter;
+using VELL.Services.Club.Converter;
 
 namespace VellGames.Orvex.Conversion.Service;
 
@@ -32,6 +32,8 @@ public sealed partial class ConversionService
     private void RegisterConverters()
     {
         // Account and club
+        BindConverter<Generated.Tallis.Modules.Club.ClubServerModel, ClubVO, ClubConverter>();
+        BindConverter<Generated.Tallis.Modules.Club.ConstantsServerModel, ClubConfigurationVO, ClubConfigurationConverter>();
         BindConverter<Generated.Orvex.Modules.Auth.AccountServerModel, PlayerVO, AccountConverter>();
         BindConverter<Generated.Tallis.Modules.Metadata.MetadataServerModel, PlayerVO, MetadataConverter>();
 

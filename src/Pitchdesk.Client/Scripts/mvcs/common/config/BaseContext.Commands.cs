@@ -2,6 +2,7 @@ using com.brambleworks.pitchdesk.mvcs.assetBundle.config;
 using com.brambleworks.pitchdesk.mvcs.assetBundle.controller;
 using com.brambleworks.pitchdesk.mvcs.budget.config;
 using com.brambleworks.pitchdesk.mvcs.budget.controller;
+using com.brambleworks.pitchdesk.mvcs.club.controller;
 using com.brambleworks.pitchdesk.mvcs.common.controller;
 using com.brambleworks.pitchdesk.mvcs.game.config;
 using com.brambleworks.pitchdesk.mvcs.game.controller;
@@ -24,6 +25,7 @@ public abstract partial class BaseContext
         Commands.Bind<RestartAppSignal>().To<RestartAppCommand>();
         Commands.Bind<UpdateLeagueConfigurationSignal>().To<UpdateCompetitionConfigurationCommand>();
         Commands.Bind<TrackDesignEventSignal>().To<TrackDesignEventCommand>();
+        Commands.Bind<LoadClubSignal>().To<LoadClubCommand>();
         Commands.Bind<LoadPlayerSignal>().To<LoadPlayerCommand>();
         Commands.Bind<LoadEmailCredentialsSignal>().To<LoadEmailCredentialsCommand>();
         Commands.Bind<UpdateManagerTaskRewardStatusSignal>().To<UpdateManagerTaskRewardStatusCommand>();
@@ -39,7 +41,11 @@ public abstract partial class BaseContext
         Commands.Bind<UpdateTrackingConfigSignal>().To<SetTrackingConstantsCommand>().InSequence();
         Commands.Bind<UpdateTriggersSignal>().To<UpdateTriggersCommand>();
         Commands.Bind<MatchUpdatedSignal>().To<MatchUpdatedCommand>().To<TrackOnFireStatusCommand>();
+        Commands.Bind<RequestEmailAuthLinkSignal>().To<RequestEmailAuthLinkCommand>();
+        Commands.Bind<TrackTriggerSignal>().To<TrackTriggerCommand>();
         Commands.Bind<ReconnectSignal>().To<ReauthenticateCommand>();
         Commands.Bind<MatchFinishedSignal>().To<TrackOnFireStatusCommand>();
+        Commands.Bind<UpdateTrackingConfigSignal>().To<SetTrackingConstantsCommand>().InSequence();
+        Commands.Bind<UpdateTriggersSignal>().To<UpdateTriggersCommand>();
     }
 }

@@ -56,8 +56,8 @@ public abstract partial class BaseContext
         Shared.BindSingleton<ITrophyModel, TrophyModel>();
         Shared.BindSingleton<ITournamentModel, TournamentModel>();
         Shared.BindSingleton<ICompetitionStatisticsModel, CompetitionStatisticsModel>();
-        Shared.BindSingleton<ITutorialQueueModel, TutorialQueueModel>();
         Shared.BindSingleton<ILeaderBoardModel, LeaderBoardModel>();
+        Shared.BindSingleton<ITutorialQueueModel, TutorialQueueModel>();
         Shared.BindSingleton<ILeagueStatisticsModel, LeagueStatisticsModel>();
         Shared.BindSingleton<IFriendsModel, FriendsModel>().Also<IModel<FriendshipVO>>();
         Shared.BindSingleton<IAppRatingModel, AppRatingModel>();

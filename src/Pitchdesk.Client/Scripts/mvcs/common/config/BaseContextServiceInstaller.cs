@@ -27,6 +27,7 @@ using Tarn.Core.Services.Network;
 using Tarn.Core.Utilities;
 using Vell.Auth.Controller;
 using Vell.Auth.Service;
+using VELL.Services.Club;
 using VELL.Services.Connectivity;
 using VellGames.Orvex.Conversion.Service;
 
@@ -58,6 +59,7 @@ public sealed class BaseContextServiceInstaller : IServiceInstaller
         shared.BindSingleton<IPlayerService, PlayerService>();
         shared.BindSingleton<IMetadataService, MetadataService>();
         shared.BindValue<ITimeZoneProvider>(IOSTimeZoneGetter.Instance);
+        shared.BindSingleton<IClubService, ClubService>();
         shared.BindSingleton<IBackendService, MockBackendService>();
         shared.BindSingleton<IBudgetService, BudgetServiceWrapper>();
         shared.BindSingleton<ITimeService, TimeService>();

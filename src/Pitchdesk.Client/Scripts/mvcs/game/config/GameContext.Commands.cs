@@ -7,7 +7,6 @@ using com.brambleworks.pitchdesk.mvcs.game.controller;
 using com.brambleworks.pitchdesk.mvcs.localization.controller;
 using com.brambleworks.pitchdesk.mvcs.tracking.config;
 using com.brambleworks.pitchdesk.mvcs.league.controller;
-using com.brambleworks.pitchdesk.mvcs.localization.controller;
 using com.brambleworks.pitchdesk.mvcs.match.controller;
 using com.brambleworks.pitchdesk.mvcs.matchSchedule.controller;
 using com.brambleworks.pitchdesk.mvcs.tutorial.config;
@@ -22,6 +21,7 @@ public sealed partial class GameContext
     {
         Commands.Bind<ToggleGyroscopeSignal>().To<ToggleGyroscopeCommand>();
         Commands.Bind<LoadInboxSignal>().To<LoadInboxCommand>();
+        Commands.Bind<ReloadLeagueSignal>().To<UnsetCurrentLeagueCommand>().To<ForceReloadLeagueCommand>().InSequence();
         Commands.Bind<BuildingInstanceUpdatedSignal>().To<RecalculateBudgetCommand>();
         Commands.Bind<RecalculateBudgetSignal>().To<RecalculateBudgetCommand>();
         Commands.Bind<FinishTutorialStepSignal>()
@@ -32,8 +32,6 @@ public sealed partial class GameContext
         Commands.Bind<StartTutorialSequenceSignal>().To<StartTutorialSequenceCommand>();
         Commands.Bind<UpdateTriggersSignal>().To<AutoStartTutorialsCommand>();
         Commands.Bind<AddChoiceSignal>().To<AddChoiceCommand>().InSequence();
-        Commands.Bind<ReloadLeagueSignal>().To<UnsetCurrentLeagueCommand>().To<ForceReloadLeagueCommand>().InSequence();
-        Commands.Bind<FinishTutorialStepSignal>().To<DisableInteractionCommand>().To<EnableInteractionCommand>().InSequence();
         Commands.Bind<UpdateTimeSignal>().To<SendMissingLocalizationKeysCommand>().To<UpdateServerTimeCommand>();
         Commands.Bind<StartFriendlyNPCMatchSignal>().To<StartFriendlyMatchCommand>().InSequence();
         Commands.Bind<LeagueUpdatedSignal>().To<ScheduleMatchesCommand>().To<LoadMatchOpponentsCommand>().InSequence();

@@ -1,22 +1,21 @@
 using com.brambleworks.pitchdesk.framework;
 using com.brambleworks.pitchdesk.mvcs.budget.controller;
 using com.brambleworks.pitchdesk.mvcs.building.controller;
+using com.brambleworks.pitchdesk.mvcs.club.controller;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.controller;
 using com.brambleworks.pitchdesk.mvcs.competition.controller;
 using com.brambleworks.pitchdesk.mvcs.game.controller;
 using com.brambleworks.pitchdesk.mvcs.inbox.controller;
-using com.brambleworks.pitchdesk.mvcs.localization.controller;
-using com.brambleworks.pitchdesk.mvcs.login.controller;
-using com.brambleworks.pitchdesk.mvcs.tracking.controller;
-using com.brambleworks.pitchdesk.mvcs.tutorial.controller;
-using com.brambleworks.pitchdesk.mvcs.player.controller;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.controller;
 using com.brambleworks.pitchdesk.mvcs.league.controller;
 using com.brambleworks.pitchdesk.mvcs.localization.controller;
 using com.brambleworks.pitchdesk.mvcs.login.controller;
 using com.brambleworks.pitchdesk.mvcs.matchSchedule.controller;
+using com.brambleworks.pitchdesk.mvcs.player.controller;
 using com.brambleworks.pitchdesk.mvcs.tournament.controller;
+using com.brambleworks.pitchdesk.mvcs.tracking.controller;
+using com.brambleworks.pitchdesk.mvcs.tutorial.controller;
 
 namespace com.brambleworks.pitchdesk.mvcs.game.config;
 
@@ -27,6 +26,7 @@ public sealed partial class GameContext
         .To<LoadSystemMessageCommand>()
         .To<ValidateTutorialInstanceCommand>()
         .To<TriggerInitialOverlayCheckCommand>()
+        .To<StartNextMandatoryTutorialSequenceCommand>()
         .To<LoadBudgetTransactionsCommand>()
         .To<StartNextStoryTutorialSequenceCommand>()
         .InSequence();
@@ -48,11 +48,14 @@ public sealed partial class GameContext
         .To<LoadInboxCommand>()
         .To<LoadBuildingInstancesCommand>()
         .To<LoadPlayerCommand>()
+        .To<ReLoadMyClubCommand>()
         .To<UnsetCurrentLeagueCommand>()
         .To<LoadLeagueCommand>()
         .To<LoadCurrentTournamentCommand>()
         .To<LoadCompetitionStatisticsCommand>()
+        .To<LoadInboxCommand>()
         .To<LoadLeaderBoardHistoryCommand>()
+        .To<LoadBuildingInstancesCommand>()
         .To<CommandSequenceLocker.Unlock<ReconnectSignal>>()
         .InSequence();
 
@@ -60,15 +63,16 @@ public sealed partial class GameContext
         .To<DisableInteractionCommand>()
         .To<CleanupTutorialServicesCommand>()
         .To<CleanTutorialLeagueCommand>()
+        .To<LoadLeagueCommand>()
+        .To<LoadCurrentTournamentCommand>()
         .To<LoadBudgetTransactionsCommand>()
         .To<CleanupTutorialBuildingsCommand>()
         .To<LoadBuildingInstancesCommand>()
         .To<LoadInboxCommand>()
-        .To<LoadManagerTasksRewardStatusCommand>()
-        .To<LoadLeagueCommand>()
-        .To<LoadCurrentTournamentCommand>()
+        .To<StartNextMandatoryTutorialSequenceCommand>()
         .To<ScheduleMatchesCommand>()
         .To<LoadMatchOpponentsCommand>()
+        .To<LoadManagerTasksRewardStatusCommand>()
         .To<EnableInteractionCommand>()
         .InSequence();
 }

@@ -1,12 +1,18 @@
 using com.brambleworks.pitchdesk.framework;
 using com.brambleworks.pitchdesk.mvcs.building.controller;
+using com.brambleworks.pitchdesk.mvcs.club.controller;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.controller;
+using com.brambleworks.pitchdesk.mvcs.competition.controller;
 using com.brambleworks.pitchdesk.mvcs.game.controller;
+using com.brambleworks.pitchdesk.mvcs.league.controller;
 using com.brambleworks.pitchdesk.mvcs.login.controller;
+using com.brambleworks.pitchdesk.mvcs.matchSchedule.controller;
 using com.brambleworks.pitchdesk.mvcs.metadata.controller;
 using com.brambleworks.pitchdesk.mvcs.player.controller;
+using com.brambleworks.pitchdesk.mvcs.tournament.controller;
 using com.brambleworks.pitchdesk.mvcs.tracking.controller;
+using com.brambleworks.pitchdesk.mvcs.trophy.controller;
 using com.brambleworks.pitchdesk.mvcs.tutorial.controller;
 
 namespace com.brambleworks.pitchdesk.mvcs.login.config;
@@ -37,12 +43,17 @@ public sealed partial class LoginContext
         .FinalizeGroup(Order.Sequence);
 
     private static void LoadClub(IGroupedCommandBinding chain) => chain
+        .To<LoadMyClubCommand>()
         .To<LoadTutorialsCommand>()
         .To<LoadTutorialInstanceCommand>()
         .FinalizeGroup(Order.Sequence);
 
     private static void LoadConstants(IGroupedCommandBinding chain) => chain
+        .To<LoadTrophyConfigurationCommand>()
         .To<LoadTriggersCommand>()
+        .To<LoadViewedMatchesCommand>()
+        .To<LoadClubConfigurationCommand>()
+        .To<LoadLeagueConfigurationCommand>()
         .To<LoadNpcConfigurationCommand>()
         .To<LoadBuildingsCommand>()
         .To<GetQualityOptionsCommand>()
@@ -55,13 +66,20 @@ public sealed partial class LoginContext
 
     private static void LoadCompetitions(IGroupedCommandBinding chain) => chain
         .To<LoadStadiumAssetBundlesCommand>()
+        .To<LoadLeagueCommand>()
+        .To<LoadCurrentTournamentCommand>()
         .FinalizeGroup(Order.Parallel);
 
     private static void LoadDealings(IGroupedCommandBinding chain) => chain
         .To<LoadInboxCommand>()
+        .To<LoadMyFriendlyMatchesCommand>()
+        .To<LoadCompetitionStatisticsCommand>()
+        .To<LoadCompetitionInvitesCommand>()
         .FinalizeGroup(Order.Parallel);
 
     private static void EnterGame(IGroupedCommandBinding chain) => chain
+        .To<ScheduleMatchesCommand>()
+        .To<LoadMatchOpponentsCommand>()
         .To<FinishSessionStartupCommand>()
         .To<CommandSequenceLocker.Unlock<LoggedInSignal>>()
         .FinalizeGroup(Order.Sequence);
