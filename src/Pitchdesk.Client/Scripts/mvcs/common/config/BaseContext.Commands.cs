@@ -35,11 +35,6 @@ public abstract partial class BaseContext
         Commands.Bind<StartTutorialSequenceByIdSignal>().To<StartContextTutorialByIdCommand>();
         Commands.Bind<MenuChangeStartedSignal>().To<TrackNavigationCommand>();
         Commands.Bind<LoadAssetBundleSignal>().To<LoadAssetBundleCommand>();
-        Commands.Bind<RequestEmailAuthLinkSignal>().To<RequestEmailAuthLinkCommand>();
-        Commands.Bind<TrackTriggerSignal>().To<TrackTriggerCommand>();
-        Commands.Bind<ReconnectSignal>().To<ReauthenticateCommand>();
-        Commands.Bind<UpdateTrackingConfigSignal>().To<SetTrackingConstantsCommand>().InSequence();
-        Commands.Bind<UpdateTriggersSignal>().To<UpdateTriggersCommand>();
         Commands.Bind<MatchUpdatedSignal>().To<MatchUpdatedCommand>().To<TrackOnFireStatusCommand>();
         Commands.Bind<RequestEmailAuthLinkSignal>().To<RequestEmailAuthLinkCommand>();
         Commands.Bind<TrackTriggerSignal>().To<TrackTriggerCommand>();

@@ -27,7 +27,6 @@ public sealed partial class GameContext
         .To<ValidateTutorialInstanceCommand>()
         .To<TriggerInitialOverlayCheckCommand>()
         .To<StartNextMandatoryTutorialSequenceCommand>()
-        .To<LoadBudgetTransactionsCommand>()
         .To<StartNextStoryTutorialSequenceCommand>()
         .InSequence();
 
@@ -45,9 +44,6 @@ public sealed partial class GameContext
         .To<FailInMockModeCommand>()
         .To<LoadLocalizationCommand>()
         .To<LoadPlayerCommand>()
-        .To<LoadInboxCommand>()
-        .To<LoadBuildingInstancesCommand>()
-        .To<LoadPlayerCommand>()
         .To<ReLoadMyClubCommand>()
         .To<UnsetCurrentLeagueCommand>()
         .To<LoadLeagueCommand>()
@@ -55,7 +51,6 @@ public sealed partial class GameContext
         .To<LoadCompetitionStatisticsCommand>()
         .To<LoadInboxCommand>()
         .To<LoadLeaderBoardHistoryCommand>()
-        .To<LoadBuildingInstancesCommand>()
         .To<CommandSequenceLocker.Unlock<ReconnectSignal>>()
         .InSequence();
 
@@ -65,14 +60,11 @@ public sealed partial class GameContext
         .To<CleanTutorialLeagueCommand>()
         .To<LoadLeagueCommand>()
         .To<LoadCurrentTournamentCommand>()
-        .To<LoadBudgetTransactionsCommand>()
         .To<CleanupTutorialBuildingsCommand>()
-        .To<LoadBuildingInstancesCommand>()
         .To<LoadInboxCommand>()
         .To<StartNextMandatoryTutorialSequenceCommand>()
         .To<ScheduleMatchesCommand>()
         .To<LoadMatchOpponentsCommand>()
-        .To<LoadManagerTasksRewardStatusCommand>()
         .To<EnableInteractionCommand>()
         .InSequence();
 }

@@ -44,8 +44,6 @@ public sealed partial class LoginContext
 
     private static void LoadClub(IGroupedCommandBinding chain) => chain
         .To<LoadMyClubCommand>()
-        .To<LoadTutorialsCommand>()
-        .To<LoadTutorialInstanceCommand>()
         .FinalizeGroup(Order.Sequence);
 
     private static void LoadConstants(IGroupedCommandBinding chain) => chain
@@ -55,13 +53,10 @@ public sealed partial class LoginContext
         .To<LoadClubConfigurationCommand>()
         .To<LoadLeagueConfigurationCommand>()
         .To<LoadNpcConfigurationCommand>()
-        .To<LoadBuildingsCommand>()
         .To<GetQualityOptionsCommand>()
         .FinalizeGroup(Order.Parallel);
 
     private static void LoadPossessions(IGroupedCommandBinding chain) => chain
-        .To<LoadManagerTasksRewardStatusCommand>()
-        .To<LoadBuildingInstancesCommand>()
         .FinalizeGroup(Order.Parallel);
 
     private static void LoadCompetitions(IGroupedCommandBinding chain) => chain
