@@ -10,6 +10,7 @@ public sealed class GameSession : IDisposable
     private readonly SessionOptions _options;
     private readonly Profile _profile;
     private readonly Task<GameServer>? _server;
+    private readonly List<string> _setAsideStores = [];
 
     /// <summary>Takes the profile and begins to start the server, which goes on while the caller opens its window.</summary>
     public GameSession(SessionOptions options)
@@ -30,6 +31,7 @@ public sealed class GameSession : IDisposable
         Application.Host = host;
         Application.OpenProfile(_profile.Folder);
         Application.ServerAddress = Server?.Address ?? _options.ServerAddress;
+        Application.SetAsideFiles.AddRange(_setAsideStores);
         entryPoint();
     }
 
@@ -45,7 +47,13 @@ public sealed class GameSession : IDisposable
 
     private GameServer StartServer()
     {
-        var options = new ServerOptions { DataDirectory = _profile.ServerFolder, Seed = _options.Seed, Clock = _options.Clock };
+        var options = new ServerOptions
+        {
+            DataDirectory = _profile.ServerFolder,
+            Seed = _options.Seed,
+            Clock = _options.Clock,
+            StoreSetAside = _setAsideStores.Add,
+        };
         try
         {
             return GameServer.Start(_options.AdjustServer(options));

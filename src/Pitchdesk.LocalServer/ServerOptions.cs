@@ -22,4 +22,7 @@ public sealed record ServerOptions
 
     /// <summary>Hears of what went wrong, on any thread. A healthy server says nothing.</summary>
     public Action<string> ReportProblem { get; init; } = Console.Error.WriteLine;
+
+    /// <summary>Hears where a damaged store was put before a new world began.</summary>
+    public Action<string>? StoreSetAside { get; init; }
 }

@@ -32,7 +32,7 @@ public sealed class PlatformTests : EngineTest
         RestartEngine();
 
         Assert.Empty(Preferences.Keys);
-        Assert.Contains("sec", File.ReadAllText(PreferencesFile + ".damaged"));
+        Assert.Contains("sec", File.ReadAllText(PreferencesFile + ".damaged-1"));
     }
 
     [Fact]

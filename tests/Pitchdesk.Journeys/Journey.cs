@@ -10,10 +10,23 @@ public abstract class Journey : IDisposable
     /// <summary>The running game; it starts on first use unless <see cref="Start"/> came first.</summary>
     protected Driver Game => _game ?? Start(options => options);
 
+    /// <summary>The signed-in player.</summary>
+    protected static PlayerVO Me => Get<IPlayerModel>().MyPlayer;
+
     public void Dispose()
     {
         _game?.Dispose();
         GC.SuppressFinalize(this);
+    }
+
+    /// <summary>A model, service or signal that all contexts share.</summary>
+    protected static T Get<T>() => Context.First!.Get<T>();
+
+    /// <summary>Plays until loading is over and the game scene has taken the login screen's place.</summary>
+    protected void EnterGame()
+    {
+        Game.WaitUntil(() => Scenes.FindComponent<GameBootstrap>()?.Context is not null, "the game scene");
+        Game.WaitGone("LoginScreen");
     }
 
     protected Driver Start(Func<DriverOptions, DriverOptions> adjust)

@@ -84,10 +84,11 @@ public sealed partial class Driver : IDisposable
         WaitOut(() => condition() ? null : $"waited in vain for {what}", patience);
 
     /// <summary>Closes the game and its server, lets the time pass, and starts both again on the same profile.</summary>
-    public void Restart(double secondsAway = 0)
+    public void Restart(double secondsAway = 0, Action? whileAway = null)
     {
         Stop();
         _faults.Check();
+        whileAway?.Invoke();
         Clock.Advance(TimeSpan.FromSeconds(secondsAway));
         Start();
     }

@@ -39,6 +39,9 @@ public static class Application
     public static string CachePath => Directory.CreateDirectory(Path.Combine(ProfilePath, "cache")).FullName;
 
     /// <summary>The server that this run was started against.</summary>
+    /// <summary>Where the files went that this start found damaged, so that the player can be told.</summary>
+    public static List<string> SetAsideFiles { get; } = [];
+
     public static Uri? ServerAddress { get; set; }
 
     /// <summary>Frames a second; zero or less leaves the pace to the display.</summary>
@@ -105,6 +108,7 @@ public static class Application
         Host = new HeadlessHost();
         _profilePath = null;
         ServerAddress = null;
+        SetAsideFiles.Clear();
         TargetFrameRate = DefaultFrameRate;
         IsPaused = IsQuitRequested = false;
     }

@@ -88,7 +88,9 @@ public static class Preferences
         catch (JsonException)
         {
             // The file holds the token of the player's account, so a damaged one is kept for repair.
-            File.Move(path, path + ".damaged", overwrite: true);
+            var kept = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
+            File.Move(path, kept);
+            Application.SetAsideFiles.Add(kept);
             Log.Warning("The preferences were damaged and have been set aside.");
         }
     }

@@ -19,7 +19,7 @@ internal sealed class Connection
     private readonly Backend _backend;
     private readonly Faults _faults;
     private readonly Session _session;
-    private readonly Channel<ServerFrame> _outgoing = Channel.CreateBounded<ServerFrame>(MaxQueuedFrames);
+    private readonly Channel<byte[]> _outgoing = Channel.CreateBounded<byte[]>(MaxQueuedFrames);
     private readonly List<(DateTimeOffset Due, ClientFrame Frame)> _delayed = [];
     private long _handled;
     private long _sent;
@@ -29,7 +29,7 @@ internal sealed class Connection
     {
         _backend = backend;
         _faults = faults;
-        _session = backend.Connect(Enqueue);
+        _session = backend.Connect(frame => Enqueue(frame.ToByteArray()));
     }
 
     // A request is counted after its answers, and read before them, so it never looks dealt with too early.
@@ -55,6 +55,15 @@ internal sealed class Connection
         {
             _backend.Disconnect(_session);
             _outgoing.Writer.TryComplete();
+        }
+    }
+
+    public void Enqueue(byte[] message)
+    {
+        Interlocked.Increment(ref _sent);
+        if (!_outgoing.Writer.TryWrite(message) && _outgoing.Writer.TryComplete())
+        {
+            _abort?.Invoke();
         }
     }
 
@@ -128,20 +137,11 @@ internal sealed class Connection
         }
     }
 
-    private void Enqueue(ServerFrame frame)
-    {
-        Interlocked.Increment(ref _sent);
-        if (!_outgoing.Writer.TryWrite(frame) && _outgoing.Writer.TryComplete())
-        {
-            _abort?.Invoke();
-        }
-    }
-
     private async Task Send(WebSocket socket, CancellationToken aborted)
     {
-        await foreach (var frame in _outgoing.Reader.ReadAllAsync(aborted))
+        await foreach (var message in _outgoing.Reader.ReadAllAsync(aborted))
         {
-            await socket.SendAsync(frame.ToByteArray(), WebSocketMessageType.Binary, endOfMessage: true, aborted);
+            await socket.SendAsync(message, WebSocketMessageType.Binary, endOfMessage: true, aborted);
         }
     }
 

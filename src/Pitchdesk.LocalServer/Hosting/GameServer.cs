@@ -56,6 +56,9 @@ public sealed class GameServer : IDisposable
     /// <exception cref="IOException">The port or the data folder is in use.</exception>
     public static GameServer Start(ServerOptions options) => new(options);
 
+    /// <summary>Sends the newest connection any bytes as one message, to test what a client makes of them.</summary>
+    public void SendRaw(byte[] message) => Connections.Last().Enqueue(message);
+
     /// <summary>Runs the jobs and delayed requests that are due. Call it after moving a virtual clock.</summary>
     public void RunDueWork()
     {

@@ -71,6 +71,7 @@ internal sealed class Database : IDisposable
         {
             var kept = SetAside(path, options.Clock.GetUtcNow());
             options.ReportProblem($"The saved world was damaged. It has been kept as {kept}, and a new world was started.");
+            options.StoreSetAside?.Invoke(kept);
             return new Database(path);
         }
     }

@@ -17,6 +17,8 @@ public abstract class MenuContext : Context
     public virtual void OnTweenFinished()
     {
         Get<IAnalyticsService>().TrySendDesignEvent(ScreenViewEvent, [new(ScreenNameParameter, ContextName)]);
+        Get<StartTutorialByNameContextSignal>().Dispatch(ContextName);
+        Get<AutoStartTutorialsSignal>().Dispatch();
     }
 
     protected override void MapBindings()

@@ -6,11 +6,11 @@ namespace com.brambleworks.pitchdesk.mvcs.common.controller;
 /// <summary>Ends its sequence while the tutorial runs on scripted data, which a reload would overwrite.</summary>
 public sealed class FailInMockModeCommand : Command
 {
-    [Inject(Optional = true)] public ITutorialModel? TutorialModel { get; set; }
+    [Inject] public ITutorialModel TutorialModel { get; set; } = null!;
 
     public override void Execute()
     {
-        if (TutorialModel is { MockDataMode: true })
+        if (TutorialModel.MockDataMode)
         {
             Fail();
         }

@@ -14,7 +14,7 @@ public sealed class AppRatingModel : IAppRatingModel
     private readonly Dictionary<Trigger, Condition> _conditions = [];
 
     [Inject] public IPlayerModel PlayerModel { get; set; } = null!;
-    [Inject(Optional = true)] public ITutorialModel? TutorialModel { get; set; }
+    [Inject] public ITutorialModel TutorialModel { get; set; } = null!;
 
     // The game context binds the signal, and commands of the login may ask for this model before that.
     [Inject] public IInjectionBinder InjectionBinder { get; set; } = null!;
@@ -25,7 +25,7 @@ public sealed class AppRatingModel : IAppRatingModel
 
     public void ScheduleRating(Trigger trigger, long delay)
     {
-        if (TutorialModel is { MockDataMode: true })
+        if (TutorialModel.MockDataMode)
         {
             return;
         }

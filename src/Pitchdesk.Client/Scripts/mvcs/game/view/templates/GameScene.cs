@@ -37,5 +37,5 @@ public static class GameScene
                 Overlays = overlays,
                 Dialogs = dialogs,
             })
-            .With(new GameBootstrap(), new PlayBackgroundMusicIngameLoop());
+            .With(new GameBootstrap(), new DamagedFilesNotice(), new PlayBackgroundMusicIngameLoop());
 }

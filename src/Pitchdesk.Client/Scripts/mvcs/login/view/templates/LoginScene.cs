@@ -14,7 +14,7 @@ namespace com.brambleworks.pitchdesk.mvcs.login.view;
 public static class LoginScene
 {
     private const int PanelWidth = 1500;
-    private const int EmblemSize = 260;
+    private const int EmblemSize = 296;
 
     private static readonly TextLook Wordmark = Typography.Hero with { Style = Typography.Hero.Style with { Size = 280 } };
 
@@ -61,9 +61,9 @@ public static class LoginScene
                 Kit.Shape("Emblem", Palette.Accent, Metrics.CardRadius * 2, Kit.Icon("strategy", Metrics.HugeIcon + Gap.Medium, Palette.Ink))
                     .Size(EmblemSize)
                     .Shadow(),
-                Kit.Column(Gap.None,
+                Kit.Column(-Gap.Medium,
                     Kit.Literal(Application.ProductName, Wordmark),
-                    Kit.Text("login_tagline", Typography.Title).Tinted(Palette.Accent)))
+                    Kit.Text("login_tagline", Typography.Title).Tinted(Palette.Accent)).Padding(new Insets(0, 0, 0, Gap.Large)))
             .Named("Title");
 
     private static SceneObject LoadingMessage() =>

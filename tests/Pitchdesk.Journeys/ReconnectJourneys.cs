@@ -1,0 +1,68 @@
+using Generated.Orvex.Modules.Gateway;
+using Google.Protobuf;
+using Pitchdesk.LocalServer;
+
+namespace Pitchdesk.Journeys;
+
+public class ReconnectJourneys : Journey
+{
+    public ReconnectJourneys() => EnterGame();
+
+    [Fact]
+    public void ALostServerBlocksTheGameUntilItIsBack()
+    {
+        Game.Server.Stop();
+        Game.Expect("Connection lost");
+
+        Game.Server.Restart();
+        RenameManagerOnServer("Back Again");
+
+        Game.WaitGone("\"Connection lost\"");
+        Game.WaitUntil(() => Me.displayName == "Back Again", "the data to be refreshed");
+    }
+
+    [Fact]
+    public void EveryMinimisingDisconnectsAndEveryRestoringReconnects()
+    {
+        foreach (var name in (string[])["First Return", "Second Return"])
+        {
+            Application.SetMinimised(true);
+            Assert.False(Get<IConnectionService>().Available);
+            RenameManagerOnServer(name);
+
+            Game.Minimise(seconds: 60);
+
+            Game.WaitUntil(() => Me.displayName == name, "the data to be refreshed");
+            Game.Advance(5);
+            Assert.False(Game.IsVisible("\"Connection lost\""));
+            Assert.False(CommandSequenceLocker.IsLocked<ReconnectSignal>(Scenes.FindComponent<GameBootstrap>()!.Context!.InjectionBinder));
+        }
+    }
+
+    [Fact]
+    public void RubbishFromTheServerIsLoggedAndTheGameGoesOn()
+    {
+        var random = new Random(1);
+        var frame = new ServerFrame { FrameId = 1, RefFrameId = int.MaxValue, Payload = ByteString.CopyFrom(new byte[200]) }.ToByteArray();
+        for (var i = 0; i < 5000; i++)
+        {
+            var noise = new byte[random.Next(300)];
+            random.NextBytes(noise);
+            Game.Server.SendRaw(noise);
+            Game.Server.SendRaw(frame[..random.Next(frame.Length)]);
+        }
+
+        Game.Advance(1);
+        Game.Server.SendRaw(new byte[17 << 20]);
+        Game.Advance(1);
+        RenameManagerOnServer("Still Here");
+
+        Game.WaitUntil(() => Me.displayName == "Still Here", "the next push");
+    }
+
+    private void RenameManagerOnServer(string name)
+    {
+        var backend = Game.Server.Backend;
+        backend.Run(() => backend.Get<MetadataModule>().Of(Me.id.ToString()).ManagerName = name);
+    }
+}

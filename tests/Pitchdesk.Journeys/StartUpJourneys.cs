@@ -1,0 +1,121 @@
+using Generated.Tallis;
+using Pitchdesk.LocalServer;
+using MetadataModel = Generated.Tallis.Modules.Metadata.ModelType;
+using MetadataRequest = Generated.Tallis.Modules.Metadata.ClientRequestType;
+using PlatformCode = Generated.Orvex.Errors.Code;
+
+namespace Pitchdesk.Journeys;
+
+public class StartUpJourneys : Journey
+{
+    [Fact]
+    public void AFreshProfileRegistersAndARestartSignsInAgainWithATip()
+    {
+        Game.Wait("LoadingBar");
+        Assert.False(Game.IsVisible("Tip"));
+        EnterGame();
+        var account = Me.id;
+        Assert.True(Game.IsVisible("Game/Backdrop/Stadium"));
+
+        Game.Restart(secondsAway: 60);
+        Game.Wait("Tip");
+        EnterGame();
+
+        Assert.Equal(account, Me.id);
+        Assert.False(Me.IsNewPlayer);
+    }
+
+    [Fact]
+    public void ARefusedLoadingStepOffersSupportOrQuitting()
+    {
+        Game.Server.Faults.OnSubscription(ModuleType.Metadata, MetadataModel.Constants, Refuse(PlatformCode.Internal));
+        Game.Tolerate(nameof(PlatformCode.Internal));
+
+        Play("""
+            expect Loading failed
+            expect Contact support
+            click DecisionDialog/Cancel
+            """);
+
+        Assert.True(Application.IsQuitRequested);
+    }
+
+    [Fact]
+    public void MaintenanceShowsItsOwnDialogAndNoOther()
+    {
+        Game.Server.Faults.OnEveryRequest(Refuse(PlatformCode.Maintenance));
+
+        Play("""
+            expect Maintenance break
+            advance 5
+            """);
+
+        Assert.Equal(1, Game.Count("ErrorDialog"));
+        Assert.False(Game.IsVisible("DecisionDialog"));
+    }
+
+    [Fact]
+    public void AServerThatIsNotThereIsReportedInsteadOfWaitedFor()
+    {
+        Game.Server.Stop();
+
+        Game.Expect("Loading failed");
+    }
+
+    [Fact]
+    public void LoadingGoesOnWithoutQualityOptionsOrTheStoredLanguage()
+    {
+        Game.Server.Faults.OnRequest(ModuleType.Metadata, MetadataRequest.GetQualityOptions, Refuse(PlatformCode.Internal));
+        Preferences.SetInt("languageSet", 1);
+        SettingsFacade.Language = "Tr";
+
+        EnterGame();
+
+        Assert.Null(Me.quality);
+        Assert.Equal("En", VellLocalization.language);
+    }
+
+    [Fact]
+    public void RestartingInsideTheProcessSignsInAgainWithNewModels()
+    {
+        EnterGame();
+        var before = Me;
+
+        Get<RestartAppSignal>().Dispatch();
+        Game.Wait("LoginScreen");
+        EnterGame();
+
+        Assert.NotSame(before, Me);
+        Assert.Equal(before.id, Me.id);
+    }
+
+    [Fact]
+    public void DamagedPreferencesAreSetAsideEachTimeAndThePlayerIsTold()
+    {
+        EnterGame();
+        var (account, profile) = (Me.id, Application.ProfilePath);
+
+        foreach (var rubbish in (string[])["{ first", "{ second"])
+        {
+            Game.Restart(whileAway: () => File.WriteAllText(Path.Combine(profile, "preferences.json"), rubbish));
+            Game.Expect("Saved data was damaged");
+        }
+
+        Assert.Equal(["{ first", "{ second"], Directory.GetFiles(profile, "*.damaged-*").Order().Select(File.ReadAllText));
+        Assert.Equal(account, Me.id);
+    }
+
+    [Fact]
+    public void ADamagedWorldIsReportedAndANewOneBegins()
+    {
+        EnterGame();
+        var store = Path.Combine(Application.ProfilePath, "server", "world.db");
+        Game.Tolerate("The saved world was damaged");
+
+        Game.Restart(whileAway: () => File.WriteAllText(store, new string('x', 8192)));
+
+        Game.Expect("world.db.damaged");
+    }
+
+    private static Fault.Refuse Refuse(PlatformCode code) => new(new Refusal(code));
+}
