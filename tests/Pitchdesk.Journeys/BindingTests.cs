@@ -1,3 +1,9 @@
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.common.service.api;
+using com.brambleworks.pitchdesk.mvcs.common.service.impl;
+using com.brambleworks.pitchdesk.mvcs.game.config;
+using Pitchdesk.Client;
+using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 
 namespace Pitchdesk.Journeys;

@@ -1,4 +1,9 @@
+using com.brambleworks.pitchdesk.mvcs.game.config;
+using com.brambleworks.pitchdesk.mvcs.player.model.api;
+using com.brambleworks.pitchdesk.mvcs.player.model.vo;
 using Pitchdesk.Drive;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
 
 namespace Pitchdesk.Journeys;
 

@@ -1,5 +1,10 @@
+using com.brambleworks.pitchdesk.framework;
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.common.service.api;
+using com.brambleworks.pitchdesk.mvcs.game.config;
 using Generated.Orvex.Modules.Gateway;
 using Google.Protobuf;
+using Pitchdesk.Engine;
 using Pitchdesk.LocalServer;
 
 namespace Pitchdesk.Journeys;

@@ -1,4 +1,8 @@
+using com.brambleworks.pitchdesk.mvcs.game.config;
+using com.brambleworks.pitchdesk.mvcs.settings.model;
+using com.brambleworks.pitchdesk.util;
 using Generated.Tallis;
+using Pitchdesk.Engine;
 using Pitchdesk.LocalServer;
 using MetadataModel = Generated.Tallis.Modules.Metadata.ModelType;
 using MetadataRequest = Generated.Tallis.Modules.Metadata.ClientRequestType;

@@ -1,3 +1,9 @@
+using com.brambleworks.pitchdesk.mvcs.assetBundle.config;
+using com.brambleworks.pitchdesk.mvcs.assetBundle.service.api;
+using com.brambleworks.pitchdesk.mvcs.assetBundle.service.impl;
+using com.brambleworks.pitchdesk.mvcs.common.model.impl;
+using Pitchdesk.Engine;
+
 namespace Pitchdesk.Client.Tests;
 
 public class AssetBundleTests : EngineTest

@@ -1,5 +1,15 @@
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.common.controller;
+using com.brambleworks.pitchdesk.mvcs.common.model.impl;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.player.model.impl;
+using com.brambleworks.pitchdesk.mvcs.player.model.vo;
+using com.brambleworks.pitchdesk.util;
 using Generated.Orvex.Modules.Auth;
 using Generated.Tallis.Modules.Rating;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
+using Pitchdesk.Widgets;
 using PlatformCode = Generated.Orvex.Errors.Code;
 
 namespace Pitchdesk.Client.Tests;
@@ -24,7 +34,7 @@ public class CommonCommandTests : ServiceTest
         Binder.Get<LogoutSignal>().Dispatch(true);
         Assert.False(Application.IsQuitRequested);
 
-        Server.Take<LogoutRequest>().Refuse(PlatformCode.Internal);
+        Server.Take<DeviceLogoutRequest>().Refuse(PlatformCode.Internal);
 
         Assert.True(Application.IsQuitRequested);
     }

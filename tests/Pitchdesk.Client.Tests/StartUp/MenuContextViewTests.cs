@@ -1,3 +1,7 @@
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
+
 namespace Pitchdesk.Client.Tests;
 
 public class MenuContextViewTests : EngineTest

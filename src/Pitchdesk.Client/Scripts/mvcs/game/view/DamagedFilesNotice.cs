@@ -1,3 +1,6 @@
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
+
 namespace com.brambleworks.pitchdesk.mvcs.game.view;
 
 /// <summary>Tells the player once which saved files were found damaged at the start, and where they are now.</summary>

@@ -25,8 +25,8 @@ public sealed class LoginFailureDialog
         UiMessageFactory.ShowDefaultDecisionMessage(
             VellLocalization.FormatParams("message_body_login_step_failed", [new("productName", Application.ProductName)]),
             VellLocalization.Get("message_headline_login_step_failed"),
-            VellLocalization.Get("button_contact_support"),
-            VellLocalization.Get("button_restart"),
+            "button_contact_support",
+            "button_restart",
             () => OpenConversation(command, step),
             App.Quit);
     }
