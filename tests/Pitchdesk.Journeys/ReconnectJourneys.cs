@@ -47,6 +47,7 @@ public class ReconnectJourneys : Journey
     [Fact]
     public void RubbishFromTheServerIsLoggedAndTheGameGoesOn()
     {
+        Game.Tolerate("BackendException");
         var random = new Random(1);
         var frame = new ServerFrame { FrameId = 1, RefFrameId = int.MaxValue, Payload = ByteString.CopyFrom(new byte[200]) }.ToByteArray();
         for (var i = 0; i < 5000; i++)

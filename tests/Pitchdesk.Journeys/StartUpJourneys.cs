@@ -70,6 +70,7 @@ public class StartUpJourneys : Journey
     public void LoadingGoesOnWithoutQualityOptionsOrTheStoredLanguage()
     {
         Game.Server.Faults.OnRequest(ModuleType.Metadata, MetadataRequest.GetQualityOptions, Refuse(PlatformCode.Internal));
+        Game.Tolerate(nameof(PlatformCode.Internal));
         Preferences.SetInt("languageSet", 1);
         SettingsFacade.Language = "Tr";
 

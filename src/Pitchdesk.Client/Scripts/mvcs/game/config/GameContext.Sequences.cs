@@ -65,6 +65,8 @@ public sealed partial class GameContext
         .To<StartNextMandatoryTutorialSequenceCommand>()
         .To<ScheduleMatchesCommand>()
         .To<LoadMatchOpponentsCommand>()
+        .To<CleanupTutorialBuildingsCommand>()
+        .To<LoadInboxCommand>()
         .To<EnableInteractionCommand>()
         .InSequence();
 }

@@ -14,9 +14,11 @@ public sealed class LoginFailureDialog
     [Inject] public ISupportService SupportService { get; set; } = null!;
 
     /// <param name="step">The failed command's position in its group.</param>
-    public void Show(Type command, int step)
+    public void Show(Type command, int step) => GameTimer.AddTimer(GameTimer.Now, () => ShowUnlessExplained(command, step));
+
+    // The same refusal may bring up a dialog of its own, such as that of maintenance, which is given a frame's start.
+    private void ShowUnlessExplained(Type command, int step)
     {
-        // A dialog that is up already gives the real reason, such as maintenance, or is this one.
         if (UiMessageFactory.instance?.currentMessage is not null)
         {
             return;

@@ -10,6 +10,7 @@ public static class BootScene
     [Template(Scenes.Folder + LoadSceneOnStart.BootSceneName)]
     private static SceneObject Build() =>
         new(LoadSceneOnStart.BootSceneName,
+            new SceneObject("FocusObserver").With(new ApplicationFocusObserver()),
             new SceneObject("BackButton").With(new HardwareBackButtonListener()),
             new SceneObject("Boot").With(new LoadSceneOnStart { sceneName = LoginBootstrap.SceneName }));
 }

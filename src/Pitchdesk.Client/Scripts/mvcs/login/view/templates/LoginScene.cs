@@ -21,7 +21,7 @@ public static class LoginScene
     [Template(Scenes.Folder + LoginBootstrap.SceneName)]
     private static SceneObject Build() =>
         new(LoginBootstrap.SceneName,
-            new SceneObject("Application").With(new App(), new ApplicationFocusObserver()),
+            new SceneObject("Application").With(new App()),
             new SceneObject("Login",
                     new SceneObject("HelpDesk").With(new HelpDeskService()),
                     DialogTemplates.Root(),
