@@ -22,6 +22,7 @@ public sealed partial class GameContext
         Commands.Bind<ToggleGyroscopeSignal>().To<ToggleGyroscopeCommand>();
         Commands.Bind<LoadInboxSignal>().To<LoadInboxCommand>();
         Commands.Bind<ReloadLeagueSignal>().To<UnsetCurrentLeagueCommand>().To<ForceReloadLeagueCommand>().InSequence();
+        Commands.Bind<ValidateUserRatingSignal>().To<ValidateAppRatingCommand>();
         Commands.Bind<BuildingInstanceUpdatedSignal>().To<RecalculateBudgetCommand>();
         Commands.Bind<RecalculateBudgetSignal>().To<RecalculateBudgetCommand>();
         Commands.Bind<FinishTutorialStepSignal>()

@@ -65,8 +65,6 @@ public sealed partial class GameContext
         .To<StartNextMandatoryTutorialSequenceCommand>()
         .To<ScheduleMatchesCommand>()
         .To<LoadMatchOpponentsCommand>()
-        .To<CleanupTutorialBuildingsCommand>()
-        .To<LoadInboxCommand>()
         .To<EnableInteractionCommand>()
         .InSequence();
 }

@@ -1,4 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.analytics.service.api;
+using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.support.service.api;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Engine;
@@ -35,7 +36,8 @@ public sealed class LoginFailureDialog
 
     private void OpenConversation(Type command, int step)
     {
-        AnalyticsService.SendDesignEvent("login.problem", [new("step", step), new("context", "NULL"), new("type", command.Name)]);
+        var screen = Scenes.FindComponent<MenuContentView>()?.currentView?.Name ?? "NULL";
+        AnalyticsService.SendDesignEvent("login.problem", [new("step", step), new("context", screen), new("type", command.Name)]);
         SupportService.NewSupportRequest();
         Log.Info($"Opened a support request about {command.Name}");
     }
