@@ -23,6 +23,8 @@ using com.brambleworks.pitchdesk.mvcs.tutorial.model.vo;
 using com.brambleworks.pitchdesk.mvcs.tutorial.service.converter;
 using Orvex.VELL.Services.Inbox.Converter;
 using VELL.Services.Club.Converter;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using VELL.Services.FieldPlayer.Converter;
 
 namespace VellGames.Orvex.Conversion.Service;
 
@@ -40,6 +42,9 @@ public sealed partial class ConversionService
         // Academy and draft
 
         // Squad and training
+        BindConverter<Generated.Tallis.Modules.Squad.FieldPlayerServerModel, FieldPlayerVO, FieldPlayerConverter>();
+        BindFactoryConverter<Generated.Tallis.Modules.Squad.FieldPlayerServerModel, FieldPlayerVO, FieldPlayerConverter>();
+        BindConverter<Generated.Tallis.Modules.Transfer.TransferRestriction, FieldPlayerVO, TransferRestrictionConverter>();
 
         // Lineup
 

@@ -51,6 +51,7 @@ public sealed partial class GameContext
         .To<LoadCompetitionStatisticsCommand>()
         .To<LoadInboxCommand>()
         .To<LoadLeaderBoardHistoryCommand>()
+        .To<LoadInboxCommand>()
         .To<CommandSequenceLocker.Unlock<ReconnectSignal>>()
         .InSequence();
 
@@ -65,6 +66,8 @@ public sealed partial class GameContext
         .To<StartNextMandatoryTutorialSequenceCommand>()
         .To<ScheduleMatchesCommand>()
         .To<LoadMatchOpponentsCommand>()
+        .To<CleanupTutorialBuildingsCommand>()
+        .To<LoadInboxCommand>()
         .To<EnableInteractionCommand>()
         .InSequence();
 }

@@ -4,6 +4,7 @@ using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.competition.config;
 using com.brambleworks.pitchdesk.mvcs.help.view;
 using com.brambleworks.pitchdesk.mvcs.ingameNews.config;
+using com.brambleworks.pitchdesk.mvcs.inventory.config;
 using com.brambleworks.pitchdesk.mvcs.managertask.config;
 using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 
@@ -22,6 +23,8 @@ public sealed partial class GameContext
         Shared.BindSingleton<InviteGenerationFailedSignal>();
         Shared.BindSingleton<InviteGenerationSuccessfulSignal>();
         Shared.BindSingleton<ShareCompetitionInviteLinkSignal>();
+        Shared.BindSingleton<FieldPlayerSelectedSignal>();
+        Shared.BindSingleton<SelectFieldPlayerSignal>();
         Shared.BindSingleton<LoadInboxSignal>();
         Shared.BindSingleton<OpenMatchSignal>();
         Shared.BindSingleton<SwitchGameContextMenuSignal>();
@@ -41,8 +44,13 @@ public sealed partial class GameContext
         Shared.BindSingleton<ToggleGyroscopeSignal>();
         Shared.BindSingleton<CollectProducedSignal>();
         Shared.BindSingleton<IngameNewsUnreadCountChangedSignal>();
+        Shared.BindSingleton<OpenInventoryListSignal>();
+        Shared.BindSingleton<CloseInventoryListSignal>();
+        Shared.BindSingleton<SelectItemToConsumeSignal>();
         Shared.BindSingleton<BuildingUpdadeMenuOpenedSignal>();
         Shared.BindSingleton<BurgerMenuStateChangedSignal>();
+        Shared.BindSingleton<BoosterPacksBoughtSignal>();
+        Shared.BindSingleton<BoosterPackOpenedSignal>();
         Shared.BindSingleton<CheckInitialOverlaysSignal>();
         Local.BindSingleton<UpdateTimeSignal>();
         Shared.BindSingleton<StartFriendlyNPCMatchSignal>();

@@ -1,3 +1,5 @@
+using com.brambleworks.pitchdesk.mvcs.ads.service.api;
+using com.brambleworks.pitchdesk.mvcs.ads.service.impl;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.inbox.service;
 using com.brambleworks.pitchdesk.mvcs.inbox.service.api;
@@ -11,5 +13,6 @@ public sealed class LoginServiceInstaller : IServiceInstaller
     public void InstallServices(IInjectionBinder injectionBinder)
     {
         injectionBinder.Shared.BindSingleton<IInboxService, InboxServiceWrapper>();
+        injectionBinder.Shared.BindSingleton<IAdConfigurationService, MockAdConfigurationService>();
     }
 }

@@ -1,0 +1,21 @@
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.squad.model.vo;
+using Pitchdesk.Mvcs;
+
+namespace com.brambleworks.pitchdesk.mvcs.common.config;
+
+public sealed class SquadUpdatedSignal : Signal<SquadVO>;
+
+public sealed class FieldPlayerUpdatedSignal : Signal<FieldPlayerVO>;
+
+public sealed class FieldPlayerJoinedSignal : Signal<FieldPlayerVO>;
+
+/// <summary>The player, and whether he was released rather than sold.</summary>
+public sealed class FieldPlayerSoldSignal : Signal<FieldPlayerVO, bool>;
+
+/// <summary>A player has left another club's squad for the manager's.</summary>
+public sealed class RemoveJoinedFieldPlayerSignal : Signal<FieldPlayerVO>;
+
+public sealed class SelectFieldPlayerSignal : Signal<FieldPlayerVO>;
+
+public sealed class FieldPlayerSelectedSignal : Signal<FieldPlayerVO>;
