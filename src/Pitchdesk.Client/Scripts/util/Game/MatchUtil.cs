@@ -9,7 +9,7 @@ using MatchType = Generated.Tallis.Modules.Competition.MatchType;
 namespace com.brambleworks.pitchdesk.util;
 
 /// <summary>The match rules that leagues, cups, friendlies and the tutorial share.</summary>
-public static class MatchUtil
+public static partial class MatchUtil
 {
     private const int PointsForWin = 3;
     private const int PointsForDraw = 1;

@@ -14,3 +14,8 @@ public sealed class InviteGenerationFailedSignal : Signal<string>;
 
 /// <summary>Shares the link of the invite whose id it carries.</summary>
 public sealed class ShareCompetitionInviteLinkSignal : Signal<string>;
+
+public sealed class AcceptCompetitionInviteSignal : Signal<DeepLinkCompetitionInviteVO>;
+
+/// <summary>An invite link was opened.</summary>
+public sealed class DeepLinkAcceptCompetitionInviteSignal : Signal<DeepLinkCompetitionInviteVO>;

@@ -67,7 +67,7 @@ public sealed class StartNextMandatoryTutorialSequenceCommand : Command
 
     private void ContactSupport()
     {
-        var screen = Scenes.FindComponents<MenuContextView>().FirstOrDefault()?.SceneObject.Name ?? "NULL";
+        var screen = MenuContentView.CurrentScreen?.Name ?? "NULL";
         AnalyticsService.SendDesignEvent("login.problem", [new("step", SequenceId), new("context", screen), new("type", GetType().Name)]);
         SupportService.NewSupportRequest();
     }

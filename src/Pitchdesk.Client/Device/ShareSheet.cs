@@ -1,0 +1,12 @@
+namespace Pitchdesk.Client.Device;
+
+/// <summary>Stands in for a phone's share sheet: the message goes to the clipboard, for the player to paste anywhere.</summary>
+public static class ShareSheet
+{
+    public static IPromise Share(string text, string address)
+    {
+        Input.Clipboard = text + address;
+        UiMessageFactory.ShowDefaultInfoMessage(VellLocalization.Get("share_copied_to_clipboard"));
+        return Promise.Resolved();
+    }
+}
