@@ -1,3 +1,7 @@
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
+
 namespace Pitchdesk.Client.Device;
 
 /// <summary>Stands in for a phone's share sheet: the message goes to the clipboard, for the player to paste anywhere.</summary>

@@ -6,6 +6,7 @@ using com.brambleworks.pitchdesk.mvcs.club.model.vo;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.competition.model.vo;
 using com.brambleworks.pitchdesk.mvcs.competition.service.converter;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.inbox.model.vo;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.model.vo;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.service.converter;
@@ -13,6 +14,8 @@ using com.brambleworks.pitchdesk.mvcs.league.service.converter;
 using com.brambleworks.pitchdesk.mvcs.match.service.converter;
 using com.brambleworks.pitchdesk.mvcs.player.model.vo;
 using com.brambleworks.pitchdesk.mvcs.player.service.converter;
+using com.brambleworks.pitchdesk.mvcs.seasonSummary.model.vo;
+using com.brambleworks.pitchdesk.mvcs.seasonSummary.service.converter;
 using com.brambleworks.pitchdesk.mvcs.tournament.model.vo;
 using com.brambleworks.pitchdesk.mvcs.tournament.service.converter;
 using com.brambleworks.pitchdesk.mvcs.tracking.model.vo;
@@ -23,7 +26,6 @@ using com.brambleworks.pitchdesk.mvcs.tutorial.model.vo;
 using com.brambleworks.pitchdesk.mvcs.tutorial.service.converter;
 using Orvex.VELL.Services.Inbox.Converter;
 using VELL.Services.Club.Converter;
-using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using VELL.Services.FieldPlayer.Converter;
 
 namespace VellGames.Orvex.Conversion.Service;
@@ -60,6 +62,7 @@ public sealed partial class ConversionService
         BindConverter<Generated.Tallis.Modules.Competition.Match, MatchVO, MatchConverter>();
         BindConverter<Generated.Tallis.Modules.Competition.LeagueServerModel, LeagueResult, LeagueConverter>();
         BindConverter<Generated.Tallis.Modules.Competition.CupServerModel, TournamentVO, TournamentConverter>();
+        BindConverter<Generated.Tallis.Modules.Competition.SummaryServerModel, SeasonSummaryVO, SeasonSummaryConverter>();
         BindConverter<Generated.Tallis.Modules.Leaderboard.LeaderboardEntry, LeaderBoardEntryVO?, LeaderBoardConverter>();
 
         // Inventory

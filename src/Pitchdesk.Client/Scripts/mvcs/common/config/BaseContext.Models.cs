@@ -10,17 +10,18 @@ using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.impl;
 using com.brambleworks.pitchdesk.mvcs.competition.model.api;
 using com.brambleworks.pitchdesk.mvcs.competition.model.impl;
+using com.brambleworks.pitchdesk.mvcs.competition.validator;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.api;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.impl;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.friends.model.api;
 using com.brambleworks.pitchdesk.mvcs.friends.model.impl;
 using com.brambleworks.pitchdesk.mvcs.friends.model.vo;
-using com.brambleworks.pitchdesk.mvcs.leaderboard.model.api;
-using com.brambleworks.pitchdesk.mvcs.leaderboard.model.impl;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.api;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.impl;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
+using com.brambleworks.pitchdesk.mvcs.leaderboard.model.api;
+using com.brambleworks.pitchdesk.mvcs.leaderboard.model.impl;
 using com.brambleworks.pitchdesk.mvcs.leagueStatistics.model;
 using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
 using com.brambleworks.pitchdesk.mvcs.livematch.model.impl;
@@ -30,6 +31,8 @@ using com.brambleworks.pitchdesk.mvcs.player.model.vo;
 using com.brambleworks.pitchdesk.mvcs.reward.model.api;
 using com.brambleworks.pitchdesk.mvcs.reward.model.impl;
 using com.brambleworks.pitchdesk.mvcs.reward.model.vo;
+using com.brambleworks.pitchdesk.mvcs.seasonSummary.model.api;
+using com.brambleworks.pitchdesk.mvcs.seasonSummary.model.impl;
 using com.brambleworks.pitchdesk.mvcs.specialEvent.model.api;
 using com.brambleworks.pitchdesk.mvcs.specialEvent.model.impl;
 using com.brambleworks.pitchdesk.mvcs.squad.model.api;
@@ -38,10 +41,10 @@ using com.brambleworks.pitchdesk.mvcs.tournament.model.api;
 using com.brambleworks.pitchdesk.mvcs.tournament.model.impl;
 using com.brambleworks.pitchdesk.mvcs.tracking.model.api;
 using com.brambleworks.pitchdesk.mvcs.tracking.model.impl;
-using com.brambleworks.pitchdesk.mvcs.tutorial.model.api;
-using com.brambleworks.pitchdesk.mvcs.tutorial.model.impl;
 using com.brambleworks.pitchdesk.mvcs.trophy.model.api;
 using com.brambleworks.pitchdesk.mvcs.trophy.model.impl;
+using com.brambleworks.pitchdesk.mvcs.tutorial.model.api;
+using com.brambleworks.pitchdesk.mvcs.tutorial.model.impl;
 using com.brambleworks.pitchdesk.mvcs.tutorial.model.vo;
 using com.brambleworks.pitchdesk.util;
 
@@ -52,6 +55,7 @@ public abstract partial class BaseContext
 {
     private void BindFirstContextModels()
     {
+        Shared.BindSingleton<IInviteValidator, InviteValidator>();
         Shared.BindSingleton<ICompetitionInviteModel, CompetitionInviteModel>();
         Shared.BindSingleton<IConfigurationModel, ConfigurationModel>();
         Shared.BindSingleton<IStatusMessageQueue, StatusMessageQueue>();
@@ -70,8 +74,8 @@ public abstract partial class BaseContext
         Shared.BindSingleton<IModel<TutorialSequenceVO>, BaseModel<TutorialSequenceVO>>();
         Shared.BindSingleton<IBuildingModel, BuildingModel>();
         Shared.BindSingleton<IModel<BuildingInstanceVO>, BaseModel<BuildingInstanceVO>>();
-        Shared.BindSingleton<ITrophyModel, TrophyModel>();
         Shared.BindSingleton<IItemRecipeModel, ItemRecipeModel>();
+        Shared.BindSingleton<ITrophyModel, TrophyModel>();
         Shared.BindSingleton<IInventoryItemModel, InventoryItemModel>();
         Shared.BindSingleton<IModel<BoosterPackVO>, BaseModel<BoosterPackVO>>();
         Shared.BindSingleton<IModel<BoosterPackInstanceVO>, BaseModel<BoosterPackInstanceVO>>();
@@ -82,6 +86,7 @@ public abstract partial class BaseContext
         Shared.BindSingleton<ITournamentModel, TournamentModel>();
         Shared.BindSingleton<ICompetitionStatisticsModel, CompetitionStatisticsModel>();
         Shared.BindSingleton<ILeaderBoardModel, LeaderBoardModel>();
+        Shared.BindSingleton<ISeasonSummaryModel, SeasonSummaryModel>();
         Shared.BindSingleton<ITutorialQueueModel, TutorialQueueModel>();
         Shared.BindSingleton<ILeagueStatisticsModel, LeagueStatisticsModel>();
         Shared.BindSingleton<IFriendsModel, FriendsModel>().Also<IModel<FriendshipVO>>();

@@ -5,9 +5,10 @@ using com.brambleworks.pitchdesk.mvcs.building.config;
 using com.brambleworks.pitchdesk.mvcs.competition.config;
 using com.brambleworks.pitchdesk.mvcs.game.config;
 using com.brambleworks.pitchdesk.mvcs.inbox.config;
-using com.brambleworks.pitchdesk.mvcs.leaderboard.config;
 using com.brambleworks.pitchdesk.mvcs.inventory.config;
+using com.brambleworks.pitchdesk.mvcs.leaderboard.config;
 using com.brambleworks.pitchdesk.mvcs.reward.config;
+using com.brambleworks.pitchdesk.mvcs.seasonSummary.config;
 using com.brambleworks.pitchdesk.mvcs.shop.config;
 using com.brambleworks.pitchdesk.mvcs.specialEvent.config;
 using com.brambleworks.pitchdesk.mvcs.tracking.config;
@@ -81,14 +82,16 @@ public abstract partial class BaseContext
         Shared.BindSingleton<LetterUpdatedSignal>();
         Shared.BindSingleton<InboxUnreadCountChangedSignal>();
         Shared.BindSingleton<BudgetForecastUpdatedSignal>();
+        Shared.BindSingleton<SeasonSummaryUpdatedSignal>();
+        Shared.BindSingleton<ShowSeasonSummarySignal>();
         Shared.BindSingleton<EnqueueTutorialsSignal>();
         Shared.BindSingleton<StartTutorialSequenceByIdSignal>();
         Shared.BindSingleton<StartTutorialByNameContextSignal>();
         Shared.BindSingleton<AutoStartTutorialsSignal>();
         Shared.BindSingleton<RemoveJoinedFieldPlayerSignal>();
         Shared.BindSingleton<ShowStatusMessageSignal>();
-        Shared.BindSingleton<MyLeaderBoardEntryUpdatedSignal>();
         Shared.BindSingleton<SpecialEventsUpdatedSignal>();
+        Shared.BindSingleton<MyLeaderBoardEntryUpdatedSignal>();
         Shared.BindSingleton<RequestEmailAuthLinkSignal>();
         Shared.BindSingleton<TrackTriggerSignal>();
         Shared.BindSingleton<CollectManagerTaskRewardSignal>();
@@ -98,5 +101,6 @@ public abstract partial class BaseContext
         Shared.BindSingleton<TrackingConfigUpdatedSignal>();
         Shared.BindSingleton<ManagerTaskRewardStatusUpdatedSignal>();
         Shared.BindSingleton<BuildingNewMajorLevelReachedSignal>();
+        Shared.BindSingleton<DeepLinkAcceptCompetitionInviteSignal>();
     }
 }

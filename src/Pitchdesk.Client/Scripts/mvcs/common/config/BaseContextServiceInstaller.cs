@@ -14,6 +14,8 @@ using com.brambleworks.pitchdesk.mvcs.metadata.service.api;
 using com.brambleworks.pitchdesk.mvcs.metadata.service.impl;
 using com.brambleworks.pitchdesk.mvcs.player.service.api;
 using com.brambleworks.pitchdesk.mvcs.player.service.impl;
+using com.brambleworks.pitchdesk.mvcs.seasonSummary.service.api;
+using com.brambleworks.pitchdesk.mvcs.seasonSummary.service.impl;
 using Generated.Tallis.Modules.Club;
 using Generated.Tallis.Modules.Squad;
 using Orvex.VELL.Common;
@@ -69,6 +71,7 @@ public sealed class BaseContextServiceInstaller : IServiceInstaller
         shared.BindSingleton<IAppRatingService, RatingService>();
         shared.BindSingleton<IMatchService, MatchServiceWrapper>();
         shared.BindSingleton<ICompetitionService, CompetitionServiceWrapper>();
+        shared.BindSingleton<ISeasonSummaryService, SeasonSummaryService>();
         shared.BindSingleton<ILocalStorageService, ConnectionBasedLocalStorageService>();
     }
 }

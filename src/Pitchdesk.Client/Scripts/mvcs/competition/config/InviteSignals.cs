@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.deeplinking.model.vo;
 using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.competition.config;

@@ -1,3 +1,7 @@
+using com.brambleworks.pitchdesk.mvcs.competition.config;
+using com.brambleworks.pitchdesk.mvcs.deeplinking.model.vo;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.competition.controller;
 
 /// <summary>Hands on an invite that arrived while the tutorial was running.</summary>

@@ -1,3 +1,10 @@
+using com.brambleworks.pitchdesk.mvcs.common.model.api;
+using com.brambleworks.pitchdesk.mvcs.deeplinking.model.vo;
+using com.brambleworks.pitchdesk.mvcs.player.model.api;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Client.Device;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.competition.controller;
 
 /// <summary>Hands the link of an invite to the share sheet.</summary>

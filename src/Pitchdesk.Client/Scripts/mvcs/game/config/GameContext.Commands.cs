@@ -4,11 +4,13 @@ using com.brambleworks.pitchdesk.mvcs.building.config;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.controller;
 using com.brambleworks.pitchdesk.mvcs.game.controller;
-using com.brambleworks.pitchdesk.mvcs.localization.controller;
-using com.brambleworks.pitchdesk.mvcs.tracking.config;
 using com.brambleworks.pitchdesk.mvcs.league.controller;
+using com.brambleworks.pitchdesk.mvcs.localization.controller;
 using com.brambleworks.pitchdesk.mvcs.match.controller;
 using com.brambleworks.pitchdesk.mvcs.matchSchedule.controller;
+using com.brambleworks.pitchdesk.mvcs.seasonSummary.config;
+using com.brambleworks.pitchdesk.mvcs.seasonSummary.controller;
+using com.brambleworks.pitchdesk.mvcs.tracking.config;
 using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 using com.brambleworks.pitchdesk.mvcs.tutorial.controller;
 
@@ -23,6 +25,7 @@ public sealed partial class GameContext
         Commands.Bind<LoadInboxSignal>().To<LoadInboxCommand>();
         Commands.Bind<ReloadLeagueSignal>().To<UnsetCurrentLeagueCommand>().To<ForceReloadLeagueCommand>().InSequence();
         Commands.Bind<ValidateUserRatingSignal>().To<ValidateAppRatingCommand>();
+        Commands.Bind<CollectSeasonSummaryRewardsSignal>().To<CollectSeasonSummaryRewardsCommand>();
         Commands.Bind<BuildingInstanceUpdatedSignal>().To<RecalculateBudgetCommand>();
         Commands.Bind<RecalculateBudgetSignal>().To<RecalculateBudgetCommand>();
         Commands.Bind<FinishTutorialStepSignal>()
@@ -35,7 +38,15 @@ public sealed partial class GameContext
         Commands.Bind<AddChoiceSignal>().To<AddChoiceCommand>().InSequence();
         Commands.Bind<UpdateTimeSignal>().To<SendMissingLocalizationKeysCommand>().To<UpdateServerTimeCommand>();
         Commands.Bind<StartFriendlyNPCMatchSignal>().To<StartFriendlyMatchCommand>().InSequence();
-        Commands.Bind<LeagueUpdatedSignal>().To<ScheduleMatchesCommand>().To<LoadMatchOpponentsCommand>().InSequence();
-        Commands.Bind<TournamentUpdatedSignal>().To<ScheduleMatchesCommand>().To<LoadMatchOpponentsCommand>().InSequence();
+        Commands.Bind<LeagueUpdatedSignal>()
+            .To<ScheduleMatchesCommand>()
+            .To<LoadMatchOpponentsCommand>()
+            .To<CheckForSeasonSummaryCommand>()
+            .InSequence();
+        Commands.Bind<TournamentUpdatedSignal>()
+            .To<ScheduleMatchesCommand>()
+            .To<LoadMatchOpponentsCommand>()
+            .To<CheckForSeasonSummaryCommand>()
+            .InSequence();
     }
 }

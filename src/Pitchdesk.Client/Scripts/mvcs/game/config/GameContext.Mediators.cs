@@ -1,5 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.help.view;
+using com.brambleworks.pitchdesk.mvcs.matchSchedule.view;
 using com.brambleworks.pitchdesk.util;
 
 namespace com.brambleworks.pitchdesk.mvcs.game.config;
@@ -13,6 +14,7 @@ public sealed partial class GameContext
         Mediate<MenuContentView, MenuContentMediator>();
         Mediate<MenuLinkView, MenuLinkMediator>();
         Mediate<ShopMenuLinkView, ShopMenuLinkMediator>();
+        Mediate<ShowMatchView, ShowMatchMediator>();
         Mediate<BackLinkView, BackLinkMediator>();
         Mediate<HelpRequestView, HelpRequestMediator>();
         Mediate<ClubCreationRequireView, ClubCreationRequireMediator>();

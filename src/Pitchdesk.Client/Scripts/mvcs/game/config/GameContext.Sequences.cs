@@ -13,6 +13,7 @@ using com.brambleworks.pitchdesk.mvcs.localization.controller;
 using com.brambleworks.pitchdesk.mvcs.login.controller;
 using com.brambleworks.pitchdesk.mvcs.matchSchedule.controller;
 using com.brambleworks.pitchdesk.mvcs.player.controller;
+using com.brambleworks.pitchdesk.mvcs.seasonSummary.controller;
 using com.brambleworks.pitchdesk.mvcs.tournament.controller;
 using com.brambleworks.pitchdesk.mvcs.tracking.controller;
 using com.brambleworks.pitchdesk.mvcs.tutorial.controller;
@@ -49,9 +50,9 @@ public sealed partial class GameContext
         .To<LoadLeagueCommand>()
         .To<LoadCurrentTournamentCommand>()
         .To<LoadCompetitionStatisticsCommand>()
+        .To<LoadLatestSeasonSummaryCommand>()
         .To<LoadInboxCommand>()
         .To<LoadLeaderBoardHistoryCommand>()
-        .To<LoadInboxCommand>()
         .To<CommandSequenceLocker.Unlock<ReconnectSignal>>()
         .InSequence();
 
@@ -66,8 +67,7 @@ public sealed partial class GameContext
         .To<StartNextMandatoryTutorialSequenceCommand>()
         .To<ScheduleMatchesCommand>()
         .To<LoadMatchOpponentsCommand>()
-        .To<CleanupTutorialBuildingsCommand>()
-        .To<LoadInboxCommand>()
+        .To<ConsumeCachedCompetitionInviteCommand>()
         .To<EnableInteractionCommand>()
         .InSequence();
 }

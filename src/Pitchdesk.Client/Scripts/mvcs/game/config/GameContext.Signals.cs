@@ -6,6 +6,7 @@ using com.brambleworks.pitchdesk.mvcs.help.view;
 using com.brambleworks.pitchdesk.mvcs.ingameNews.config;
 using com.brambleworks.pitchdesk.mvcs.inventory.config;
 using com.brambleworks.pitchdesk.mvcs.managertask.config;
+using com.brambleworks.pitchdesk.mvcs.seasonSummary.config;
 using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 
 namespace com.brambleworks.pitchdesk.mvcs.game.config;
@@ -23,6 +24,7 @@ public sealed partial class GameContext
         Shared.BindSingleton<InviteGenerationFailedSignal>();
         Shared.BindSingleton<InviteGenerationSuccessfulSignal>();
         Shared.BindSingleton<ShareCompetitionInviteLinkSignal>();
+        Shared.BindSingleton<AcceptCompetitionInviteSignal>();
         Shared.BindSingleton<FieldPlayerSelectedSignal>();
         Shared.BindSingleton<SelectFieldPlayerSignal>();
         Shared.BindSingleton<LoadInboxSignal>();
@@ -43,15 +45,16 @@ public sealed partial class GameContext
         Shared.BindSingleton<ValidateUserRatingSignal>();
         Shared.BindSingleton<ToggleGyroscopeSignal>();
         Shared.BindSingleton<CollectProducedSignal>();
-        Shared.BindSingleton<IngameNewsUnreadCountChangedSignal>();
         Shared.BindSingleton<OpenInventoryListSignal>();
         Shared.BindSingleton<CloseInventoryListSignal>();
         Shared.BindSingleton<SelectItemToConsumeSignal>();
+        Shared.BindSingleton<IngameNewsUnreadCountChangedSignal>();
         Shared.BindSingleton<BuildingUpdadeMenuOpenedSignal>();
         Shared.BindSingleton<BurgerMenuStateChangedSignal>();
         Shared.BindSingleton<BoosterPacksBoughtSignal>();
         Shared.BindSingleton<BoosterPackOpenedSignal>();
         Shared.BindSingleton<CheckInitialOverlaysSignal>();
+        Shared.BindSingleton<CollectSeasonSummaryRewardsSignal>();
         Local.BindSingleton<UpdateTimeSignal>();
         Shared.BindSingleton<StartFriendlyNPCMatchSignal>();
     }

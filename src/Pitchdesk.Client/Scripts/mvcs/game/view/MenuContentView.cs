@@ -29,10 +29,10 @@ public sealed class MenuContentView : View
 
     public SceneObject? currentView { get; private set; }
 
-    /// <summary>The pager of the current screen, if the screen is one.</summary>
     /// <summary>The screen on show, for code that has no view to ask.</summary>
     public static SceneObject? CurrentScreen => Scenes.FindComponents<MenuContentView>().FirstOrDefault()?.currentView;
 
+    /// <summary>The pager of the current screen, if the screen is one.</summary>
     public CenterOnChild? CurrentPager => currentView?.GetComponent<CenterOnChild>();
 
     public string? CurrentPage => CurrentPager?.CenteredObject?.Name;

@@ -1,6 +1,8 @@
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.competition.config;
+using com.brambleworks.pitchdesk.mvcs.competition.controller;
 using com.brambleworks.pitchdesk.mvcs.discord.view;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.help.view;
@@ -50,5 +52,8 @@ public sealed class HomeContext : MenuContext
     {
         Commands.Bind<FollowSignal>().To<FollowUsCommand>();
         Commands.Bind<PrepareFriendlyMatchSignal>().To<PrepareFriendlyMatchCommand>();
+        Commands.Bind<AcceptCompetitionInviteSignal>().To<AcceptCompetitionInviteCommand>();
+        Commands.Bind<ShareCompetitionInviteLinkSignal>().To<ShareCompetitionInviteLinkCommand>();
+        Commands.Bind<GenerateCompetitionInviteSignal>().To<GenerateCompetitionInviteCommand>();
     }
 }

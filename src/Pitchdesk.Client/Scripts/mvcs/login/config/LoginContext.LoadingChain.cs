@@ -10,6 +10,7 @@ using com.brambleworks.pitchdesk.mvcs.login.controller;
 using com.brambleworks.pitchdesk.mvcs.matchSchedule.controller;
 using com.brambleworks.pitchdesk.mvcs.metadata.controller;
 using com.brambleworks.pitchdesk.mvcs.player.controller;
+using com.brambleworks.pitchdesk.mvcs.seasonSummary.controller;
 using com.brambleworks.pitchdesk.mvcs.tournament.controller;
 using com.brambleworks.pitchdesk.mvcs.tracking.controller;
 using com.brambleworks.pitchdesk.mvcs.trophy.controller;
@@ -75,6 +76,7 @@ public sealed partial class LoginContext
     private static void EnterGame(IGroupedCommandBinding chain) => chain
         .To<ScheduleMatchesCommand>()
         .To<LoadMatchOpponentsCommand>()
+        .To<LoadLatestSeasonSummaryCommand>()
         .To<FinishSessionStartupCommand>()
         .To<CommandSequenceLocker.Unlock<LoggedInSignal>>()
         .FinalizeGroup(Order.Sequence);

@@ -1,3 +1,6 @@
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
+
 namespace com.brambleworks.pitchdesk.mvcs.deeplinking.model.vo;
 
 /// <summary>An invite into a friend's league, as its link names it.</summary>
@@ -13,5 +16,6 @@ public sealed class DeepLinkCompetitionInviteVO(string hostId, string inviteId)
     public string inviteId { get; } = inviteId;
 
     public string ToLink() =>
-        $"{Constants.DEEP_LINK_URL}?type=CompetitionInvite&host={Uri.EscapeDataString(hostId)}&inv={Uri.EscapeDataString(inviteId)}";
+        $"{new Uri(new Uri(Constants.DEEP_LINK_URL), "/cf/dl")}?type=CompetitionInvite"
+        + $"&host={Uri.EscapeDataString(hostId)}&inv={Uri.EscapeDataString(inviteId)}";
 }
