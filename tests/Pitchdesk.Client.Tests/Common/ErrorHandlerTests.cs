@@ -64,6 +64,7 @@ public class ErrorHandlerTests : EngineTest
     [Fact]
     public void MissingCoinsOpenTheShopAfterTheCallersOwnCallback()
     {
+        TranslationLoader.LoadBuiltIn();
         var openShop = new OpenShopSignal();
         openShop.AddListener(currency => _calls.Add($"shop {currency}"));
 
