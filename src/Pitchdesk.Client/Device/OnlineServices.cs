@@ -17,6 +17,9 @@ public static class OnlineServices
         return Promise.Resolved();
     }
 
+    /// <summary>The stand-ins need nothing that could be missing.</summary>
+    public static IPromise<DependencyStatus> CheckDependencies() => Promise.Resolved(DependencyStatus.Available);
+
     public static void SetCrashMetadata(string key, string value) => Log.Info($"Crash report: {key} = {value}");
 
     public static Task<CloudUser> SignInAnonymouslyAsync() => Task.FromResult(new CloudUser(Guid.NewGuid().ToString("N")));

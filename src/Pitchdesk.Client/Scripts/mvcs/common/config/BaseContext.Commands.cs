@@ -8,7 +8,13 @@ using com.brambleworks.pitchdesk.mvcs.game.config;
 using com.brambleworks.pitchdesk.mvcs.game.controller;
 using com.brambleworks.pitchdesk.mvcs.login.controller;
 using com.brambleworks.pitchdesk.mvcs.match.controller;
+using com.brambleworks.pitchdesk.mvcs.notification.config;
+using com.brambleworks.pitchdesk.mvcs.notification.controller;
 using com.brambleworks.pitchdesk.mvcs.player.controller;
+using com.brambleworks.pitchdesk.mvcs.sessionRecording.config;
+using com.brambleworks.pitchdesk.mvcs.sessionRecording.controller;
+using com.brambleworks.pitchdesk.mvcs.support.config;
+using com.brambleworks.pitchdesk.mvcs.support.controller;
 using com.brambleworks.pitchdesk.mvcs.tracking.config;
 using com.brambleworks.pitchdesk.mvcs.tracking.controller;
 using com.brambleworks.pitchdesk.mvcs.tutorial.config;
@@ -21,10 +27,19 @@ public abstract partial class BaseContext
 {
     private void BindFirstContextCommands()
     {
+        Commands.Bind<InitNotificationSignal>()
+            .To<ScheduleLocalNotificationsCommand>()
+            .To<InitRemoteNotificationsCommand>()
+            .InSequence();
+        Commands.Bind<UnregisterPushnotificationsSignal>().To<DisablePushNotificationsCommand>();
         Commands.Bind<LogoutSignal>().To<LogoutCommand>();
         Commands.Bind<RestartAppSignal>().To<RestartAppCommand>();
         Commands.Bind<UpdateLeagueConfigurationSignal>().To<UpdateCompetitionConfigurationCommand>();
         Commands.Bind<TrackDesignEventSignal>().To<TrackDesignEventCommand>();
+        Commands.Bind<TrackSessionRecordingEventSignal>().To<TrackSessionRecordingEventCommand>();
+        Commands.Bind<StartSessionRecordingSignal>().To<StartSessionRecordingCommand>();
+        Commands.Bind<PauseSessionRecordingSignal>().To<PauseSessionRecordingCommand>();
+        Commands.Bind<ResumeSessionRecordingSignal>().To<ResumeSessionRecordingCommand>();
         Commands.Bind<LoadClubSignal>().To<LoadClubCommand>();
         Commands.Bind<LoadPlayerSignal>().To<LoadPlayerCommand>();
         Commands.Bind<LoadEmailCredentialsSignal>().To<LoadEmailCredentialsCommand>();
@@ -42,5 +57,7 @@ public abstract partial class BaseContext
         Commands.Bind<MatchFinishedSignal>().To<TrackOnFireStatusCommand>();
         Commands.Bind<UpdateTrackingConfigSignal>().To<SetTrackingConstantsCommand>().InSequence();
         Commands.Bind<UpdateTriggersSignal>().To<UpdateTriggersCommand>();
+        Commands.Bind<RequestSupportSignal>().To<RequestSupportCommand>();
+        Commands.Bind<ShowFAQSignal>().To<ShowFAQCommand>();
     }
 }

@@ -33,6 +33,8 @@ using com.brambleworks.pitchdesk.mvcs.reward.model.impl;
 using com.brambleworks.pitchdesk.mvcs.reward.model.vo;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.model.api;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.model.impl;
+using com.brambleworks.pitchdesk.mvcs.sessionRecording.model.api;
+using com.brambleworks.pitchdesk.mvcs.sessionRecording.model.impl;
 using com.brambleworks.pitchdesk.mvcs.specialEvent.model.api;
 using com.brambleworks.pitchdesk.mvcs.specialEvent.model.impl;
 using com.brambleworks.pitchdesk.mvcs.squad.model.api;
@@ -90,6 +92,7 @@ public abstract partial class BaseContext
         Shared.BindSingleton<ITutorialQueueModel, TutorialQueueModel>();
         Shared.BindSingleton<ILeagueStatisticsModel, LeagueStatisticsModel>();
         Shared.BindSingleton<IFriendsModel, FriendsModel>().Also<IModel<FriendshipVO>>();
+        Shared.BindSingleton<ISessionRecordingModel, SessionRecordingModel>();
         Shared.BindSingleton<IAppRatingModel, AppRatingModel>();
         Shared.BindSingleton<IAdPricingModel, AdPricingModel>();
         Shared.BindSingleton<ISpecialEventModel, SpecialEventModel>();

@@ -5,6 +5,8 @@ using com.brambleworks.pitchdesk.mvcs.assetBundle.service.impl;
 using com.brambleworks.pitchdesk.mvcs.common.service.api;
 using com.brambleworks.pitchdesk.mvcs.common.service.impl;
 using com.brambleworks.pitchdesk.mvcs.help.view;
+using com.brambleworks.pitchdesk.mvcs.sessionRecording.service.api;
+using com.brambleworks.pitchdesk.mvcs.sessionRecording.service.impl;
 using com.brambleworks.pitchdesk.mvcs.trophy.service.api;
 using com.brambleworks.pitchdesk.mvcs.trophy.service.impl;
 using com.brambleworks.pitchdesk.util;
@@ -27,10 +29,13 @@ public abstract partial class BaseContext
 
     private void BindOwnServices()
     {
-        Shared.BindSingleton<IAnalyticsService, MockAnalyticsService>();
+        Shared.BindSingleton<IAnalyticsService, AnalyticsService>();
+        Shared.BindSingleton<IAnalyticsStorageService, AnalyticsStorageService>();
         Shared.BindSingleton<ICacheService, FileCacheService>();
+        Shared.BindSingleton<ISessionRecordingService, SessionRecordingService>();
         Shared.BindValue<IAssetBundleLookup>(AssetBundleLookupReference.Instance);
         Shared.BindSingleton<IAssetBundleService, AssetBundleService>();
+        Shared.BindSingleton<IAttService, PassThroughAttService>();
         Shared.BindSingleton<ITrophyService, TrophyService>();
     }
 

@@ -1,4 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.ads.config;
+using com.brambleworks.pitchdesk.mvcs.analytics.config;
 using com.brambleworks.pitchdesk.mvcs.assetBundle.config;
 using com.brambleworks.pitchdesk.mvcs.budget.config;
 using com.brambleworks.pitchdesk.mvcs.building.config;
@@ -9,8 +10,12 @@ using com.brambleworks.pitchdesk.mvcs.inventory.config;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.config;
 using com.brambleworks.pitchdesk.mvcs.reward.config;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.config;
+using com.brambleworks.pitchdesk.mvcs.notification.config;
+using com.brambleworks.pitchdesk.mvcs.reward.config;
+using com.brambleworks.pitchdesk.mvcs.sessionRecording.config;
 using com.brambleworks.pitchdesk.mvcs.shop.config;
 using com.brambleworks.pitchdesk.mvcs.specialEvent.config;
+using com.brambleworks.pitchdesk.mvcs.support.config;
 using com.brambleworks.pitchdesk.mvcs.tracking.config;
 using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 using com.brambleworks.pitchdesk.util;
@@ -34,6 +39,10 @@ public abstract partial class BaseContext
         Shared.BindSingleton<UpdateLeagueConfigurationSignal>();
         Shared.BindSingleton<LeagueConfigurationUpdatedSignal>();
         Shared.BindSingleton<TrackDesignEventSignal>();
+        Shared.BindSingleton<TrackSessionRecordingEventSignal>();
+        Shared.BindSingleton<StartSessionRecordingSignal>();
+        Shared.BindSingleton<PauseSessionRecordingSignal>();
+        Shared.BindSingleton<ResumeSessionRecordingSignal>();
         Shared.BindSingleton<PlayerUpdatedSignal>();
         Shared.BindSingleton<LoadPlayerSignal>();
         Shared.BindSingleton<LoadEmailCredentialsSignal>();
@@ -78,6 +87,8 @@ public abstract partial class BaseContext
         Shared.BindSingleton<UpdateTriggersSignal>();
         Shared.BindSingleton<UpdateTrackingConfigSignal>();
         Shared.BindSingleton<OpenShopSignal>();
+        Shared.BindSingleton<InitNotificationSignal>();
+        Shared.BindSingleton<UnregisterPushnotificationsSignal>();
         Shared.BindSingleton<InboxUpdatedSignal>();
         Shared.BindSingleton<LetterUpdatedSignal>();
         Shared.BindSingleton<InboxUnreadCountChangedSignal>();
@@ -90,6 +101,7 @@ public abstract partial class BaseContext
         Shared.BindSingleton<AutoStartTutorialsSignal>();
         Shared.BindSingleton<RemoveJoinedFieldPlayerSignal>();
         Shared.BindSingleton<ShowStatusMessageSignal>();
+        Shared.BindSingleton<AnalyticsConfigurationUpdatedSignal>();
         Shared.BindSingleton<SpecialEventsUpdatedSignal>();
         Shared.BindSingleton<MyLeaderBoardEntryUpdatedSignal>();
         Shared.BindSingleton<RequestEmailAuthLinkSignal>();
@@ -100,6 +112,9 @@ public abstract partial class BaseContext
         Shared.BindSingleton<TriggersUpdatedSignal>();
         Shared.BindSingleton<TrackingConfigUpdatedSignal>();
         Shared.BindSingleton<ManagerTaskRewardStatusUpdatedSignal>();
+        Shared.BindSingleton<RequestSupportSignal>();
+        Shared.BindSingleton<UnreadMessagesUpdatedSignal>();
+        Shared.BindSingleton<ShowFAQSignal>();
         Shared.BindSingleton<BuildingNewMajorLevelReachedSignal>();
         Shared.BindSingleton<DeepLinkAcceptCompetitionInviteSignal>();
     }

@@ -8,10 +8,13 @@ using com.brambleworks.pitchdesk.mvcs.leaderboard.service.api;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.service.impl;
 using com.brambleworks.pitchdesk.mvcs.localization.service.api;
 using com.brambleworks.pitchdesk.mvcs.localization.service.impl;
+using com.brambleworks.pitchdesk.mvcs.log.service;
 using com.brambleworks.pitchdesk.mvcs.match.service.api;
 using com.brambleworks.pitchdesk.mvcs.match.service.impl;
 using com.brambleworks.pitchdesk.mvcs.metadata.service.api;
 using com.brambleworks.pitchdesk.mvcs.metadata.service.impl;
+using com.brambleworks.pitchdesk.mvcs.notification.service.api;
+using com.brambleworks.pitchdesk.mvcs.notification.service.impl;
 using com.brambleworks.pitchdesk.mvcs.player.service.api;
 using com.brambleworks.pitchdesk.mvcs.player.service.impl;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.service.api;
@@ -56,6 +59,7 @@ public sealed class BaseContextServiceInstaller : IServiceInstaller
         shared.BindSingleton<IConversionService, ConversionService>();
         shared.BindSingleton<IGameCenterAuth, AuthGameCenter>();
         shared.BindSingleton<IGooglePlayAuth, AuthGoogle>();
+        shared.BindSingleton<LogReporter>();
         shared.BindSingleton<IModelUpdatePublisherProvider, ModelUpdatePublisherProvider>();
         shared.BindSingleton<IChannelEventPublisherProvider, ChannelMessagePublisherProvider>();
         shared.BindSingleton<IPlayerService, PlayerService>();
@@ -72,6 +76,8 @@ public sealed class BaseContextServiceInstaller : IServiceInstaller
         shared.BindSingleton<IMatchService, MatchServiceWrapper>();
         shared.BindSingleton<ICompetitionService, CompetitionServiceWrapper>();
         shared.BindSingleton<ISeasonSummaryService, SeasonSummaryService>();
+        shared.BindSingleton<INotificationService, NotificationService>();
+        shared.BindSingleton<ILocalNotificationService, DeviceLocalNotificationService>();
         shared.BindSingleton<ILocalStorageService, ConnectionBasedLocalStorageService>();
     }
 }

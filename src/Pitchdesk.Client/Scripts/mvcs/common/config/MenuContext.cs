@@ -1,5 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.analytics.service.api;
 using com.brambleworks.pitchdesk.mvcs.help.view;
+using com.brambleworks.pitchdesk.mvcs.support.view;
 using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 using Pitchdesk.Mvcs;
 
@@ -35,6 +36,8 @@ public abstract class MenuContext : Context
     protected virtual void BindMediators()
     {
         Mediate<HelpView, HelpMediator>();
+        Mediate<SupportView, SupportMediator>();
+        Mediate<UnreadMessagesView, UnreadMessagesMediator>();
     }
 
     protected virtual void BindModels()

@@ -10,6 +10,7 @@ using com.brambleworks.pitchdesk.mvcs.match.controller;
 using com.brambleworks.pitchdesk.mvcs.matchSchedule.controller;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.config;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.controller;
+using com.brambleworks.pitchdesk.mvcs.sessionRecording.controller;
 using com.brambleworks.pitchdesk.mvcs.tracking.config;
 using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 using com.brambleworks.pitchdesk.mvcs.tutorial.controller;
@@ -36,6 +37,7 @@ public sealed partial class GameContext
         Commands.Bind<StartTutorialSequenceSignal>().To<StartTutorialSequenceCommand>();
         Commands.Bind<UpdateTriggersSignal>().To<AutoStartTutorialsCommand>();
         Commands.Bind<AddChoiceSignal>().To<AddChoiceCommand>().InSequence();
+        Commands.Bind<TutorialFinishedSignal>().To<InitSessionRecordingOnFinishTutorialCommand>();
         Commands.Bind<UpdateTimeSignal>().To<SendMissingLocalizationKeysCommand>().To<UpdateServerTimeCommand>();
         Commands.Bind<StartFriendlyNPCMatchSignal>().To<StartFriendlyMatchCommand>().InSequence();
         Commands.Bind<LeagueUpdatedSignal>()

@@ -1,6 +1,7 @@
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.help.view;
 using com.brambleworks.pitchdesk.mvcs.matchSchedule.view;
+using com.brambleworks.pitchdesk.mvcs.support.view;
 using com.brambleworks.pitchdesk.util;
 
 namespace com.brambleworks.pitchdesk.mvcs.game.config;
@@ -11,6 +12,7 @@ public sealed partial class GameContext
     private void BindMediators()
     {
         Mediate<StatusMessageView, StatusMessageMediator>();
+        Mediate<FAQView, FAQMediator>();
         Mediate<MenuContentView, MenuContentMediator>();
         Mediate<MenuLinkView, MenuLinkMediator>();
         Mediate<ShopMenuLinkView, ShopMenuLinkMediator>();
@@ -20,5 +22,7 @@ public sealed partial class GameContext
         Mediate<ClubCreationRequireView, ClubCreationRequireMediator>();
         Mediate<FirstMenuLinkView, FirstMenuLinkMediator>();
         Mediate<BurgerMenuView, BurgerMenuMediator>();
+        Mediate<SupportView, SupportMediator>();
+        Mediate<UnreadMessagesView, UnreadMessagesMediator>();
     }
 }

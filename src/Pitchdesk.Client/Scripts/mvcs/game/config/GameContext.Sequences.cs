@@ -14,6 +14,7 @@ using com.brambleworks.pitchdesk.mvcs.login.controller;
 using com.brambleworks.pitchdesk.mvcs.matchSchedule.controller;
 using com.brambleworks.pitchdesk.mvcs.player.controller;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.controller;
+using com.brambleworks.pitchdesk.mvcs.support.controller;
 using com.brambleworks.pitchdesk.mvcs.tournament.controller;
 using com.brambleworks.pitchdesk.mvcs.tracking.controller;
 using com.brambleworks.pitchdesk.mvcs.tutorial.controller;
@@ -53,6 +54,7 @@ public sealed partial class GameContext
         .To<LoadLatestSeasonSummaryCommand>()
         .To<LoadInboxCommand>()
         .To<LoadLeaderBoardHistoryCommand>()
+        .To<LoadUnreadSupportMessagesCommand>()
         .To<CommandSequenceLocker.Unlock<ReconnectSignal>>()
         .InSequence();
 

@@ -9,12 +9,15 @@ namespace com.brambleworks.pitchdesk.mvcs.game.config;
 /// <summary>The context of the game scene: it starts the game, keeps the clock in step and reconnects after a pause.</summary>
 public sealed partial class GameContext : BaseContext
 {
+    private const int TrackingRequestDelay = 3000;
+
     public override void Launch()
     {
         Get<IAnalyticsService>().TrySendDesignEvent("gameSceneLoaded");
         Application.TargetFrameRate = Constants.TARGET_FPS;
         Get<InitContextSignal>().Dispatch();
         Get<UpdateTimeSignal>().Dispatch();
+        GameTimer.AddTimer(GameTimer.Now + TrackingRequestDelay, Get<IAttService>().RequestAtt);
         ApplicationFocusObserver.AddFocusListener(OnFocus);
         base.Launch();
     }

@@ -1,4 +1,5 @@
 using System.Collections;
+using com.brambleworks.pitchdesk.mvcs.analytics.service.impl;
 using com.brambleworks.pitchdesk.mvcs.localization.service.impl;
 using com.brambleworks.pitchdesk.util;
 using com.brambleworks.pitchdesk.util.errorHandling;
@@ -23,6 +24,8 @@ public sealed class LoadSceneOnStart : Component
 
     private IEnumerator Boot()
     {
+        CloudAnalyticsService.Instance.Init();
+        CloudAnalyticsService.Instance.SendDesignEvent("startSceneLoaded");
         yield return Wait.EndOfFrame;
         foreach (var sleeper in activateOnStart)
         {

@@ -12,6 +12,7 @@ using com.brambleworks.pitchdesk.mvcs.inbox.model.impl;
 using com.brambleworks.pitchdesk.mvcs.localization.controller;
 using com.brambleworks.pitchdesk.mvcs.login.controller;
 using com.brambleworks.pitchdesk.mvcs.login.view;
+using com.brambleworks.pitchdesk.mvcs.support.view;
 
 namespace com.brambleworks.pitchdesk.mvcs.login.config;
 
@@ -51,6 +52,8 @@ public sealed partial class LoginContext
         Mediate<LoadingMessageView, LoadingMessageMediator>();
         Mediate<LoginStateView, LoginStateMediator>();
         Mediate<AccountCreationLoginView, AccountCreationLoginMediator>();
+        Mediate<SupportView, SupportMediator>();
+        Mediate<UnreadMessagesView, UnreadMessagesMediator>();
     }
 
     private void BindCommands()

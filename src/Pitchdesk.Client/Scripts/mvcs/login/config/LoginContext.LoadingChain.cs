@@ -1,4 +1,5 @@
 using com.brambleworks.pitchdesk.framework;
+using com.brambleworks.pitchdesk.mvcs.analytics.controller;
 using com.brambleworks.pitchdesk.mvcs.building.controller;
 using com.brambleworks.pitchdesk.mvcs.club.controller;
 using com.brambleworks.pitchdesk.mvcs.common.config;
@@ -9,8 +10,11 @@ using com.brambleworks.pitchdesk.mvcs.league.controller;
 using com.brambleworks.pitchdesk.mvcs.login.controller;
 using com.brambleworks.pitchdesk.mvcs.matchSchedule.controller;
 using com.brambleworks.pitchdesk.mvcs.metadata.controller;
+using com.brambleworks.pitchdesk.mvcs.notification.controller;
 using com.brambleworks.pitchdesk.mvcs.player.controller;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.controller;
+using com.brambleworks.pitchdesk.mvcs.sessionRecording.controller;
+using com.brambleworks.pitchdesk.mvcs.support.controller;
 using com.brambleworks.pitchdesk.mvcs.tournament.controller;
 using com.brambleworks.pitchdesk.mvcs.tracking.controller;
 using com.brambleworks.pitchdesk.mvcs.trophy.controller;
@@ -31,6 +35,7 @@ public sealed partial class LoginContext
     private static void LoadConfigurations(IGroupedCommandBinding chain) => chain
         .To<LoadGameConfigurationCommand>()
         .To<LoadMetadataConfiguration>()
+        .To<LoadAnalyticsConfigurationCommand>()
         .FinalizeGroup(Order.Parallel);
 
     private static void LoadPlayer(IGroupedCommandBinding chain) => chain
@@ -40,6 +45,7 @@ public sealed partial class LoginContext
         .FinalizeGroup(Order.Sequence);
 
     private static void OpenSession(IGroupedCommandBinding chain) => chain
+        .To<InitSessionRecordingOnLoginCommand>()
         .To<LoadCachingInformationCommand>()
         .FinalizeGroup(Order.Sequence);
 
@@ -58,6 +64,8 @@ public sealed partial class LoginContext
         .FinalizeGroup(Order.Parallel);
 
     private static void LoadPossessions(IGroupedCommandBinding chain) => chain
+        .To<LoadUnreadSupportMessagesCommand>()
+        .To<ScheduleLocalNotificationsCommand>()
         .FinalizeGroup(Order.Parallel);
 
     private static void LoadCompetitions(IGroupedCommandBinding chain) => chain

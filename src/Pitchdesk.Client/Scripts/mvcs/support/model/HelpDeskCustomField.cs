@@ -6,4 +6,6 @@ public sealed record HelpDeskCustomField<T>(long Id, string Name)
     public string GetFieldId() => $"{Id}";
 
     public bool IsValidId() => Id > 0;
+
+    public override string ToString() => $"{Name}[{Id}]";
 }

@@ -27,6 +27,8 @@ public interface IAnalyticsService
     /// <param name="playTime">In milliseconds.</param>
     void TutorialFinished(long playTime);
 
+    void SendErrorEvent(ErrorSeverity severity, string message);
+
     void SendCurrencyEvent(CurrencyType currency, long amount, string eventName);
 
     void SetUserId(string userId);

@@ -1,68 +1,19 @@
 using com.brambleworks.pitchdesk.mvcs.analytics.service.api;
-using Generated.Tallis.Modules.Currency;
+using Pitchdesk.Engine;
 
 namespace com.brambleworks.pitchdesk.mvcs.analytics.service.impl;
 
-/// <summary>Analytics that reports nowhere.</summary>
-public sealed class MockAnalyticsService : IAnalyticsService
+/// <summary>Analytics for scenes outside the game: a few reports go to the log, the rest nowhere.</summary>
+public sealed class MockAnalyticsService : AnalyticsBackEnd
 {
-    public void Init()
-    {
-    }
+    public override void Init() => throw new NotSupportedException("The mock analytics cannot be initialised.");
 
-    public void TrackSessionRecordingStatus(bool isTracked)
-    {
-    }
+    public override void TrackSessionRecordingStatus(bool isTracked) =>
+        Log.Info($"[MockAnalytics] TrackSessionRecordingStatus: {isTracked}");
 
-    public void SendDesignEvent(string name, IReadOnlyList<KeyValuePair<string, object?>>? data = null)
-    {
-    }
+    public override void SendErrorEvent(ErrorSeverity severity, string message) =>
+        Log.Error($"[MockAnalytics] {severity}: {message}");
 
-    public void SendGameProgressionEvent(string context, int level, float eventValue)
-    {
-    }
-
-    public void SendGameProgressionEvent(string context, int level)
-    {
-    }
-
-    public void SendGameProgressionEvent(string context, string levelUnits, int level, float eventValue)
-    {
-    }
-
-    public void SendTutorialEvent(string action, string tutorialId, string stepId)
-    {
-    }
-
-    public void SendTutorialEvent(string action, string tutorialId)
-    {
-    }
-
-    public void SendTutorialEvent(string action)
-    {
-    }
-
-    public void TutorialFinished(long playTime)
-    {
-    }
-
-    public void SendCurrencyEvent(CurrencyType currency, long amount, string eventName)
-    {
-    }
-
-    public void SetUserId(string userId)
-    {
-    }
-
-    public void SetUserProperty(string key, string value)
-    {
-    }
-
-    public void SendNavigationEvent(string context, string subscreen, string action)
-    {
-    }
-
-    public void RegisterPushToken(string deviceToken)
-    {
-    }
+    public void SendDesignEvent(string eventName, float eventValue) =>
+        Log.Info($"[MockAnalytics] SendDesignEvent: {eventName} {eventValue}");
 }

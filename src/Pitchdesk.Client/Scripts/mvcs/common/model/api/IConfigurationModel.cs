@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.analytics.model.vo;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.game.model.vo;
 using com.brambleworks.pitchdesk.mvcs.player.model.vo;
@@ -23,6 +24,8 @@ public interface IConfigurationModel
     GameConfigurationVO GameConfiguration { get; set; }
 
     NpcConfigurationVO NpcConfiguration { get; set; }
+
+    AnalyticsConfigurationVO? AnalyticsConfiguration { get; set; }
 
     ClubConfigurationVO ClubConfiguration { get; set; }
 

@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.analytics.model.vo;
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.game.model.vo;
@@ -24,6 +25,8 @@ public sealed class ConfigurationModel : IConfigurationModel
     public GameConfigurationVO GameConfiguration { get; set; } = null!;
 
     public NpcConfigurationVO NpcConfiguration { get; set; } = null!;
+
+    public AnalyticsConfigurationVO? AnalyticsConfiguration { get; set; }
 
     public ClubConfigurationVO ClubConfiguration { get; set; } = null!;
 

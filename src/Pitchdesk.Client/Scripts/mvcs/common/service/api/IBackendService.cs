@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.analytics.model.vo;
 using com.brambleworks.pitchdesk.mvcs.game.model.vo;
 using com.brambleworks.pitchdesk.mvcs.player.model.vo;
 using Pitchdesk.Mvcs;
@@ -24,6 +25,9 @@ public interface IBackendService
     void LoadGameConfiguration(Action<GameConfigurationVO> successCallback, Action<IDictionary<string, object>> errorCallback);
 
     void LoadNpcConfiguration(Action<NpcConfigurationVO> successCallback, Action<IDictionary<string, object>> errorCallback);
+
+    void LoadAnalyticsConfiguration(
+        Action<AnalyticsConfigurationVO> successCallback, Action<IDictionary<string, object>> errorCallback);
 
     /// <param name="successCallback">Gets the cache version and the id of the device that used the account last.</param>
     void LoadCachingInformation(Action<long, string> successCallback, Action<IDictionary<string, object>> errorCallback);

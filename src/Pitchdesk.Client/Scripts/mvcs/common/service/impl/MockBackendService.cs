@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.analytics.model.vo;
 using com.brambleworks.pitchdesk.mvcs.common.service.api;
 using com.brambleworks.pitchdesk.mvcs.game.model.vo;
 using com.brambleworks.pitchdesk.mvcs.player.model.vo;
@@ -32,6 +33,9 @@ public sealed class MockBackendService : IBackendService
 
     public void LoadNpcConfiguration(Action<NpcConfigurationVO> successCallback, Action<Errors> errorCallback) =>
         successCallback(new NpcConfigurationVO());
+
+    public void LoadAnalyticsConfiguration(Action<AnalyticsConfigurationVO> successCallback, Action<Errors> errorCallback) =>
+        successCallback(new AnalyticsConfigurationVO());
 
     public void LoadCachingInformation(Action<long, string> successCallback, Action<Errors> errorCallback) =>
         successCallback(1, SystemInfoUtil.deviceUniqueIdentifier);

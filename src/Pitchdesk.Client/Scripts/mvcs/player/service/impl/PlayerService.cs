@@ -1,5 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.analytics.service.api;
 using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.log.service;
 using com.brambleworks.pitchdesk.mvcs.player.model.vo;
 using com.brambleworks.pitchdesk.mvcs.player.service.api;
 using Generated.Orvex.Modules.Auth;
@@ -35,6 +36,7 @@ public sealed class PlayerService : VellService, IPlayerService, IDisposable,
     [Inject] public PlayerUpdatedSignal PlayerUpdatedSignal { get; set; } = null!;
     [Inject] public IConversionService ConversionService { get; set; } = null!;
     [Inject] public IModelUpdatePublisherProvider Publishers { get; set; } = null!;
+    [Inject(Optional = true)] public LogReporter? LogReporter { get; set; }
     [Inject] public IAnalyticsService AnalyticsService { get; set; } = null!;
 
     public IPromise<PlayerVO> LoadPlayer()
@@ -47,6 +49,11 @@ public sealed class PlayerService : VellService, IPlayerService, IDisposable,
         var load = _playerLoad = new Promise<PlayerVO>();
         var account = Publishers.GetModelPublisher(ModuleType.Auth, (int)AuthModel.ModelAccount, AccountServerModel.Parser);
         var metadata = Publishers.GetModelPublisher(ModuleType.Metadata, (int)MetadataModel.Metadata, MetadataServerModel.Parser);
+        if (LogReporter is not null)
+        {
+            metadata.WithListener(LogReporter);
+        }
+
         Promise.All(account.WithListener(this).Ready(), metadata.WithListener(this).Ready())
             .Then(() => _player ?? throw new InvalidDataException("The account could not be read"))
             .Done(load.ResolveIfPending, load.RejectIfPending);
