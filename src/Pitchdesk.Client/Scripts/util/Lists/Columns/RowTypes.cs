@@ -1,12 +1,8 @@
-using com.brambleworks.pitchdesk.mvcs.budget.model.vo;
-using com.brambleworks.pitchdesk.mvcs.club.model.vo;
-using com.brambleworks.pitchdesk.mvcs.common.model.vo;
-using com.brambleworks.pitchdesk.mvcs.inbox.model.vo;
-using com.brambleworks.pitchdesk.mvcs.tournament.model.vo;
-
 namespace com.brambleworks.pitchdesk.util;
 
 // The column renderers of the game's row types. One that adds behaviour lies with its feature.
+public sealed class FieldPlayerDynamicColumRenderer : DynamicColumRenderer<FieldPlayerVO>;
+
 public sealed class ClubDynamicColumnRenderer : DynamicColumRenderer<ClubVO>;
 
 public sealed class LeagueStatisticsDynamicColumnRenderer : DynamicColumRenderer<LeagueStatisticsVO>;
@@ -14,5 +10,7 @@ public sealed class LeagueStatisticsDynamicColumnRenderer : DynamicColumRenderer
 public sealed class TournamentStatisticsDynamicColumnRenderer : DynamicColumRenderer<TournamentStatisticsVO>;
 
 public sealed class LetterDynamicColumnRenderer : DynamicColumRenderer<LetterVO>;
+
+public sealed class LeaderBoardEntryDynamicColumnRenderer : DynamicColumRenderer<LeaderBoardEntryVO>;
 
 public sealed class BudgetTransactionDynamicColumnRenderer : DynamicColumRenderer<TransactionVO>;
