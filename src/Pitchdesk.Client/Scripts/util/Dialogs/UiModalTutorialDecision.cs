@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.reward.model.vo;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
 
@@ -47,12 +48,19 @@ public class UiModalTutorialDecision : AbstractUIDecision
     }
 
     /// <summary>Shows the larger of the two amounts.</summary>
-    public void SetReward(long budget, long coins)
+    public void SetReward(RewardVO? reward)
     {
+        rewardAmount.TrySetActive(reward is not null);
+        if (reward is null)
+        {
+            rewardIconCash.TrySetActive(false);
+            return;
+        }
+
+        var (budget, coins) = (reward.currency1, reward.currency2);
         var isCash = coins < budget;
         rewardIconCash.TrySetActive(isCash);
         rewardIconCoin.TrySetActive(!isCash);
-        rewardAmount.TrySetActive(true);
         rewardAmount.Text = isCash ? new CurrencyFormatter().Format(budget) : $"{coins}";
     }
 }

@@ -11,7 +11,6 @@ using com.brambleworks.pitchdesk.mvcs.leaderboard.config;
 using com.brambleworks.pitchdesk.mvcs.reward.config;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.config;
 using com.brambleworks.pitchdesk.mvcs.notification.config;
-using com.brambleworks.pitchdesk.mvcs.reward.config;
 using com.brambleworks.pitchdesk.mvcs.sessionRecording.config;
 using com.brambleworks.pitchdesk.mvcs.shop.config;
 using com.brambleworks.pitchdesk.mvcs.specialEvent.config;

@@ -75,9 +75,9 @@ public sealed class BaseContextServiceInstaller : IServiceInstaller
         shared.BindSingleton<IAppRatingService, RatingService>();
         shared.BindSingleton<IMatchService, MatchServiceWrapper>();
         shared.BindSingleton<ICompetitionService, CompetitionServiceWrapper>();
-        shared.BindSingleton<ISeasonSummaryService, SeasonSummaryService>();
         shared.BindSingleton<INotificationService, NotificationService>();
         shared.BindSingleton<ILocalNotificationService, DeviceLocalNotificationService>();
+        shared.BindSingleton<ISeasonSummaryService, SeasonSummaryService>();
         shared.BindSingleton<ILocalStorageService, ConnectionBasedLocalStorageService>();
     }
 }

@@ -1,3 +1,11 @@
+using com.brambleworks.pitchdesk.mvcs.budget.model.vo;
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.inbox.model.vo;
+using com.brambleworks.pitchdesk.mvcs.leaderboard.model.vo;
+using com.brambleworks.pitchdesk.mvcs.tournament.model.vo;
+
 namespace com.brambleworks.pitchdesk.util;
 
 // The column renderers of the game's row types. One that adds behaviour lies with its feature.
