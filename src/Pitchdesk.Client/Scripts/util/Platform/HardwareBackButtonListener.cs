@@ -32,7 +32,7 @@ public sealed class HardwareBackButtonListener : Component
 
     protected override void OnUpdate()
     {
-        if (_enabled && _instance == this && Input.WasPressed(Constants.BackKey) && !UiModalCover.TakeBackKey())
+        if (_enabled && _instance == this && Input.WasPressed(Constants.BackKey) && !UiModalCover.TakeBackKey() && !OverlayBackKey.Take())
         {
             _signal.Dispatch();
         }

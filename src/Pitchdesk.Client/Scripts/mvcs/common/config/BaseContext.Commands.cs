@@ -10,6 +10,7 @@ using com.brambleworks.pitchdesk.mvcs.login.controller;
 using com.brambleworks.pitchdesk.mvcs.match.controller;
 using com.brambleworks.pitchdesk.mvcs.notification.config;
 using com.brambleworks.pitchdesk.mvcs.notification.controller;
+using com.brambleworks.pitchdesk.mvcs.overlay.config;
 using com.brambleworks.pitchdesk.mvcs.player.controller;
 using com.brambleworks.pitchdesk.mvcs.sessionRecording.config;
 using com.brambleworks.pitchdesk.mvcs.sessionRecording.controller;
@@ -49,6 +50,7 @@ public abstract partial class BaseContext
         Commands.Bind<AutoStartTutorialsSignal>().To<AutoStartTutorialsCommand>();
         Commands.Bind<StartTutorialSequenceByIdSignal>().To<StartContextTutorialByIdCommand>();
         Commands.Bind<MenuChangeStartedSignal>().To<TrackNavigationCommand>();
+        Commands.Bind<OpenOverlaySignal>().To<TrackOverlayCommand>();
         Commands.Bind<LoadAssetBundleSignal>().To<LoadAssetBundleCommand>();
         Commands.Bind<MatchUpdatedSignal>().To<MatchUpdatedCommand>().To<TrackOnFireStatusCommand>();
         Commands.Bind<RequestEmailAuthLinkSignal>().To<RequestEmailAuthLinkCommand>();

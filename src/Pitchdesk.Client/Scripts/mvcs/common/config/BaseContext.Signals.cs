@@ -8,6 +8,7 @@ using com.brambleworks.pitchdesk.mvcs.game.config;
 using com.brambleworks.pitchdesk.mvcs.inbox.config;
 using com.brambleworks.pitchdesk.mvcs.inventory.config;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.config;
+using com.brambleworks.pitchdesk.mvcs.overlay.config;
 using com.brambleworks.pitchdesk.mvcs.reward.config;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.config;
 using com.brambleworks.pitchdesk.mvcs.notification.config;
@@ -72,6 +73,7 @@ public abstract partial class BaseContext
         Shared.BindSingleton<MenuChangeFinishedSignal>();
         Shared.BindSingleton<ScreenHeadlineChangedSignal>();
         Shared.BindSingleton<ScreenHeadlineChangedDynamicSignal>();
+        Shared.BindSingleton<OpenOverlaySignal>();
         Shared.BindSingleton<CompetitionStatisticsUpdatedSignal>();
         Shared.BindSingleton<LoadBuildingInstanceSignal>();
         Shared.BindSingleton<BuildingInstanceUpdatedSignal>();

@@ -2,6 +2,8 @@ using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.help.view;
 using com.brambleworks.pitchdesk.mvcs.matchSchedule.view;
 using com.brambleworks.pitchdesk.mvcs.support.view;
+using com.brambleworks.pitchdesk.mvcs.overlay.view;
+using com.brambleworks.pitchdesk.mvcs.overlay.view.standard;
 using com.brambleworks.pitchdesk.util;
 
 namespace com.brambleworks.pitchdesk.mvcs.game.config;
@@ -24,5 +26,7 @@ public sealed partial class GameContext
         Mediate<BurgerMenuView, BurgerMenuMediator>();
         Mediate<SupportView, SupportMediator>();
         Mediate<UnreadMessagesView, UnreadMessagesMediator>();
+        Mediate<OverlayQueueView, OverlayQueueMediator>();
+        Mediate<StandardOverlayView, StandardOverlayMediator>();
     }
 }

@@ -12,6 +12,7 @@ using com.brambleworks.pitchdesk.mvcs.league.controller;
 using com.brambleworks.pitchdesk.mvcs.localization.controller;
 using com.brambleworks.pitchdesk.mvcs.login.controller;
 using com.brambleworks.pitchdesk.mvcs.matchSchedule.controller;
+using com.brambleworks.pitchdesk.mvcs.metadata.controller;
 using com.brambleworks.pitchdesk.mvcs.player.controller;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.controller;
 using com.brambleworks.pitchdesk.mvcs.support.controller;
@@ -35,6 +36,7 @@ public sealed partial class GameContext
     private void BindInitialOverlays() => Commands.Bind<CheckInitialOverlaysSignal>()
         .To<CommandSequenceLocker.Lock<CheckInitialOverlaysSignal>>()
         .To<LoadLeaderBoardHistoryCommand>()
+        .To<ValidateStableLoginCommand>()
         .To<CommandSequenceLocker.Unlock<CheckInitialOverlaysSignal>>()
         .InSequence();
 

@@ -7,6 +7,7 @@ using com.brambleworks.pitchdesk.mvcs.discord.view;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.help.view;
 using com.brambleworks.pitchdesk.mvcs.home.controller;
+using com.brambleworks.pitchdesk.mvcs.overlay.view;
 
 namespace com.brambleworks.pitchdesk.mvcs.home.config;
 
@@ -29,6 +30,7 @@ public sealed class HomeContext : MenuContext
     {
         base.BindMediators();
         Mediate<AnalyticsRankingView, AnalyticsRankingMediator>();
+        Mediate<AwakeOverlayQueueView, AwakeOverlayQueueMediator>();
         Mediate<DiscordInviteView, DiscordInviteMediator>();
         Mediate<HardwareBackButtonView, HardwareBackButtonMediator>();
         Mediate<MenuLinkView, MenuLinkMediator>();

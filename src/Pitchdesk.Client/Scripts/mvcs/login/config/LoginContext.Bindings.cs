@@ -13,6 +13,8 @@ using com.brambleworks.pitchdesk.mvcs.localization.controller;
 using com.brambleworks.pitchdesk.mvcs.login.controller;
 using com.brambleworks.pitchdesk.mvcs.login.view;
 using com.brambleworks.pitchdesk.mvcs.support.view;
+using com.brambleworks.pitchdesk.mvcs.overlay.config;
+using com.brambleworks.pitchdesk.mvcs.overlay.view;
 
 namespace com.brambleworks.pitchdesk.mvcs.login.config;
 
@@ -40,6 +42,9 @@ public sealed partial class LoginContext
         Shared.BindSingleton<ILetterModel, LetterModel>();
         Shared.BindSingleton<LetterReceivedSignal>();
         Shared.BindSingleton<SystemMessagesUpdatedSignal>();
+        Shared.BindSingleton<CloseActiveOverlaySignal>();
+        Shared.BindSingleton<SetOverlayDataSignal>();
+        Shared.BindSingleton<HibernateOverlayQueueSignal>();
         Local.BindSingleton<ConnectSignal>();
     }
 
@@ -51,6 +56,7 @@ public sealed partial class LoginContext
         Mediate<MenuLinkView, MenuLinkMediator>();
         Mediate<LoadingMessageView, LoadingMessageMediator>();
         Mediate<LoginStateView, LoginStateMediator>();
+        Mediate<OverlayQueueView, OverlayQueueMediator>();
         Mediate<AccountCreationLoginView, AccountCreationLoginMediator>();
         Mediate<SupportView, SupportMediator>();
         Mediate<UnreadMessagesView, UnreadMessagesMediator>();

@@ -1,5 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.game.config;
 using com.brambleworks.pitchdesk.mvcs.home.view;
+using com.brambleworks.pitchdesk.mvcs.overlay.view;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
@@ -18,7 +19,7 @@ public static class GameScene
                 Kit.Layer("Screens", 1, ShellTemplates.Content(out var menu, out var blocker)).As(out var screens),
                 Kit.Layer("Header", 2, ShellTemplates.Header(menu, out var bar)).As(out var header),
                 Kit.Layer("Tutorial", 3).As(out var tutorial),
-                Kit.Layer("Overlays", 4).As(out var overlays),
+                Kit.Layer("Overlays", 4).With(new OverlayQueueView(), out var queue).As(out var overlays),
                 Kit.Layer("Dialogs", 5, NoticeTemplates.StatusBanner()).As(out var dialogs),
                 Kit.Layer("Money", 6).With(new CurrencyRewardAnimationFactory
                 {
@@ -26,7 +27,7 @@ public static class GameScene
                     coinTarget = bar.premiumMoney.SceneObject,
                 }),
                 blocker)
-            .With(new StartupMessageValidator { menuContentView = menu })
+            .With(queue.startupMessageValidator = new StartupMessageValidator { menuContentView = menu, overlayQueueView = queue })
             .With(new FirstMenuLinkView { homeContext = Templates.Get(MenuUtil.BasePath + HomePages.Screen), autoSpawn = true })
             .With(new GameSceneLayers
             {

@@ -1,5 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.home.config;
+using com.brambleworks.pitchdesk.mvcs.overlay.view;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
@@ -27,7 +28,7 @@ public static partial class HomePages
     private static SceneObject Pager() =>
         Kit.Pages(Screen, out var pager, Shown.Select(Page))
             .With(new OnCenterNotifier(), new PagerKeys(), new InitializeHomeContextScrollIndicator { uiScrollView = pager.ScrollView })
-            .With(new HomeBootstrap());
+            .With(new HomeBootstrap(), new AwakeOverlayQueueView());
 
     private static SceneObject Page(Entry entry)
     {

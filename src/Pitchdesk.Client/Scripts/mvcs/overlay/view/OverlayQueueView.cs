@@ -1,0 +1,49 @@
+using com.brambleworks.pitchdesk.mvcs.overlay.parameter.api;
+using com.brambleworks.pitchdesk.util;
+using com.brambleworks.pitchdesk.util.overlayQueue.api;
+using com.brambleworks.pitchdesk.util.overlayQueue.impl;
+using Pitchdesk.Client.Art;
+using Pitchdesk.Client.Theme;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
+
+namespace com.brambleworks.pitchdesk.mvcs.overlay.view;
+
+/// <summary>Where overlays hang, and the list of those that wait.</summary>
+public sealed class OverlayQueueView : View, IOverlayQueueState
+{
+    public AudioClip overlayPopUpStandardSound { get; init; } = Sounds.PopUp;
+
+    public float overlayPopUpStandardSoundVolume { get; init; } = 0.8f;
+
+    public StartupMessageValidator? startupMessageValidator { get; set; }
+
+    public IOverlayQueue overlayQueue { get; } = new OverlayQueue();
+
+    /// <summary>The queued overlay that is opening or shown.</summary>
+    public IOverlayParameter? ActiveOverlay { get; set; }
+
+    /// <summary>The overlay that has skipped the queue.</summary>
+    public IOverlayParameter? BypassedOverlay { get => field?.OverlayInstance.Exists() == true ? field : null; set; }
+
+    public bool IsShowingOverlay => ActiveOverlay is not null || BypassedOverlay is not null;
+
+    public bool IsEmpty => !IsShowingOverlay && overlayQueue.IsEmpty();
+
+    public ContextView? CurrentContext => startupMessageValidator?.GetContext();
+
+    public SceneObject Show(Template template)
+    {
+        var instance = template.Build().Fill().AttachTo(SceneObject);
+        if (instance.GetComponent<SoundOverride>() is { audioClip: { } clip } own)
+        {
+            SoundManager.Instance?.PlaySoundClip(clip, own.soundVolume);
+        }
+        else
+        {
+            SoundManager.Instance?.PlaySoundClip(overlayPopUpStandardSound, overlayPopUpStandardSoundVolume);
+        }
+
+        return instance;
+    }
+}
