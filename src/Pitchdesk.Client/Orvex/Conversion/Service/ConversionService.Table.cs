@@ -7,6 +7,8 @@ using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.competition.model.vo;
 using com.brambleworks.pitchdesk.mvcs.competition.service.converter;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.model;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.service.converter;
 using com.brambleworks.pitchdesk.mvcs.inbox.model.vo;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.model.vo;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.service.converter;
@@ -16,6 +18,8 @@ using com.brambleworks.pitchdesk.mvcs.player.model.vo;
 using com.brambleworks.pitchdesk.mvcs.player.service.converter;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.model.vo;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.service.converter;
+using com.brambleworks.pitchdesk.mvcs.squadDynamic.model.vo;
+using com.brambleworks.pitchdesk.mvcs.squadDynamic.service.converter;
 using com.brambleworks.pitchdesk.mvcs.tournament.model.vo;
 using com.brambleworks.pitchdesk.mvcs.tournament.service.converter;
 using com.brambleworks.pitchdesk.mvcs.tracking.model.vo;
@@ -44,6 +48,7 @@ public sealed partial class ConversionService
         // Academy and draft
 
         // Squad and training
+        BindConverter<Generated.Tallis.Modules.SquadDynamics.SquadDynamicsServerModel, SquadDynamicVO, SquadDynamicConverter>();
         BindConverter<Generated.Tallis.Modules.Squad.FieldPlayerServerModel, FieldPlayerVO, FieldPlayerConverter>();
         BindFactoryConverter<Generated.Tallis.Modules.Squad.FieldPlayerServerModel, FieldPlayerVO, FieldPlayerConverter>();
         BindConverter<Generated.Tallis.Modules.Transfer.TransferRestriction, FieldPlayerVO, TransferRestrictionConverter>();
@@ -68,16 +73,20 @@ public sealed partial class ConversionService
         // Inventory
 
         // Buildings and budget
+        BindConverter<Generated.Tallis.Modules.Building.CityServerModel.Types.Instance, BuildingInstanceVO, BuildingInstancesConverter>();
         BindConverter<Generated.Tallis.Modules.Building.Building, BuildingVO, BuildingConverter>();
         BindConverter<Generated.Tallis.Modules.Currency.AuditServerModel, TransactionHistoryVO, TransactionConverter>();
 
         // Shop
 
         // Tracking and tutorial
+        BindConverter<Generated.Tallis.Modules.Tutorial.Configuration, List<TutorialSequenceVO>, TutorialSequenceConverter>();
         BindConverter<Generated.Tallis.Modules.Tracking.Trigger, TriggerVO, TriggerConverter>();
         BindConverter<Generated.Tallis.Modules.Tutorial.TutorialServerModel, TutorialInstanceVO, TutorialInstanceConverter>();
 
         // Statistics and trophies
+        BindConverter<Generated.Tallis.Modules.Statistics.StatisticsEntry, FieldPlayerLeagueStatisticVO, FieldPlayerStatisticListEntryConverter>();
+        BindConverter<Generated.Tallis.Modules.Statistics.StatisticsEntry, FieldPlayerMatchStatisticVO, FieldPlayerMatchStatisticsConverter>();
         BindConverter<Generated.Tallis.Modules.Competition.StatisticServerModel, CompetitionStatisticsVO, CompetitionStatisticsConverter>();
         BindConverter<Generated.Tallis.Modules.Trophies.GalleryServerModel, List<TrophyBaseVO>, TrophyConverter>();
     }

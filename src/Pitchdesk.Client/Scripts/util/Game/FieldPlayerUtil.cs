@@ -4,7 +4,7 @@ using SquadConstants = Generated.Tallis.Modules.Squad.ConstantsServerModel;
 namespace com.brambleworks.pitchdesk.util;
 
 /// <summary>Rules about a player's money, contract and potential that several screens share.</summary>
-public static class FieldPlayerUtil
+public static partial class FieldPlayerUtil
 {
     /// <summary>In half stars.</summary>
     public static int CalculatePotentialStars(double potential, SquadConstants constants)

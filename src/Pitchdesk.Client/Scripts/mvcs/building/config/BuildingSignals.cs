@@ -1,4 +1,6 @@
+using com.brambleworks.pitchdesk.mvcs.ads.model.vo;
 using com.brambleworks.pitchdesk.mvcs.building.model.vo;
+using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
 using Generated.Tallis.Modules.Building;
 using Pitchdesk.Mvcs;
 
@@ -18,6 +20,10 @@ public sealed class BuildingNewMajorLevelReachedSignal : Signal<BuildingVO>;
 public sealed class BuyBuildingUpgradeInstantSignal : Signal<BuildingInstanceVO>;
 
 public sealed class BuildingSlotChangedSignal : Signal<BuildingType>;
+
+public sealed class ShortenBuildingDurationSignal : Signal<AdPricingActionInvocation, BuildingInstanceVO>;
+
+public sealed class ApplyStaffItemSignal : Signal<InventoryItemInstanceVO>;
 
 public sealed class CollectProducedSignal : Signal<BuildingInstanceVO>;
 

@@ -44,8 +44,10 @@ public abstract partial class BaseContext
         Commands.Bind<LoadClubSignal>().To<LoadClubCommand>();
         Commands.Bind<LoadPlayerSignal>().To<LoadPlayerCommand>();
         Commands.Bind<LoadEmailCredentialsSignal>().To<LoadEmailCredentialsCommand>();
+        Commands.Bind<FieldPlayerJoinedSignal>().To<InvalidateNextBudgetCommand>().InSequence();
         Commands.Bind<UpdateManagerTaskRewardStatusSignal>().To<UpdateManagerTaskRewardStatusCommand>();
         Commands.Bind<BudgetForecastUpdatedSignal>().To<SendBudgetForecastLogCommand>().To<TrackLowBudgetCommand>();
+        Commands.Bind<EnqueueTutorialsSignal>().To<EnqueueTutorialSequencesCommand>();
         Commands.Bind<StartTutorialByNameContextSignal>().To<AutoStartTutorialsForContextCommand>();
         Commands.Bind<AutoStartTutorialsSignal>().To<AutoStartTutorialsCommand>();
         Commands.Bind<StartTutorialSequenceByIdSignal>().To<StartContextTutorialByIdCommand>();
@@ -55,9 +57,13 @@ public abstract partial class BaseContext
         Commands.Bind<MatchUpdatedSignal>().To<MatchUpdatedCommand>().To<TrackOnFireStatusCommand>();
         Commands.Bind<RequestEmailAuthLinkSignal>().To<RequestEmailAuthLinkCommand>();
         Commands.Bind<TrackTriggerSignal>().To<TrackTriggerCommand>();
+        Commands.Bind<CollectManagerTaskRewardSignal>().To<CollectManagerTaskRewardCommand>();
         Commands.Bind<ReconnectSignal>().To<ReauthenticateCommand>();
         Commands.Bind<MatchFinishedSignal>().To<TrackOnFireStatusCommand>();
-        Commands.Bind<UpdateTrackingConfigSignal>().To<SetTrackingConstantsCommand>().InSequence();
+        Commands.Bind<UpdateTrackingConfigSignal>()
+            .To<SetTrackingConstantsCommand>()
+            .To<ResetManagerTaskModelCommand>()
+            .InSequence();
         Commands.Bind<UpdateTriggersSignal>().To<UpdateTriggersCommand>();
         Commands.Bind<RequestSupportSignal>().To<RequestSupportCommand>();
         Commands.Bind<ShowFAQSignal>().To<ShowFAQCommand>();

@@ -1,11 +1,15 @@
 using com.brambleworks.pitchdesk.mvcs.ads.model.api;
 using com.brambleworks.pitchdesk.mvcs.ads.model.impl;
+using com.brambleworks.pitchdesk.mvcs.budget.model.api;
+using com.brambleworks.pitchdesk.mvcs.budget.model.impl;
 using com.brambleworks.pitchdesk.mvcs.building.model.api;
 using com.brambleworks.pitchdesk.mvcs.building.model.impl;
 using com.brambleworks.pitchdesk.mvcs.building.model.vo;
 using com.brambleworks.pitchdesk.mvcs.club.model.api;
 using com.brambleworks.pitchdesk.mvcs.club.model.impl;
 using com.brambleworks.pitchdesk.mvcs.club.model.vo;
+using com.brambleworks.pitchdesk.mvcs.clubStatistic.model.api;
+using com.brambleworks.pitchdesk.mvcs.clubStatistic.model.impl;
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.impl;
 using com.brambleworks.pitchdesk.mvcs.competition.model.api;
@@ -14,6 +18,8 @@ using com.brambleworks.pitchdesk.mvcs.competition.validator;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.api;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.impl;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.model.api;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.model.impl;
 using com.brambleworks.pitchdesk.mvcs.friends.model.api;
 using com.brambleworks.pitchdesk.mvcs.friends.model.impl;
 using com.brambleworks.pitchdesk.mvcs.friends.model.vo;
@@ -25,6 +31,8 @@ using com.brambleworks.pitchdesk.mvcs.leaderboard.model.impl;
 using com.brambleworks.pitchdesk.mvcs.leagueStatistics.model;
 using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
 using com.brambleworks.pitchdesk.mvcs.livematch.model.impl;
+using com.brambleworks.pitchdesk.mvcs.managertask.model.api;
+using com.brambleworks.pitchdesk.mvcs.managertask.model.impl;
 using com.brambleworks.pitchdesk.mvcs.player.model.api;
 using com.brambleworks.pitchdesk.mvcs.player.model.impl;
 using com.brambleworks.pitchdesk.mvcs.player.model.vo;
@@ -39,6 +47,8 @@ using com.brambleworks.pitchdesk.mvcs.specialEvent.model.api;
 using com.brambleworks.pitchdesk.mvcs.specialEvent.model.impl;
 using com.brambleworks.pitchdesk.mvcs.squad.model.api;
 using com.brambleworks.pitchdesk.mvcs.squad.model.impl;
+using com.brambleworks.pitchdesk.mvcs.squadDynamic.model.api;
+using com.brambleworks.pitchdesk.mvcs.squadDynamic.model.impl;
 using com.brambleworks.pitchdesk.mvcs.tournament.model.api;
 using com.brambleworks.pitchdesk.mvcs.tournament.model.impl;
 using com.brambleworks.pitchdesk.mvcs.tracking.model.api;
@@ -57,6 +67,7 @@ public abstract partial class BaseContext
 {
     private void BindFirstContextModels()
     {
+        Shared.BindSingleton<IManagerTaskModel, ManagerTaskModel>();
         Shared.BindSingleton<IInviteValidator, InviteValidator>();
         Shared.BindSingleton<ICompetitionInviteModel, CompetitionInviteModel>();
         Shared.BindSingleton<IConfigurationModel, ConfigurationModel>();
@@ -76,6 +87,7 @@ public abstract partial class BaseContext
         Shared.BindSingleton<IModel<TutorialSequenceVO>, BaseModel<TutorialSequenceVO>>();
         Shared.BindSingleton<IBuildingModel, BuildingModel>();
         Shared.BindSingleton<IModel<BuildingInstanceVO>, BaseModel<BuildingInstanceVO>>();
+        Shared.BindSingleton<ISquadDynamicModel, SquadDynamicModel>();
         Shared.BindSingleton<IItemRecipeModel, ItemRecipeModel>();
         Shared.BindSingleton<ITrophyModel, TrophyModel>();
         Shared.BindSingleton<IInventoryItemModel, InventoryItemModel>();
@@ -87,11 +99,15 @@ public abstract partial class BaseContext
         Shared.BindSingleton<IRewardModel, RewardModel>().Also<IModel<RewardVO>>();
         Shared.BindSingleton<ITournamentModel, TournamentModel>();
         Shared.BindSingleton<ICompetitionStatisticsModel, CompetitionStatisticsModel>();
+        Shared.BindSingleton<IBudgetModel, BudgetModel>();
         Shared.BindSingleton<ILeaderBoardModel, LeaderBoardModel>();
+        Shared.BindSingleton<IClubStatisticModel, ClubStatisticModel>();
+        Shared.BindSingleton<IFieldPlayerNameModel, FieldPlayerNameModel>();
         Shared.BindSingleton<ISeasonSummaryModel, SeasonSummaryModel>();
         Shared.BindSingleton<ITutorialQueueModel, TutorialQueueModel>();
         Shared.BindSingleton<ILeagueStatisticsModel, LeagueStatisticsModel>();
         Shared.BindSingleton<IFriendsModel, FriendsModel>().Also<IModel<FriendshipVO>>();
+        Shared.BindSingleton<IFieldPlayerSeasonStatisticsModel, FieldPlayerSeasonStatisticsModel>();
         Shared.BindSingleton<ISessionRecordingModel, SessionRecordingModel>();
         Shared.BindSingleton<IAppRatingModel, AppRatingModel>();
         Shared.BindSingleton<IAdPricingModel, AdPricingModel>();

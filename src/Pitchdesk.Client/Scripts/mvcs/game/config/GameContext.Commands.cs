@@ -1,16 +1,21 @@
 using com.brambleworks.pitchdesk.mvcs.budget.config;
 using com.brambleworks.pitchdesk.mvcs.budget.controller;
 using com.brambleworks.pitchdesk.mvcs.building.config;
+using com.brambleworks.pitchdesk.mvcs.building.controller;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.controller;
 using com.brambleworks.pitchdesk.mvcs.game.controller;
 using com.brambleworks.pitchdesk.mvcs.league.controller;
 using com.brambleworks.pitchdesk.mvcs.localization.controller;
+using com.brambleworks.pitchdesk.mvcs.managertask.config;
+using com.brambleworks.pitchdesk.mvcs.managertask.controller;
 using com.brambleworks.pitchdesk.mvcs.match.controller;
 using com.brambleworks.pitchdesk.mvcs.matchSchedule.controller;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.config;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.controller;
 using com.brambleworks.pitchdesk.mvcs.sessionRecording.controller;
+using com.brambleworks.pitchdesk.mvcs.squadDynamic.config;
+using com.brambleworks.pitchdesk.mvcs.squadDynamic.controller;
 using com.brambleworks.pitchdesk.mvcs.tracking.config;
 using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 using com.brambleworks.pitchdesk.mvcs.tutorial.controller;
@@ -23,9 +28,14 @@ public sealed partial class GameContext
     private void BindCommands()
     {
         Commands.Bind<ToggleGyroscopeSignal>().To<ToggleGyroscopeCommand>();
+        Commands.Bind<FieldPlayerSoldSignal>().To<InvalidateNextBudgetCommand>().InSequence();
         Commands.Bind<LoadInboxSignal>().To<LoadInboxCommand>();
         Commands.Bind<ReloadLeagueSignal>().To<UnsetCurrentLeagueCommand>().To<ForceReloadLeagueCommand>().InSequence();
+        Commands.Bind<LoadSquadDynamicSignal>().To<LoadSquadDynamicsCommand>();
+        Commands.Bind<SquadDynamicsUpdatedSignal>().To<TrackTeamDynamicsUpdateCommand>();
+        Commands.Bind<BuildingInstanceFinishedSignal>().To<BuildingInstanceFinishedCommand>();
         Commands.Bind<ValidateUserRatingSignal>().To<ValidateAppRatingCommand>();
+        Commands.Bind<ForceManagerTaskCheckSignal>().To<CheckForManagerTaskOverlayCommand>();
         Commands.Bind<CollectSeasonSummaryRewardsSignal>().To<CollectSeasonSummaryRewardsCommand>();
         Commands.Bind<BuildingInstanceUpdatedSignal>().To<RecalculateBudgetCommand>();
         Commands.Bind<RecalculateBudgetSignal>().To<RecalculateBudgetCommand>();

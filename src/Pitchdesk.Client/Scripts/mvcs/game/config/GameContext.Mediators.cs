@@ -24,9 +24,9 @@ public sealed partial class GameContext
         Mediate<ClubCreationRequireView, ClubCreationRequireMediator>();
         Mediate<FirstMenuLinkView, FirstMenuLinkMediator>();
         Mediate<BurgerMenuView, BurgerMenuMediator>();
-        Mediate<SupportView, SupportMediator>();
-        Mediate<UnreadMessagesView, UnreadMessagesMediator>();
         Mediate<OverlayQueueView, OverlayQueueMediator>();
         Mediate<StandardOverlayView, StandardOverlayMediator>();
+        Mediate<SupportView, SupportMediator>();
+        Mediate<UnreadMessagesView, UnreadMessagesMediator>();
     }
 }

@@ -5,6 +5,8 @@ using com.brambleworks.pitchdesk.mvcs.club.controller;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.controller;
 using com.brambleworks.pitchdesk.mvcs.competition.controller;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.controller;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.controller;
 using com.brambleworks.pitchdesk.mvcs.game.controller;
 using com.brambleworks.pitchdesk.mvcs.inbox.controller;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.controller;
@@ -30,6 +32,9 @@ public sealed partial class GameContext
         .To<ValidateTutorialInstanceCommand>()
         .To<TriggerInitialOverlayCheckCommand>()
         .To<StartNextMandatoryTutorialSequenceCommand>()
+        .To<LoadBudgetTransactionsCommand>()
+        .To<ObserveInjuryTriggerCommand>()
+        .To<LoadFieldPlayerStatisticsCommand>()
         .To<StartNextStoryTutorialSequenceCommand>()
         .InSequence();
 
@@ -49,6 +54,7 @@ public sealed partial class GameContext
         .To<LoadLocalizationCommand>()
         .To<LoadPlayerCommand>()
         .To<ReLoadMyClubCommand>()
+        .To<LoadFieldPlayerCommand>()
         .To<UnsetCurrentLeagueCommand>()
         .To<LoadLeagueCommand>()
         .To<LoadCurrentTournamentCommand>()
@@ -56,6 +62,7 @@ public sealed partial class GameContext
         .To<LoadLatestSeasonSummaryCommand>()
         .To<LoadInboxCommand>()
         .To<LoadLeaderBoardHistoryCommand>()
+        .To<LoadBuildingInstancesCommand>()
         .To<LoadUnreadSupportMessagesCommand>()
         .To<CommandSequenceLocker.Unlock<ReconnectSignal>>()
         .InSequence();
@@ -64,13 +71,17 @@ public sealed partial class GameContext
         .To<DisableInteractionCommand>()
         .To<CleanupTutorialServicesCommand>()
         .To<CleanTutorialLeagueCommand>()
+        .To<LoadFieldPlayerCommand>()
         .To<LoadLeagueCommand>()
         .To<LoadCurrentTournamentCommand>()
+        .To<LoadBudgetTransactionsCommand>()
         .To<CleanupTutorialBuildingsCommand>()
+        .To<LoadBuildingInstancesCommand>()
         .To<LoadInboxCommand>()
         .To<StartNextMandatoryTutorialSequenceCommand>()
         .To<ScheduleMatchesCommand>()
         .To<LoadMatchOpponentsCommand>()
+        .To<LoadManagerTasksRewardStatusCommand>()
         .To<ConsumeCachedCompetitionInviteCommand>()
         .To<EnableInteractionCommand>()
         .InSequence();

@@ -7,6 +7,7 @@ using com.brambleworks.pitchdesk.mvcs.ingameNews.config;
 using com.brambleworks.pitchdesk.mvcs.inventory.config;
 using com.brambleworks.pitchdesk.mvcs.managertask.config;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.config;
+using com.brambleworks.pitchdesk.mvcs.squadDynamic.config;
 using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 
 namespace com.brambleworks.pitchdesk.mvcs.game.config;
@@ -32,6 +33,7 @@ public sealed partial class GameContext
         Shared.BindSingleton<SwitchGameContextMenuSignal>();
         Shared.BindSingleton<BudgetTransactionsUpdatedSignal>();
         Shared.BindSingleton<RecalculateBudgetSignal>();
+        Shared.BindSingleton<LoadSquadDynamicSignal>();
         Shared.BindSingleton<HelpRequiredSignal>();
         Shared.BindSingleton<HelpRequestFinishedSignal>();
         Local.BindSingleton<StartTutorialStepSignal>();

@@ -8,6 +8,7 @@ public sealed partial class GameContext
 {
     private void BindLocalizationDataProviders()
     {
+        BindToClassName<ILocalizationDataProvider, NextMatchStartTimeProvider>();
         BindToClassName<ILocalizationDataProvider, ClubNameProvider>();
         BindToClassName<ILocalizationDataProvider, PlayerNameProvider>();
     }

@@ -2,9 +2,11 @@ using com.brambleworks.pitchdesk.framework;
 using com.brambleworks.pitchdesk.mvcs.analytics.controller;
 using com.brambleworks.pitchdesk.mvcs.building.controller;
 using com.brambleworks.pitchdesk.mvcs.club.controller;
+using com.brambleworks.pitchdesk.mvcs.clubStatistic.command;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.controller;
 using com.brambleworks.pitchdesk.mvcs.competition.controller;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.controller;
 using com.brambleworks.pitchdesk.mvcs.game.controller;
 using com.brambleworks.pitchdesk.mvcs.league.controller;
 using com.brambleworks.pitchdesk.mvcs.login.controller;
@@ -51,6 +53,9 @@ public sealed partial class LoginContext
 
     private static void LoadClub(IGroupedCommandBinding chain) => chain
         .To<LoadMyClubCommand>()
+        .To<LoadTutorialsCommand>()
+        .To<LoadTutorialInstanceCommand>()
+        .To<LoadTrackingConfigurationCommand>()
         .FinalizeGroup(Order.Sequence);
 
     private static void LoadConstants(IGroupedCommandBinding chain) => chain
@@ -60,12 +65,17 @@ public sealed partial class LoginContext
         .To<LoadClubConfigurationCommand>()
         .To<LoadLeagueConfigurationCommand>()
         .To<LoadNpcConfigurationCommand>()
+        .To<LoadSquadConstantsCommand>()
+        .To<LoadBuildingsCommand>()
         .To<GetQualityOptionsCommand>()
         .FinalizeGroup(Order.Parallel);
 
     private static void LoadPossessions(IGroupedCommandBinding chain) => chain
         .To<LoadUnreadSupportMessagesCommand>()
+        .To<LoadManagerTasksRewardStatusCommand>()
         .To<ScheduleLocalNotificationsCommand>()
+        .To<LoadFieldPlayerCommand>()
+        .To<LoadBuildingInstancesCommand>()
         .FinalizeGroup(Order.Parallel);
 
     private static void LoadCompetitions(IGroupedCommandBinding chain) => chain
@@ -78,6 +88,7 @@ public sealed partial class LoginContext
         .To<LoadInboxCommand>()
         .To<LoadMyFriendlyMatchesCommand>()
         .To<LoadCompetitionStatisticsCommand>()
+        .To<LoadClubStatisticsByCurrentLeagueCommand>()
         .To<LoadCompetitionInvitesCommand>()
         .FinalizeGroup(Order.Parallel);
 

@@ -1,6 +1,8 @@
 using com.brambleworks.pitchdesk.mvcs.ads.service.api;
 using com.brambleworks.pitchdesk.mvcs.ads.service.impl;
 using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayerStatisitc.service.impl;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.service.api;
 using com.brambleworks.pitchdesk.mvcs.inbox.service;
 using com.brambleworks.pitchdesk.mvcs.inbox.service.api;
 using Pitchdesk.Mvcs;
@@ -14,5 +16,6 @@ public sealed class LoginServiceInstaller : IServiceInstaller
     {
         injectionBinder.Shared.BindSingleton<IInboxService, InboxServiceWrapper>();
         injectionBinder.Shared.BindSingleton<IAdConfigurationService, MockAdConfigurationService>();
+        injectionBinder.Shared.BindSingleton<IFieldPlayerStatisticService, FieldPlayerStatisticServiceWrapper>();
     }
 }

@@ -1,4 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.tutorial.model.vo;
 using Pitchdesk.Mvcs;
 
@@ -31,3 +32,5 @@ public sealed class TutorialInstanceUpdatedSignal : Signal<TutorialInstanceVO>;
 public sealed class TutorialFinishedSignal : Signal<TutorialInstanceVO>;
 
 public sealed class AddChoiceSignal : Signal<ChoiceVO>;
+
+public sealed class SetTutorialCustomFieldPlayerSignal : Signal<FieldPlayerVO>;

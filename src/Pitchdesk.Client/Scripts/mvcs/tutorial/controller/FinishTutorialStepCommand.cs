@@ -1,6 +1,9 @@
 using com.brambleworks.pitchdesk.mvcs.analytics.service.api;
 using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.notification.config;
+using com.brambleworks.pitchdesk.mvcs.notification.service.api;
 using com.brambleworks.pitchdesk.mvcs.player.model.api;
+using com.brambleworks.pitchdesk.mvcs.sessionRecording.config;
 using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 using com.brambleworks.pitchdesk.mvcs.tutorial.model.api;
 using com.brambleworks.pitchdesk.mvcs.tutorial.model.vo;
@@ -24,10 +27,12 @@ public sealed class FinishTutorialStepCommand : Command
     [Inject] public ITutorialQueueModel TutorialQueue { get; set; } = null!;
     [Inject] public IPlayerModel PlayerModel { get; set; } = null!;
     [Inject] public IAnalyticsService AnalyticsService { get; set; } = null!;
+    [Inject] public ILocalNotificationService LocalNotificationService { get; set; } = null!;
     [Inject] public TutorialInstanceUpdatedSignal TutorialInstanceUpdatedSignal { get; set; } = null!;
     [Inject] public TutorialFinishedSignal TutorialFinishedSignal { get; set; } = null!;
     [Inject] public StartTutorialSequenceSignal StartTutorialSequenceSignal { get; set; } = null!;
     [Inject] public CleanupTutorialSignal CleanupTutorialSignal { get; set; } = null!;
+    [Inject] public TrackSessionRecordingEventSignal TrackSessionRecordingEventSignal { get; set; } = null!;
 
     private TutorialInstanceVO Instance => TutorialModel.TutorialInstance;
 
@@ -63,11 +68,24 @@ public sealed class FinishTutorialStepCommand : Command
         TutorialInstanceUpdatedSignal.Dispatch(Instance);
     }
 
-    private IPromise Report(TutorialSequenceVO sequence) => TutorialService.FinishTutorialSequence(sequence, ChoiceModel.GetPending());
+    private IPromise Report(TutorialSequenceVO sequence)
+    {
+        CancelReminder();
+        return TutorialService.FinishTutorialSequence(sequence, ChoiceModel.GetPending());
+    }
+
+    private void CancelReminder()
+    {
+        if (LocalNotificationService.GetPermissionStatus() == NotificationStatus.Allowed)
+        {
+            LocalNotificationService.CancelLocalNotification(NotificationType.TUTORIAL_NOT_FINISHED, (int)NotificationType.TUTORIAL_NOT_FINISHED);
+        }
+    }
 
     private void OnSequenceFinished(TutorialSequenceVO sequence)
     {
         AnalyticsService.SendTutorialEvent("finishedSequence", sequence.id.ToString());
+        TrackSessionRecordingEventSignal.Dispatch($"tutorial:finishedSequence:{sequence.id}");
         ChoiceModel.Commit();
         if (sequence.nextSequence is { HasFirstStep: true } next)
         {
@@ -100,6 +118,7 @@ public sealed class FinishTutorialStepCommand : Command
 
         Instance.mockDataCleanedUp = true;
         AnalyticsService.TutorialFinished(GameTimer.Now - PlayerModel.MyPlayer.creationTimeInMilliseconds);
+        TrackSessionRecordingEventSignal.Dispatch("tutorial:mandatorypartfinished");
         CleanupTutorialSignal.Dispatch();
     }
 

@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.ads.model.vo;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.util;
 
@@ -15,7 +16,14 @@ public sealed class BuildingInstanceVO : BaseVO
 
     public bool isNotificationScheduled { get; set; }
 
+    public AdCounterVO? adCounter { get; set; }
+
     public ItemProductionVO? itemProduction { get; set; }
 
     public bool isRunning => GameTimer.Now < endTime;
+
+    public bool productionItemReady => itemProduction is { endTime: not 0 and var end, rewards.Count: > 0 } && end < GameTimer.Now;
+
+    public bool isProducing =>
+        itemProduction is { rewards.Count: > 0 } production && production.startTime < GameTimer.Now && GameTimer.Now < production.endTime;
 }

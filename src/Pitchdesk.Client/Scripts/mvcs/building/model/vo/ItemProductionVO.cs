@@ -1,8 +1,11 @@
+using com.brambleworks.pitchdesk.mvcs.reward.model.vo;
+
 namespace com.brambleworks.pitchdesk.mvcs.building.model.vo;
 
 /// <summary>One production cycle of a building. Times are Unix milliseconds.</summary>
 public sealed class ItemProductionVO
 {
+    public List<RewardVO>? rewards { get; set; }
 
     public long startTime { get; set; }
 

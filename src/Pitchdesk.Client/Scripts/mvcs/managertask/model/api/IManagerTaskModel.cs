@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.reward.model.vo;
 using Generated.Tallis.Modules.Tracking;
 
 namespace com.brambleworks.pitchdesk.mvcs.managertask.model.api;
@@ -11,5 +12,9 @@ public interface IManagerTaskModel
     /// <summary>Also true when there is no active task at all.</summary>
     bool FinalRewardCollected();
 
+    void SetConstants(IList<ManagerTaskConfig> con, IList<RewardVO> rewards);
+
     void SetCollectedRewards(IEnumerable<ManagerTask>? tasks);
+
+    IList<RewardVO> GetFinalReward();
 }

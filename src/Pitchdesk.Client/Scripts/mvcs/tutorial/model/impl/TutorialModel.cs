@@ -119,6 +119,8 @@ public sealed class TutorialModel : ITutorialModel
     private static ITutorialSequencePreparator? CreatePreparator(Preparation preparation) => preparation.OpCase switch
     {
         Preparation.OpOneofCase.None => null,
+        Preparation.OpOneofCase.SellFieldPlayer => new SellFieldPlayerPreparator(preparation.Name),
+        Preparation.OpOneofCase.Inventory => new ItemsPreparator(preparation.Inventory.Items),
         Preparation.OpOneofCase.SetLevels => new BuildingsPreparator(preparation.SetLevels),
         _ => throw new ArgumentOutOfRangeException(nameof(preparation), preparation.OpCase, "No preparator can do this"),
     };

@@ -1,4 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.reward.model.vo;
 using Generated.Tallis.Modules.Tutorial;
 
 namespace com.brambleworks.pitchdesk.mvcs.tutorial.model.vo;
@@ -37,6 +38,8 @@ public sealed class TutorialSequenceVO : BaseVO
     public List<Condition> conditions { get; set; } = [];
 
     public TutorialStartMode startMode { get; set; }
+
+    public List<RewardVO>? rewards { get; set; }
 
     /// <summary>The screen or moment at which the sequence is offered; empty for any.</summary>
     public string contextName => conditions.Find(entry => entry.HasContextName)?.ContextName ?? "";

@@ -1,0 +1,7 @@
+using com.brambleworks.pitchdesk.mvcs.common.model.impl;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.model.api;
+
+namespace com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.model.impl;
+
+/// <inheritdoc cref="IFieldPlayerSeasonStatisticsModel"/>
+public sealed class FieldPlayerSeasonStatisticsModel : BaseModel<FieldPlayerLeagueStatisticVO>, IFieldPlayerSeasonStatisticsModel;
