@@ -14,7 +14,7 @@ public static class ClubColors
         club.Color = random.Pick(Constants.ClubColors);
         var main = Convert.FromHexString(club.Color);
         var isLight = 0.3 * main[0] + 0.6 * main[1] + 0.1 * main[2] > 170;
-        club.LogoTint = new() { R = Shade(main, 1), G = Shade(main, 0.62), B = Shade([255, 255, 255], isLight ? 0.1 : 1) };
+        club.LogoTint = new() { G = Shade(main, 1), B = Shade(main, 0.62), R = Shade([255, 255, 255], isLight ? 0.1 : 1) };
         return club;
     }
 

@@ -14,6 +14,7 @@ public sealed partial class GameContext
     private void BindMediators()
     {
         Mediate<StatusMessageView, StatusMessageMediator>();
+        Mediate<HeaderView, HeaderViewMediator>();
         Mediate<FAQView, FAQMediator>();
         Mediate<MenuContentView, MenuContentMediator>();
         Mediate<MenuLinkView, MenuLinkMediator>();

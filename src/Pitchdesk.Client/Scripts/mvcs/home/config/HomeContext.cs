@@ -7,6 +7,8 @@ using com.brambleworks.pitchdesk.mvcs.discord.view;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.help.view;
 using com.brambleworks.pitchdesk.mvcs.home.controller;
+using com.brambleworks.pitchdesk.mvcs.home.view;
+using com.brambleworks.pitchdesk.mvcs.homeNotifications.view;
 using com.brambleworks.pitchdesk.mvcs.overlay.view;
 
 namespace com.brambleworks.pitchdesk.mvcs.home.config;
@@ -29,11 +31,22 @@ public sealed class HomeContext : MenuContext
     protected override void BindMediators()
     {
         base.BindMediators();
+        Mediate<TournamentPreviewView, TournamentPreviewMediator>();
+        Mediate<ClubStatusView, ClubStatusMediator>();
+        Mediate<NextMatchPreviewView, NextMatchPreviewMediator>();
+        Mediate<NextMatchLiveMatchSwitchView, NextMatchMediator>();
+        Mediate<LiveMatchLinkView, LiveMatchLinkMediator>();
         Mediate<AnalyticsRankingView, AnalyticsRankingMediator>();
+        Mediate<LeagueStepView, LeagueStepMediator>();
+        Mediate<AssistantHomeNotificationView, AssistantHomeNotificationMediator>();
         Mediate<AwakeOverlayQueueView, AwakeOverlayQueueMediator>();
         Mediate<DiscordInviteView, DiscordInviteMediator>();
         Mediate<HardwareBackButtonView, HardwareBackButtonMediator>();
+        Mediate<NextTimeSlotView, NextTimeSlotMediator>();
+        Mediate<FriendlyMatchOnFireView, FriendlyMatchOnFireMediator>();
+        Mediate<LineupLinkView, LineupLinkMediator>();
         Mediate<MenuLinkView, MenuLinkMediator>();
+        Mediate<MatchResultView, MatchResultMediator>();
     }
 
     protected override void BindModels()
@@ -48,6 +61,7 @@ public sealed class HomeContext : MenuContext
         Local.BindSingleton<ReGenerateTopNSignal>();
         Local.BindSingleton<ReturnToHomeSignal>();
         Local.BindSingleton<PrepareFriendlyMatchSignal>();
+        Local.BindSingleton<PrepareFriendlyMatchFailedSignal>();
     }
 
     protected override void BindCommands()

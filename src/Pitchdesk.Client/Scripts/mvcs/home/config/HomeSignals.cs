@@ -15,6 +15,8 @@ public sealed class ReturnToHomeSignal : Signal;
 
 public sealed class PrepareFriendlyMatchSignal : Signal<FriendlyType>;
 
+public sealed class PrepareFriendlyMatchFailedSignal : Signal;
+
 public enum FollowType
 {
     Facebook,

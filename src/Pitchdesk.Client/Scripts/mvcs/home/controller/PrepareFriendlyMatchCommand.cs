@@ -1,5 +1,7 @@
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.competition.service.api;
+using com.brambleworks.pitchdesk.mvcs.home.config;
+using com.brambleworks.pitchdesk.mvcs.home.view;
 using com.brambleworks.pitchdesk.util;
 using com.brambleworks.pitchdesk.util.errorHandling;
 using Generated.Tallis.Modules.Competition;
@@ -13,14 +15,18 @@ public sealed class PrepareFriendlyMatchCommand : Command
     [Inject] public FriendlyType FriendlyType { get; set; }
     [Inject] public ICompetitionService CompetitionService { get; set; } = null!;
     [Inject] public SwitchMenuSignal SwitchMenuSignal { get; set; } = null!;
+    [Inject] public PrepareFriendlyMatchFailedSignal FailedSignal { get; set; } = null!;
 
     public override void Execute()
     {
         Retain();
         CompetitionService.LoadNextOpponent(FriendlyType)
-            .Then(opponent => SwitchMenuSignal.Dispatch(
-                new ContentChangeData { screenTemplate = MenuUtil.LoadPrefab("LineupContextNew"), contextData = opponent }))
+            .Then(opponent => SwitchMenuSignal.Dispatch(HomeRequests.Lineup(opponent)))
             .Then(this.ReleaseSafe)
-            .FinalizeWith(new ErrorHandler().Always(Fail));
+            .FinalizeWith(new ErrorHandler().Always(() =>
+            {
+                FailedSignal.Dispatch();
+                Fail();
+            }));
     }
 }

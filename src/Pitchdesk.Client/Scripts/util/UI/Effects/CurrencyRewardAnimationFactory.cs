@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using com.brambleworks.pitchdesk.mvcs.reward.model.vo;
 using Generated.Tallis.Modules.Currency;
 using Pitchdesk.Client.Art;
 using Pitchdesk.Client.Theme;
@@ -65,6 +66,13 @@ public sealed class CurrencyRewardAnimationFactory : Component
 
     public IPromise SpawnReward(ProtoReward? r, Vector2? sourceScreenPosition = null) =>
         SpawnFrom(sourceScreenPosition, r?.Currency?.Currency ?? CurrencyType.None, r?.Currency?.Amount ?? 0);
+
+    public IPromise SpawnReward(RewardVO? r, Vector2? sourceScreenPosition = null) => r switch
+    {
+        { currency1: > 0 } => SpawnFrom(sourceScreenPosition, CurrencyType.Budget, r.currency1),
+        { currency2: > 0 } => SpawnFrom(sourceScreenPosition, CurrencyType.Coins, r.currency2),
+        _ => Promise.Resolved(),
+    };
 
     public int GetCurrencyCount(CurrencyType currency) => currency == CurrencyType.Budget ? _budgetCount : _coinCount;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using com.brambleworks.pitchdesk.mvcs.home.view;
+using com.brambleworks.pitchdesk.mvcs.support.view;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
@@ -45,7 +46,7 @@ public static class ShellTemplates
                                 Link(Constants.PacksShopTemplateName, out var buyPacks))),
                         IfThereIs("InventoryContext",
                             Kit.IconButton("InventoryButton", "bag-personal", out var inventory).LinksTo("InventoryContext")),
-                        Kit.IconButton("HelpButton", "help-circle-outline", out var help).Tooltip("header_help"))
+                        Kit.IconButton("HelpButton", "help-circle-outline", out var help).Tooltip("header_help").With(new SupportView()))
                     .Padding(Gap.Medium, Gap.None),
                 Kit.PageDots("PageDots", out _, HomePages.Shown.Count).Pin(Pivot.Center),
                 Kit.Divider().Pin(Pivot.Bottom).FillWidth())
@@ -96,12 +97,13 @@ public static class ShellTemplates
     }
 
     /// <summary>Makes a button, or a tile, open a screen. While the game has no such screen it stays hidden.</summary>
-    public static SceneObject LinksTo(this SceneObject item, string screen, string? page = null)
-    {
-        var link = item.GetComponent<Button>() is null ? item.Clickable(out _) : item;
-        link.SetActive(MenuUtil.LoadPrefab(screen) is not null);
-        return link.With(new MenuLinkView { targetName = screen, subscreenName = page });
-    }
+    public static SceneObject LinksTo(this SceneObject item, string screen, string? page = null) =>
+        (item.GetComponent<Button>() is null ? item.Clickable(out _) : item)
+            .With(new MenuLinkView { targetName = screen, subscreenName = page })
+            .OnlyWith(screen);
+
+    /// <summary>Hides something that leads to a screen, if the game has no such screen.</summary>
+    public static SceneObject OnlyWith(this SceneObject item, string screen) => MenuUtil.LoadPrefab(screen) is null ? item.Inactive() : item;
 
     private static SceneObject SideMenuEntry(HomePages.Entry page) =>
         Kit.Button(page.Name, ButtonKind.Quiet, out _,
@@ -114,6 +116,5 @@ public static class ShellTemplates
         new SceneObject(screen + "Link").With(new MenuLinkView { targetName = screen }, out link);
 
     // Around the button, because the header shows and hides the button itself.
-    private static SceneObject IfThereIs(string screen, SceneObject button) =>
-        MenuUtil.LoadPrefab(screen) is null ? Kit.Stack(button).Inactive() : Kit.Stack(button);
+    private static SceneObject IfThereIs(string screen, SceneObject button) => Kit.Stack(button).OnlyWith(screen);
 }

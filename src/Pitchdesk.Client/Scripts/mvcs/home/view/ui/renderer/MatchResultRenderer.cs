@@ -1,0 +1,60 @@
+using com.brambleworks.pitchdesk.mvcs.club.view;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.util;
+using Generated.Tallis.Modules.Competition;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+using MatchType = Generated.Tallis.Modules.Competition.MatchType;
+
+namespace com.brambleworks.pitchdesk.mvcs.home.view;
+
+/// <summary>Draws a match's two clubs, its score and its kind.</summary>
+public sealed class MatchResultRenderer : Component, IRenderer<MatchVO>
+{
+    public required Label homeName { get; init; }
+
+    public required Label guestName { get; init; }
+
+    public required ClubLogoRenderer homeLogo { get; init; }
+
+    public required ClubLogoRenderer guestLogo { get; init; }
+
+    public Label? result { get; init; }
+
+    public Label? matchType { get; init; }
+
+    public LeagueStatisticsVO? HomeLeagueStatistics { get; set; }
+
+    public LeagueStatisticsVO? GuestLeagueStatistics { get; set; }
+
+    public MatchVO? Data
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value is not null)
+            {
+                Draw(value);
+            }
+        }
+    }
+
+    private void Draw(MatchVO match)
+    {
+        ClubRenderUtil.SetNameAndLogo(match.clubHome, homeName, homeLogo, HomeLeagueStatistics);
+        ClubRenderUtil.SetNameAndLogo(match.clubGuest, guestName, guestLogo, GuestLeagueStatistics);
+        result?.Text = match.isFinished ? $"{match.goalsHome} : {match.goalsGuest}" : "-:-";
+        var kind = match.type switch
+        {
+            MatchType.TypeFriendly or MatchType.TypeLeague => $"{match.type}",
+            MatchType.TypeCup => $"Type{match.tournament?.type ?? default}",
+            _ => null,
+        };
+        matchType.TrySetActive(kind is not null);
+        if (kind is not null)
+        {
+            WidgetUtils.LocalizeLabel(matchType, $"headline_tile_lastmatch_{kind.CamelCaseToUnderScore()}");
+        }
+    }
+}

@@ -1,0 +1,36 @@
+using com.brambleworks.pitchdesk.mvcs.game.view;
+using com.brambleworks.pitchdesk.mvcs.home.view;
+using Pitchdesk.Client.Theme;
+using Pitchdesk.Engine;
+
+namespace com.brambleworks.pitchdesk.mvcs.homeNotifications.view;
+
+/// <summary>The column of notifications on the home screen. Its order is the tiles' priority.</summary>
+public static class NotificationTemplates
+{
+    private const int Width = 800;
+
+    public static SceneObject List() =>
+        Kit.Column(Gap.Small, Assistant()).Named("Notifications").Width(Width).With(new UIHomeNotificationList { spacing = Gap.Small });
+
+    private static SceneObject Assistant() =>
+        Kit.Card("AssistantTile",
+                Kit.Row(Gap.Medium,
+                    Kit.Icon("account-tie", Metrics.LargeIcon, Palette.Info),
+                    Kit.Column(Gap.None, Kit.Text("home_assistant", Typography.Strong), Kit.Label("Hint", out var hint, Typography.Small).Lines(2))
+                        .Flex(),
+                    Kit.Icon("chevron-right", color: Palette.Muted)))
+            .Add(
+                Hint(new PacksAssistantValidator(), "PackOpeningContext"),
+                Hint(new BuildingAssistantValidator(), "BuildingContext"),
+                Hint(new FriendlyAssistantValidator(), HomeRequests.LineupScreen),
+                Hint(new PendingFriendsRequestAssistantValidator(), "FriendsContext"),
+                Hint(new NotificationAssistantValidator(), "SettingsContext"))
+            .Padding(Gap.Medium)
+            .Translucent()
+            .Clickable(out _)
+            .With(new AssistantHomeNotificationView { label = hint });
+
+    private static SceneObject Hint(AssistantValidator validator, string screen) =>
+        new SceneObject(validator.GetType().Name).With(validator, new MenuLinkView { targetName = screen }).OnlyWith(screen);
+}
