@@ -1,3 +1,5 @@
+using com.brambleworks.pitchdesk.mvcs.assistantOffer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.assistantOffer.service.converter;
 using com.brambleworks.pitchdesk.mvcs.budget.model.vo;
 using com.brambleworks.pitchdesk.mvcs.budget.service.converter;
 using com.brambleworks.pitchdesk.mvcs.building.model.vo;
@@ -9,11 +11,15 @@ using com.brambleworks.pitchdesk.mvcs.competition.service.converter;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.model;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.service.converter;
+using com.brambleworks.pitchdesk.mvcs.draft.model;
+using com.brambleworks.pitchdesk.mvcs.game.model.vo;
 using com.brambleworks.pitchdesk.mvcs.inbox.model.vo;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.model.vo;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.service.converter;
 using com.brambleworks.pitchdesk.mvcs.league.service.converter;
 using com.brambleworks.pitchdesk.mvcs.match.service.converter;
+using com.brambleworks.pitchdesk.mvcs.negotiation.model.vo;
+using com.brambleworks.pitchdesk.mvcs.negotiation.service.converter;
 using com.brambleworks.pitchdesk.mvcs.player.model.vo;
 using com.brambleworks.pitchdesk.mvcs.player.service.converter;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.model.vo;
@@ -24,13 +30,21 @@ using com.brambleworks.pitchdesk.mvcs.tournament.model.vo;
 using com.brambleworks.pitchdesk.mvcs.tournament.service.converter;
 using com.brambleworks.pitchdesk.mvcs.tracking.model.vo;
 using com.brambleworks.pitchdesk.mvcs.tracking.service.converter;
+using com.brambleworks.pitchdesk.mvcs.training.model.VO;
+using com.brambleworks.pitchdesk.mvcs.trainingsCamp.model.vo;
+using com.brambleworks.pitchdesk.mvcs.trainingsCamp.service.impl.converter;
+using com.brambleworks.pitchdesk.mvcs.transfer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.transfer.service.converter;
 using com.brambleworks.pitchdesk.mvcs.trophy.model.vo;
 using com.brambleworks.pitchdesk.mvcs.trophy.service.converter;
 using com.brambleworks.pitchdesk.mvcs.tutorial.model.vo;
 using com.brambleworks.pitchdesk.mvcs.tutorial.service.converter;
+using mvcs.academy.model;
+using Orvex.VELL.Services.Draft;
 using Orvex.VELL.Services.Inbox.Converter;
 using VELL.Services.Club.Converter;
 using VELL.Services.FieldPlayer.Converter;
+using VELL.Services.Training.Converter;
 
 namespace VellGames.Orvex.Conversion.Service;
 
@@ -46,16 +60,29 @@ public sealed partial class ConversionService
         BindConverter<Generated.Tallis.Modules.Metadata.MetadataServerModel, PlayerVO, MetadataConverter>();
 
         // Academy and draft
+        BindConverter<Generated.Tallis.Modules.Academy.DraftServerModel, DraftListVO, DraftConverter>();
+        BindConverter<Generated.Tallis.Modules.Academy.YouthServerModel, AcademyListVO, AcademyConverter>();
+        BindConverter<Generated.Tallis.Modules.Academy.YouthServerModel.Types.Player, AcademyPlayerEntryVO, AcademyConverter>();
+        BindConverter<Generated.Tallis.Modules.Academy.Training, ProgressionVO, AcademyConverter>();
+        BindConverter<Generated.Tallis.Modules.Academy.YouthAction, AcademyActionVO, AcademyConverter>();
+        BindConverter<Generated.Tallis.Modules.ScoutReport.ScoutReport, AssistantOfferVO, AssistantOfferConverter>();
 
         // Squad and training
         BindConverter<Generated.Tallis.Modules.SquadDynamics.SquadDynamicsServerModel, SquadDynamicVO, SquadDynamicConverter>();
         BindConverter<Generated.Tallis.Modules.Squad.FieldPlayerServerModel, FieldPlayerVO, FieldPlayerConverter>();
         BindFactoryConverter<Generated.Tallis.Modules.Squad.FieldPlayerServerModel, FieldPlayerVO, FieldPlayerConverter>();
         BindConverter<Generated.Tallis.Modules.Transfer.TransferRestriction, FieldPlayerVO, TransferRestrictionConverter>();
+        BindConverter<Generated.Tallis.Modules.Training.TrainingSet, TrainingSetVO, TrainingSetConverter>();
+        BindConverter<Generated.Tallis.Modules.Training.Training, TrainingVO, TrainingConverter>();
+        BindConverter<Generated.Tallis.Modules.Squad.TrainingCampConfiguration, TrainingsCampVO, TrainingsCampConverter>();
 
         // Lineup
 
         // Negotiations and transfers
+        BindConverter<Generated.Tallis.Modules.Negotiation.Negotiation, NegotiationVO, NegotiationConverter>();
+        BindConverter<Generated.Tallis.Modules.Negotiation.ConstantsServerModel, FieldPlayerNegotiationPropertyVO, NegotiationConstantsConverter>();
+        BindConverter<Generated.Tallis.Modules.Transfer.ListingSnapshot, TransferListingVO, TransferListingConverter>();
+        BindConverter<Generated.Tallis.Modules.Transfer.UserListing, TransferListingVO, TransferListingConverter>();
 
         // Inbox
         BindConverter<Generated.Tallis.Modules.Messaging.Message, LetterVO, LetterConverter>();

@@ -4,6 +4,8 @@ using com.brambleworks.pitchdesk.mvcs.budget.config;
 using com.brambleworks.pitchdesk.mvcs.budget.controller;
 using com.brambleworks.pitchdesk.mvcs.club.controller;
 using com.brambleworks.pitchdesk.mvcs.common.controller;
+using com.brambleworks.pitchdesk.mvcs.draft.config;
+using com.brambleworks.pitchdesk.mvcs.draft.controller;
 using com.brambleworks.pitchdesk.mvcs.game.config;
 using com.brambleworks.pitchdesk.mvcs.game.controller;
 using com.brambleworks.pitchdesk.mvcs.login.controller;
@@ -18,8 +20,12 @@ using com.brambleworks.pitchdesk.mvcs.support.config;
 using com.brambleworks.pitchdesk.mvcs.support.controller;
 using com.brambleworks.pitchdesk.mvcs.tracking.config;
 using com.brambleworks.pitchdesk.mvcs.tracking.controller;
+using com.brambleworks.pitchdesk.mvcs.training.config;
+using com.brambleworks.pitchdesk.mvcs.training.controller;
 using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 using com.brambleworks.pitchdesk.mvcs.tutorial.controller;
+using mvcs.academy.config;
+using mvcs.academy.controller;
 
 namespace com.brambleworks.pitchdesk.mvcs.common.config;
 
@@ -44,7 +50,12 @@ public abstract partial class BaseContext
         Commands.Bind<LoadClubSignal>().To<LoadClubCommand>();
         Commands.Bind<LoadPlayerSignal>().To<LoadPlayerCommand>();
         Commands.Bind<LoadEmailCredentialsSignal>().To<LoadEmailCredentialsCommand>();
-        Commands.Bind<FieldPlayerJoinedSignal>().To<InvalidateNextBudgetCommand>().InSequence();
+        Commands.Bind<LoadDraftListSignal>().To<LoadDraftListCommand>();
+        Commands.Bind<FieldPlayerJoinedSignal>()
+            .To<FieldPlayerJoinedSquadCommand>()
+            .To<InvalidateNextBudgetCommand>()
+            .To<RemoveJoinedFieldPlayerFromForeignClubCommand>()
+            .InSequence();
         Commands.Bind<UpdateManagerTaskRewardStatusSignal>().To<UpdateManagerTaskRewardStatusCommand>();
         Commands.Bind<BudgetForecastUpdatedSignal>().To<SendBudgetForecastLogCommand>().To<TrackLowBudgetCommand>();
         Commands.Bind<EnqueueTutorialsSignal>().To<EnqueueTutorialSequencesCommand>();
@@ -58,6 +69,8 @@ public abstract partial class BaseContext
         Commands.Bind<RequestEmailAuthLinkSignal>().To<RequestEmailAuthLinkCommand>();
         Commands.Bind<TrackTriggerSignal>().To<TrackTriggerCommand>();
         Commands.Bind<CollectManagerTaskRewardSignal>().To<CollectManagerTaskRewardCommand>();
+        Commands.Bind<TrainingHistoryUpdatedSignal>().To<UpdateTrainingHistoryCommand>();
+        Commands.Bind<GetTrainingSetSignal>().To<GetTrainingSetCommand>();
         Commands.Bind<ReconnectSignal>().To<ReauthenticateCommand>();
         Commands.Bind<MatchFinishedSignal>().To<TrackOnFireStatusCommand>();
         Commands.Bind<UpdateTrackingConfigSignal>()
@@ -66,6 +79,8 @@ public abstract partial class BaseContext
             .InSequence();
         Commands.Bind<UpdateTriggersSignal>().To<UpdateTriggersCommand>();
         Commands.Bind<RequestSupportSignal>().To<RequestSupportCommand>();
+        Commands.Bind<LoadAcademyListSignal>().To<LoadAcademyListCommand>();
+        Commands.Bind<AcademyListPlayersUpdatedSignal>().To<AcademyPlayersUpdatedCommand>();
         Commands.Bind<ShowFAQSignal>().To<ShowFAQCommand>();
     }
 }

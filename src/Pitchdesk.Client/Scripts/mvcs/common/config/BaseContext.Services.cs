@@ -7,6 +7,7 @@ using com.brambleworks.pitchdesk.mvcs.common.service.impl;
 using com.brambleworks.pitchdesk.mvcs.help.view;
 using com.brambleworks.pitchdesk.mvcs.sessionRecording.service.api;
 using com.brambleworks.pitchdesk.mvcs.sessionRecording.service.impl;
+using com.brambleworks.pitchdesk.mvcs.training.service.api;
 using com.brambleworks.pitchdesk.mvcs.trophy.service.api;
 using com.brambleworks.pitchdesk.mvcs.trophy.service.impl;
 using com.brambleworks.pitchdesk.util;
@@ -14,6 +15,7 @@ using com.brambleworks.pitchdesk.util.errorHandling;
 using Tarn.Core.Services.Gateway;
 using Tarn.Core.System;
 using VELL.Services.Connectivity;
+using VELL.Services.Training;
 
 namespace com.brambleworks.pitchdesk.mvcs.common.config;
 
@@ -37,6 +39,7 @@ public abstract partial class BaseContext
         Shared.BindSingleton<IAssetBundleService, AssetBundleService>();
         Shared.BindSingleton<IAttService, PassThroughAttService>();
         Shared.BindSingleton<ITrophyService, TrophyService>();
+        Shared.BindSingleton<ITrainingService, TrainingService>();
     }
 
     private void BindErrorHandlers()

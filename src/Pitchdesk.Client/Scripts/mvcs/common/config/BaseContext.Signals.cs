@@ -1,15 +1,18 @@
 using com.brambleworks.pitchdesk.mvcs.ads.config;
 using com.brambleworks.pitchdesk.mvcs.analytics.config;
 using com.brambleworks.pitchdesk.mvcs.assetBundle.config;
+using com.brambleworks.pitchdesk.mvcs.assistantOffer.config;
 using com.brambleworks.pitchdesk.mvcs.budget.config;
 using com.brambleworks.pitchdesk.mvcs.building.config;
 using com.brambleworks.pitchdesk.mvcs.clubStatistic.config;
 using com.brambleworks.pitchdesk.mvcs.competition.config;
+using com.brambleworks.pitchdesk.mvcs.draft.config;
 using com.brambleworks.pitchdesk.mvcs.game.config;
 using com.brambleworks.pitchdesk.mvcs.inbox.config;
 using com.brambleworks.pitchdesk.mvcs.inventory.config;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.config;
 using com.brambleworks.pitchdesk.mvcs.overlay.config;
+using com.brambleworks.pitchdesk.mvcs.negotiation.config;
 using com.brambleworks.pitchdesk.mvcs.reward.config;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.config;
 using com.brambleworks.pitchdesk.mvcs.notification.config;
@@ -19,8 +22,11 @@ using com.brambleworks.pitchdesk.mvcs.specialEvent.config;
 using com.brambleworks.pitchdesk.mvcs.support.config;
 using com.brambleworks.pitchdesk.mvcs.squadDynamic.config;
 using com.brambleworks.pitchdesk.mvcs.tracking.config;
+using com.brambleworks.pitchdesk.mvcs.training.config;
+using com.brambleworks.pitchdesk.mvcs.transfer.config;
 using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 using com.brambleworks.pitchdesk.util;
+using mvcs.academy.config;
 
 namespace com.brambleworks.pitchdesk.mvcs.common.config;
 
@@ -30,6 +36,8 @@ public abstract partial class BaseContext
     private void BindFirstContextSignals()
     {
         Shared.BindSingleton<CompetitionInvitesUpdatedSignal>();
+        Shared.BindSingleton<LoadDraftListSignal>();
+        Shared.BindSingleton<DraftListUpdatedSignal>();
         Shared.BindSingleton<LoadAssetBundleSignal>();
         Shared.BindSingleton<AssetBundleRequestedSignal>();
         Shared.BindSingleton<AssetBundleLoadedSignal>();
@@ -50,8 +58,10 @@ public abstract partial class BaseContext
         Shared.BindSingleton<LoadEmailCredentialsSignal>();
         Shared.BindSingleton<ClubUpdatedSignal>();
         Shared.BindSingleton<LoadClubSignal>();
+        Shared.BindSingleton<NegotiationsUpdatedSignal>();
         Shared.BindSingleton<FieldPlayerUpdatedSignal>();
         Shared.BindSingleton<FieldPlayerJoinedSignal>();
+        Shared.BindSingleton<TransfersUpdatedSignal>();
         Shared.BindSingleton<FieldPlayerSoldSignal>();
         Shared.BindSingleton<SquadUpdatedSignal>();
         Shared.BindSingleton<UnfinishedMatchesUpdatedSignal>();
@@ -84,6 +94,7 @@ public abstract partial class BaseContext
         Shared.BindSingleton<UpdateBuildingColorsSignal>();
         Shared.BindSingleton<UpdateManagerTaskRewardStatusSignal>();
         Shared.BindSingleton<SquadDynamicsUpdatedSignal>();
+        Shared.BindSingleton<TransferListingCreatedSignal>();
         Shared.BindSingleton<AvailableBoosterPacksUpdatedSignal>();
         Shared.BindSingleton<AvailableInventoryItemsUpdatedSignal>();
         Shared.BindSingleton<InventoryUpdatedSignal>();
@@ -106,6 +117,8 @@ public abstract partial class BaseContext
         Shared.BindSingleton<StartTutorialByNameContextSignal>();
         Shared.BindSingleton<AutoStartTutorialsSignal>();
         Shared.BindSingleton<RemoveJoinedFieldPlayerSignal>();
+        Shared.BindSingleton<LoadAssistantOfferSignal>();
+        Shared.BindSingleton<AssistantOfferUpdatedSignal>();
         Shared.BindSingleton<ShowStatusMessageSignal>();
         Shared.BindSingleton<AnalyticsConfigurationUpdatedSignal>();
         Shared.BindSingleton<SpecialEventsUpdatedSignal>();
@@ -115,13 +128,22 @@ public abstract partial class BaseContext
         Shared.BindSingleton<CollectManagerTaskRewardSignal>();
         Shared.BindSingleton<RewardsUpdatedSignal>();
         Shared.BindSingleton<CollectRewardsByOriginSignal>();
+        Shared.BindSingleton<DraftPropertiesUpdatedSignal>();
         Shared.BindSingleton<TriggersUpdatedSignal>();
         Shared.BindSingleton<TrackingConfigUpdatedSignal>();
         Shared.BindSingleton<ManagerTaskRewardStatusUpdatedSignal>();
         Shared.BindSingleton<RequestSupportSignal>();
         Shared.BindSingleton<UnreadMessagesUpdatedSignal>();
         Shared.BindSingleton<ShowFAQSignal>();
+        Shared.BindSingleton<AcademyListUpdatedSignal>();
+        Shared.BindSingleton<AcademyActionsUpdatedSignal>();
+        Shared.BindSingleton<LoadAcademyListSignal>();
+        Shared.BindSingleton<AcademyListPlayersUpdatedSignal>();
         Shared.BindSingleton<BuildingNewMajorLevelReachedSignal>();
         Shared.BindSingleton<DeepLinkAcceptCompetitionInviteSignal>();
+        Shared.BindSingleton<TrainingConfigUpdatedSignal>();
+        Shared.BindSingleton<TrainingSetUpdatedSignal>();
+        Shared.BindSingleton<TrainingHistoryUpdatedSignal>();
+        Shared.BindSingleton<GetTrainingSetSignal>();
     }
 }

@@ -1,3 +1,5 @@
+using com.brambleworks.pitchdesk.mvcs.assistantOffer.service.api;
+using com.brambleworks.pitchdesk.mvcs.assistantOffer.service.impl;
 using com.brambleworks.pitchdesk.mvcs.budget.service;
 using com.brambleworks.pitchdesk.mvcs.budget.service.api;
 using com.brambleworks.pitchdesk.mvcs.building.service;
@@ -9,6 +11,7 @@ using com.brambleworks.pitchdesk.mvcs.common.service.impl;
 using com.brambleworks.pitchdesk.mvcs.competition.service.api;
 using com.brambleworks.pitchdesk.mvcs.competition.service.impl;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.service.api;
+using com.brambleworks.pitchdesk.mvcs.draft.service.api;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.service.api;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.service.impl;
 using com.brambleworks.pitchdesk.mvcs.localization.service.api;
@@ -27,11 +30,17 @@ using com.brambleworks.pitchdesk.mvcs.seasonSummary.service.impl;
 using com.brambleworks.pitchdesk.mvcs.squadDynamic.service.api;
 using com.brambleworks.pitchdesk.mvcs.squadDynamic.service.impl;
 using com.brambleworks.pitchdesk.mvcs.tutorial.service.api;
+using com.brambleworks.pitchdesk.mvcs.negotiation.service.api;
+using com.brambleworks.pitchdesk.mvcs.negotiation.service.impl;
+using com.brambleworks.pitchdesk.mvcs.transfer.service.api;
+using com.brambleworks.pitchdesk.mvcs.transfer.service.impl;
 using Generated.Tallis.Modules.Club;
 using Generated.Tallis.Modules.Squad;
+using mvcs.academy.service.api;
 using Orvex.VELL.Common;
 using Orvex.VELL.Common.DescriptorRepository;
 using Orvex.VELL.Services.Auth;
+using Orvex.VELL.Services.Draft;
 using Orvex.VELL.Services.Tracking;
 using Pitchdesk.Mvcs;
 using Tarn.Core.Services.Auth;
@@ -67,6 +76,7 @@ public sealed class BaseContextServiceInstaller : IServiceInstaller
         shared.BindSingleton<IGateway, Gateway>();
         shared.BindSingleton<IConnectionService, ConnectionService>();
         shared.BindSingleton<IConversionService, ConversionService>();
+        shared.BindSingleton<IDraftService, DraftService>();
         shared.BindSingleton<IGameCenterAuth, AuthGameCenter>();
         shared.BindSingleton<IGooglePlayAuth, AuthGoogle>();
         shared.BindSingleton<LogReporter>();
@@ -88,11 +98,15 @@ public sealed class BaseContextServiceInstaller : IServiceInstaller
         shared.BindSingleton<IAppRatingService, RatingService>();
         shared.BindSingleton<IMatchService, MatchServiceWrapper>();
         shared.BindSingleton<ICompetitionService, CompetitionServiceWrapper>();
+        shared.BindSingleton<ITransferMarketService, TransferMarkerServiceWrapper>();
+        shared.BindSingleton<INegotiationService, NegotiationServiceWrapper>();
+        shared.BindSingleton<IAssistantOfferService, AssistantOfferService>();
         shared.BindSingleton<INotificationService, NotificationService>();
         shared.BindSingleton<ILocalNotificationService, DeviceLocalNotificationService>();
         shared.BindSingleton<ISquadDynamicService, SquadDynamicService>();
         shared.BindSingleton<IClubStatisticService, MockClubStatisticService>();
         shared.BindSingleton<ISeasonSummaryService, SeasonSummaryService>();
         shared.BindSingleton<ILocalStorageService, ConnectionBasedLocalStorageService>();
+        shared.BindSingleton<IAcademyService, AcademyService>();
     }
 }

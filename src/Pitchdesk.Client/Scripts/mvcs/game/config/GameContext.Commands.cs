@@ -1,3 +1,5 @@
+using com.brambleworks.pitchdesk.mvcs.assistantOffer.config;
+using com.brambleworks.pitchdesk.mvcs.assistantOffer.controller;
 using com.brambleworks.pitchdesk.mvcs.budget.config;
 using com.brambleworks.pitchdesk.mvcs.budget.controller;
 using com.brambleworks.pitchdesk.mvcs.building.config;
@@ -17,8 +19,11 @@ using com.brambleworks.pitchdesk.mvcs.sessionRecording.controller;
 using com.brambleworks.pitchdesk.mvcs.squadDynamic.config;
 using com.brambleworks.pitchdesk.mvcs.squadDynamic.controller;
 using com.brambleworks.pitchdesk.mvcs.tracking.config;
+using com.brambleworks.pitchdesk.mvcs.trainingsCamp.config;
+using com.brambleworks.pitchdesk.mvcs.trainingsCamp.controller;
 using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 using com.brambleworks.pitchdesk.mvcs.tutorial.controller;
+using mvcs.academy.controller;
 
 namespace com.brambleworks.pitchdesk.mvcs.game.config;
 
@@ -28,14 +33,17 @@ public sealed partial class GameContext
     private void BindCommands()
     {
         Commands.Bind<ToggleGyroscopeSignal>().To<ToggleGyroscopeCommand>();
-        Commands.Bind<FieldPlayerSoldSignal>().To<InvalidateNextBudgetCommand>().InSequence();
+        Commands.Bind<FieldPlayerSoldSignal>().To<FieldPlayerSoldCommand>().To<InvalidateNextBudgetCommand>().InSequence();
         Commands.Bind<LoadInboxSignal>().To<LoadInboxCommand>();
+        Commands.Bind<SelectFieldPlayerSignal>().To<SelectFieldPlayerCommand>();
         Commands.Bind<ReloadLeagueSignal>().To<UnsetCurrentLeagueCommand>().To<ForceReloadLeagueCommand>().InSequence();
         Commands.Bind<LoadSquadDynamicSignal>().To<LoadSquadDynamicsCommand>();
         Commands.Bind<SquadDynamicsUpdatedSignal>().To<TrackTeamDynamicsUpdateCommand>();
         Commands.Bind<BuildingInstanceFinishedSignal>().To<BuildingInstanceFinishedCommand>();
         Commands.Bind<ValidateUserRatingSignal>().To<ValidateAppRatingCommand>();
         Commands.Bind<ForceManagerTaskCheckSignal>().To<CheckForManagerTaskOverlayCommand>();
+        Commands.Bind<BuyTrainingsCampSignal>().To<BuyTrainingsCampCommand>();
+        Commands.Bind<LoadAssistantOfferSignal>().To<LoadAssistantOfferCommand>();
         Commands.Bind<CollectSeasonSummaryRewardsSignal>().To<CollectSeasonSummaryRewardsCommand>();
         Commands.Bind<BuildingInstanceUpdatedSignal>().To<RecalculateBudgetCommand>();
         Commands.Bind<RecalculateBudgetSignal>().To<RecalculateBudgetCommand>();
@@ -60,5 +68,6 @@ public sealed partial class GameContext
             .To<LoadMatchOpponentsCommand>()
             .To<CheckForSeasonSummaryCommand>()
             .InSequence();
+        Commands.Bind<LeagueFinishedSignal>().To<LoadAcademyListCommand>();
     }
 }

@@ -1,4 +1,5 @@
 using com.brambleworks.pitchdesk.framework;
+using com.brambleworks.pitchdesk.mvcs.assistantOffer.controller;
 using com.brambleworks.pitchdesk.mvcs.budget.controller;
 using com.brambleworks.pitchdesk.mvcs.building.controller;
 using com.brambleworks.pitchdesk.mvcs.club.controller;
@@ -7,6 +8,7 @@ using com.brambleworks.pitchdesk.mvcs.common.controller;
 using com.brambleworks.pitchdesk.mvcs.competition.controller;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.controller;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.controller;
+using com.brambleworks.pitchdesk.mvcs.draft.controller;
 using com.brambleworks.pitchdesk.mvcs.game.controller;
 using com.brambleworks.pitchdesk.mvcs.inbox.controller;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.controller;
@@ -20,7 +22,9 @@ using com.brambleworks.pitchdesk.mvcs.seasonSummary.controller;
 using com.brambleworks.pitchdesk.mvcs.support.controller;
 using com.brambleworks.pitchdesk.mvcs.tournament.controller;
 using com.brambleworks.pitchdesk.mvcs.tracking.controller;
+using com.brambleworks.pitchdesk.mvcs.trainingsCamp.controller;
 using com.brambleworks.pitchdesk.mvcs.tutorial.controller;
+using mvcs.academy.controller;
 
 namespace com.brambleworks.pitchdesk.mvcs.game.config;
 
@@ -32,9 +36,12 @@ public sealed partial class GameContext
         .To<ValidateTutorialInstanceCommand>()
         .To<TriggerInitialOverlayCheckCommand>()
         .To<StartNextMandatoryTutorialSequenceCommand>()
+        .To<LoadTrainingsCampsCommand>()
         .To<LoadBudgetTransactionsCommand>()
         .To<ObserveInjuryTriggerCommand>()
+        .To<LoadAssistantOfferCommand>()
         .To<LoadFieldPlayerStatisticsCommand>()
+        .To<LoadDraftListCommand>()
         .To<StartNextStoryTutorialSequenceCommand>()
         .InSequence();
 
@@ -62,8 +69,10 @@ public sealed partial class GameContext
         .To<LoadLatestSeasonSummaryCommand>()
         .To<LoadInboxCommand>()
         .To<LoadLeaderBoardHistoryCommand>()
+        .To<LoadTrainingsCampsCommand>()
         .To<LoadBuildingInstancesCommand>()
         .To<LoadUnreadSupportMessagesCommand>()
+        .To<LoadAcademyListCommand>()
         .To<CommandSequenceLocker.Unlock<ReconnectSignal>>()
         .InSequence();
 
@@ -74,6 +83,7 @@ public sealed partial class GameContext
         .To<LoadFieldPlayerCommand>()
         .To<LoadLeagueCommand>()
         .To<LoadCurrentTournamentCommand>()
+        .To<CleanupTutorialTransferMarket>()
         .To<LoadBudgetTransactionsCommand>()
         .To<CleanupTutorialBuildingsCommand>()
         .To<LoadBuildingInstancesCommand>()
@@ -82,6 +92,7 @@ public sealed partial class GameContext
         .To<ScheduleMatchesCommand>()
         .To<LoadMatchOpponentsCommand>()
         .To<LoadManagerTasksRewardStatusCommand>()
+        .To<LoadAssistantOfferCommand>()
         .To<ConsumeCachedCompetitionInviteCommand>()
         .To<EnableInteractionCommand>()
         .InSequence();

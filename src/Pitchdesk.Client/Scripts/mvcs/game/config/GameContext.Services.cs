@@ -1,5 +1,7 @@
 using com.brambleworks.pitchdesk.mvcs.login.service.api;
 using com.brambleworks.pitchdesk.mvcs.login.service.impl;
+using com.brambleworks.pitchdesk.mvcs.trainingsCamp.service.api;
+using com.brambleworks.pitchdesk.mvcs.trainingsCamp.service.impl;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Mvcs;
 
@@ -16,5 +18,6 @@ public sealed partial class GameContext
     {
         Shared.BindValue(ContextView.Sibling<StartupMessageValidator>());
         Shared.BindSingleton<IAuthProvider, CloudAuthProvider>();
+        Shared.BindSingleton<ITrainingsCampService, TrainingsCampService>();
     }
 }

@@ -8,6 +8,8 @@ using com.brambleworks.pitchdesk.mvcs.inventory.config;
 using com.brambleworks.pitchdesk.mvcs.managertask.config;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.config;
 using com.brambleworks.pitchdesk.mvcs.squadDynamic.config;
+using com.brambleworks.pitchdesk.mvcs.negotiation.config;
+using com.brambleworks.pitchdesk.mvcs.trainingsCamp.config;
 using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 
 namespace com.brambleworks.pitchdesk.mvcs.game.config;
@@ -36,6 +38,7 @@ public sealed partial class GameContext
         Shared.BindSingleton<LoadSquadDynamicSignal>();
         Shared.BindSingleton<HelpRequiredSignal>();
         Shared.BindSingleton<HelpRequestFinishedSignal>();
+        Shared.BindSingleton<LoadMyNegotiationsSignal>();
         Local.BindSingleton<StartTutorialStepSignal>();
         Shared.BindSingleton<TutorialInstanceUpdatedSignal>();
         Shared.BindSingleton<FinishTutorialStepSignal>();
@@ -46,11 +49,14 @@ public sealed partial class GameContext
         Shared.BindSingleton<StartTutorialSequenceSignal>();
         Shared.BindSingleton<ValidateUserRatingSignal>();
         Shared.BindSingleton<ToggleGyroscopeSignal>();
+        Shared.BindSingleton<TrainingsCampLoadedSignal>();
+        Shared.BindSingleton<BuyTrainingsCampSignal>();
         Shared.BindSingleton<CollectProducedSignal>();
         Shared.BindSingleton<OpenInventoryListSignal>();
         Shared.BindSingleton<CloseInventoryListSignal>();
         Shared.BindSingleton<SelectItemToConsumeSignal>();
         Shared.BindSingleton<IngameNewsUnreadCountChangedSignal>();
+        Shared.BindSingleton<NegotiationUpdatedSignal>();
         Shared.BindSingleton<BuildingUpdadeMenuOpenedSignal>();
         Shared.BindSingleton<BurgerMenuStateChangedSignal>();
         Shared.BindSingleton<BoosterPacksBoughtSignal>();

@@ -7,6 +7,8 @@ using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.controller;
 using com.brambleworks.pitchdesk.mvcs.competition.controller;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.controller;
+using com.brambleworks.pitchdesk.mvcs.draft.controller;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayerNegotiation.controller;
 using com.brambleworks.pitchdesk.mvcs.game.controller;
 using com.brambleworks.pitchdesk.mvcs.league.controller;
 using com.brambleworks.pitchdesk.mvcs.login.controller;
@@ -19,8 +21,11 @@ using com.brambleworks.pitchdesk.mvcs.sessionRecording.controller;
 using com.brambleworks.pitchdesk.mvcs.support.controller;
 using com.brambleworks.pitchdesk.mvcs.tournament.controller;
 using com.brambleworks.pitchdesk.mvcs.tracking.controller;
+using com.brambleworks.pitchdesk.mvcs.training.controller;
+using com.brambleworks.pitchdesk.mvcs.transferScouting.controller;
 using com.brambleworks.pitchdesk.mvcs.trophy.controller;
 using com.brambleworks.pitchdesk.mvcs.tutorial.controller;
+using mvcs.academy.controller;
 
 namespace com.brambleworks.pitchdesk.mvcs.login.config;
 
@@ -59,6 +64,7 @@ public sealed partial class LoginContext
         .FinalizeGroup(Order.Sequence);
 
     private static void LoadConstants(IGroupedCommandBinding chain) => chain
+        .To<LoadTrainingConstantsCommand>()
         .To<LoadTrophyConfigurationCommand>()
         .To<LoadTriggersCommand>()
         .To<LoadViewedMatchesCommand>()
@@ -67,7 +73,10 @@ public sealed partial class LoginContext
         .To<LoadNpcConfigurationCommand>()
         .To<LoadSquadConstantsCommand>()
         .To<LoadBuildingsCommand>()
+        .To<LoadTransferScoutingPropertiesCommand>()
+        .To<LoadFieldPlayerNegotiationPropertiesCommand>()
         .To<GetQualityOptionsCommand>()
+        .To<LoadDraftPropertiesCommand>()
         .FinalizeGroup(Order.Parallel);
 
     private static void LoadPossessions(IGroupedCommandBinding chain) => chain
@@ -76,12 +85,15 @@ public sealed partial class LoginContext
         .To<ScheduleLocalNotificationsCommand>()
         .To<LoadFieldPlayerCommand>()
         .To<LoadBuildingInstancesCommand>()
+        .To<SubscribeToTrainingHistoryCommand>()
+        .To<GetTrainingSetCommand>()
         .FinalizeGroup(Order.Parallel);
 
     private static void LoadCompetitions(IGroupedCommandBinding chain) => chain
         .To<LoadStadiumAssetBundlesCommand>()
         .To<LoadLeagueCommand>()
         .To<LoadCurrentTournamentCommand>()
+        .To<LoadAcademyListCommand>()
         .FinalizeGroup(Order.Parallel);
 
     private static void LoadDealings(IGroupedCommandBinding chain) => chain
@@ -89,6 +101,8 @@ public sealed partial class LoginContext
         .To<LoadMyFriendlyMatchesCommand>()
         .To<LoadCompetitionStatisticsCommand>()
         .To<LoadClubStatisticsByCurrentLeagueCommand>()
+        .To<GetMyNegotiationsCommand>()
+        .To<LoadTransferListingsCommand>()
         .To<LoadCompetitionInvitesCommand>()
         .FinalizeGroup(Order.Parallel);
 

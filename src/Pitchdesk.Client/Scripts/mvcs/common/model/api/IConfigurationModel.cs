@@ -2,6 +2,7 @@ using com.brambleworks.pitchdesk.mvcs.analytics.model.vo;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.game.model.vo;
 using com.brambleworks.pitchdesk.mvcs.player.model.vo;
+using com.brambleworks.pitchdesk.mvcs.training.model.VO;
 using Generated.Tallis.Modules.Competition;
 using Generated.Tallis.Modules.Reward;
 using Generated.Tallis.Modules.Tutorial;
@@ -52,6 +53,8 @@ public interface IConfigurationModel
     DeckConstants DeckConfig { get; set; }
 
     AcademyConstants DraftConfiguration { get; set; }
+
+    TrainingConfigurationVO TrainingConfiguration { get; set; }
 
     LeaderboardConstants LeaderboardConfiguration { get; set; }
 

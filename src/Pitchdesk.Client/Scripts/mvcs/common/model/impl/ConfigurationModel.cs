@@ -3,6 +3,7 @@ using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.game.model.vo;
 using com.brambleworks.pitchdesk.mvcs.player.model.vo;
+using com.brambleworks.pitchdesk.mvcs.training.model.VO;
 using Generated.Tallis.Modules.Competition;
 using Generated.Tallis.Modules.Reward;
 using Generated.Tallis.Modules.Tutorial;
@@ -53,6 +54,8 @@ public sealed class ConfigurationModel : IConfigurationModel
     public DeckConstants DeckConfig { get; set; } = null!;
 
     public AcademyConstants DraftConfiguration { get; set; } = null!;
+
+    public TrainingConfigurationVO TrainingConfiguration { get; set; } = null!;
 
     public LeaderboardConstants LeaderboardConfiguration { get; set; } = null!;
 

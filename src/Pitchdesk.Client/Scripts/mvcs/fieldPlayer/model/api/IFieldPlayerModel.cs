@@ -2,6 +2,7 @@ using com.brambleworks.pitchdesk.mvcs.club.model.vo;
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.transferOverview.model;
 using Generated.Tallis.Types;
 
 namespace com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.api;
@@ -25,6 +26,11 @@ public interface IFieldPlayerModel : IModel<FieldPlayerVO>
 
     /// <summary>A player counts for every given group that overlaps his own.</summary>
     Dictionary<PositionGroup, int> GroupCountByClubId(ObjectId clubId, params PositionGroup[] groups);
+
+    List<TransferOverviewEntryVO> GetMyFormerPlayersAsTransferOverviewEntryList();
+
+    /// <summary>The players who came to the manager's club other than by a transfer.</summary>
+    List<TransferOverviewEntryVO> GetMyScoutYouthPackAndSpecialOfferPlayers();
 
     /// <summary>His way to the next level, from 0 to 1; 0 on the top level.</summary>
     float GetLevelProgress(FieldPlayerVO fp);

@@ -3,8 +3,10 @@ using com.brambleworks.pitchdesk.mvcs.club.model.vo;
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.impl;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.enums;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.api;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.transferOverview.model;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Types;
 using Pitchdesk.Mvcs;
@@ -55,11 +57,36 @@ public sealed class FieldPlayerModel : BaseModel<FieldPlayerVO>, IFieldPlayerMod
         return groups.Distinct().ToDictionary(group => group, group => playersGroups.Count(own => (own & group) != 0));
     }
 
+    public List<TransferOverviewEntryVO> GetMyFormerPlayersAsTransferOverviewEntryList() => ListEntries(fieldPlayer =>
+        fieldPlayer.formerClubId == myClubId && fieldPlayer.reasonToLeave != ReasonToLeave.unknown
+            ? TransferOverviewEntryType.formerPlayer
+            : null);
+
+    public List<TransferOverviewEntryVO> GetMyScoutYouthPackAndSpecialOfferPlayers() =>
+        ListEntries(fieldPlayer => fieldPlayer.originData is { } data && data.clubId == myClubId ? EntryTypeOf(data.origin) : null);
+
     public float GetLevelProgress(FieldPlayerVO fp)
     {
         var levels = ConfigurationModel.SquadConfig.FieldplayerBalancing.Levels;
         return fp.level + 1 >= levels.Count ? 0 : (float)(fp.xp - levels[fp.level].Xp) / (levels[fp.level + 1].Xp - levels[fp.level].Xp);
     }
+
+    private static TransferOverviewEntryType? EntryTypeOf(FieldPlayerOrigin origin) => origin switch
+    {
+        FieldPlayerOrigin.academy => TransferOverviewEntryType.youthPlayer,
+        FieldPlayerOrigin.scouting => TransferOverviewEntryType.scoutingPlayer,
+        FieldPlayerOrigin.booster_pack => TransferOverviewEntryType.playerFromPack,
+        FieldPlayerOrigin.special_offer => TransferOverviewEntryType.playerFromSpecialOffer,
+        _ => null,
+    };
+
+    private List<TransferOverviewEntryVO> ListEntries(Func<FieldPlayerVO, TransferOverviewEntryType?> typeOf) =>
+    [
+        .. from fieldPlayer in GetAll()
+           let type = typeOf(fieldPlayer)
+           where type is not null
+           select new TransferOverviewEntryVO(myClubId) { entryType = type.Value, fieldPlayer = fieldPlayer },
+    ];
 
     private PositionGroup GroupOf(FieldPlayerVO fieldPlayer)
     {

@@ -1,0 +1,27 @@
+using com.brambleworks.pitchdesk.mvcs.budget.config;
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.squad.model.api;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Mvcs;
+
+namespace com.brambleworks.pitchdesk.mvcs.game.controller;
+
+/// <summary>Takes a newly signed player into his club's squad.</summary>
+public sealed class FieldPlayerJoinedSquadCommand : Command
+{
+    [Inject] public FieldPlayerVO FieldPlayer { get; set; } = null!;
+    [Inject] public ISquadModel SquadModel { get; set; } = null!;
+    [Inject] public SquadUpdatedSignal SquadUpdatedSignal { get; set; } = null!;
+    [Inject] public FieldPlayerUpdatedSignal FieldPlayerUpdatedSignal { get; set; } = null!;
+    [Inject] public RecalculateBudgetSignal RecalculateBudgetSignal { get; set; } = null!;
+
+    public override void Execute()
+    {
+        var squad = SquadModel.GetById(FieldPlayer.club!.id);
+        SquadModel.AddToSquad(FieldPlayer, squad);
+        FieldPlayerUpdatedSignal.Dispatch(FieldPlayer);
+        SquadUpdatedSignal.Dispatch(squad);
+        RecalculateBudgetSignal.Dispatch();
+    }
+}

@@ -1,0 +1,38 @@
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.api;
+using com.brambleworks.pitchdesk.mvcs.login.controller;
+using com.brambleworks.pitchdesk.mvcs.transfer.model.api;
+using com.brambleworks.pitchdesk.mvcs.transfer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.transfer.service.api;
+using com.brambleworks.pitchdesk.util;
+using com.brambleworks.pitchdesk.util.errorHandling;
+using Pitchdesk.Mvcs;
+
+namespace com.brambleworks.pitchdesk.mvcs.game.controller;
+
+/// <summary>Loads a country's transfer market. A failed load is reported and leaves the previous market standing.</summary>
+public sealed class LoadTransferMarketCommand : LoginStepCommand
+{
+    [Inject] public string CountryCode { get; set; } = null!;
+    [Inject] public ITransferMarketService TransferMarketService { get; set; } = null!;
+    [Inject] public IFieldPlayerModel FieldPlayerModel { get; set; } = null!;
+    [Inject] public ITransferModel TransferModel { get; set; } = null!;
+
+    protected override void InternalExecute()
+    {
+        if (string.IsNullOrEmpty(CountryCode))
+        {
+            Fail();
+            return;
+        }
+
+        Retain();
+        TransferMarketService.LoadTransferMarket(CountryCode).Then(OnLoaded).FinalizeWith(new ErrorHandler().Always(Release));
+    }
+
+    private void OnLoaded(List<TransferListingVO> listings)
+    {
+        FieldPlayerModel.Add(listings.GetFieldPlayers());
+        TransferModel.SetTransfers(listings);
+        this.ReleaseSafe();
+    }
+}

@@ -1,0 +1,12 @@
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.util;
+
+namespace com.brambleworks.pitchdesk.mvcs.negotiation.model.validator;
+
+/// <summary>Refuses a player whose data the client does not have, and always says so.</summary>
+public sealed class BaseFieldPlayerValidator() : ExplainingValidator(UiMessageFactory.instance)
+{
+    public override bool Validate(FieldPlayerVO? fieldPlayer) =>
+        fieldPlayer is { isAnonymous: false, updateTimeStamp: not null }
+        || Refuse("dialog_body_fieldplayer_invalid_data", "dialog_header_fieldplayer_invalid_data");
+}

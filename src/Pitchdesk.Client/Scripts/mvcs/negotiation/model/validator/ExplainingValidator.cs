@@ -1,0 +1,17 @@
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.util;
+
+namespace com.brambleworks.pitchdesk.mvcs.negotiation.model.validator;
+
+/// <summary>Base of the checks that say why they refuse. Without a message factory they refuse silently.</summary>
+public abstract class ExplainingValidator(IMessageFactory? messages) : INegotiationValidator
+{
+    public abstract bool Validate(FieldPlayerVO fieldPlayer);
+
+    /// <summary>Shows the reason and answers false.</summary>
+    protected bool Refuse(string bodyKey, string headlineKey, params object?[] parameters)
+    {
+        messages?.ShowErrorMessage(VellLocalization.Format(bodyKey, parameters), VellLocalization.Format(headlineKey, parameters));
+        return false;
+    }
+}

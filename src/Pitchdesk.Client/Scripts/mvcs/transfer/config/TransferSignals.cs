@@ -1,0 +1,13 @@
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.transfer.model.vo;
+using Pitchdesk.Mvcs;
+
+namespace com.brambleworks.pitchdesk.mvcs.transfer.config;
+
+/// <summary>The market's listings, and whether the list is to be built anew.</summary>
+public sealed class TransfersUpdatedSignal : Signal<List<TransferListingVO>, bool>;
+
+/// <summary>Offers an own player at the given price.</summary>
+public sealed class CreateTransferListingSignal : Signal<FieldPlayerVO, long>;
+
+public sealed class TransferListingCreatedSignal : Signal<TransferListingVO>;
