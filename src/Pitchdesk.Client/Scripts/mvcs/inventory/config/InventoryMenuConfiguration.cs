@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
 using Generated.Tallis;
 using Generated.Tallis.Modules.Building;
@@ -15,15 +16,17 @@ public readonly record struct InventoryMenuConfiguration(
     SkillSlotState skillSlotState,
     InventoryItemVO? item,
     SpawnDirection spawnDirection,
-    BuildingType buildingType = BuildingType.None)
+    BuildingType buildingType = BuildingType.None,
+    FieldPlayerVO? fieldPlayerTarget = null)
 {
     /// <summary>For a slot that asks for no particular skill, such as a field player's boost.</summary>
     public InventoryMenuConfiguration(
         List<ItemType> filter,
         SkillSlotState skillSlotState,
         InventoryItemVO? item,
-        SpawnDirection spawnDirection)
-        : this(filter, FieldPosition.None, null, skillSlotState, item, spawnDirection, BuildingType.None)
+        SpawnDirection spawnDirection,
+        FieldPlayerVO? fieldPlayerTarget = null)
+        : this(filter, FieldPosition.None, null, skillSlotState, item, spawnDirection, BuildingType.None, fieldPlayerTarget)
     {
     }
 

@@ -10,5 +10,8 @@ public sealed class BoosterPackInstanceVO : BaseVO
     /// <summary>By slot; none until the pack is opened.</summary>
     public InventoryItemInstanceVO[]? droppedItems { get; set; }
 
+    /// <summary>Extra data of dropped copies, by the copy's id.</summary>
+    public Dictionary<string, DropPayloadVO>? payload { get; set; }
+
     public int redrawCount { get; set; }
 }

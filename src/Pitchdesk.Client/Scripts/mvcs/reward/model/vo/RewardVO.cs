@@ -1,4 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
 using ProtoReward = Generated.Tallis.Modules.Reward.Reward;
 
@@ -25,6 +26,8 @@ public class RewardVO : BaseVO, IComparable<RewardVO>
     /// <summary>What granted the reward, such as a match.</summary>
     public ObjectId? originId { get; set; }
 
+    public FieldPlayerVO? fieldPlayerReward { get; set; }
+    public FieldPlayerVO? academyPlayerReward { get; set; }
     public ProtoReward.Types.SquadStatusReward? squadStatusReward { get; set; }
     public ProtoReward.Types.RelationshipReward? relationshipReward { get; set; }
 
@@ -33,6 +36,8 @@ public class RewardVO : BaseVO, IComparable<RewardVO>
     public int ItemCount => itemRewards?.Count ?? 0;
 
     private IComparable Richness => (
+        fieldPlayerReward is not null,
+        academyPlayerReward is not null,
         currency1,
         currency2,
         PackCount,
@@ -51,6 +56,8 @@ public class RewardVO : BaseVO, IComparable<RewardVO>
         itemRewards = null;
         packRewards = null;
         boostRewards = null;
+        fieldPlayerReward = null;
+        academyPlayerReward = null;
         isConsumed = true;
     }
 

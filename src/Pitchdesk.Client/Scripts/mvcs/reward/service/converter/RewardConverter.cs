@@ -1,5 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.api;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.enums;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
@@ -8,6 +9,7 @@ using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Currency;
 using Generated.Tallis.Modules.Reward;
 using Orvex.sdk.Custom.Extensions;
+using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 using VellGames.Orvex.Conversion.Service;
 using ProtoReward = Generated.Tallis.Modules.Reward.Reward;
@@ -21,6 +23,8 @@ public sealed partial class RewardConverter : IConverter<AccountReward, RewardVO
 
     public delegate InventoryItemVO? InventoryItemProvider(ObjectId id);
 
+    public delegate FieldPlayerVO? FieldPlayerProvider(ObjectId id);
+
     [Inject] public IModel<RewardVO> RewardModel { get; set; } = null!;
     [Inject] public IModel<BoosterPackVO> BoosterPackModel { get; set; } = null!;
     [Inject] public IInventoryItemModel InventoryItemModel { get; set; } = null!;
@@ -30,7 +34,8 @@ public sealed partial class RewardConverter : IConverter<AccountReward, RewardVO
         ProtoReward? reward,
         RewardVO vo,
         BoosterPackProvider? packProvider,
-        InventoryItemProvider? itemProvider)
+        InventoryItemProvider? itemProvider,
+        FieldPlayerProvider? fieldPlayerProvider = null)
     {
         vo.updateTimeStamp = GameTimer.Now;
         switch (reward)
@@ -46,6 +51,12 @@ public sealed partial class RewardConverter : IConverter<AccountReward, RewardVO
                 break;
             case { Pack: { } pack }:
                 AddPack(pack.PackId, vo, packProvider);
+                break;
+            case { FieldPlayer: { } player }:
+                vo.fieldPlayerReward = FindPlayer(player.Desc.Id, fieldPlayerProvider, "fp") ?? vo.fieldPlayerReward;
+                break;
+            case { AcademyPlayer: { } youth }:
+                vo.academyPlayerReward = FindPlayer(youth.Desc.Id, fieldPlayerProvider, "academy") ?? vo.academyPlayerReward;
                 break;
             case { RankingPoints: { } points }:
                 vo.rankingPoints += points.IncScore;
@@ -63,11 +74,12 @@ public sealed partial class RewardConverter : IConverter<AccountReward, RewardVO
         IEnumerable<ProtoReward>? rewards,
         RewardVO vo,
         BoosterPackProvider? packProvider,
-        InventoryItemProvider? itemProvider)
+        InventoryItemProvider? itemProvider,
+        FieldPlayerProvider? fieldPlayerProvider = null)
     {
         foreach (var reward in rewards ?? [])
         {
-            CopyValues(reward, vo, packProvider, itemProvider);
+            CopyValues(reward, vo, packProvider, itemProvider, fieldPlayerProvider);
         }
     }
 
@@ -98,5 +110,15 @@ public sealed partial class RewardConverter : IConverter<AccountReward, RewardVO
             pack.type = type;
             (vo.packRewards ??= []).Add(pack);
         }
+    }
+
+    private static FieldPlayerVO? FindPlayer(string id, FieldPlayerProvider? provider, string kind)
+    {
+        if (provider is null)
+        {
+            Log.Exception(new InvalidOperationException($"Tried to convert {kind} reward without provider"));
+        }
+
+        return provider?.Invoke(id);
     }
 }
