@@ -8,15 +8,17 @@ using com.brambleworks.pitchdesk.mvcs.club.model.vo;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.competition.model.vo;
 using com.brambleworks.pitchdesk.mvcs.competition.service.converter;
+using com.brambleworks.pitchdesk.mvcs.draft.model;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.model;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.service.converter;
-using com.brambleworks.pitchdesk.mvcs.draft.model;
 using com.brambleworks.pitchdesk.mvcs.game.model.vo;
 using com.brambleworks.pitchdesk.mvcs.inbox.model.vo;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.model.vo;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.service.converter;
 using com.brambleworks.pitchdesk.mvcs.league.service.converter;
+using com.brambleworks.pitchdesk.mvcs.lineup.model.vo;
+using com.brambleworks.pitchdesk.mvcs.lineup.service.converter;
 using com.brambleworks.pitchdesk.mvcs.match.service.converter;
 using com.brambleworks.pitchdesk.mvcs.negotiation.model.vo;
 using com.brambleworks.pitchdesk.mvcs.negotiation.service.converter;
@@ -77,6 +79,10 @@ public sealed partial class ConversionService
         BindConverter<Generated.Tallis.Modules.Squad.TrainingCampConfiguration, TrainingsCampVO, TrainingsCampConverter>();
 
         // Lineup
+        BindConverter<Generated.Tallis.Modules.Lineup.Formation, FormationVO, FormationConverter>();
+        BindConverter<Generated.Tallis.Modules.Lineup.LineupServerModel, LineupVO, LineupConverter>();
+        BindConverter<LineupVO, Generated.Tallis.Modules.Lineup.LineupServerModel, LineupConverter>();
+        BindConverter<Generated.Tallis.Modules.Competition.ClubSnapshot, ClubSnapshotVO, ClubSnapshotConverter>();
 
         // Negotiations and transfers
         BindConverter<Generated.Tallis.Modules.Negotiation.Negotiation, NegotiationVO, NegotiationConverter>();

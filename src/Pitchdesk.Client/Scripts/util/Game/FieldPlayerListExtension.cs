@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.lineup.model.vo;
 using com.brambleworks.pitchdesk.mvcs.tutorial.model.vo;
 using Pitchdesk.Engine;
 
@@ -53,6 +54,9 @@ public static class FieldPlayerListExtension
 
     public static int CompareBestPosition(FieldPlayerVO? x, FieldPlayerVO? y) =>
         (x?.bestPosition, x?.potential, x?.strength, x?.age).CompareTo((y?.bestPosition, y?.potential, y?.strength, y?.age));
+
+    public static List<FieldPlayerVO> NotIn(this IEnumerable<FieldPlayerVO> list, IEnumerable<LineupSlotVO> slots) =>
+        [.. list.Where(player => LineupUtil.FindSlot(slots, player.id) is null)];
 
     /// <summary>The players who are fit enough to help out.</summary>
     public static List<FieldPlayerVO> Supportive(this IEnumerable<FieldPlayerVO> list, float criticalFreshness) =>

@@ -7,6 +7,7 @@ using com.brambleworks.pitchdesk.mvcs.common.service.impl;
 using com.brambleworks.pitchdesk.mvcs.help.view;
 using com.brambleworks.pitchdesk.mvcs.sessionRecording.service.api;
 using com.brambleworks.pitchdesk.mvcs.sessionRecording.service.impl;
+using com.brambleworks.pitchdesk.mvcs.tactics.service;
 using com.brambleworks.pitchdesk.mvcs.training.service.api;
 using com.brambleworks.pitchdesk.mvcs.trophy.service.api;
 using com.brambleworks.pitchdesk.mvcs.trophy.service.impl;
@@ -40,6 +41,7 @@ public abstract partial class BaseContext
         Shared.BindSingleton<IAttService, PassThroughAttService>();
         Shared.BindSingleton<ITrophyService, TrophyService>();
         Shared.BindSingleton<ITrainingService, TrainingService>();
+        Shared.BindSingleton<ITacticService, TacticServiceWrapper>();
     }
 
     private void BindErrorHandlers()

@@ -6,21 +6,23 @@ using com.brambleworks.pitchdesk.mvcs.budget.config;
 using com.brambleworks.pitchdesk.mvcs.building.config;
 using com.brambleworks.pitchdesk.mvcs.clubStatistic.config;
 using com.brambleworks.pitchdesk.mvcs.competition.config;
+using com.brambleworks.pitchdesk.mvcs.deck.config;
 using com.brambleworks.pitchdesk.mvcs.draft.config;
 using com.brambleworks.pitchdesk.mvcs.game.config;
 using com.brambleworks.pitchdesk.mvcs.inbox.config;
 using com.brambleworks.pitchdesk.mvcs.inventory.config;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.config;
-using com.brambleworks.pitchdesk.mvcs.overlay.config;
 using com.brambleworks.pitchdesk.mvcs.negotiation.config;
+using com.brambleworks.pitchdesk.mvcs.notification.config;
+using com.brambleworks.pitchdesk.mvcs.overlay.config;
 using com.brambleworks.pitchdesk.mvcs.reward.config;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.config;
-using com.brambleworks.pitchdesk.mvcs.notification.config;
 using com.brambleworks.pitchdesk.mvcs.sessionRecording.config;
 using com.brambleworks.pitchdesk.mvcs.shop.config;
 using com.brambleworks.pitchdesk.mvcs.specialEvent.config;
-using com.brambleworks.pitchdesk.mvcs.support.config;
 using com.brambleworks.pitchdesk.mvcs.squadDynamic.config;
+using com.brambleworks.pitchdesk.mvcs.support.config;
+using com.brambleworks.pitchdesk.mvcs.tactics.config;
 using com.brambleworks.pitchdesk.mvcs.tracking.config;
 using com.brambleworks.pitchdesk.mvcs.training.config;
 using com.brambleworks.pitchdesk.mvcs.transfer.config;
@@ -94,6 +96,7 @@ public abstract partial class BaseContext
         Shared.BindSingleton<UpdateBuildingColorsSignal>();
         Shared.BindSingleton<UpdateManagerTaskRewardStatusSignal>();
         Shared.BindSingleton<SquadDynamicsUpdatedSignal>();
+        Shared.BindSingleton<LineupUpdatedSignal>();
         Shared.BindSingleton<TransferListingCreatedSignal>();
         Shared.BindSingleton<AvailableBoosterPacksUpdatedSignal>();
         Shared.BindSingleton<AvailableInventoryItemsUpdatedSignal>();
@@ -124,6 +127,7 @@ public abstract partial class BaseContext
         Shared.BindSingleton<SpecialEventsUpdatedSignal>();
         Shared.BindSingleton<MyLeaderBoardEntryUpdatedSignal>();
         Shared.BindSingleton<RequestEmailAuthLinkSignal>();
+        Shared.BindSingleton<DeckUpdatedSignal>();
         Shared.BindSingleton<TrackTriggerSignal>();
         Shared.BindSingleton<CollectManagerTaskRewardSignal>();
         Shared.BindSingleton<RewardsUpdatedSignal>();
@@ -145,5 +149,6 @@ public abstract partial class BaseContext
         Shared.BindSingleton<TrainingSetUpdatedSignal>();
         Shared.BindSingleton<TrainingHistoryUpdatedSignal>();
         Shared.BindSingleton<GetTrainingSetSignal>();
+        Shared.BindSingleton<TacticSettingsUpdatedSignal>();
     }
 }

@@ -8,6 +8,7 @@ using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.controller;
 using com.brambleworks.pitchdesk.mvcs.game.controller;
 using com.brambleworks.pitchdesk.mvcs.league.controller;
+using com.brambleworks.pitchdesk.mvcs.lineup.controller;
 using com.brambleworks.pitchdesk.mvcs.localization.controller;
 using com.brambleworks.pitchdesk.mvcs.managertask.config;
 using com.brambleworks.pitchdesk.mvcs.managertask.controller;
@@ -34,6 +35,7 @@ public sealed partial class GameContext
     {
         Commands.Bind<ToggleGyroscopeSignal>().To<ToggleGyroscopeCommand>();
         Commands.Bind<FieldPlayerSoldSignal>().To<FieldPlayerSoldCommand>().To<InvalidateNextBudgetCommand>().InSequence();
+        Commands.Bind<LoadLineupByClubSignal>().To<LoadFormationsCommand>().To<LoadLineupByClubCommand>().InSequence();
         Commands.Bind<LoadInboxSignal>().To<LoadInboxCommand>();
         Commands.Bind<SelectFieldPlayerSignal>().To<SelectFieldPlayerCommand>();
         Commands.Bind<ReloadLeagueSignal>().To<UnsetCurrentLeagueCommand>().To<ForceReloadLeagueCommand>().InSequence();

@@ -6,13 +6,15 @@ using com.brambleworks.pitchdesk.mvcs.club.controller;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.controller;
 using com.brambleworks.pitchdesk.mvcs.competition.controller;
+using com.brambleworks.pitchdesk.mvcs.deck.controller;
+using com.brambleworks.pitchdesk.mvcs.draft.controller;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.controller;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.controller;
-using com.brambleworks.pitchdesk.mvcs.draft.controller;
 using com.brambleworks.pitchdesk.mvcs.game.controller;
 using com.brambleworks.pitchdesk.mvcs.inbox.controller;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.controller;
 using com.brambleworks.pitchdesk.mvcs.league.controller;
+using com.brambleworks.pitchdesk.mvcs.lineup.controller;
 using com.brambleworks.pitchdesk.mvcs.localization.controller;
 using com.brambleworks.pitchdesk.mvcs.login.controller;
 using com.brambleworks.pitchdesk.mvcs.matchSchedule.controller;
@@ -20,6 +22,7 @@ using com.brambleworks.pitchdesk.mvcs.metadata.controller;
 using com.brambleworks.pitchdesk.mvcs.player.controller;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.controller;
 using com.brambleworks.pitchdesk.mvcs.support.controller;
+using com.brambleworks.pitchdesk.mvcs.tactics.controller;
 using com.brambleworks.pitchdesk.mvcs.tournament.controller;
 using com.brambleworks.pitchdesk.mvcs.tracking.controller;
 using com.brambleworks.pitchdesk.mvcs.trainingsCamp.controller;
@@ -41,6 +44,7 @@ public sealed partial class GameContext
         .To<ObserveInjuryTriggerCommand>()
         .To<LoadAssistantOfferCommand>()
         .To<LoadFieldPlayerStatisticsCommand>()
+        .To<LoadTacticSettingsCommand>()
         .To<LoadDraftListCommand>()
         .To<StartNextStoryTutorialSequenceCommand>()
         .InSequence();
@@ -62,6 +66,8 @@ public sealed partial class GameContext
         .To<LoadPlayerCommand>()
         .To<ReLoadMyClubCommand>()
         .To<LoadFieldPlayerCommand>()
+        .To<LoadMyLineupCommand>()
+        .To<ValidateMyLineup>()
         .To<UnsetCurrentLeagueCommand>()
         .To<LoadLeagueCommand>()
         .To<LoadCurrentTournamentCommand>()
@@ -81,10 +87,14 @@ public sealed partial class GameContext
         .To<CleanupTutorialServicesCommand>()
         .To<CleanTutorialLeagueCommand>()
         .To<LoadFieldPlayerCommand>()
+        .To<LoadMyLineupCommand>()
+        .To<LoadTacticSettingsCommand>()
+        .To<ValidateMyLineup>()
         .To<LoadLeagueCommand>()
         .To<LoadCurrentTournamentCommand>()
         .To<CleanupTutorialTransferMarket>()
         .To<LoadBudgetTransactionsCommand>()
+        .To<LoadMyDeckCommand>()
         .To<CleanupTutorialBuildingsCommand>()
         .To<LoadBuildingInstancesCommand>()
         .To<LoadInboxCommand>()

@@ -28,8 +28,10 @@ public sealed partial class GameContext
         Shared.BindSingleton<InviteGenerationSuccessfulSignal>();
         Shared.BindSingleton<ShareCompetitionInviteLinkSignal>();
         Shared.BindSingleton<AcceptCompetitionInviteSignal>();
+        Shared.BindSingleton<ClubSnapShotsUpdatedSignal>();
         Shared.BindSingleton<FieldPlayerSelectedSignal>();
         Shared.BindSingleton<SelectFieldPlayerSignal>();
+        Shared.BindSingleton<LoadLineupByClubSignal>();
         Shared.BindSingleton<LoadInboxSignal>();
         Shared.BindSingleton<OpenMatchSignal>();
         Shared.BindSingleton<SwitchGameContextMenuSignal>();

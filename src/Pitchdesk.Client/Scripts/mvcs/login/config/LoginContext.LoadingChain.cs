@@ -6,11 +6,13 @@ using com.brambleworks.pitchdesk.mvcs.clubStatistic.command;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.controller;
 using com.brambleworks.pitchdesk.mvcs.competition.controller;
-using com.brambleworks.pitchdesk.mvcs.fieldPlayer.controller;
+using com.brambleworks.pitchdesk.mvcs.deck.controller;
 using com.brambleworks.pitchdesk.mvcs.draft.controller;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.controller;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayerNegotiation.controller;
 using com.brambleworks.pitchdesk.mvcs.game.controller;
 using com.brambleworks.pitchdesk.mvcs.league.controller;
+using com.brambleworks.pitchdesk.mvcs.lineup.controller;
 using com.brambleworks.pitchdesk.mvcs.login.controller;
 using com.brambleworks.pitchdesk.mvcs.matchSchedule.controller;
 using com.brambleworks.pitchdesk.mvcs.metadata.controller;
@@ -64,6 +66,7 @@ public sealed partial class LoginContext
         .FinalizeGroup(Order.Sequence);
 
     private static void LoadConstants(IGroupedCommandBinding chain) => chain
+        .To<LoadDeckConfigCommand>()
         .To<LoadTrainingConstantsCommand>()
         .To<LoadTrophyConfigurationCommand>()
         .To<LoadTriggersCommand>()
@@ -73,6 +76,7 @@ public sealed partial class LoginContext
         .To<LoadNpcConfigurationCommand>()
         .To<LoadSquadConstantsCommand>()
         .To<LoadBuildingsCommand>()
+        .To<LoadFormationsCommand>()
         .To<LoadTransferScoutingPropertiesCommand>()
         .To<LoadFieldPlayerNegotiationPropertiesCommand>()
         .To<GetQualityOptionsCommand>()
@@ -81,10 +85,12 @@ public sealed partial class LoginContext
 
     private static void LoadPossessions(IGroupedCommandBinding chain) => chain
         .To<LoadUnreadSupportMessagesCommand>()
+        .To<LoadMyDeckCommand>()
         .To<LoadManagerTasksRewardStatusCommand>()
         .To<ScheduleLocalNotificationsCommand>()
         .To<LoadFieldPlayerCommand>()
         .To<LoadBuildingInstancesCommand>()
+        .To<LoadMyLineupCommand>()
         .To<SubscribeToTrainingHistoryCommand>()
         .To<GetTrainingSetCommand>()
         .FinalizeGroup(Order.Parallel);
@@ -97,6 +103,7 @@ public sealed partial class LoginContext
         .FinalizeGroup(Order.Parallel);
 
     private static void LoadDealings(IGroupedCommandBinding chain) => chain
+        .To<ValidateMyLineup>()
         .To<LoadInboxCommand>()
         .To<LoadMyFriendlyMatchesCommand>()
         .To<LoadCompetitionStatisticsCommand>()

@@ -2,12 +2,15 @@ using com.brambleworks.pitchdesk.mvcs.club.model.api;
 using com.brambleworks.pitchdesk.mvcs.club.model.vo;
 using com.brambleworks.pitchdesk.mvcs.common.model.impl;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.game.model.vo;
 
 namespace com.brambleworks.pitchdesk.mvcs.club.model.impl;
 
 /// <summary>The store of clubs.</summary>
 public sealed class ClubModel : BaseModel<ClubVO>, IClubModel
 {
+    private readonly Dictionary<ObjectId, ClubSnapshotVO> _clubSnapshotDict = [];
+
     public ClubVO MyClub
     {
         get;
@@ -27,4 +30,10 @@ public sealed class ClubModel : BaseModel<ClubVO>, IClubModel
     }
 
     public ClubVO? GetByPlayerId(ObjectId playerId) => Stored.Find(club => club.player?.id == playerId);
+
+    public void AddClubSnapshot(ClubSnapshotVO snapshot) => _clubSnapshotDict.Add(snapshot.club.id, snapshot);
+
+    public ClubSnapshotVO? GetSnapshotByClubId(string clubId) => _clubSnapshotDict.GetValueOrDefault(new ObjectId(clubId));
+
+    public void RemoveSnapshots() => _clubSnapshotDict.Clear();
 }

@@ -1,6 +1,7 @@
 using com.brambleworks.pitchdesk.mvcs.analytics.model.vo;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.game.model.vo;
+using com.brambleworks.pitchdesk.mvcs.lineup.model.vo;
 using com.brambleworks.pitchdesk.mvcs.player.model.vo;
 using com.brambleworks.pitchdesk.mvcs.training.model.VO;
 using Generated.Tallis.Modules.Competition;
@@ -49,6 +50,8 @@ public interface IConfigurationModel
     TransferConstants TransferProperties { get; set; }
 
     SquadConstants SquadConfig { get; set; }
+
+    LineupConfigurationVO LineupConfiguration { get; set; }
 
     DeckConstants DeckConfig { get; set; }
 

@@ -24,14 +24,9 @@ public class BaseModel<T> : IModel<T>
 
     public virtual void Add(T? vo)
     {
-        if (vo is null)
+        if (vo is not null)
         {
-            return;
-        }
-
-        lock (_idDict)
-        {
-            _idDict.TryAdd(vo.id, vo);
+            Store(vo.id, vo);
         }
     }
 
@@ -97,4 +92,13 @@ public class BaseModel<T> : IModel<T>
     public virtual T? GetRandom(Random rng) => Stored is [_, ..] stored ? stored[rng.Next(0, stored.Count)] : null;
 
     public virtual List<T> GetAll() => Stored.FindAll(vo => vo.updateTimeStamp.HasValue);
+
+    /// <summary>Whatever is already stored under the id stays.</summary>
+    protected void Store(ObjectId id, T vo)
+    {
+        lock (_idDict)
+        {
+            _idDict.TryAdd(id, vo);
+        }
+    }
 }

@@ -2,6 +2,7 @@ using com.brambleworks.pitchdesk.mvcs.analytics.model.vo;
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.game.model.vo;
+using com.brambleworks.pitchdesk.mvcs.lineup.model.vo;
 using com.brambleworks.pitchdesk.mvcs.player.model.vo;
 using com.brambleworks.pitchdesk.mvcs.training.model.VO;
 using Generated.Tallis.Modules.Competition;
@@ -50,6 +51,8 @@ public sealed class ConfigurationModel : IConfigurationModel
     public TransferConstants TransferProperties { get; set; } = null!;
 
     public SquadConstants SquadConfig { get; set; } = null!;
+
+    public LineupConfigurationVO LineupConfiguration { get; set; } = null!;
 
     public DeckConstants DeckConfig { get; set; } = null!;
 

@@ -7,7 +7,7 @@ using GameCode = Generated.Tallis.Errors.Code;
 namespace com.brambleworks.pitchdesk.mvcs.match.service.impl;
 
 /// <summary>Hands every call to the tutorial's match service while that runs on mock data.</summary>
-public sealed class MatchServiceWrapper : FactoryServiceWrapper<IMatchService, MatchService, MatchService>, IMatchService
+public sealed class MatchServiceWrapper : FactoryServiceWrapper<IMatchService, TutorialMatchService, MatchService>, IMatchService
 {
     public IPromise<MatchVO> CreateFriendlyMatch(ObjectId clubId, long forerun, bool asGuest) =>
         Service.CreateFriendlyMatch(clubId, forerun, asGuest);

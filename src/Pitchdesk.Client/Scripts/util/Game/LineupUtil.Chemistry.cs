@@ -1,0 +1,61 @@
+using SkillSlot = Generated.Tallis.Modules.Squad.SkillSlots.Types.SkillSlot;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.lineup.model.vo;
+using Generated.Tallis.Modules.Squad;
+
+namespace com.brambleworks.pitchdesk.util;
+
+// Two neighbours have chemistry when each has a skill for his end of the link between their positions.
+public static partial class LineupUtil
+{
+    /// <summary>The weight of the player's links on one side.</summary>
+    public static int GetChemistryWeight(LineupSlotVO? slot, LineupVO? lineup, ChemistryTypes type) =>
+        SumLinks(slot, lineup, player => player.GetActiveChemistries(type), player => player.GetActiveChemistries(FlipChemistry(type)));
+
+    /// <summary>The weight of the player's links on both sides.</summary>
+    public static int GetChemistryWeight(LineupSlotVO? slot, LineupVO? lineup) =>
+        SumLinks(slot, lineup, player => player.GetActiveChemistries(), player => player.GetActiveChemistries());
+
+    /// <summary>The player's weight on one side, in whichever of the two lineups holds him.</summary>
+    public static int GetChemistryBonus(FieldPlayerVO? fp, LineupVO? lineup1, LineupVO? lineup2, ChemistryTypes type) =>
+        FindSlot(lineup1?.slots, fp?.id) is { } slot
+            ? GetChemistryWeight(slot, lineup1, type)
+            : GetChemistryWeight(FindSlot(lineup2?.slots, fp?.id), lineup2, type);
+
+    public static ChemistryTypes FlipChemistry(ChemistryTypes type) => type switch
+    {
+        ChemistryTypes.UnknownChemistry => type,
+        ChemistryTypes.Left => ChemistryTypes.Right,
+        _ => ChemistryTypes.Left,
+    };
+
+    private static int SumLinks(
+        LineupSlotVO? slot, LineupVO? lineup, Func<FieldPlayerVO, List<SkillSlot>> ownSkills, Func<FieldPlayerVO, List<SkillSlot>> theirSkills)
+    {
+        if (slot?.fieldPlayer is null || lineup?.formation is null)
+        {
+            return 0;
+        }
+
+        var mine = ownSkills(slot.fieldPlayer);
+        var sum = 0;
+        foreach (var link in slot.formationSlot.connections)
+        {
+            var matching = mine.FindAll(skill => skill.Chemistry.Type == link.Chemistry);
+            var position = lineup.formation.positions[link.SlotIdx];
+            if (matching.Count == 0 || Array.Find(lineup.slots, other => other.formationSlot == position)?.fieldPlayer is not { } neighbour)
+            {
+                continue;
+            }
+
+            // A link counts once for each matching skill, always with the weight of the first.
+            var theirs = theirSkills(neighbour);
+            sum += matching.Count * position.connections
+                .Where(back => back.SlotIdx == slot.SlotIndex)
+                .Select(back => theirs.Find(skill => skill.Chemistry.Type == back.Chemistry))
+                .Sum(partner => partner is null ? 0 : Math.Min(partner.Chemistry.Weight, matching[0].Chemistry.Weight));
+        }
+
+        return sum;
+    }
+}
