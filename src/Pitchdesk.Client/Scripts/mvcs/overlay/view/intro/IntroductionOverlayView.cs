@@ -1,0 +1,26 @@
+using Generated.Tallis.Modules.Tutorial;
+
+namespace com.brambleworks.pitchdesk.mvcs.overlay.view.intro;
+
+/// <summary>A tutorial step, spoken by one of the story's characters.</summary>
+public sealed class IntroductionOverlayView : OverlayView<TutorialStepVO>
+{
+    public required Label headline { get; init; }
+
+    public required Label body { get; init; }
+
+    public required Picture characterTexture { get; init; }
+
+    public void ShowText(TutorialStepVO step, Dictionary<string, string>? parameters)
+    {
+        WidgetUtils.LocalizeLabel(headline, $"{step.locaKey}_headline");
+        WidgetUtils.LocalizeLabel(body, step.locaKey, parameters);
+    }
+
+    public void SetupCharacter(TutorialStepVO step)
+    {
+        var character = step.character ?? new Character { Name = CharacterNames.PersonalAssistant, Portrait = PortraitType.FullHeight };
+        characterTexture.Texture = Resources.Find<Texture>($"Tutorial/{character.Name}_{character.Portrait}");
+        characterTexture.SceneObject.SetActive(characterTexture.Texture is not null);
+    }
+}

@@ -1,0 +1,11 @@
+namespace com.brambleworks.pitchdesk.mvcs.overlay.view.pack;
+
+/// <summary>Shows an earned pack.</summary>
+public sealed class PackOverlayView : OverlayView<BoosterPackVO>
+{
+    public required IRenderer<BoosterPackVO> pack { get; init; }
+
+    protected override void Render(BoosterPackVO earned) => pack.Data = earned;
+}
+
+public sealed class PackOverlayMediator : OverlayMediator<BoosterPackVO, PackOverlayView>;

@@ -1,0 +1,25 @@
+using Pitchdesk.Widgets;
+
+namespace com.brambleworks.pitchdesk.mvcs.reward.view.ui.renderer;
+
+/// <summary>The name and count of a reward's first item.</summary>
+public sealed class ItemRewardTextRenderer : RewardAspectRenderer
+{
+    public required Label amount { get; init; }
+
+    public required Label itemLabel { get; init; }
+
+    public void RenderItem(InventoryItemVO item, int count)
+    {
+        WidgetUtils.LocalizeLabel(itemLabel, $"inventory_item_{item.id}_name");
+        amount.Text = $"{count}";
+    }
+
+    protected override bool Has(RewardVO reward) => reward.ItemCount > 0;
+
+    protected override void Render(RewardVO reward)
+    {
+        var first = reward.itemRewards![0];
+        RenderItem(first, reward.itemRewards.Count(item => item.id == first.id));
+    }
+}
