@@ -129,7 +129,7 @@ public static class DialogTemplates
             .With(new UIRateTheApp { headline = headline, message = message, yesButton = yes, noButton = no, closeButton = close });
 
     private static SceneObject BuildUpdate() =>
-        Modal("download", Palette.Info, out var headline, out var message,
+        Modal("bullhorn", Palette.Info, out var headline, out var message,
                 Kit.PrimaryButton("Confirm", "dialog_update", out var confirm))
             .With(new UIUpdateMessage { headline = headline, message = message, confirmButton = confirm });
 }

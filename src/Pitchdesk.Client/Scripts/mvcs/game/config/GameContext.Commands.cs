@@ -55,9 +55,13 @@ public sealed partial class GameContext
             .To<EnableInteractionCommand>()
             .InSequence();
         Commands.Bind<StartTutorialSequenceSignal>().To<StartTutorialSequenceCommand>();
-        Commands.Bind<UpdateTriggersSignal>().To<AutoStartTutorialsCommand>();
+        Commands.Bind<UpdateTriggersSignal>().To<AutoStartTutorialsCommand>().To<CheckForUncollectedManagerTaskRewardsCommand>();
+        Commands.Bind<TrackingConfigUpdatedSignal>().To<CheckForUncollectedManagerTaskRewardsCommand>();
+        Commands.Bind<ManagerTaskRewardStatusUpdatedSignal>().To<CheckForUncollectedManagerTaskRewardsCommand>();
         Commands.Bind<AddChoiceSignal>().To<AddChoiceCommand>().InSequence();
-        Commands.Bind<TutorialFinishedSignal>().To<InitSessionRecordingOnFinishTutorialCommand>();
+        Commands.Bind<TutorialFinishedSignal>()
+            .To<CheckForUncollectedManagerTaskRewardsCommand>()
+            .To<InitSessionRecordingOnFinishTutorialCommand>();
         Commands.Bind<UpdateTimeSignal>().To<SendMissingLocalizationKeysCommand>().To<UpdateServerTimeCommand>();
         Commands.Bind<StartFriendlyNPCMatchSignal>().To<StartFriendlyMatchCommand>().InSequence();
         Commands.Bind<LeagueUpdatedSignal>()

@@ -1,9 +1,22 @@
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.help.view;
+using com.brambleworks.pitchdesk.mvcs.inbox.view;
+using com.brambleworks.pitchdesk.mvcs.inbox.view.ui.renderer;
+using com.brambleworks.pitchdesk.mvcs.managertask.view;
 using com.brambleworks.pitchdesk.mvcs.matchSchedule.view;
-using com.brambleworks.pitchdesk.mvcs.support.view;
 using com.brambleworks.pitchdesk.mvcs.overlay.view;
+using com.brambleworks.pitchdesk.mvcs.overlay.view.building;
+using com.brambleworks.pitchdesk.mvcs.overlay.view.club;
+using com.brambleworks.pitchdesk.mvcs.overlay.view.friendly;
+using com.brambleworks.pitchdesk.mvcs.overlay.view.intro;
+using com.brambleworks.pitchdesk.mvcs.overlay.view.item;
+using com.brambleworks.pitchdesk.mvcs.overlay.view.managerTask;
+using com.brambleworks.pitchdesk.mvcs.overlay.view.managerTaskReward;
+using com.brambleworks.pitchdesk.mvcs.overlay.view.pack;
+using com.brambleworks.pitchdesk.mvcs.overlay.view.postEntryLeague;
+using com.brambleworks.pitchdesk.mvcs.overlay.view.reward;
 using com.brambleworks.pitchdesk.mvcs.overlay.view.standard;
+using com.brambleworks.pitchdesk.mvcs.support.view;
 using com.brambleworks.pitchdesk.util;
 
 namespace com.brambleworks.pitchdesk.mvcs.game.config;
@@ -16,6 +29,7 @@ public sealed partial class GameContext
         Mediate<StatusMessageView, StatusMessageMediator>();
         Mediate<HeaderView, HeaderViewMediator>();
         Mediate<FAQView, FAQMediator>();
+        Mediate<ManagerTaskCountView, ManagerTaskCountMediator>();
         Mediate<MenuContentView, MenuContentMediator>();
         Mediate<MenuLinkView, MenuLinkMediator>();
         Mediate<ShopMenuLinkView, ShopMenuLinkMediator>();
@@ -23,10 +37,22 @@ public sealed partial class GameContext
         Mediate<BackLinkView, BackLinkMediator>();
         Mediate<HelpRequestView, HelpRequestMediator>();
         Mediate<ClubCreationRequireView, ClubCreationRequireMediator>();
+        Mediate<SystemMessageView, SystemMessageMediator>();
         Mediate<FirstMenuLinkView, FirstMenuLinkMediator>();
         Mediate<BurgerMenuView, BurgerMenuMediator>();
         Mediate<OverlayQueueView, OverlayQueueMediator>();
         Mediate<StandardOverlayView, StandardOverlayMediator>();
+        Mediate<IntroductionOverlayView, IntroductionOverlayMediator>();
+        Mediate<NewClubStarReachedOverlayView, NewClubStarReachedOverlayMediator>();
+        Mediate<StartFriendlyOverlayView, StartFriendlyOverlayMediator>();
+        Mediate<PostEntryLeagueOverlayView, PostEntryLeagueOverlayMediator>();
+        Mediate<RewardOverlayView, RewardOverlayMediator>();
+        Mediate<ItemOverlayView, ItemOverlayMediator>();
+        Mediate<PackOverlayView, PackOverlayMediator>();
+        Mediate<ManagerTaskRewardOverlayView, ManagerTaskRewardOverlayMediator>();
+        Mediate<BuildingMajorLevelReachedOverlayView, BuildingMajorLevelReachedOverlayMediator>();
+        Mediate<ManagerTaskOverlayView, ManagerTaskOverlayMediator>();
+        Mediate<ManagerContractOverlayView, ManagerContractOverlayMediator>();
         Mediate<SupportView, SupportMediator>();
         Mediate<UnreadMessagesView, UnreadMessagesMediator>();
     }

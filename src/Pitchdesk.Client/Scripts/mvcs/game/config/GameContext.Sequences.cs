@@ -17,6 +17,7 @@ using com.brambleworks.pitchdesk.mvcs.league.controller;
 using com.brambleworks.pitchdesk.mvcs.lineup.controller;
 using com.brambleworks.pitchdesk.mvcs.localization.controller;
 using com.brambleworks.pitchdesk.mvcs.login.controller;
+using com.brambleworks.pitchdesk.mvcs.managertask.controller;
 using com.brambleworks.pitchdesk.mvcs.matchSchedule.controller;
 using com.brambleworks.pitchdesk.mvcs.metadata.controller;
 using com.brambleworks.pitchdesk.mvcs.player.controller;
@@ -53,6 +54,7 @@ public sealed partial class GameContext
         .To<CommandSequenceLocker.Lock<CheckInitialOverlaysSignal>>()
         .To<LoadLeaderBoardHistoryCommand>()
         .To<ValidateStableLoginCommand>()
+        .To<CheckForUncollectedManagerTaskRewardsCommand>()
         .To<CommandSequenceLocker.Unlock<CheckInitialOverlaysSignal>>()
         .InSequence();
 

@@ -1,6 +1,8 @@
 using com.brambleworks.pitchdesk.mvcs.budget.config;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.overlay.config;
+using com.brambleworks.pitchdesk.mvcs.overlay.parameter.impl;
 using com.brambleworks.pitchdesk.mvcs.squad.model.api;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Mvcs;
@@ -15,6 +17,7 @@ public sealed class FieldPlayerJoinedSquadCommand : Command
     [Inject] public SquadUpdatedSignal SquadUpdatedSignal { get; set; } = null!;
     [Inject] public FieldPlayerUpdatedSignal FieldPlayerUpdatedSignal { get; set; } = null!;
     [Inject] public RecalculateBudgetSignal RecalculateBudgetSignal { get; set; } = null!;
+    [Inject] public OpenOverlaySignal OpenOverlaySignal { get; set; } = null!;
 
     public override void Execute()
     {
@@ -23,5 +26,6 @@ public sealed class FieldPlayerJoinedSquadCommand : Command
         FieldPlayerUpdatedSignal.Dispatch(FieldPlayer);
         SquadUpdatedSignal.Dispatch(squad);
         RecalculateBudgetSignal.Dispatch();
+        OpenOverlaySignal.Dispatch(new FieldPlayerSignedOverlayParameter { OverlayDataVO = new() { fieldPlayer = FieldPlayer } });
     }
 }

@@ -9,6 +9,7 @@ using com.brambleworks.pitchdesk.mvcs.help.view;
 using com.brambleworks.pitchdesk.mvcs.home.controller;
 using com.brambleworks.pitchdesk.mvcs.home.view;
 using com.brambleworks.pitchdesk.mvcs.homeNotifications.view;
+using com.brambleworks.pitchdesk.mvcs.managertask.view;
 using com.brambleworks.pitchdesk.mvcs.overlay.view;
 
 namespace com.brambleworks.pitchdesk.mvcs.home.config;
@@ -40,6 +41,9 @@ public sealed class HomeContext : MenuContext
         Mediate<LeagueStepView, LeagueStepMediator>();
         Mediate<AssistantHomeNotificationView, AssistantHomeNotificationMediator>();
         Mediate<AwakeOverlayQueueView, AwakeOverlayQueueMediator>();
+        Mediate<ManagerTaskListView, ManagerTaskListMediator>();
+        Mediate<ManagerTaskStatusView, ManagerTaskStatusMediator>();
+        Mediate<ManagerTaskCountView, ManagerTaskCountMediator>();
         Mediate<DiscordInviteView, DiscordInviteMediator>();
         Mediate<HardwareBackButtonView, HardwareBackButtonMediator>();
         Mediate<NextTimeSlotView, NextTimeSlotMediator>();

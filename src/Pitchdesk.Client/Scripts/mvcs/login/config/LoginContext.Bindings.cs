@@ -9,12 +9,14 @@ using com.brambleworks.pitchdesk.mvcs.inbox.config;
 using com.brambleworks.pitchdesk.mvcs.inbox.controller;
 using com.brambleworks.pitchdesk.mvcs.inbox.model.api;
 using com.brambleworks.pitchdesk.mvcs.inbox.model.impl;
+using com.brambleworks.pitchdesk.mvcs.inbox.view;
+using com.brambleworks.pitchdesk.mvcs.inbox.view.ui.renderer;
 using com.brambleworks.pitchdesk.mvcs.localization.controller;
 using com.brambleworks.pitchdesk.mvcs.login.controller;
 using com.brambleworks.pitchdesk.mvcs.login.view;
-using com.brambleworks.pitchdesk.mvcs.support.view;
 using com.brambleworks.pitchdesk.mvcs.overlay.config;
 using com.brambleworks.pitchdesk.mvcs.overlay.view;
+using com.brambleworks.pitchdesk.mvcs.support.view;
 
 namespace com.brambleworks.pitchdesk.mvcs.login.config;
 
@@ -50,6 +52,7 @@ public sealed partial class LoginContext
 
     private void BindMediators()
     {
+        Mediate<SystemMessageView, SystemMessageMediator>();
         Mediate<LoginView, LoginMediator>();
         Mediate<AssetBundleDownloadProgressView, AssetBundleDownloadProgressMediator>();
         Mediate<MenuContentView, MenuContentMediator>();

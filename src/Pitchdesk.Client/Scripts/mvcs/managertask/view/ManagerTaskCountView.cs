@@ -1,3 +1,7 @@
+using com.brambleworks.pitchdesk.mvcs.managertask.model;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.managertask.view;
 
 /// <summary>A badge with the number of open tasks.</summary>

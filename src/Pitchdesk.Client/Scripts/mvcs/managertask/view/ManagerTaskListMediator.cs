@@ -1,3 +1,9 @@
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.managertask.model;
+using com.brambleworks.pitchdesk.mvcs.tournament.model.api;
+using com.brambleworks.pitchdesk.mvcs.tutorial.config;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.managertask.view;
 
 /// <summary>Fills the task list, and starts the tutorial of a task that is clicked.</summary>

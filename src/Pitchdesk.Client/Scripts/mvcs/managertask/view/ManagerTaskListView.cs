@@ -1,3 +1,7 @@
+using com.brambleworks.pitchdesk.mvcs.managertask.model;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Widgets;
+
 namespace com.brambleworks.pitchdesk.mvcs.managertask.view;
 
 /// <summary>The manager's tasks, the open ones first.</summary>

@@ -1,3 +1,9 @@
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.managertask.model;
+using com.brambleworks.pitchdesk.mvcs.managertask.model.api;
+using com.brambleworks.pitchdesk.mvcs.tracking.config;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.managertask.view;
 
 /// <summary>The base of the mediators that show the manager's tasks: it redraws on whatever can change them.</summary>

@@ -1,3 +1,11 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using com.brambleworks.pitchdesk.mvcs.managertask.model;
+using com.brambleworks.pitchdesk.mvcs.managertask.model.impl;
+using com.brambleworks.pitchdesk.mvcs.overlay.config;
+using com.brambleworks.pitchdesk.mvcs.overlay.parameter.impl;
+using com.brambleworks.pitchdesk.mvcs.reward.model.vo;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.managertask.view;
 
 /// <summary>Fills the task tile and opens the contract.</summary>

@@ -1,3 +1,8 @@
+using com.brambleworks.pitchdesk.mvcs.managertask.model;
+using com.brambleworks.pitchdesk.mvcs.reward.model.vo;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
 using Pitchdesk.Widgets;
 
 namespace com.brambleworks.pitchdesk.mvcs.managertask.view;

@@ -1,3 +1,6 @@
+using Pitchdesk.Client.Theme;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
 using SkiaSharp;
 
 namespace com.brambleworks.pitchdesk.mvcs.overlay.view;

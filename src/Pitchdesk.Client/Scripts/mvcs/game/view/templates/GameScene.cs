@@ -1,5 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.game.config;
 using com.brambleworks.pitchdesk.mvcs.home.view;
+using com.brambleworks.pitchdesk.mvcs.inbox.view.ui.renderer;
 using com.brambleworks.pitchdesk.mvcs.overlay.view;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
@@ -20,7 +21,7 @@ public static class GameScene
                 Kit.Layer("Header", 2, ShellTemplates.Header(menu, out var bar)).As(out var header),
                 Kit.Layer("Tutorial", 3).As(out var tutorial),
                 Kit.Layer("Overlays", 4).With(new OverlayQueueView(), out var queue).As(out var overlays),
-                Kit.Layer("Dialogs", 5, NoticeTemplates.StatusBanner()).As(out var dialogs),
+                Kit.Layer("Dialogs", 5, NoticeTemplates.StatusBanner()).With(new SystemMessageView()).As(out var dialogs),
                 Kit.Layer("Money", 6).With(new CurrencyRewardAnimationFactory
                 {
                     budgetTarget = bar.standardMoney.SceneObject,

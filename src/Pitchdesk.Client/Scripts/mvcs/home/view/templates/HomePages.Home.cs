@@ -1,6 +1,7 @@
 using com.brambleworks.pitchdesk.mvcs.club.view;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.homeNotifications.view;
+using com.brambleworks.pitchdesk.mvcs.managertask.view;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
@@ -19,7 +20,8 @@ public static partial class HomePages
         Kit.Row(Gap.Large, ClubStatus().Flex(), NotificationTemplates.List()).Items(Align.Start).Flex(),
         Kit.Columns(Gap.Medium,
                 MatchTile().Flex(1.7f),
-                Kit.Column(Gap.Medium, LastResultTile(), FriendlyTile().Flex()).Flex())
+                Kit.Column(Gap.Medium, LastResultTile(), FriendlyTile().Flex()).Flex(),
+                ManagerTaskTemplates.Tile().Flex(1.15f))
             .Height(TileRowHeight),
     ];
 

@@ -1,3 +1,8 @@
+using com.brambleworks.pitchdesk.mvcs.reward.view.ui.renderer;
+using Pitchdesk.Client.Theme;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+
 namespace com.brambleworks.pitchdesk.mvcs.managertask.view;
 
 /// <summary>The home screen's tile of the manager's tasks.</summary>

@@ -1,3 +1,8 @@
+using com.brambleworks.pitchdesk.mvcs.building.model.vo;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+
 namespace com.brambleworks.pitchdesk.mvcs.overlay.view.building;
 
 /// <summary>Celebrates a building's new major level; the close button sets off confetti before the overlay goes.</summary>

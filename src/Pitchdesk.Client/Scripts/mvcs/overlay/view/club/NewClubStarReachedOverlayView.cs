@@ -1,3 +1,7 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
+using com.brambleworks.pitchdesk.mvcs.overlay.parameter.impl;
+using com.brambleworks.pitchdesk.util;
+
 namespace com.brambleworks.pitchdesk.mvcs.overlay.view.club;
 
 /// <summary>Announces a club's new star.</summary>

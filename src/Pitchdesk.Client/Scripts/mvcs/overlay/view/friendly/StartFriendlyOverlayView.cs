@@ -1,3 +1,6 @@
+using com.brambleworks.pitchdesk.mvcs.overlay.parameter.impl;
+using Generated.Tallis.Modules.Competition;
+
 namespace com.brambleworks.pitchdesk.mvcs.overlay.view.friendly;
 
 /// <summary>Lets the manager choose how hard his friendly is to be.</summary>

@@ -1,3 +1,6 @@
+using com.brambleworks.pitchdesk.util;
+using Generated.Tallis.Modules.Competition;
+using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
 
 namespace com.brambleworks.pitchdesk.mvcs.overlay.view.friendly;

@@ -1,3 +1,10 @@
+using com.brambleworks.pitchdesk.mvcs.overlay.parameter.api;
+using com.brambleworks.pitchdesk.mvcs.tutorial.config;
+using com.brambleworks.pitchdesk.mvcs.tutorial.model.vo;
+using com.brambleworks.pitchdesk.mvcs.tutorial.service.api;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.overlay.view.intro;
 
 /// <summary>Fills in a step's text and reports the step as read when its overlay has closed.</summary>

@@ -1,4 +1,8 @@
+using com.brambleworks.pitchdesk.mvcs.tutorial.model.vo;
+using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Tutorial;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
 
 namespace com.brambleworks.pitchdesk.mvcs.overlay.view.intro;
 
@@ -19,8 +23,9 @@ public sealed class IntroductionOverlayView : OverlayView<TutorialStepVO>
 
     public void SetupCharacter(TutorialStepVO step)
     {
-        var character = step.character ?? new Character { Name = CharacterNames.PersonalAssistant, Portrait = PortraitType.FullHeight };
-        characterTexture.Texture = Resources.Find<Texture>($"Tutorial/{character.Name}_{character.Portrait}");
+        var character = step.character
+            ?? new Character { Name = CharacterNames.PersonalAssistant, PortraitType = CharacterPortraitTypes.FullHeight };
+        characterTexture.Texture = Resources.Find<Texture>($"Tutorial/{character.Name}_{character.PortraitType}");
         characterTexture.SceneObject.SetActive(characterTexture.Texture is not null);
     }
 }

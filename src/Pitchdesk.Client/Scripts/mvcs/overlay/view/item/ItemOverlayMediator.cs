@@ -1,3 +1,8 @@
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
+using com.brambleworks.pitchdesk.mvcs.tutorial.config;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.overlay.view.item;
 
 /// <summary>Starts the tutorials that belong to the earned items as the overlay closes.</summary>

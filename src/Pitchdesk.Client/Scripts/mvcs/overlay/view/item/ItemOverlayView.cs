@@ -1,3 +1,8 @@
+using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.overlay.view.item;
 
 /// <summary>Shows earned items as cards: each by itself while the slots suffice, else grouped and counted.</summary>

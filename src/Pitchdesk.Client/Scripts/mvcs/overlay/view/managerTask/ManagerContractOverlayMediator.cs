@@ -1,3 +1,7 @@
+using com.brambleworks.pitchdesk.mvcs.managertask.config;
+using com.brambleworks.pitchdesk.mvcs.overlay.parameter.impl;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.overlay.view.managerTask;
 
 /// <summary>Claims the final reward once the signed contract has closed.</summary>

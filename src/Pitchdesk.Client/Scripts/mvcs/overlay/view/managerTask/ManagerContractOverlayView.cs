@@ -1,4 +1,9 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
+using com.brambleworks.pitchdesk.mvcs.overlay.parameter.impl;
+using com.brambleworks.pitchdesk.mvcs.reward.view.ui.renderer;
+using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Currency;
+using Pitchdesk.Widgets;
 
 namespace com.brambleworks.pitchdesk.mvcs.overlay.view.managerTask;
 

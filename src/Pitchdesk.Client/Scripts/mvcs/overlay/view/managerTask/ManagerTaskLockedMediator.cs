@@ -1,3 +1,11 @@
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.managertask.config;
+using com.brambleworks.pitchdesk.mvcs.managertask.model.api;
+using com.brambleworks.pitchdesk.mvcs.tracking.config;
+using com.brambleworks.pitchdesk.mvcs.tutorial.model.api;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.overlay.view.managerTask;
 
 /// <summary>A cover for what stays locked until the manager's contract is signed.</summary>

@@ -1,3 +1,6 @@
+using com.brambleworks.pitchdesk.mvcs.managertask.model;
+using com.brambleworks.pitchdesk.util;
+
 namespace com.brambleworks.pitchdesk.mvcs.overlay.view.managerTask;
 
 /// <summary>Reminds the manager of his tasks, and can only be closed after a short countdown.</summary>

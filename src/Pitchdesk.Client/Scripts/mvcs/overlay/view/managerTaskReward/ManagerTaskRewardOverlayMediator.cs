@@ -1,3 +1,7 @@
+using com.brambleworks.pitchdesk.mvcs.managertask.model;
+using com.brambleworks.pitchdesk.mvcs.tracking.config;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.overlay.view.managerTaskReward;
 
 /// <summary>Collects the task's reward on the server as the overlay closes.</summary>

@@ -1,4 +1,10 @@
+using com.brambleworks.pitchdesk.mvcs.managertask.model;
+using com.brambleworks.pitchdesk.mvcs.reward.view.ui.renderer;
+using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Currency;
+using Generated.Tallis.Types.Modules.Reward;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
 
 namespace com.brambleworks.pitchdesk.mvcs.overlay.view.managerTaskReward;
 

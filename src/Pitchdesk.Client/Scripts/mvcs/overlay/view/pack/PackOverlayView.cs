@@ -1,3 +1,6 @@
+using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
+using com.brambleworks.pitchdesk.util;
+
 namespace com.brambleworks.pitchdesk.mvcs.overlay.view.pack;
 
 /// <summary>Shows an earned pack.</summary>

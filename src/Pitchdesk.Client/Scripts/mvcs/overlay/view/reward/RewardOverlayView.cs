@@ -1,3 +1,8 @@
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.reward.model.vo;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Widgets;
+
 namespace com.brambleworks.pitchdesk.mvcs.overlay.view.reward;
 
 /// <summary>Lists everything in a reward as text.</summary>

@@ -1,3 +1,11 @@
+using com.brambleworks.pitchdesk.mvcs.overlay.view.building;
+using com.brambleworks.pitchdesk.mvcs.overlay.view.friendly;
+using com.brambleworks.pitchdesk.mvcs.overlay.view.intro;
+using Generated.Tallis.Modules.Competition;
+using Pitchdesk.Client.Theme;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+
 namespace com.brambleworks.pitchdesk.mvcs.overlay.view;
 
 // The choice of a friendly, and the overlays that announce something.

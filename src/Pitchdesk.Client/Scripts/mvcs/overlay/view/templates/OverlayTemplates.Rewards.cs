@@ -1,3 +1,13 @@
+using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
+using com.brambleworks.pitchdesk.mvcs.overlay.view.item;
+using com.brambleworks.pitchdesk.mvcs.overlay.view.pack;
+using com.brambleworks.pitchdesk.mvcs.overlay.view.reward;
+using com.brambleworks.pitchdesk.mvcs.reward.view.ui.renderer;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Client.Theme;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+
 namespace com.brambleworks.pitchdesk.mvcs.overlay.view;
 
 // The overlays that show what the player has just been given.

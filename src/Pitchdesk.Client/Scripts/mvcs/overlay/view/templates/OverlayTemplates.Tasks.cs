@@ -1,3 +1,10 @@
+using com.brambleworks.pitchdesk.mvcs.overlay.view.managerTask;
+using com.brambleworks.pitchdesk.mvcs.overlay.view.managerTaskReward;
+using com.brambleworks.pitchdesk.mvcs.reward.view.ui.renderer;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Client.Theme;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
 using SkiaSharp;
 
 namespace com.brambleworks.pitchdesk.mvcs.overlay.view;

@@ -1,4 +1,7 @@
+using com.brambleworks.pitchdesk.mvcs.inbox.model.vo;
+using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.inbox.view.ui.renderer;
 

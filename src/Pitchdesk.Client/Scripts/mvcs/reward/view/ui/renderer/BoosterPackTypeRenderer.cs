@@ -1,3 +1,8 @@
+using com.brambleworks.pitchdesk.mvcs.inventory.model.enums;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+
 namespace com.brambleworks.pitchdesk.mvcs.reward.view.ui.renderer;
 
 /// <summary>Shows a kind of pack on the picture beside it.</summary>

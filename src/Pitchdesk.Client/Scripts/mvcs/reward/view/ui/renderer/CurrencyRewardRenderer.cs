@@ -1,4 +1,7 @@
+using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Currency;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
 using ProtoReward = Generated.Tallis.Modules.Reward.Reward;
 
 namespace com.brambleworks.pitchdesk.mvcs.reward.view.ui.renderer;

@@ -1,3 +1,6 @@
+using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
+using com.brambleworks.pitchdesk.mvcs.reward.model.vo;
+using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Widgets;
 
 namespace com.brambleworks.pitchdesk.mvcs.reward.view.ui.renderer;

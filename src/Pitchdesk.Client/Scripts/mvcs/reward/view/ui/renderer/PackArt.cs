@@ -1,3 +1,8 @@
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer._3d;
+using com.brambleworks.pitchdesk.mvcs.inventory.model.enums;
+using Pitchdesk.Client.Theme;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
 using SkiaSharp;
 
 namespace com.brambleworks.pitchdesk.mvcs.reward.view.ui.renderer;

@@ -1,3 +1,7 @@
+using com.brambleworks.pitchdesk.mvcs.reward.model.vo;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
+
 namespace com.brambleworks.pitchdesk.mvcs.reward.view.ui.renderer;
 
 /// <summary>The base of the parts that show one aspect of a reward, and hide when the reward has none of it.</summary>

@@ -1,3 +1,7 @@
+using com.brambleworks.pitchdesk.mvcs.reward.model.vo;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
+
 namespace com.brambleworks.pitchdesk.mvcs.reward.view.ui.renderer;
 
 /// <summary>Shows whether a reward is a gain or a loss.</summary>

@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.reward.model.vo;
 using Pitchdesk.Widgets;
 
 namespace com.brambleworks.pitchdesk.mvcs.reward.view.ui.renderer;

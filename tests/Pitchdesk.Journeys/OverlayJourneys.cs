@@ -1,0 +1,127 @@
+using com.brambleworks.pitchdesk.mvcs.budget.model.api;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.inbox.config;
+using com.brambleworks.pitchdesk.mvcs.inbox.model.vo;
+using com.brambleworks.pitchdesk.mvcs.inventory.model.enums;
+using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
+using com.brambleworks.pitchdesk.mvcs.managertask.model.api;
+using com.brambleworks.pitchdesk.mvcs.overlay.config;
+using com.brambleworks.pitchdesk.mvcs.overlay.parameter.impl;
+using com.brambleworks.pitchdesk.mvcs.reward.model.vo;
+using com.brambleworks.pitchdesk.util;
+using Generated.Tallis.Modules.Tracking;
+using Pitchdesk.Engine;
+using Pitchdesk.LocalServer;
+using Pitchdesk.Widgets;
+using ProtoDateTime = Generated.Orvex.Types.DateTime;
+
+namespace Pitchdesk.Journeys;
+
+public class OverlayJourneys : Journey
+{
+    public OverlayJourneys()
+    {
+        EnterGame();
+        Game.Wait("ManagerTasks");
+    }
+
+    private static long Budget => Get<IBudgetModel>().Current!.budget;
+
+    [Fact]
+    public void AFinishedTaskIsStruckThroughPaysOnceAndStaysCollected()
+    {
+        var before = Budget;
+
+        Record(TriggerType.SquadContextVisited);
+        Play("""
+            expect Squad met
+            click Collect
+            gone ManagerTaskRewardOverlay
+            advance 5
+            """);
+        Assert.Equal(before + 200_000, Budget);
+        Assert.Contains(Scenes.FindComponents<Label>(), label => label.Text == "[s]Meet your squad[/s]");
+
+        Game.Restart();
+        EnterGame();
+        Game.Advance(10);
+        Assert.False(Game.IsVisible("ManagerTaskRewardOverlay"));
+        Assert.Equal(before + 200_000, Budget);
+    }
+
+    [Fact]
+    public void AfterTheLastTaskTheContractIsSignedAndTheTileGoes()
+    {
+        var tasks = Get<IManagerTaskModel>().GetAll();
+        Record([.. Enum.GetValues<TriggerType>().Where(type => type > TriggerType.AccountCreated)]);
+        foreach (var _ in tasks)
+        {
+            Game.Click("Collect");
+            Game.WaitGone("ManagerTaskRewardOverlay");
+        }
+
+        Game.Advance(3);
+        var before = Budget;
+        Game.Click("SignContract");
+        Game.DragBy("Sign/Thumb", new(1400, 0));
+        Game.WaitGone("ManagerContractTutorialOverlay");
+        Game.Advance(3);
+
+        Assert.Equal(before + 3_000_000, Budget);
+        Assert.False(Game.IsVisible("ManagerTasks"));
+    }
+
+    [Fact]
+    public void OverlaysShowInTurnAndEscapeClosesOnlyTheOneThatIsUp()
+    {
+        var open = Get<OpenOverlaySignal>();
+        open.Dispatch(new TutorialOverlayParameter("NoSuchOverlay"));
+        open.Dispatch(new RewardOverlayParameter { OverlayDataVO = new RewardVO { currency2 = 25 } });
+        open.Dispatch(new PackEarnedOverlayParameter { OverlayDataVO = new BoosterPackVO { type = BoosterPackType.elite_pack } });
+
+        Game.Expect("25 coins");
+        Assert.False(Game.IsVisible("PackOverlay"));
+        Play("""
+            key Escape
+            expect Elite Pack
+            key Escape
+            gone PackOverlay
+            """);
+
+        Assert.False(Game.IsVisible("DecisionDialog"));
+    }
+
+    [Fact]
+    public void ABlockingAnnouncementWinsAndTheNoticeBehindItIsShownOnceAfterwards()
+    {
+        var announce = Get<SystemMessagesUpdatedSignal>();
+        var notice = Announcement("New season", age: 1, isBlocking: false);
+
+        announce.Dispatch([notice, Announcement("Closed today", age: 2, isBlocking: true)]);
+        Game.Expect("Closed today");
+
+        announce.Dispatch([notice]);
+        Game.WaitGone("\"Closed today\"");
+        Game.Click("UpdateDialog/Confirm");
+        Game.WaitGone("UpdateDialog");
+
+        announce.Dispatch([notice]);
+        Game.Advance(1);
+        Assert.False(Game.IsVisible("UpdateDialog"));
+    }
+
+    private static SystemMessageVO Announcement(string text, int age, bool isBlocking) => new()
+    {
+        id = ObjectId.Random(),
+        header = new Dictionary<string, string> { ["en"] = text },
+        body = new Dictionary<string, string> { ["en"] = text },
+        isBlocking = isBlocking,
+        DtUpdated = ProtoDateTime.FromMsTimestamp(GameTimer.Now - age),
+    };
+
+    private void Record(params TriggerType[] triggers)
+    {
+        var backend = Game.Server.Backend;
+        backend.Run(() => Array.ForEach(triggers, trigger => backend.Get<Triggers>().Record(Me.id.ToString(), trigger)));
+    }
+}
