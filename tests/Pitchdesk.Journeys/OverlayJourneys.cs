@@ -23,9 +23,10 @@ public class OverlayJourneys : Journey
     {
         EnterGame();
         Game.Wait("ManagerTasks");
+        Game.WaitUntil(() => Budget > 0, "the budget");
     }
 
-    private static long Budget => Get<IBudgetModel>().Current!.budget;
+    private static long Budget => Get<IBudgetModel>().GetCurrentBudget();
 
     [Fact]
     public void AFinishedTaskIsStruckThroughPaysOnceAndStaysCollected()
@@ -53,7 +54,8 @@ public class OverlayJourneys : Journey
     public void AfterTheLastTaskTheContractIsSignedAndTheTileGoes()
     {
         var tasks = Get<IManagerTaskModel>().GetAll();
-        Record([.. Enum.GetValues<TriggerType>().Where(type => type > TriggerType.AccountCreated)]);
+        Record([.. Enum.GetValues<TriggerType>()
+            .Where(type => type is > TriggerType.AccountCreated and not TriggerType.ManagerTasksRewardCollected)]);
         foreach (var _ in tasks)
         {
             Game.Click("Collect");

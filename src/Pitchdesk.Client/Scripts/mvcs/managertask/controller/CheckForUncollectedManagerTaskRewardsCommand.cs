@@ -5,6 +5,8 @@ using com.brambleworks.pitchdesk.mvcs.managertask.model.api;
 using com.brambleworks.pitchdesk.mvcs.overlay.config;
 using com.brambleworks.pitchdesk.mvcs.overlay.parameter.impl;
 using com.brambleworks.pitchdesk.mvcs.tutorial.model.api;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.managertask.controller;

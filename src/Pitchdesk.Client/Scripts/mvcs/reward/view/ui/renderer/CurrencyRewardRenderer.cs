@@ -35,7 +35,10 @@ public sealed class CurrencyRewardRenderer : Component, IRenderer<ProtoReward>
                 var isBudget = money.Currency == CurrencyType.Budget;
                 budgetSprite.SetActive(isBudget);
                 coinSprite.SetActive(!isBudget);
-                amount.Text = isBudget ? _formatter.Format(money.Amount, showUnits, maxDecimals: 0) : $"{money.Amount}";
+
+                // Without a decimal, less than a million would read as nothing.
+                var decimals = money.Amount < 1_000_000 ? 1 : 0;
+                amount.Text = isBudget ? _formatter.Format(money.Amount, showUnits, decimals) : $"{money.Amount}";
             }
         }
     }
