@@ -14,6 +14,8 @@ using com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.model;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.service.converter;
 using com.brambleworks.pitchdesk.mvcs.game.model.vo;
 using com.brambleworks.pitchdesk.mvcs.inbox.model.vo;
+using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
+using com.brambleworks.pitchdesk.mvcs.inventory.service.impl;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.model.vo;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.service.converter;
 using com.brambleworks.pitchdesk.mvcs.league.service.converter;
@@ -24,6 +26,8 @@ using com.brambleworks.pitchdesk.mvcs.negotiation.model.vo;
 using com.brambleworks.pitchdesk.mvcs.negotiation.service.converter;
 using com.brambleworks.pitchdesk.mvcs.player.model.vo;
 using com.brambleworks.pitchdesk.mvcs.player.service.converter;
+using com.brambleworks.pitchdesk.mvcs.reward.model.vo;
+using com.brambleworks.pitchdesk.mvcs.reward.service.converter;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.model.vo;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.service.converter;
 using com.brambleworks.pitchdesk.mvcs.squadDynamic.model.vo;
@@ -95,6 +99,8 @@ public sealed partial class ConversionService
         BindConverter<Generated.Tallis.Modules.Messaging.AnnouncementsServerModel, List<SystemMessageVO>, AnnouncementConverter>();
 
         // Rewards
+        BindConverter<Generated.Tallis.Modules.Reward.AccountReward, RewardVO, RewardConverter>();
+        BindConverter<Generated.Tallis.Modules.Gift.DailyRewardServerModel, DailyRewardVO, RewardConverter>();
 
         // Matches, competitions and leaderboards
         BindConverter<Generated.Tallis.Modules.Competition.Match, MatchVO, MatchConverter>();
@@ -104,6 +110,11 @@ public sealed partial class ConversionService
         BindConverter<Generated.Tallis.Modules.Leaderboard.LeaderboardEntry, LeaderBoardEntryVO?, LeaderBoardConverter>();
 
         // Inventory
+        BindConverter<Generated.Tallis.Modules.Inventory.InventoryServerModel, InventoryVO, InventoryConverter>();
+        BindConverter<Generated.Tallis.Modules.Inventory.PackInventoryServerModel, InventoryVO, InventoryConverter>();
+        BindConverter<Generated.Tallis.Modules.Inventory.ConstantsServerModel, List<InventoryItemVO>, InventoryItemsConverter>();
+        BindConverter<Generated.Tallis.Modules.Inventory.ConstantsServerModel, List<BoosterPackVO>, BoosterPackConverter>();
+        BindConverter<Generated.Tallis.Modules.Inventory.ConstantsServerModel, PackShopConfigurationVO, BoosterPackShopConfigurationConverter>();
 
         // Buildings and budget
         BindConverter<Generated.Tallis.Modules.Building.CityServerModel.Types.Instance, BuildingInstanceVO, BuildingInstancesConverter>();

@@ -14,6 +14,8 @@ using com.brambleworks.pitchdesk.mvcs.notification.config;
 using com.brambleworks.pitchdesk.mvcs.notification.controller;
 using com.brambleworks.pitchdesk.mvcs.overlay.config;
 using com.brambleworks.pitchdesk.mvcs.player.controller;
+using com.brambleworks.pitchdesk.mvcs.reward.config;
+using com.brambleworks.pitchdesk.mvcs.reward.controller;
 using com.brambleworks.pitchdesk.mvcs.sessionRecording.config;
 using com.brambleworks.pitchdesk.mvcs.sessionRecording.controller;
 using com.brambleworks.pitchdesk.mvcs.support.config;
@@ -81,6 +83,7 @@ public abstract partial class BaseContext
         Commands.Bind<RequestSupportSignal>().To<RequestSupportCommand>();
         Commands.Bind<LoadAcademyListSignal>().To<LoadAcademyListCommand>();
         Commands.Bind<AcademyListPlayersUpdatedSignal>().To<AcademyPlayersUpdatedCommand>();
+        Commands.Bind<CollectRewardsByOriginSignal>().To<CollectRewardsByOriginCommand>();
         Commands.Bind<ShowFAQSignal>().To<ShowFAQCommand>();
     }
 }

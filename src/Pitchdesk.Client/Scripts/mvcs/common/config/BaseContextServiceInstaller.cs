@@ -13,6 +13,8 @@ using com.brambleworks.pitchdesk.mvcs.competition.service.impl;
 using com.brambleworks.pitchdesk.mvcs.deck.service;
 using com.brambleworks.pitchdesk.mvcs.draft.service.api;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.service.api;
+using com.brambleworks.pitchdesk.mvcs.inventory.service.api;
+using com.brambleworks.pitchdesk.mvcs.inventory.service.impl;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.service.api;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.service.impl;
 using com.brambleworks.pitchdesk.mvcs.lineup.service.api;
@@ -30,6 +32,8 @@ using com.brambleworks.pitchdesk.mvcs.notification.service.api;
 using com.brambleworks.pitchdesk.mvcs.notification.service.impl;
 using com.brambleworks.pitchdesk.mvcs.player.service.api;
 using com.brambleworks.pitchdesk.mvcs.player.service.impl;
+using com.brambleworks.pitchdesk.mvcs.reward.service.api;
+using com.brambleworks.pitchdesk.mvcs.reward.service.impl;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.service.api;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.service.impl;
 using com.brambleworks.pitchdesk.mvcs.squadDynamic.service.api;
@@ -101,6 +105,7 @@ public sealed class BaseContextServiceInstaller : IServiceInstaller
         shared.BindSingleton<ITutorialService, TutorialService>();
         shared.BindTransient<ILocalizationService, LocalizationService>();
         shared.BindSingleton<IAppRatingService, RatingService>();
+        shared.BindSingleton<IInventoryService, InventoryServiceWrapper>();
         shared.BindSingleton<IMatchService, MatchServiceWrapper>();
         shared.BindSingleton<ICompetitionService, CompetitionServiceWrapper>();
         shared.BindSingleton<ITransferMarketService, TransferMarkerServiceWrapper>();
@@ -112,6 +117,7 @@ public sealed class BaseContextServiceInstaller : IServiceInstaller
         shared.BindSingleton<IClubStatisticService, MockClubStatisticService>();
         shared.BindSingleton<ISeasonSummaryService, SeasonSummaryService>();
         shared.BindSingleton<ILocalStorageService, ConnectionBasedLocalStorageService>();
+        shared.BindSingleton<IRewardService, RewardServiceWrapper>();
         shared.BindSingleton<IAcademyService, AcademyService>();
     }
 }

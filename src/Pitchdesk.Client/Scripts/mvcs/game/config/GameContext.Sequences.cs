@@ -12,6 +12,7 @@ using com.brambleworks.pitchdesk.mvcs.fieldPlayer.controller;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.controller;
 using com.brambleworks.pitchdesk.mvcs.game.controller;
 using com.brambleworks.pitchdesk.mvcs.inbox.controller;
+using com.brambleworks.pitchdesk.mvcs.inventory.controller;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.controller;
 using com.brambleworks.pitchdesk.mvcs.league.controller;
 using com.brambleworks.pitchdesk.mvcs.lineup.controller;
@@ -21,6 +22,7 @@ using com.brambleworks.pitchdesk.mvcs.managertask.controller;
 using com.brambleworks.pitchdesk.mvcs.matchSchedule.controller;
 using com.brambleworks.pitchdesk.mvcs.metadata.controller;
 using com.brambleworks.pitchdesk.mvcs.player.controller;
+using com.brambleworks.pitchdesk.mvcs.reward.controller;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.controller;
 using com.brambleworks.pitchdesk.mvcs.support.controller;
 using com.brambleworks.pitchdesk.mvcs.tactics.controller;
@@ -55,6 +57,7 @@ public sealed partial class GameContext
         .To<LoadLeaderBoardHistoryCommand>()
         .To<ValidateStableLoginCommand>()
         .To<CheckForUncollectedManagerTaskRewardsCommand>()
+        .To<CheckForEarlyBirdRewardsCommand>()
         .To<CommandSequenceLocker.Unlock<CheckInitialOverlaysSignal>>()
         .InSequence();
 
@@ -80,7 +83,9 @@ public sealed partial class GameContext
         .To<LoadTrainingsCampsCommand>()
         .To<LoadBuildingInstancesCommand>()
         .To<LoadUnreadSupportMessagesCommand>()
+        .To<LoadRewardsCommand>()
         .To<LoadAcademyListCommand>()
+        .To<CheckForEarlyBirdRewardsCommand>()
         .To<CommandSequenceLocker.Unlock<ReconnectSignal>>()
         .InSequence();
 
@@ -95,6 +100,8 @@ public sealed partial class GameContext
         .To<LoadLeagueCommand>()
         .To<LoadCurrentTournamentCommand>()
         .To<CleanupTutorialTransferMarket>()
+        .To<CleanUpTutorialInventory>()
+        .To<LoadInventoryCommand>()
         .To<LoadBudgetTransactionsCommand>()
         .To<LoadMyDeckCommand>()
         .To<CleanupTutorialBuildingsCommand>()
@@ -105,6 +112,8 @@ public sealed partial class GameContext
         .To<LoadMatchOpponentsCommand>()
         .To<LoadManagerTasksRewardStatusCommand>()
         .To<LoadAssistantOfferCommand>()
+        .To<LoadRewardsCommand>()
+        .To<CheckForEarlyBirdRewardsCommand>()
         .To<ConsumeCachedCompetitionInviteCommand>()
         .To<EnableInteractionCommand>()
         .InSequence();

@@ -11,6 +11,7 @@ using com.brambleworks.pitchdesk.mvcs.draft.controller;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.controller;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayerNegotiation.controller;
 using com.brambleworks.pitchdesk.mvcs.game.controller;
+using com.brambleworks.pitchdesk.mvcs.inventory.controller;
 using com.brambleworks.pitchdesk.mvcs.league.controller;
 using com.brambleworks.pitchdesk.mvcs.lineup.controller;
 using com.brambleworks.pitchdesk.mvcs.login.controller;
@@ -18,6 +19,7 @@ using com.brambleworks.pitchdesk.mvcs.matchSchedule.controller;
 using com.brambleworks.pitchdesk.mvcs.metadata.controller;
 using com.brambleworks.pitchdesk.mvcs.notification.controller;
 using com.brambleworks.pitchdesk.mvcs.player.controller;
+using com.brambleworks.pitchdesk.mvcs.reward.controller;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.controller;
 using com.brambleworks.pitchdesk.mvcs.sessionRecording.controller;
 using com.brambleworks.pitchdesk.mvcs.support.controller;
@@ -76,6 +78,7 @@ public sealed partial class LoginContext
         .To<LoadNpcConfigurationCommand>()
         .To<LoadSquadConstantsCommand>()
         .To<LoadBuildingsCommand>()
+        .To<LoadBoosterPacksAndItemsCommand>()
         .To<LoadFormationsCommand>()
         .To<LoadTransferScoutingPropertiesCommand>()
         .To<LoadFieldPlayerNegotiationPropertiesCommand>()
@@ -90,6 +93,7 @@ public sealed partial class LoginContext
         .To<ScheduleLocalNotificationsCommand>()
         .To<LoadFieldPlayerCommand>()
         .To<LoadBuildingInstancesCommand>()
+        .To<LoadInventoryCommand>()
         .To<LoadMyLineupCommand>()
         .To<SubscribeToTrainingHistoryCommand>()
         .To<GetTrainingSetCommand>()
@@ -109,6 +113,7 @@ public sealed partial class LoginContext
         .To<LoadCompetitionStatisticsCommand>()
         .To<LoadClubStatisticsByCurrentLeagueCommand>()
         .To<GetMyNegotiationsCommand>()
+        .To<LoadRewardsCommand>()
         .To<LoadTransferListingsCommand>()
         .To<LoadCompetitionInvitesCommand>()
         .FinalizeGroup(Order.Parallel);
