@@ -1,0 +1,89 @@
+namespace com.brambleworks.pitchdesk.mvcs.livematch.config;
+
+/// <summary>Everything that lives for one visit to a match. It starts the match when the screen's data arrives.</summary>
+public sealed partial class LiveMatchContext : MenuContext
+{
+    public override void Launch()
+    {
+        base.Launch();
+        ContextView.GetComponent<ContextDataReciever>()!.SetDataCallback(data => Begin(((LiveMatchSetup)data!).match));
+    }
+
+    protected override void BindModels()
+    {
+        Local.BindSingleton<ILiveMatchModel, LiveMatchModel>();
+        Local.BindSingleton<IMyMatchLineupModel, MyMatchLineupModel>();
+        Local.BindSingleton<IFieldPlayerMatchStatisticsModel, FieldPlayerMatchStatisticsModel>();
+        Local.BindSingleton<IParticipationTrackingModel, ParticipationTrackingModel>();
+        Local.BindSingleton<IStaffUsesModel, StaffUsesModel>();
+    }
+
+    protected override void BindServices()
+    {
+        Local.BindSingleton<IMatchCalculationService, MatchCalculationServiceWrapper>();
+        Local.BindSingleton<ISubStepFactory, TickerSubStepFactory>();
+        Local.BindSingleton<IParticipationTrackingService, ParticipationTrackingService>();
+        Local.BindSingleton<IStaffUsesService, StaffUsesService>();
+        Local.BindValue<IMatchStateLocationProvider>(
+            ContextView.GetComponentInChildren<MatchDriverView>(includeInactive: true) ?? new MatchDriverView());
+    }
+
+    protected override void BindSignals()
+    {
+@SIGNALS@
+    }
+
+    protected override void BindCommands()
+    {
+        Commands.Bind<InitLiveMatchSignal>()
+            .To<InitLiveMatchCommand>()
+            .To<LoadCurrentLiveMatchConstantsCommand>()
+            .To<LoadFormationsCommand>()
+            .To<LoadMatchSnapshotCommand>()
+            .To<LoadStaffUsesCommand>()
+            .To<LoadAdPricingCommand>()
+            .To<LoadMatchRewardsCommand>()
+            .To<CalculateMatchCommand>()
+            .To<FinalizeInitLiveMatchCommand>()
+            .InSequence();
+        Commands.Bind<FinishMatchSignal>().To<FinishLiveMatchCommand>().To<LoadMatchRewardsCommand>().InSequence();
+        Commands.Bind<ForceFinishMatchSignal>().To<LeaveMatchCommand>();
+        Commands.Bind<CalculateMatchSignal>().To<CalculateMatchCommand>();
+        Commands.Bind<MatchStartedSignal>().To<CalculateMatchCommand>();
+        Commands.Bind<ApplyMatchCardSignal>().To<ApplyMatchCardCommand>();
+        Commands.Bind<CollectMatchRewardSignal>().To<ShowRewardedVideoCommand>().To<CollectMatchRewardCommand>().InSequence();
+        Commands.Bind<CancelFiendlyMatchSignal>().To<CancelMatchCommand>();
+        Commands.Bind<ObservePostMatchTriggersSignal>().To<ObserveInjuryTriggerCommand>().To<ObserveMatchLostTriggerCommand>().InSequence();
+        Commands.Bind<SelectSideInputSignal>().To<SelectSideInputCommand>();
+        Commands.Bind<DeclareUserReadySignal>().To<DeclareUserReadyCommand>();
+        Commands.Bind<ChangeLiveMatchLineupSignal>().To<ChangeLiveMatchLineupCommand>();
+        Commands.Bind<SetLiveMatchLineupSignal>().To<SetLiveMatchLineupCommand>();
+        Commands.Bind<UpdateMatchStatisticsSignal>().To<UpdateMatchStatisticsCommand>();
+        Commands.Bind<CheckForLevelUpSignal>().To<CheckFieldPlayerLevelupCommand>();
+        Commands.Bind<LoadLiveParticipationTrackingSignal>().To<LoadUpdatedLiveParticipationTrackingCommand>();
+        Commands.Bind<UpdateStaffUsesSignal>().To<UpdateStaffUsesCommand>();
+        Commands.Bind<ToggleStaffItemUseSignal>().To<ToggleStaffItemUseCommand>();
+        Commands.Bind<LoadOpponentStaffUseSignal>().To<LoadOpponentStaffItemUseCommand>();
+        Commands.Bind<SelectGoalTileSignal>().To<SelectGoalTileCommand>();
+        Commands.Bind<ActivateOnFireSignal>().To<ActivateOnFireCommand>();
+        Commands.Bind<ChangeTacticOptionsSignal>().To<ChangeTacticsMatchInputCommand>();
+        Commands.Bind<DriverReachedNewSubStepSignal>().To<TrackMatchEventsCommand>();
+    }
+
+    protected override void OnRemove()
+    {
+        Get<IMatchCalculationService>().Dispose();
+        Get<IParticipationTrackingService>().Dispose();
+        Get<IStaffUsesService>().Dispose();
+        ChangeLiveMatchLineupCommand.Reset();
+        base.OnRemove();
+    }
+
+    private void Begin(MatchVO match)
+    {
+        Get<TrackDesignEventSignal>().Dispatch(
+            "match.launchContext",
+            [new("type", match.type.ToString()), new("started", match.startTime < GameTimer.Now), new("finished", match.isFinished)]);
+        Get<InitLiveMatchSignal>().Dispatch(match, AdPricingAction.collectMatchRewards);
+    }
+}

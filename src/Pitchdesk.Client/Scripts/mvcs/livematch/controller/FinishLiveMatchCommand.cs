@@ -1,0 +1,27 @@
+namespace com.brambleworks.pitchdesk.mvcs.livematch.controller;
+
+/// <summary>Writes the final score into the match, unless the server's result came first, and announces the end.</summary>
+public sealed class FinishLiveMatchCommand : Command
+{
+    [Inject] public MatchVO Match { get; set; } = null!;
+    [Inject] public StateLocationVO StateLocation { get; set; } = null!;
+    [Inject] public ILiveMatchModel LiveMatchModel { get; set; } = null!;
+    [Inject] public IClubModel ClubModel { get; set; } = null!;
+    [Inject] public IAnalyticsService AnalyticsService { get; set; } = null!;
+    [Inject] public MatchFinishedSignal MatchFinishedSignal { get; set; } = null!;
+
+    public override void Execute()
+    {
+        if (!Match.isFinished)
+        {
+            var state = LiveMatchModel.GetStateAtStateLocation(StateLocation);
+            Match.isFinished = true;
+            Match.goalsHome = state.homeState.competitor.Score;
+            Match.goalsGuest = state.guestState.competitor.Score;
+            AnalyticsService.SendDesignEvent("match.finish", [new("type", Match.type.ToString())]);
+        }
+
+        ClubModel.RemoveSnapshots();
+        MatchFinishedSignal.Dispatch(Match);
+    }
+}

@@ -1,0 +1,9 @@
+namespace com.brambleworks.pitchdesk.mvcs.livematch.controller.staff;
+
+/// <summary>Loads the staff items that the own club uses.</summary>
+public sealed class LoadStaffUsesCommand : AStaffUsesCommand
+{
+    [Inject] public SwitchMenuBackSignal BackSignal { get; set; } = null!;
+
+    public override void Execute() => this.AwaitOrLeave(() => Load(ClubModel.MyClub), BackSignal);
+}

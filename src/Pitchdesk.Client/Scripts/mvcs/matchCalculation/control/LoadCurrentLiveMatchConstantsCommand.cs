@@ -1,0 +1,13 @@
+namespace com.brambleworks.pitchdesk.mvcs.matchCalculation.control;
+
+/// <summary>Loads the rules under which the match is played.</summary>
+public sealed class LoadCurrentLiveMatchConstantsCommand : Command
+{
+    [Inject] public MatchVO Match { get; set; } = null!;
+    [Inject] public IMatchCalculationService MatchCalculationService { get; set; } = null!;
+    [Inject] public ILiveMatchModel LiveMatchModel { get; set; } = null!;
+    [Inject] public SwitchMenuBackSignal BackSignal { get; set; } = null!;
+
+    public override void Execute() =>
+        this.AwaitOrLeave(() => MatchCalculationService.GetCurrentConstants(Match).Then(constants => LiveMatchModel.Constants = constants), BackSignal);
+}

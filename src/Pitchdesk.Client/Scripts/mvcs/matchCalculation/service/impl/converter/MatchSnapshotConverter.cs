@@ -1,0 +1,56 @@
+using Generated.Tallis.Modules.Competition;
+
+namespace com.brambleworks.pitchdesk.mvcs.matchCalculation.service.impl.converter;
+
+/// <summary>Gives a snapshot its own clubs, players and lineups, which the match may change without touching the models.</summary>
+public sealed class MatchSnapshotConverter : IConverter<Snapshot, MatchSnapshotVO>, IConverter<ClubSnapshot, MatchSnapshotClubVO>
+{
+    [Inject] public IMatchModel MatchModel { get; set; } = null!;
+    [Inject] public IModel<FormationVO> FormationModel { get; set; } = null!;
+    [Inject] public IInventoryItemModel InventoryItemModel { get; set; } = null!;
+    [Inject] public IConfigurationModel ConfigurationModel { get; set; } = null!;
+    [Inject] public IFieldPlayerModel FieldPlayerModel { get; set; } = null!;
+
+    public MatchSnapshotVO Convert(Snapshot model) => new()
+    {
+        id = new ObjectId(model.MatchId),
+        match = MatchModel.GetById(new ObjectId(model.MatchId)),
+        clubHome = Convert(model.Home),
+        clubGuest = Convert(model.Guest),
+        updateTimeStamp = GameTimer.Now,
+    };
+
+    public MatchSnapshotClubVO Convert(ClubSnapshot model)
+    {
+        var club = new ClubVO { id = new ObjectId(model.Club.AccountId) };
+        ClubConverter.CopyValues(model.Club, club, _ => null);
+
+        var dynamics = new SquadDynamicVO();
+        SquadDynamicConverter.CopyValues(model.SquadDynamics, dynamics);
+
+        var players = model.FieldPlayers.Select(player => ConvertPlayer(player, club)).ToList();
+        var lineup = new LineupVO { id = new ObjectId(model.Lineup.AccountId) };
+        LineupConverter.CopyValues(model.Lineup, lineup, _ => club, id => FormationModel.GetById(id), id => players.Find(player => player.id == id));
+        lineup.isSnapshot = true;
+
+        var deck = ConfigurationModel.DeckConfig;
+        return new MatchSnapshotClubVO
+        {
+            club = club,
+            squadDynamic = dynamics,
+            fieldPlayers = players,
+            lineup = lineup,
+            hand = [.. Enumerable.Range(0, deck?.HandSize ?? 0).Select(index => deck.GetCardById(model.Deck?.Hand.GetValueOrDefault(index)))],
+            tactics = model.Tactics,
+            onFire = model.OnFire,
+        };
+    }
+
+    private FieldPlayerVO ConvertPlayer(FieldPlayerServerModel model, ClubVO club)
+    {
+        var player = new FieldPlayerVO { id = new ObjectId(model.Id) };
+        FieldPlayerConverter.CopyValues(
+            model, player, FieldPlayerModel.CalculatePotentialStars, _ => club, InventoryItemModel.GetById, MatchModel.GetById, @INJ@);
+        return player;
+    }
+}
