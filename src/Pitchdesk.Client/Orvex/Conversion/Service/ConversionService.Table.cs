@@ -21,7 +21,9 @@ using com.brambleworks.pitchdesk.mvcs.leaderboard.service.converter;
 using com.brambleworks.pitchdesk.mvcs.league.service.converter;
 using com.brambleworks.pitchdesk.mvcs.lineup.model.vo;
 using com.brambleworks.pitchdesk.mvcs.lineup.service.converter;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
 using com.brambleworks.pitchdesk.mvcs.match.service.converter;
+using com.brambleworks.pitchdesk.mvcs.matchCalculation.service.impl.converter;
 using com.brambleworks.pitchdesk.mvcs.negotiation.model.vo;
 using com.brambleworks.pitchdesk.mvcs.negotiation.service.converter;
 using com.brambleworks.pitchdesk.mvcs.player.model.vo;
@@ -103,6 +105,8 @@ public sealed partial class ConversionService
         BindConverter<Generated.Tallis.Modules.Gift.DailyRewardServerModel, DailyRewardVO, RewardConverter>();
 
         // Matches, competitions and leaderboards
+        BindConverter<Generated.Tallis.Modules.Competition.Snapshot, MatchSnapshotVO, MatchSnapshotConverter>();
+        BindConverter<Generated.Tallis.Modules.Competition.ClubSnapshot, MatchSnapshotClubVO, MatchSnapshotConverter>();
         BindConverter<Generated.Tallis.Modules.Competition.Match, MatchVO, MatchConverter>();
         BindConverter<Generated.Tallis.Modules.Competition.LeagueServerModel, LeagueResult, LeagueConverter>();
         BindConverter<Generated.Tallis.Modules.Competition.CupServerModel, TournamentVO, TournamentConverter>();

@@ -8,6 +8,8 @@ using com.brambleworks.pitchdesk.mvcs.draft.config;
 using com.brambleworks.pitchdesk.mvcs.draft.controller;
 using com.brambleworks.pitchdesk.mvcs.game.config;
 using com.brambleworks.pitchdesk.mvcs.game.controller;
+using com.brambleworks.pitchdesk.mvcs.livematch.config;
+using com.brambleworks.pitchdesk.mvcs.livematch.controller;
 using com.brambleworks.pitchdesk.mvcs.login.controller;
 using com.brambleworks.pitchdesk.mvcs.match.controller;
 using com.brambleworks.pitchdesk.mvcs.notification.config;
@@ -49,6 +51,9 @@ public abstract partial class BaseContext
         Commands.Bind<StartSessionRecordingSignal>().To<StartSessionRecordingCommand>();
         Commands.Bind<PauseSessionRecordingSignal>().To<PauseSessionRecordingCommand>();
         Commands.Bind<ResumeSessionRecordingSignal>().To<ResumeSessionRecordingCommand>();
+        Commands.Bind<FinishMatchSignal>().To<MatchUpdatedCommand>();
+        Commands.Bind<MatchCreatedSignal>().To<MatchCreatedCommand>();
+        Commands.Bind<NotifyMatchStartSignal>().To<NotifyMatchStartCommand>();
         Commands.Bind<LoadClubSignal>().To<LoadClubCommand>();
         Commands.Bind<LoadPlayerSignal>().To<LoadPlayerCommand>();
         Commands.Bind<LoadEmailCredentialsSignal>().To<LoadEmailCredentialsCommand>();

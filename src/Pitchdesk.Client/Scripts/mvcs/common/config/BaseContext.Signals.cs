@@ -12,6 +12,7 @@ using com.brambleworks.pitchdesk.mvcs.game.config;
 using com.brambleworks.pitchdesk.mvcs.inbox.config;
 using com.brambleworks.pitchdesk.mvcs.inventory.config;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.config;
+using com.brambleworks.pitchdesk.mvcs.livematch.config;
 using com.brambleworks.pitchdesk.mvcs.negotiation.config;
 using com.brambleworks.pitchdesk.mvcs.notification.config;
 using com.brambleworks.pitchdesk.mvcs.overlay.config;
@@ -72,6 +73,7 @@ public abstract partial class BaseContext
         Shared.BindSingleton<MatchCreatedSignal>();
         Shared.BindSingleton<MatchUpdatedSignal>();
         Shared.BindSingleton<NotifyMatchStartSignal>();
+        Shared.BindSingleton<MatchSnapshotUpdatedSignal>();
         Shared.BindSingleton<AllOpponentSquadRenderersFinishedSignal>();
         Shared.BindSingleton<TutorialFinishedSignal>();
         Shared.BindSingleton<CleanupTutorialSignal>();

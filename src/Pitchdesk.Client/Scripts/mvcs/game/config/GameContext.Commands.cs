@@ -68,11 +68,13 @@ public sealed partial class GameContext
             .To<ScheduleMatchesCommand>()
             .To<LoadMatchOpponentsCommand>()
             .To<CheckForSeasonSummaryCommand>()
+            .To<ShowSeasonSummaryOverlayCommand>()
             .InSequence();
         Commands.Bind<TournamentUpdatedSignal>()
             .To<ScheduleMatchesCommand>()
             .To<LoadMatchOpponentsCommand>()
             .To<CheckForSeasonSummaryCommand>()
+            .To<ShowSeasonSummaryOverlayCommand>()
             .InSequence();
         Commands.Bind<LeagueFinishedSignal>().To<LoadAcademyListCommand>();
     }

@@ -56,6 +56,7 @@ public sealed partial class GameContext
         .To<CommandSequenceLocker.Lock<CheckInitialOverlaysSignal>>()
         .To<LoadLeaderBoardHistoryCommand>()
         .To<ValidateStableLoginCommand>()
+        .To<ShowSeasonSummaryOverlayCommand>()
         .To<CheckForUncollectedManagerTaskRewardsCommand>()
         .To<CheckForEarlyBirdRewardsCommand>()
         .To<CommandSequenceLocker.Unlock<CheckInitialOverlaysSignal>>()

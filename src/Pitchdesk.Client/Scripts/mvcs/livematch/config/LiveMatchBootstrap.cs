@@ -1,3 +1,6 @@
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.game.view;
+
 namespace com.brambleworks.pitchdesk.mvcs.livematch.config;
 
 /// <summary>The root of the live-match screen, which has its own way back and no menu.</summary>

@@ -1,3 +1,5 @@
+using com.brambleworks.pitchdesk.mvcs.livematch.driver;
+
 namespace com.brambleworks.pitchdesk.mvcs.livematch.config;
 
 public sealed partial class LiveMatchContext

@@ -1,3 +1,25 @@
+using com.brambleworks.pitchdesk.mvcs.ads.model.vo;
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.lineup.controller;
+using com.brambleworks.pitchdesk.mvcs.livematch.controller;
+using com.brambleworks.pitchdesk.mvcs.livematch.controller.input;
+using com.brambleworks.pitchdesk.mvcs.livematch.controller.staff;
+using com.brambleworks.pitchdesk.mvcs.livematch.driver;
+using com.brambleworks.pitchdesk.mvcs.livematch.factory.api;
+using com.brambleworks.pitchdesk.mvcs.livematch.factory.impl;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.impl;
+using com.brambleworks.pitchdesk.mvcs.livematch.service.api;
+using com.brambleworks.pitchdesk.mvcs.livematch.service.impl;
+using com.brambleworks.pitchdesk.mvcs.matchCalculation.control;
+using com.brambleworks.pitchdesk.mvcs.matchCalculation.service.api;
+using com.brambleworks.pitchdesk.mvcs.matchCalculation.service.impl;
+using com.brambleworks.pitchdesk.mvcs.tracking.config;
+using com.brambleworks.pitchdesk.mvcs.tracking.controller;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.livematch.config;
 
 /// <summary>Everything that lives for one visit to a match. It starts the match when the screen's data arrives.</summary>
@@ -30,7 +52,49 @@ public sealed partial class LiveMatchContext : MenuContext
 
     protected override void BindSignals()
     {
-@SIGNALS@
+        Local.BindSingleton<DriverReachedNewSubStepSignal>();
+        Local.BindSingleton<DriverReachedNewRoundSignal>();
+        Local.BindSingleton<InitLiveMatchSignal>();
+        Local.BindSingleton<AssistParticleReachedPlayerSignal>();
+        Local.BindSingleton<ApplyMatchCardFailedSignal>();
+        Local.BindSingleton<CollectMatchRewardSignal>();
+        Local.BindSingleton<CancelFiendlyMatchSignal>();
+        Local.BindSingleton<ObservePostMatchTriggersSignal>();
+        Local.BindSingleton<MatchRewardUpdatedSignal>();
+        Local.BindSingleton<MatchRewardCollectedSignal>();
+        Local.BindSingleton<StepUpdateSignal>();
+        Local.BindSingleton<OpponentPlayerCardSignal>();
+        Local.BindSingleton<LiveMatchStateInvalidatedSignal>();
+        Local.BindSingleton<CalculateMatchSignal>();
+        Local.BindSingleton<CalculationUpdatedSignal>();
+        Local.BindSingleton<DragStatusChangedSignal>();
+        Local.BindSingleton<ApplyMatchCardSignal>();
+        Local.BindSingleton<ForceFinishMatchSignal>();
+        Local.BindSingleton<FinishMatchSignal>();
+        Local.BindSingleton<SelectSideInputSignal>();
+        Local.BindSingleton<ChangeLiveMatchLineupSignal>();
+        Local.BindSingleton<SetLiveMatchLineupSignal>();
+        Local.BindSingleton<LiveMatchMenuOpened>();
+        Local.BindSingleton<MyLiveMatchLineupCommitedSignal>();
+        Local.BindSingleton<MyLiveMatchLineupUpdatedSignal>();
+        Local.BindSingleton<UpdateMatchStatisticsSignal>();
+        Local.BindSingleton<FieldPlayerMatchStatisticsUpdatedSignal>();
+        Local.BindSingleton<CheckForLevelUpSignal>();
+        Local.BindSingleton<LoadLiveParticipationTrackingSignal>();
+        Local.BindSingleton<LiveParticipationTrackingUpdateSignal>();
+        Local.BindSingleton<StaffUsesUpdatedSignal>();
+        Local.BindSingleton<UpdateStaffUsesSignal>();
+        Local.BindSingleton<ToggleStaffItemUseSignal>();
+        Local.BindSingleton<LoadOpponentStaffUseSignal>();
+        Local.BindSingleton<SelectGoalTileSignal>();
+        Local.BindSingleton<PlayMatchSoundSignal>();
+        Local.BindSingleton<ActivateOnFireSignal>();
+        Local.BindSingleton<OnFireStateChangedSignal>();
+        Local.BindSingleton<LiveMatchTacticsUpdatedSignal>();
+        Local.BindSingleton<ChangeTacticOptionsSignal>();
+        Local.BindSingleton<GoalTileSelectedSignal>();
+        Local.BindSingleton<DeclareUserReadySignal>();
+        Local.BindSingleton<UserReadyStatusChangedSignal>();
     }
 
     protected override void BindCommands()
@@ -41,7 +105,6 @@ public sealed partial class LiveMatchContext : MenuContext
             .To<LoadFormationsCommand>()
             .To<LoadMatchSnapshotCommand>()
             .To<LoadStaffUsesCommand>()
-            .To<LoadAdPricingCommand>()
             .To<LoadMatchRewardsCommand>()
             .To<CalculateMatchCommand>()
             .To<FinalizeInitLiveMatchCommand>()
@@ -51,7 +114,6 @@ public sealed partial class LiveMatchContext : MenuContext
         Commands.Bind<CalculateMatchSignal>().To<CalculateMatchCommand>();
         Commands.Bind<MatchStartedSignal>().To<CalculateMatchCommand>();
         Commands.Bind<ApplyMatchCardSignal>().To<ApplyMatchCardCommand>();
-        Commands.Bind<CollectMatchRewardSignal>().To<ShowRewardedVideoCommand>().To<CollectMatchRewardCommand>().InSequence();
         Commands.Bind<CancelFiendlyMatchSignal>().To<CancelMatchCommand>();
         Commands.Bind<ObservePostMatchTriggersSignal>().To<ObserveInjuryTriggerCommand>().To<ObserveMatchLostTriggerCommand>().InSequence();
         Commands.Bind<SelectSideInputSignal>().To<SelectSideInputCommand>();
@@ -59,7 +121,6 @@ public sealed partial class LiveMatchContext : MenuContext
         Commands.Bind<ChangeLiveMatchLineupSignal>().To<ChangeLiveMatchLineupCommand>();
         Commands.Bind<SetLiveMatchLineupSignal>().To<SetLiveMatchLineupCommand>();
         Commands.Bind<UpdateMatchStatisticsSignal>().To<UpdateMatchStatisticsCommand>();
-        Commands.Bind<CheckForLevelUpSignal>().To<CheckFieldPlayerLevelupCommand>();
         Commands.Bind<LoadLiveParticipationTrackingSignal>().To<LoadUpdatedLiveParticipationTrackingCommand>();
         Commands.Bind<UpdateStaffUsesSignal>().To<UpdateStaffUsesCommand>();
         Commands.Bind<ToggleStaffItemUseSignal>().To<ToggleStaffItemUseCommand>();

@@ -1,7 +1,18 @@
+using System.Numerics;
+using com.brambleworks.pitchdesk.mvcs.ads.model.vo;
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.model;
+using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
+using com.brambleworks.pitchdesk.mvcs.lineup.model.vo;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
+using com.brambleworks.pitchdesk.mvcs.reward.model.vo;
 using Generated.Tallis.Modules.Competition;
+using Generated.Tallis.Modules.Lineup;
 using Generated.Tallis.Modules.Livematch;
 using Generated.Tallis.Modules.Livereward;
-using System.Numerics;
+using Pitchdesk.Mvcs;
 using LiveRewardConstants = Generated.Tallis.Modules.Livereward.ConstantsServerModel;
 using MatchInput = Generated.Tallis.Modules.Livematch.Input;
 using TacticsOptions = Generated.Tallis.Modules.Tactics.Options;
@@ -94,6 +105,8 @@ public sealed class MatchRewardCollectedSignal : Signal<RewardVO>;
 public sealed class UpdateMatchStatisticsSignal : Signal<MatchVO>;
 
 public sealed class FieldPlayerMatchStatisticsUpdatedSignal : Signal<List<FieldPlayerMatchStatisticVO>>;
+
+public sealed class CheckForLevelUpSignal : Signal;
 
 public sealed class LoadLiveParticipationTrackingSignal : Signal<MatchVO>;
 

@@ -1,3 +1,14 @@
+using com.brambleworks.pitchdesk.mvcs.analytics.service.api;
+using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
+using com.brambleworks.pitchdesk.mvcs.match.service.api;
+using com.brambleworks.pitchdesk.mvcs.player.model.api;
+using com.brambleworks.pitchdesk.util;
+using com.brambleworks.pitchdesk.util.errorHandling;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.livematch.controller;
 
 /// <summary>Drops a friendly before its kick-off. The server cannot be told, and plays it out by itself.</summary>

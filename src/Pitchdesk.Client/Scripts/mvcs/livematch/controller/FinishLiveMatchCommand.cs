@@ -1,3 +1,11 @@
+using com.brambleworks.pitchdesk.mvcs.analytics.service.api;
+using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.livematch.controller;
 
 /// <summary>Writes the final score into the match, unless the server's result came first, and announces the end.</summary>

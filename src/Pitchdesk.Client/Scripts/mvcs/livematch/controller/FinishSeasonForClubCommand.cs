@@ -1,3 +1,12 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.api;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.service.api;
+using com.brambleworks.pitchdesk.mvcs.squad.model.api;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.livematch.controller;
 
 /// <summary>Loads a club's squad anew when its season is over.</summary>
@@ -17,7 +26,7 @@ public sealed class FinishSeasonForClubCommand : Command
         FieldPlayerModel.Add(players);
         players.ForEach(FieldPlayerUpdatedSignal.Dispatch);
         SquadModel.Remove(SquadModel.MySquad);
-        SquadModel.Add(Club.id, players);
+        SquadModel.Add(players, Club.id);
         SquadModel.MySquad = SquadModel.GetById(Club.id);
         SquadUpdatedSignal.Dispatch(SquadModel.MySquad);
     }

@@ -1,3 +1,6 @@
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.livematch.controller;
 
 /// <summary>Leaves the screen of a running match, which goes on at the server.</summary>

@@ -1,3 +1,14 @@
+using com.brambleworks.pitchdesk.mvcs.analytics.service.api;
+using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.livematch.config;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.util;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
+using com.brambleworks.pitchdesk.mvcs.matchCalculation.service.api;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.livematch.controller;
 
 /// <summary>Loads and announces both clubs as they go into the match.</summary>

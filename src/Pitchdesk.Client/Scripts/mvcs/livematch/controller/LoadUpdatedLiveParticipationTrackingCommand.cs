@@ -1,4 +1,11 @@
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.livematch.config;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
+using com.brambleworks.pitchdesk.mvcs.livematch.service.api;
+using com.brambleworks.pitchdesk.util;
+using com.brambleworks.pitchdesk.util.errorHandling;
 using Generated.Tallis.Modules.Livereward;
+using Pitchdesk.Mvcs;
 using LiveRewardConstants = Generated.Tallis.Modules.Livereward.ConstantsServerModel;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.controller;

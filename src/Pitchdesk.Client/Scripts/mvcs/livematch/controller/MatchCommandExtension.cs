@@ -1,3 +1,10 @@
+using com.brambleworks.pitchdesk.mvcs.analytics.service.api;
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.util;
+using com.brambleworks.pitchdesk.util.errorHandling;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.livematch.controller;
 
 /// <summary>What the commands that load a match have in common.</summary>

@@ -1,3 +1,6 @@
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.livematch.controller;
 
 /// <summary>Reminds the player that a match is about to kick off.</summary>

@@ -1,5 +1,10 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.util;
+using com.brambleworks.pitchdesk.mvcs.tracking.config;
 using Generated.Tallis.Modules.Livematch;
 using Generated.Tallis.Modules.Tracking;
+using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.controller;
 

@@ -1,3 +1,15 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.common.service.api;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.service.api;
+using com.brambleworks.pitchdesk.mvcs.livematch.config;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
+using com.brambleworks.pitchdesk.mvcs.match.service.api;
+using com.brambleworks.pitchdesk.util;
+using com.brambleworks.pitchdesk.util.errorHandling;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
+using Tarn.Core.Services.Exceptions;
 using GameCode = Generated.Tallis.Errors.Code;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.controller;

@@ -1,3 +1,5 @@
+using com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
+
 namespace com.brambleworks.pitchdesk.mvcs.livematch.driver;
 
 /// <summary>Tells where the playback of the match stands.</summary>

@@ -1,5 +1,15 @@
-using Generated.Tallis.Modules.Livematch;
 using System.Collections;
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.livematch.config;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
+using com.brambleworks.pitchdesk.mvcs.livematch.util;
+using com.brambleworks.pitchdesk.util;
+using Generated.Tallis.Modules.Livematch;
+using Orvex.sdk.Custom.Extensions;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.driver;
 

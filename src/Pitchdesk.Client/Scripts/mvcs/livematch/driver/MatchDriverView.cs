@@ -1,3 +1,6 @@
+using com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.livematch.driver;
 
 /// <summary>Carries the driver on the live-match screen. It draws nothing.</summary>

@@ -1,3 +1,6 @@
+using com.brambleworks.pitchdesk.mvcs.lineup.model.vo;
+using com.brambleworks.pitchdesk.mvcs.tactics.util;
+using com.brambleworks.pitchdesk.util;
 using LiveMatchConstants = Generated.Tallis.Modules.Livematch.ConstantsServerModel;
 using TacticsOptions = Generated.Tallis.Modules.Tactics.Options;
 

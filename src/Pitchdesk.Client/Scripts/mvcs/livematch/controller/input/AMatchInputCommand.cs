@@ -1,4 +1,16 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using com.brambleworks.pitchdesk.mvcs.livematch.config;
+using com.brambleworks.pitchdesk.mvcs.livematch.factory.api;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.util;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
+using com.brambleworks.pitchdesk.mvcs.matchCalculation.service.api;
+using com.brambleworks.pitchdesk.util;
+using com.brambleworks.pitchdesk.util.errorHandling;
 using Generated.Tallis.Modules.Livematch;
+using Pitchdesk.Mvcs;
+using Tarn.Core.Services.Exceptions;
+using LogLevel = Pitchdesk.Engine.LogLevel;
 using MatchInput = Generated.Tallis.Modules.Livematch.Input;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.controller.input;

@@ -1,4 +1,11 @@
+using com.brambleworks.pitchdesk.mvcs.common.model.api;
+using com.brambleworks.pitchdesk.mvcs.livematch.config;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.impl;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.util;
 using Generated.Tallis.Modules.Livematch;
+using Orvex.sdk.Custom.Extensions;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
 using MatchInput = Generated.Tallis.Modules.Livematch.Input;
 using MatchType = Generated.Tallis.Modules.Competition.MatchType;
 

@@ -1,5 +1,13 @@
+using com.brambleworks.pitchdesk.mvcs.lineup.model.vo;
+using com.brambleworks.pitchdesk.mvcs.lineup.validator;
+using com.brambleworks.pitchdesk.mvcs.livematch.config;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.impl;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
 using Generated.Tallis.Modules.Livematch;
+using Pitchdesk.Mvcs;
 using MatchInput = Generated.Tallis.Modules.Livematch.Input;
+using Statics = Pitchdesk.Engine.Statics;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.controller.input;
 

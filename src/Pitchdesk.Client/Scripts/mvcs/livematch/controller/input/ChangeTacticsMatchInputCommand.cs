@@ -1,4 +1,10 @@
+using com.brambleworks.pitchdesk.mvcs.livematch.config;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.impl;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
+using com.brambleworks.pitchdesk.mvcs.livematch.util;
 using Generated.Tallis.Modules.Livematch;
+using Pitchdesk.Mvcs;
 using MatchEvent = Generated.Tallis.Modules.Livematch.Event;
 using MatchInput = Generated.Tallis.Modules.Livematch.Input;
 using TacticsOptions = Generated.Tallis.Modules.Tactics.Options;

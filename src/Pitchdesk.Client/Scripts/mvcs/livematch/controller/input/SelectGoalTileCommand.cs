@@ -1,4 +1,6 @@
+using com.brambleworks.pitchdesk.mvcs.livematch.config;
 using Generated.Tallis.Modules.Livematch;
+using Pitchdesk.Mvcs;
 using MatchInput = Generated.Tallis.Modules.Livematch.Input;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.controller.input;

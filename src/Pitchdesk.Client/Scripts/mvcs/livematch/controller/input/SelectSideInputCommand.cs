@@ -1,3 +1,6 @@
+using Generated.Tallis.Modules.Lineup;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
 using MatchInput = Generated.Tallis.Modules.Livematch.Input;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.controller.input;

@@ -1,4 +1,10 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
+using com.brambleworks.pitchdesk.mvcs.livematch.config;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
+using com.brambleworks.pitchdesk.mvcs.livematch.service.api;
 using Generated.Tallis.Modules.Competition;
+using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.controller.staff;
 

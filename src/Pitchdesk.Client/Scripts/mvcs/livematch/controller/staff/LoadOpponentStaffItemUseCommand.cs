@@ -1,3 +1,7 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.livematch.controller.staff;
 
 /// <summary>Loads the staff items that the opponent uses in this match.</summary>

@@ -1,3 +1,7 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.impl;
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.livematch.controller.staff;
 
 /// <summary>Loads the staff items that the own club uses.</summary>

@@ -1,3 +1,9 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.impl;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.livematch.controller.staff;
 
 /// <summary>Uses a staff item in a match or takes it out. The model follows when the server pushes the change.</summary>

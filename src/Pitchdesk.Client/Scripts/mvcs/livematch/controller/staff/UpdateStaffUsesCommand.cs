@@ -1,4 +1,5 @@
 using Generated.Tallis.Modules.Competition;
+using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.controller.staff;
 

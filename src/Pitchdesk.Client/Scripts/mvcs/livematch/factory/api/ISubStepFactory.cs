@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
 using Generated.Tallis.Modules.Livematch;
 using LiveMatchConstants = Generated.Tallis.Modules.Livematch.ConstantsServerModel;
 

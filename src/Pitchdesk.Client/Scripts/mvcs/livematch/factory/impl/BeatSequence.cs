@@ -1,4 +1,5 @@
 using Generated.Tallis.Modules.Livematch;
+using Orvex.sdk.Custom.Extensions;
 using MatchEvent = Generated.Tallis.Modules.Livematch.Event;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.factory.impl;

@@ -1,4 +1,11 @@
+using com.brambleworks.pitchdesk.mvcs.livematch.model.util;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
+using com.brambleworks.pitchdesk.mvcs.livematch.util;
+using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Livematch;
+using Generated.Tallis.Modules.Squad;
+using Orvex.sdk.Custom.Extensions;
+using Pitchdesk.Engine;
 using LiveMatchConstants = Generated.Tallis.Modules.Livematch.ConstantsServerModel;
 using MatchEvent = Generated.Tallis.Modules.Livematch.Event;
 

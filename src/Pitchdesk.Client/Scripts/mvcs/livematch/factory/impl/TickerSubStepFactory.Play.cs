@@ -1,4 +1,6 @@
 using Generated.Tallis.Modules.Livematch;
+using Orvex.sdk.Custom.Extensions;
+using Pitchdesk.Engine;
 using EventCase = Generated.Tallis.Modules.Livematch.Event.DataOneofCase;
 using MatchEvent = Generated.Tallis.Modules.Livematch.Event;
 

@@ -1,4 +1,8 @@
+using com.brambleworks.pitchdesk.mvcs.livematch.factory.api;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
+using com.brambleworks.pitchdesk.mvcs.livematch.util;
 using Generated.Tallis.Modules.Livematch;
+using Orvex.sdk.Custom.Extensions;
 using EventCase = Generated.Tallis.Modules.Livematch.Event.DataOneofCase;
 using LiveMatchConstants = Generated.Tallis.Modules.Livematch.ConstantsServerModel;
 using MatchEvent = Generated.Tallis.Modules.Livematch.Event;

@@ -1,3 +1,5 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
 using Generated.Tallis.Modules.Livematch;
 using LiveMatchConstants = Generated.Tallis.Modules.Livematch.ConstantsServerModel;
 

@@ -1,3 +1,5 @@
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.lineup.model.vo;
 using Generated.Tallis.Modules.Livematch;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.model.api;

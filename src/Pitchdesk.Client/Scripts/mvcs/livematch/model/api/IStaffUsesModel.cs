@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
 using Generated.Tallis.Modules.Competition;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.model.api;

@@ -1,5 +1,15 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.lineup.model.vo;
+using com.brambleworks.pitchdesk.mvcs.livematch.config;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.util;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
 using Generated.Tallis.Modules.Livematch;
+using Pitchdesk.Mvcs;
 using LiveMatchConstants = Generated.Tallis.Modules.Livematch.ConstantsServerModel;
+using Log = Pitchdesk.Engine.Log;
 using MatchEvent = Generated.Tallis.Modules.Livematch.Event;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.model.impl;

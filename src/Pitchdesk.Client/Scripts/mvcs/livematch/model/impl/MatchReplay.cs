@@ -1,4 +1,15 @@
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.lineup.model.vo;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
+using com.brambleworks.pitchdesk.mvcs.livematch.util;
+using com.brambleworks.pitchdesk.util;
+using Generated.Tallis.Modules.Lineup;
 using Generated.Tallis.Modules.Livematch;
+using Generated.Tallis.Modules.Squad;
+using Generated.Tallis.Types;
+using Pitchdesk.Engine;
 using EventCase = Generated.Tallis.Modules.Livematch.Event.DataOneofCase;
 using MatchEvent = Generated.Tallis.Modules.Livematch.Event;
 

@@ -1,4 +1,11 @@
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.lineup.model.vo;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.util;
+using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Livematch;
+using Generated.Tallis.Types;
+using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.model.impl;
 

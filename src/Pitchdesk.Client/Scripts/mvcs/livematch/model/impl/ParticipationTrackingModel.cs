@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
 using Generated.Tallis.Modules.Livereward;
 using LiveRewardConstants = Generated.Tallis.Modules.Livereward.ConstantsServerModel;
 

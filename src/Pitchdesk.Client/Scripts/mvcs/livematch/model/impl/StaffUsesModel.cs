@@ -1,3 +1,5 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
 using Generated.Tallis.Modules.Competition;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.model.impl;

@@ -1,5 +1,6 @@
-using Generated.Tallis.Modules.Livematch;
 using System.Diagnostics.CodeAnalysis;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
+using Generated.Tallis.Modules.Livematch;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.model.impl;
 

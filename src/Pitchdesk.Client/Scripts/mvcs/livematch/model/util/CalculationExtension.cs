@@ -1,5 +1,8 @@
-using Generated.Tallis.Modules.Livematch;
 using System.Diagnostics.CodeAnalysis;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.impl;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
+using Generated.Tallis.Modules.Livematch;
+using Orvex.sdk.Custom.Extensions;
 using MatchEvent = Generated.Tallis.Modules.Livematch.Event;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.model.util;

@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
 using Generated.Tallis.Modules.Livematch;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.model.util;

@@ -1,4 +1,6 @@
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using Generated.Tallis.Modules.Livereward;
+using Pitchdesk.Mvcs;
 using LiveRewardConstants = Generated.Tallis.Modules.Livereward.ConstantsServerModel;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.service.api;

@@ -1,4 +1,6 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
 using Generated.Tallis.Modules.Competition;
+using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.service.api;
 

@@ -1,4 +1,14 @@
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.livematch.config;
+using com.brambleworks.pitchdesk.mvcs.livematch.service.api;
+using com.brambleworks.pitchdesk.mvcs.player.model.api;
+using Generated.Tallis;
 using Generated.Tallis.Modules.Livereward;
+using Orvex.VELL.Common;
+using Pitchdesk.Mvcs;
+using Tarn.Core.Services.Exceptions;
+using Tarn.Core.Services.Publisher;
+using Vell.Common.Service.Impl;
 using GameCode = Generated.Tallis.Errors.Code;
 using LiveRewardConstants = Generated.Tallis.Modules.Livereward.ConstantsServerModel;
 using LiveRewardModel = Generated.Tallis.Modules.Livereward.ModelType;

@@ -1,4 +1,14 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
+using com.brambleworks.pitchdesk.mvcs.livematch.config;
+using com.brambleworks.pitchdesk.mvcs.livematch.service.api;
+using Generated.Tallis;
 using Generated.Tallis.Modules.Competition;
+using Orvex.VELL.Common;
+using Orvex.VELL.Common.DescriptorRepository;
+using Pitchdesk.Mvcs;
+using Tarn.Core.Services.Publisher;
+using Vell.Common.Service.Impl;
 using ClubDesc = Generated.Tallis.Modules.Club.Desc;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.service.impl;

@@ -1,4 +1,8 @@
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.livematch.service.api;
+using com.brambleworks.pitchdesk.mvcs.player.model.api;
 using Generated.Tallis.Modules.Livereward;
+using Pitchdesk.Mvcs;
 using LiveRewardConstants = Generated.Tallis.Modules.Livereward.ConstantsServerModel;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.service.impl;

@@ -1,4 +1,7 @@
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
 using Generated.Tallis.Modules.Livematch;
+using Pitchdesk.Mvcs;
 using LiveMatchConstants = Generated.Tallis.Modules.Livematch.ConstantsServerModel;
 using MatchInput = Generated.Tallis.Modules.Livematch.Input;
 

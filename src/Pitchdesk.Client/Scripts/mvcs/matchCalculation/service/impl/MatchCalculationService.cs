@@ -1,5 +1,18 @@
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.livematch.config;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
+using com.brambleworks.pitchdesk.mvcs.matchCalculation.service.api;
+using com.brambleworks.pitchdesk.mvcs.player.model.api;
+using com.brambleworks.pitchdesk.util;
+using Generated.Tallis;
+using Generated.Tallis.Modules.Competition;
 using Generated.Tallis.Modules.Livematch;
 using Google.Protobuf;
+using Orvex.VELL.Common;
+using Pitchdesk.Mvcs;
+using Tarn.Core.Services.Publisher;
+using Vell.Common.Service.Impl;
+using VellGames.Orvex.Conversion.Service;
 using CompetitionRequest = Generated.Tallis.Modules.Competition.ClientRequestType;
 using LiveMatchConstants = Generated.Tallis.Modules.Livematch.ConstantsServerModel;
 using LiveMatchRequest = Generated.Tallis.Modules.Livematch.ClientRequestType;

@@ -1,7 +1,26 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using com.brambleworks.pitchdesk.mvcs.common.model.api;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.api;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.lineup.model.vo;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
+using com.brambleworks.pitchdesk.mvcs.matchCalculation.service.api;
+using com.brambleworks.pitchdesk.mvcs.squadDynamic.model.api;
+using com.brambleworks.pitchdesk.mvcs.squadDynamic.model.vo;
+using com.brambleworks.pitchdesk.mvcs.tutorial.model.api;
+using com.brambleworks.pitchdesk.mvcs.tutorial.service.api;
+using com.brambleworks.pitchdesk.util;
+using Generated.Tallis.Modules.Competition;
 using Generated.Tallis.Modules.Livematch;
-using Generated.Tallis.Modules.Tutorial;
+using Generated.Tallis.Types.Modules.Deck;
+using Orvex.sdk.Custom.Extensions;
+using Pitchdesk.Mvcs;
+using VellGames.Orvex.Conversion.Service;
 using EventCase = Generated.Tallis.Modules.Livematch.Event.DataOneofCase;
 using LiveMatchConstants = Generated.Tallis.Modules.Livematch.ConstantsServerModel;
+using OwnTeam = Generated.Tallis.Modules.Tutorial.OwnTeam;
 using MatchInput = Generated.Tallis.Modules.Livematch.Input;
 
 namespace com.brambleworks.pitchdesk.mvcs.matchCalculation.service.impl;

@@ -1,4 +1,23 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
+using com.brambleworks.pitchdesk.mvcs.common.model.api;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.api;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.inventory.model.api;
+using com.brambleworks.pitchdesk.mvcs.lineup.model.vo;
+using com.brambleworks.pitchdesk.mvcs.lineup.service.converter;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
+using com.brambleworks.pitchdesk.mvcs.squadDynamic.model.vo;
+using com.brambleworks.pitchdesk.mvcs.squadDynamic.service.converter;
+using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Competition;
+using Generated.Tallis.Modules.Squad;
+using Generated.Tallis.Types.Modules.Deck;
+using Pitchdesk.Mvcs;
+using VELL.Services.Club.Converter;
+using VELL.Services.FieldPlayer.Converter;
+using VellGames.Orvex.Conversion.Service;
 
 namespace com.brambleworks.pitchdesk.mvcs.matchCalculation.service.impl.converter;
 
@@ -50,7 +69,13 @@ public sealed class MatchSnapshotConverter : IConverter<Snapshot, MatchSnapshotV
     {
         var player = new FieldPlayerVO { id = new ObjectId(model.Id) };
         FieldPlayerConverter.CopyValues(
-            model, player, FieldPlayerModel.CalculatePotentialStars, _ => club, InventoryItemModel.GetById, MatchModel.GetById, @INJ@);
+            model,
+            player,
+            FieldPlayerModel.CalculatePotentialStars,
+            _ => club,
+            InventoryItemModel.GetById,
+            MatchModel.GetById,
+            ConfigurationModel.SquadConfig.InjuryMetadata);
         return player;
     }
 }
