@@ -1,8 +1,33 @@
-using Pitchdesk.Engine;
-
 namespace com.brambleworks.pitchdesk.mvcs.home.view;
 
 public static partial class HomePages
 {
-    private static SceneObject[] CompetitionsPage() => [];
+    private static SceneObject[] CompetitionsPage() =>
+    [
+        Kit.Spacer(),
+        Kit.Columns(Gap.Medium,
+                LinkTile("LeagueTile", "home_league", "format-list-numbered", "home_league_hint", LeagueScreen.Name)
+                    .Add(Kit.Label("Step", out _, Typography.Headline)
+                        .With(new UIExtendedLocalize { key = "home_league_step", parameters = [""] }, out var step))
+                    .With(new LeagueStepView { leagueStep = step }),
+                CupTile(),
+                LinkTile("ClubStatisticsTile", "home_club_statistics", "chart-bar", "home_club_statistics_hint", ClubStatisticScreen.Name))
+            .Height(TileRowHeight),
+    ];
+
+    private static SceneObject CupTile() =>
+        Kit.Card("CupTile", CupStatus(out var status).Flex(), Kit.Text("home_cup_hint", Typography.Note))
+            .Translucent()
+            .Flex()
+            .With(new MenuLinkView { targetName = HomeRequests.TournamentScreen }, out var link)
+            .With(new TournamentPreviewView { statusUI = status, menuLinkView = link })
+            .OnlyWith(HomeRequests.TournamentScreen);
+
+    /// <summary>A tile that says in a sentence what its screen holds.</summary>
+    private static SceneObject LinkTile(string name, string titleKey, string icon, string hintKey, string screen) =>
+        Kit.Card(name, titleKey,
+                Kit.Row(Gap.Large, Kit.Icon(icon, Metrics.HugeIcon, Palette.Accent), Kit.Paragraph(hintKey).Flex()).Flex())
+            .Translucent()
+            .Flex()
+            .LinksTo(screen);
 }

@@ -1,0 +1,32 @@
+namespace com.brambleworks.pitchdesk.mvcs.clubBusinessCard.view;
+
+/// <summary>Hands the link's club to the card. The own club has no card.</summary>
+public sealed class ClubBusinessCardLinkMediator : MenuLinkMediator
+{
+    [Inject] public IClubModel ClubModel { get; set; } = null!;
+    [Inject] public ILeagueModel LeagueModel { get; set; } = null!;
+    [Inject] public ITournamentModel TournamentModel { get; set; } = null!;
+
+    private ClubBusinessCardLinkView Link => (ClubBusinessCardLinkView)View;
+
+    private ClubVO? OtherClub => Link.Club is { } club && club.id != ClubModel.MyClub.id ? club : null;
+
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        Link.isExplorable = () => OtherClub is { } club && (PlaysIn(LeagueModel.Current?.clubs, club) || PlaysIn(TournamentModel.Current?.clubs, club));
+        Link.UpdateExplorableStatus();
+    }
+
+    protected override void OnSwitchMenu(ContentChangeData request)
+    {
+        if (OtherClub is { } club)
+        {
+            request.contextData = club;
+            base.OnSwitchMenu(request);
+            View.SetSpinnerEnabled(true);
+        }
+    }
+
+    private static bool PlaysIn(List<ClubVO>? clubs, ClubVO club) => clubs?.Exists(each => each.id == club.id) == true;
+}

@@ -1,0 +1,25 @@
+namespace com.brambleworks.pitchdesk.mvcs.clubBusinessCard.view;
+
+/// <summary>Opens the card of the club whose crest it holds.</summary>
+public sealed class ClubBusinessCardLinkView : MenuLinkView
+{
+    /// <summary>Shown for the clubs of the own league and cup.</summary>
+    public SceneObject? explorableIconContainer { get; init; }
+
+    public Func<bool>? isExplorable { get; set; }
+
+    public ClubVO? Club => GetComponentInChildren<IRenderer<ClubVO>>()?.Data;
+
+    public void UpdateExplorableStatus() => SetExplorableIconActive(isExplorable?.Invoke() ?? false);
+
+    public void SetExplorableIconActive(bool active) => explorableIconContainer?.SetActive(active);
+
+    protected override void OnCreate()
+    {
+        SceneObject.GetOrAddComponent<Button>();
+        GetComponentInChildren<ClubLogoRenderer>(includeInactive: true)?.Rendered += UpdateExplorableStatus;
+        base.OnCreate();
+    }
+
+    protected override void OnEnable() => SetSpinnerEnabled(false);
+}

@@ -1,0 +1,11 @@
+namespace com.brambleworks.pitchdesk.mvcs.clubStatistic;
+
+/// <summary>The root of the screen of club statistics.</summary>
+public sealed class ClubStatisticBootstrap : MenuContextView
+{
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        StartContext<ClubStatisticContext>();
+    }
+}

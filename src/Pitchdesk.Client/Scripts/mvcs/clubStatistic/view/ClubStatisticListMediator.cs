@@ -1,0 +1,27 @@
+namespace com.brambleworks.pitchdesk.mvcs.clubStatistic.view;
+
+public sealed class ClubStatisticListView : ListView<ClubStatisticVO>;
+
+/// <summary>Shows the current league's club statistics, and asks for new ones when they are old.</summary>
+public sealed class ClubStatisticListMediator : Mediator<ClubStatisticListView>
+{
+    private const long UpdateInterval = 30 * TimeSpan.MillisecondsPerMinute;
+
+    [Inject] public ILeagueModel LeagueModel { get; set; } = null!;
+    [Inject] public IClubStatisticModel StatisticModel { get; set; } = null!;
+    [Inject] public ClubStatisticsUpdatedSignal ClubStatisticsUpdatedSignal { get; set; } = null!;
+    [Inject] public LoadClubStatisticsByCurrentLeagueSignal LoadSignal { get; set; } = null!;
+
+    private List<ClubStatisticVO> Held => LeagueModel.Current is { } league ? StatisticModel.GetByLeagueId(league.id) : [];
+
+    protected override void OnRegister()
+    {
+        // The model keeps the first figures of each club, so they stay the same from one visit to the next.
+        Listen(ClubStatisticsUpdatedSignal, (_, _) => View.Data = Held);
+        var rows = View.Data = Held;
+        if (rows.Count == 0 || rows.Exists(row => GameTimer.Now - row.updateTimeStamp is null or >= UpdateInterval))
+        {
+            LoadSignal.Dispatch();
+        }
+    }
+}

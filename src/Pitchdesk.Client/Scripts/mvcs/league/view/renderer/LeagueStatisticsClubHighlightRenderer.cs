@@ -1,0 +1,17 @@
+namespace com.brambleworks.pitchdesk.mvcs.league.view;
+
+/// <summary>Lights the own club's row.</summary>
+public sealed class LeagueStatisticsClubHighlightRenderer : Component, IRenderer<LeagueStatisticsVO>, IInjectableListElement
+{
+    public delegate bool IsMyClubProvider(ClubVO? club);
+
+    [Inject] public IsMyClubProvider GetIsMyClub { get; set; } = null!;
+
+    public required SceneObject highlight { get; init; }
+
+    public LeagueStatisticsVO? Data
+    {
+        get;
+        set => highlight.SetActive(GetIsMyClub((field = value)?.club));
+    }
+}
