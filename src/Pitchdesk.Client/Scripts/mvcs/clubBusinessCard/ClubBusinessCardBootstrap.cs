@@ -1,3 +1,6 @@
+using com.brambleworks.pitchdesk.mvcs.clubBusinessCard.config;
+using com.brambleworks.pitchdesk.mvcs.common.config;
+
 namespace com.brambleworks.pitchdesk.mvcs.clubBusinessCard;
 
 /// <summary>The root of a club's card.</summary>

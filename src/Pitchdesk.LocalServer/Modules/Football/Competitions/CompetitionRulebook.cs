@@ -15,7 +15,7 @@ internal static class CompetitionRulebook
         Summary = new()
         {
             GenerateTrigger = SummaryTriggers.SummaryTriggerLeagueFinished,
-            LeagueStepRewards = { LeaguePyramid.Steps.ToDictionary(division => division.Step, _ => Prizes.Bonuses) },
+            LeagueStepRewards = { LeaguePyramid.Steps.ToDictionary(division => division.Step, division => Prizes.Announced(division.Step)) },
         },
     };
 

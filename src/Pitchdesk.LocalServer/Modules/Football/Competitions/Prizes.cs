@@ -16,6 +16,19 @@ public static class Prizes
     public static Reward ForLeague(int step, int rank) =>
         Money(LeaguePyramid.At(step).ChampionPrize * (1 - SharePerRank * (rank - 1)));
 
+    /// <summary>All that each rank of a step earns in a season, as the table and the summary show it.</summary>
+    public static SummaryConfig.Types.LeagueRewards Announced(int step) => new()
+    {
+        Data =
+        {
+            Enumerable.Range(1, LeaguePyramid.ClubsPerLeague).Select(rank => new SummaryConfig.Types.LeagueReward
+            {
+                Rank = new() { Min = rank, Max = rank },
+                Rewards = { ForLeague(step, rank), Bonuses.Data.First(bonus => rank <= bonus.Rank.Max).Rewards },
+            }),
+        },
+    };
+
     /// <summary>The winner's prize first; each earlier exit gets half of the next.</summary>
     public static IEnumerable<CupConfiguration.Types.Prize> ForCup(LeaguePyramid.Cup cup) =>
     [

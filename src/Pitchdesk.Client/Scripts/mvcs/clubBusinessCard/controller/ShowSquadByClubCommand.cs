@@ -1,3 +1,13 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
+using com.brambleworks.pitchdesk.mvcs.clubBusinessCard.model;
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.service.api;
+using com.brambleworks.pitchdesk.mvcs.squad.model.api;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Mvcs;
+using VELL.Services.Club;
+
 namespace com.brambleworks.pitchdesk.mvcs.clubBusinessCard.controller;
 
 /// <summary>Opens a screen on another club's squad, after loading the club and its players if need be.</summary>

@@ -1,3 +1,13 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
+using com.brambleworks.pitchdesk.mvcs.club.view;
+using com.brambleworks.pitchdesk.mvcs.clubBusinessCard.config;
+using com.brambleworks.pitchdesk.mvcs.common.model.api;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.leagueStatistics.model;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Mvcs;
+using Pitchdesk.Widgets;
+
 namespace com.brambleworks.pitchdesk.mvcs.clubBusinessCard.view;
 
 /// <summary>What there is to know about another club.</summary>

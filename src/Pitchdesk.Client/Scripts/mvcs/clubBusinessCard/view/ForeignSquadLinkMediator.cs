@@ -1,3 +1,11 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
+using com.brambleworks.pitchdesk.mvcs.clubBusinessCard.config;
+using com.brambleworks.pitchdesk.mvcs.clubBusinessCard.model;
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.game.view;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.clubBusinessCard.view;
 
 /// <summary>On a club's card: the link to that club's squad.</summary>

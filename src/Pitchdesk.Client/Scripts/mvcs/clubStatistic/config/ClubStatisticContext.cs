@@ -1,3 +1,8 @@
+using com.brambleworks.pitchdesk.mvcs.clubBusinessCard.view;
+using com.brambleworks.pitchdesk.mvcs.clubStatistic.command;
+using com.brambleworks.pitchdesk.mvcs.clubStatistic.view;
+using com.brambleworks.pitchdesk.mvcs.common.config;
+
 namespace com.brambleworks.pitchdesk.mvcs.clubStatistic.config;
 
 /// <summary>The context of the screen that compares the league's clubs.</summary>

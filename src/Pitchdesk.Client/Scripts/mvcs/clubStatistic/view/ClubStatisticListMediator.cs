@@ -1,3 +1,10 @@
+using com.brambleworks.pitchdesk.mvcs.clubStatistic.config;
+using com.brambleworks.pitchdesk.mvcs.clubStatistic.model.api;
+using com.brambleworks.pitchdesk.mvcs.clubStatistic.model.impl;
+using com.brambleworks.pitchdesk.mvcs.common.model.api;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.clubStatistic.view;
 
 public sealed class ClubStatisticListView : ListView<ClubStatisticVO>;

@@ -1,3 +1,13 @@
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayerStatisitc.service.impl;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayerStatisitc.service.impl.mock;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.controller;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.model;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.service.api;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.view;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.config;
 
 /// <summary>Carries the order and the most rows that are wanted.</summary>

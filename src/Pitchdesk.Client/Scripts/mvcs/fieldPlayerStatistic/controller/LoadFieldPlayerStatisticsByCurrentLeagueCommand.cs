@@ -1,3 +1,15 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.common.model.api;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.config;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.model;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.model.api;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.service.api;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Mvcs;
+using VELL.Services.Club;
+
 namespace com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.controller;
 
 /// <summary>Loads the own players' league totals, with the clubs and names that they still lack.</summary>

@@ -1,3 +1,9 @@
+using com.brambleworks.pitchdesk.mvcs.common.model.api;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.config;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.model;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.view;
 
 public sealed class FieldPlayerStatisticListMediator : Mediator<FieldPlayerStatisticListView>

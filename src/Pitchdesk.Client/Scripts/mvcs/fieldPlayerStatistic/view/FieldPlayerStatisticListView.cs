@@ -1,3 +1,8 @@
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.model;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.view;
 
 /// <summary>The own players' league totals. Choosing a column asks for fresh ones.</summary>

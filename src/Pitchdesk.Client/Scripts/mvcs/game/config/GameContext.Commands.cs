@@ -4,6 +4,8 @@ using com.brambleworks.pitchdesk.mvcs.budget.config;
 using com.brambleworks.pitchdesk.mvcs.budget.controller;
 using com.brambleworks.pitchdesk.mvcs.building.config;
 using com.brambleworks.pitchdesk.mvcs.building.controller;
+using com.brambleworks.pitchdesk.mvcs.clubBusinessCard.config;
+using com.brambleworks.pitchdesk.mvcs.clubBusinessCard.controller;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.controller;
 using com.brambleworks.pitchdesk.mvcs.game.controller;
@@ -45,6 +47,7 @@ public sealed partial class GameContext
         Commands.Bind<ValidateUserRatingSignal>().To<ValidateAppRatingCommand>();
         Commands.Bind<ForceManagerTaskCheckSignal>().To<CheckForManagerTaskOverlayCommand>();
         Commands.Bind<BuyTrainingsCampSignal>().To<BuyTrainingsCampCommand>();
+        Commands.Bind<ShowSquadByClubSignal>().To<ShowSquadByClubCommand>();
         Commands.Bind<LoadAssistantOfferSignal>().To<LoadAssistantOfferCommand>();
         Commands.Bind<CollectSeasonSummaryRewardsSignal>().To<CollectSeasonSummaryRewardsCommand>();
         Commands.Bind<BuildingInstanceUpdatedSignal>().To<RecalculateBudgetCommand>();

@@ -1,14 +1,15 @@
 using com.brambleworks.pitchdesk.mvcs.budget.config;
 using com.brambleworks.pitchdesk.mvcs.building.config;
+using com.brambleworks.pitchdesk.mvcs.clubBusinessCard.config;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.competition.config;
 using com.brambleworks.pitchdesk.mvcs.help.view;
 using com.brambleworks.pitchdesk.mvcs.ingameNews.config;
 using com.brambleworks.pitchdesk.mvcs.inventory.config;
 using com.brambleworks.pitchdesk.mvcs.managertask.config;
+using com.brambleworks.pitchdesk.mvcs.negotiation.config;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.config;
 using com.brambleworks.pitchdesk.mvcs.squadDynamic.config;
-using com.brambleworks.pitchdesk.mvcs.negotiation.config;
 using com.brambleworks.pitchdesk.mvcs.trainingsCamp.config;
 using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 
@@ -57,6 +58,7 @@ public sealed partial class GameContext
         Shared.BindSingleton<OpenInventoryListSignal>();
         Shared.BindSingleton<CloseInventoryListSignal>();
         Shared.BindSingleton<SelectItemToConsumeSignal>();
+        Shared.BindSingleton<ShowSquadByClubSignal>();
         Shared.BindSingleton<IngameNewsUnreadCountChangedSignal>();
         Shared.BindSingleton<NegotiationUpdatedSignal>();
         Shared.BindSingleton<BuildingUpdadeMenuOpenedSignal>();

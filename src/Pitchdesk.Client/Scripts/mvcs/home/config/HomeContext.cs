@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.clubBusinessCard.view;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
@@ -34,6 +35,7 @@ public sealed class HomeContext : MenuContext
         base.BindMediators();
         Mediate<TournamentPreviewView, TournamentPreviewMediator>();
         Mediate<ClubStatusView, ClubStatusMediator>();
+        Mediate<TransferPreviewView, TransferPreviewMediator>();
         Mediate<NextMatchPreviewView, NextMatchPreviewMediator>();
         Mediate<NextMatchLiveMatchSwitchView, NextMatchMediator>();
         Mediate<LiveMatchLinkView, LiveMatchLinkMediator>();
@@ -49,7 +51,10 @@ public sealed class HomeContext : MenuContext
         Mediate<NextTimeSlotView, NextTimeSlotMediator>();
         Mediate<FriendlyMatchOnFireView, FriendlyMatchOnFireMediator>();
         Mediate<LineupLinkView, LineupLinkMediator>();
+        Mediate<AcademyActionsRemainingView, AcademyActionsRemainingMediator>();
+        Mediate<LineupValidStateView, LineupValidStateMediator>();
         Mediate<MenuLinkView, MenuLinkMediator>();
+        Mediate<ClubBusinessCardLinkView, ClubBusinessCardLinkMediator>();
         Mediate<MatchResultView, MatchResultMediator>();
     }
 

@@ -1,3 +1,7 @@
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.league.view;
 
 /// <summary>A view whose headline depends on its data.</summary>

@@ -1,3 +1,16 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.common.extensions;
+using com.brambleworks.pitchdesk.mvcs.common.model.api;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
+using com.brambleworks.pitchdesk.mvcs.reward.model.vo;
+using com.brambleworks.pitchdesk.mvcs.reward.service.converter;
+using com.brambleworks.pitchdesk.util;
+using Generated.Tallis.Modules.Competition;
+using Generated.Tallis.Modules.Currency;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.league.view;
 
 /// <summary>Gives the table the current league, and its cells what they need to know of zones, cups and prizes.</summary>
@@ -6,7 +19,7 @@ public sealed class LeagueMediator : Mediator<LeagueTableView>
     [Inject] public IContextDataModel<LeagueVO> Leagues { get; set; } = null!;
     [Inject] public IClubModel ClubModel { get; set; } = null!;
     [Inject] public IConfigurationModel ConfigurationModel { get; set; } = null!;
-    [Inject] public IModel<InventoryItemVO> ItemModel { get; set; } = null!;
+    [Inject] public IInventoryItemModel ItemModel { get; set; } = null!;
     [Inject] public IModel<BoosterPackVO> BoosterPackModel { get; set; } = null!;
     [Inject] public LeagueUpdatedSignal LeagueUpdatedSignal { get; set; } = null!;
     [Inject] public LeagueConfigurationUpdatedSignal LeagueConfigurationUpdatedSignal { get; set; } = null!;

@@ -1,3 +1,9 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Mvcs;
+using Pitchdesk.Widgets;
+
 namespace com.brambleworks.pitchdesk.mvcs.league.view;
 
 public enum LeagueTableViewType

@@ -1,3 +1,9 @@
+using com.brambleworks.pitchdesk.mvcs.league.view;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Client.Theme;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+
 namespace com.brambleworks.pitchdesk.mvcs.clubStatistic.view;
 
 /// <summary>A sortable table that compares the league's clubs.</summary>

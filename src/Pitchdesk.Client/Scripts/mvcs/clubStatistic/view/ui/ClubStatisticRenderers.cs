@@ -1,3 +1,9 @@
+using com.brambleworks.pitchdesk.mvcs.clubStatistic.model.impl;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.model;
+using com.brambleworks.pitchdesk.mvcs.league.view;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
+
 namespace com.brambleworks.pitchdesk.mvcs.clubStatistic.view;
 
 // The columns of the club statistics.

@@ -1,3 +1,9 @@
+using com.brambleworks.pitchdesk.mvcs.clubStatistic.view;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.model;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Client.Theme;
+using Pitchdesk.Engine;
+
 namespace com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.view;
 
 /// <summary>A sortable table of what the own players have done in this season's league.</summary>

@@ -1,3 +1,10 @@
+using com.brambleworks.pitchdesk.mvcs.clubStatistic.view;
+using com.brambleworks.pitchdesk.mvcs.game.view;
+using com.brambleworks.pitchdesk.mvcs.league.view;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Client.Theme;
+using Pitchdesk.Engine;
+
 namespace com.brambleworks.pitchdesk.mvcs.home.view;
 
 public static partial class HomePages

@@ -21,6 +21,8 @@ public static class NotificationTemplates
                         .Flex(),
                     Kit.Icon("chevron-right", color: Palette.Muted)))
             .Add(
+                Hint(new LineupAssistantValidator(), HomeRequests.LineupScreen),
+                Hint(new AssistantOfferAssistantValidator(), "ScoutReportContext"),
                 Hint(new PacksAssistantValidator(), "PackOpeningContext"),
                 Hint(new BuildingAssistantValidator(), "BuildingContext"),
                 Hint(new FriendlyAssistantValidator(), HomeRequests.LineupScreen),

@@ -1,3 +1,7 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
+using com.brambleworks.pitchdesk.util;
+
 namespace com.brambleworks.pitchdesk.mvcs.league.view;
 
 /// <summary>Writes the club's name in capitals, and hands the club to a renderer below, such as its badge.</summary>

@@ -1,3 +1,11 @@
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.util;
+using Generated.Tallis.Modules.Competition;
+using Pitchdesk.Client.Theme;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
+using Pitchdesk.Widgets;
+
 namespace com.brambleworks.pitchdesk.mvcs.league.view;
 
 /// <summary>The rank, beside a mark in the colour of its zone.</summary>

@@ -1,3 +1,9 @@
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.tournament.util;
+using com.brambleworks.pitchdesk.util;
+using Generated.Tallis.Modules.Competition;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.league.view;
 
 /// <summary>Names the cup that a rank qualifies for.</summary>

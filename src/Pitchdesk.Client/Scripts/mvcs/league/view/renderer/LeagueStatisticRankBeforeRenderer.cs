@@ -1,3 +1,6 @@
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using Pitchdesk.Client.Theme;
+
 namespace com.brambleworks.pitchdesk.mvcs.league.view;
 
 /// <summary>An arrow for a club that has risen or fallen since the match day before.</summary>

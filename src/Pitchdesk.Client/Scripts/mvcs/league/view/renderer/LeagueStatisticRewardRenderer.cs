@@ -1,3 +1,11 @@
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.reward.model.vo;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
+using Pitchdesk.Widgets;
+using ItemType = Generated.Tallis.Modules.Inventory.Type;
+
 namespace com.brambleworks.pitchdesk.mvcs.league.view;
 
 /// <summary>Shows one kind of a rank's prize, and hides itself where there is none.</summary>

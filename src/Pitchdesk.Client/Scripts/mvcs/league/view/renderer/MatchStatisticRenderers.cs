@@ -1,3 +1,8 @@
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
+using com.brambleworks.pitchdesk.mvcs.tournament.model.vo;
+using com.brambleworks.pitchdesk.util;
+
 namespace com.brambleworks.pitchdesk.mvcs.league.view;
 
 // The plain columns of league tables and cup groups.

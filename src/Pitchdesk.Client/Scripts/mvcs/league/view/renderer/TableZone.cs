@@ -1,3 +1,7 @@
+using com.brambleworks.pitchdesk.mvcs.common.extensions;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using Generated.Tallis.Modules.Competition;
+
 namespace com.brambleworks.pitchdesk.mvcs.league.view;
 
 /// <summary>What a rank leads to at the end of a competition.</summary>
