@@ -56,6 +56,8 @@ public sealed class ClubLogoRenderer : Component, IRenderer<ClubVO>
     private string GetRandomSpriteName()
     {
         var club = Data ?? throw new InvalidOperationException("could not get random sprite without given club");
-        return config.logos[new Random(club.id.GetSeed()).Next(config.logos.Count)].name;
+
+        // A generator's first draws hardly differ between neighbouring seeds; the seed's remainder always does.
+        return config.logos[(int)((uint)club.id.GetSeed() % config.logos.Count)].name;
     }
 }

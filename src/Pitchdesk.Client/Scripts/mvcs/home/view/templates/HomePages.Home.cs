@@ -139,7 +139,9 @@ public static partial class HomePages
                     Kit.Spacer(),
                     Kit.Spinner(size: Metrics.Icon).As(out var spinner),
                     Kit.Sprite("OnFire", out var fire, spriteName: "fire").Tinted(Palette.Fire).Tooltip("home_on_fire_hint")),
-                Kit.Label("Remaining", out var remaining, Typography.Note).Lines(3).TextAt(Pivot.Left).Flex(),
+                Kit.Row(Gap.Medium,
+                    Kit.Icon("soccer", Metrics.Icon, Palette.Muted),
+                    Kit.Label("Remaining", out var remaining).Lines(2).Flex()).Flex(),
                 Kit.SecondaryButton("PlayFriendly", "home_play_now", out var play, "whistle").OnlyWith(HomeRequests.LineupScreen))
             .Spacing(Gap.Tiny)
             .Translucent()

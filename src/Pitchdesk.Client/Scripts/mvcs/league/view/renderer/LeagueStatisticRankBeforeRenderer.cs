@@ -5,7 +5,7 @@ namespace com.brambleworks.pitchdesk.mvcs.league.view;
 
 /// <summary>An arrow for a club that has risen or fallen since the match day before.</summary>
 public sealed class LeagueStatisticRankBeforeRenderer()
-    : StatisticLabelRenderer<LeagueStatisticsVO>(row => row.rankBefore < row.rank ? "↓" : row.rankBefore > row.rank ? "↑" : "")
+    : StatisticLabelRenderer<LeagueStatisticsVO>(row => row.rankBefore < 1 || row.rankBefore == row.rank ? "" : row.rankBefore < row.rank ? "↓" : "↑")
 {
     public override LeagueStatisticsVO? Data
     {

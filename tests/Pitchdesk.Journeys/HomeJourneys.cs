@@ -1,0 +1,131 @@
+using System.Numerics;
+
+namespace Pitchdesk.Journeys;
+
+public class HomeJourneys : Journey
+{
+    private static ClubVO MyClub => Get<IClubModel>().MyClub;
+
+    [Fact]
+    public void TheCountdownBecomesTheLiveTileAndThenTheLastResult()
+    {
+        EnterHome();
+        var match = Get<IMatchModel>().GetNextMatch(MyClub)!;
+        Assert.Equal(MyClub.name.ToUpperInvariant(), Game.TextOf("ClubStatus/ClubName"));
+        Assert.Equal(("10.0 M", false), (Game.TextOf("Header/Budget"), Game.IsVisible("LastResultTile")));
+        var countdown = Game.TextOf("Countdown");
+        Game.Advance(2);
+        Assert.NotEqual(countdown, Game.TextOf("Countdown"));
+
+        Game.Minimise(((match.startTime - GameTimer.Now) / 1000) - 70);
+        Assert.False(Game.IsVisible("LiveMatchTile"));
+        Game.Wait("LiveMatchTile");
+
+        Game.Minimise(TimeSpan.FromMinutes(20).TotalSeconds);
+        Game.Wait("LastResultTile");
+        Game.Wait("NextMatchTile");
+        Assert.Equal($"{match.goalsHome} : {match.goalsGuest}", Game.TextOf("LastResultTile/Score"));
+        var rank = Get<ILeagueModel>().Current!.statistics.GetStatisticsByClub(MyClub)!.rank;
+        Assert.Contains($"{Ordinals.Of(rank)} place | 1st match day", Game.TextOf("LeagueInfo"));
+    }
+
+    [Fact]
+    public void PagesTurnInEveryWayAndEscapeLeadsHomeAndThenOut()
+    {
+        EnterHome();
+        Action[] ways =
+        [
+            () => Game.Press(Key.Right),
+            () => Game.Wheel("ClubStatus", -1),
+            () => Game.DragBy("ClubCrest", new Vector2(-900, 0)),
+            () => Game.Click("PageDot[1]"),
+            () => Play($"click MenuButton\nclick SideMenu/{HomePages.Shown[1].Name}"),
+        ];
+        foreach (var turn in ways)
+        {
+            turn();
+            Game.Advance(1);
+            Assert.Equal(HomePages.Shown[1].Name, Menu.CurrentPage);
+            Game.Press(Key.Escape);
+            Game.Advance(1);
+            Assert.Equal(HomePages.Home, Menu.CurrentPage);
+        }
+
+        Play("""
+            key Escape
+            click Cancel
+            gone DecisionDialog
+            key Escape
+            expect Quit Pitchdesk?
+            """);
+    }
+
+    [Fact]
+    public void GoingBackReturnsToThePageThatWasLeft()
+    {
+        EnterHome();
+        Play("""
+            click MenuButton
+            click SideMenu/competitions
+            click ClubStatisticsTile
+            wait ClubStatisticContext
+            click BackButton
+            wait MenuButton
+            advance 1
+            """);
+        Assert.Equal(("competitions", "Competitions"), (Menu.CurrentPage, Game.TextOf("ScreenTitle")));
+    }
+
+    [Fact]
+    public void AHundredVisitsLeaveNothingBehind()
+    {
+        EnterHome();
+        var changes = 0;
+        Get<MenuChangeFinishedSignal>().AddListener(_ => changes++);
+        var first = Visit();
+        var objects = Scenes.AllObjects(includeInactive: true).Count();
+        for (var visit = 1; visit < 100; visit++)
+        {
+            Visit();
+        }
+
+        GC.Collect();
+        Assert.Equal((200, objects, false), (changes, Scenes.AllObjects(includeInactive: true).Count(), first.IsAlive));
+    }
+
+    [Fact]
+    public void AScreenThatTheGameLacksLeavesTheCurrentOneUsable()
+    {
+        EnterHome();
+        Get<SwitchMenuSignal>().Dispatch(new ContentChangeData { screenTemplate = MenuUtil.LoadPrefab("NoSuchContext") });
+        Play("click LeagueTable\nwait LeagueContext");
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    [InlineData(1024, 768)]
+    public void HomeFitsTheWindow(int width, int height)
+    {
+        Start(options => options with { Width = width, Height = height });
+        EnterHome();
+        foreach (var name in new[] { "ClubStatus", "MatchTile", "FriendlyTile", "Budget", "HelpButton" })
+        {
+            var rect = Game.Wait(name).GetComponent<Widget>()!.ScreenRect;
+            Assert.True(rect.XMin >= 0 && rect.YMin >= 0 && rect.XMax <= width && rect.YMax <= height, $"{name} is at {rect}");
+        }
+
+        Assert.DoesNotContain(Game.Wait("MatchTile").GetComponentsInChildren<Label>(), label => label.IsCut);
+    }
+
+    private WeakReference Visit()
+    {
+        Game.Click("NextMatchTile/LeagueTable");
+        var screen = new WeakReference(Game.Wait("LeagueContext").GetComponent<ContextView>()!.Context);
+        Game.Click("BackButton");
+        Game.WaitGone("LeagueContext");
+        Game.Advance(0.4);
+        return screen;
+    }
+}

@@ -1,0 +1,59 @@
+namespace Pitchdesk.Journeys;
+
+public class LeagueJourneys : Journey
+{
+    [Fact]
+    public void TheTableShowsTheResultsAndAClubOpensItsCard()
+    {
+        EnterHome();
+        Game.Restart(TimeSpan.FromHours(1).TotalSeconds);
+        EnterHome();
+        Play("click NextMatchTile/LeagueTable\nwait LeagueContext\nadvance 1");
+        var league = Get<ILeagueModel>().Current!;
+        var results = Get<IMatchModel>().GetMatchesByMatchDayAndLeague(league, 0);
+        foreach (var (index, row) in league.statistics.Index())
+        {
+            var match = results.Single(each => each.HasClub(row.club));
+            var points = match.goalsHome == match.goalsGuest ? 1 : match.IsWonBy(row.club) ? 3 : 0;
+            Assert.Equal(row.club.name.ToUpperInvariant(), Game.TextOf($"LeagueStatisticsVO_{index}/league_club_cell"));
+            Assert.Equal($"{points}", Game.TextOf($"LeagueStatisticsVO_{index}/league_points_cell"));
+        }
+
+        var other = league.statistics.FindIndex(row => !row.club.isMyClub);
+        Game.Click($"LeagueStatisticsVO_{other}/ClubLink");
+        Game.Wait("ClubCard");
+        Assert.Equal(league.statistics[other].club.name.ToUpperInvariant(), Game.TextOf("ClubCard/ClubName"));
+        Assert.Contains(Ordinals.Of(other + 1), Game.TextOf("ClubCard/Rank"));
+    }
+
+    [Fact]
+    public void PagingThroughMatchDaysStopsAtBothEnds()
+    {
+        EnterHome();
+        Play("click NextMatchTile/LeagueTable\nclick PreviousDay\nadvance 1");
+        Assert.StartsWith("Match day 1 ", Game.TextOf("MatchDay"));
+        for (var day = 0; day < 20; day++)
+        {
+            Game.Click("NextDay");
+        }
+
+        Assert.StartsWith("Match day 18 ", Game.TextOf("MatchDay"));
+    }
+
+    [Fact]
+    public void PlayerStatisticsWaitForTheFirstMatch()
+    {
+        EnterHome();
+        OpenPlayerStatistics();
+        Game.Expect("No statistics yet");
+
+        Game.Restart(TimeSpan.FromHours(1).TotalSeconds);
+        EnterHome();
+        OpenPlayerStatistics();
+        Game.Wait("FieldPlayerLeagueStatisticVO_0");
+        Play("click player_statistics_matches\nadvance 1");
+        Assert.Equal("1", Game.TextOf("FieldPlayerLeagueStatisticVO_0/player_statistics_matches_cell"));
+    }
+
+    private void OpenPlayerStatistics() => Play("click MenuButton\nclick SideMenu/squad\nclick PlayerStatisticsTile");
+}
