@@ -1,4 +1,16 @@
 using System.Numerics;
+using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.common.model.api;
+using com.brambleworks.pitchdesk.mvcs.home.view;
+using com.brambleworks.pitchdesk.mvcs.leagueStatistics.model;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
+using Pitchdesk.LocalServer;
+using Pitchdesk.Mvcs;
+using Pitchdesk.Widgets;
 
 namespace Pitchdesk.Journeys;
 

@@ -1,6 +1,9 @@
 using com.brambleworks.pitchdesk.mvcs.game.config;
+using com.brambleworks.pitchdesk.mvcs.game.view;
+using com.brambleworks.pitchdesk.mvcs.home.view;
 using com.brambleworks.pitchdesk.mvcs.player.model.api;
 using com.brambleworks.pitchdesk.mvcs.player.model.vo;
+using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Drive;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
@@ -18,6 +21,8 @@ public abstract class Journey : IDisposable
     /// <summary>The signed-in player.</summary>
     protected static PlayerVO Me => Get<IPlayerModel>().MyPlayer;
 
+    protected static MenuContentView Menu => Get<StartupMessageValidator>().menuContentView;
+
     public void Dispose()
     {
         _game?.Dispose();
@@ -32,6 +37,14 @@ public abstract class Journey : IDisposable
     {
         Game.WaitUntil(() => Scenes.FindComponent<GameBootstrap>()?.Context is not null, "the game scene");
         Game.WaitGone("LoginScreen");
+    }
+
+    /// <summary>Plays until the home screen stands still.</summary>
+    protected void EnterHome()
+    {
+        EnterGame();
+        Game.Wait(HomePages.Screen);
+        Game.WaitUntil(() => !Menu.blocker.ActiveSelf, "the home screen to arrive");
     }
 
     protected Driver Start(Func<DriverOptions, DriverOptions> adjust)

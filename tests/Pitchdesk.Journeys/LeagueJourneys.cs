@@ -1,3 +1,9 @@
+using com.brambleworks.pitchdesk.mvcs.common.model.api;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
+using com.brambleworks.pitchdesk.mvcs.match.model;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.LocalServer;
+
 namespace Pitchdesk.Journeys;
 
 public class LeagueJourneys : Journey

@@ -1,4 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.clubStatistic.view;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.view;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.league.view;
 using com.brambleworks.pitchdesk.util;
@@ -29,6 +30,9 @@ public static partial class HomePages
             .With(new MenuLinkView { targetName = HomeRequests.TournamentScreen }, out var link)
             .With(new TournamentPreviewView { statusUI = status, menuLinkView = link })
             .OnlyWith(HomeRequests.TournamentScreen);
+
+    private static SceneObject PlayerStatisticsTile() =>
+        LinkTile("PlayerStatisticsTile", "home_player_statistics", "podium", "home_player_statistics_hint", FieldPlayerStatisticScreen.Name);
 
     /// <summary>A tile that says in a sentence what its screen holds.</summary>
     private static SceneObject LinkTile(string name, string titleKey, string icon, string hintKey, string screen) =>
