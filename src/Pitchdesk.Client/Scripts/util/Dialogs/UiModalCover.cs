@@ -29,13 +29,14 @@ public sealed class UiModalCover : Component
         return top is not null;
     }
 
-    protected override void OnStart()
+    protected override void OnEnable()
     {
         SetLastStackElementEnabled(false);
         _stack.Add(this);
+        cover.Enabled = true;
     }
 
-    protected override void OnDestroy()
+    protected override void OnDisable()
     {
         var wasOnTop = _stack.LastOrDefault() == this;
         _stack.Remove(this);

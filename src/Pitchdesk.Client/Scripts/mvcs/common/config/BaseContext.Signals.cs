@@ -49,6 +49,7 @@ public abstract partial class BaseContext
         Shared.BindSingleton<RestartAppSignal>();
         Shared.BindSingleton<ReconnectSignal>();
         Shared.BindSingleton<ConnectionStatusChangedSignal>();
+        Shared.BindSingleton<FieldPlayerParticipationUpdatedSignal>();
         Shared.BindSingleton<UpdateLeagueConfigurationSignal>();
         Shared.BindSingleton<LeagueConfigurationUpdatedSignal>();
         Shared.BindSingleton<TrackDesignEventSignal>();

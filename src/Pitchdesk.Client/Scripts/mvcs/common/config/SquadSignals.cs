@@ -1,4 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
 using com.brambleworks.pitchdesk.mvcs.squad.model.vo;
 using Pitchdesk.Mvcs;
 
@@ -19,3 +20,8 @@ public sealed class RemoveJoinedFieldPlayerSignal : Signal<FieldPlayerVO>;
 public sealed class SelectFieldPlayerSignal : Signal<FieldPlayerVO>;
 
 public sealed class FieldPlayerSelectedSignal : Signal<FieldPlayerVO>;
+
+/// <summary>The item, the player to use it on, and what else the item needs to know.</summary>
+public sealed class ConsumeFieldPlayerItemSignal : Signal<InventoryItemInstanceVO, FieldPlayerVO, Dictionary<string, string>>;
+
+public sealed class FieldPlayerParticipationUpdatedSignal : Signal;

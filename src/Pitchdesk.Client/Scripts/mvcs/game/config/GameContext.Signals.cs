@@ -57,6 +57,7 @@ public sealed partial class GameContext
         Shared.BindSingleton<CollectProducedSignal>();
         Shared.BindSingleton<OpenInventoryListSignal>();
         Shared.BindSingleton<CloseInventoryListSignal>();
+        Shared.BindSingleton<ConsumeFieldPlayerItemSignal>();
         Shared.BindSingleton<SelectItemToConsumeSignal>();
         Shared.BindSingleton<ShowSquadByClubSignal>();
         Shared.BindSingleton<IngameNewsUnreadCountChangedSignal>();

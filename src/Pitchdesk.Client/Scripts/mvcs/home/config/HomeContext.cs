@@ -10,8 +10,11 @@ using com.brambleworks.pitchdesk.mvcs.help.view;
 using com.brambleworks.pitchdesk.mvcs.home.controller;
 using com.brambleworks.pitchdesk.mvcs.home.view;
 using com.brambleworks.pitchdesk.mvcs.homeNotifications.view;
+using com.brambleworks.pitchdesk.mvcs.injury.view;
 using com.brambleworks.pitchdesk.mvcs.managertask.view;
 using com.brambleworks.pitchdesk.mvcs.overlay.view;
+using com.brambleworks.pitchdesk.mvcs.squad.view;
+using com.brambleworks.pitchdesk.mvcs.squadDynamic.view;
 
 namespace com.brambleworks.pitchdesk.mvcs.home.config;
 
@@ -33,6 +36,10 @@ public sealed class HomeContext : MenuContext
     protected override void BindMediators()
     {
         base.BindMediators();
+        Mediate<SquadDynamicPreviewView, SquadDynamicPreviewMediator>();
+        Mediate<SquadDynamicsValueView, SquadDynamicValueMediator>();
+        Mediate<SquadInjuryCountView, SquadInjuryCountMediator>();
+        Mediate<TopPlayersView, TopPlayersMediator>();
         Mediate<TournamentPreviewView, TournamentPreviewMediator>();
         Mediate<ClubStatusView, ClubStatusMediator>();
         Mediate<TransferPreviewView, TransferPreviewMediator>();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 using Pitchdesk.Widgets;
@@ -123,6 +124,19 @@ public class ListView<T> : ListView, IRenderer<List<T>>
 
     public void StartSwitchConfiguration(int index) =>
         TweenUtil.TweenData(switchConfigurationTween, forward: false, () => SetConfiguration(index));
+
+    /// <summary>Sorts by the column with that field, in whichever set it is; does nothing if there is none.</summary>
+    public void SortByColumn(string field, SortOrder order)
+    {
+        var cell = configurations.SelectMany(set => set.propertyRenderer)
+            .Select(column => column.Prototype)
+            .FirstOrDefault(cell => cell.GetComponent<UiListHeaderColumFactory>()?.field == field);
+        if (cell?.GetComponentInChildren<IComparer<T>>() is { } comparer)
+        {
+            list.Inject(cell, ignoreDisabledComponents: true);
+            list.Sort(order == SortOrder.DESC ? new InverseComparer<T>(comparer) : comparer, restore: true);
+        }
+    }
 
     public void SetListElementSize()
     {

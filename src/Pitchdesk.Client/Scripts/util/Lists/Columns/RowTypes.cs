@@ -1,10 +1,14 @@
 using com.brambleworks.pitchdesk.mvcs.budget.model.vo;
 using com.brambleworks.pitchdesk.mvcs.club.model.vo;
+using com.brambleworks.pitchdesk.mvcs.clubStatistic.model.impl;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.model;
+using com.brambleworks.pitchdesk.mvcs.game.model.vo;
 using com.brambleworks.pitchdesk.mvcs.inbox.model.vo;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.model.vo;
 using com.brambleworks.pitchdesk.mvcs.tournament.model.vo;
+using com.brambleworks.pitchdesk.mvcs.transferOverview.model;
 
 namespace com.brambleworks.pitchdesk.util;
 
@@ -19,6 +23,14 @@ public sealed class TournamentStatisticsDynamicColumnRenderer : DynamicColumRend
 
 public sealed class LetterDynamicColumnRenderer : DynamicColumRenderer<LetterVO>;
 
+public sealed class FieldPlayerNegotiationDynamicColumnRenderer : DynamicColumRenderer<NegotiationVO>;
+
 public sealed class LeaderBoardEntryDynamicColumnRenderer : DynamicColumRenderer<LeaderBoardEntryVO>;
 
 public sealed class BudgetTransactionDynamicColumnRenderer : DynamicColumRenderer<TransactionVO>;
+
+public sealed class TransferOverviewEntryDynamicColumnRenderer : DynamicColumRenderer<TransferOverviewEntryVO>;
+
+public sealed class ClubStatisticDynamicColumnRenderer : DynamicColumRenderer<ClubStatisticVO>;
+
+public sealed class FieldPlayerLeagueStatisticsColumnRenderer : DynamicColumRenderer<FieldPlayerLeagueStatisticVO>;

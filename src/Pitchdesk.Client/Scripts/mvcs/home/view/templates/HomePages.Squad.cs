@@ -1,3 +1,6 @@
+using com.brambleworks.pitchdesk.mvcs.injury.view.templates;
+using com.brambleworks.pitchdesk.mvcs.squad.view.templates;
+using com.brambleworks.pitchdesk.mvcs.squadDynamic.view.templates;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 
@@ -5,5 +8,11 @@ namespace com.brambleworks.pitchdesk.mvcs.home.view;
 
 public static partial class HomePages
 {
-    private static SceneObject[] SquadPage() => [Kit.Spacer(), PlayerStatisticsTile().Flex(0).Height(TileRowHeight / 2)];
+    private static SceneObject[] SquadPage() =>
+    [
+        Kit.Columns(Gap.Medium,
+            SquadTemplates.Tile().Flex(2),
+            Kit.Column(Gap.Medium, SquadDynamicTemplates.Tile().Flex(), InjuryTemplates.Tile().Flex()).Flex()).Flex(),
+        PlayerStatisticsTile().Flex(0).Height(TileRowHeight / 2),
+    ];
 }

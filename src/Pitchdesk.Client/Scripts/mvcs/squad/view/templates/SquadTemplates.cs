@@ -1,0 +1,69 @@
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.view.templates;
+using com.brambleworks.pitchdesk.mvcs.game.view;
+using com.brambleworks.pitchdesk.mvcs.game.view.ui.renderer.fieldPlayer;
+using com.brambleworks.pitchdesk.mvcs.squad.config;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Client.Theme;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+using static com.brambleworks.pitchdesk.mvcs.fieldPlayer.view.templates.FieldPlayerColumns;
+
+namespace com.brambleworks.pitchdesk.mvcs.squad.view.templates;
+
+/// <summary>The squad screen and its tile.</summary>
+public static class SquadTemplates
+{
+    public const string Screen = "SquadContext";
+
+    private const int TilePortrait = 400;
+
+    public static SceneObject Tile()
+    {
+        SceneObject[] slots = [TopPlayer(), TopPlayer(), TopPlayer()];
+        return Kit.Card("SquadTile",
+                Kit.Row(Gap.Medium, Kit.Section("squad_tile").Flex(), Kit.Label("SquadSize", out var size, Typography.Small)),
+                Kit.Columns(Gap.Medium, slots).Flex())
+            .With(new TopPlayersView { Slots = slots, SquadSize = size })
+            .LinksTo(Screen);
+    }
+
+    [Template(MenuUtil.BasePath + Screen)]
+    private static SceneObject Squad() =>
+        Kit.Page(Screen, Kit.Columns(Gap.Medium, Kit.ListCard("Players", PlayerTable()).Flex(2)).Flex()).With(new SquadBootstrap());
+
+    private static SceneObject PlayerTable()
+    {
+        var view = new FieldPlayerListView { forceContractsTab = true, defaultSortheaderText = PositionKey };
+        var table = FieldPlayerCells.Table("SquadList", view, "squad_empty",
+                Kit.ColumnSet("overview", Position, Player, Age, Strength, Potential, Freshness, Form, Value),
+                Kit.ColumnSet("condition", Position, Player, Freshness, Form, Morale, Wounds, Injury),
+                Kit.ColumnSet("contract", Position, Player, Country, Age, Salary, Contract, Role, Value),
+                Kit.ColumnSet("skills", Position, Player, Strength, Potential, Level, Skills, Chemistry),
+                Kit.ColumnSet("statistics", Position, Player, Strength, Games, Goals, Assists, Cards))
+            .With(new ListScrollStateMemory(), new ListConfigurationStateMemory());
+
+        table.FindDescendant("contract")!
+            .Add(Count("Expiring", 1, out var expiring).Pin(Pivot.TopRight, new Insets(Top: Gap.Small)))
+            .With(new ExpiringContractIndicatorView { amountRenderer = expiring });
+        table.FindChild("ColumnSets")!.Add(
+            Kit.Spacer(),
+            Kit.Stack(Kit.IconButton("Rename", "rename", out var rename).Tooltip("squad_rename").Add(Count("Items", 2, out var items)))
+                .With(new FieldPlayerChangeNameButtonView { button = rename, amountRenderer = items }));
+        return table;
+    }
+
+    private static SceneObject Count(string name, int minimum, out AmountRenderer renderer) =>
+        Kit.Badge(name, out var label).With(new AmountRenderer { amountLabel = label, minAmountToShowLabel = minimum }, out renderer);
+
+    private static SceneObject TopPlayer() =>
+        Kit.Well("TopPlayer",
+                FieldPlayerCells.Portrait(TilePortrait),
+                FieldPlayerCells.Text(new FieldPlayerFirstNameRenderer(), Typography.Small),
+                FieldPlayerCells.Text(new FieldPlayerLastNameRenderer(), Typography.Title),
+                Kit.Row(Gap.Small, FieldPlayerCells.Position(), FieldPlayerCells.Flag()),
+                FieldPlayerCells.Text(new FieldPlayerStrengthRenderer(), Typography.Hero).Tinted(Palette.Accent),
+                FieldPlayerCells.Potential())
+            .Spacing(Gap.Small)
+            .Centered()
+            .Flex();
+}
