@@ -24,7 +24,8 @@ public class HomeJourneys : Journey
         EnterHome();
         var match = Get<IMatchModel>().GetNextMatch(MyClub)!;
         Assert.Equal(MyClub.name.ToUpperInvariant(), Game.TextOf("ClubStatus/ClubName"));
-        Assert.Equal(("10.0 M", false), (Game.TextOf("Header/Budget"), Game.IsVisible("LastResultTile")));
+        Assert.False(Game.IsVisible("LastResultTile"));
+        Game.Wait("Budget/\"10.0 M\"");
         var countdown = Game.TextOf("Countdown");
         Game.Advance(2);
         Assert.NotEqual(countdown, Game.TextOf("Countdown"));
@@ -49,7 +50,7 @@ public class HomeJourneys : Journey
         [
             () => Game.Press(Key.Right),
             () => Game.Wheel("ClubStatus", -1),
-            () => Game.DragBy("ClubCrest", new Vector2(-900, 0)),
+            () => Game.DragBy("FriendlyTile", new Vector2(-900, 0)),
             () => Game.Click("PageDot[1]"),
             () => Play($"click MenuButton\nclick SideMenu/{HomePages.Shown[1].Name}"),
         ];
