@@ -49,7 +49,7 @@ public class HomeJourneys : Journey
         Action[] ways =
         [
             () => Game.Press(Key.Right),
-            () => Game.Wheel("ClubStatus", -1),
+            () => Game.Wheel("ClubStatus", 1),
             () => Game.DragBy("FriendlyTile", new Vector2(-900, 0)),
             () => Game.Click("PageDot[1]"),
             () => Play($"click MenuButton\nclick SideMenu/{HomePages.Shown[1].Name}"),
