@@ -1,4 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.budget.config;
+using com.brambleworks.pitchdesk.mvcs.clubStatistic.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.overlay.config;
@@ -14,6 +15,7 @@ public sealed class FieldPlayerJoinedSquadCommand : Command
 {
     [Inject] public FieldPlayerVO FieldPlayer { get; set; } = null!;
     [Inject] public ISquadModel SquadModel { get; set; } = null!;
+    [Inject] public IClubStatisticModel ClubStatisticModel { get; set; } = null!;
     [Inject] public SquadUpdatedSignal SquadUpdatedSignal { get; set; } = null!;
     [Inject] public FieldPlayerUpdatedSignal FieldPlayerUpdatedSignal { get; set; } = null!;
     [Inject] public RecalculateBudgetSignal RecalculateBudgetSignal { get; set; } = null!;
@@ -25,6 +27,7 @@ public sealed class FieldPlayerJoinedSquadCommand : Command
         SquadModel.AddToSquad(FieldPlayer, squad);
         FieldPlayerUpdatedSignal.Dispatch(FieldPlayer);
         SquadUpdatedSignal.Dispatch(squad);
+        ClubStatisticModel.InvalidateCacheByClubId(FieldPlayer.club.id);
         RecalculateBudgetSignal.Dispatch();
         OpenOverlaySignal.Dispatch(new FieldPlayerSignedOverlayParameter { OverlayDataVO = new() { fieldPlayer = FieldPlayer } });
     }

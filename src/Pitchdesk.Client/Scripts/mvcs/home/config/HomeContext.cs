@@ -1,3 +1,5 @@
+using com.brambleworks.pitchdesk.mvcs.building.config;
+using com.brambleworks.pitchdesk.mvcs.building.controller;
 using com.brambleworks.pitchdesk.mvcs.clubBusinessCard.view;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
@@ -15,6 +17,8 @@ using com.brambleworks.pitchdesk.mvcs.managertask.view;
 using com.brambleworks.pitchdesk.mvcs.overlay.view;
 using com.brambleworks.pitchdesk.mvcs.squad.view;
 using com.brambleworks.pitchdesk.mvcs.squadDynamic.view;
+using com.brambleworks.pitchdesk.mvcs.managertask.controller;
+using com.brambleworks.pitchdesk.mvcs.tracking.view;
 
 namespace com.brambleworks.pitchdesk.mvcs.home.config;
 
@@ -48,6 +52,7 @@ public sealed class HomeContext : MenuContext
         Mediate<LiveMatchLinkView, LiveMatchLinkMediator>();
         Mediate<AnalyticsRankingView, AnalyticsRankingMediator>();
         Mediate<LeagueStepView, LeagueStepMediator>();
+        Mediate<TrackTriggerOnSeenView, TrackTriggerOnSeenMediator>();
         Mediate<AssistantHomeNotificationView, AssistantHomeNotificationMediator>();
         Mediate<AwakeOverlayQueueView, AwakeOverlayQueueMediator>();
         Mediate<ManagerTaskListView, ManagerTaskListMediator>();
@@ -72,20 +77,25 @@ public sealed class HomeContext : MenuContext
 
     protected override void BindSignals()
     {
+        Local.BindSingleton<CreateBuildingInstanceSignal>();
         Local.BindSingleton<InitHomeContextSignal>();
         Local.BindSingleton<FollowSignal>();
         Local.BindSingleton<ReGenerateTopNSignal>();
         Local.BindSingleton<ReturnToHomeSignal>();
         Local.BindSingleton<PrepareFriendlyMatchSignal>();
         Local.BindSingleton<PrepareFriendlyMatchFailedSignal>();
+        Local.BindSingleton<BuyBuildingUpgradeInstantSignal>();
     }
 
     protected override void BindCommands()
     {
+        Commands.Bind<CreateBuildingInstanceSignal>().To<CreateBuildingInstanceCommand>();
         Commands.Bind<FollowSignal>().To<FollowUsCommand>();
+        Commands.Bind<ReturnToHomeSignal>().To<CheckForUncollectedManagerTaskRewardsCommand>();
         Commands.Bind<PrepareFriendlyMatchSignal>().To<PrepareFriendlyMatchCommand>();
         Commands.Bind<AcceptCompetitionInviteSignal>().To<AcceptCompetitionInviteCommand>();
         Commands.Bind<ShareCompetitionInviteLinkSignal>().To<ShareCompetitionInviteLinkCommand>();
         Commands.Bind<GenerateCompetitionInviteSignal>().To<GenerateCompetitionInviteCommand>();
+        Commands.Bind<BuyBuildingUpgradeInstantSignal>().To<BuyBuildingUpgradeInstantCommand>().To<LoadStadiumAssetBundlesCommand>().InSequence();
     }
 }

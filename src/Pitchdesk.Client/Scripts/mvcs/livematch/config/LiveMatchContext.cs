@@ -115,7 +115,7 @@ public sealed partial class LiveMatchContext : MenuContext
         Commands.Bind<MatchStartedSignal>().To<CalculateMatchCommand>();
         Commands.Bind<ApplyMatchCardSignal>().To<ApplyMatchCardCommand>();
         Commands.Bind<CancelFiendlyMatchSignal>().To<CancelMatchCommand>();
-        Commands.Bind<ObservePostMatchTriggersSignal>().To<ObserveInjuryTriggerCommand>();
+        Commands.Bind<ObservePostMatchTriggersSignal>().To<ObserveInjuryTriggerCommand>().To<ObserveMatchLostTriggerCommand>().InSequence();
         Commands.Bind<SelectSideInputSignal>().To<SelectSideInputCommand>();
         Commands.Bind<DeclareUserReadySignal>().To<DeclareUserReadyCommand>();
         Commands.Bind<ChangeLiveMatchLineupSignal>().To<ChangeLiveMatchLineupCommand>();

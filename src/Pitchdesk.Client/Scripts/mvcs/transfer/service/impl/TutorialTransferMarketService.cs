@@ -66,6 +66,9 @@ public sealed class TutorialTransferMarketService : ITransferMarketService
     public IPromise<TransferListingVO> LoadTransferListingById(ObjectId listingId) =>
         throw new InvalidTutorialStateException("this is not allowed during tutorial");
 
+    public static TransferListingVO CreateTutorialTransferListing(FieldPlayerVO fieldPlayer) =>
+        NewListing(tutorialListingId, fieldPlayer, fieldPlayer.club!, fieldPlayer.marketValue);
+
     private static TransferListingVO ListLookAlike(FieldPlayerVO original)
     {
         var copy = original.Clone();

@@ -120,6 +120,7 @@ public sealed class TutorialModel : ITutorialModel
     {
         Preparation.OpOneofCase.None => null,
         Preparation.OpOneofCase.SellFieldPlayer => new SellFieldPlayerPreparator(preparation.Name),
+        Preparation.OpOneofCase.BuyFieldPlayer => new BuyFieldPlayerPreparator(preparation.Name),
         Preparation.OpOneofCase.Inventory => new ItemsPreparator(preparation.Inventory.Items),
         Preparation.OpOneofCase.SetLevels => new BuildingsPreparator(preparation.SetLevels),
         _ => throw new ArgumentOutOfRangeException(nameof(preparation), preparation.OpCase, "No preparator can do this"),
