@@ -67,7 +67,7 @@ public sealed class TutorialTransferMarketService : ITransferMarketService
         throw new InvalidTutorialStateException("this is not allowed during tutorial");
 
     public static TransferListingVO CreateTutorialTransferListing(FieldPlayerVO fieldPlayer) =>
-        NewListing(tutorialListingId, fieldPlayer, fieldPlayer.club!, fieldPlayer.marketValue);
+        NewListing(tutorialListingId, fieldPlayer, InventClub("transfer-tutorial-club"), 1.Million());
 
     private static TransferListingVO ListLookAlike(FieldPlayerVO original)
     {
