@@ -31,8 +31,6 @@ public sealed class LeaderBoardEntryDynamicColumnRenderer : DynamicColumRenderer
 
 public sealed class BudgetTransactionDynamicColumnRenderer : DynamicColumRenderer<TransactionVO>;
 
-public sealed class FieldPlayerNegotiationDynamicColumnRenderer : DynamicColumRenderer<NegotiationVO>;
-
 public sealed class TransferOverviewEntryDynamicColumnRenderer : DynamicColumRenderer<TransferOverviewEntryVO>;
 
 public sealed class ClubStatisticDynamicColumnRenderer : DynamicColumRenderer<ClubStatisticVO>;
