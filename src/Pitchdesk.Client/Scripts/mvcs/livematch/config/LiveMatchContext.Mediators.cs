@@ -8,5 +8,6 @@ public sealed partial class LiveMatchContext
     protected override void BindMediators()
     {
         Mediate<MatchDriverView, MatchDriverMediator>();
+        BindMatchScreenMediators();
     }
 }

@@ -1,0 +1,41 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.util;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
+using com.brambleworks.pitchdesk.mvcs.livematch.util;
+using Generated.Tallis.Modules.Livematch;
+using InputCase = Generated.Tallis.Modules.Livematch.Input.DataOneofCase;
+using LiveMatchConstants = Generated.Tallis.Modules.Livematch.ConstantsServerModel;
+
+namespace com.brambleworks.pitchdesk.mvcs.livematch.view;
+
+/// <summary>The sub-step that is being shown, with the state of the match at that point, seen from the player's bench.</summary>
+public sealed record MatchMoment(
+    Phase Phase, Step Step, SubStep SubStep, StateLocationVO Location, MatchStateVO State, MatchSnapshotVO Snapshot, ClubVO MyClub)
+{
+    public LiveMatchConstants Constants => Snapshot.constants!;
+
+    public Side MySide => Snapshot.GetSideByClub(MyClub);
+
+    public ClubVO Opponent => Snapshot.GetOpponentByClub(MyClub).club;
+
+    public LiveMatchClubStateVO Mine => State.GetBySide(MySide);
+
+    public LiveMatchClubStateVO Theirs => State.GetOtherBySide(MySide);
+
+    public bool IsMyStep => Step.Side == MySide;
+
+    /// <summary>The steps of the phase from the current one back to the first.</summary>
+    public IEnumerable<Step> StepsSoFar => Phase.Steps.Take(Location.Step + 1).Reverse();
+
+    /// <summary>The duel that is being fought or was fought last in this phase.</summary>
+    public Step? Duel => StepsSoFar.FirstOrDefault(LiveMatchUtil.IsAllowedToPlayCard);
+
+    /// <summary>The id of the player who holds the role now.</summary>
+    public string? PlayerIn(MatchRoles role) =>
+        State.activeFieldPlayerIds.TryGetValue(role.ToString(), out var holder) ? holder.FieldPlayerId : null;
+
+    /// <summary>The midfielder of the side that has the ball.</summary>
+    public string? Playmaker => PlayerIn(State.possession == Side.Home ? MatchRoles.MidfieldHome : MatchRoles.MidfieldGuest);
+
+    public bool HasMyInput(InputCase kind) => Step.Inputs.Any(input => input.DataCase == kind && input.Side == MySide);
+}

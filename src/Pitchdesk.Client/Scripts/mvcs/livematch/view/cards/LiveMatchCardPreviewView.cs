@@ -1,0 +1,106 @@
+using System.Numerics;
+using com.brambleworks.pitchdesk.mvcs.livematch.config;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.impl;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.util;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
+using com.brambleworks.pitchdesk.mvcs.livematch.util;
+using com.brambleworks.pitchdesk.mvcs.livematch.view.pitch;
+using Generated.Tallis.Modules.Livematch;
+using Pitchdesk.Client.Theme;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
+using Pitchdesk.Widgets;
+using DeckCard = Generated.Tallis.Modules.Deck.Card;
+using DeckPresentation = Generated.Tallis.Modules.Deck.PresentationType;
+
+namespace com.brambleworks.pitchdesk.mvcs.livematch.view.cards;
+
+/// <summary>The card that one side has played: it flies onto the pitch, stays for its duel, and beams at the players it affects.</summary>
+public sealed class LiveMatchCardPreviewView : View, ILiveMatchSubStepView
+{
+    private const float FlightSeconds = 0.4f;
+
+    public required bool myCard { get; init; }
+    public required LiveMatchCardFace face { get; init; }
+    public required LiveMatchSimpleLineupView lineupView { get; init; }
+    public required LiveMatchPassLine[] beams { get; init; }
+
+    private SceneObject Card => face.SceneObject;
+
+    private Vector3 RestingPlace => new Vector3(-1200, -400, 0) * new Vector3(myCard ? 1 : -1, 1, 1);
+
+    public void Reset()
+    {
+        Card.SetActive(false);
+        Array.ForEach(beams, beam => beam.Join(null, null));
+    }
+
+    public void SetStep(MatchMoment moment)
+    {
+        var played = (myCard ? moment.Mine : moment.Theirs).playedCard;
+        if (played is null || !(LiveMatchUtil.IsAllowedToPlayCard(moment.Step) || moment.Step.Type is StepType.CardReveal
+                or StepType.CheckMidfieldResult or StepType.CheckAssistResult or StepType.CheckAttackAttemptResult))
+        {
+            Reset();
+            return;
+        }
+
+        if (!Card.ActiveSelf)
+        {
+            PlayInAnimation(played, RestingPlace with { Y = -PitchGeometry.Height });
+        }
+
+        var isOwnBeat = moment.Step.Type == StepType.CardReveal && moment.SubStep.Side == moment.MySide == myCard;
+        if (isOwnBeat && moment.SubStep.Type == SubStepType.CardHighlight)
+        {
+            TweenPosition.Begin(Card, FlightSeconds, RestingPlace with { X = RestingPlace.X / 4 });
+        }
+
+        PlayEffects(isOwnBeat && moment.SubStep.Type is SubStepType.CardBuff or SubStepType.CardDebuff ? moment.SubStep.Events : null);
+    }
+
+    /// <param name="from">In the pitch's space.</param>
+    public void PlayInAnimation(DeckCard card, Vector3 from)
+    {
+        face.Data = card;
+        Card.SetActive(true);
+        Card.LocalPosition = from;
+        TweenPosition.Begin(Card, FlightSeconds, RestingPlace).Curve = Curve.EaseOut;
+    }
+
+    private void PlayEffects(IEnumerable<Event>? events)
+    {
+        var shown = (events ?? []).Where(effect => effect.Presentation is DeckPresentation.Buff or DeckPresentation.Debuff).ToList();
+        foreach (var (index, beam) in beams.Index())
+        {
+            var effect = shown.ElementAtOrDefault(index);
+            beam.Color = effect?.Presentation == DeckPresentation.Buff ? Palette.OwnSide : Palette.Opponent;
+            beam.Join(Card.LocalPosition, lineupView.PlaceOf(effect?.StrengthChange?.FpId ?? effect?.FreshnessChange?.FpId));
+        }
+    }
+}
+
+/// <summary>Shows the own card the moment it is played, and takes it away when the server refuses it.</summary>
+public sealed class LiveMatchCardPreviewMediator : LiveMatchStepMediator<LiveMatchCardPreviewView>
+{
+    [Inject] public ApplyMatchCardSignal ApplyMatchCardSignal { get; set; } = null!;
+    [Inject] public ApplyMatchCardFailedSignal ApplyMatchCardFailedSignal { get; set; } = null!;
+
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        if (View.myCard)
+        {
+            Listen(ApplyMatchCardSignal, OnCardPlayed);
+            Listen(ApplyMatchCardFailedSignal, View.Reset);
+        }
+    }
+
+    private void OnCardPlayed(int index, Side side, StateLocationVO location, Vector3 position)
+    {
+        if (LiveMatchModel.Snapshot?.GetSnapshotBySide(side).hand.ElementAtOrDefault(index) is { } card)
+        {
+            View.PlayInAnimation(card, SceneObject.InverseTransformPoint(position));
+        }
+    }
+}

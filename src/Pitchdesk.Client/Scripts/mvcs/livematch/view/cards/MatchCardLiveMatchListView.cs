@@ -1,0 +1,82 @@
+using System.Collections;
+using System.Numerics;
+using com.brambleworks.pitchdesk.mvcs.livematch.config;
+using com.brambleworks.pitchdesk.mvcs.livematch.util;
+using Pitchdesk.Client.Theme;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
+using Pitchdesk.Widgets;
+using DeckCard = Generated.Tallis.Modules.Deck.Card;
+using InputCase = Generated.Tallis.Modules.Livematch.Input.DataOneofCase;
+
+namespace com.brambleworks.pitchdesk.mvcs.livematch.view.cards;
+
+/// <summary>The hand below the pitch. Its cards rise while one may be played, and a click plays it.</summary>
+public sealed class MatchCardLiveMatchListView : View, ILiveMatchSubStepView
+{
+    private const float RestingAlpha = 0.5f;
+    private static readonly Vector2 Lift = new(0, 24);
+
+    public required Button[] slots { get; init; }
+    public required SceneObject emptyLabel { get; init; }
+
+    /// <summary>Carries the index in the hand and the card's world position.</summary>
+    public Signal<int, Vector3> ApplyCardSignal { get; } = new();
+
+    public void Reset() => Render([], canPlay: false);
+
+    public void SetStep(MatchMoment moment) => Render(
+        moment.Mine.hand,
+        LiveMatchUtil.CanPlayCard(moment.SubStep) && moment.Mine.playedCard is null && !moment.HasMyInput(InputCase.Card));
+
+    protected override void OnCreate()
+    {
+        foreach (var (index, slot) in slots.Index())
+        {
+            slot.OnClick.Add(() => ApplyCardSignal.Dispatch(index, slot.SceneObject.Position));
+        }
+    }
+
+    private void Render(IReadOnlyList<DeckCard?> hand, bool canPlay)
+    {
+        emptyLabel.SetActive(hand.Count > 0 && hand.All(card => card is null));
+        foreach (var (index, slot) in slots.Index())
+        {
+            var face = slot.GetComponentInChildren<LiveMatchCardFace>()!;
+            face.Data = hand.ElementAtOrDefault(index);
+            slot.SceneObject.SetActive(face.Data is not null);
+            slot.Interactable = canPlay;
+            TweenAlpha.Begin(face.SceneObject, Metrics.QuickMotion, canPlay ? 1 : RestingAlpha);
+            TweenOffset.Begin(face.SceneObject, Metrics.QuickMotion, canPlay ? Lift : Vector2.Zero);
+        }
+    }
+}
+
+/// <summary>Plays the clicked card at the current location.</summary>
+public sealed class MatchCardLiveMatchListMediator : LiveMatchStepMediator<MatchCardLiveMatchListView>
+{
+    [Inject] public ApplyMatchCardSignal ApplyMatchCardSignal { get; set; } = null!;
+    [Inject] public ApplyMatchCardFailedSignal ApplyMatchCardFailedSignal { get; set; } = null!;
+
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        Listen(View.ApplyCardSignal, OnApplyCard);
+
+        // The card is put back only after this signal.
+        Listen(ApplyMatchCardFailedSignal, () => StartRoutine(UpdateNextFrame()));
+    }
+
+    private void OnApplyCard(int index, Vector3 position)
+    {
+        var moment = Moment!;
+        ApplyMatchCardSignal.Dispatch(index, moment.MySide, moment.Location, position);
+        ForceUpdate();
+    }
+
+    private IEnumerator UpdateNextFrame()
+    {
+        yield return null;
+        ForceUpdate();
+    }
+}

@@ -1,0 +1,140 @@
+using System.Numerics;
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.game.view.ui.renderer.util;
+using com.brambleworks.pitchdesk.mvcs.lineup.model.vo;
+using com.brambleworks.pitchdesk.mvcs.lineup.validator;
+using com.brambleworks.pitchdesk.util;
+using Generated.Tallis.Modules.Livematch;
+using Pitchdesk.Client.Theme;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
+using Pitchdesk.Widgets;
+using LiveMatchConstants = Generated.Tallis.Modules.Livematch.ConstantsServerModel;
+
+namespace com.brambleworks.pitchdesk.mvcs.livematch.view.pitch;
+
+/// <summary>Both lineups on the live pitch. They run out before the kick-off and leave at the final whistle.</summary>
+public sealed class LiveMatchSimpleLineupView : View
+{
+    private readonly List<LiveMatchPlayerCard> _mine = [];
+    private readonly List<LiveMatchPlayerCard> _theirs = [];
+    private LineupStatus _lineupStatus;
+    private (SubStep Span, bool IsLeaving)? _walk;
+
+    public required Widget squads { get; init; }
+    public required Func<bool, SceneObject> slotTemplate { get; init; }
+    public required Button invalidLineupIndicator { get; init; }
+
+    /// <summary>A player was dropped on the own slot of that index.</summary>
+    public Signal<FieldPlayerVO, int> addFieldPlayerToSlotSignal { get; } = new();
+
+    /// <summary>A player was dragged off the pitch from the slot of that index.</summary>
+    public Signal<FieldPlayerVO, int> removeFieldPlayerFromSlotSignal { get; } = new();
+
+    /// <summary>Whether the own lineup may be changed now. The opponent fades meanwhile, and empty slots show.</summary>
+    public bool IsEditable
+    {
+        get;
+        set
+        {
+            field = value;
+            _theirs.ForEach(slot => slot.IsDimmed = value);
+            _mine.ForEach(slot => slot.emptyFrame.SetActive(value));
+        }
+    }
+
+    private IEnumerable<LiveMatchPlayerCard> Slots => _mine.Concat(_theirs);
+
+    public LiveMatchPlayerCard? GetSlotByFieldPlayerId(string? id) =>
+        string.IsNullOrEmpty(id) ? null : Slots.FirstOrDefault(slot => slot.Player?.id.oid == id);
+
+    /// <summary>Where the player's card stands; null when he is not on the pitch.</summary>
+    public Vector3? PlaceOf(string? id) => GetSlotByFieldPlayerId(id)?.flight.Place;
+
+    public void Render(LineupVO lineup, ClubVO club, bool isMine, LiveMatchConstants constants, bool announcesChanges)
+    {
+        var cards = isMine ? _mine : _theirs;
+        foreach (var (index, slot) in lineup.slots.Index())
+        {
+            if (index == cards.Count)
+            {
+                cards.Add(slotTemplate(isMine)
+                    .Named($"{(isMine ? "Own" : "Opponent")}Slot{index}")
+                    .AttachTo(squads.SceneObject)
+                    .GetComponent<LiveMatchPlayerCard>()!);
+            }
+
+            var card = cards[index];
+            var strength = slot.fieldPlayer.GetStrength(constants.WrongPositionDebuff, constants.FlexPositions);
+            card.SlotIndex = index;
+            card.flight.Place = PitchGeometry.ToLocal(slot.formationSlot.matchPosition, isMine);
+            card.Render(slot.fieldPlayer, club, strength, constants, announcesChanges);
+        }
+
+        Place();
+    }
+
+    /// <summary>Raises these players' cards and lowers all others.</summary>
+    public void Raise(params FieldPlayerVO[] players)
+    {
+        foreach (var slot in Slots)
+        {
+            slot.IsRaised = slot.Player is not null && players.Contains(slot.Player);
+        }
+    }
+
+    public void ShowBothLineups(bool isShown)
+    {
+        _walk = null;
+        squads.Alpha = isShown ? 1 : 0;
+        Place();
+    }
+
+    public void FadeInLineups(SubStep subStep) => Walk(subStep, isLeaving: false);
+
+    public void FadeOutLineups(SubStep subStep) => Walk(subStep, isLeaving: true);
+
+    public void SetLineupValidStatus(LineupStatus status)
+    {
+        _lineupStatus = status;
+        invalidLineupIndicator.SceneObject.SetActive(status > LineupStatus.Valid);
+    }
+
+    protected override void OnCreate() => invalidLineupIndicator.OnClick.Add(ShowLineupStatusPopup);
+
+    protected override void OnUpdate()
+    {
+        if (_walk is not null)
+        {
+            Place();
+        }
+    }
+
+    private void Walk(SubStep subStep, bool isLeaving)
+    {
+        squads.Alpha = 1;
+        _walk = (subStep, isLeaving);
+        Place();
+    }
+
+    private void Place()
+    {
+        var factor = 1f;
+        if (_walk is var (span, isLeaving))
+        {
+            var elapsed = (float)(GameTimer.Now - span.tStart) / Math.Max(1, span.Duration);
+            factor = isLeaving ? 1 - elapsed : elapsed;
+        }
+
+        foreach (var slot in Slots)
+        {
+            slot.flight.Sample(factor);
+        }
+    }
+
+    private void ShowLineupStatusPopup() => UiMessageFactory.ShowDefaultInfoMessage(
+        VellLocalization.Get($"dialog_body_invalid_lineup_warning_{_lineupStatus.ToString().CamelCaseToUnderScore()}_critical"),
+        VellLocalization.Get("invalid_lineup_toast_headline"),
+        type: AbstractUiMessage.MessageType.error);
+}

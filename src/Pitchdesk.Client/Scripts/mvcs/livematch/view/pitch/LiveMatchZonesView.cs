@@ -1,0 +1,13 @@
+using Pitchdesk.Mvcs;
+
+namespace com.brambleworks.pitchdesk.mvcs.livematch.view.pitch;
+
+/// <summary>Compares the two lineups zone by zone.</summary>
+public sealed class LiveMatchZonesView : View, ILiveMatchSubStepView
+{
+    private List<UILiveMatchZoneRenderer> Zones => field ??= GetComponentsInChildren<UILiveMatchZoneRenderer>(includeInactive: true);
+
+    public void Reset() => Zones.ForEach(zone => zone.Render(0, 0));
+
+    public void SetStep(MatchMoment moment) => Zones.ForEach(zone => zone.Render(moment.Constants, moment.Mine.lineup, moment.Theirs.lineup));
+}

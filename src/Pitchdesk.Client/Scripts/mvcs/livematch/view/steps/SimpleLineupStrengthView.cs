@@ -1,0 +1,46 @@
+using com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
+using com.brambleworks.pitchdesk.mvcs.livematch.util;
+using Generated.Tallis.Types;
+using Pitchdesk.Client.Theme;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
+using Pitchdesk.Widgets;
+using AttackLane = Generated.Tallis.Modules.Lineup.AttackLane;
+
+namespace com.brambleworks.pitchdesk.mvcs.livematch.view.steps;
+
+/// <summary>Attack, midfield and defence of both lineups as they stand, with the stronger value of each line lit.</summary>
+public sealed class SimpleLineupStrengthView : View
+{
+    public required Label[] myStrengthLabels { get; init; }
+    public required Label[] opponentStrengthLabels { get; init; }
+
+    public void SetStrength(float[] mine, float[] theirs)
+    {
+        Render(myStrengthLabels, mine, theirs, Palette.OwnSide);
+        Render(opponentStrengthLabels, theirs, mine, Palette.DangerText);
+    }
+
+    private static void Render(Label[] labels, float[] own, float[] other, Color stronger)
+    {
+        foreach (var (line, label) in labels.Index())
+        {
+            label.Text = $"{own[line]:0}";
+            label.Color = own[line] > other[line] ? stronger : Palette.Muted;
+        }
+    }
+}
+
+/// <summary>Works out the average strength of each line.</summary>
+public sealed class SimpleLineupStrengthMediator : LiveMatchStepMediator<SimpleLineupStrengthView>
+{
+    private static readonly PositionGroup[] Lines = [PositionGroup.Attack, PositionGroup.Midfield, PositionGroup.Defense];
+
+    protected override void OnMatchStepUpdate(MatchMoment moment)
+    {
+        View.SetStrength(StrengthOf(moment.Mine), StrengthOf(moment.Theirs));
+
+        float[] StrengthOf(LiveMatchClubStateVO club) => Array.ConvertAll(
+            Lines, line => LiveMatchUtil.GetAverageStrength(moment.Constants, club.lineup, line, AttackLane.AllLanes, false, true));
+    }
+}

@@ -1,0 +1,156 @@
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.game.view;
+using com.brambleworks.pitchdesk.mvcs.livematch.config;
+using com.brambleworks.pitchdesk.mvcs.livematch.driver;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
+using com.brambleworks.pitchdesk.mvcs.livematch.util;
+using com.brambleworks.pitchdesk.mvcs.livematch.view.banner;
+using com.brambleworks.pitchdesk.mvcs.livematch.view.cards;
+using com.brambleworks.pitchdesk.mvcs.livematch.view.duel;
+using com.brambleworks.pitchdesk.mvcs.livematch.view.header;
+using com.brambleworks.pitchdesk.mvcs.livematch.view.pitch;
+using com.brambleworks.pitchdesk.mvcs.livematch.view.sound;
+using com.brambleworks.pitchdesk.mvcs.livematch.view.steps;
+using com.brambleworks.pitchdesk.util;
+using Generated.Tallis.Modules.Livematch;
+using Pitchdesk.Client.Theme;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+
+namespace com.brambleworks.pitchdesk.mvcs.livematch.view.templates;
+
+/// <summary>The match screen, and its page while the match is played: score above, pitch in the middle, the hand below.</summary>
+public static partial class LiveMatchTemplates
+{
+    private const int HeaderHeight = 224;
+    private const int FooterHeight = 330;
+    private const int SidePanelWidth = 660;
+    private const int HandSize = 4;
+    private const int MaxRounds = 8;
+
+    [Template(MenuUtil.BasePath + "LiveMatchContext")]
+    private static SceneObject Screen() =>
+        Kit.Area("LiveMatchContext",
+                Kit.Backdrop(),
+                Kit.Spinner().At(0.5f, 0.5f).As(out var spinner),
+                Kit.Area("States").Fill().With(new MatchVisualizationStateView { spinner = spinner }),
+                Kit.IconButton("LeaveMatch", "arrow-left", out _).Pin(Pivot.TopLeft, Gap.Medium).Depth(2).With(new BackLinkView()),
+                new SceneObject("Driver").With(new MatchDriverView()),
+                new SceneObject("Connection").With(new ConnectionObserverView()))
+            .With(new LiveMatchTimer(), new ContextDataReciever(), new LiveMatchBootstrap());
+
+    [Template(MatchVisualizationStateView.Folder + "LiveMatchScreenSimple")]
+    private static SceneObject Live() =>
+        Kit.Area("LiveMatch",
+                Kit.Column(Gap.None, Header().Height(HeaderHeight), Pitch(), Footer().Height(FooterHeight + Gap.Medium))
+                    .Width(PitchGeometry.Width)
+                    .At(0.5f, 0.5f))
+            .With(new LiveMatchSoundView());
+
+    private static SceneObject Header() =>
+        Kit.Area("MatchHeader",
+            Kit.Row(Gap.Medium,
+                    Kit.Spacer(),
+                    Flame().As(out var myFire),
+                    ClubName("OwnClub", out var myName).TextAt(Pivot.Right),
+                    Score("Score", Typography.Figure, 104).Padding(new Insets(Bottom: Gap.Small)),
+                    ClubName("OpponentClub", out var theirName),
+                    Flame().As(out var theirFire),
+                    Kit.Spacer())
+                .Fill(new Insets(Bottom: Gap.Large))
+                .Hittable()
+                .With(new LiveMatchPointsView { myClubName = myName, opponentClubName = theirName, myFire = myFire, opponentFire = theirFire }),
+            Kit.Label("Clock", out var time, Typography.Amount).Tinted(Palette.Accent).At(0.5f, 0.26f).With(new LiveMatchInGameTimeView { time = time }),
+            Comparison("Pressure", out var pressure).Size(PitchGeometry.Width / 6, Gap.Tiny).At(0.5f, 0.09f)
+                .With(new UiComparisonBar { bar = pressure }, out var comparison)
+                .With(new LiveMatchPressureBarView { comparison = comparison }),
+            Rounds().Pin(Pivot.Right));
+
+    private static SceneObject ClubName(string name, out Label label) =>
+        Kit.Label(name, out label, Typography.Title).Width(640).Configure<Label>(text => text.UsesMarkup = false);
+
+    private static SceneObject Flame() => Kit.Icon("fire", Metrics.Icon, Palette.Fire);
+
+    private static SceneObject Score(string name, TextLook look, int crestSize) =>
+        Kit.Row(Gap.Small,
+                Kit.Crest("OwnCrest", out var myLogo, crestSize),
+                Kit.SlidingFigure("OwnGoals", out var mine, look).Size(crestSize, crestSize),
+                Kit.Literal(":", look),
+                Kit.SlidingFigure("OpponentGoals", out var theirs, look).Size(crestSize, crestSize),
+                Kit.Crest("OpponentCrest", out var theirLogo, crestSize))
+            .Named(name)
+            .With(new LiveMatchScoreBannerView { myLogo = myLogo, oppLogo = theirLogo, myScore = mine, oppScore = theirs });
+
+    private static SceneObject Comparison(string name, out ProgressBar bar) => Kit.Bar(name, out bar, Palette.OwnSide).Tinted(Palette.Opponent);
+
+    private static SceneObject Rounds()
+    {
+        var cells = Enumerable.Range(0, MaxRounds).Select(round => Kit.Shape($"Round{round}", Palette.Line, Box.Round).Size(64, Gap.Small)).ToList();
+        return Kit.Row(Gap.Tiny, cells).Named("Rounds").With(new LiveMatchRoundIndicatorView { cells = Parts<Widget>(cells) });
+    }
+
+    private static SceneObject Footer() =>
+        Kit.Columns(Gap.Medium, StepPanel().Width(SidePanelWidth), Hand().Flex(), StrengthPanel().Width(SidePanelWidth))
+            .Padding(new Insets(Top: Gap.Medium));
+
+    private static SceneObject StepPanel()
+    {
+        StepGroup[] stages = [StepGroup.Midfield, StepGroup.AttackAttempt, StepGroup.Assist, StepGroup.Goal];
+        var icons = Array.ConvertAll(stages, stage => Kit.Icon(LiveMatchStepGroupView.GetSpriteName(stage), Metrics.SmallIcon));
+        return Kit.Card("StepPanel",
+                Kit.Row(Gap.Small, [Kit.Label("Stage", out var stage, Typography.Section).Flex(), .. icons])
+                    .With(new LiveMatchStepGroupView { icons = stages.Zip(Parts<Sprite>(icons)).ToDictionary(), description = stage }),
+                Kit.Label("StepType", out var type, Typography.Title).With(new LiveMatchStepTypeView { label = type }),
+                Kit.Column(Gap.Small, Kit.Bar("TimeLeft", out var progress, Palette.OwnSide), Kit.Label("Seconds", out var time, Typography.Small))
+                    .With(new LiveMatchInputCountDownView { time = time, progress = progress }))
+            .Spacing(Gap.Small);
+    }
+
+    private static SceneObject StrengthPanel()
+    {
+        string[] lines = ["attack", "midfield", "defence"];
+        var mine = Array.ConvertAll(lines, line => Kit.Label($"Own_{line}", out _, Typography.Amount).Width(Gap.Huge));
+        var theirs = Array.ConvertAll(lines, line => Kit.Label($"Opponent_{line}", out _, Typography.Amount).Width(Gap.Huge).TextAt(Pivot.Right));
+        return Kit.Card("Strengths", lines.Select((line, index) =>
+                Kit.Row(Gap.Small, mine[index], Kit.Section($"match_line_{line}").Centered().Flex(), theirs[index]).Flex()))
+            .Spacing(Gap.None)
+            .With(new SimpleLineupStrengthView { myStrengthLabels = Parts<Label>(mine), opponentStrengthLabels = Parts<Label>(theirs) });
+    }
+
+    private static SceneObject Hand()
+    {
+        var slots = Enumerable.Range(0, HandSize).Select(index => Kit.Stack(CardFace(out _)).Named($"Card{index}").Hittable().With(new Button())).ToList();
+        return Kit.Row(Gap.Medium, [.. slots, Kit.Section("match_hand_empty").As(out var empty)])
+            .Named("Hand")
+            .Justify(Align.Center)
+            .Items(Align.End)
+            .With(new MatchCardLiveMatchListView { slots = Parts<Button>(slots), emptyLabel = empty });
+    }
+
+    private static SceneObject CardFace(out LiveMatchCardFace face) =>
+        Kit.Shape("Face", Palette.Surface, Metrics.CardRadius,
+                Kit.Column(Gap.Tiny,
+                        Kit.Sprite("Emblem", out var emblem, 112).AlignSelf(Align.Center),
+                        Kit.Spacer(),
+                        Kit.Label("Name", out var title, Typography.Button).Centered(),
+                        Kit.Label("Effect", out var effect, Typography.Small).Centered())
+                    .Fill(new Insets(Gap.Small, Gap.Medium, Gap.Small, Gap.Medium)))
+            .Size(284, 310)
+            .Border(Palette.Fire)
+            .Get(out Box frame)
+            .With(face = new LiveMatchCardFace { frame = frame, emblem = emblem, title = title, effect = effect });
+
+    private static T[] Parts<T>(IEnumerable<SceneObject> objects)
+        where T : class => [.. objects.Select(item => item.GetComponent<T>()!)];
+
+    [Sprites]
+    private static void RegisterSprites()
+    {
+        Register(StepGroup.Midfield, "soccer-field");
+        Register(StepGroup.AttackAttempt, "arrow-decision");
+        Register(StepGroup.Assist, "shoe-cleat");
+        Register(StepGroup.Goal, "soccer");
+
+        static void Register(StepGroup group, string icon) => SpriteCatalog.AddIcon(LiveMatchStepGroupView.GetSpriteName(group), icon, Color.White);
+    }
+}
