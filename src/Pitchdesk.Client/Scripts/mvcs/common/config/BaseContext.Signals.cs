@@ -12,6 +12,7 @@ using com.brambleworks.pitchdesk.mvcs.game.config;
 using com.brambleworks.pitchdesk.mvcs.inbox.config;
 using com.brambleworks.pitchdesk.mvcs.inventory.config;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.config;
+using com.brambleworks.pitchdesk.mvcs.lineup.config;
 using com.brambleworks.pitchdesk.mvcs.livematch.config;
 using com.brambleworks.pitchdesk.mvcs.negotiation.config;
 using com.brambleworks.pitchdesk.mvcs.notification.config;
@@ -68,6 +69,8 @@ public abstract partial class BaseContext
         Shared.BindSingleton<TransfersUpdatedSignal>();
         Shared.BindSingleton<FieldPlayerSoldSignal>();
         Shared.BindSingleton<SquadUpdatedSignal>();
+        Shared.BindSingleton<RemovePlayerFromSlotSignal>();
+        Shared.BindSingleton<AddPlayerToSlotSignal>();
         Shared.BindSingleton<UnfinishedMatchesUpdatedSignal>();
         Shared.BindSingleton<MatchStartedSignal>();
         Shared.BindSingleton<MatchFinishedSignal>();

@@ -69,7 +69,7 @@ public sealed partial class GameContext
             .To<CheckForUncollectedManagerTaskRewardsCommand>()
             .To<InitSessionRecordingOnFinishTutorialCommand>();
         Commands.Bind<UpdateTimeSignal>().To<SendMissingLocalizationKeysCommand>().To<UpdateServerTimeCommand>();
-        Commands.Bind<StartFriendlyNPCMatchSignal>().To<StartFriendlyMatchCommand>().InSequence();
+        Commands.Bind<StartFriendlyNPCMatchSignal>().To<SaveMyLineupCommand>().To<StartFriendlyMatchCommand>().InSequence();
         Commands.Bind<LeagueUpdatedSignal>()
             .To<ScheduleMatchesCommand>()
             .To<LoadMatchOpponentsCommand>()

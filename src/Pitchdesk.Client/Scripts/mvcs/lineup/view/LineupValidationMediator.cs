@@ -1,0 +1,35 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using com.brambleworks.pitchdesk.mvcs.game.model.api;
+using com.brambleworks.pitchdesk.mvcs.game.view;
+using com.brambleworks.pitchdesk.mvcs.lineup.validator;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Mvcs;
+
+namespace com.brambleworks.pitchdesk.mvcs.lineup.view;
+
+/// <summary>Warns a manager who is about to leave an invalid lineup behind.</summary>
+public sealed class LineupValidationMediator : Mediator<LineupValidationView>, ILeaveConfirmation
+{
+    [Inject] public ILineupValidator LineupValidator { get; set; } = null!;
+    [Inject] public ILineupModel LineupModel { get; set; } = null!;
+    [Inject] public IClubModel ClubModel { get; set; } = null!;
+
+    public void Confirm(Action confirm, Action abort)
+    {
+        var status = LineupValidator.Validate(LineupModel.GetLineupByClub(ClubModel.MyClub));
+        if (status == LineupStatus.Valid)
+        {
+            confirm();
+        }
+        else if (status.HasFlag(LineupStatus.Critical))
+        {
+            UiMessageFactory.ShowDefaultErrorMessage(LineupWarnings.Refusal(status));
+            abort();
+        }
+        else
+        {
+            UiMessageFactory.ShowDefaultDecisionMessage(
+                LineupWarnings.Question(status), VellLocalization.Get("dialog_header_invalid_lineup_warning"), confirm, abort);
+        }
+    }
+}
