@@ -1,0 +1,61 @@
+namespace Pitchdesk.Journeys;
+
+public class MenuStackJourneys : Journey
+{
+    [Theory]
+    [InlineData("A B back", "A")]
+    [InlineData("A B A back", "HomeContext")]
+    [InlineData("A A back", "HomeContext")]
+    [InlineData("A B:replace back", "HomeContext")]
+    [InlineData("A B B:replace back", "A")]
+    [InlineData("A:blocking B back", "A")]
+    [InlineData("A:blocking B:queued force", "B")]
+    [InlineData("A B C root", "HomeContext")]
+    [InlineData("back", "HomeContext")]
+    public void RequestsLeadToTheRightScreen(string steps, string screen)
+    {
+        Game.Tolerate("screen_title_");
+        EnterHome();
+        foreach (var step in steps.Split(' '))
+        {
+            Take(step);
+            Game.Advance(1);
+        }
+
+        Assert.Equal(screen, Menu.currentView?.Name);
+    }
+
+    [Fact]
+    public void DuringAChangeOnlyQueuedRequestsAreKept()
+    {
+        Game.Tolerate("screen_title_");
+        EnterHome();
+        var shown = new List<string?>();
+        Get<MenuChangeFinishedSignal>().AddListener(change => shown.Add(change.screenTemplate?.Name));
+        Array.ForEach(["A", "B", "C:queued", "D:queued"], Take);
+        Game.Advance(2);
+        Assert.Equal(["A", "C", "D"], shown);
+    }
+
+    private static void Take(string step)
+    {
+        switch (step.Split(':'))
+        {
+            case ["back" or "force"]:
+                Get<SwitchMenuBackSignal>().Dispatch(step == "force");
+                break;
+            case ["root"]:
+                Get<SwitchMenuBackAsFarAsPossibleSignal>().Dispatch(false);
+                break;
+            case [var name, .. var flags]:
+                Get<SwitchMenuSignal>().Dispatch(new ContentChangeData
+                {
+                    screenTemplate = new Template(name, () => Kit.Page(name)),
+                    removeCurrentFromStack = flags.Contains("replace"),
+                    isBlocking = flags.Contains("blocking"),
+                    addToQueue = flags.Contains("queued"),
+                });
+                break;
+        }
+    }
+}
