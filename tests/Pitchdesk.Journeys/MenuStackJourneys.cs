@@ -1,3 +1,7 @@
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using Pitchdesk.Client.Theme;
+using Pitchdesk.Engine;
+
 namespace Pitchdesk.Journeys;
 
 public class MenuStackJourneys : Journey
