@@ -1,0 +1,35 @@
+using Pitchdesk.Engine;
+
+namespace com.brambleworks.pitchdesk.mvcs.home.view;
+
+/// <summary>Gives the squad's tile the own squad, and chooses between live figures and the still picture.</summary>
+public sealed class SquadPreviewMediator : Mediator<SquadPreviewView>
+{
+    [Inject] public ISquadModel SquadModel { get; set; } = null!;
+    [Inject] public IPlayerModel PlayerModel { get; set; } = null!;
+    [Inject] public IAssetCache<string, Texture> TextureCache { get; set; } = null!;
+    [Inject] public SquadUpdatedSignal SquadUpdatedSignal { get; set; } = null!;
+    [Inject] public ClubUpdatedSignal ClubUpdatedSignal { get; set; } = null!;
+    [Inject] public FieldPlayerUpdatedSignal FieldPlayerUpdatedSignal { get; set; } = null!;
+    [Inject] public ReGenerateTopNSignal ReGenerateTopNSignal { get; set; } = null!;
+
+    protected override void OnRegister()
+    {
+        if (PlayerDevicePerformanceUtil.ShowRealtime3DPlayers(PlayerModel.MyPlayer))
+        {
+            View.EnabledRealtimeRendering();
+        }
+        else
+        {
+            View.SetTexture(TextureCache.Find(Top3TextureRenderer.TEXTURE_CACHE_KEY));
+        }
+
+        Listen(View.reGenerateTopNSignal, ReGenerateTopNSignal.Dispatch);
+        Listen(SquadUpdatedSignal, _ => Refresh());
+        Listen(ClubUpdatedSignal, _ => Refresh());
+        Listen(FieldPlayerUpdatedSignal, _ => Refresh());
+        Refresh();
+    }
+
+    private void Refresh() => View.Data = SquadModel.MySquad;
+}

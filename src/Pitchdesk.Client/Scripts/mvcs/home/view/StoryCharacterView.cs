@@ -1,0 +1,74 @@
+using System.Collections;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+using Generated.Tallis.Modules.Tutorial;
+
+namespace com.brambleworks.pitchdesk.mvcs.home.view;
+
+/// <summary>Shows one of the story's characters live in 3D.</summary>
+public sealed class StoryCharacterView : View, ITilePositionListener
+{
+    private StoryCharacter3DStage? _avatar3DStage;
+    private Character? _character;
+
+    public CharacterNames characterName { get; init; }
+
+    public CharacterExpressions characterExpression { get; init; }
+
+    public required Picture charTexture { get; init; }
+
+    public void Render(Character? character)
+    {
+        if (Equals(character, _character))
+        {
+            return;
+        }
+
+        _character = character;
+        charTexture.Enabled = character is not null;
+        UnloadCharacterStage();
+        if (character is not null)
+        {
+            _avatar3DStage = StoryCharacterStageFactory.Instance.LoadStage(StoryCharacter3DStage.Template, shared: false);
+            this.Sibling<StoryCharacter3DRenderer>().Stage = _avatar3DStage;
+            _avatar3DStage.StartRoutine(Appear(_avatar3DStage.GetCharacterAt(0), character));
+        }
+    }
+
+    public void UnloadCharacterStage()
+    {
+        if (_avatar3DStage is not null)
+        {
+            StoryCharacterStageFactory.Instance.UnloadStageInstance(_avatar3DStage);
+            _avatar3DStage = null;
+        }
+    }
+
+    public void UpdatePosition(float normalizedPosition) => _avatar3DStage?.Camera?.Enabled = ITilePositionListener.IsInView(normalizedPosition);
+
+    protected override void OnDestroy()
+    {
+        UnloadCharacterStage();
+        base.OnDestroy();
+    }
+
+    private IEnumerator Appear(StoryCharacterLoader loader, Character character)
+    {
+        charTexture.Alpha = 0;
+        yield return loader.Render(character);
+        charTexture.Alpha = 1;
+        loader.StartAnimation();
+    }
+}
+
+/// <summary>Shows the character that the template names.</summary>
+public sealed class StoryCharacterMediator : Mediator<StoryCharacterView>
+{
+    protected override void OnRegister()
+    {
+        if (View.characterName != CharacterNames.UnknownCharacter)
+        {
+            View.Render(new Character { Name = View.characterName, Expression = View.characterExpression });
+        }
+    }
+}

@@ -1,0 +1,28 @@
+using Pitchdesk.Engine;
+using com.brambleworks.pitchdesk.util;
+
+namespace com.brambleworks.pitchdesk.mvcs.login.controller;
+
+/// <summary>Renders the picture of the best three, on a device that does not show them live.</summary>
+public class GenerateTop3TexturesCommand : LoginStepCommand
+{
+    [Inject] public Top3TextureRenderer Renderer { get; set; } = null!;
+    [Inject] public IAssetCache<string, Texture> TextureCache { get; set; } = null!;
+    [Inject] public ISquadModel SquadModel { get; set; } = null!;
+
+    protected override void InternalExecute()
+    {
+        if (PlayerDevicePerformanceUtil.ShowRealtime3DPlayers(PlayerModel.MyPlayer) || PlayerDevicePerformanceUtil.IsDeviceBlacklisted())
+        {
+            return;
+        }
+
+        Retain();
+        var best = SquadModel.MySquad.fieldPlayers.GetTopFieldPlayers(Constants.TOP_N_FIELD_PLAYERS_SQUAD_PREVIEW);
+        Renderer.RenderTop3(best, TextureCache, this.ReleaseSafe, errors =>
+            new ErrorHandlerLegacy(errors, "Cannot render top N").Always(this.ReleaseSafe).Handle());
+    }
+}
+
+/// <summary>The same after a change to the club or the squad. The renderer skips a picture that would not differ.</summary>
+public sealed class ReGenerateTopNTexturesCommand : GenerateTop3TexturesCommand;

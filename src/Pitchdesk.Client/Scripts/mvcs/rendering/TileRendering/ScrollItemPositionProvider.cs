@@ -1,0 +1,30 @@
+namespace com.brambleworks.pitchdesk.mvcs.rendering;
+
+/// <summary>Tells the listeners on and below its object where it stands in its scroll view, whenever that changes.</summary>
+public sealed class ScrollItemPositionProvider : Component, INotifyOnCenterListener
+{
+    public const float MaxError = 0.001f;
+
+    private bool _isDirty = true;
+
+    public float NormalizedPosition { get; private set; }
+
+    private Widget Viewport => field ??= GetComponentInParent<ScrollView>()!.OwnWidget();
+
+    public void OnNotify() => _isDirty = true;
+
+    public void OnLeft() => _isDirty = true;
+
+    protected override void OnEnable() => _isDirty = true;
+
+    protected override void OnUpdate()
+    {
+        var (own, viewport) = (this.OwnWidget().ScreenRect, Viewport.ScreenRect);
+        var position = (own.Center.X - viewport.Center.X) * 2 / Math.Max(1, own.Width + viewport.Width);
+        if (_isDirty || Math.Abs(position - NormalizedPosition) > MaxError)
+        {
+            (NormalizedPosition, _isDirty) = (position, false);
+            SceneObject.Broadcast<ITilePositionListener>(listener => listener.UpdatePosition(NormalizedPosition));
+        }
+    }
+}

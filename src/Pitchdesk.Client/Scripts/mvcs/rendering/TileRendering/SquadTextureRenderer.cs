@@ -1,0 +1,66 @@
+using Pitchdesk.Engine;
+
+namespace com.brambleworks.pitchdesk.mvcs.rendering;
+
+/// <summary>Renders field players' portraits into a texture cache. Requests share a stage, which goes with the last of them.</summary>
+public sealed class SquadTextureRenderer : Component
+{
+    private const string AnonymousPrefix = "ANON_FP_";
+
+    public static SquadTextureRenderer? Instance => Scenes.FindComponent<SquadTextureRenderer>();
+
+    public static string GetCacheKey(FieldPlayerVO? fieldPlayer) =>
+        fieldPlayer is { isAnonymous: false, id: { } id } ? id.ToString() : AnonymousKey(fieldPlayer);
+
+    public void RenderFieldPlayer(
+        FieldPlayerVO fieldPlayer, IAssetCache<string, Texture> cache, Action callback, Action<IDictionary<string, object>> errorCallback) =>
+        RenderSquad([fieldPlayer], cache, callback, errorCallback);
+
+    /// <summary>Calls exactly one of the two callbacks, once.</summary>
+    public void RenderSquad(
+        IReadOnlyCollection<FieldPlayerVO> fieldPlayers,
+        IAssetCache<string, Texture> cache,
+        Action callback,
+        Action<IDictionary<string, object>> errorCallback)
+    {
+        var placeholderKey = AnonymousKey(fieldPlayers.FirstOrDefault());
+        if (fieldPlayers.Count == 0 && cache.IsInCache(placeholderKey))
+        {
+            callback();
+            return;
+        }
+
+        var backend = this.Sibling<FieldPlayerPortraitRenderBackend>();
+        var stage = FieldPlayer3DAvatarFactory.Instance.LoadStage(PlayerStages.Portrait, shared: true);
+        List<FieldPlayerPortraitRenderBackend.RenderTask> waiting = [];
+        foreach (var player in fieldPlayers.DefaultIfEmpty(new FieldPlayerVO { isAnonymous = true }))
+        {
+            waiting.Add(backend.AddTask(player, stage, this.Sibling<FieldPlayer3DRenderer>(), OnRendered, OnFailed));
+        }
+
+        void OnRendered(FieldPlayerPortraitRenderBackend.RenderTask task)
+        {
+            var portrait = cache.Store(GetCacheKey(task.Data), task.result!);
+            if (!cache.IsInCache(placeholderKey))
+            {
+                cache.Save(placeholderKey, portrait);
+            }
+
+            waiting.RemoveAt(0);
+            if (waiting.Count == 0)
+            {
+                FieldPlayer3DAvatarFactory.Instance.UnloadStage(PlayerStages.Portrait);
+                callback();
+            }
+        }
+
+        void OnFailed(IDictionary<string, object> errors)
+        {
+            waiting.ForEach(backend.AbortRenderTask);
+            FieldPlayer3DAvatarFactory.Instance.UnloadStage(PlayerStages.Portrait);
+            errorCallback(errors);
+        }
+    }
+
+    private static string AnonymousKey(FieldPlayerVO? fieldPlayer) => AnonymousPrefix + (fieldPlayer?.club?.id?.ToString() ?? "DEFAULT");
+}

@@ -1,0 +1,62 @@
+using System.Collections;
+using Pitchdesk.Engine;
+
+namespace com.brambleworks.pitchdesk.mvcs.rendering;
+
+/// <summary>Renders the still picture of a club's three best players.</summary>
+public sealed class Top3TextureRenderer : Component
+{
+    public const string TEXTURE_CACHE_KEY = "To3FieldPlayer";
+
+    private const float EndOfIntro = 5;
+
+    private bool _isPending;
+    private string? _lastKey;
+
+    /// <summary>Everything that shows in the picture: the players, their kit and their crest.</summary>
+    public static string GetCacheKey(IEnumerable<FieldPlayerVO> players) =>
+        string.Join('|', players.Select(player => $"{player.id} {player.club?.kit} {player.club?.logoName}"));
+
+    public void RenderTop3(
+        IReadOnlyList<FieldPlayerVO> players, IAssetCache<string, Texture> cache, Action callback, Action<IDictionary<string, object>> errorCallback)
+    {
+        if (players.Count == 0)
+        {
+            errorCallback(new Dictionary<string, object> { ["Error"] = "InvalidFieldPlayerCount" });
+        }
+        else if (_isPending || players.Count < Constants.TOP_N_FIELD_PLAYERS_SQUAD_PREVIEW || GetCacheKey(players) == _lastKey)
+        {
+            callback();
+        }
+        else
+        {
+            StartRoutine(RenderStill(players, cache, callback));
+        }
+    }
+
+    private IEnumerator RenderStill(IReadOnlyList<FieldPlayerVO> players, IAssetCache<string, Texture> cache, Action callback)
+    {
+        _isPending = true;
+        var key = GetCacheKey(players);
+        var stage = FieldPlayer3DAvatarFactory.Instance.LoadStage(PlayerStages.BestThree, shared: false);
+        for (var slot = 0; slot < stage.GetFieldPlayerCount(); slot++)
+        {
+            var figure = stage.GetFieldPlayer(slot);
+            yield return StartRoutine(figure.Generate(players[slot]));
+            figure.GetComponentInChildren<Animator>()?.Play("intro_1", EndOfIntro);
+        }
+
+        yield return null;
+        Log.Guard(() =>
+        {
+            var renderer = this.Sibling<FieldPlayer3DRenderer>();
+            renderer.Stage = stage;
+            renderer.Render();
+            cache.Store(TEXTURE_CACHE_KEY, renderer.RenderTexture!);
+            _lastKey = key;
+        });
+        FieldPlayer3DAvatarFactory.Instance.UnloadStageInstance(stage);
+        _isPending = false;
+        callback();
+    }
+}

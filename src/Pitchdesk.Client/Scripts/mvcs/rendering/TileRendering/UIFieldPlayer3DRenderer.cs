@@ -1,0 +1,63 @@
+using System.Collections;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+
+namespace com.brambleworks.pitchdesk.mvcs.rendering;
+
+/// <summary>Shows one field player live in 3D, fading him in once he is dressed.</summary>
+public sealed class UIFieldPlayer3DRenderer : Component, IRenderer<FieldPlayerVO>
+{
+    private static readonly float[] FadeSteps = [0.1f, 0.4f, 0.7f, 1];
+
+    private FieldPlayer3DStage? _stage;
+
+    public required Template stageTemplate { get; init; }
+
+    public FieldPlayerVO? Data
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsActiveAndEnabled)
+            {
+                OnEnable();
+            }
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        StopAllRoutines();
+        this.Sibling<Picture>().Alpha = 0;
+        if (Data is null)
+        {
+            OnDisable();
+            return;
+        }
+
+        _stage ??= FieldPlayer3DAvatarFactory.Instance.LoadStage(stageTemplate, shared: false);
+        this.Sibling<FieldPlayer3DRenderer>().Stage = _stage;
+        StartRoutine(Appear(_stage.GetFieldPlayer(0), Data));
+    }
+
+    // Stages are few, since each takes a render layer.
+    protected override void OnDisable()
+    {
+        if (_stage is not null)
+        {
+            FieldPlayer3DAvatarFactory.Instance.UnloadStageInstance(_stage);
+            _stage = null;
+        }
+    }
+
+    private IEnumerator Appear(FieldPlayerAppearance figure, FieldPlayerVO player)
+    {
+        yield return figure.StartRoutine(figure.Generate(player));
+        foreach (var alpha in FadeSteps)
+        {
+            yield return null;
+            this.Sibling<Picture>().Alpha = alpha;
+        }
+    }
+}

@@ -1,0 +1,119 @@
+using System.Collections;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+
+namespace com.brambleworks.pitchdesk.mvcs.stadium.view;
+
+/// <summary>The stadium of the club's level, always at night, with its stands in the club's colour.</summary>
+public sealed class StadiumInsideStage : Stage
+{
+    public const int StadiumLevels = 6;
+
+    private const int LowestLevel = 2;
+    private const int PreferredLevel = 4;
+    private const string ResourcePath = "Prefabs/Stadium/";
+
+    private SceneObject? _stadium;
+    private Template? _template;
+    private Routine? _transition;
+    private Color? _tint;
+    private bool _showsFans;
+
+    public float colorTranstitionTime { get; init; } = 1;
+
+    public required SceneObject spawnPoint { get; init; }
+
+    public SceneObject? snowContainer { get; init; }
+
+    public bool isLiveStadium { get; init; }
+
+    public int StadiumLevel
+    {
+        get;
+        set
+        {
+            field = Math.Clamp(value, LowestLevel, StadiumLevels);
+            SetupNewStadium();
+        }
+    } = LowestLevel;
+
+    /// <summary>The first colour applies at once; later ones blend in.</summary>
+    public Color? ColorTint
+    {
+        get => _tint;
+        set
+        {
+            if (value is { } color && color != _tint)
+            {
+                StopRoutine(_transition);
+                var from = _tint;
+                _tint = color;
+                _transition = StartRoutine(Blend(from ?? color, color));
+            }
+        }
+    }
+
+    public static string GetStadiumName(bool inside, bool day, int level) =>
+        inside ? $"StadiumInsideLvl{level / 2 * 2}{(day ? "" : "Night")}" : "StadiumLiveLvl2";
+
+    public void SetFans(bool show)
+    {
+        _showsFans = show;
+        _stadium?.GetComponent<StadiumFanHolder>()?.SetFans(show);
+    }
+
+    public void SetSnow(bool show) => snowContainer.TrySetActive(show);
+
+    protected override void OnStart() => SetupNewStadium();
+
+    private void SetupNewStadium()
+    {
+        var template = Resolve(Math.Max(StadiumLevel, PreferredLevel));
+        if (template is null)
+        {
+            Log.Error($"unable to load any stadium : {GetStadiumName(!isLiveStadium, day: false, StadiumLevel)}");
+        }
+        else if (template != _template)
+        {
+            RemoveStadium();
+            (_template, _stadium) = (template, template.Instantiate(spawnPoint));
+            AddRenderable(_stadium.GetComponent<Renderable>());
+            SetFans(_showsFans);
+            if (_tint is { } tint)
+            {
+                Paint(tint, tint, 0);
+            }
+        }
+    }
+
+    private void RemoveStadium()
+    {
+        if (_stadium?.GetComponent<Renderable>() is { } old)
+        {
+            RemoveRenderable(old);
+            _stadium.Destroy();
+        }
+    }
+
+    private Template? Resolve(int level) =>
+        level <= 0 ? null : Templates.Find(ResourcePath + GetStadiumName(!isLiveStadium, day: false, level)) ?? Resolve(level - 2);
+
+    private IEnumerator Blend(Color from, Color to)
+    {
+        for (var time = 0f; from != to && time < colorTranstitionTime; time += Time.DeltaTime)
+        {
+            Paint(from, to, Curve.EaseInOut.Evaluate(time / colorTranstitionTime));
+            yield return null;
+        }
+
+        Paint(to, to, 0);
+    }
+
+    private void Paint(Color from, Color to, float transition)
+    {
+        foreach (var mesh in _stadium?.GetComponent<StadiumColoredMeshHolder>()?.coloredMeshes ?? [])
+        {
+            mesh.Material.SetColor("_ColorTint", from).SetColor("_TargetColor", to).SetFloat("_ColorTransition", transition);
+        }
+    }
+}

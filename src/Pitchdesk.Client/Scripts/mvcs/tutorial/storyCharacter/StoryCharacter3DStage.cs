@@ -1,0 +1,27 @@
+using Pitchdesk.Engine;
+
+namespace com.brambleworks.pitchdesk.mvcs.tutorial.storyCharacter;
+
+/// <summary>A stage with slots for the story's characters.</summary>
+public sealed class StoryCharacter3DStage : Stage
+{
+    public static Template Template { get; } = new("StoryCharacterStage", Build);
+
+    private List<StoryCharacterLoader> Loaders => field ??= GetComponentsInChildren<StoryCharacterLoader>();
+
+    public StoryCharacterLoader GetCharacterAt(int index) => Loaders[index];
+
+    public void Clear() => Loaders.ForEach(loader => loader.Clear());
+
+    private static SceneObject Build()
+    {
+        var set = new StageSet(Framing.UpperBody);
+        var light = set.KeyLight.SceneObject.AddComponent(new StoryCharacterLightOverride { config = { [CharacterNames.TeamManager] = 0.9f } });
+        set.AddSpot("Character").With(new StoryCharacterLoader { animatorController = FigureAnimations.Standing, lightOverrides = [light] });
+        return set.Root.With(new StoryCharacter3DStage { Camera = set.Camera, Renderables = [set.Renderable] });
+    }
+}
+
+public sealed class StoryCharacterStageFactory : AStageFactory<StoryCharacter3DStage>;
+
+public sealed class StoryCharacter3DRenderer : ACharacter3DRenderer<StoryCharacter3DStage>;
