@@ -51,6 +51,29 @@ public class OverlayJourneys : Journey
     }
 
     [Fact]
+    public void AfterTheLastTaskTheContractIsSignedAndTheTileGoes()
+    {
+        var tasks = Get<IManagerTaskModel>().GetAll();
+        Record([.. Enum.GetValues<TriggerType>()
+            .Where(type => type is > TriggerType.AccountCreated and not TriggerType.ManagerTasksRewardCollected)]);
+        foreach (var _ in tasks)
+        {
+            Game.Click("Collect");
+            Game.WaitGone("ManagerTaskRewardOverlay");
+        }
+
+        Game.Advance(3);
+        var before = Budget;
+        Game.Click("SignContract");
+        Game.DragBy("Sign/Thumb", new(1400, 0));
+        Game.WaitGone("ManagerContractTutorialOverlay");
+        Game.Advance(3);
+
+        Assert.Equal(before + 3_000_000, Budget);
+        Assert.False(Game.IsVisible("ManagerTasks"));
+    }
+
+    [Fact]
     public void OverlaysShowInTurnAndEscapeClosesOnlyTheOneThatIsUp()
     {
         var open = Get<OpenOverlaySignal>();

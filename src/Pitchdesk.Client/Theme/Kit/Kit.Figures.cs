@@ -1,3 +1,8 @@
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar;
+using com.brambleworks.pitchdesk.mvcs.home.view;
+using com.brambleworks.pitchdesk.mvcs.rendering;
+using com.brambleworks.pitchdesk.mvcs.tutorial.storyCharacter;
+using Generated.Tallis.Modules.Tutorial;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
 
@@ -6,11 +11,11 @@ namespace Pitchdesk.Client.Theme;
 // Pictures of people, rendered from their 3D figures.
 public static partial class Kit
 {
-    /// <summary>A field player's head and shoulders on a disc.</summary>
+    /// <summary>A field player's head and shoulders.</summary>
     public static SceneObject Portrait(string name, out FieldPlayerPortraitRenderer portrait, int size = Metrics.LargeIcon) =>
-        Shape(name, Palette.Line, Box.Round,
+        Shape(name, Palette.Line, Metrics.ControlRadius,
                 Icon("account", size * 3 / 4, Palette.Muted).As(out var silhouette),
-                Picture("Face", out var face).Fill().Configure<Picture>(picture => picture.Radius = size / 2))
+                Picture("Face", out var face).Fill().Configure<Picture>(picture => picture.Radius = Metrics.ControlRadius))
             .Size(size)
             .With(new FieldPlayerPortraitRenderer { picture = face, silhouette = silhouette }, out portrait);
 

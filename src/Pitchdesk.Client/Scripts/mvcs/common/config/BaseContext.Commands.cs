@@ -60,6 +60,7 @@ public abstract partial class BaseContext
         Commands.Bind<LoadDraftListSignal>().To<LoadDraftListCommand>();
         Commands.Bind<FieldPlayerJoinedSignal>()
             .To<FieldPlayerJoinedSquadCommand>()
+            .To<GenerateFieldPlayerTextureCommand>()
             .To<InvalidateNextBudgetCommand>()
             .To<RemoveJoinedFieldPlayerFromForeignClubCommand>()
             .InSequence();

@@ -1,5 +1,7 @@
 using System.Collections;
 using System.Numerics;
+using com.brambleworks.pitchdesk.mvcs.club.view;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.rendering;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Engine;
@@ -28,6 +30,15 @@ public sealed class FieldPlayerAppearance : Renderable
     public Vector2 heightRange { get; init; }
 
     private Stage? Stage => field ??= GetComponentInParent<Stage>(includeInactive: true);
+
+    /// <summary>Builds the player as he looks in his club's kit.</summary>
+    public IEnumerator Generate(FieldPlayerVO player)
+    {
+        var (club, seed) = (player.club, player.id?.GetSeed() ?? 0);
+        var logo = club is null ? "" : ClubRenderUtil.GetLogoName(club) ?? "";
+        var look = new PlayerLook(player.PresentationData, seed, player.bestPosition, player.potentialStars.stars, club?.kit, logo);
+        return Generate(look, randomHeight: true);
+    }
 
     /// <summary>Builds the look across frames. Of overlapping generations, the latest wins and the others just end.</summary>
     public IEnumerator Generate(PlayerLook look, bool randomHeight)

@@ -1,5 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.help.view;
+using com.brambleworks.pitchdesk.mvcs.home.view;
 using com.brambleworks.pitchdesk.mvcs.inbox.view;
 using com.brambleworks.pitchdesk.mvcs.inbox.view.ui.renderer;
 using com.brambleworks.pitchdesk.mvcs.managertask.view;
@@ -16,6 +17,7 @@ using com.brambleworks.pitchdesk.mvcs.overlay.view.pack;
 using com.brambleworks.pitchdesk.mvcs.overlay.view.postEntryLeague;
 using com.brambleworks.pitchdesk.mvcs.overlay.view.reward;
 using com.brambleworks.pitchdesk.mvcs.overlay.view.standard;
+using com.brambleworks.pitchdesk.mvcs.stadium.view;
 using com.brambleworks.pitchdesk.mvcs.support.view;
 using com.brambleworks.pitchdesk.util;
 
@@ -39,7 +41,9 @@ public sealed partial class GameContext
         Mediate<ClubCreationRequireView, ClubCreationRequireMediator>();
         Mediate<SystemMessageView, SystemMessageMediator>();
         Mediate<FirstMenuLinkView, FirstMenuLinkMediator>();
+        Mediate<StadiumView, StadiumMediator>();
         Mediate<BurgerMenuView, BurgerMenuMediator>();
+        Mediate<StoryCharacterView, StoryCharacterMediator>();
         Mediate<OverlayQueueView, OverlayQueueMediator>();
         Mediate<StandardOverlayView, StandardOverlayMediator>();
         Mediate<IntroductionOverlayView, IntroductionOverlayMediator>();

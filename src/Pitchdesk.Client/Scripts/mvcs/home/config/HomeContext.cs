@@ -13,11 +13,12 @@ using com.brambleworks.pitchdesk.mvcs.home.controller;
 using com.brambleworks.pitchdesk.mvcs.home.view;
 using com.brambleworks.pitchdesk.mvcs.homeNotifications.view;
 using com.brambleworks.pitchdesk.mvcs.injury.view;
+using com.brambleworks.pitchdesk.mvcs.login.controller;
+using com.brambleworks.pitchdesk.mvcs.managertask.controller;
 using com.brambleworks.pitchdesk.mvcs.managertask.view;
 using com.brambleworks.pitchdesk.mvcs.overlay.view;
 using com.brambleworks.pitchdesk.mvcs.squad.view;
 using com.brambleworks.pitchdesk.mvcs.squadDynamic.view;
-using com.brambleworks.pitchdesk.mvcs.managertask.controller;
 using com.brambleworks.pitchdesk.mvcs.tracking.view;
 
 namespace com.brambleworks.pitchdesk.mvcs.home.config;
@@ -43,7 +44,6 @@ public sealed class HomeContext : MenuContext
         Mediate<SquadDynamicPreviewView, SquadDynamicPreviewMediator>();
         Mediate<SquadDynamicsValueView, SquadDynamicValueMediator>();
         Mediate<SquadInjuryCountView, SquadInjuryCountMediator>();
-        Mediate<TopPlayersView, TopPlayersMediator>();
         Mediate<TournamentPreviewView, TournamentPreviewMediator>();
         Mediate<ClubStatusView, ClubStatusMediator>();
         Mediate<TransferPreviewView, TransferPreviewMediator>();
@@ -58,6 +58,8 @@ public sealed class HomeContext : MenuContext
         Mediate<ManagerTaskListView, ManagerTaskListMediator>();
         Mediate<ManagerTaskStatusView, ManagerTaskStatusMediator>();
         Mediate<ManagerTaskCountView, ManagerTaskCountMediator>();
+        Mediate<SquadPreviewView, SquadPreviewMediator>();
+        Mediate<StoryCharacterView, StoryCharacterMediator>();
         Mediate<DiscordInviteView, DiscordInviteMediator>();
         Mediate<HardwareBackButtonView, HardwareBackButtonMediator>();
         Mediate<NextTimeSlotView, NextTimeSlotMediator>();
@@ -90,6 +92,7 @@ public sealed class HomeContext : MenuContext
     protected override void BindCommands()
     {
         Commands.Bind<CreateBuildingInstanceSignal>().To<CreateBuildingInstanceCommand>();
+        Commands.Bind<ReGenerateTopNSignal>().To<ReGenerateTopNTexturesCommand>();
         Commands.Bind<FollowSignal>().To<FollowUsCommand>();
         Commands.Bind<ReturnToHomeSignal>().To<CheckForUncollectedManagerTaskRewardsCommand>();
         Commands.Bind<PrepareFriendlyMatchSignal>().To<PrepareFriendlyMatchCommand>();

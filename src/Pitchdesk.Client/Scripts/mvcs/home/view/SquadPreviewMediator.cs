@@ -1,4 +1,12 @@
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.common.util;
+using com.brambleworks.pitchdesk.mvcs.home.config;
+using com.brambleworks.pitchdesk.mvcs.player.model.api;
+using com.brambleworks.pitchdesk.mvcs.rendering;
+using com.brambleworks.pitchdesk.mvcs.rendering.service.api;
+using com.brambleworks.pitchdesk.mvcs.squad.model.api;
 using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.home.view;
 

@@ -1,5 +1,13 @@
 using System.Collections;
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar;
+using com.brambleworks.pitchdesk.mvcs.rendering;
+using com.brambleworks.pitchdesk.mvcs.squad.model.vo;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Client.Art;
 using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
 using Pitchdesk.Widgets;
 
 namespace com.brambleworks.pitchdesk.mvcs.home.view;

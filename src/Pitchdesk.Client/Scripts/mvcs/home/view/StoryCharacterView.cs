@@ -1,7 +1,11 @@
 using System.Collections;
-using Pitchdesk.Engine;
-using Pitchdesk.Widgets;
+using com.brambleworks.pitchdesk.mvcs.rendering;
+using com.brambleworks.pitchdesk.mvcs.tutorial.storyCharacter;
+using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Tutorial;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
+using Pitchdesk.Widgets;
 
 namespace com.brambleworks.pitchdesk.mvcs.home.view;
 

@@ -5,6 +5,7 @@ using com.brambleworks.pitchdesk.mvcs.building.controller;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.controller;
 using com.brambleworks.pitchdesk.mvcs.game.view;
+using com.brambleworks.pitchdesk.mvcs.home.view;
 using com.brambleworks.pitchdesk.mvcs.inbox.config;
 using com.brambleworks.pitchdesk.mvcs.inbox.controller;
 using com.brambleworks.pitchdesk.mvcs.inbox.model.api;
@@ -16,6 +17,7 @@ using com.brambleworks.pitchdesk.mvcs.login.controller;
 using com.brambleworks.pitchdesk.mvcs.login.view;
 using com.brambleworks.pitchdesk.mvcs.overlay.config;
 using com.brambleworks.pitchdesk.mvcs.overlay.view;
+using com.brambleworks.pitchdesk.mvcs.stadium.view;
 using com.brambleworks.pitchdesk.mvcs.support.view;
 
 namespace com.brambleworks.pitchdesk.mvcs.login.config;
@@ -37,7 +39,7 @@ public sealed partial class LoginContext
     {
         Local.BindSingleton<LoginRequiredSignal>();
         Local.BindSingleton<RequestGuestLoginSignal>();
-        Local.BindSingleton<LoginCompletedSignal>();
+        Shared.BindSingleton<LoginCompletedSignal>();
         Local.BindSingleton<InitEngineServicesSignal>();
         Local.BindSingleton<LanguageSelectionSignal>();
         Shared.BindSingleton<LoggedInSignal>();
@@ -59,6 +61,8 @@ public sealed partial class LoginContext
         Mediate<MenuLinkView, MenuLinkMediator>();
         Mediate<LoadingMessageView, LoadingMessageMediator>();
         Mediate<LoginStateView, LoginStateMediator>();
+        Mediate<StoryCharacterView, StoryCharacterMediator>();
+        Mediate<StadiumView, StadiumMediator>();
         Mediate<OverlayQueueView, OverlayQueueMediator>();
         Mediate<AccountCreationLoginView, AccountCreationLoginMediator>();
         Mediate<SupportView, SupportMediator>();

@@ -103,6 +103,8 @@ public sealed partial class LoginContext
         .To<LoadStadiumAssetBundlesCommand>()
         .To<LoadLeagueCommand>()
         .To<LoadCurrentTournamentCommand>()
+        .To<GenerateSquadTexturesCommand>()
+        .To<GenerateTop3TexturesCommand>()
         .To<LoadAcademyListCommand>()
         .FinalizeGroup(Order.Parallel);
 

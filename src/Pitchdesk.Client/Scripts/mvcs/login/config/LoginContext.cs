@@ -2,6 +2,7 @@ using com.brambleworks.pitchdesk.framework;
 using com.brambleworks.pitchdesk.mvcs.analytics.service.api;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.login.controller;
+using com.brambleworks.pitchdesk.mvcs.rendering;
 using com.brambleworks.pitchdesk.mvcs.support.service.api;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Engine;
@@ -42,6 +43,8 @@ public sealed partial class LoginContext : BaseContext
     private void BindSceneComponents()
     {
         Shared.BindValue(ContextView.GetComponent<WWWUtil>());
+        Shared.BindValue(ContextView.GetComponentInChildren<Top3TextureRenderer>());
+        Shared.BindValue(ContextView.GetComponentInChildren<SquadTextureRenderer>());
         Shared.BindValue(InjectionBinder.Inject(ContextView.GetComponentInChildren<ISupportService>()!));
     }
 

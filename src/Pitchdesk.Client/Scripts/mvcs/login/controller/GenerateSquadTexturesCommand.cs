@@ -1,5 +1,9 @@
-using Pitchdesk.Engine;
+using com.brambleworks.pitchdesk.mvcs.rendering;
+using com.brambleworks.pitchdesk.mvcs.rendering.service.api;
+using com.brambleworks.pitchdesk.mvcs.squad.model.api;
 using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.login.controller;
 

@@ -1,5 +1,11 @@
-using Pitchdesk.Engine;
+using com.brambleworks.pitchdesk.mvcs.common.util;
+using com.brambleworks.pitchdesk.mvcs.player.model.impl;
+using com.brambleworks.pitchdesk.mvcs.rendering;
+using com.brambleworks.pitchdesk.mvcs.rendering.service.api;
+using com.brambleworks.pitchdesk.mvcs.squad.model.api;
 using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.login.controller;
 

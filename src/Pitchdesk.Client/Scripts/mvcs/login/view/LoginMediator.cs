@@ -17,7 +17,8 @@ public sealed class LoginMediator : Mediator<LoginView>
 
     protected override void OnRegister()
     {
-        Listen(View.TrackEventSignal, name => AnalyticsService.SendDesignEvent(name));
+        // Never taken off: the fly-in ends after the login screen has gone.
+        View.TrackEventSignal.AddListener(name => AnalyticsService.SendDesignEvent(name));
         Listen(LoginRequiredSignal, View.spinner.FinishLoading);
         Listen(LoginCompletedSignal, OnLoginCompleted);
         Listen(RequestGuestLoginSignal, OnGuestLogin);

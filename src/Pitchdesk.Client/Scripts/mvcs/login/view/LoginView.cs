@@ -1,5 +1,6 @@
 using System.Collections;
 using com.brambleworks.pitchdesk.mvcs.game.view;
+using com.brambleworks.pitchdesk.mvcs.stadium.view;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
@@ -32,6 +33,12 @@ public sealed class LoginView : View
 
     public void ShutDown() => StartRoutine(TearDown());
 
+    private void TrackStadiumTween(StadiumBackground background)
+    {
+        background.StartSignal.AddOnce(() => TrackEventSignal.Dispatch("stadiumTweenStart"));
+        background.EndSignal.AddOnce(() => TrackEventSignal.Dispatch("stadiumTweenEnd"));
+    }
+
     private IEnumerator TearDown()
     {
         foreach (var item in gameObjectsToDestroyImmediateOnLogin)
@@ -42,6 +49,7 @@ public sealed class LoginView : View
         yield return null;
         Stadium.SetParent(GameSceneLayers.Current!.Backdrop, false);
         Stadium.Fill().SetActive(true);
+        TrackStadiumTween(Stadium.AddComponent<StadiumBackground>());
 
         yield return null;
         SceneObject.Destroy();

@@ -1,6 +1,7 @@
 using System.Numerics;
-using Pitchdesk.Widgets;
+using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
 
 namespace com.brambleworks.pitchdesk.mvcs.rendering;
 

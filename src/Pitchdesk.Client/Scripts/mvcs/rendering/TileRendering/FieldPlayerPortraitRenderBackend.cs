@@ -1,4 +1,6 @@
 using System.Collections;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar;
 using Pitchdesk.Engine;
 
 namespace com.brambleworks.pitchdesk.mvcs.rendering;

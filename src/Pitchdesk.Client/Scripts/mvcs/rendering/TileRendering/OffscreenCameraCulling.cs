@@ -1,3 +1,6 @@
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
+
 namespace com.brambleworks.pitchdesk.mvcs.rendering;
 
 /// <summary>Switches the camera beside it off while its tile is scrolled away.</summary>

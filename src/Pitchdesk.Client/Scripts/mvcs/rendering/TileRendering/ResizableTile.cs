@@ -1,4 +1,8 @@
 using System.Numerics;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+
 namespace com.brambleworks.pitchdesk.mvcs.rendering;
 
 /// <summary>A tile that grows from one rectangle to another as it is scrolled.</summary>

@@ -1,3 +1,7 @@
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+
 namespace com.brambleworks.pitchdesk.mvcs.rendering;
 
 /// <summary>Tells the listeners on and below its object where it stands in its scroll view, whenever that changes.</summary>

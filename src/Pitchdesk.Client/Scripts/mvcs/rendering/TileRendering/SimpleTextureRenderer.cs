@@ -1,3 +1,5 @@
+using Pitchdesk.Engine;
+
 namespace com.brambleworks.pitchdesk.mvcs.rendering;
 
 /// <summary>Renders a camera into a texture of a fixed size that no widget shows.</summary>

@@ -1,3 +1,8 @@
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar;
+using com.brambleworks.pitchdesk.mvcs.rendering.service.api;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Client.Art;
 using Pitchdesk.Engine;
 
 namespace com.brambleworks.pitchdesk.mvcs.rendering;

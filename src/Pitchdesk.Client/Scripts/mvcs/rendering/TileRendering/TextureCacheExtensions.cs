@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.rendering.service.api;
 using Pitchdesk.Engine;
 
 namespace com.brambleworks.pitchdesk.mvcs.rendering;

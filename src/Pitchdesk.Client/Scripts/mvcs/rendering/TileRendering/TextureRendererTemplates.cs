@@ -1,3 +1,6 @@
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar;
+using Pitchdesk.Engine;
+
 namespace com.brambleworks.pitchdesk.mvcs.rendering;
 
 /// <summary>The off-screen renderers, which stay in the login scene for the whole game.</summary>

@@ -1,3 +1,6 @@
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+
 namespace com.brambleworks.pitchdesk.mvcs.rendering;
 
 /// <summary>Something in a tile's scene that reacts to being clicked.</summary>

@@ -1,4 +1,8 @@
 using System.Numerics;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+
 namespace com.brambleworks.pitchdesk.mvcs.rendering;
 
 /// <summary>Turns a click on a tile into a ray into the scene that the tile shows.</summary>

@@ -1,3 +1,6 @@
+using com.brambleworks.pitchdesk.mvcs.common.util;
+using Pitchdesk.Engine;
+
 namespace com.brambleworks.pitchdesk.mvcs.rendering;
 
 /// <summary>How a tile's texture is made: its scale against the tile's size, and whether its edges are smoothed.</summary>

@@ -1,4 +1,8 @@
 using System.Collections;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer._3d;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar;
+using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
 

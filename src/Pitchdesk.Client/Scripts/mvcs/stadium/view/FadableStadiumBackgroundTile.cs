@@ -1,3 +1,8 @@
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.rendering;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
+
 namespace com.brambleworks.pitchdesk.mvcs.stadium.view;
 
 /// <summary>Dims the stadium as its page is turned away, and puts it out while another screen is shown.</summary>

@@ -1,5 +1,11 @@
 using System.Collections;
+using com.brambleworks.pitchdesk.mvcs.game.config;
+using com.brambleworks.pitchdesk.mvcs.game.view;
+using com.brambleworks.pitchdesk.mvcs.rendering;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
 using Pitchdesk.Widgets;
 
 namespace com.brambleworks.pitchdesk.mvcs.stadium.view;

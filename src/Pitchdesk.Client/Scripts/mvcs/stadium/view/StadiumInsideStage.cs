@@ -1,4 +1,7 @@
 using System.Collections;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.changers;
+using com.brambleworks.pitchdesk.mvcs.rendering;
+using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
 

@@ -1,4 +1,9 @@
+using com.brambleworks.pitchdesk.mvcs.rendering;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Client.Art;
+using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
 using Pitchdesk.Widgets;
 
 namespace com.brambleworks.pitchdesk.mvcs.stadium.view;

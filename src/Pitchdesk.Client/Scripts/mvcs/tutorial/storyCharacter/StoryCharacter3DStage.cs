@@ -1,3 +1,6 @@
+using com.brambleworks.pitchdesk.mvcs.rendering;
+using Generated.Tallis.Modules.Tutorial;
+using Pitchdesk.Client.Art;
 using Pitchdesk.Engine;
 
 namespace com.brambleworks.pitchdesk.mvcs.tutorial.storyCharacter;

@@ -1,3 +1,5 @@
+using com.brambleworks.pitchdesk.util;
+using Generated.Tallis.Modules.Tutorial;
 using Pitchdesk.Engine;
 
 namespace com.brambleworks.pitchdesk.mvcs.tutorial.storyCharacter;

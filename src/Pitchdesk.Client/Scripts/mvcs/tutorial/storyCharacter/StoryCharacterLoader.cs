@@ -1,6 +1,9 @@
 using System.Collections;
-using Pitchdesk.Engine;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.morph;
+using com.brambleworks.pitchdesk.mvcs.rendering;
+using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Tutorial;
+using Pitchdesk.Engine;
 
 namespace com.brambleworks.pitchdesk.mvcs.tutorial.storyCharacter;
 

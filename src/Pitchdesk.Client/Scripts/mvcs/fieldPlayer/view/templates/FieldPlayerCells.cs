@@ -35,8 +35,7 @@ public static class FieldPlayerCells
 
     public static SceneObject Position() => Kit.Chip("Position", Palette.Midfield, out _).With(new FieldPlayerBestPositionRenderer());
 
-    public static SceneObject Portrait(int size = PortraitSize) =>
-        Kit.Shape("Portrait", Palette.Line, Metrics.ControlRadius, Kit.Icon("account", size, Palette.Faint)).Size(size);
+    public static SceneObject Portrait(int size = PortraitSize) => Kit.Portrait("Portrait", out _, size);
 
     public static SceneObject Name() =>
         Kit.Row(Gap.Tiny,

@@ -16,7 +16,7 @@ public static class GameScene
 
     private static SceneObject Root() =>
         Kit.Root("Game",
-                Kit.Layer("Backdrop", 0).As(out var backdrop),
+                Kit.Layer("Backdrop", 0, Kit.Backdrop().Named("Plain")).As(out var backdrop),
                 Kit.Layer("Screens", 1, ShellTemplates.Content(out var menu, out var blocker)).As(out var screens),
                 Kit.Layer("Header", 2, ShellTemplates.Header(menu, out var bar)).As(out var header),
                 Kit.Layer("Tutorial", 3).As(out var tutorial),
@@ -29,7 +29,7 @@ public static class GameScene
                 }),
                 blocker)
             .With(queue.startupMessageValidator = new StartupMessageValidator { menuContentView = menu, overlayQueueView = queue })
-            .With(new FirstMenuLinkView { homeContext = Templates.Get(MenuUtil.BasePath + HomePages.Screen), autoSpawn = true })
+            .With(new FirstMenuLinkView { homeContext = Templates.Get(MenuUtil.BasePath + HomePages.Screen) })
             .With(new GameSceneLayers
             {
                 Backdrop = backdrop,

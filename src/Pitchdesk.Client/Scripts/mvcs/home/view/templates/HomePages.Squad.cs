@@ -11,7 +11,7 @@ public static partial class HomePages
     private static SceneObject[] SquadPage() =>
     [
         Kit.Columns(Gap.Medium,
-            SquadTemplates.Tile().Flex(2),
+            SquadPreviewTemplates.Tile().Flex(2),
             Kit.Column(Gap.Medium, SquadDynamicTemplates.Tile().Flex(), InjuryTemplates.Tile().Flex()).Flex()).Flex(),
         PlayerStatisticsTile().Flex(0).Height(TileRowHeight / 2),
     ];

@@ -1,6 +1,8 @@
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.home.config;
 using com.brambleworks.pitchdesk.mvcs.overlay.view;
+using com.brambleworks.pitchdesk.mvcs.rendering;
+using com.brambleworks.pitchdesk.mvcs.stadium.view;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
@@ -35,6 +37,7 @@ public static partial class HomePages
         var page = Kit.Page(entry.Name, entry.Content());
         return entry.Name == Home
             ? page.With(new MenuLinkView { targetName = Screen, subscreenName = Home }, new HardwareBackButtonView())
+                .With(new ScrollItemPositionProvider(), new FadableStadiumBackgroundTile())
             : page;
     }
 

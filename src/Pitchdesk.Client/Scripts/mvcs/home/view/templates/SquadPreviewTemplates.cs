@@ -1,3 +1,11 @@
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar;
+using com.brambleworks.pitchdesk.mvcs.game.view;
+using com.brambleworks.pitchdesk.mvcs.rendering;
+using com.brambleworks.pitchdesk.mvcs.squad.view.templates;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Client.Theme;
+using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
 
 namespace com.brambleworks.pitchdesk.mvcs.home.view;
@@ -7,15 +15,14 @@ public static class SquadPreviewTemplates
 {
     public static SceneObject Tile() =>
         Kit.Card("SquadTile",
-                Kit.Section("home_best_players"),
+                Kit.Row(Gap.Large,
+                    Kit.Section("squad_tile").Flex(),
+                    Kit.Amount("SquadSize", "account-group", out var size).Tooltip("home_squad_size"),
+                    Kit.Amount("Injured", "medical-bag", out var injured).Tooltip("home_squad_injured")),
                 Kit.LivePicture("BestThree", out var picture).With(new FieldPlayer3DRenderer()).Flex(),
-                Kit.Columns(Gap.Medium, Caption("Second", out var second), Caption("First", out var first), Caption("Third", out var third)),
-                Kit.Row(Gap.Huge,
-                    Kit.Fact("SquadSize", "home_squad_size", out var size),
-                    Kit.Fact("Injured", "home_squad_injured", out var injured),
-                    Kit.Spacer(),
-                    Kit.PrimaryButton("OpenSquad", "home_open_squad", out _, "account-group").LinksTo("SquadContext")))
+                Kit.Columns(Gap.Medium, Caption("Second", out var second), Caption("First", out var first), Caption("Third", out var third)))
             .Translucent()
+            .LinksTo(SquadTemplates.Screen)
             .With(new ScrollItemPositionProvider())
             .With(new SquadPreviewView { picture = picture, squadSize = size, injuredLabel = injured, captions = [first, second, third] });
 

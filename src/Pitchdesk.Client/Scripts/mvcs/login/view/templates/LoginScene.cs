@@ -1,5 +1,7 @@
 using com.brambleworks.pitchdesk.mvcs.assetBundle.view;
 using com.brambleworks.pitchdesk.mvcs.login.config;
+using com.brambleworks.pitchdesk.mvcs.rendering;
+using com.brambleworks.pitchdesk.mvcs.stadium.view;
 using com.brambleworks.pitchdesk.mvcs.support.service.impl;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Art;
@@ -24,13 +26,14 @@ public static class LoginScene
             new SceneObject("Application").With(new App()),
             new SceneObject("Login",
                     new SceneObject("HelpDesk").With(new HelpDeskService()),
+                    TextureRendererTemplates.Renderers(),
                     DialogTemplates.Root(),
                     LoginScreen())
                 .With(new WWWUtil(), new LoginBootstrap()));
 
     private static SceneObject LoginScreen() =>
         Kit.Root("LoginScreen",
-                Kit.Area("Stadium", NightStadium.Backdrop()).Fill().As(out var stadium),
+                Stadium().As(out var stadium),
                 Title().At(0.5f, 0.8f).As(out var title),
                 Kit.Area("Loading",
                     LoadingMessage().As(out var loadingMessage),
@@ -55,6 +58,11 @@ public static class LoginScene
                 spinner = spinner.SceneObject,
             })
             .With(new PlayBackgroundMusicLogin());
+
+    private static SceneObject Stadium() =>
+        Kit.Area("Stadium", NightStadium.Backdrop().As(out var painted), Kit.LivePicture("Rendered", out _).Fill().Get(out BaseTileRenderer tile))
+            .Fill()
+            .With(new StadiumView { tile = tile, stillPicture = painted });
 
     private static SceneObject Title() =>
         Kit.Row(Gap.Large,

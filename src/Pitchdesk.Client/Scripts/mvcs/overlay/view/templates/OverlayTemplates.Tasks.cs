@@ -2,6 +2,7 @@ using com.brambleworks.pitchdesk.mvcs.overlay.view.managerTask;
 using com.brambleworks.pitchdesk.mvcs.overlay.view.managerTaskReward;
 using com.brambleworks.pitchdesk.mvcs.reward.view.ui.renderer;
 using com.brambleworks.pitchdesk.util;
+using Generated.Tallis.Modules.Tutorial;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
@@ -18,7 +19,9 @@ public static partial class OverlayTemplates
 
     [Template(Folder + "ManagerTaskOverlay")]
     private static SceneObject ManagerTask() =>
-        Announcement("clipboard-check-outline", Palette.Info, Kit.Text("overlay_manager_task_headline", Typography.Headline),
+        Kit.Dialog("Overlay",
+                Kit.StoryCharacter(CharacterNames.PersonalAssistant, CharacterExpressions.Happy).Size(CardHeight).AlignSelf(Align.Center),
+                Body(Kit.Text("overlay_manager_task_headline", Typography.Headline)),
                 Body(Kit.Paragraph("overlay_manager_task_body")),
                 Kit.PrimaryButton("Close", "overlay_manager_task_close", out var close)
                     .Add(Kit.Label("Countdown", out var seconds, Typography.Button)

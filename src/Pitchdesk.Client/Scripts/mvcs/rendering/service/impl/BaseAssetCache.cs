@@ -1,3 +1,5 @@
+using com.brambleworks.pitchdesk.mvcs.rendering.service.api;
+
 namespace com.brambleworks.pitchdesk.mvcs.rendering.service.impl;
 
 /// <summary>A cache that turns keys into ids and data into its stored form, and leaves the storing to its subclass.</summary>

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using com.brambleworks.pitchdesk.mvcs.rendering.service.api;
 
 namespace com.brambleworks.pitchdesk.mvcs.rendering.service.impl;
 

@@ -1,3 +1,5 @@
+using com.brambleworks.pitchdesk.mvcs.rendering.service.api;
+
 namespace com.brambleworks.pitchdesk.mvcs.rendering.service.impl;
 
 /// <summary>A cache of its own that also reads from a second one, which it never changes.</summary>

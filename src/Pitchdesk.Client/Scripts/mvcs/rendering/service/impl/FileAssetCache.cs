@@ -1,3 +1,6 @@
+using com.brambleworks.pitchdesk.mvcs.rendering.service.api;
+using Pitchdesk.Engine;
+
 namespace com.brambleworks.pitchdesk.mvcs.rendering.service.impl;
 
 /// <summary>Keeps assets as files in the profile's cache folder, from one run to the next.</summary>

@@ -1,3 +1,5 @@
+using com.brambleworks.pitchdesk.mvcs.rendering.service.api;
+
 namespace com.brambleworks.pitchdesk.mvcs.rendering.service.impl;
 
 /// <summary>A stack of caches, the fastest first. What is found in a slow one is copied into the faster ones.</summary>

@@ -15,17 +15,6 @@ public static class SquadTemplates
 {
     public const string Screen = "SquadContext";
 
-    private const int TilePortrait = 400;
-
-    public static SceneObject Tile()
-    {
-        SceneObject[] slots = [TopPlayer(), TopPlayer(), TopPlayer()];
-        return Kit.Card("SquadTile",
-                Kit.Row(Gap.Medium, Kit.Section("squad_tile").Flex(), Kit.Label("SquadSize", out var size, Typography.Small)),
-                Kit.Columns(Gap.Medium, slots).Flex())
-            .With(new TopPlayersView { Slots = slots, SquadSize = size })
-            .LinksTo(Screen);
-    }
 
     [Template(MenuUtil.BasePath + Screen)]
     private static SceneObject Squad() =>
@@ -54,16 +43,4 @@ public static class SquadTemplates
 
     private static SceneObject Count(string name, int minimum, out AmountRenderer renderer) =>
         Kit.Badge(name, out var label).With(new AmountRenderer { amountLabel = label, minAmountToShowLabel = minimum }, out renderer);
-
-    private static SceneObject TopPlayer() =>
-        Kit.Well("TopPlayer",
-                FieldPlayerCells.Portrait(TilePortrait),
-                FieldPlayerCells.Text(new FieldPlayerFirstNameRenderer(), Typography.Small),
-                FieldPlayerCells.Text(new FieldPlayerLastNameRenderer(), Typography.Title),
-                Kit.Row(Gap.Small, FieldPlayerCells.Position(), FieldPlayerCells.Flag()),
-                FieldPlayerCells.Text(new FieldPlayerStrengthRenderer(), Typography.Hero).Tinted(Palette.Accent),
-                FieldPlayerCells.Potential())
-            .Spacing(Gap.Small)
-            .Centered()
-            .Flex();
 }
