@@ -7,6 +7,9 @@ namespace Pitchdesk.Engine;
 /// <summary>What the host offers for drawing 3D scenes.</summary>
 public interface IRenderDevice
 {
+    /// <summary>The processor does the drawing, for want of a graphics card.</summary>
+    bool IsSoftware => false;
+
     /// <summary>Draws the job; the caller owns the picture.</summary>
     SKImage Draw(RenderJob job);
 }

@@ -19,6 +19,8 @@ internal sealed class GlRenderDevice(GL gl, Action stateChanged) : IRenderDevice
     private readonly GlCache<(int Width, int Height, int Samples), GlTarget> _targets =
         new(4, size => new(gl, size.Width, size.Height, size.Samples), target => target.Dispose());
 
+    public bool IsSoftware { get; } = gl.GetStringS(StringName.Renderer) is var name && (name.Contains("llvmpipe") || name.Contains("Software"));
+
     public SKImage Draw(RenderJob job)
     {
         try

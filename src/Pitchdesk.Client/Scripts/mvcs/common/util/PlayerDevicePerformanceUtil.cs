@@ -19,6 +19,9 @@ public static class PlayerDevicePerformanceUtil
 
     public static bool ShowRealtime3DPlayers(PlayerVO? player) => player?.quality?.CharacterDetails >= QualityLevel.Medium;
 
+    /// <summary>Three live figures at once need a graphics card.</summary>
+    public static bool ShowRealtime3DGroups(PlayerVO? player) => ShowRealtime3DPlayers(player) && Camera.Device is not { IsSoftware: true };
+
     public static bool IsDeviceBlacklisted() => false;
 
     public static bool SupportsSessionRecording() => DeviceInfo.GraphicsMemoryMegabytes >= MegabytesForRecording;

@@ -23,7 +23,7 @@ public sealed class SquadPreviewMediator : Mediator<SquadPreviewView>
 
     protected override void OnRegister()
     {
-        if (PlayerDevicePerformanceUtil.ShowRealtime3DPlayers(PlayerModel.MyPlayer))
+        if (PlayerDevicePerformanceUtil.ShowRealtime3DGroups(PlayerModel.MyPlayer))
         {
             View.EnabledRealtimeRendering();
         }

@@ -18,7 +18,7 @@ public class GenerateTop3TexturesCommand : LoginStepCommand
 
     protected override void InternalExecute()
     {
-        if (PlayerDevicePerformanceUtil.ShowRealtime3DPlayers(PlayerModel.MyPlayer) || PlayerDevicePerformanceUtil.IsDeviceBlacklisted())
+        if (PlayerDevicePerformanceUtil.ShowRealtime3DGroups(PlayerModel.MyPlayer) || PlayerDevicePerformanceUtil.IsDeviceBlacklisted())
         {
             return;
         }

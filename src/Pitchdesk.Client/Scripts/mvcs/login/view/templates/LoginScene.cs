@@ -34,6 +34,10 @@ public static class LoginScene
     private static SceneObject LoginScreen() =>
         Kit.Root("LoginScreen",
                 Stadium().As(out var stadium),
+                Kit.Shape("Shade", Palette.Background)
+                    .Gradient(Palette.Background.WithAlpha(0.85f), Palette.Background.WithAlpha(0))
+                    .Fill()
+                    .As(out var shade),
                 Title().At(0.5f, 0.8f).As(out var title),
                 Kit.Area("Loading",
                     LoadingMessage().As(out var loadingMessage),
@@ -47,7 +51,7 @@ public static class LoginScene
             {
                 Stadium = stadium,
                 spinner = spinner,
-                gameObjectsToDestroyImmediateOnLogin = [title, loading, version],
+                gameObjectsToDestroyImmediateOnLogin = [shade, title, loading, version],
                 gameObjectsToHideOnSetup = [title, loading],
             })
             .With(new LoginStateView
