@@ -12,7 +12,6 @@ using Generated.Tallis.Modules.Academy;
 using Generated.Tallis.Modules.Negotiation;
 using mvcs.academy.model;
 using mvcs.academy.service.api;
-using Pitchdesk.Mvcs;
 
 namespace Pitchdesk.Journeys;
 
@@ -24,7 +23,7 @@ public class DealingsJourneys : Journey
     [Fact]
     public void AMarketPlayerIsNegotiatedWithSignedAndKeptOverARestart()
     {
-        EnterGame();
+        EnterGameWithBalances();
         var country = TransferUtil.GetAvailableCountries(Get<IConfigurationModel>().TransferProperties, GameTimer.Today)[0];
         var listing = Outcome(Get<ITransferMarketService>().LoadTransferMarket(country)).MinBy(listing => listing.value)!;
         var service = Get<INegotiationService>();
@@ -41,17 +40,17 @@ public class DealingsJourneys : Journey
         Assert.Contains(signed, Squad);
         Assert.True(Get<IBudgetModel>().GetCurrentBudget() <= budget - talks.transferValue);
         Game.Restart();
-        EnterGame();
+        EnterGameWithBalances();
         Assert.Contains(signed, Squad);
     }
 
     [Fact]
     public void ATrainingEntersTheHistoryAndACardStaysWithItsYouthPlayer()
     {
-        EnterGame();
+        EnterGameWithBalances();
         var training = Get<ITrainingModel>().CurrentSet!.trainings.First(training => training.items.Count == 0);
         var trainee = Squad.FilterForTraining(training.type).First(player => !player.IsInjured(GameTimer.Now));
-        Outcome(Get<ITrainingService>().ApplyTraining(training.id, [trainee.id]).Then(() => trainee));
+        Finish(Get<ITrainingService>().ApplyTraining(training.id, [trainee.id]));
         Assert.True(Get<ITrainingHistoryModel>().HadTrainingRecently(trainee, 0));
 
         var youths = Get<IModel<AcademyPlayerEntryVO>>();
@@ -62,13 +61,5 @@ public class DealingsJourneys : Journey
         Assert.Contains(youth, youths.GetAll());
         Outcome(reload);
         Assert.Same(youths.GetById(youth.id), youths.GetById(youth.id).action?.targetEntry);
-    }
-
-    private T Outcome<T>(IPromise<T> promise)
-    {
-        T value = default!;
-        promise.Done(result => value = result);
-        Game.WaitUntil(() => promise.State == PromiseState.Resolved, "the server's answer");
-        return value;
     }
 }

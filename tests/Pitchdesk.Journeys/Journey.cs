@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.budget.model.api;
 using com.brambleworks.pitchdesk.mvcs.game.config;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.home.view;
@@ -45,6 +46,27 @@ public abstract class Journey : IDisposable
         EnterGame();
         Game.Wait(HomePages.Screen);
         Game.WaitUntil(() => !Menu.blocker.ActiveSelf, "the home screen to arrive");
+    }
+
+    /// <summary>The balances are loaded only after the game scene has appeared.</summary>
+    protected void EnterGameWithBalances()
+    {
+        EnterGame();
+        Game.WaitUntil(() => Get<IBudgetModel>().Current is not null, "the balances");
+    }
+
+    /// <summary>Plays until the request has been answered. A refusal fails the journey.</summary>
+    protected void Finish(IPromise request)
+    {
+        request.Done();
+        Game.WaitUntil(() => request.State == PromiseState.Resolved, "the server's answer");
+    }
+
+    protected T Outcome<T>(IPromise<T> request)
+    {
+        T value = default!;
+        Finish(request.Then(result => { value = result; }));
+        return value;
     }
 
     protected Driver Start(Func<DriverOptions, DriverOptions> adjust)

@@ -17,7 +17,7 @@ public sealed class LocalHelpDesk
     private LocalHelpDesk(string channelKey, string language)
     {
         (_channelKey, _language) = (channelKey, language);
-        Messages = Read();
+        Messages = JsonFile.ReadList<Message>(_path);
     }
 
     public List<Message> Messages { get; }
@@ -41,21 +41,6 @@ public sealed class LocalHelpDesk
         PrivateFiles.WriteAtomically(_path, JsonSerializer.SerializeToUtf8Bytes(Messages.Append(message)));
         Messages.Add(message);
         return message;
-    }
-
-    private List<Message> Read()
-    {
-        try
-        {
-            return File.Exists(_path) ? JsonSerializer.Deserialize<List<Message>>(File.ReadAllBytes(_path)) ?? [] : [];
-        }
-        catch (JsonException)
-        {
-            var aside = $"{_path}.{Time.UtcNow.ToUnixTimeSeconds()}.corrupt";
-            File.Move(_path, aside, overwrite: true);
-            Log.Warning($"The help desk's conversation is unreadable and was set aside as {aside}");
-            return [];
-        }
     }
 
     public sealed record Message(

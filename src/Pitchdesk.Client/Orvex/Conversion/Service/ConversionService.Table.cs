@@ -32,6 +32,8 @@ using com.brambleworks.pitchdesk.mvcs.reward.model.vo;
 using com.brambleworks.pitchdesk.mvcs.reward.service.converter;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.model.vo;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.service.converter;
+using com.brambleworks.pitchdesk.mvcs.shop.model.vo;
+using com.brambleworks.pitchdesk.mvcs.shop.service.converter;
 using com.brambleworks.pitchdesk.mvcs.squadDynamic.model.vo;
 using com.brambleworks.pitchdesk.mvcs.squadDynamic.service.converter;
 using com.brambleworks.pitchdesk.mvcs.tournament.model.vo;
@@ -126,6 +128,9 @@ public sealed partial class ConversionService
         BindConverter<Generated.Tallis.Modules.Currency.AuditServerModel, TransactionHistoryVO, TransactionConverter>();
 
         // Shop
+        BindConverter<Generated.Tallis.Modules.Iap.Product, ProductVO, ProductConverter>();
+        BindConverter<Generated.Tallis.Modules.Iap.Transaction, VerifiedPurchaseVO, PurchaseConverter>();
+        BindConverter<Generated.Tallis.Modules.Iap.InteractionsServerModel.Types.ProductInteraction, ProductInteractionVO, ProductInteractionConverter>();
 
         // Tracking and tutorial
         BindConverter<Generated.Tallis.Modules.Tutorial.Configuration, List<TutorialSequenceVO>, TutorialSequenceConverter>();

@@ -20,6 +20,8 @@ using com.brambleworks.pitchdesk.mvcs.reward.config;
 using com.brambleworks.pitchdesk.mvcs.reward.controller;
 using com.brambleworks.pitchdesk.mvcs.sessionRecording.config;
 using com.brambleworks.pitchdesk.mvcs.sessionRecording.controller;
+using com.brambleworks.pitchdesk.mvcs.shop.config;
+using com.brambleworks.pitchdesk.mvcs.shop.controller;
 using com.brambleworks.pitchdesk.mvcs.support.config;
 using com.brambleworks.pitchdesk.mvcs.support.controller;
 using com.brambleworks.pitchdesk.mvcs.tracking.config;
@@ -43,6 +45,7 @@ public abstract partial class BaseContext
             .To<InitRemoteNotificationsCommand>()
             .InSequence();
         Commands.Bind<UnregisterPushnotificationsSignal>().To<DisablePushNotificationsCommand>();
+        Commands.Bind<InitShopSignal>().To<InitShopCommand>();
         Commands.Bind<LogoutSignal>().To<LogoutCommand>();
         Commands.Bind<RestartAppSignal>().To<RestartAppCommand>();
         Commands.Bind<UpdateLeagueConfigurationSignal>().To<UpdateCompetitionConfigurationCommand>();
@@ -65,6 +68,11 @@ public abstract partial class BaseContext
             .To<RemoveJoinedFieldPlayerFromForeignClubCommand>()
             .InSequence();
         Commands.Bind<UpdateManagerTaskRewardStatusSignal>().To<UpdateManagerTaskRewardStatusCommand>();
+        Commands.Bind<BuyProductSignal>().To<PurchaseProductCommand>();
+        Commands.Bind<ShopInitializedSignal>().To<OnShopInitializedCommand>();
+        Commands.Bind<ShopInitializationFailedSignal>().To<OnShopInitializationFailedCommand>();
+        Commands.Bind<PurchaseProcessedSignal>().To<PurchaseProcessedCommand>();
+        Commands.Bind<PurchaseFailedSignal>().To<PurchaseFailedCommand>();
         Commands.Bind<BudgetForecastUpdatedSignal>().To<SendBudgetForecastLogCommand>().To<TrackLowBudgetCommand>();
         Commands.Bind<EnqueueTutorialsSignal>().To<EnqueueTutorialSequencesCommand>();
         Commands.Bind<StartTutorialByNameContextSignal>().To<AutoStartTutorialsForContextCommand>();

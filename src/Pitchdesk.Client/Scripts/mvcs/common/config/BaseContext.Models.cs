@@ -51,10 +51,14 @@ using com.brambleworks.pitchdesk.mvcs.player.model.vo;
 using com.brambleworks.pitchdesk.mvcs.reward.model.api;
 using com.brambleworks.pitchdesk.mvcs.reward.model.impl;
 using com.brambleworks.pitchdesk.mvcs.reward.model.vo;
+using com.brambleworks.pitchdesk.mvcs.seasonPass.model.api;
+using com.brambleworks.pitchdesk.mvcs.seasonPass.model.impl;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.model.api;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.model.impl;
 using com.brambleworks.pitchdesk.mvcs.sessionRecording.model.api;
 using com.brambleworks.pitchdesk.mvcs.sessionRecording.model.impl;
+using com.brambleworks.pitchdesk.mvcs.shop.model.api;
+using com.brambleworks.pitchdesk.mvcs.shop.model.impl;
 using com.brambleworks.pitchdesk.mvcs.specialEvent.model.api;
 using com.brambleworks.pitchdesk.mvcs.specialEvent.model.impl;
 using com.brambleworks.pitchdesk.mvcs.squad.model.api;
@@ -99,6 +103,9 @@ public abstract partial class BaseContext
         Shared.BindSingleton<ISquadModel, SquadModel>();
         Shared.BindSingleton<ILeagueModel, LeagueModel>();
         Shared.BindSingleton<IMatchModel, MatchModel>();
+        Shared.BindSingleton<IProductModel, ProductModel>();
+        Shared.BindSingleton<IPurchaseModel, PurchaseModel>();
+        Shared.BindSingleton<IProductInteractionModel, ProductInteractionModel>();
         Shared.BindSingleton<ITriggerModel, TriggerModel>();
         Shared.BindSingleton<ITutorialModel, TutorialModel>();
         Shared.BindSingleton<ITutorialChoiceModel, TutorialChoiceModel>();
@@ -146,8 +153,10 @@ public abstract partial class BaseContext
         Shared.BindSingleton<IAppRatingModel, AppRatingModel>();
         Shared.BindSingleton<IAdPricingModel, AdPricingModel>();
         Shared.BindSingleton<ISpecialEventModel, SpecialEventModel>();
+        Shared.BindSingleton<ISeasonPassModel, SeasonPassModel>();
         Shared.BindSingleton<ITrainingModel, TrainingModel>();
         Shared.BindSingleton<ITrainingHistoryModel, TrainingHistoryModel>();
+        Shared.BindSingleton<IAssetReferenceLocalizationModel, AssetReferenceLocalizationModel>();
         Shared.BindSingleton<INegotiationValidatorFactory, NegotiationValidatorFactory>();
         Shared.BindSingleton<ILineupValidator, LineupValidator>();
     }

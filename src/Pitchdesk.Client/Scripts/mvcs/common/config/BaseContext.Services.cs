@@ -1,3 +1,5 @@
+using com.brambleworks.pitchdesk.mvcs.ads.service.api;
+using com.brambleworks.pitchdesk.mvcs.ads.service.impl;
 using com.brambleworks.pitchdesk.mvcs.analytics.service.api;
 using com.brambleworks.pitchdesk.mvcs.analytics.service.impl;
 using com.brambleworks.pitchdesk.mvcs.assetBundle.service.api;
@@ -35,6 +37,7 @@ public abstract partial class BaseContext
 
     private void BindOwnServices()
     {
+        Shared.BindSingleton<IAdsService, AdsService>();
         Shared.BindSingleton<IAnalyticsService, AnalyticsService>();
         Shared.BindSingleton<IAnalyticsStorageService, AnalyticsStorageService>();
         Shared.BindSingleton<ICacheService, FileCacheService>();

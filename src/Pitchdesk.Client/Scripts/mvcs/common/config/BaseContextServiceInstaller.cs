@@ -34,8 +34,12 @@ using com.brambleworks.pitchdesk.mvcs.player.service.api;
 using com.brambleworks.pitchdesk.mvcs.player.service.impl;
 using com.brambleworks.pitchdesk.mvcs.reward.service.api;
 using com.brambleworks.pitchdesk.mvcs.reward.service.impl;
+using com.brambleworks.pitchdesk.mvcs.seasonPass.service.api;
+using com.brambleworks.pitchdesk.mvcs.seasonPass.service.impl;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.service.api;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.service.impl;
+using com.brambleworks.pitchdesk.mvcs.shop.service.api;
+using com.brambleworks.pitchdesk.mvcs.shop.service.impl;
 using com.brambleworks.pitchdesk.mvcs.squadDynamic.service.api;
 using com.brambleworks.pitchdesk.mvcs.squadDynamic.service.impl;
 using com.brambleworks.pitchdesk.mvcs.transfer.service.api;
@@ -83,6 +87,7 @@ public sealed class BaseContextServiceInstaller : IServiceInstaller
         shared.BindSingleton<IGateway, Gateway>();
         shared.BindSingleton<IConnectionService, ConnectionService>();
         shared.BindSingleton<IConversionService, ConversionService>();
+        shared.BindSingleton<IPaymentClientService, PaymentClientService>();
         shared.BindSingleton<IDeckService, DeckServiceWrapper>();
         shared.BindSingleton<IDraftService, DraftService>();
         shared.BindSingleton<IGameCenterAuth, AuthGameCenter>();
@@ -100,6 +105,7 @@ public sealed class BaseContextServiceInstaller : IServiceInstaller
         shared.BindSingleton<IBudgetService, BudgetServiceWrapper>();
         shared.BindSingleton<ITimeService, TimeService>();
         shared.BindSingleton<ILineupService, LineupService>();
+        shared.BindSingleton<IPaymentBackendService, PaymentBackendService>();
         shared.BindSingleton<ITrackingService, TrackingService>();
         shared.BindSingleton<ILeaderBoardService, LeaderBoardService>();
         shared.BindSingleton<ITutorialService, TutorialService>();
@@ -114,6 +120,7 @@ public sealed class BaseContextServiceInstaller : IServiceInstaller
         shared.BindSingleton<INotificationService, NotificationService>();
         shared.BindSingleton<ILocalNotificationService, DeviceLocalNotificationService>();
         shared.BindSingleton<ISquadDynamicService, SquadDynamicService>();
+        shared.BindSingleton<ISeasonPassService, MockSeasonPassService>();
         shared.BindSingleton<IClubStatisticService, MockClubStatisticService>();
         shared.BindSingleton<ISeasonSummaryService, SeasonSummaryService>();
         shared.BindSingleton<ILocalStorageService, ConnectionBasedLocalStorageService>();

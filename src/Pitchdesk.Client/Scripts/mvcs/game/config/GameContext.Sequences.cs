@@ -1,4 +1,5 @@
 using com.brambleworks.pitchdesk.framework;
+using com.brambleworks.pitchdesk.mvcs.ads.controller;
 using com.brambleworks.pitchdesk.mvcs.assistantOffer.controller;
 using com.brambleworks.pitchdesk.mvcs.budget.controller;
 using com.brambleworks.pitchdesk.mvcs.building.controller;
@@ -23,7 +24,10 @@ using com.brambleworks.pitchdesk.mvcs.matchSchedule.controller;
 using com.brambleworks.pitchdesk.mvcs.metadata.controller;
 using com.brambleworks.pitchdesk.mvcs.player.controller;
 using com.brambleworks.pitchdesk.mvcs.reward.controller;
+using com.brambleworks.pitchdesk.mvcs.seasonPass.controller;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.controller;
+using com.brambleworks.pitchdesk.mvcs.shop.controller;
+using com.brambleworks.pitchdesk.mvcs.specialEvent.controller;
 using com.brambleworks.pitchdesk.mvcs.support.controller;
 using com.brambleworks.pitchdesk.mvcs.tactics.controller;
 using com.brambleworks.pitchdesk.mvcs.tournament.controller;
@@ -38,6 +42,7 @@ namespace com.brambleworks.pitchdesk.mvcs.game.config;
 public sealed partial class GameContext
 {
     private void BindStartUp() => Commands.Bind<InitContextSignal>()
+        .To<AdsServiceInitializeCommand>()
         .To<LoadSystemMessageCommand>()
         .To<ValidateTutorialInstanceCommand>()
         .To<TriggerInitialOverlayCheckCommand>()
@@ -57,6 +62,7 @@ public sealed partial class GameContext
         .To<LoadLeaderBoardHistoryCommand>()
         .To<ValidateStableLoginCommand>()
         .To<ShowSeasonSummaryOverlayCommand>()
+        .To<ShowSpecialEventOverlayCommand>()
         .To<CheckForUncollectedManagerTaskRewardsCommand>()
         .To<CheckForEarlyBirdRewardsCommand>()
         .To<CommandSequenceLocker.Unlock<CheckInitialOverlaysSignal>>()
@@ -79,7 +85,10 @@ public sealed partial class GameContext
         .To<LoadCurrentTournamentCommand>()
         .To<LoadCompetitionStatisticsCommand>()
         .To<LoadLatestSeasonSummaryCommand>()
+        .To<LoadSpecialEventsAssetBundlesCommand>()
         .To<LoadInboxCommand>()
+        .To<LoadSeasonPassConfigurationCommand>()
+        .To<LoadSeasonPassCommand>()
         .To<LoadLeaderBoardHistoryCommand>()
         .To<LoadTrainingsCampsCommand>()
         .To<LoadBuildingInstancesCommand>()
@@ -108,7 +117,10 @@ public sealed partial class GameContext
         .To<CleanupTutorialBuildingsCommand>()
         .To<LoadBuildingInstancesCommand>()
         .To<LoadInboxCommand>()
+        .To<InitShopCommand>()
         .To<StartNextMandatoryTutorialSequenceCommand>()
+        .To<LoadSeasonPassConfigurationCommand>()
+        .To<LoadSeasonPassCommand>()
         .To<ScheduleMatchesCommand>()
         .To<LoadMatchOpponentsCommand>()
         .To<LoadManagerTasksRewardStatusCommand>()

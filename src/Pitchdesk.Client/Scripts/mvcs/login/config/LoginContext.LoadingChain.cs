@@ -20,8 +20,11 @@ using com.brambleworks.pitchdesk.mvcs.metadata.controller;
 using com.brambleworks.pitchdesk.mvcs.notification.controller;
 using com.brambleworks.pitchdesk.mvcs.player.controller;
 using com.brambleworks.pitchdesk.mvcs.reward.controller;
+using com.brambleworks.pitchdesk.mvcs.seasonPass.controller;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.controller;
 using com.brambleworks.pitchdesk.mvcs.sessionRecording.controller;
+using com.brambleworks.pitchdesk.mvcs.shop.controller;
+using com.brambleworks.pitchdesk.mvcs.specialEvent.controller;
 using com.brambleworks.pitchdesk.mvcs.support.controller;
 using com.brambleworks.pitchdesk.mvcs.tournament.controller;
 using com.brambleworks.pitchdesk.mvcs.tracking.controller;
@@ -70,7 +73,9 @@ public sealed partial class LoginContext
     private static void LoadConstants(IGroupedCommandBinding chain) => chain
         .To<LoadDeckConfigCommand>()
         .To<LoadTrainingConstantsCommand>()
+        .To<LoadVerifiedPurchasesCommand>()
         .To<LoadTrophyConfigurationCommand>()
+        .To<LoadProductInteractionsCommand>()
         .To<LoadTriggersCommand>()
         .To<LoadViewedMatchesCommand>()
         .To<LoadClubConfigurationCommand>()
@@ -82,21 +87,26 @@ public sealed partial class LoginContext
         .To<LoadFormationsCommand>()
         .To<LoadTransferScoutingPropertiesCommand>()
         .To<LoadFieldPlayerNegotiationPropertiesCommand>()
+        .To<LoadSeasonPassConfigurationCommand>()
         .To<GetQualityOptionsCommand>()
         .To<LoadDraftPropertiesCommand>()
         .FinalizeGroup(Order.Parallel);
 
     private static void LoadPossessions(IGroupedCommandBinding chain) => chain
+        .To<InitShopCommand>()
         .To<LoadUnreadSupportMessagesCommand>()
         .To<LoadMyDeckCommand>()
         .To<LoadManagerTasksRewardStatusCommand>()
         .To<ScheduleLocalNotificationsCommand>()
         .To<LoadFieldPlayerCommand>()
+        .To<LoadSpecialOfferAssetBundlesCommand>()
+        .To<LoadSpecialEventsAssetBundlesCommand>()
         .To<LoadBuildingInstancesCommand>()
         .To<LoadInventoryCommand>()
         .To<LoadMyLineupCommand>()
         .To<SubscribeToTrainingHistoryCommand>()
         .To<GetTrainingSetCommand>()
+        .To<LoadSeasonPassCommand>()
         .FinalizeGroup(Order.Parallel);
 
     private static void LoadCompetitions(IGroupedCommandBinding chain) => chain

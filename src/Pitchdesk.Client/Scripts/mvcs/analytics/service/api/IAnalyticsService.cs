@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.shop.model.vo;
 using Generated.Tallis.Modules.Currency;
 
 namespace com.brambleworks.pitchdesk.mvcs.analytics.service.api;
@@ -30,6 +31,12 @@ public interface IAnalyticsService
     void SendErrorEvent(ErrorSeverity severity, string message);
 
     void SendCurrencyEvent(CurrencyType currency, long amount, string eventName);
+
+    /// <summary>Reports the revenue of a store purchase.</summary>
+    void SendBusinessEvent(ProductVO product);
+
+    /// <summary>Reports that the server has refused a paid purchase.</summary>
+    void InvalidatePurchase(ProductVO product);
 
     void SetUserId(string userId);
 

@@ -1,4 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.analytics.service.api;
+using com.brambleworks.pitchdesk.mvcs.shop.model.vo;
 using Generated.Tallis.Modules.Currency;
 
 namespace com.brambleworks.pitchdesk.mvcs.analytics.service.impl;
@@ -31,6 +32,10 @@ public abstract class AnalyticsBackEnd : IAnalyticsService
     public virtual void SendErrorEvent(ErrorSeverity severity, string message) { }
 
     public virtual void SendCurrencyEvent(CurrencyType currency, long amount, string eventName) { }
+
+    public virtual void SendBusinessEvent(ProductVO product) { }
+
+    public virtual void InvalidatePurchase(ProductVO product) { }
 
     public virtual void SetUserId(string userId) { }
 

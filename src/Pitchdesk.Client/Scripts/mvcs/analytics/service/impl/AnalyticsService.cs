@@ -2,6 +2,7 @@ using com.brambleworks.pitchdesk.mvcs.analytics.config;
 using com.brambleworks.pitchdesk.mvcs.analytics.model.vo;
 using com.brambleworks.pitchdesk.mvcs.analytics.service.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
+using com.brambleworks.pitchdesk.mvcs.shop.model.vo;
 using Generated.Tallis.Modules.Currency;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
@@ -93,6 +94,22 @@ public sealed class AnalyticsService : IAnalyticsService
 
     public void SendCurrencyEvent(CurrencyType currency, long amount, string eventName) =>
         ForeachService(service => service.SendCurrencyEvent(currency, amount, eventName));
+
+    public void SendBusinessEvent(ProductVO product)
+    {
+        if (!product.testProduct)
+        {
+            ForeachService(service => service.SendBusinessEvent(product));
+        }
+    }
+
+    public void InvalidatePurchase(ProductVO product)
+    {
+        if (ConfigurationModel.GameConfiguration.trackCancelPurchase)
+        {
+            ForeachService(service => service.InvalidatePurchase(product));
+        }
+    }
 
     public void SetUserId(string userId)
     {

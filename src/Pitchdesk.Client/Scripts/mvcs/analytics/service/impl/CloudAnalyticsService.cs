@@ -1,5 +1,6 @@
-using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using System.Globalization;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.shop.model.vo;
 using Generated.Tallis.Modules.Currency;
 using Pitchdesk.Client.Device;
 using Pitchdesk.Engine;
@@ -58,6 +59,22 @@ public sealed class CloudAnalyticsService : AnalyticsBackEnd
     {
         base.TutorialFinished(playTime);
         Send("tutorialFinished", [("playTime", playTime)]);
+    }
+
+    public override void InvalidatePurchase(ProductVO product)
+    {
+        if (product.platformProduct is not { } purchase)
+        {
+            Log.Error("Cannot SendBusinessEvent because purchase has no receipt");
+            return;
+        }
+
+        Send("shop.purchaseInvalid",
+        [
+            (LocalCloudAnalytics.ParameterCurrency, purchase.isoCurrencyCode),
+            (LocalCloudAnalytics.ParameterItemName, purchase.storeSpecificId),
+            (LocalCloudAnalytics.ParameterValue, (double)purchase.localizedPrice),
+        ]);
     }
 
     public override void SendCurrencyEvent(CurrencyType currency, long amount, string eventName) =>

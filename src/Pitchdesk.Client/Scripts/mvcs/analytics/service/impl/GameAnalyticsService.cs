@@ -1,4 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.analytics.service.api;
+using com.brambleworks.pitchdesk.mvcs.shop.model.vo;
+using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Currency;
 using Pitchdesk.Client.Device;
 using Pitchdesk.Engine;
@@ -47,6 +49,24 @@ public sealed class GameAnalyticsService(IAttService attService) : AnalyticsBack
 
     public override void SendCurrencyEvent(CurrencyType currency, long amount, string eventName) =>
         SendDesignEventInternal($"currencySpent:{currency}:{eventName}", amount);
+
+    public override void SendBusinessEvent(ProductVO product)
+    {
+        if (product.platformProduct is not { hasReceipt: true } purchase)
+        {
+            return;
+        }
+
+        if (!StoreUtil.TryParseGooglePlayData(purchase.receipt, out _, out _, out _))
+        {
+            Log.Error("Cannot SendBusinessEvent because cannot parse receipt");
+            return;
+        }
+
+        var cents = (int)(purchase.localizedPrice * 100);
+        attService.WhenAttRequestFinished(() =>
+            _sdk.AddBusinessEvent(purchase.isoCurrencyCode, cents, "ITEM_TYPE_INAPP", purchase.storeSpecificId, "gold_coin_shop"));
+    }
 
     public override void SetUserId(string userId)
     {

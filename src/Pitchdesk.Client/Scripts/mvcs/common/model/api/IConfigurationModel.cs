@@ -1,8 +1,10 @@
+using com.brambleworks.pitchdesk.mvcs.ads.model.vo;
 using com.brambleworks.pitchdesk.mvcs.analytics.model.vo;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.game.model.vo;
 using com.brambleworks.pitchdesk.mvcs.lineup.model.vo;
 using com.brambleworks.pitchdesk.mvcs.player.model.vo;
+using com.brambleworks.pitchdesk.mvcs.seasonPass.model.vo;
 using com.brambleworks.pitchdesk.mvcs.training.model.VO;
 using Generated.Tallis.Modules.Competition;
 using Generated.Tallis.Modules.Reward;
@@ -58,6 +60,10 @@ public interface IConfigurationModel
     AcademyConstants DraftConfiguration { get; set; }
 
     TrainingConfigurationVO TrainingConfiguration { get; set; }
+
+    AdConfigurationVO AdConfiguration { get; set; }
+
+    SeasonPassConfigurationVO SeasonPassConfiguration { get; set; }
 
     LeaderboardConstants LeaderboardConfiguration { get; set; }
 

@@ -1,9 +1,11 @@
+using com.brambleworks.pitchdesk.mvcs.ads.model.vo;
 using com.brambleworks.pitchdesk.mvcs.analytics.model.vo;
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.game.model.vo;
 using com.brambleworks.pitchdesk.mvcs.lineup.model.vo;
 using com.brambleworks.pitchdesk.mvcs.player.model.vo;
+using com.brambleworks.pitchdesk.mvcs.seasonPass.model.vo;
 using com.brambleworks.pitchdesk.mvcs.training.model.VO;
 using Generated.Tallis.Modules.Competition;
 using Generated.Tallis.Modules.Reward;
@@ -59,6 +61,10 @@ public sealed class ConfigurationModel : IConfigurationModel
     public AcademyConstants DraftConfiguration { get; set; } = null!;
 
     public TrainingConfigurationVO TrainingConfiguration { get; set; } = null!;
+
+    public AdConfigurationVO AdConfiguration { get; set; } = null!;
+
+    public SeasonPassConfigurationVO SeasonPassConfiguration { get; set; } = null!;
 
     public LeaderboardConstants LeaderboardConfiguration { get; set; } = null!;
 

@@ -1,0 +1,82 @@
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.inventory.model.enums;
+using com.brambleworks.pitchdesk.mvcs.player.model.api;
+using com.brambleworks.pitchdesk.mvcs.seasonPass.model.api;
+using com.brambleworks.pitchdesk.mvcs.seasonPass.model.vo;
+using com.brambleworks.pitchdesk.mvcs.seasonPass.service.api;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Mvcs;
+
+namespace com.brambleworks.pitchdesk.mvcs.seasonPass.service.impl;
+
+/// <summary>The season pass that every manager gets, as no server module serves one. It adds no points and grants nothing.</summary>
+public sealed class MockSeasonPassService : ISeasonPassService
+{
+    private const string Pack = nameof(BoosterPackType.basic_pack);
+
+    [Inject] public IPlayerModel PlayerModel { get; set; } = null!;
+    [Inject] public ISeasonPassModel SeasonPassModel { get; set; } = null!;
+
+    private SeasonPassVO? Pass => SeasonPassModel.Current;
+
+    public void LoadSeasonPass(Action<SeasonPassVO?> success, SeasonPassFailure failure) => success(new SeasonPassVO
+    {
+        playerId = PlayerModel.MyPlayer.id,
+        pointsTotal = 270,
+        actions = [Task(needed: 5, has: 5, inMinutes: -1), Task(needed: 5, has: 4, inMinutes: -1), Task(needed: 4, has: 5, inMinutes: 1)],
+        rewardLevels = [Level(0, points: 200, new() { currency2 = 200 }), Level(1, points: 400, new() { currency1 = 20_000_000 })],
+    });
+
+    public void ClaimActionPoints(ObjectId? actionId, Action<SeasonPassVO?> success, SeasonPassFailure failure)
+    {
+        var task = Pass?.actions.Find(action => action.id == actionId);
+        task?.isCollected = true;
+        Answer(task is not null, success, failure);
+    }
+
+    public void ClaimLevelReward(int level, string streakType, Action<SeasonPassVO?> success, SeasonPassFailure failure) =>
+        Answer(Pass?.rewardLevels.Exists(candidate => candidate.level == level) == true, success, failure);
+
+    public void UnlockNextLevel(Action<SeasonPassVO?> success, SeasonPassFailure failure)
+    {
+        Pass?.premiumUnlocked = true;
+        Answer(Pass is not null, success, failure);
+    }
+
+    public void UpdateSeasonPassProgress(bool adWatched, Action<SeasonPassVO?> success, SeasonPassFailure failure) => Answer(false, success, failure);
+
+    public void LoadSeasonPassConfiguration(Action<SeasonPassConfigurationVO> success, SeasonPassFailure failure) =>
+        success(new SeasonPassConfigurationVO { adReward = 1, adLimitPerDay = 1, minLeagueStep = 5 });
+
+    private static SeasonPassActionVO Task(int needed, int has, int inMinutes) => new()
+    {
+        id = ObjectId.Random(),
+        key = "openBoosterPack",
+        condition = Pack,
+        rewardPoints = 50,
+        needed = needed,
+        has = has,
+        availableAt = GameTimer.Now + inMinutes * TimeSpan.MillisecondsPerMinute,
+    };
+
+    private static SeasonPassRewardLevelVO Level(int level, int points, SeasonPassRewardVO basicReward) => new()
+    {
+        level = level,
+        neededPoints = points,
+        unlockCosts = 1000,
+        basicReward = basicReward,
+        premiumReward = new() { packRewards = [new() { id = Pack, type = BoosterPackType.basic_pack }] },
+    };
+
+    private void Answer(bool succeeded, Action<SeasonPassVO?> success, SeasonPassFailure failure)
+    {
+        if (succeeded)
+        {
+            success(Pass);
+        }
+        else
+        {
+            failure(new Dictionary<string, object>());
+        }
+    }
+}

@@ -1,0 +1,28 @@
+using com.brambleworks.pitchdesk.mvcs.overlay.config;
+using com.brambleworks.pitchdesk.mvcs.overlay.parameter.impl;
+using com.brambleworks.pitchdesk.mvcs.shop.model.api;
+using com.brambleworks.pitchdesk.mvcs.specialEvent.model;
+using com.brambleworks.pitchdesk.mvcs.specialEvent.model.api;
+using com.brambleworks.pitchdesk.mvcs.tutorial.model.api;
+using Pitchdesk.Mvcs;
+
+namespace com.brambleworks.pitchdesk.mvcs.specialEvent.controller;
+
+/// <summary>Presents the event that has been running longest, unless the news does that.</summary>
+public sealed class ShowSpecialEventOverlayCommand : Command
+{
+    [Inject] public ISpecialEventModel SpecialEventModel { get; set; } = null!;
+    [Inject] public ITutorialModel TutorialModel { get; set; } = null!;
+    [Inject] public IAssetReferenceLocalizationModel AssetReferenceLocalizationModel { get; set; } = null!;
+    [Inject] public OpenOverlaySignal OpenOverlaySignal { get; set; } = null!;
+
+    public override void Execute()
+    {
+        if (!TutorialModel.MockDataMode
+            && SpecialEventModel.GetActiveSpecialEvents().MinBy(running => running.startTime) is { showAsIngameNews: false } first
+            && AssetReferenceLocalizationModel.GetLocalized(first.localizedAsset, first.unlocalizedAsset) is not null)
+        {
+            OpenOverlaySignal.Dispatch(new SpecialEventOverlayParameter { OverlayDataVO = first });
+        }
+    }
+}
