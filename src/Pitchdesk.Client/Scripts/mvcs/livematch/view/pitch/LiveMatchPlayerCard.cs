@@ -1,6 +1,7 @@
 using System.Numerics;
 using com.brambleworks.pitchdesk.mvcs.club.model.vo;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.rendering;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
@@ -20,7 +21,7 @@ public sealed class LiveMatchPlayerCard : Component
 
     public required Box card { get; init; }
     public required SceneObject emptyFrame { get; init; }
-    public required LiveMatchFace face { get; init; }
+    public required FieldPlayerPortraitRenderer face { get; init; }
     public required Label strengthLabel { get; init; }
     public required Label nameLabel { get; init; }
     public required ProgressBar freshness { get; init; }
@@ -55,7 +56,7 @@ public sealed class LiveMatchPlayerCard : Component
     }
 
     /// <param name="announcesChange">Whether a strength other than the one shown is pointed out.</param>
-    public void Render(FieldPlayerVO? player, ClubVO club, int strength, LiveMatchConstants constants, bool announcesChange)
+    public void Render(FieldPlayerVO? player, int strength, LiveMatchConstants constants, bool announcesChange)
     {
         if (announcesChange && player is not null && player.Equals(Player) && strength != _strength)
         {
@@ -69,7 +70,7 @@ public sealed class LiveMatchPlayerCard : Component
             return;
         }
 
-        face.Show(player, club);
+        face.Data = player;
         nameLabel.Text = player.lastName;
         strengthLabel.Text = $"{strength}";
         strengthLabel.Color = strength < (int)player.FullStrength ? Palette.DangerText : Palette.Text;

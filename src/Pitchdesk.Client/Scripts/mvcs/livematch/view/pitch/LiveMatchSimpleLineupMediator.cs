@@ -37,8 +37,8 @@ public sealed class LiveMatchSimpleLineupMediator : LiveMatchStepMediator<LiveMa
         var isEditable = moment.Step.Type == StepType.ChooseUserAction;
         var own = (isEditable ? MyMatchLineupModel.GetCurrentLineup() : null) ?? moment.Mine.lineup;
         var announcesChanges = moment.Step.Type != StepType.MatchStart;
-        View.Render(own, moment.MyClub, isMine: true, moment.Constants, announcesChanges);
-        View.Render(moment.Theirs.lineup, moment.Opponent, isMine: false, moment.Constants, announcesChanges);
+        View.Render(own, isMine: true, moment.Constants, announcesChanges);
+        View.Render(moment.Theirs.lineup, isMine: false, moment.Constants, announcesChanges);
         View.IsEditable = isEditable;
         View.SetLineupValidStatus(isEditable ? LineupValidator.Validate(own, true, true) : LineupStatus.Unknown);
         switch (moment.SubStep.Type)

@@ -40,7 +40,11 @@ public sealed class LiveMatchSimpleLineupView : View
         {
             field = value;
             _theirs.ForEach(slot => slot.IsDimmed = value);
-            _mine.ForEach(slot => slot.emptyFrame.SetActive(value));
+            foreach (var slot in _mine)
+            {
+                slot.emptyFrame.SetActive(value);
+                slot.GetComponent<LiveMatchSlotDragItem>()!.Interactable = value && slot.Player is not null;
+            }
         }
     }
 
@@ -52,24 +56,21 @@ public sealed class LiveMatchSimpleLineupView : View
     /// <summary>Where the player's card stands; null when he is not on the pitch.</summary>
     public Vector3? PlaceOf(string? id) => GetSlotByFieldPlayerId(id)?.flight.Place;
 
-    public void Render(LineupVO lineup, ClubVO club, bool isMine, LiveMatchConstants constants, bool announcesChanges)
+    public void Render(LineupVO lineup, bool isMine, LiveMatchConstants constants, bool announcesChanges)
     {
         var cards = isMine ? _mine : _theirs;
         foreach (var (index, slot) in lineup.slots.Index())
         {
             if (index == cards.Count)
             {
-                cards.Add(slotTemplate(isMine)
-                    .Named($"{(isMine ? "Own" : "Opponent")}Slot{index}")
-                    .AttachTo(squads.SceneObject)
-                    .GetComponent<LiveMatchPlayerCard>()!);
+                cards.Add(CreateSlot(isMine, index));
             }
 
             var card = cards[index];
             var strength = slot.fieldPlayer.GetStrength(constants.WrongPositionDebuff, constants.FlexPositions);
             card.SlotIndex = index;
             card.flight.Place = PitchGeometry.ToLocal(slot.formationSlot.matchPosition, isMine);
-            card.Render(slot.fieldPlayer, club, strength, constants, announcesChanges);
+            card.Render(slot.fieldPlayer, strength, constants, announcesChanges);
         }
 
         Place();
@@ -108,6 +109,36 @@ public sealed class LiveMatchSimpleLineupView : View
         if (_walk is not null)
         {
             Place();
+        }
+    }
+
+    private LiveMatchPlayerCard CreateSlot(bool isMine, int index)
+    {
+        var slot = slotTemplate(isMine).Named($"{(isMine ? "Own" : "Opponent")}Slot{index}");
+        var card = slot.GetComponent<LiveMatchPlayerCard>()!;
+        if (isMine)
+        {
+            slot.Hittable().With(new LiveMatchSlotDragItem { dropped = surface => OnDropped(card, surface) });
+        }
+
+        slot.AttachTo(squads.SceneObject);
+        return card;
+    }
+
+    private void OnDropped(LiveMatchPlayerCard card, SceneObject? surface)
+    {
+        if (!IsEditable || card.Player is not { } player)
+        {
+            return;
+        }
+
+        if (surface?.GetComponentInParent<LiveMatchPlayerCard>() is { } target)
+        {
+            addFieldPlayerToSlotSignal.Dispatch(player, target.SlotIndex);
+        }
+        else if (surface?.GetComponentInParent<LiveMatchSimpleLineupView>() is null)
+        {
+            removeFieldPlayerFromSlotSignal.Dispatch(player, card.SlotIndex);
         }
     }
 

@@ -44,13 +44,14 @@ public static partial class LiveMatchTemplates
                 Kit.Clip("Squads", Metrics.CardRadius, Kit.Area("Slots").Get(out Widget squads)).Fill(),
                 Kit.DangerButton("InvalidLineup", "match_invalid_lineup", out var invalid, "alert").Pin(Pivot.Top, Gap.Large))
             .Fill()
+            .Hittable()
             .With(view = new LiveMatchSimpleLineupView { squads = squads, slotTemplate = Slot, invalidLineupIndicator = invalid });
 
     private static SceneObject Slot(bool isMine) =>
         Kit.Area("Slot",
                 Kit.Shape("Empty", Palette.Ink, Metrics.ControlRadius).Translucent(0.35f).Border(Palette.Text).Fill().As(out var empty).Inactive(),
                 Kit.Shape("Player", Palette.Raised, Metrics.ControlRadius,
-                        new SceneObject("Face").With(new LiveMatchFace(), out var face).Size(128).Pin(Pivot.Top, Gap.Tiny),
+                        Kit.Portrait("Face", out var face, CardWidth - Gap.Medium).Pin(Pivot.Top, Gap.Tiny),
                         Kit.Shape("Rating", Palette.Ink, Gap.Tiny, Kit.Label("Strength", out var strength, Typography.Section).Centered().Fill())
                             .Translucent(0.85f)
                             .Size(54, 48)
