@@ -52,6 +52,7 @@ public sealed class GameSession : IDisposable
             DataDirectory = _profile.ServerFolder,
             Seed = _options.Seed,
             Clock = _options.Clock,
+            NamesNewClubs = false,
             StoreSetAside = _setAsideStores.Add,
         };
         try

@@ -149,7 +149,8 @@ public sealed partial class Driver : IDisposable
         {
             Seed = _options.Seed,
             Clock = Clock,
-            AdjustServer = server => _options.AdjustServer(server with { ReportProblem = _faults.OnServerProblem }),
+            AdjustServer = server => _options.AdjustServer(
+                server with { ReportProblem = _faults.OnServerProblem, NamesNewClubs = !_options.StartsWithoutClub }),
         });
         _faults.OnGameStarted();
         _session.StartGame(Host, EnterGame, _faults.OnLogged + _options.LogListener);

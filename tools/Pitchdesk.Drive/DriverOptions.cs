@@ -22,6 +22,9 @@ public sealed record DriverOptions
     /// <summary>Virtual seconds for which a command waits for its target.</summary>
     public double Patience { get; init; } = 30;
 
+    /// <summary>Whether a new account has to found its club in the wizard, as in the real game.</summary>
+    public bool StartsWithoutClub { get; init; }
+
     public Action EntryPoint { get; init; } = GameEntry.Start;
 
     public Func<ServerOptions, ServerOptions> AdjustServer { get; init; } = options => options;

@@ -23,11 +23,12 @@ internal static class Program
         var size = new Option<(int Width, int Height)?>("--size") { HelpName = "WxH", CustomParser = ParseSize };
         var kit = new Option<string>("--kit") { Description = "Draw every control of the kit and stop.", HelpName = "FILE.png" };
         var noGl = new Option<bool>("--no-gl") { Description = "Draw in main memory, without 3D." };
+        var newClub = new Option<bool>("--new-club") { Description = "Start a new account in the founding wizard." };
         var verbose = new Option<bool>("--verbose") { Description = "Print the whole log, not only warnings and errors." };
 
         var command = new RootCommand($"Plays Pitchdesk without a display, on a virtual clock.\n{Script.Commands}")
         {
-            script, profile, seed, size, kit, noGl, verbose,
+            script, profile, seed, size, kit, noGl, newClub, verbose,
         };
         command.Validators.Add(parsed =>
         {
@@ -46,6 +47,7 @@ internal static class Program
                 Width = parsed.GetValue(size)?.Width ?? (parsed.GetValue(kit) is null ? defaults.Width : KitSheet.PixelWidth),
                 Height = parsed.GetValue(size)?.Height ?? defaults.Height,
                 UsesOpenGl = !parsed.GetValue(noGl),
+                StartsWithoutClub = parsed.GetValue(newClub),
                 LogListener = entry => Print(entry, quietest),
             };
             return parsed.GetValue(kit) is { } picture

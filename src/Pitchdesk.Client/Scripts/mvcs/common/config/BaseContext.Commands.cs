@@ -15,6 +15,7 @@ using com.brambleworks.pitchdesk.mvcs.match.controller;
 using com.brambleworks.pitchdesk.mvcs.notification.config;
 using com.brambleworks.pitchdesk.mvcs.notification.controller;
 using com.brambleworks.pitchdesk.mvcs.overlay.config;
+using com.brambleworks.pitchdesk.mvcs.player.config;
 using com.brambleworks.pitchdesk.mvcs.player.controller;
 using com.brambleworks.pitchdesk.mvcs.reward.config;
 using com.brambleworks.pitchdesk.mvcs.reward.controller;
@@ -74,6 +75,7 @@ public abstract partial class BaseContext
         Commands.Bind<PurchaseProcessedSignal>().To<PurchaseProcessedCommand>();
         Commands.Bind<PurchaseFailedSignal>().To<PurchaseFailedCommand>();
         Commands.Bind<BudgetForecastUpdatedSignal>().To<SendBudgetForecastLogCommand>().To<TrackLowBudgetCommand>();
+        Commands.Bind<DsgvoAcceptedSignal>().To<AcceptDsgvoCommand>();
         Commands.Bind<EnqueueTutorialsSignal>().To<EnqueueTutorialSequencesCommand>();
         Commands.Bind<StartTutorialByNameContextSignal>().To<AutoStartTutorialsForContextCommand>();
         Commands.Bind<AutoStartTutorialsSignal>().To<AutoStartTutorialsCommand>();

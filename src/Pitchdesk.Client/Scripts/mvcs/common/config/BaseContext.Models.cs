@@ -17,6 +17,7 @@ using com.brambleworks.pitchdesk.mvcs.common.model.impl;
 using com.brambleworks.pitchdesk.mvcs.competition.model.api;
 using com.brambleworks.pitchdesk.mvcs.competition.model.impl;
 using com.brambleworks.pitchdesk.mvcs.competition.validator;
+using com.brambleworks.pitchdesk.mvcs.customizeClub.model;
 using com.brambleworks.pitchdesk.mvcs.deck.model;
 using com.brambleworks.pitchdesk.mvcs.draft.model.api;
 using com.brambleworks.pitchdesk.mvcs.draft.model.impl;
@@ -145,6 +146,7 @@ public abstract partial class BaseContext
         Shared.BindSingleton<ITrainingsCampModel, TrainingsCampModel>();
         Shared.BindSingleton<ISeasonSummaryModel, SeasonSummaryModel>();
         Shared.BindSingleton<ITutorialQueueModel, TutorialQueueModel>();
+        Shared.BindSingleton<IClubSetupModel, ClubSetupModel>();
         Shared.BindSingleton<ILeagueStatisticsModel, LeagueStatisticsModel>();
         Shared.BindSingleton<IFriendsModel, FriendsModel>().Also<IModel<FriendshipVO>>();
         Shared.BindSingleton<IAssistantOfferModel, AssistantOfferModel>();

@@ -8,15 +8,20 @@ using com.brambleworks.pitchdesk.mvcs.clubBusinessCard.config;
 using com.brambleworks.pitchdesk.mvcs.clubBusinessCard.controller;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.controller;
+using com.brambleworks.pitchdesk.mvcs.editClub.config;
+using com.brambleworks.pitchdesk.mvcs.editClub.controller;
 using com.brambleworks.pitchdesk.mvcs.game.controller;
 using com.brambleworks.pitchdesk.mvcs.inbox.config;
 using com.brambleworks.pitchdesk.mvcs.league.controller;
 using com.brambleworks.pitchdesk.mvcs.lineup.controller;
 using com.brambleworks.pitchdesk.mvcs.localization.controller;
+using com.brambleworks.pitchdesk.mvcs.login.controller;
 using com.brambleworks.pitchdesk.mvcs.managertask.config;
 using com.brambleworks.pitchdesk.mvcs.managertask.controller;
 using com.brambleworks.pitchdesk.mvcs.match.controller;
 using com.brambleworks.pitchdesk.mvcs.matchSchedule.controller;
+using com.brambleworks.pitchdesk.mvcs.player.config;
+using com.brambleworks.pitchdesk.mvcs.player.controller;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.config;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.controller;
 using com.brambleworks.pitchdesk.mvcs.sessionRecording.controller;
@@ -36,6 +41,12 @@ public sealed partial class GameContext
 {
     private void BindCommands()
     {
+        Commands.Bind<EditClubSignal>()
+            .To<EditClubCommand>()
+            .To<GenerateSquadTexturesCommand>()
+            .To<ReGenerateTopNTexturesCommand>()
+            .To<ClubSetupFinishedCommand>()
+            .InSequence();
         Commands.Bind<ToggleGyroscopeSignal>().To<ToggleGyroscopeCommand>();
         Commands.Bind<FieldPlayerSoldSignal>().To<FieldPlayerSoldCommand>().To<InvalidateNextBudgetCommand>().InSequence();
         Commands.Bind<LoadLineupByClubSignal>().To<LoadFormationsCommand>().To<LoadLineupByClubCommand>().InSequence();
@@ -47,12 +58,14 @@ public sealed partial class GameContext
         Commands.Bind<SquadDynamicsUpdatedSignal>().To<TrackTeamDynamicsUpdateCommand>();
         Commands.Bind<BuildingInstanceFinishedSignal>().To<BuildingInstanceFinishedCommand>();
         Commands.Bind<ValidateUserRatingSignal>().To<ValidateAppRatingCommand>();
+        Commands.Bind<SetClubLogoSignal>().To<SetClubLogoCommand>();
         Commands.Bind<ClaimManagerTasksRewardsSignal>().To<TrackManagerRewardCollectedCommand>().InSequence();
         Commands.Bind<ForceManagerTaskCheckSignal>().To<CheckForManagerTaskOverlayCommand>();
         Commands.Bind<BuyTrainingsCampSignal>().To<BuyTrainingsCampCommand>();
         Commands.Bind<ShowSquadByClubSignal>().To<ShowSquadByClubCommand>();
         Commands.Bind<LoadAssistantOfferSignal>().To<LoadAssistantOfferCommand>();
         Commands.Bind<CollectSeasonSummaryRewardsSignal>().To<CollectSeasonSummaryRewardsCommand>();
+        Commands.Bind<SendEmailSignal>().To<SetPlayerEmailCommand>();
         Commands.Bind<BuildingInstanceUpdatedSignal>().To<RecalculateBudgetCommand>();
         Commands.Bind<RecalculateBudgetSignal>().To<RecalculateBudgetCommand>();
         Commands.Bind<FinishTutorialStepSignal>()

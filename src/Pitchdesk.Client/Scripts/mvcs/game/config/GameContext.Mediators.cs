@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.club.view;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.help.view;
 using com.brambleworks.pitchdesk.mvcs.home.view;
@@ -46,6 +47,7 @@ public sealed partial class GameContext
         Mediate<StoryCharacterView, StoryCharacterMediator>();
         Mediate<OverlayQueueView, OverlayQueueMediator>();
         Mediate<StandardOverlayView, StandardOverlayMediator>();
+        Mediate<SelectClubLogoOverlayView, SelectClubLogoOverlayMediator>();
         Mediate<IntroductionOverlayView, IntroductionOverlayMediator>();
         Mediate<NewClubStarReachedOverlayView, NewClubStarReachedOverlayMediator>();
         Mediate<StartFriendlyOverlayView, StartFriendlyOverlayMediator>();

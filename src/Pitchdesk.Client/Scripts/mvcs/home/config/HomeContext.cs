@@ -7,6 +7,7 @@ using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.competition.config;
 using com.brambleworks.pitchdesk.mvcs.competition.controller;
 using com.brambleworks.pitchdesk.mvcs.discord.view;
+using com.brambleworks.pitchdesk.mvcs.editClub.view;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.help.view;
 using com.brambleworks.pitchdesk.mvcs.home.controller;
@@ -69,6 +70,7 @@ public sealed class HomeContext : MenuContext
         Mediate<LineupValidStateView, LineupValidStateMediator>();
         Mediate<MenuLinkView, MenuLinkMediator>();
         Mediate<ClubBusinessCardLinkView, ClubBusinessCardLinkMediator>();
+        Mediate<ClubLooksView, ClubLooksMediator>();
         Mediate<MatchResultView, MatchResultMediator>();
     }
 

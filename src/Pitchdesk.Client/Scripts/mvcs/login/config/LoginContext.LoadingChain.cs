@@ -65,6 +65,7 @@ public sealed partial class LoginContext
 
     private static void LoadClub(IGroupedCommandBinding chain) => chain
         .To<LoadMyClubCommand>()
+        .To<ValidateClubSetupCommand>()
         .To<LoadTutorialsCommand>()
         .To<LoadTutorialInstanceCommand>()
         .To<LoadTrackingConfigurationCommand>()

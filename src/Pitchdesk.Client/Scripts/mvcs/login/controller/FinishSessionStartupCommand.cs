@@ -1,3 +1,6 @@
+using com.brambleworks.pitchdesk.mvcs.analytics.service.impl;
+using com.brambleworks.pitchdesk.mvcs.customizeClub.config;
+using com.brambleworks.pitchdesk.mvcs.customizeClub.model;
 using com.brambleworks.pitchdesk.mvcs.game.config;
 using com.brambleworks.pitchdesk.mvcs.login.config;
 using Pitchdesk.Engine;
@@ -9,8 +12,21 @@ namespace com.brambleworks.pitchdesk.mvcs.login.controller;
 public sealed class FinishSessionStartupCommand : LoginStepCommand
 {
     [Inject] public LoginCompletedSignal LoginCompletedSignal { get; set; } = null!;
+    [Inject] public IClubSetupModel ClubSetupModel { get; set; } = null!;
+    [Inject] public ClubValidatedSignal ClubValidatedSignal { get; set; } = null!;
 
-    protected override void InternalExecute() => Finish();
+    protected override void InternalExecute()
+    {
+        if (ClubSetupModel.IsInProgress)
+        {
+            Retain();
+            ClubValidatedSignal.AddOnce(_ => Finish());
+        }
+        else
+        {
+            Finish();
+        }
+    }
 
     private void Finish()
     {

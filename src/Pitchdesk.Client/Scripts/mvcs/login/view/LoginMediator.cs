@@ -1,6 +1,9 @@
 using com.brambleworks.pitchdesk.mvcs.analytics.service.api;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.login.config;
+using com.brambleworks.pitchdesk.mvcs.overlay.config;
+using com.brambleworks.pitchdesk.mvcs.overlay.parameter.api;
+using com.brambleworks.pitchdesk.mvcs.overlay.parameter.impl;
 using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.login.view;
@@ -14,6 +17,7 @@ public sealed class LoginMediator : Mediator<LoginView>
     [Inject] public LoggedInSignal LoggedInSignal { get; set; } = null!;
     [Inject] public ClearMenuContentSignal ClearMenuContentSignal { get; set; } = null!;
     [Inject] public IAnalyticsService AnalyticsService { get; set; } = null!;
+    [Inject] public OpenOverlaySignal OpenOverlaySignal { get; set; } = null!;
 
     protected override void OnRegister()
     {
@@ -23,6 +27,15 @@ public sealed class LoginMediator : Mediator<LoginView>
         Listen(LoginCompletedSignal, OnLoginCompleted);
         Listen(RequestGuestLoginSignal, OnGuestLogin);
         Listen(LoggedInSignal, OnLoggedIn);
+        Listen(OpenOverlaySignal, OnOpenOverlay);
+    }
+
+    private void OnOpenOverlay(IOverlayParameter request)
+    {
+        if (request is ClubSetupOverlayParameter)
+        {
+            request.OnOverlayOpenedCallback += _ => View.SetupState();
+        }
     }
 
     private void OnLoginCompleted()

@@ -42,6 +42,16 @@ public sealed class ColorSelector : Component
     public bool Select(Color c) =>
         Select(_swatches.FindLastIndex(swatch => (swatch.Color.ToVector4() - c.ToVector4()).LengthSquared() < SameColor));
 
+    /// <summary>Selects the colour, first giving it a swatch at the end if it has none.</summary>
+    public void SelectOrAdd(Color color)
+    {
+        if (!Select(color))
+        {
+            Add(color);
+            Select(color);
+        }
+    }
+
     public void ClearSelection()
     {
         Select(-1);

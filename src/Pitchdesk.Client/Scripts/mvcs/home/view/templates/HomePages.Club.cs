@@ -1,8 +1,11 @@
+using com.brambleworks.pitchdesk.mvcs.editClub.view.templates;
+using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 
 namespace com.brambleworks.pitchdesk.mvcs.home.view;
 
 public static partial class HomePages
 {
-    private static SceneObject[] ClubPage() => [];
+    private static SceneObject[] ClubPage() =>
+        [Kit.Columns(Gap.Medium, EditClubTemplates.ClubTile().Flex(), EditClubTemplates.KitTile().Flex()).Flex()];
 }

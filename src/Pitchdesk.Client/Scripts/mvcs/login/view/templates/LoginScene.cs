@@ -1,5 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.assetBundle.view;
 using com.brambleworks.pitchdesk.mvcs.login.config;
+using com.brambleworks.pitchdesk.mvcs.overlay.view;
 using com.brambleworks.pitchdesk.mvcs.rendering;
 using com.brambleworks.pitchdesk.mvcs.stadium.view;
 using com.brambleworks.pitchdesk.mvcs.support.service.impl;
@@ -46,7 +47,8 @@ public static class LoginScene
                     .With(new VersionVisualizer())
                     .Pin(Pivot.BottomLeft, Metrics.PageMargin)
                     .As(out var version),
-                Kit.Spinner().With(new SpinnerFeature(), out var spinner).Pin(Pivot.BottomRight, Metrics.PageMargin))
+                Kit.Spinner().With(new SpinnerFeature(), out var spinner).Pin(Pivot.BottomRight, Metrics.PageMargin),
+                Kit.Layer("LoginOverlays", 1).With(new OverlayQueueView()))
             .With(new LoginView
             {
                 Stadium = stadium,

@@ -1,0 +1,28 @@
+using com.brambleworks.pitchdesk.mvcs.player.config;
+using com.brambleworks.pitchdesk.mvcs.player.model.api;
+using Pitchdesk.Mvcs;
+
+namespace com.brambleworks.pitchdesk.mvcs.customizeClub.view;
+
+/// <summary>Records the consent, and skips the step for a player who has given it already.</summary>
+public sealed class SetupDsgvoMediator : AbstractCustomizeClubStepMediator<bool, SetupDsgvoView>
+{
+    [Inject] public DsgvoAcceptedSignal DsgvoAcceptedSignal { get; set; } = null!;
+    [Inject] public IPlayerModel PlayerModel { get; set; } = null!;
+
+    // Not on registration: the next step needs the set-up data, which arrives after that.
+    protected override void OnStart()
+    {
+        if (PlayerModel.MyPlayer.dsgvoState.accepted)
+        {
+            View.validationSignal.RemoveListener(OnValidateSignal);
+            View.Shutdown();
+        }
+    }
+
+    protected override void OnValidateSignal(bool value)
+    {
+        DsgvoAcceptedSignal.Dispatch();
+        base.OnValidateSignal(value);
+    }
+}
