@@ -35,7 +35,7 @@ public sealed class FieldPlayerAppearance : Renderable
     public IEnumerator Generate(FieldPlayerVO player)
     {
         var (club, seed) = (player.club, player.id?.GetSeed() ?? 0);
-        var logo = club is null ? "" : ClubRenderUtil.GetLogoName(club) ?? "";
+        var logo = club?.logoName ?? "";
         var look = new PlayerLook(player.PresentationData, seed, player.bestPosition, player.potentialStars.stars, club?.kit, logo);
         return Generate(look, randomHeight: true);
     }

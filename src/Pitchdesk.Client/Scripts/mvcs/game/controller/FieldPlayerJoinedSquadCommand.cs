@@ -18,7 +18,7 @@ public sealed class FieldPlayerJoinedSquadCommand : Command
     [Inject] public IClubStatisticModel ClubStatisticModel { get; set; } = null!;
     [Inject] public SquadUpdatedSignal SquadUpdatedSignal { get; set; } = null!;
     [Inject] public FieldPlayerUpdatedSignal FieldPlayerUpdatedSignal { get; set; } = null!;
-    [Inject] public RecalculateBudgetSignal RecalculateBudgetSignal { get; set; } = null!;
+    [Inject(Optional = true)] public RecalculateBudgetSignal? RecalculateBudgetSignal { get; set; }
     [Inject] public OpenOverlaySignal OpenOverlaySignal { get; set; } = null!;
 
     public override void Execute()
@@ -28,6 +28,13 @@ public sealed class FieldPlayerJoinedSquadCommand : Command
         FieldPlayerUpdatedSignal.Dispatch(FieldPlayer);
         SquadUpdatedSignal.Dispatch(squad);
         ClubStatisticModel.InvalidateCacheByClubId(FieldPlayer.club.id);
+
+        // The talent of a new club joins before the game scene exists, with its budget and overlays.
+        if (RecalculateBudgetSignal is null)
+        {
+            return;
+        }
+
         RecalculateBudgetSignal.Dispatch();
         OpenOverlaySignal.Dispatch(new FieldPlayerSignedOverlayParameter { OverlayDataVO = new() { fieldPlayer = FieldPlayer } });
     }

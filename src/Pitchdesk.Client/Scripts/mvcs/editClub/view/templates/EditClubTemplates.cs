@@ -38,11 +38,13 @@ public static class EditClubTemplates
     {
         var editCrest = Kit.SecondaryButton("EditCrest", "club_edit_crest", out var button, "shield-edit");
         return Kit.Page(ClubScreen,
-                Kit.Columns(Gap.Medium,
+                Kit.Column(Gap.Medium,
                     Identity("Identity", button, editCrest).Flex(),
                     Kit.Card("ClubColors", "club_edit_color", Kit.Paragraph("club_edit_color_hint"), Kit.Swatches("Colors", out var colors))
-                        .With(new ColorSelectionListView { colorSelector = colors })
-                        .Flex()).Flex())
+                        .With(new ColorSelectionListView { colorSelector = colors }))
+                    .Width(Metrics.DialogWidth)
+                    .AlignSelf(Align.Center)
+                    .Flex())
             .With(new EditClubBootstrap());
     }
 

@@ -1,0 +1,127 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
+using com.brambleworks.pitchdesk.mvcs.squad.model.api;
+using Generated.Tallis;
+using Pitchdesk.Engine;
+using Pitchdesk.LocalServer;
+using ClubRequest = Generated.Tallis.Modules.Club.ClientRequestType;
+using PlatformCode = Generated.Orvex.Errors.Code;
+
+namespace Pitchdesk.Journeys;
+
+public class FoundingJourneys : Journey
+{
+    private const string NameAndOnward = """
+        click ClubName
+        key Control+A
+        type Harbour Town
+        click NameStep/Continue
+        click ManagerName
+        type Sam
+        click ManagerStep/Continue
+        click HairType/Next
+        click LastName
+        key Control+A
+        type Founder
+        click TalentStep/Continue
+        gone TalentStep
+        click KitStep/Jersey/Previous
+        click KitStep/Continue
+        """;
+
+    private static ClubVO Club => Get<IClubModel>().MyClub;
+
+    [Fact]
+    public void AFreshProfileFoundsAClubThatSurvivesARestart()
+    {
+        Start(options => options with { StartsWithoutClub = true });
+        Game.Click("ConsentStep/Continue");
+        for (var field = 0; field < 3; field++)
+        {
+            Game.Click("CrestStep/Colors/Swatch[0]");
+            Game.Click("ColorMode/Next");
+        }
+
+        Play("""
+            click CrestStep/Continue
+            expect at least two different colours
+            click CrestStep/Random
+            click CrestStep/Continue
+            click ClubName
+            key Control+A
+            type fc
+            click NameStep/Continue
+            expect is too short
+            key Escape
+            """);
+        Play(NameAndOnward);
+        EnterGame();
+        Play("expect Harbour Town");
+        var (logo, tint) = (Club.logoName, Club.logoTintData!.Clone());
+
+        Game.Restart();
+        EnterGame();
+
+        Assert.Equal(("Harbour Town", logo, "violet", "Sam"), (Club.name, Club.logoName, Club.kit!.PredefinedKitId, Me.displayName));
+        Assert.True(tint.Equals(Club.logoTintData));
+        Assert.True(Me.dsgvoState.accepted);
+        Assert.Single(Get<ISquadModel>().MySquad.fieldPlayers, player => player.lastName == "Founder");
+    }
+
+    [Fact]
+    public void ASetUpThatTheServerRefusedIsSentAgainAtTheNextStart()
+    {
+        Start(options => options with { StartsWithoutClub = true });
+        Game.Server.Faults.OnRequest(ModuleType.Club, ClubRequest.SetupClub, new Fault.Refuse(new Refusal(PlatformCode.Invalid)), times: 1);
+        Game.Tolerate(nameof(PlatformCode.Invalid));
+        Game.Click("ConsentStep/Continue");
+        Game.Click("CrestStep/Continue");
+        Play(NameAndOnward);
+        EnterGame();
+        Assert.True(Club.isMockClub);
+
+        Game.Restart();
+        EnterGame();
+
+        Assert.Equal(("Harbour Town", false, "violet"), (Club.name, Club.isMockClub, Club.kit!.PredefinedKitId));
+        Assert.Single(Get<ISquadModel>().MySquad.fieldPlayers, player => player.lastName == "Founder");
+    }
+
+    [Fact]
+    public void KitColourAndCrestChangeOnlyWhenSaved()
+    {
+        EnterGame();
+        var (kit, color, logo) = (Club.kit, Club.primaryLogoColor, Club.logoName);
+        Play("""
+            key Right
+            advance 1
+            key Right
+            advance 1
+            key Right
+            click EditKit
+            click Pattern/Next
+            key Escape
+            """);
+        Assert.Equal(kit, Club.kit);
+
+        Play("""
+            click EditKit
+            click Pattern/Next
+            click Save
+            expect Your new kit is saved
+            key Escape
+            click EditClub
+            click ClubColors/Swatch[5]
+            click EditCrest
+            click Crests/Next
+            click Overlay/Save
+            expect Your new crest is saved
+            """);
+        Game.Restart();
+        EnterGame();
+
+        Assert.NotNull(Club.kit!.Custom);
+        Assert.NotEqual(color, Club.primaryLogoColor);
+        Assert.NotEqual(logo, Club.logoName);
+    }
+}
