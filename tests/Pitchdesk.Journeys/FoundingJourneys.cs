@@ -114,7 +114,7 @@ public class FoundingJourneys : Journey
             click ClubColors/Swatch[5]
             click EditCrest
             click Crests/Next
-            click Overlay/Save
+            click SelectClubLogoOverlay/Save
             expect Your new crest is saved
             """);
         Game.Restart();
