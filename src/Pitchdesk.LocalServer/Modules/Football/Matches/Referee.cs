@@ -6,7 +6,7 @@ using GameCode = Generated.Tallis.Errors.Code;
 namespace Pitchdesk.LocalServer;
 
 /// <summary>Decides whether a manager's input is allowed at the step that the match has reached.</summary>
-internal sealed class Referee
+public sealed class Referee
 {
     private const int MaxInputsPerStep = 60;
     private const int MinPauseMs = 800;

@@ -9,5 +9,6 @@ public sealed partial class LiveMatchContext
     {
         Mediate<MatchDriverView, MatchDriverMediator>();
         BindMatchScreenMediators();
+        BindPreAndPostMatchMediators();
     }
 }

@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.ads.controller;
 using com.brambleworks.pitchdesk.mvcs.ads.model.vo;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
@@ -15,6 +16,7 @@ using com.brambleworks.pitchdesk.mvcs.livematch.service.impl;
 using com.brambleworks.pitchdesk.mvcs.matchCalculation.control;
 using com.brambleworks.pitchdesk.mvcs.matchCalculation.service.api;
 using com.brambleworks.pitchdesk.mvcs.matchCalculation.service.impl;
+using com.brambleworks.pitchdesk.mvcs.matchCalculation.service.impl.tutorial;
 using com.brambleworks.pitchdesk.mvcs.tracking.config;
 using com.brambleworks.pitchdesk.mvcs.tracking.controller;
 using com.brambleworks.pitchdesk.util;
@@ -44,6 +46,7 @@ public sealed partial class LiveMatchContext : MenuContext
     {
         Local.BindSingleton<IMatchCalculationService, MatchCalculationServiceWrapper>();
         Local.BindSingleton<ISubStepFactory, TickerSubStepFactory>();
+        Local.BindSingleton<CalculationFactory>();
         Local.BindSingleton<IParticipationTrackingService, ParticipationTrackingService>();
         Local.BindSingleton<IStaffUsesService, StaffUsesService>();
         Local.BindValue<IMatchStateLocationProvider>(
@@ -105,6 +108,7 @@ public sealed partial class LiveMatchContext : MenuContext
             .To<LoadFormationsCommand>()
             .To<LoadMatchSnapshotCommand>()
             .To<LoadStaffUsesCommand>()
+            .To<LoadAdPricingCommand>()
             .To<LoadMatchRewardsCommand>()
             .To<CalculateMatchCommand>()
             .To<FinalizeInitLiveMatchCommand>()
@@ -114,6 +118,7 @@ public sealed partial class LiveMatchContext : MenuContext
         Commands.Bind<CalculateMatchSignal>().To<CalculateMatchCommand>();
         Commands.Bind<MatchStartedSignal>().To<CalculateMatchCommand>();
         Commands.Bind<ApplyMatchCardSignal>().To<ApplyMatchCardCommand>();
+        Commands.Bind<CollectMatchRewardSignal>().To<ShowRewardedVideoCommand>().To<CollectMatchRewardCommand>().InSequence();
         Commands.Bind<CancelFiendlyMatchSignal>().To<CancelMatchCommand>();
         Commands.Bind<ObservePostMatchTriggersSignal>().To<ObserveInjuryTriggerCommand>().To<ObserveMatchLostTriggerCommand>().InSequence();
         Commands.Bind<SelectSideInputSignal>().To<SelectSideInputCommand>();

@@ -17,6 +17,8 @@ public sealed class UIFieldPlayer3DRenderer : Component, IRenderer<FieldPlayerVO
 
     public required Template stageTemplate { get; init; }
 
+    public Animator? Animator => _stage?.GetFieldPlayer(0).GetComponentInChildren<Animator>();
+
     public FieldPlayerVO? Data
     {
         get;

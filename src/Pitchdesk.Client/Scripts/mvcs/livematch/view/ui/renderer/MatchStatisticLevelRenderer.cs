@@ -1,0 +1,23 @@
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.livematch.view.ui.renderer.util;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Mvcs;
+
+namespace com.brambleworks.pitchdesk.mvcs.livematch.view.ui.renderer;
+
+/// <summary>A player's level out of all levels.</summary>
+public sealed class MatchStatisticLevelRenderer : LabelRenderer, IRenderer<FieldPlayerVO>, IInjectableListElement
+{
+    [Inject] public MaxLevelProvider GetMaxLevel { get; set; } = null!;
+
+    public FieldPlayerVO? Data
+    {
+        get;
+        set
+        {
+            field = value;
+            var (level, max) = (value?.level ?? 0, GetMaxLevel());
+            label.Text = level >= max ? VellLocalization.Get("general_max") : $"{level + 1} / {max}";
+        }
+    }
+}

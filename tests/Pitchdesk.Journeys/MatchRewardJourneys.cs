@@ -1,0 +1,50 @@
+using com.brambleworks.pitchdesk.mvcs.budget.model.api;
+using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.common.model.api;
+using com.brambleworks.pitchdesk.mvcs.leagueStatistics.model;
+using com.brambleworks.pitchdesk.mvcs.livematch.config;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
+using com.brambleworks.pitchdesk.mvcs.reward.model.api;
+using com.brambleworks.pitchdesk.util;
+
+namespace Pitchdesk.Journeys;
+
+public class MatchRewardJourneys : Journey
+{
+    [Fact]
+    public void ALeagueMatchCountsDownPaysOnceAndEndsUpInTheTable()
+    {
+        EnterHome();
+        var club = Get<IClubModel>().MyClub;
+        var match = Get<IMatchModel>().GetNextMatch(club)!;
+        Game.Minimise((match.startTime - GameTimer.Now) / 1000 - 40);
+        Game.Advance(2);
+        Game.Click("WatchLive");
+        Game.Wait("Versus/OpponentClub");
+        Game.Advance(2);
+        Game.Click("NextPage");
+        Game.Advance(2);
+        Game.Expect("Rank");
+
+        Game.WaitUntil(() => Game.IsVisible("FinalScore"), "the final whistle", patience: 500);
+        Game.Wait("Takings/Collect");
+        Game.Expect("+");
+        Game.Advance(6);
+        Assert.Equal($"{match.goalsHome}:{match.goalsGuest}", Game.TextOf("FinalScore"));
+        Assert.StartsWith("1/", Game.TextOf("LiveBonus/Points"));
+        Assert.Equal(1, Get<ILeagueModel>().Current!.statistics.GetStatisticsByClub(club)?.games);
+
+        var budget = Budget;
+        var takings = Get<IRewardModel>().GetByOrigin(match.id)!.Max(reward => reward.currency1);
+        Game.Click("Takings/Collect");
+        Game.Wait("Takings/CollectExtra");
+        Game.Advance(1);
+        Assert.Equal(budget + takings, Budget);
+
+        Game.Click("Continue");
+        Game.Wait("MatchTile");
+    }
+
+    private static long Budget => Get<IBudgetModel>().GetCurrentBudget();
+}
