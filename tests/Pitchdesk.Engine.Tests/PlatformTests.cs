@@ -53,10 +53,10 @@ public sealed class PlatformTests : EngineTest
 
     [Theory]
     [InlineData("https://example.org/help", true)]
-    [InlineData("mailto:help@example.org", true)]
+    [InlineData("mailto:help@example.org", false)]
     [InlineData("file:///etc/passwd", false)]
     [InlineData("/usr/bin/env", false)]
-    public void OnlyWebAndMailAddressesAreOpened(string address, bool isOpened)
+    public void OnlyWebAddressesAreOpened(string address, bool isOpened)
     {
         Application.OpenAddress(address);
 

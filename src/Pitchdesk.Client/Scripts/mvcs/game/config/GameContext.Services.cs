@@ -1,3 +1,6 @@
+using com.brambleworks.pitchdesk.mvcs.common.model.api;
+using com.brambleworks.pitchdesk.mvcs.common.model.impl;
+using com.brambleworks.pitchdesk.mvcs.ingameNews.model;
 using com.brambleworks.pitchdesk.mvcs.login.service.api;
 using com.brambleworks.pitchdesk.mvcs.login.service.impl;
 using com.brambleworks.pitchdesk.mvcs.trainingsCamp.service.api;
@@ -12,6 +15,7 @@ public sealed partial class GameContext
 {
     private void BindModels()
     {
+        Shared.BindSingleton<IModel<IngameNewsVO>, BaseModel<IngameNewsVO>>();
     }
 
     private void BindServices()

@@ -1,3 +1,4 @@
+using System.Collections;
 using com.brambleworks.pitchdesk.mvcs.overlay.parameter.api;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
@@ -53,6 +54,16 @@ public abstract class OverlayView<T> : View, IOverlayView<T>
 
     protected virtual void Render(T data)
     {
+    }
+
+    /// <summary>A routine that closes the overlay when a time has passed, if there is one.</summary>
+    protected IEnumerator CloseAfter(long? expiry)
+    {
+        if (expiry is not null)
+        {
+            yield return Wait.Until(() => expiry < GameTimer.Now);
+            OnCloseClick();
+        }
     }
 
     protected override void OnCreate()

@@ -7,6 +7,7 @@ using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.model;
 using com.brambleworks.pitchdesk.mvcs.game.model.vo;
 using com.brambleworks.pitchdesk.mvcs.inbox.model.vo;
+using com.brambleworks.pitchdesk.mvcs.ingameNews.model;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.model.vo;
 using com.brambleworks.pitchdesk.mvcs.tournament.model.vo;
 using com.brambleworks.pitchdesk.mvcs.transferOverview.model;
@@ -32,6 +33,8 @@ public sealed class LeaderBoardEntryDynamicColumnRenderer : DynamicColumRenderer
 public sealed class BudgetTransactionDynamicColumnRenderer : DynamicColumRenderer<TransactionVO>;
 
 public sealed class TransferOverviewEntryDynamicColumnRenderer : DynamicColumRenderer<TransferOverviewEntryVO>;
+
+public sealed class IngameNewsColumnRenderer : DynamicColumRenderer<IngameNewsVO>;
 
 public sealed class ClubStatisticDynamicColumnRenderer : DynamicColumRenderer<ClubStatisticVO>;
 

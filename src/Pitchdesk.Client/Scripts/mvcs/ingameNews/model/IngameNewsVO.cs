@@ -1,0 +1,35 @@
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.shop.model.vo;
+using com.brambleworks.pitchdesk.util;
+
+namespace com.brambleworks.pitchdesk.mvcs.ingameNews.model;
+
+/// <summary>One article of the game's news. Its texts are keyed by the names of the text table's languages.</summary>
+public sealed class IngameNewsVO : BaseVO
+{
+    public Dictionary<string, string> header { get; set; } = [];
+
+    public Dictionary<string, string> subHeadline { get; set; } = [];
+
+    public Dictionary<string, string> body { get; set; } = [];
+
+    public long creationTimeStamp { get; set; }
+
+    public bool showAsOverlay { get; set; }
+
+    /// <summary>"newspaper" opens the newspaper; anything else the plain news overlay.</summary>
+    public string? style { get; set; }
+
+    public UnlocalizedAssetReferenceVO? unlocalizedAsset { get; set; }
+
+    public LocalizedAssetReferenceVO? localizedAsset { get; set; }
+
+    public long? expireTimeStamp { get; set; }
+}
+
+public static class IngameNewsExtension
+{
+    /// <summary>The text in the current language, or else in the first known one.</summary>
+    public static string GetTranslation(this Dictionary<string, string> texts) =>
+        texts.GetValueOrDefault(VellLocalization.language) ?? texts.GetValueOrDefault(VellLocalization.knownLanguages.FirstOrDefault("")) ?? "";
+}
