@@ -18,6 +18,12 @@ using com.brambleworks.pitchdesk.mvcs.login.controller;
 using com.brambleworks.pitchdesk.mvcs.managertask.controller;
 using com.brambleworks.pitchdesk.mvcs.managertask.view;
 using com.brambleworks.pitchdesk.mvcs.overlay.view;
+using com.brambleworks.pitchdesk.mvcs.shop.config;
+using com.brambleworks.pitchdesk.mvcs.shop.controller;
+using com.brambleworks.pitchdesk.mvcs.shop.model.api;
+using com.brambleworks.pitchdesk.mvcs.shop.model.impl;
+using com.brambleworks.pitchdesk.mvcs.shop.service.api;
+using com.brambleworks.pitchdesk.mvcs.shop.service.impl;
 using com.brambleworks.pitchdesk.mvcs.squad.view;
 using com.brambleworks.pitchdesk.mvcs.squadDynamic.view;
 using com.brambleworks.pitchdesk.mvcs.tracking.view;
@@ -77,12 +83,16 @@ public sealed class HomeContext : MenuContext
     protected override void BindModels()
     {
         Local.BindValue((IContextDataModel<LeagueVO>)Get<ILeagueModel>());
+        Local.BindSingleton<IOfferAdModel, OfferAdModel>();
     }
+
+    protected override void BindServices() => Local.BindSingleton<IOfferAdService, OfferAdLocalService>();
 
     protected override void BindSignals()
     {
         Local.BindSingleton<CreateBuildingInstanceSignal>();
         Local.BindSingleton<InitHomeContextSignal>();
+        Local.BindSingleton<OfferAdsLoadedSignal>();
         Local.BindSingleton<FollowSignal>();
         Local.BindSingleton<ReGenerateTopNSignal>();
         Local.BindSingleton<ReturnToHomeSignal>();
@@ -95,6 +105,7 @@ public sealed class HomeContext : MenuContext
     {
         Commands.Bind<CreateBuildingInstanceSignal>().To<CreateBuildingInstanceCommand>();
         Commands.Bind<ReGenerateTopNSignal>().To<ReGenerateTopNTexturesCommand>();
+        Commands.Bind<InitHomeContextSignal>().To<InitOfferAdsCommand>();
         Commands.Bind<FollowSignal>().To<FollowUsCommand>();
         Commands.Bind<ReturnToHomeSignal>().To<CheckForUncollectedManagerTaskRewardsCommand>();
         Commands.Bind<PrepareFriendlyMatchSignal>().To<PrepareFriendlyMatchCommand>();
