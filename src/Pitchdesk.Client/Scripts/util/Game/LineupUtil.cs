@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.lineup.model.vo;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
 using Generated.Tallis.Modules.Lineup;
 using Generated.Tallis.Modules.Livematch;
 using Generated.Tallis.Types;
@@ -58,6 +59,18 @@ public static partial class LineupUtil
             ? throw new InvalidOperationException($"Field position {position!.FieldPosition} has unknown group")
             : [.. OthersInGroup(lineupGroupMapping, lineup, group, fpId)];
     }
+
+    /// <summary>For each of the players, the others of his group in his own team. The defence supports a goalkeeper.</summary>
+    public static List<FieldPlayerVO> GetSupportFieldPlayers(
+        IDictionary<string, string> lineupGroupMapping, MatchSnapshotVO snapshot, IEnumerable<string> fpsIds) =>
+    [
+        .. from id in fpsIds
+           from lineup in new[] { snapshot.clubHome.lineup, snapshot.clubGuest.lineup }
+           let name = FindSlot(lineup.slots, id)?.formationSlot.GroupName(lineupGroupMapping)
+           let supporting = name == nameof(PositionGroup.Goal) ? nameof(PositionGroup.Defense) : name
+           from supporter in OthersInGroup(lineupGroupMapping, lineup, supporting, id)
+           select supporter,
+    ];
 
     /// <summary>Who left and who entered each slot; none when both are the same object.</summary>
     public static LineupChanges? GetLineupChanges(LineupVO? from, LineupVO? to)

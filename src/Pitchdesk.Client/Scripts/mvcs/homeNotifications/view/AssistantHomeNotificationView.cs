@@ -46,4 +46,7 @@ public sealed class AssistantHomeNotificationView : View, IStackableActionView
     }
 
     protected override void OnCreate() => this.Sibling<Button>().OnClick.Add(OnClickMessage);
+
+    // What the player does on another screen may call for a more urgent hint.
+    protected override void OnDisable() => (_hint, _lastCheckTimestamp) = (null, 0);
 }

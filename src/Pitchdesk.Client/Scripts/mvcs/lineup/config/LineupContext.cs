@@ -32,7 +32,7 @@ public sealed class LineupContext : MenuContext
     protected override void BindMediators()
     {
         base.BindMediators();
-        Local.BindValue((LineupBootstrap)Get<ContextView>());
+        Local.BindValue(Get<ContextView>() as LineupBootstrap ?? new LineupBootstrap());
         Mediate<ClubBusinessCardLinkView, ClubBusinessCardLinkMediator>();
         Mediate<FieldPlayerListView, FieldPlayerListMediator>();
         Mediate<LineupSlotsView, LineupSlotsMediator>();

@@ -6,6 +6,8 @@ using com.brambleworks.pitchdesk.mvcs.fieldPlayer.service.api;
 using com.brambleworks.pitchdesk.mvcs.game.model.vo;
 using com.brambleworks.pitchdesk.mvcs.lineup.model.vo;
 using com.brambleworks.pitchdesk.mvcs.lineup.service.api;
+using com.brambleworks.pitchdesk.mvcs.rendering;
+using com.brambleworks.pitchdesk.mvcs.rendering.service.api;
 using com.brambleworks.pitchdesk.util;
 using com.brambleworks.pitchdesk.util.errorHandling;
 using Pitchdesk.Engine;
@@ -24,6 +26,8 @@ public sealed class LoadForeignLineupCommand : Command
     [Inject] public ILineupService LineupService { get; set; } = null!;
     [Inject] public IFieldPlayerService FieldPlayerService { get; set; } = null!;
     [Inject] public ClubSnapShotsUpdatedSignal ClubSnapShotsUpdatedSignal { get; set; } = null!;
+    [Inject] public SquadTextureRenderer SquadRenderer { get; set; } = null!;
+    [Inject] public IAssetCache<string, Texture> TextureCache { get; set; } = null!;
 
     public override void Execute()
     {
@@ -113,5 +117,20 @@ public sealed class LoadForeignLineupCommand : Command
         return snapshot;
     }
 
-    private void Show(ClubSnapshotVO snapshot) => ClubSnapShotsUpdatedSignal.Dispatch(snapshot);
+    // The lineup is usable without its portraits, so a failure to render them does not fail the command.
+    private IPromise Show(ClubSnapshotVO snapshot)
+    {
+        var shown = new Promise();
+        ClubSnapShotsUpdatedSignal.Dispatch(snapshot);
+        SquadRenderer.RenderSquad(snapshot.fieldPlayers, TextureCache, OnRendered, OnFailed);
+        return shown;
+
+        void OnRendered() => shown.Follow(Promise.Resolved().Then(() => ClubSnapShotsUpdatedSignal.Dispatch(snapshot)));
+
+        void OnFailed(IDictionary<string, object> errors)
+        {
+            Log.Error("Failed to render opponent textures");
+            shown.Resolve();
+        }
+    }
 }

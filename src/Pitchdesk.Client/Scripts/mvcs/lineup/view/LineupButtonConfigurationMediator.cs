@@ -1,13 +1,14 @@
-using ItemType = Generated.Tallis.Modules.Inventory.Type;
 using com.brambleworks.pitchdesk.mvcs.club.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.deck.model;
 using com.brambleworks.pitchdesk.mvcs.game.model.api;
+using com.brambleworks.pitchdesk.mvcs.game.model.vo;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.api;
 using com.brambleworks.pitchdesk.mvcs.lineup.config;
 using com.brambleworks.pitchdesk.mvcs.lineup.validator;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Mvcs;
+using ItemType = Generated.Tallis.Modules.Inventory.Type;
 using LineupViewType = com.brambleworks.pitchdesk.mvcs.lineup.config.LineupBootstrap.LineupViewType;
 
 namespace com.brambleworks.pitchdesk.mvcs.lineup.view;
@@ -36,7 +37,7 @@ public class LineupButtonConfigurationMediator : Mediator<LineupButtonConfigurat
     {
         View.SetData(LineupBootstrap.viewType, null);
         Listen(ViewTypeChangedSignal, type => View.SetData(type, null));
-        Listen(ClubSnapShotsUpdatedSignal, snapshot => View.SetData(LineupBootstrap.viewType, snapshot));
+        Listen(ClubSnapShotsUpdatedSignal, OnSnapshot);
         Listen(View.startFriendlyMatchSignal, opponent => Validate().Done(() => StartFriendlyMatchSignal.Dispatch(opponent.id), _ => View.Reset()));
         Listen(View.saveAndExitSignal, OnSwitchMenuBack);
         Listen(View.exitSignal, OnExit);
@@ -45,6 +46,15 @@ public class LineupButtonConfigurationMediator : Mediator<LineupButtonConfigurat
     protected virtual void OnSwitchMenuBack() => Validate().Done(SaveAndExitSignal.Dispatch, _ => View.Reset());
 
     protected virtual void OnExit() => SwitchMenuBackSignal.Dispatch(false);
+
+    // The snapshot is announced again with its portraits, which must not bring back a Start button that has been pressed.
+    private void OnSnapshot(ClubSnapshotVO snapshot)
+    {
+        if (snapshot != View.Opponent)
+        {
+            View.SetData(LineupBootstrap.viewType, snapshot);
+        }
+    }
 
     /// <summary>Is rejected once the manager has read why he cannot go on, or has chosen not to.</summary>
     private IPromise Validate()

@@ -12,7 +12,6 @@ namespace com.brambleworks.pitchdesk.mvcs.lineup.view;
 public sealed class LineupButtonConfigurationView : View
 {
     private bool _isFriendly;
-    private ClubSnapshotVO? _snapshot;
 
     public required Button StartFriendlyButton { get; init; }
 
@@ -23,6 +22,8 @@ public sealed class LineupButtonConfigurationView : View
     /// <summary>Shown while the opponent is loading.</summary>
     public SceneObject? spinner { get; init; }
 
+    public ClubSnapshotVO? Opponent { get; private set; }
+
     public Signal saveAndExitSignal { get; } = new();
 
     public Signal exitSignal { get; } = new();
@@ -31,12 +32,12 @@ public sealed class LineupButtonConfigurationView : View
 
     public void SetData(LineupViewType lineupType, ClubSnapshotVO? foreignClubSnapshot)
     {
-        (_isFriendly, _snapshot) = (lineupType == LineupViewType.FriendlyMatch, foreignClubSnapshot);
+        (_isFriendly, Opponent) = (lineupType == LineupViewType.FriendlyMatch, foreignClubSnapshot);
         StartFriendlyButton.TrySetActive(_isFriendly);
-        StartFriendlyButton.Interactable = _isFriendly && _snapshot is not null;
+        StartFriendlyButton.Interactable = _isFriendly && Opponent is not null;
         SaveAndExitButton.TrySetActive(!_isFriendly);
         ExitButton.TrySetActive(!_isFriendly);
-        spinner.TrySetActive(lineupType != LineupViewType.OwnSquad && _snapshot is null);
+        spinner.TrySetActive(lineupType != LineupViewType.OwnSquad && Opponent is null);
     }
 
     public void Reset() => StartFriendlyButton.Interactable = true;
@@ -54,10 +55,10 @@ public sealed class LineupButtonConfigurationView : View
         {
             saveAndExitSignal.Dispatch();
         }
-        else if (_snapshot is not null)
+        else if (Opponent is not null)
         {
             StartFriendlyButton.Interactable = false;
-            startFriendlyMatchSignal.Dispatch(_snapshot.club);
+            startFriendlyMatchSignal.Dispatch(Opponent.club);
         }
     }
 }

@@ -97,6 +97,7 @@ public sealed class PitchSide
         {
             GameObjectUtil.EnableBehaviour<HitArea>(slot, false);
             GameObjectUtil.EnableBehaviour<Button>(slot, false);
+            GameObjectUtil.EnableBehaviour<ControlLook>(slot, false);
             GameObjectUtil.EnableBehaviour<DragDropContainer>(slot, false);
         }
         else if (pitch.slotsClickable)
