@@ -1,12 +1,18 @@
 using com.brambleworks.pitchdesk.mvcs.ads.model.vo;
 using com.brambleworks.pitchdesk.mvcs.ads.service.api;
 using com.brambleworks.pitchdesk.mvcs.budget.model.api;
+using com.brambleworks.pitchdesk.mvcs.building.model.api;
+using com.brambleworks.pitchdesk.mvcs.building.service.api;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.inbox.model.api;
+using com.brambleworks.pitchdesk.mvcs.inbox.service.api;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.api;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
 using com.brambleworks.pitchdesk.mvcs.inventory.service.api;
 using com.brambleworks.pitchdesk.mvcs.shop.config;
 using com.brambleworks.pitchdesk.mvcs.shop.model.api;
 using com.brambleworks.pitchdesk.mvcs.shop.model.vo;
+using com.brambleworks.pitchdesk.util;
 
 namespace Pitchdesk.Journeys;
 
@@ -14,6 +20,8 @@ namespace Pitchdesk.Journeys;
 public class EconomyJourneys : Journey
 {
     private static long Coins => Get<IBudgetModel>().GetCurrentCoins();
+
+    private static long Budget => Get<IBudgetModel>().GetCurrentBudget();
 
     private static InventoryVO Inventory => Get<IInventoryModel>().MyInventory;
 
@@ -40,6 +48,38 @@ public class EconomyJourneys : Journey
         Game.Restart();
         EnterGameWithBalances();
         Assert.Equal((coins, packs, left), (Coins, Inventory.packs.Count, Inventory.items.Count));
+    }
+
+    [Fact]
+    public void ItemsAreFusedAndABuildingUpgradedForGood()
+    {
+        EnterGameWithBalances();
+        var recipe = Get<IInventoryItemModel>().GetAll()
+            .SelectMany(item => Get<IItemRecipeModel>().SearchByResult(item.id) ?? [])
+            .First(recipe => Get<IInventoryModel>().HasItemsInInventory(Me.id, recipe.RequiredItems));
+        var product = Get<IInventoryItemModel>().GetById(new ObjectId(recipe.ProducedItems.Keys.First()));
+        var owned = Get<IInventoryModel>().GetItemCount(Me.id, product);
+        Finish(Get<IInventoryService>().FuseItems(recipe.RecipeId));
+
+        var site = Get<IBuildingModel>().GetAllInstances()
+            .First(site => site.building.NextLevel is { } next && Get<IBuildingModel>().ValidateRequirements(next) is null);
+        var (budget, price) = (Budget, site.building.NextLevel!.upgradeCost!.Amount);
+        Finish(Get<IBuildingService>().UpgradeBuildingInstance(site));
+
+        Game.Restart();
+        EnterGameWithBalances();
+        Assert.Equal((owned + 1, budget - price), (Get<IInventoryModel>().GetItemCount(Me.id, product), Budget));
+    }
+
+    [Fact]
+    public void TheWelcomeLettersRewardIsCollected()
+    {
+        EnterGameWithBalances();
+        var funds = Budget + Coins + Inventory.items.Count + Inventory.packs.Count;
+
+        Finish(Get<IInboxService>().CollectRewards(Get<ILetterModel>().GetAll().First(letter => letter.HasUncollectedRewards())));
+
+        Assert.True(Budget + Coins + Inventory.items.Count + Inventory.packs.Count > funds);
     }
 
     [Theory]

@@ -9,7 +9,8 @@ namespace Pitchdesk.Client.Device;
 public static class DeviceSheet
 {
     /// <summary>Escape presses the button named "Cancel" or "Close".</summary>
-    public static SceneObject Show(string name, string icon, string headlineKey, string messageKey, params IEnumerable<SceneObject> rest)
+    public static SceneObject Show(
+        string name, string icon, string headlineKey, string messageKey, params IEnumerable<SceneObject> rest)
     {
         var sheet = Kit.Root(name, DialogTemplates.Modal(icon, Palette.Info, out var headline, out var message, rest));
         headline.Text = VellLocalization.Get(headlineKey);

@@ -4,7 +4,9 @@ using Pitchdesk.Engine;
 
 namespace Pitchdesk.Client.Device;
 
-/// <summary>Stands in for an ad network: a labelled placeholder with a countdown. It asks for consent before the first one.</summary>
+/// <summary>
+/// Stands in for an ad network: a labelled placeholder with a countdown. It asks for consent before the first one.
+/// </summary>
 public static class LocalAds
 {
     public const int Seconds = 5;
@@ -41,7 +43,8 @@ public static class LocalAds
     private static void Play(Action<bool> onClosed)
     {
         var advert = DeviceSheet.Show("Advert", "television-play", "local_ads_headline", "local_ads_note",
-            Kit.Well("Screen", Kit.Figure("Countdown", out var countdown), Kit.Bar("Progress", out var progress, Palette.Info)).Spacing(Gap.Medium),
+            Kit.Well("Screen", Kit.Figure("Countdown", out var countdown), Kit.Bar("Progress", out var progress, Palette.Info))
+                .Spacing(Gap.Medium),
             Kit.Actions(Kit.SecondaryButton("Close", "local_ads_close", out var close)));
         advert.AnswerWith(close, () => onClosed(false));
         countdown.StartRoutine(CountDown());

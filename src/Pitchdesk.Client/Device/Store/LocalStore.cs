@@ -33,7 +33,8 @@ public sealed class LocalStore
     private LocalStore(IStoreListener listener, Dictionary<string, string> storeIds, string accountId)
     {
         (_listener, _accountId) = (listener, accountId);
-        Products = [.. storeIds.Select(ids => new StoreProduct(ids.Key, ids.Value, Prices.GetValueOrDefault(NameOf(ids.Value)), "EUR"))];
+        Products =
+            [.. storeIds.Select(ids => new StoreProduct(ids.Key, ids.Value, Prices.GetValueOrDefault(NameOf(ids.Value)), "EUR"))];
         _open = JsonFile.ReadList<Payment>(_path);
     }
 
@@ -72,7 +73,8 @@ public sealed class LocalStore
     private static string ReceiptOf(Payment payment)
     {
         var json = JsonSerializer.Serialize(new { productId = payment.StoreId, purchaseToken = payment.Token });
-        return JsonSerializer.Serialize(new { TransactionID = payment.Token, Payload = JsonSerializer.Serialize(new { json, signature = "local" }) });
+        return JsonSerializer.Serialize(
+            new { TransactionID = payment.Token, Payload = JsonSerializer.Serialize(new { json, signature = "local" }) });
     }
 
     private void Pay(StoreProduct product)

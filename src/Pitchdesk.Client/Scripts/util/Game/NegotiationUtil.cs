@@ -42,6 +42,7 @@ public static class NegotiationUtil
     {
         double value = (float)(listing?.value ?? fp.marketValue);
         var random = new Random(fp.id.GetSeed());
-        return new RangeVO<long>((long)((random.NextDouble() * 0.5 + 0.5) * value), (long)((random.NextDouble() * 0.5 + 1) * value));
+        return new RangeVO<long>(
+            (long)((random.NextDouble() * 0.5 + 0.5) * value), (long)((random.NextDouble() * 0.5 + 1) * value));
     }
 }

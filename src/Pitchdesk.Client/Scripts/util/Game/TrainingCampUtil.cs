@@ -29,7 +29,9 @@ public static class TrainingCampUtil
             return TrainingCampState.pending;
         }
 
-        return camps.lastTrainingsCamp >= league.startTime + current.startTime ? TrainingCampState.alreadyUsed : TrainingCampState.open;
+        return camps.lastTrainingsCamp >= league.startTime + current.startTime
+            ? TrainingCampState.alreadyUsed
+            : TrainingCampState.open;
     }
 
     /// <summary>When the next window opens, in this season or the following one; -1 when camps are not available at all.</summary>

@@ -61,5 +61,6 @@ public sealed class AcademyService : AcademyModuleService, IAcademyService, IEve
         ReleaseYouthPlayerResult.Parser);
 
     public void OnEventReceived(YouthPlayerListUpdatedEvent e) =>
-        ConversionService.Convert<YouthServerModel.Types.Player, AcademyPlayerEntryVO>(e.Youth).Done(PlayersUpdatedSignal.Dispatch);
+        ConversionService.Convert<YouthServerModel.Types.Player, AcademyPlayerEntryVO>(e.Youth)
+            .Done(PlayersUpdatedSignal.Dispatch);
 }

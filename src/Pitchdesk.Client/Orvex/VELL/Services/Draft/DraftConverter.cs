@@ -7,7 +7,9 @@ using VellGames.Orvex.Conversion.Service;
 
 namespace Orvex.VELL.Services.Draft;
 
-/// <summary>Refills the draft list. A youngster who stays on it keeps his entry, by which the rows tell an update from a newcomer.</summary>
+/// <summary>
+/// Refills the draft list. A youngster who stays on it keeps his entry, by which the rows tell an update from a newcomer.
+/// </summary>
 public sealed class DraftConverter : CandidateConverter, IConverter<DraftServerModel, DraftListVO>
 {
     [Inject] public IDraftModel DraftModel { get; set; } = null!;

@@ -52,7 +52,10 @@ public sealed class DraftService : AcademyModuleService, IDraftService, IMessage
     }
 
     public IPromise Sign(DraftPlayerEntryVO entry) =>
-        Send(AcademyRequest.SignDraftEntry, new SignDraftEntryRequest { FieldPlayerId = entry.fieldPlayer.id }, SignDraftEntryResult.Parser);
+        Send(
+            AcademyRequest.SignDraftEntry,
+            new SignDraftEntryRequest { FieldPlayerId = entry.fieldPlayer.id },
+            SignDraftEntryResult.Parser);
 
     public void OnMessageUpdated(AcademyConstants model)
     {

@@ -44,7 +44,10 @@ public sealed class TrainingService : VellService, ITrainingService, IMessageUpd
             .Then(response => ConversionService.Convert<TrainingSet, TrainingSetVO>(response.TrainingSet));
 
     public IPromise<TrainingSetVO> RerollTrainingSet(int index, bool useVideo) =>
-        Send(TrainingRequest.RerollTrainings, new RerollTrainingsRequest { Index = index, UseCoins = !useVideo }, RerollTrainingsResult.Parser)
+        Send(
+            TrainingRequest.RerollTrainings,
+            new RerollTrainingsRequest { Index = index, UseCoins = !useVideo },
+            RerollTrainingsResult.Parser)
             .Then(result => ConversionService.Convert<TrainingSet, TrainingSetVO>(result.TrainingSet));
 
     public IPromise ApplyTraining(string trainingId, IEnumerable<string> fieldPlayerIds) => Send(

@@ -10,7 +10,9 @@ using Pitchdesk.Mvcs;
 namespace com.brambleworks.pitchdesk.mvcs.ads.controller;
 
 /// <summary>
-/// <summary>Shows the advert that pays for the next command of its sequence. A video that is closed early stops the sequence;</summary>
+/// <summary>
+/// Shows the advert that pays for the next command of its sequence. A video that is closed early stops the sequence;
+/// </summary>
 /// <summary>one that cannot be shown does not.</summary>
 /// </summary>
 public sealed class ShowRewardedVideoCommand : Command
@@ -77,7 +79,8 @@ public sealed class ShowRewardedVideoCommand : Command
             Invocation.successCallback?.Invoke(result);
         }
 
-        AnalyticsService.SendDesignEvent(result == ShowResult.Finished ? "ad.shown" : "ad.closed", [new("result", result.ToString())]);
+        AnalyticsService.SendDesignEvent(
+            result == ShowResult.Finished ? "ad.shown" : "ad.closed", [new("result", result.ToString())]);
         ResumeSessionRecordingSignal.Dispatch();
     }
 }

@@ -25,7 +25,8 @@ public sealed class AdPricingButtonsView : View
                 Kit.Button("WatchVideo", ButtonKind.Secondary, out var watch,
                         Kit.Icon("play-circle-outline"), Kit.Label("Count", out var count, Typography.Button)).Flex()
                     .With(new AdPricingVideoButton { Button = watch, videoCount = count }, out var video),
-                Kit.Button("PayCoins", ButtonKind.Secondary, out var pay, Kit.Amount("Cost", CommonSprites.Coins, out var cost)).Flex()
+                Kit.Button("PayCoins", ButtonKind.Secondary, out var pay, Kit.Amount("Cost", CommonSprites.Coins, out var cost))
+                    .Flex()
                     .With(new AdPricingCoinButton { Button = pay, CoinCost = cost }, out var coins))
             .Named(name)
             .With(new AdPricingButtonsView { Coins = coins, Video = video }, out view);

@@ -19,14 +19,16 @@ public static class DraftUtil
         return new RangeVO<int>(lower, Math.Max(lower + 1, (int)MathF.Ceiling(strength) + up));
     }
 
-    public static RangeVO<int> GeneratePotentialStarRange(DraftPlayerEntryVO entry) => GeneratePotentialStarRange(entry.fieldPlayer);
+    public static RangeVO<int> GeneratePotentialStarRange(DraftPlayerEntryVO entry) =>
+        GeneratePotentialStarRange(entry.fieldPlayer);
 
     /// <summary>In half stars, a whole star wider than the truth on one side or both.</summary>
     public static RangeVO<int> GeneratePotentialStarRange(FieldPlayerVO fieldPlayer)
     {
         var stars = fieldPlayer.potentialStars.stars;
         var (up, down) = DrawSpread(fieldPlayer, firstBound: 2, retryBound: 2);
-        return new RangeVO<int>(Math.Max(HalvesPerStar, stars - HalvesPerStar * down), Math.Min(MostHalfStars, stars + HalvesPerStar * up));
+        return new RangeVO<int>(
+            Math.Max(HalvesPerStar, stars - HalvesPerStar * down), Math.Min(MostHalfStars, stars + HalvesPerStar * up));
     }
 
     public static string GetPositionGroup(DraftPlayerEntryVO entry) => entry.fieldPlayer.bestPosition switch

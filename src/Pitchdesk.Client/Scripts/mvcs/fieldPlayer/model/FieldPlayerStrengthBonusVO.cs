@@ -8,5 +8,6 @@ public sealed record FieldPlayerStrengthBonusVO(StrengthBonusType Type, float Va
     /// <summary>In whole points: age is rounded in the player's favour, everything else against him.</summary>
     public int ValueInt => (int)(Type == StrengthBonusType.age ? MathF.Ceiling(ValueRaw) : MathF.Floor(ValueRaw));
 
-    public int CompareTo(FieldPlayerStrengthBonusVO? other) => other is null ? 1 : (Type, ValueRaw).CompareTo((other.Type, other.ValueRaw));
+    public int CompareTo(FieldPlayerStrengthBonusVO? other) =>
+        other is null ? 1 : (Type, ValueRaw).CompareTo((other.Type, other.ValueRaw));
 }

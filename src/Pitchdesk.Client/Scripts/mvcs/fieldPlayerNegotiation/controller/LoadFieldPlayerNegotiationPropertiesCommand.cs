@@ -13,5 +13,6 @@ public sealed class LoadFieldPlayerNegotiationPropertiesCommand : LoginStepComma
     [Inject] public INegotiationModel NegotiationModel { get; set; } = null!;
 
     protected override void InternalExecute() => this.Await(
-        NegotiationService.LoadFieldPlayerNegotiationProperties().Then(properties => { NegotiationModel.FieldPlayerNegotiationConfiguration = properties; }));
+        NegotiationService.LoadFieldPlayerNegotiationProperties()
+            .Then(properties => { NegotiationModel.FieldPlayerNegotiationConfiguration = properties; }));
 }

@@ -23,7 +23,9 @@ public sealed class CreateTransferListingCommand : Command
     public override void Execute()
     {
         Retain();
-        TransferMarketService.CreateTransferListing(FieldPlayer, Claim).Then(OnListed).FinalizeWith(new ErrorHandler().Always(OnFailed));
+        TransferMarketService.CreateTransferListing(FieldPlayer, Claim)
+            .Then(OnListed)
+            .FinalizeWith(new ErrorHandler().Always(OnFailed));
     }
 
     private void OnListed(TransferListingVO listing)

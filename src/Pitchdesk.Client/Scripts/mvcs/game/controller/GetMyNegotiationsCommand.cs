@@ -15,7 +15,9 @@ using VELL.Services.Club;
 
 namespace com.brambleworks.pitchdesk.mvcs.game.controller;
 
-/// <summary>Loads the club's negotiations with the players and clubs that they name, and drops those that cannot be resolved.</summary>
+/// <summary>
+/// Loads the club's negotiations with the players and clubs that they name, and drops those that cannot be resolved.
+/// </summary>
 public sealed class GetMyNegotiationsCommand : Command
 {
     [Inject] public INegotiationService NegotiationService { get; set; } = null!;
@@ -51,7 +53,9 @@ public sealed class GetMyNegotiationsCommand : Command
     private IPromise LoadMissingPlayers()
     {
         var ids = WithoutPlayer().Select(negotiation => negotiation.fieldPlayer.id).Distinct().ToList();
-        return ids.Count == 0 ? Promise.Resolved() : FieldPlayerService.LoadFieldPlayersByIds(ids, ignoreMissing: true).Then(players =>
+        return ids.Count == 0
+            ? Promise.Resolved()
+            : FieldPlayerService.LoadFieldPlayersByIds(ids, ignoreMissing: true).Then(players =>
         {
             FieldPlayerModel.Add(players);
             foreach (var negotiation in WithoutPlayer())
@@ -66,7 +70,12 @@ public sealed class GetMyNegotiationsCommand : Command
 
     private IPromise LoadMissingClubs(List<NegotiationVO> received)
     {
-        var ids = NegotiationModel.GetAll().SelectMany(ClubsOf).Where(club => !IsLoaded(club)).Select(club => club.id).Distinct().ToList();
+        var ids = NegotiationModel.GetAll()
+            .SelectMany(ClubsOf)
+            .Where(club => !IsLoaded(club))
+            .Select(club => club.id)
+            .Distinct()
+            .ToList();
         return ids.Count == 0 ? Promise.Resolved() : ClubService.LoadClubsByIds(ids, ignoreMissing: true).Then(clubs =>
         {
             ClubModel.Add(clubs);

@@ -24,7 +24,11 @@ public sealed class FuseItemsCommand : SpendItemsCommand
             var taken = stack.Where(copy => !copy.consumed).Take(count).ToList();
             if (taken.Count < count)
             {
-                Log.Error(stack.Count == 0 ? $"could not find item {itemId}" : stack.Count < count ? "not enough items" : "unexpected item count");
+                Log.Error(
+                    stack.Count == 0
+                        ? $"could not find item {itemId}"
+                        : stack.Count < count
+                        ? "not enough items" : "unexpected item count");
                 Fail();
                 return;
             }

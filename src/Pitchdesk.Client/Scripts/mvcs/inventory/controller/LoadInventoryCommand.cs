@@ -17,11 +17,13 @@ public sealed class LoadInventoryCommand : LoginStepCommand
     [Inject] public IInventoryModel InventoryModel { get; set; } = null!;
     [Inject] public InventoryUpdatedSignal InventoryUpdatedSignal { get; set; } = null!;
 
-    protected override void InternalExecute() => this.Await(InventoryService.LoadInventory(PlayerModel.MyPlayer.id).Then(OnLoaded));
+    protected override void InternalExecute() =>
+        this.Await(InventoryService.LoadInventory(PlayerModel.MyPlayer.id).Then(OnLoaded));
 
     private void OnLoaded(InventoryVO inventory)
     {
-        AnalyticsService.SendDesignEvent("inventory.init", [new("itemCount", inventory.items.Count), new("packCount", inventory.packs.Count)]);
+        AnalyticsService.SendDesignEvent(
+            "inventory.init", [new("itemCount", inventory.items.Count), new("packCount", inventory.packs.Count)]);
         InventoryModel.Add(inventory);
         InventoryModel.MyInventory = inventory;
         InventoryUpdatedSignal.Dispatch(inventory);

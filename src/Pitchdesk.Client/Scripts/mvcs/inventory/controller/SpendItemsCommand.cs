@@ -36,7 +36,8 @@ public abstract class SpendItemsCommand : Command
     protected virtual void Announce() => InventoryUpdatedSignal.Dispatch(InventoryModel.MyInventory);
 
     protected static void Toast(string key, MessageType type = MessageType.info) =>
-        UiMessageFactory.ShowDefaultInfoMessage(VellLocalization.Get(key), VellLocalization.Get("toast_inventory_headline"), null, type);
+        UiMessageFactory.ShowDefaultInfoMessage(
+            VellLocalization.Get(key), VellLocalization.Get("toast_inventory_headline"), null, type);
 
     private void Restore(List<InventoryItemInstanceVO> copies)
     {

@@ -27,14 +27,16 @@ public static class InventoryUtil
     public static void LocalizeName(Label label, BoosterPackVO pack) => WidgetUtils.LocalizeLabel(label, GetLocaKey(pack, "name"));
 
     public static void LocalizeName(TextMesh? mesh, BoosterPackVO pack, float width) =>
-        mesh?.Text = TextRenderHelper.Instance.BreakText(VellLocalization.Get(GetLocaKey(pack, "name")).ToUpperInvariant(), mesh, width);
+        mesh?.Text = TextRenderHelper.Instance.BreakText(
+            VellLocalization.Get(GetLocaKey(pack, "name")).ToUpperInvariant(), mesh, width);
 
     /// <summary>In whole hours.</summary>
     public static string LocalizeDuration(InventoryItemVO item) => $"{item.duration / TimeSpan.MillisecondsPerHour}";
 
     public static bool HasHexShape(InventoryItemVO item) => item.type is ItemType.Staff or ItemType.BuildingPart;
 
-    public static bool HasCircleShape(InventoryItemVO item) => item.type is ItemType.XpBonus or ItemType.Trait or ItemType.NameModifier
+    public static bool HasCircleShape(InventoryItemVO item) =>
+        item.type is ItemType.XpBonus or ItemType.Trait or ItemType.NameModifier
         or ItemType.InjuryTreatment or ItemType.StatusPerk or ItemType.Chemistry or ItemType.IncreaseFreshness
         or ItemType.IncreaseMorale or ItemType.IncreaseForm or ItemType.CardPerk or ItemType.WoundTreatment;
 
@@ -48,7 +50,9 @@ public static class InventoryUtil
     public static bool IsSkillValidForSlot(InventoryItemInstanceVO itemInstanceVo, SkillSlot? skill) =>
         itemInstanceVo.item.id.oid == skill?.GetItemId();
 
-    /// <summary>The stacks of the given types that fit the target: the very skill that a slot asks for, or a building's own staff.</summary>
+    /// <summary>
+    /// The stacks of the given types that fit the target: the very skill that a slot asks for, or a building's own staff.
+    /// </summary>
     public static List<List<InventoryItemInstanceVO>> FilterStackedItems(
         IEnumerable<List<InventoryItemInstanceVO>> items, ICollection<ItemType> types, SkillSlot? skill, BuildingType buildingType) =>
     [
@@ -58,7 +62,9 @@ public static class InventoryUtil
 
     /// <summary>A placeholder stack for each catalogue item of which the manager has none.</summary>
     public static List<List<InventoryItemInstanceVO>> GetNotOwnedItems(
-        List<List<InventoryItemInstanceVO>> ownedFilteredItems, IEnumerable<List<InventoryItemVO>> allFilteredItems, BuildingType buildingType) =>
+        List<List<InventoryItemInstanceVO>> ownedFilteredItems,
+        IEnumerable<List<InventoryItemVO>> allFilteredItems,
+        BuildingType buildingType) =>
     [
         .. allFilteredItems.SelectMany(stack => stack.Take(1))
             .Where(item => !string.IsNullOrWhiteSpace(item.id) && Suits(item, buildingType))
@@ -69,7 +75,8 @@ public static class InventoryUtil
     public static bool NoItemsOwned(IEnumerable<List<InventoryItemInstanceVO>>? items) =>
         items is null || !items.Any(stack => stack.Exists(copy => copy.owned));
 
-    private static bool Suits(InventoryItemVO item, BuildingType building) => building == BuildingType.None || building == item.validBuildingType;
+    private static bool Suits(InventoryItemVO item, BuildingType building) =>
+        building == BuildingType.None || building == item.validBuildingType;
 
     private static string SnakeCase(Enum value) => StringUtil.CamelCaseToUnderScore(value.ToString());
 }

@@ -18,11 +18,14 @@ public sealed class LoadSeasonPassCommand : LoginStepCommand
     protected override void InternalExecute()
     {
         Retain();
-        SeasonPassService.LoadSeasonPass(Store, errors => new ErrorHandlerLegacy(errors, this.FailWithException, "Cannot load season pass")
+        SeasonPassService.LoadSeasonPass(Store, OnFailed);
+    }
+
+    private void OnFailed(IDictionary<string, object> errors) =>
+        new ErrorHandlerLegacy(errors, this.FailWithException, "Cannot load season pass")
             .OnError("eventKey", "UNKNOWN", Release)
             .OnError(ErrorCodes.RESOURCE_LOCKED_ERROR, () => GameTimer.AddTimer(GameTimer.Now + RetryDelay, InternalExecute))
-            .Handle());
-    }
+            .Handle();
 
     private void Store(SeasonPassVO? pass)
     {

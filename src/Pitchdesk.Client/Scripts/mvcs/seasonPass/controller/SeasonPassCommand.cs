@@ -18,5 +18,6 @@ public abstract class SeasonPassCommand : Command
         Release();
     }
 
-    protected SeasonPassFailure FailWith(string prefix) => errors => new ErrorHandlerLegacy(errors, this.FailWithException, prefix).Handle();
+    protected SeasonPassFailure FailWith(string prefix) =>
+        errors => new ErrorHandlerLegacy(errors, this.FailWithException, prefix).Handle();
 }

@@ -15,7 +15,9 @@ using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.shop.controller;
 
-/// <summary>Loads the catalogue with the players that it grants, and registers it with the store. The tutorial has no shop.</summary>
+/// <summary>
+/// Loads the catalogue with the players that it grants, and registers it with the store. The tutorial has no shop.
+/// </summary>
 public sealed class InitShopCommand : LoginStepCommand
 {
     [Inject] public IPaymentBackendService PaymentBackendService { get; set; } = null!;
@@ -30,7 +32,8 @@ public sealed class InitShopCommand : LoginStepCommand
     {
         if (!TutorialModel.MockDataMode)
         {
-            this.Await(PaymentBackendService.LoadProducts().Then(products => LoadOfferedPlayers(products).Then(() => Finish(products))));
+            this.Await(
+                PaymentBackendService.LoadProducts().Then(products => LoadOfferedPlayers(products).Then(() => Finish(products))));
         }
     }
 
@@ -38,7 +41,10 @@ public sealed class InitShopCommand : LoginStepCommand
     {
         Dictionary<string, FieldPlayerVO> lookup = [];
         products.ForEach(product => product.fieldPlayers = lookup);
-        var descriptors = products.SelectMany(product => product.rewards).Select(reward => reward.FieldPlayer?.Desc).OfType<FieldPlayerDesc>().ToList();
+        var descriptors = products.SelectMany(product => product.rewards)
+            .Select(reward => reward.FieldPlayer?.Desc)
+            .OfType<FieldPlayerDesc>()
+            .ToList();
         if (descriptors.Count == 0)
         {
             return Promise.Resolved();

@@ -7,7 +7,9 @@ using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.shop.controller;
 
-/// <summary>The loading step that fetches the special offers' artwork, one bundle after another. A failed one is skipped.</summary>
+/// <summary>
+/// The loading step that fetches the special offers' artwork, one bundle after another. A failed one is skipped.
+/// </summary>
 public sealed class LoadSpecialOfferAssetBundlesCommand : AbstractAssetBundleRequestCommand
 {
     private Queue<AssetReferenceVO> _queue = [];

@@ -36,7 +36,8 @@ public sealed class PurchaseFailedCommand : Command
         }
         else
         {
-            AnalyticsService.SendErrorEvent(ErrorSeverity.Error, $"Purchase failed with reason {Reason} from plugin: {TriggerdByPlugin}");
+            AnalyticsService.SendErrorEvent(
+                ErrorSeverity.Error, $"Purchase failed with reason {Reason} from plugin: {TriggerdByPlugin}");
         }
 
         // A failed exchange carries no store product, and has explained itself already.
@@ -45,7 +46,8 @@ public sealed class PurchaseFailedCommand : Command
             ProductModel.OnPurchaseFailed(ProductModel.FindProduct(purchase.id));
             if (DialogName is { } name)
             {
-                UiMessageFactory.ShowDefaultErrorMessage(VellLocalization.Get($"dialog_message_{name}"), VellLocalization.Get($"dialog_headline_{name}"));
+                UiMessageFactory.ShowDefaultErrorMessage(
+                    VellLocalization.Get($"dialog_message_{name}"), VellLocalization.Get($"dialog_headline_{name}"));
             }
         }
     }

@@ -23,7 +23,9 @@ using GameCode = Generated.Tallis.Errors.Code;
 
 namespace com.brambleworks.pitchdesk.mvcs.shop.controller;
 
-/// <summary>Takes a paid store purchase to the server, and confirms it to the store only once the goods have been granted.</summary>
+/// <summary>
+/// Takes a paid store purchase to the server, and confirms it to the store only once the goods have been granted.
+/// </summary>
 public sealed class PurchaseProcessedCommand : Command
 {
     private const int CoinsPerParticle = 20;
@@ -47,7 +49,8 @@ public sealed class PurchaseProcessedCommand : Command
 
     public override void Execute()
     {
-        _product = ProductModel.FindProduct(Purchase.id) ?? throw new InvalidOperationException($"The catalogue has no product {Purchase.id}");
+        _product = ProductModel.FindProduct(Purchase.id) ?? throw new InvalidOperationException(
+            $"The catalogue has no product {Purchase.id}");
         _product.platformProduct = Purchase;
         ProductUpdatedSignal.Dispatch(_product);
         AnalyticsService.SendDesignEvent($"purchase:transactionFinished:{_product.id}");
@@ -105,7 +108,8 @@ public sealed class PurchaseProcessedCommand : Command
         {
             if (reward.FieldPlayer is not null)
             {
-                TriggerModel.Add(TriggerVO.Local("SuperStarSigned", TriggerType.SuperStarSigned, GameTimer.Now + TimeSpan.MillisecondsPerHour));
+                TriggerModel.Add(
+                    TriggerVO.Local("SuperStarSigned", TriggerType.SuperStarSigned, GameTimer.Now + TimeSpan.MillisecondsPerHour));
                 TriggersUpdatedSignal.Dispatch(TriggerModel.GetAll());
                 return;
             }

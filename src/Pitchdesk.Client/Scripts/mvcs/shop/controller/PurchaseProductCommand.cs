@@ -13,7 +13,9 @@ using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.shop.controller;
 
-/// <summary>Starts a purchase: in the store, or with the game's own currency once the manager has confirmed the exchange.</summary>
+/// <summary>
+/// Starts a purchase: in the store, or with the game's own currency once the manager has confirmed the exchange.
+/// </summary>
 public sealed class PurchaseProductCommand : Command
 {
     [Inject] public ProductVO Product { get; set; } = null!;

@@ -4,7 +4,10 @@ using Pitchdesk.Engine;
 
 namespace com.brambleworks.pitchdesk.mvcs.shop.util;
 
-/// <summary>Finds the template that an offer, a news item or an event provides for a place. Its names are registry keys, never paths.</summary>
+/// <summary>
+/// Finds the template that an offer, a news item or an event provides for a place. Its names are registry keys, never
+/// paths.
+/// </summary>
 public static class OfferAssetUtil
 {
     public static Template? GetAsset(IAssetBundleLookup? lookup, AssetReferenceVO? asset, OfferContentType contentType)
@@ -16,7 +19,9 @@ public static class OfferAssetUtil
 
         if (asset.assetBundleName != "")
         {
-            return lookup.TryGet(asset.assetBundleName, out var holder) ? holder.Bundle?.LoadAsset<Template>(contentType.ToString()) : null;
+            return lookup.TryGet(asset.assetBundleName, out var holder)
+                ? holder.Bundle?.LoadAsset<Template>(contentType.ToString())
+                : null;
         }
 
         var key = $"{FolderOf(contentType)}{asset.resourceName}/{contentType}";

@@ -8,7 +8,9 @@ using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.specialEvent.controller;
 
-/// <summary>The loading step that sends for the artwork of the events that run now or within a day. It does not wait for it.</summary>
+/// <summary>
+/// The loading step that sends for the artwork of the events that run now or within a day. It does not wait for it.
+/// </summary>
 public sealed class LoadSpecialEventsAssetBundlesCommand : LoginStepCommand
 {
     [Inject] public ISpecialEventModel SpecialEventModel { get; set; } = null!;
@@ -19,11 +21,14 @@ public sealed class LoadSpecialEventsAssetBundlesCommand : LoginStepCommand
     protected override void InternalExecute()
     {
         var now = GameTimer.Now;
-        foreach (var near in SpecialEventModel.GetAll().Where(e => e.endTime > now && e.startTime < now + TimeSpan.MillisecondsPerDay))
+        foreach (
+            var near in SpecialEventModel.GetAll().Where(e => e.endTime > now && e.startTime < now + TimeSpan.MillisecondsPerDay))
         {
-            if (AssetReferenceLocalizationModel.GetLocalized(near.localizedAsset, near.unlocalizedAsset) is { assetBundleName: not "" } asset)
+            var asset = AssetReferenceLocalizationModel.GetLocalized(near.localizedAsset, near.unlocalizedAsset);
+            if (asset is { assetBundleName: not "" })
             {
-                LoadAssetBundleSignal.Dispatch(AssetBundleLoadingConfiguration.FromAssetReference(asset, AssetBundleType.SpecialEvent));
+                LoadAssetBundleSignal.Dispatch(
+                    AssetBundleLoadingConfiguration.FromAssetReference(asset, AssetBundleType.SpecialEvent));
             }
         }
 

@@ -6,7 +6,8 @@ namespace com.brambleworks.pitchdesk.mvcs.specialEvent.model;
 /// <summary>Queries over special events. Without a time, an event counts whether it runs or not.</summary>
 public static class SpecialEventsExtension
 {
-    public static SpecialEventVO? GetActiveSpecialEvent(this IEnumerable<SpecialEventVO>? events, SpecialEventType type, long? now = null) =>
+    public static SpecialEventVO? GetActiveSpecialEvent(
+        this IEnumerable<SpecialEventVO>? events, SpecialEventType type, long? now = null) =>
         events.GetActiveSpecialEvents(type, now)?.FirstOrDefault();
 
     [return: NotNullIfNotNull(nameof(events))]

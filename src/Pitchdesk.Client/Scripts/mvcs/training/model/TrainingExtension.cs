@@ -17,7 +17,8 @@ public static class TrainingExtension
 
     private static TrainingType? TypeFor(FieldPosition position) => position switch
     {
-        FieldPosition.Goalkeeper or FieldPosition.LeftBack or FieldPosition.CenterBack or FieldPosition.RightBack => TrainingType.Defense,
+        FieldPosition.Goalkeeper or FieldPosition.LeftBack or FieldPosition.CenterBack or FieldPosition.RightBack =>
+            TrainingType.Defense,
         FieldPosition.LeftMidfielder or FieldPosition.CenterMidfielder or FieldPosition.RightMidfielder => TrainingType.Midfield,
         FieldPosition.LeftWing or FieldPosition.Striker or FieldPosition.RightWing => TrainingType.Offense,
         _ => null,

@@ -43,7 +43,9 @@ public sealed class BuyTrainingsCampCommand : Command
         UiMessageFactory.ShowDefaultInfoMessage(
             VellLocalization.Format("toast_trainings_camp_activated", VellLocalization.Get($"{CampVo.campType}_title")),
             VellLocalization.Get("toast_training_camp_headline"));
-        var (currency, price) = CampVo.currency1 > 0 ? (CurrencyType.Budget, CampVo.currency1) : (CurrencyType.Coins, CampVo.currency2);
+        var (currency, price) = CampVo.currency1 > 0
+            ? (CurrencyType.Budget, CampVo.currency1)
+            : (CurrencyType.Coins, CampVo.currency2);
         AnalyticsService.SendDesignEvent(
             "trainingsCamp.bought",
             [new("id", CampVo.campType.ToString()), new("currency", currency.ToString()), new("price", price)]);

@@ -57,8 +57,9 @@ public sealed class FieldPlayerConverter
         fieldPlayer.countryCode = model.Country;
         fieldPlayer.wounds = model.Wounds;
         fieldPlayer.characterVersion = Version.Parse(model.CharacterVersion);
-        fieldPlayer.skillSlots =
-            [.. model.SkillSlots?.Entries.Select(slot => new FieldPlayerSkillVo { slot = slot, item = itemProvider(slot.GetItemId()) }) ?? []];
+        fieldPlayer.skillSlots = model.SkillSlots?.Entries
+            .Select(slot => new FieldPlayerSkillVo { slot = slot, item = itemProvider(slot.GetItemId()) })
+            .ToList() ?? [];
         fieldPlayer.updateTimeStamp = GameTimer.Now;
         fieldPlayer.freshnes = (float)model.Freshness;
         fieldPlayer.form = (float)model.Form;
@@ -107,7 +108,8 @@ public sealed class FieldPlayerConverter
         return fieldPlayer;
     }
 
-    private static InjuryVO? ToInjury(Injury? injury, IReadOnlyDictionary<string, InjuryMetadata>? metadata) => injury?.DtEnd is null
+    private static InjuryVO? ToInjury(Injury? injury, IReadOnlyDictionary<string, InjuryMetadata>? metadata) =>
+        injury?.DtEnd is null
         ? null
         : new InjuryVO
         {

@@ -16,7 +16,8 @@ public sealed class TrainingSetConverter : IConverter<TrainingSet, TrainingSetVO
     public TrainingSetVO Convert(TrainingSet model) => new()
     {
         validUntil = model.ValidUntil.GetUnixMillis(),
-        trainings = [.. model.TrainingIds.Select(id => TrainingModel.GetById(new ObjectId(id))).OrderBy(training => training.type)],
+        trainings =
+            [.. model.TrainingIds.Select(id => TrainingModel.GetById(new ObjectId(id))).OrderBy(training => training.type)],
         trainingSetId = model.Id,
     };
 }

@@ -11,7 +11,8 @@ public sealed class AdConfigurationVO
     {
         public bool enabled { get; set; } = true;
 
-        public AdUnitConfig interstitial { get; set; } = new(UnitId("PITCHDESK_INTERSTITIAL_AD_UNIT", "local-interstitial"), false);
+        public AdUnitConfig interstitial { get; set; } = new(
+            UnitId("PITCHDESK_INTERSTITIAL_AD_UNIT", "local-interstitial"), false);
 
         public AdUnitConfig video { get; set; } = new(UnitId("PITCHDESK_VIDEO_AD_UNIT", "local-video"), true);
 

@@ -14,7 +14,9 @@ public interface IAdsService
 
     bool IsRewardedAdReady();
 
-    void ShowInterstitialAd(AdPricingAction adPricingAction, Action<ShowResult>? onSuccessCallback, Action<ShowResult>? onFailedCallback);
+    void ShowInterstitialAd(
+        AdPricingAction adPricingAction, Action<ShowResult>? onSuccessCallback, Action<ShowResult>? onFailedCallback);
 
-    void ShowRewardedAd(AdPricingAction adPricingAction, Action<ShowResult>? onSuccessCallback, Action<ShowResult>? onFailedCallback);
+    void ShowRewardedAd(
+        AdPricingAction adPricingAction, Action<ShowResult>? onSuccessCallback, Action<ShowResult>? onFailedCallback);
 }

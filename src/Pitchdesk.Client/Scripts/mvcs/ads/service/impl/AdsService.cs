@@ -24,12 +24,14 @@ public sealed class AdsService : IAdsService
 
     public bool IsRewardedAdReady() => _services.Any(service => service.IsRewardedAdReady());
 
-    public void ShowInterstitialAd(AdPricingAction adPricingAction, Action<ShowResult>? onSuccessCallback, Action<ShowResult>? onFailedCallback) =>
+    public void ShowInterstitialAd(
+        AdPricingAction adPricingAction, Action<ShowResult>? onSuccessCallback, Action<ShowResult>? onFailedCallback) =>
         (Array.Find(_services, service => service.IsInterstitialAdReady()) ?? new DisabledAdsService())
             .ShowInterstitialAd(adPricingAction, onSuccessCallback, onFailedCallback);
 
     // Nobody is kept from a reward because there is no video to watch.
-    public void ShowRewardedAd(AdPricingAction adPricingAction, Action<ShowResult>? onSuccessCallback, Action<ShowResult>? onFailedCallback) =>
+    public void ShowRewardedAd(
+        AdPricingAction adPricingAction, Action<ShowResult>? onSuccessCallback, Action<ShowResult>? onFailedCallback) =>
         (Array.Find(_services, service => service.IsRewardedAdReady()) ?? new MockAdsService())
             .ShowRewardedAd(adPricingAction, onSuccessCallback, onFailedCallback);
 }

@@ -12,9 +12,11 @@ public sealed class DisabledAdsService : IAdsService
 
     public bool IsRewardedAdReady() => false;
 
-    public void ShowInterstitialAd(AdPricingAction adPricingAction, Action<ShowResult>? onSuccessCallback, Action<ShowResult>? onFailedCallback) =>
+    public void ShowInterstitialAd(
+        AdPricingAction adPricingAction, Action<ShowResult>? onSuccessCallback, Action<ShowResult>? onFailedCallback) =>
         onFailedCallback?.Invoke(ShowResult.Failed);
 
-    public void ShowRewardedAd(AdPricingAction adPricingAction, Action<ShowResult>? onSuccessCallback, Action<ShowResult>? onFailedCallback) =>
+    public void ShowRewardedAd(
+        AdPricingAction adPricingAction, Action<ShowResult>? onSuccessCallback, Action<ShowResult>? onFailedCallback) =>
         onFailedCallback?.Invoke(ShowResult.Failed);
 }

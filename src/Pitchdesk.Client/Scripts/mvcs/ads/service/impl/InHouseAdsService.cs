@@ -22,13 +22,15 @@ public sealed class InHouseAdsService : IAdsService
 
     public bool IsRewardedAdReady() => false;
 
-    public void ShowInterstitialAd(AdPricingAction adPricingAction, Action<ShowResult>? onSuccessCallback, Action<ShowResult>? onFailedCallback)
+    public void ShowInterstitialAd(
+        AdPricingAction adPricingAction, Action<ShowResult>? onSuccessCallback, Action<ShowResult>? onFailedCallback)
     {
         var advert = new InHouseAdVO { successCallback = onSuccessCallback, adPricingAction = adPricingAction };
         OpenOverlaySignal.Dispatch(new InHouseAdsOverlayParameter { OverlayDataVO = advert });
         AnalyticsService.SendDesignEvent("inHouseAd.interstitial.started", [new("context", adPricingAction.ToString())]);
     }
 
-    public void ShowRewardedAd(AdPricingAction adPricingAction, Action<ShowResult>? onSuccessCallback, Action<ShowResult>? onFailedCallback) =>
+    public void ShowRewardedAd(
+        AdPricingAction adPricingAction, Action<ShowResult>? onSuccessCallback, Action<ShowResult>? onFailedCallback) =>
         Log.Error("[InHouseAdsService] no rewarded ads configured");
 }

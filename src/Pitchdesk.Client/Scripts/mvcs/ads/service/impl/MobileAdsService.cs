@@ -34,7 +34,8 @@ public sealed class MobileAdsService : IAdsService
 
     public bool IsRewardedAdReady() => CanShow(_config?.video.Id);
 
-    public void ShowInterstitialAd(AdPricingAction adPricingAction, Action<ShowResult>? onSuccessCallback, Action<ShowResult>? onFailedCallback)
+    public void ShowInterstitialAd(
+        AdPricingAction adPricingAction, Action<ShowResult>? onSuccessCallback, Action<ShowResult>? onFailedCallback)
     {
         if (Start(Interstitial, IsInterstitialAdReady(), adPricingAction, onFailedCallback))
         {
@@ -46,7 +47,8 @@ public sealed class MobileAdsService : IAdsService
         }
     }
 
-    public void ShowRewardedAd(AdPricingAction adPricingAction, Action<ShowResult>? onSuccessCallback, Action<ShowResult>? onFailedCallback)
+    public void ShowRewardedAd(
+        AdPricingAction adPricingAction, Action<ShowResult>? onSuccessCallback, Action<ShowResult>? onFailedCallback)
     {
         if (Start(Rewarded, IsRewardedAdReady(), adPricingAction, onFailedCallback))
         {

@@ -12,9 +12,11 @@ public sealed class MockAdsService : IAdsService
 
     public bool IsRewardedAdReady() => true;
 
-    public void ShowInterstitialAd(AdPricingAction adPricingAction, Action<ShowResult>? onSuccessCallback, Action<ShowResult>? onFailedCallback) =>
+    public void ShowInterstitialAd(
+        AdPricingAction adPricingAction, Action<ShowResult>? onSuccessCallback, Action<ShowResult>? onFailedCallback) =>
         onSuccessCallback?.Invoke(ShowResult.Finished);
 
-    public void ShowRewardedAd(AdPricingAction adPricingAction, Action<ShowResult>? onSuccessCallback, Action<ShowResult>? onFailedCallback) =>
+    public void ShowRewardedAd(
+        AdPricingAction adPricingAction, Action<ShowResult>? onSuccessCallback, Action<ShowResult>? onFailedCallback) =>
         onSuccessCallback?.Invoke(ShowResult.Finished);
 }

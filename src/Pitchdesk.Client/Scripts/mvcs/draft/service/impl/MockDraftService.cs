@@ -17,11 +17,12 @@ public sealed class MockDraftService : IDraftService
 
     [Inject] public ITransferMarketService TransferMarketService { get; set; } = null!;
 
-    public IPromise<DraftListVO> LoadDraftPlayers() => TransferMarketService.LoadTransferMarket("de").Then(listings => new DraftListVO
-    {
-        entries = [.. listings.Take(MostEntries).Select(ToEntry)],
-        nextUpdateTime = GameTimer.Now + 59 * Minute,
-    });
+    public IPromise<DraftListVO> LoadDraftPlayers() =>
+        TransferMarketService.LoadTransferMarket("de").Then(listings => new DraftListVO
+        {
+            entries = [.. listings.Take(MostEntries).Select(ToEntry)],
+            nextUpdateTime = GameTimer.Now + 59 * Minute,
+        });
 
     public IPromise<ScoutingInstanceVO> StartScouting(DraftPlayerEntryVO entry) =>
         Promise.Resolved(new ScoutingInstanceVO { newLevel = 1, startTime = GameTimer.Now, endTime = GameTimer.Now + Minute });

@@ -7,7 +7,9 @@ using Generated.Tallis.Types;
 
 namespace com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.api;
 
-/// <summary>Every player that the client knows, of every club, one instance for each id. Queries leave unfilled shells out.</summary>
+/// <summary>
+/// Every player that the client knows, of every club, one instance for each id. Queries leave unfilled shells out.
+/// </summary>
 public interface IFieldPlayerModel : IModel<FieldPlayerVO>
 {
     PotentialStarsVO CalculatePotentialStars(FieldPlayerVO fieldPlayer, ClubVO? viewer = null);

@@ -25,15 +25,20 @@ public sealed class FieldPlayerModel : BaseModel<FieldPlayerVO>, IFieldPlayerMod
 
     public PotentialStarsVO CalculatePotentialStars(FieldPlayerVO fieldPlayer, ClubVO? viewer = null)
     {
-        var stars = Math.Max(FewestHalfStars, FieldPlayerUtil.CalculatePotentialStars(fieldPlayer.potential, ConfigurationModel.SquadConfig));
+        var stars = Math.Max(
+            FewestHalfStars, FieldPlayerUtil.CalculatePotentialStars(fieldPlayer.potential, ConfigurationModel.SquadConfig));
         var skills = fieldPlayer.skillSlots.Count;
         return new PotentialStarsVO { stars = stars, possibleStars = stars, skills = skills, possibleSkills = skills };
     }
 
-    public float CalculateAverageAge() => GetByClubId(myClubId).Select(fieldPlayer => (float)fieldPlayer.age).DefaultIfEmpty().Average();
+    public float CalculateAverageAge() =>
+        GetByClubId(myClubId).Select(fieldPlayer => (float)fieldPlayer.age).DefaultIfEmpty().Average();
 
-    public Dictionary<FieldPosition, List<FieldPlayerVO>> GroupFieldPlayersByBestPosition(IEnumerable<FieldPlayerVO>? fieldPlayers) =>
-        (fieldPlayers ?? []).GroupBy(fieldPlayer => fieldPlayer.bestPosition).ToDictionary(group => group.Key, group => group.ToList());
+    public Dictionary<FieldPosition, List<FieldPlayerVO>> GroupFieldPlayersByBestPosition(
+        IEnumerable<FieldPlayerVO>? fieldPlayers) =>
+        (fieldPlayers ?? [])
+            .GroupBy(fieldPlayer => fieldPlayer.bestPosition)
+            .ToDictionary(group => group.Key, group => group.ToList());
 
     public List<FieldPlayerVO> GetFieldPlayerByPositionAndClubId(
         ObjectId clubId, FieldPosition bestPosition, Comparison<FieldPlayerVO>? sortFunction = null)
@@ -63,12 +68,15 @@ public sealed class FieldPlayerModel : BaseModel<FieldPlayerVO>, IFieldPlayerMod
             : null);
 
     public List<TransferOverviewEntryVO> GetMyScoutYouthPackAndSpecialOfferPlayers() =>
-        ListEntries(fieldPlayer => fieldPlayer.originData is { } data && data.clubId == myClubId ? EntryTypeOf(data.origin) : null);
+        ListEntries(
+            fieldPlayer => fieldPlayer.originData is { } data && data.clubId == myClubId ? EntryTypeOf(data.origin) : null);
 
     public float GetLevelProgress(FieldPlayerVO fp)
     {
         var levels = ConfigurationModel.SquadConfig.FieldplayerBalancing.Levels;
-        return fp.level + 1 >= levels.Count ? 0 : (float)(fp.xp - levels[fp.level].Xp) / (levels[fp.level + 1].Xp - levels[fp.level].Xp);
+        return fp.level + 1 >= levels.Count
+            ? 0
+            : (float)(fp.xp - levels[fp.level].Xp) / (levels[fp.level + 1].Xp - levels[fp.level].Xp);
     }
 
     private static TransferOverviewEntryType? EntryTypeOf(FieldPlayerOrigin origin) => origin switch

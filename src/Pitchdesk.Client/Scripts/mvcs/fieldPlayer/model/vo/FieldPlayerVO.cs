@@ -10,7 +10,10 @@ using SkillSlot = Generated.Tallis.Modules.Squad.SkillSlots.Types.SkillSlot;
 namespace com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 
 /// <summary>
-/// <summary>A footballer of any club. He starts as a shell with an id and is filled in place, so whoever holds him sees every update.</summary>
+/// <summary>
+/// A footballer of any club. He starts as a shell with an id and is filled in place, so whoever holds him sees every
+/// update.
+/// </summary>
 /// <summary>Two players are equal when their ids are. Times are Unix milliseconds.</summary>
 /// </summary>
 public sealed class FieldPlayerVO : BaseVO, IEquatable<FieldPlayerVO>
@@ -113,12 +116,14 @@ public sealed class FieldPlayerVO : BaseVO, IEquatable<FieldPlayerVO>
     public bool CanPlay(long now) => !HasCards && !IsInjured(now);
 
     /// <summary>The last slot with this chemistry, unlocked or not.</summary>
-    public SkillSlot? GetSlotByChemistry(ChemistryTypes type) => skillSlots.FindLast(skill => skill.slot.Chemistry?.Type == type)?.slot;
+    public SkillSlot? GetSlotByChemistry(ChemistryTypes type) =>
+        skillSlots.FindLast(skill => skill.slot.Chemistry?.Type == type)?.slot;
 
     /// <summary>The unlocked chemistries, the last first.</summary>
     public List<SkillSlot> GetActiveChemistries() => [.. ActiveSlots.Where(slot => slot.Chemistry is not null).Reverse()];
 
-    public List<SkillSlot> GetActiveChemistries(ChemistryTypes type) => GetActiveChemistries().FindAll(slot => slot.Chemistry.Type == type);
+    public List<SkillSlot> GetActiveChemistries(ChemistryTypes type) =>
+        GetActiveChemistries().FindAll(slot => slot.Chemistry.Type == type);
 
     public int GetBonusCardCapacity() => ActiveSlots.Count(slot => slot.CardPerk?.Type == CardPerks.BonusCardWeight);
 

@@ -41,7 +41,8 @@ public sealed class InventoryModel : BaseModel<InventoryVO>, IInventoryModel
         GetById(playerId).packs.Add(pack);
 
     public bool HasItemsInInventory(ObjectId playerId, IEnumerable<KeyValuePair<string, int>>? requiredItems) =>
-        (requiredItems ?? []).All(need => GetById(playerId).itemsCount.TryGetValue(need.Key, out var count) && count >= need.Value);
+        (requiredItems ?? [])
+            .All(need => GetById(playerId).itemsCount.TryGetValue(need.Key, out var count) && count >= need.Value);
 
     public bool HasItemsInInventory(ObjectId playerId, IEnumerable<InventoryItemVO>? items) =>
         HasItemsInInventory(playerId, items?.CountBy(item => item.id.ToString()));

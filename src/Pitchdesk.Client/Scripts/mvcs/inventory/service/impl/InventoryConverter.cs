@@ -10,7 +10,9 @@ using VellGames.Orvex.Conversion.Service;
 
 namespace com.brambleworks.pitchdesk.mvcs.inventory.service.impl;
 
-/// <summary>Rebuilds an account's inventory in place. Items and packs come in separate models, and each rebuilds its own half.</summary>
+/// <summary>
+/// Rebuilds an account's inventory in place. Items and packs come in separate models, and each rebuilds its own half.
+/// </summary>
 public sealed class InventoryConverter
     : IConverter<InventoryServerModel, InventoryVO>, IConverter<PackInventoryServerModel, InventoryVO>
 {
@@ -34,7 +36,8 @@ public sealed class InventoryConverter
         {
             var item = InventoryItemModel.GetById(new ObjectId(itemId));
             item.updateTimeStamp = GameTimer.Now;
-            inventory.items.AddRange(Enumerable.Range(0, count).Select(n => new InventoryItemInstanceVO { id = $"{itemId}_{n}", item = item }));
+            inventory.items.AddRange(
+                Enumerable.Range(0, count).Select(n => new InventoryItemInstanceVO { id = $"{itemId}_{n}", item = item }));
         }
 
         return inventory;

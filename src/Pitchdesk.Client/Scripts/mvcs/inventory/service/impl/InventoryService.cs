@@ -53,7 +53,8 @@ public sealed class InventoryService : VellService, IInventoryService,
         });
 
     public IPromise AcceptPackContent(BoosterPackInstanceVO pack) =>
-        Send(InventoryRequest.AcceptPackContent, new AcceptPackContentRequest { PackId = pack.id }, AcceptPackContentResult.Parser);
+        Send(
+            InventoryRequest.AcceptPackContent, new AcceptPackContentRequest { PackId = pack.id }, AcceptPackContentResult.Parser);
 
     public IPromise SellItem(InventoryItemInstanceVO? copy)
     {

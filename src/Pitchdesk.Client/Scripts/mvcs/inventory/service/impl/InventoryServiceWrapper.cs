@@ -7,7 +7,9 @@ using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.inventory.service.impl;
 
-/// <summary>Gives the tutorial its own inventory while it plays on its own data. The catalogues always come from the server.</summary>
+/// <summary>
+/// Gives the tutorial its own inventory while it plays on its own data. The catalogues always come from the server.
+/// </summary>
 public sealed class InventoryServiceWrapper
     : FactoryServiceWrapper<IInventoryService, TutorialInventoryService, InventoryService>, IInventoryService
 {
@@ -25,5 +27,6 @@ public sealed class InventoryServiceWrapper
 
     public IPromise FuseItems(string? recipeId) => Service.FuseItems(recipeId);
 
-    public IPromise<InventoryItemInstanceVO> RedrawCard(BoosterPackInstanceVO pack, int slotId) => Service.RedrawCard(pack, slotId);
+    public IPromise<InventoryItemInstanceVO> RedrawCard(BoosterPackInstanceVO pack, int slotId) =>
+        Service.RedrawCard(pack, slotId);
 }

@@ -35,7 +35,8 @@ public sealed class TutorialInventoryService : IInventoryService
 
     public IPromise FuseItems(string? recipeId) => throw new NotSupportedException();
 
-    public IPromise<InventoryItemInstanceVO> RedrawCard(BoosterPackInstanceVO pack, int slotId) => throw new NotSupportedException();
+    public IPromise<InventoryItemInstanceVO> RedrawCard(BoosterPackInstanceVO pack, int slotId) =>
+        throw new NotSupportedException();
 
     private InventoryVO Stock(ObjectId playerId, TutorialConfigurationVO configuration)
     {

@@ -107,7 +107,8 @@ public sealed class NegotiationModel : BaseModel<NegotiationVO>, INegotiationMod
         delta == 0 ? 1 : modifiers.FindLast(entry => entry.delta == delta)?.modifier ?? 1;
 
     private List<TransferOverviewEntryVO> ListEntries(TransferOverviewEntryType type, Predicate<NegotiationVO> belongs) =>
-        Stored.FindAll(belongs).ConvertAll(talks => new TransferOverviewEntryVO(MyClub.id) { entryType = type, negotiation = talks });
+        Stored.FindAll(belongs)
+            .ConvertAll(talks => new TransferOverviewEntryVO(MyClub.id) { entryType = type, negotiation = talks });
 
     private FieldPlayerArchetypePropertyVO GetArchetypeProperty(string name)
     {

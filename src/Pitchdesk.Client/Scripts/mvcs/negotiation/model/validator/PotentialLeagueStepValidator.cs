@@ -6,7 +6,8 @@ using com.brambleworks.pitchdesk.util;
 namespace com.brambleworks.pitchdesk.mvcs.negotiation.model.validator;
 
 /// <summary>Players of great potential only join clubs that play high enough.</summary>
-public sealed class PotentialLeagueStepValidator(IConfigurationModel configuration, IClubModel clubModel, IMessageFactory? messages)
+public sealed class PotentialLeagueStepValidator(
+    IConfigurationModel configuration, IClubModel clubModel, IMessageFactory? messages)
     : ExplainingValidator(messages)
 {
     public override bool Validate(FieldPlayerVO fieldPlayer)

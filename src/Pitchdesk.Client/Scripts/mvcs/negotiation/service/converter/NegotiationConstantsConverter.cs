@@ -38,7 +38,8 @@ public sealed class NegotiationConstantsConverter : IConverter<NegotiationConsta
         return properties.archetypeProperty[name];
     }
 
-    private static FieldPlayerPromiseRangeVO ToRoleRange(StrengthDelta delta) => new(delta.Range.Min, delta.Range.Max, delta.Threshold);
+    private static FieldPlayerPromiseRangeVO ToRoleRange(StrengthDelta delta) =>
+        new(delta.Range.Min, delta.Range.Max, delta.Threshold);
 
     private static List<SalaryModifierPropertyVO> ToModifiers(ClaimGeneration claim) =>
         [.. claim.SalaryModifiers.Select(entry => new SalaryModifierPropertyVO(entry.Delta, entry.Modifier))];

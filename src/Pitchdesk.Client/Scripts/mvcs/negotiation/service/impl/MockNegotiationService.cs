@@ -35,7 +35,8 @@ public sealed class MockNegotiationService : LocalNegotiationService
     public override IPromise ReactToOfferLetter(string letterId, bool accept) => Promise.Resolved();
 
     public IPromise<NegotiationVO> LoadNegotiationStatus(FieldPlayerVO fieldPlayer) =>
-        Promise.Resolved(Current ?? Open(fieldPlayer, NegotiationState.Init, new() { currency1 = 10_000_000, contractDuration = 2 }));
+        Promise.Resolved(
+            Current ?? Open(fieldPlayer, NegotiationState.Init, new() { currency1 = 10_000_000, contractDuration = 2 }));
 
     public IPromise<List<FieldPlayerVO>> LoadTransfers() => Promise.Resolved<List<FieldPlayerVO>>([]);
 
@@ -49,7 +50,12 @@ public sealed class MockNegotiationService : LocalNegotiationService
     public void OnSendNPCLetter(NegotiationVO negotiation)
     {
         negotiation.state = NegotiationState.Init;
-        negotiation.fieldPlayerClaims = new() { promise = FieldPlayerPromise.rotation, currency1 = 2_000_000, contractDuration = 3 };
+        negotiation.fieldPlayerClaims = new()
+        {
+            promise = FieldPlayerPromise.rotation,
+            currency1 = 2_000_000,
+            contractDuration = 3,
+        };
         LetterReceivedSignal.Dispatch(new LetterVO
         {
             id = "TutorialNegotiationLetter",

@@ -43,7 +43,8 @@ public sealed class NegotiationService
             .Ready());
 
     public IPromise<List<NegotiationVO>> GetMyNegotiations() => _negotiations.Load(() =>
-        Publishers.GetModelPublisher(ModuleType.Negotiation, (int)NegotiationModelType.Negotiations, NegotiationsServerModel.Parser)
+        Publishers.GetModelPublisher(
+            ModuleType.Negotiation, (int)NegotiationModelType.Negotiations, NegotiationsServerModel.Parser)
             .WithListener(this)
             .Ready());
 
@@ -51,7 +52,9 @@ public sealed class NegotiationService
         throw new NotSupportedException("The server only hands over all negotiations at once");
 
     public IPromise<NegotiationVO> StartNegotiationFromTransferMarket(FieldPlayerVO fieldPlayer, string countryCode) =>
-        Start(NegotiationRequest.StartTransfer, new StartTransferRequest { FieldPlayerId = fieldPlayer.id, CountryCode = countryCode });
+        Start(
+            NegotiationRequest.StartTransfer,
+            new StartTransferRequest { FieldPlayerId = fieldPlayer.id, CountryCode = countryCode });
 
     public IPromise<NegotiationVO> StartNegotiationFromDirectLink(ObjectId listingId) =>
         Start(NegotiationRequest.StartDirect, new StartDirectRequest { ListingId = listingId });
@@ -101,7 +104,10 @@ public sealed class NegotiationService
             .Then(result => ConversionService.Convert<Negotiation, NegotiationVO>(result.Negotiation));
 
     public IPromise ReactToOfferLetter(string letterId, bool accept) =>
-        Send(NegotiationRequest.ReactToOffer, new ReactToOfferRequest { LetterId = letterId, Accept = accept }, ReactToOfferResult.Parser);
+        Send(
+            NegotiationRequest.ReactToOffer,
+            new ReactToOfferRequest { LetterId = letterId, Accept = accept },
+            ReactToOfferResult.Parser);
 
     public void OnMessageUpdated(NegotiationConstants model) =>
         ConversionService.Convert<NegotiationConstants, FieldPlayerNegotiationPropertyVO>(model)
@@ -136,7 +142,8 @@ public sealed class NegotiationService
         PromiseContractResult.Parser);
 
     private IPromise<NegotiationVO> Start(NegotiationRequest kind, IMessage request) =>
-        Send(kind, request, StartResult.Parser).Then(result => ConversionService.Convert<Negotiation, NegotiationVO>(result.Negotiation));
+        Send(kind, request, StartResult.Parser)
+            .Then(result => ConversionService.Convert<Negotiation, NegotiationVO>(result.Negotiation));
 
     private IPromise<T> Send<T>(NegotiationRequest kind, IMessage request, MessageParser<T> parser)
         where T : IMessage<T> => SendRequest(ModuleType.Negotiation, kind, request, parser, RequestOrigin.User);

@@ -38,7 +38,8 @@ public sealed class NegotiationServiceWrapper
     public IPromise<NegotiationVO> StartNegotiationFromDirectLink(ObjectId listingId) =>
         Service.StartNegotiationFromDirectLink(listingId);
 
-    public IPromise<NegotiationVO> StartContractExtension(FieldPlayerVO fieldPlayer) => Service.StartContractExtension(fieldPlayer);
+    public IPromise<NegotiationVO> StartContractExtension(FieldPlayerVO fieldPlayer) =>
+        Service.StartContractExtension(fieldPlayer);
 
     public IPromise ReactToOfferLetter(string letterId, bool accept) => Service.ReactToOfferLetter(letterId, accept);
 }

@@ -5,7 +5,9 @@ using ProtoReward = Generated.Tallis.Modules.Reward.Reward;
 
 namespace com.brambleworks.pitchdesk.mvcs.reward.model.vo;
 
-/// <summary>Goods that the server grants: an account reward, or the prize of some other feature. Sorts from rich to poor.</summary>
+/// <summary>
+/// Goods that the server grants: an account reward, or the prize of some other feature. Sorts from rich to poor.
+/// </summary>
 public class RewardVO : BaseVO, IComparable<RewardVO>
 {
     /// <summary>Budget.</summary>

@@ -30,7 +30,9 @@ public sealed partial class RewardConverter : IConverter<DailyRewardServerModel,
         return reward;
     }
 
-    private FieldPlayerVO? FindFieldPlayer(ObjectId id, DailyRewardServerModel model) => model.FieldPlayers.TryGetValue(id, out var found)
-        ? ConversionService.GetFactoryConverter<Generated.Tallis.Modules.Squad.FieldPlayerServerModel, FieldPlayerVO>().Convert(found, FieldPlayerVO.New)
+    private FieldPlayerVO? FindFieldPlayer(ObjectId id, DailyRewardServerModel model) =>
+        model.FieldPlayers.TryGetValue(id, out var found)
+        ? ConversionService.GetFactoryConverter<Generated.Tallis.Modules.Squad.FieldPlayerServerModel, FieldPlayerVO>()
+            .Convert(found, FieldPlayerVO.New)
         : null;
 }

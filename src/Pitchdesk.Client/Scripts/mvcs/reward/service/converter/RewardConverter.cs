@@ -16,7 +16,9 @@ using ProtoReward = Generated.Tallis.Modules.Reward.Reward;
 
 namespace com.brambleworks.pitchdesk.mvcs.reward.service.converter;
 
-/// <summary>Converts account rewards and the daily reward, and adds up protocol rewards for the converters of other features.</summary>
+/// <summary>
+/// Converts account rewards and the daily reward, and adds up protocol rewards for the converters of other features.
+/// </summary>
 public sealed partial class RewardConverter : IConverter<AccountReward, RewardVO>
 {
     public delegate BoosterPackVO? BoosterPackProvider(ObjectId id);

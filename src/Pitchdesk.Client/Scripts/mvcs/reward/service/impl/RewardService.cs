@@ -33,7 +33,8 @@ public sealed class RewardService : VellService, IRewardService, IMessageUpdated
             .WithListener(this)
             .Ready());
 
-    public IPromise<RewardVO> ApplyReward(RewardVO reward) => Consume(new ConsumeRequest { RewardId = reward.id }).Then(() => reward);
+    public IPromise<RewardVO> ApplyReward(RewardVO reward) =>
+        Consume(new ConsumeRequest { RewardId = reward.id }).Then(() => reward);
 
     public IPromise ApplyRewardByOrigin(ObjectId originId) => Consume(new ConsumeRequest { OriginId = originId });
 
@@ -48,10 +49,15 @@ public sealed class RewardService : VellService, IRewardService, IMessageUpdated
         _dailyReward = _dailyReward is { State: PromiseState.Pending } ? _dailyReward : RequestDailyReward();
 
     public IPromise<long> ConsumeDailyReward() => SendRequest(
-            ModuleType.Gift, GiftRequest.CollectDailyReward, new CollectDailyRewardRequest(), CollectDailyRewardResult.Parser, RequestOrigin.User)
+            ModuleType.Gift,
+            GiftRequest.CollectDailyReward,
+            new CollectDailyRewardRequest(),
+            CollectDailyRewardResult.Parser,
+            RequestOrigin.User)
         .Then(result => result.DtCanCollect.GetUnixMillis());
 
-    public void OnMessageUpdated(AccountRewardsServerModel model) => ConversionService.Convert<AccountReward, RewardVO>(model.Rewards).Done(rewards =>
+    public void OnMessageUpdated(AccountRewardsServerModel model) =>
+        ConversionService.Convert<AccountReward, RewardVO>(model.Rewards).Done(rewards =>
     {
         _rewards.Latest = rewards;
         if (_rewards.IsResolved)

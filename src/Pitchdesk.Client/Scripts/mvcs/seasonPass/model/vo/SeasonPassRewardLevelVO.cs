@@ -21,5 +21,6 @@ public sealed class SeasonPassRewardLevelVO
     public bool IsUnlocked => points >= neededPoints;
 
     public override string ToString() =>
-        $"[{level}] basic: {basicReward}, premium: {premiumReward}, neededPoints: {neededPoints}, unlockCosts: {unlockCosts}, isNext: {isNext}";
+        $"[{level}] basic: {basicReward}, premium: {premiumReward}, neededPoints: {neededPoints}, "
+        + $"unlockCosts: {unlockCosts}, isNext: {isNext}";
 }

@@ -18,5 +18,6 @@ public sealed class SeasonPassVO : BaseVO
     public int LastRewardPointsTotal => rewardLevels.LastOrDefault()?.neededPoints ?? 0;
 
     public override string ToString() =>
-        $"[{playerId}] pointsTotal: {pointsTotal}, actions: {actions.ToReadableString()}, rewardLevels: {rewardLevels.ToReadableString()}";
+        $"[{playerId}] pointsTotal: {pointsTotal}, actions: {actions.ToReadableString()}, "
+        + $"rewardLevels: {rewardLevels.ToReadableString()}";
 }

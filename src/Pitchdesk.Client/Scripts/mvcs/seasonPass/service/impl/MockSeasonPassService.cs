@@ -9,7 +9,9 @@ using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.seasonPass.service.impl;
 
-/// <summary>The season pass that every manager gets, as no server module serves one. It adds no points and grants nothing.</summary>
+/// <summary>
+/// The season pass that every manager gets, as no server module serves one. It adds no points and grants nothing.
+/// </summary>
 public sealed class MockSeasonPassService : ISeasonPassService
 {
     private const string Pack = nameof(BoosterPackType.basic_pack);
@@ -23,7 +25,12 @@ public sealed class MockSeasonPassService : ISeasonPassService
     {
         playerId = PlayerModel.MyPlayer.id,
         pointsTotal = 270,
-        actions = [Task(needed: 5, has: 5, inMinutes: -1), Task(needed: 5, has: 4, inMinutes: -1), Task(needed: 4, has: 5, inMinutes: 1)],
+        actions =
+        [
+            Task(needed: 5, has: 5, inMinutes: -1),
+            Task(needed: 5, has: 4, inMinutes: -1),
+            Task(needed: 4, has: 5, inMinutes: 1),
+        ],
         rewardLevels = [Level(0, points: 200, new() { currency2 = 200 }), Level(1, points: 400, new() { currency1 = 20_000_000 })],
     });
 
@@ -43,7 +50,8 @@ public sealed class MockSeasonPassService : ISeasonPassService
         Answer(Pass is not null, success, failure);
     }
 
-    public void UpdateSeasonPassProgress(bool adWatched, Action<SeasonPassVO?> success, SeasonPassFailure failure) => Answer(false, success, failure);
+    public void UpdateSeasonPassProgress(bool adWatched, Action<SeasonPassVO?> success, SeasonPassFailure failure) =>
+        Answer(false, success, failure);
 
     public void LoadSeasonPassConfiguration(Action<SeasonPassConfigurationVO> success, SeasonPassFailure failure) =>
         success(new SeasonPassConfigurationVO { adReward = 1, adLimitPerDay = 1, minLeagueStep = 5 });

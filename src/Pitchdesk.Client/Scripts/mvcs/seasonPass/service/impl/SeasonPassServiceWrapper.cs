@@ -23,7 +23,8 @@ public sealed class SeasonPassServiceWrapper<TTutorial, TServer> : AbstractTutor
     public void ClaimLevelReward(int level, string streakType, Action<SeasonPassVO?> success, SeasonPassFailure failure) =>
         ServerService.ClaimLevelReward(level, streakType, success, failure);
 
-    public void UnlockNextLevel(Action<SeasonPassVO?> success, SeasonPassFailure failure) => ServerService.UnlockNextLevel(success, failure);
+    public void UnlockNextLevel(Action<SeasonPassVO?> success, SeasonPassFailure failure) =>
+        ServerService.UnlockNextLevel(success, failure);
 
     public void UpdateSeasonPassProgress(bool adWatched, Action<SeasonPassVO?> success, SeasonPassFailure failure) =>
         ServerService.UpdateSeasonPassProgress(adWatched, success, failure);

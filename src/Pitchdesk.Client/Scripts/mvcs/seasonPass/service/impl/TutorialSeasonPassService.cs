@@ -11,13 +11,16 @@ public sealed class TutorialSeasonPassService : ISeasonPassService
 
     public void ClaimActionPoints(ObjectId? actionId, Action<SeasonPassVO?> success, SeasonPassFailure failure) => Refuse(failure);
 
-    public void ClaimLevelReward(int level, string streakType, Action<SeasonPassVO?> success, SeasonPassFailure failure) => Refuse(failure);
+    public void ClaimLevelReward(int level, string streakType, Action<SeasonPassVO?> success, SeasonPassFailure failure) =>
+        Refuse(failure);
 
     public void UnlockNextLevel(Action<SeasonPassVO?> success, SeasonPassFailure failure) => Refuse(failure);
 
-    public void UpdateSeasonPassProgress(bool adWatched, Action<SeasonPassVO?> success, SeasonPassFailure failure) => Refuse(failure);
+    public void UpdateSeasonPassProgress(bool adWatched, Action<SeasonPassVO?> success, SeasonPassFailure failure) =>
+        Refuse(failure);
 
-    public void LoadSeasonPassConfiguration(Action<SeasonPassConfigurationVO> success, SeasonPassFailure failure) => Refuse(failure);
+    public void LoadSeasonPassConfiguration(Action<SeasonPassConfigurationVO> success, SeasonPassFailure failure) =>
+        Refuse(failure);
 
     private static void Refuse(SeasonPassFailure failure) => failure(new Dictionary<string, object>());
 }

@@ -38,9 +38,11 @@ public sealed class ProductModel : BaseModel<ProductVO>, IProductModel
     public ProductVO? FindProduct(string shortCode) =>
         Stored.Find(product => product.id.oid == shortCode || product.googlePlayProductId == shortCode);
 
-    public List<ProductVO> GetAllSpecialOfferProducts() => GetValid().FindAll(product => product is { HasAsset: true, slotId: SpecialOfferSlot });
+    public List<ProductVO> GetAllSpecialOfferProducts() =>
+        GetValid().FindAll(product => product is { HasAsset: true, slotId: SpecialOfferSlot });
 
-    public ProductVO? GetSpecialOfferIfAvailable() => TutorialModel.MockDataMode ? null : GetAllSpecialOfferProducts().Find(IsArtworkAtHand);
+    public ProductVO? GetSpecialOfferIfAvailable() =>
+        TutorialModel.MockDataMode ? null : GetAllSpecialOfferProducts().Find(IsArtworkAtHand);
 
     public void OnPurchaseProcessed(ProductVO? product) =>
         Update(product, interaction => (interaction.isProcessing, interaction.LastPurchase) = (false, GameTimer.Now));
@@ -56,7 +58,9 @@ public sealed class ProductModel : BaseModel<ProductVO>, IProductModel
         where rule.Trigger is not null
         from trigger in TriggerModel.GetAll()
         let age = GameTimer.Now - trigger.createdTimestamp
-        where trigger.type == rule.Trigger.Type && rule.Trigger.StartTimeOffsetMillis < age && age < rule.Trigger.EndTimeOffsetMillis
+        where trigger.type == rule.Trigger.Type
+            && rule.Trigger.StartTimeOffsetMillis < age
+            && age < rule.Trigger.EndTimeOffsetMillis
         select trigger.createdTimestamp + rule.Trigger.EndTimeOffsetMillis).FirstOrDefault();
 
     public List<ProductVO> GetValid()
@@ -72,7 +76,13 @@ public sealed class ProductModel : BaseModel<ProductVO>, IProductModel
     }
 
     public ProductValidator CreateValidator() => ValidatorFactory.CreateValidator(
-        Stored, TriggerModel.GetAll(), PurchaseModel.GetAll(), ProductInteractionModel.GetAll(), ClubModel.MyClub, ConfigurationModel, LeagueModel);
+        Stored,
+        TriggerModel.GetAll(),
+        PurchaseModel.GetAll(),
+        ProductInteractionModel.GetAll(),
+        ClubModel.MyClub,
+        ConfigurationModel,
+        LeagueModel);
 
     private static bool IsValid(ProductVO product, ProductValidator validator)
     {
@@ -92,7 +102,8 @@ public sealed class ProductModel : BaseModel<ProductVO>, IProductModel
 
     private bool IsArtworkAtHand(ProductVO product)
     {
-        if (AssetReferenceLocalizationModel.GetLocalized(product.localizedAsset, product.unlocalizedAsset) is not { assetBundleName: not "" } asset)
+        var asset = AssetReferenceLocalizationModel.GetLocalized(product.localizedAsset, product.unlocalizedAsset);
+        if (asset is not { assetBundleName: not "" })
         {
             return true;
         }

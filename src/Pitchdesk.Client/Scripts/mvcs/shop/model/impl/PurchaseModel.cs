@@ -8,5 +8,6 @@ namespace com.brambleworks.pitchdesk.mvcs.shop.model.impl;
 /// <inheritdoc cref="IPurchaseModel"/>
 public sealed class PurchaseModel : BaseModel<VerifiedPurchaseVO>, IPurchaseModel
 {
-    public List<VerifiedPurchaseVO> GetPurchasesByPlayer(PlayerVO player) => GetAll().FindAll(purchase => purchase.player.id == player.id);
+    public List<VerifiedPurchaseVO> GetPurchasesByPlayer(PlayerVO player) =>
+        GetAll().FindAll(purchase => purchase.player.id == player.id);
 }

@@ -17,7 +17,9 @@ public sealed class LeagueWindowProductValidator(IConfigurationModel configurati
 
     /// <summary>The day before the league's start counts as day 0; outside the match days it is -1.</summary>
     public int GetMatchDayIdx(long now) =>
-        leagueModel.Current is { isFinished: false } league && (now - league.startTime) / OneDay is var day && IsMatchDay(day) ? (int)day : -1;
+        leagueModel.Current is { isFinished: false } league && (now - league.startTime) / OneDay is var day && IsMatchDay(day)
+            ? (int)day
+            : -1;
 
     public bool ValidateRule(Rule r, ProductVO p, long now) =>
         leagueModel.Current is { } league

@@ -4,13 +4,16 @@ using com.brambleworks.pitchdesk.mvcs.shop.model.vo;
 namespace com.brambleworks.pitchdesk.mvcs.shop.model.validator;
 
 /// <summary>Holds until a product, or a group of products, has been bought a number of times.</summary>
-public sealed class MaxCountProductValidator(IReadOnlyList<VerifiedPurchaseVO> recentPurchases, IReadOnlyList<ProductVO> allProducts)
+public sealed class MaxCountProductValidator(
+    IReadOnlyList<VerifiedPurchaseVO> recentPurchases, IReadOnlyList<ProductVO> allProducts)
     : IProductValidator
 {
     public bool ValidateRule(Rule r, ProductVO p, long now)
     {
         var limit = r.MaxCount;
-        var counted = ProductValidator.JoinProductIds(limit.ProductIds, limit.Tags, allProducts) is { Count: > 0 } ids ? ids : [p.id];
+        var counted = ProductValidator.JoinProductIds(limit.ProductIds, limit.Tags, allProducts) is { Count: > 0 } ids
+            ? ids
+            : [p.id];
         return limit.Amount > recentPurchases.Count(purchase => counted.Contains(purchase.productId)
             && (limit.TimeWindow is null || TimeFrameProductValidator.Holds(limit.TimeWindow, purchase.when)));
     }
@@ -22,6 +25,8 @@ public sealed class MaxCountProductValidator(IReadOnlyList<VerifiedPurchaseVO> r
             return TimeWindow.Always();
         }
 
-        return r.MaxCount.TimeWindow is { } frame ? TimeFrameProductValidator.WindowOf(frame, now, forceInvalid: true) : TimeWindow.Never();
+        return r.MaxCount.TimeWindow is { } frame
+            ? TimeFrameProductValidator.WindowOf(frame, now, forceInvalid: true)
+            : TimeWindow.Never();
     }
 }

@@ -4,11 +4,15 @@ using Generated.Tallis.Modules.Iap;
 
 namespace com.brambleworks.pitchdesk.mvcs.shop.model.validator;
 
-/// <summary>Tells from a product's rules whether it may be offered, and for how long. A rule that cannot be judged throws.</summary>
-public sealed class ProductValidator(Func<Rule, IProductValidator> validatorProvider, IReadOnlyList<ProductInteractionVO> interactions)
+/// <summary>
+/// Tells from a product's rules whether it may be offered, and for how long. A rule that cannot be judged throws.
+/// </summary>
+public sealed class ProductValidator(
+    Func<Rule, IProductValidator> validatorProvider, IReadOnlyList<ProductInteractionVO> interactions)
 {
     /// <summary>The named products, and those that carry one of the tags.</summary>
-    public static HashSet<string> JoinProductIds(IEnumerable<string> productIds, IEnumerable<string> tags, IEnumerable<ProductVO> allProducts) =>
+    public static HashSet<string> JoinProductIds(
+        IEnumerable<string> productIds, IEnumerable<string> tags, IEnumerable<ProductVO> allProducts) =>
     [
         .. allProducts
             .Where(product => tags.Any(name => EnumUtil.TryParse(name, out ProductTag tag) && product.tags.Contains(tag)))
@@ -16,7 +20,8 @@ public sealed class ProductValidator(Func<Rule, IProductValidator> validatorProv
         .. productIds,
     ];
 
-    public bool ValidateRules(ProductVO p, long now) => p.enabled && p.rules.All(rule => validatorProvider(rule).ValidateRule(rule, p, now));
+    public bool ValidateRules(ProductVO p, long now) =>
+        p.enabled && p.rules.All(rule => validatorProvider(rule).ValidateRule(rule, p, now));
 
     /// <summary>The manager's personal offer period while it runs, else the time that the rules allow.</summary>
     public TimeWindow GetValidTimeWindow(ProductVO p, long now)
@@ -26,7 +31,9 @@ public sealed class ProductValidator(Func<Rule, IProductValidator> validatorProv
             return TimeWindow.Never();
         }
 
-        return FirstSeen(p) is { } seen && now < seen + p.validDuration ? new TimeWindow(seen, seen + p.validDuration) : RulesWindow(p, now);
+        return FirstSeen(p) is { } seen && now < seen + p.validDuration
+            ? new TimeWindow(seen, seen + p.validDuration)
+            : RulesWindow(p, now);
     }
 
     /// <summary>When the present offer period began; null if the product has yet to be reported as seen.</summary>
@@ -44,5 +51,6 @@ public sealed class ProductValidator(Func<Rule, IProductValidator> validatorProv
         p.validDuration > 0 ? interactions.FirstOrDefault(interaction => interaction.Product == p)?.FistSeen : null;
 
     private TimeWindow RulesWindow(ProductVO p, long now) =>
-        p.rules.Aggregate(TimeWindow.Always(), (window, rule) => window.Restrict(validatorProvider(rule).GetValidTimeWindow(rule, p, now)));
+        p.rules.Aggregate(
+            TimeWindow.Always(), (window, rule) => window.Restrict(validatorProvider(rule).GetValidTimeWindow(rule, p, now)));
 }

@@ -8,5 +8,6 @@ public abstract class TimelessProductValidator : IProductValidator
 {
     public abstract bool ValidateRule(Rule r, ProductVO p, long now);
 
-    public TimeWindow GetValidTimeWindow(Rule r, ProductVO p, long now) => ValidateRule(r, p, now) ? TimeWindow.Always() : TimeWindow.Never();
+    public TimeWindow GetValidTimeWindow(Rule r, ProductVO p, long now) =>
+        ValidateRule(r, p, now) ? TimeWindow.Always() : TimeWindow.Never();
 }

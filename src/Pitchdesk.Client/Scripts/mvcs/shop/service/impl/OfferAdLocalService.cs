@@ -27,7 +27,8 @@ public sealed class OfferAdLocalService : IOfferAdService
     public void LoadOfferAds(Action<List<OfferAdVO>> callback) =>
         callback(_cache ??= [.. new[] { Read(CurrencyType.Budget), Read(CurrencyType.Coins) }.OfType<OfferAdVO>()]);
 
-    private static string KeyOf(CurrencyType currency) => currency == CurrencyType.Budget ? "currency1OfferAddSeen" : "currency2OfferAddSeen";
+    private static string KeyOf(CurrencyType currency) =>
+        currency == CurrencyType.Budget ? "currency1OfferAddSeen" : "currency2OfferAddSeen";
 
     private static OfferAdVO? Read(CurrencyType currency) =>
         long.TryParse(Preferences.GetString(KeyOf(currency)), CultureInfo.InvariantCulture, out var seen)

@@ -30,14 +30,17 @@ public sealed class PaymentBackendService
     [Inject] public IConversionService ConversionService { get; set; } = null!;
 
     public IPromise<List<ProductVO>> LoadProducts() =>
-        SendRequest(ModuleType.Iap, IapRequest.ListProducts, new ListProductsRequest(), ListProductsResult.Parser, RequestOrigin.User)
+        SendRequest(
+            ModuleType.Iap, IapRequest.ListProducts, new ListProductsRequest(), ListProductsResult.Parser, RequestOrigin.User)
             .Then(result => ConversionService.Convert<Product, ProductVO>(result.Products));
 
     public IPromise BuyProduct(ProductVO product)
     {
         if (product.VirtualCurrencyPrice)
         {
-            return Buy(IapRequest.BuyInGameCurrencyProduct, new BuyInGameCurrencyRequest { ProductId = product.id, Platform = IapPlatform.Google });
+            return Buy(
+                IapRequest.BuyInGameCurrencyProduct,
+                new BuyInGameCurrencyRequest { ProductId = product.id, Platform = IapPlatform.Google });
         }
 
         if (product.platformProduct is not { } paid || !StoreUtil.TryParseGooglePlayData(paid.receipt, out _, out _, out var token))
@@ -45,15 +48,24 @@ public sealed class PaymentBackendService
             return Promise.Rejected(new InvalidOperationException("could not extract purchase token"));
         }
 
-        var data = new PurchaseMetaData { ProductId = product.id, CurrencyCode = paid.isoCurrencyCode, UnitPrice = (double)paid.localizedPrice };
+        var data = new PurchaseMetaData
+        {
+            ProductId = product.id,
+            CurrencyCode = paid.isoCurrencyCode,
+            UnitPrice = (double)paid.localizedPrice,
+        };
         return Buy(IapRequest.BuyGoogleProduct, new BuyGoogleProductRequest { PurchaseToken = token, Data = data });
     }
 
     public IPromise<List<VerifiedPurchaseVO>> LoadVerifiedPurchases() => _purchases.Load(() =>
-        Publishers.GetModelPublisher(ModuleType.Iap, (int)IapModelType.History, HistoryServerModel.Parser).WithListener(this).Ready());
+        Publishers.GetModelPublisher(ModuleType.Iap, (int)IapModelType.History, HistoryServerModel.Parser)
+            .WithListener(this)
+            .Ready());
 
     public IPromise<List<ProductInteractionVO>> LoadProductInteractions() => _interactions.Load(() =>
-        Publishers.GetModelPublisher(ModuleType.Iap, (int)IapModelType.Interactions, InteractionsServerModel.Parser).WithListener(this).Ready());
+        Publishers.GetModelPublisher(ModuleType.Iap, (int)IapModelType.Interactions, InteractionsServerModel.Parser)
+            .WithListener(this)
+            .Ready());
 
     public IPromise<long> ProductSeen(ProductVO product)
     {
@@ -63,12 +75,14 @@ public sealed class PaymentBackendService
         }
 
         var request = new ProductSeenRequest { ProductId = product.id };
-        return _seenPromises[product.id] = SendRequest(ModuleType.Iap, IapRequest.ProductSeen, request, ProductSeenResult.Parser, RequestOrigin.System)
+        return _seenPromises[product.id] = SendRequest(
+            ModuleType.Iap, IapRequest.ProductSeen, request, ProductSeenResult.Parser, RequestOrigin.System)
             .Then(result => result.DtFirstSeen.GetUnixMillis());
     }
 
     public void OnMessageUpdated(HistoryServerModel model) =>
-        ConversionService.Convert<Transaction, VerifiedPurchaseVO>(model.Transactions).Done(purchases => _purchases.Latest = purchases);
+        ConversionService.Convert<Transaction, VerifiedPurchaseVO>(model.Transactions)
+            .Done(purchases => _purchases.Latest = purchases);
 
     public void OnMessageUpdated(InteractionsServerModel model) =>
         ConversionService.Convert<InteractionsServerModel.Types.ProductInteraction, ProductInteractionVO>(model.Interactions)

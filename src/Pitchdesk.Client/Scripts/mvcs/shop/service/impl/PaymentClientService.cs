@@ -64,7 +64,11 @@ public sealed class PaymentClientService : IPaymentClientService, IStoreListener
         {
             AnalyticsService.SendDesignEvent(
                 "shop.initPurchase",
-                [new("productId", product.storeSpecificId), new("price", product.localizedPrice), new("currency", product.isoCurrencyCode)]);
+                [
+                    new("productId", product.storeSpecificId),
+                    new("price", product.localizedPrice),
+                    new("currency", product.isoCurrencyCode),
+                ]);
             _purchasePending = true;
             store.InitiatePurchase(product);
         }
@@ -81,7 +85,8 @@ public sealed class PaymentClientService : IPaymentClientService, IStoreListener
     {
         Trace("OnInitialized: PASS");
         _store = store;
-        AnalyticsService.SendDesignEvent("shop.initStatus", [new("success", true), new("failedInitializations", _failedInitializations)]);
+        AnalyticsService.SendDesignEvent(
+            "shop.initStatus", [new("success", true), new("failedInitializations", _failedInitializations)]);
         ShopInitializedSignal.Dispatch(store.Products);
     }
 

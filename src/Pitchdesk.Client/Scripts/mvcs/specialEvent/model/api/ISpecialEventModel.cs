@@ -2,7 +2,9 @@ using com.brambleworks.pitchdesk.mvcs.specialEvent.model.vo;
 
 namespace com.brambleworks.pitchdesk.mvcs.specialEvent.model.api;
 
-/// <summary>The special events, at most one of each type. The queries ask about the present unless they are given a time.</summary>
+/// <summary>
+/// The special events, at most one of each type. The queries ask about the present unless they are given a time.
+/// </summary>
 public interface ISpecialEventModel
 {
     /// <summary>Of two events of one type, the one that starts first is kept.</summary>

@@ -51,5 +51,6 @@ public sealed class SquadModel : BaseModel<SquadVO>, ISquadModel
 
     public int CalculateFixedSquadSize(SquadVO squad) => squad.Count;
 
-    public SquadVO? GetSquadByFieldPlayer(FieldPlayerVO fieldPlayer) => Stored.Find(squad => squad.fieldPlayers.Contains(fieldPlayer));
+    public SquadVO? GetSquadByFieldPlayer(FieldPlayerVO fieldPlayer) =>
+        Stored.Find(squad => squad.fieldPlayers.Contains(fieldPlayer));
 }

@@ -21,10 +21,18 @@ public sealed class TrainingModel : BaseModel<TrainingVO>, ITrainingModel
 
     /// <summary>The smallest relative gain of the catalogue, which is worth one mark.</summary>
     public double GetXpRelativeIncrement() => _relativeIncrement ??=
-        GetAll().Select(training => training.relativeXpChange).Where(gain => gain > 0).DefaultIfEmpty(DefaultRelativeIncrement).Min();
+        GetAll()
+            .Select(training => training.relativeXpChange)
+            .Where(gain => gain > 0)
+            .DefaultIfEmpty(DefaultRelativeIncrement)
+            .Min();
 
     public int GetXpAbsoluteIncrement() => _absoluteIncrement ??=
-        GetAll().Select(training => training.absoluteXpChange).Where(gain => gain > 0).DefaultIfEmpty(DefaultAbsoluteIncrement).Min();
+        GetAll()
+            .Select(training => training.absoluteXpChange)
+            .Where(gain => gain > 0)
+            .DefaultIfEmpty(DefaultAbsoluteIncrement)
+            .Min();
 
     public override void Add(TrainingVO? vo)
     {

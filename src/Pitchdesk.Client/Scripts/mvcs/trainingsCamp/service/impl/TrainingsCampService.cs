@@ -29,7 +29,12 @@ public sealed class TrainingsCampService : VellService, ITrainingsCampService, I
         RequestOrigin.User);
 
     public IPromise<long> LoadLastTrainingCamp() =>
-        SendRequest(ModuleType.Squad, SquadRequest.LoadTrainingCamp, new LoadTrainingCampRequest(), LoadTrainingCampResult.Parser, RequestOrigin.User)
+        SendRequest(
+            ModuleType.Squad,
+            SquadRequest.LoadTrainingCamp,
+            new LoadTrainingCampRequest(),
+            LoadTrainingCampResult.Parser,
+            RequestOrigin.User)
             .Then(result => result.DtPurchased?.GetUnixMillis() ?? 0);
 
     public IPromise<TrainingsCampVO> LoadTrainingsCamps() => _trainingsCamps.Load(() =>
@@ -38,7 +43,8 @@ public sealed class TrainingsCampService : VellService, ITrainingsCampService, I
             .Ready());
 
     public void OnMessageUpdated(SquadConstants model) =>
-        ConversionService.Convert<TrainingCampConfiguration, TrainingsCampVO>(model.TrainingCamp).Done(camps => _trainingsCamps.Latest = camps);
+        ConversionService.Convert<TrainingCampConfiguration, TrainingsCampVO>(model.TrainingCamp)
+            .Done(camps => _trainingsCamps.Latest = camps);
 
     public void OnMessageRevoked() => _trainingsCamps.Revoke("ConstantsServerModel got revoked");
 }

@@ -36,7 +36,8 @@ public static class MockNPCOfferLetter
                 ["fp"] = new() { FieldPlayer = ToServerModel(fieldPlayer, club) },
                 [LetterVO.OfferField] = new() { Offer = offer },
             },
-            buttons = [new() { LocaKey = "screen_negotiation_button_accept_claims", Action = ButtonActions.AcceptNegotiationOffer }],
+            buttons =
+                [new() { LocaKey = "screen_negotiation_button_accept_claims", Action = ButtonActions.AcceptNegotiationOffer }],
         };
     }
 

@@ -69,14 +69,16 @@ public sealed class TransferMarketService
     public IPromise<TransferListingVO> LoadTransferListingById(ObjectId listingId)
     {
         var request = new GetListingRequest { ListingId = listingId };
-        return SendRequest(ModuleType.Transfer, TransferRequest.GetListing, request, GetListingResponse.Parser, RequestOrigin.System)
+        return SendRequest(
+            ModuleType.Transfer, TransferRequest.GetListing, request, GetListingResponse.Parser, RequestOrigin.System)
             .Then(response => ConversionService.Convert<UserListing, TransferListingVO>(response.Listing));
     }
 
     public void OnMessageUpdated(TransferConstants model) => _constants.Latest = model;
 
     public void OnMessageUpdated(DirectTransferServerModel model) =>
-        ConversionService.Convert<UserListing, TransferListingVO>(model.FieldPlayers.Values).Done(listings => _userListings.Latest = listings);
+        ConversionService.Convert<UserListing, TransferListingVO>(model.FieldPlayers.Values)
+            .Done(listings => _userListings.Latest = listings);
 
     void IMessageUpdated<TransferConstants>.OnMessageRevoked() => _constants.Revoke("transfer constants were revoked");
 

@@ -85,12 +85,20 @@ public sealed class TutorialTransferMarketService : ITransferMarketService
         new() { id = id, fieldPlayer = fieldPlayer, ownerCLub = owner, value = price, updateTimeStamp = GameTimer.Now };
 
     private static ClubVO InventClub(string id) =>
-        new() { id = id, name = RandomNameProvider.GetRandomClubName(), isNpc = true, isMockClub = true, updateTimeStamp = GameTimer.Now };
+        new()
+        {
+            id = id,
+            name = RandomNameProvider.GetRandomClubName(),
+            isNpc = true,
+            isMockClub = true,
+            updateTimeStamp = GameTimer.Now,
+        };
 
     private FieldPlayerVO? FindPreparedPlayer()
     {
         var instance = TutorialModel.TutorialInstance;
-        var tag = instance?.currentSequence?.preparations.FirstOrDefault(preparation => preparation.BuyFieldPlayer is not null)?.Name;
+        var tag =
+            instance?.currentSequence?.preparations.FirstOrDefault(preparation => preparation.BuyFieldPlayer is not null)?.Name;
         if (instance is null || tag is null || !instance.preparedTags.TryGetValue(tag, out var id))
         {
             return null;

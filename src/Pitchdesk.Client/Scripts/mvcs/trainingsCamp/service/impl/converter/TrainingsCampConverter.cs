@@ -15,7 +15,8 @@ public sealed class TrainingsCampConverter : IConverter<TrainingCampConfiguratio
     {
         id = "TrainingsCampsVO",
         updateTimeStamp = GameTimer.Now,
-        avalaibleWindows = [.. model.WindowsInHours.Select(hours => new TrainingCampWindowVO(hours.Min * Hour, (hours.Max - hours.Min) * Hour))],
+        avalaibleWindows =
+            [.. model.WindowsInHours.Select(hours => new TrainingCampWindowVO(hours.Min * Hour, (hours.Max - hours.Min) * Hour))],
         trainingsCamps = [.. model.Camps.Select(camp => ToCamp(camp.Key, camp.Value))],
     };
 
