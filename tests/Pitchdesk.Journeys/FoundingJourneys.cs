@@ -69,7 +69,7 @@ public class FoundingJourneys : Journey
     }
 
     [Fact]
-    public void ASetUpThatTheServerRefusedIsSentAgainAtTheNextStart()
+    public void ARefusedSetUpLetsTheGameStartAndIsAskedForAgainWithoutConsent()
     {
         Start(options => options with { StartsWithoutClub = true });
         Game.Server.Faults.OnRequest(ModuleType.Club, ClubRequest.SetupClub, new Fault.Refuse(new Refusal(PlatformCode.Invalid)), times: 1);
@@ -81,6 +81,8 @@ public class FoundingJourneys : Journey
         Assert.True(Club.isMockClub);
 
         Game.Restart();
+        Game.Click("CrestStep/Continue");
+        Play(NameAndOnward);
         EnterGame();
 
         Assert.Equal(("Harbour Town", false, "violet"), (Club.name, Club.isMockClub, Club.kit!.PredefinedKitId));

@@ -23,6 +23,7 @@ public sealed class CustomizeClubContext : CharacterPreviewHostContext
         Local.BindSingleton<InitClubSetupSignal>();
         Local.BindSingleton<AllStepsFinishedSignal>();
         Local.BindSingleton<ClubCustomizationFinishedSignal>();
+        Local.BindSingleton<SelectLogoSignal>();
         Local.BindSingleton<SetTutorialCustomFieldPlayerSignal>();
     }
 
@@ -37,6 +38,7 @@ public sealed class CustomizeClubContext : CharacterPreviewHostContext
         base.BindMediators();
         Mediate<CustomizeClubView, CustomizeClubMediator>();
         Mediate<CustomizeClubLogoSetupStepView, CustomizeClubLogoSetupStepMediator>();
+        Mediate<SelectClubLogoStepView, SelectClubLogoStepMediator>();
         Mediate<SetupClubNameStepView, SetupClubNameStepMediator>();
         Mediate<SetupPlayerNameStepView, SetupPlayerNameStepMediator>();
         Mediate<SetupDsgvoView, SetupDsgvoMediator>();

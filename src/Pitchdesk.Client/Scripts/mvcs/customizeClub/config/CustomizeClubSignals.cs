@@ -8,6 +8,9 @@ namespace com.brambleworks.pitchdesk.mvcs.customizeClub.config;
 
 public sealed class InitClubSetupSignal : Signal<ClubSetupDataVO>;
 
+/// <summary>Carries the name of the crest to select.</summary>
+public sealed class SelectLogoSignal : Signal<string>;
+
 public sealed class AllStepsFinishedSignal : Signal;
 
 public sealed class ClubCustomizationFinishedSignal : Signal<ClubSetupDataVO>;

@@ -55,7 +55,8 @@ public static class EditClubTemplates
                     PreviewTemplates.Stage([PlayerStages.FullBody, PlayerStages.UpperBody], showsOwnPlayer: true).Flex(),
                     Kit.Card("Controls",
                             Kit.Section("custom_kit_design"),
-                            PreviewTemplates.JerseySelector(),
+                            PreviewTemplates.Stepper("Jersey", Kit.Title("custom_kit_ready_made"), out var lastKit, out var nextKit)
+                                .With(new JerseySelectorView { prev = lastKit, next = nextKit }),
                             Kit.Section("custom_kit_pattern"),
                             PreviewTemplates.Stepper("Pattern", Kit.Label("Name", out var name, Typography.Title), out var prev, out var next)
                                 .With(new CustomizeClubKitPatternView { prev = prev, next = next, label = name }),
