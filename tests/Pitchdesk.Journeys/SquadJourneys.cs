@@ -65,15 +65,15 @@ public class SquadJourneys : Journey
         var squad = Get<ISquadModel>().MySquad.fieldPlayers;
         squad.ForEach(other => other.injury = null);
         var player = squad[0];
-        player.injury = new InjuryVO { endTime = GameTimer.Now + 15_000, injuryType = "", icon = "injury_knee" };
+        player.injury = new InjuryVO { endTime = GameTimer.Now + 8_000, injuryType = "", icon = "injury_knee" };
         Get<FieldPlayerUpdatedSignal>().Dispatch(player);
         Assert.Equal("1", Game.TextOf("InjuryTile/Injured"));
         Game.Click("InjuryTile");
         Game.Expect("Quiet | 1");
-        Game.Wait("TimeLeft");
+        Game.Wait("Rows/Injury/Icon");
         Assert.Contains(Table.GetComponentsInChildren<Sprite>(), sprite => sprite.SpriteName == FieldPlayerSprites.Cross);
 
-        Game.WaitGone("TimeLeft");
+        Game.WaitGone("Rows/Injury/Icon");
         Assert.DoesNotContain(Table.GetComponentsInChildren<Sprite>(), sprite => sprite.SpriteName == FieldPlayerSprites.Cross);
     }
 
