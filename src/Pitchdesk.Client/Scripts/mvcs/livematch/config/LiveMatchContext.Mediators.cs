@@ -8,6 +8,7 @@ public sealed partial class LiveMatchContext
     protected override void BindMediators()
     {
         Mediate<MatchDriverView, MatchDriverMediator>();
+        BindPanelMediators();
         BindMatchScreenMediators();
         BindPreAndPostMatchMediators();
     }

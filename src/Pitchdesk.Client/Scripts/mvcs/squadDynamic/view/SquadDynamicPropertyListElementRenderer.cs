@@ -44,7 +44,8 @@ public sealed class SquadDynamicPropertyListElementRenderer : Cell<SquadDynamicP
             >= 0.7f => "squad_dynamic_high",
             _ => "squad_dynamic_mid",
         });
-        progress.ProgressBar.Foreground.Color = property.value <= 0.3f ? Palette.Danger : property.value < 0.7f ? Palette.Warning : Palette.Good;
+        progress.ProgressBar.Foreground.Color = property.value <= 0.3f ? Palette.Danger : property.value < 0.7f
+            ? Palette.Warning : Palette.Good;
         progress.SetProgressValue((property.value * (1 - EmptyBar)) + EmptyBar, animate: true);
     }
 }

@@ -90,12 +90,14 @@ public static class FieldPlayerCells
     public static SceneObject Skills()
     {
         var row = Kit.Row(Gap.Tiny, Enumerable.Range(0, MostIcons).Select(_ =>
-            Slot("Skill", "soccer", out var plate, out var icon).With(new FieldPlayerSkillRenderer { background = plate, icon = icon })));
+            Slot("Skill", "soccer", out var plate, out var icon)
+                .With(new FieldPlayerSkillRenderer { background = plate, icon = icon })));
         return row.With(new FieldPlayerTacticSkillsRenderer { skillRenderer = row.GetComponentsInChildren<FieldPlayerSkillRenderer>() });
     }
 
     public static SceneObject Chemistry(ChemistryTypes side) =>
-        Kit.Stack(Slot($"Chemistry{side}", side == ChemistryTypes.Left ? "arrow-left-bold" : "arrow-right-bold", out var plate, out var icon))
+        Kit.Stack(Slot($"Chemistry{side}", side == ChemistryTypes.Left ? "arrow-left-bold" : "arrow-right-bold", out var plate,
+            out var icon))
             .Size(SlotSize)
             .With(new FieldPlayerChemistryRenderer
             {
@@ -125,5 +127,6 @@ public static class FieldPlayerCells
     }
 
     private static SceneObject Slot(string name, string icon, out Widget plate, out Sprite sprite) =>
-        Kit.Shape(name, Palette.Line, Metrics.ControlRadius, Kit.Sprite("Icon", out sprite, Gap.Large, icon)).Size(SlotSize).Get(out plate);
+        Kit.Shape(name, Palette.Line, Metrics.ControlRadius, Kit.Sprite("Icon", out sprite, Gap.Large, icon)).Size(SlotSize)
+            .Get(out plate);
 }

@@ -17,7 +17,7 @@ public static partial class LiveMatchTemplates
     private const int CardHeight = 196;
     private const int MaxBeams = 11;
 
-    private static SceneObject Pitch() =>
+    private static SceneObject Pitch(SceneObject panels) =>
         Kit.Area("Pitch",
                 Kit.Drawing("Grass", PitchArt.Paint).Fill(),
                 Lineups(out var lineups).Depth(2),
@@ -32,6 +32,7 @@ public static partial class LiveMatchTemplates
                 CardPreview(lineups, isMine: true).Depth(4),
                 CardPreview(lineups, isMine: false).Depth(4),
                 StrengthLossPopup().Depth(5),
+                panels.Depth(5),
                 GoalBoard().Depth(6),
                 Shootout().Depth(6),
                 Banner().Depth(7))

@@ -42,7 +42,10 @@ public static partial class LiveMatchTemplates
     [Template(MatchVisualizationStateView.Folder + "LiveMatchScreenSimple")]
     private static SceneObject Live() =>
         Kit.Area("LiveMatch",
-                Kit.Column(Gap.None, Header().Height(HeaderHeight), Pitch(), Footer().Height(FooterHeight + Gap.Medium))
+                Kit.Column(Gap.None,
+                        Header().Height(HeaderHeight),
+                        Pitch(MatchPanels.OverPitch(out var halfTime)),
+                        Footer(halfTime).Height(FooterHeight + Gap.Medium))
                     .Width(PitchGeometry.Width)
                     .At(0.5f, 0.5f))
             .With(new LiveMatchSoundView());
@@ -89,8 +92,8 @@ public static partial class LiveMatchTemplates
         return Kit.Row(Gap.Tiny, cells).Named("Rounds").With(new LiveMatchRoundIndicatorView { cells = Parts<Widget>(cells) });
     }
 
-    private static SceneObject Footer() =>
-        Kit.Columns(Gap.Medium, StepPanel().Width(SidePanelWidth), Hand().Flex(), StrengthPanel().Width(SidePanelWidth))
+    private static SceneObject Footer(SceneObject halfTimeBar) =>
+        Kit.Columns(Gap.Medium, StepPanel().Width(SidePanelWidth), Hand().Flex().Add(halfTimeBar), StrengthPanel().Width(SidePanelWidth))
             .Padding(new Insets(Top: Gap.Medium));
 
     private static SceneObject StepPanel()

@@ -30,13 +30,15 @@ public static class SquadDynamicTemplates
                 Kit.Columns(Gap.Medium,
                     Kit.Card("Total", "squad_dynamic_tile",
                             Kit.Column(Gap.Large,
-                                Kit.Ring("Dynamics", out var ring, ScreenRing, Kit.Label("Amount", out var amount, Typography.Hero).Centered()),
+                                Kit.Ring("Dynamics", out var ring, ScreenRing,
+                                    Kit.Label("Amount", out var amount, Typography.Hero).Centered()),
                                 Mood(),
                                 Kit.Paragraph("squad_dynamic_explanation").Tinted(Palette.Muted).Centered()).Centered().Flex())
                         .With(new SquadDynamicProgressView { amount = amount, progress = ring })
                         .Flex(),
                     Kit.ListCard("Factors",
-                        Kit.Table("FactorList", factors, new UISquadDynamicList(), "squad_empty").RowHeight(RowHeight)).Flex(2)).Flex(),
+                        Kit.Table("FactorList", factors, new UISquadDynamicList(), "squad_empty").RowHeight(RowHeight)).Flex(2))
+                            .Flex(),
                 PopupInfoView.Build())
             .With(new SquadDynamicBootstrap());
     }

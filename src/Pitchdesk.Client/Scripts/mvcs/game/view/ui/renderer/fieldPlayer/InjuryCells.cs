@@ -15,7 +15,8 @@ public class FieldPlayerInjuryIconRenderer : Cell<FieldPlayerVO>
     {
         var sprite = GetComponentInChildren<Sprite>(includeInactive: true)!;
         sprite.Enabled = Data?.injury is not null;
-        sprite.SpriteName = Data?.injury?.icon is { Length: > 0 } icon && SpriteCatalog.Contains(icon) ? icon : FieldPlayerSprites.DefaultInjury;
+        sprite.SpriteName = Data?.injury?.icon is { Length: > 0 } icon && SpriteCatalog.Contains(icon)
+            ? icon : FieldPlayerSprites.DefaultInjury;
     }
 }
 
@@ -30,7 +31,8 @@ public class FieldPlayerInjuryRenderer : Cell<FieldPlayerVO>
 
     public Widget? background { get; init; }
 
-    protected override void UpdateData() => GameObjectUtil.SetActive<Widget>([icon, background], Data?.IsInjured(GameTimer.Now) == true);
+    protected override void UpdateData() =>
+        GameObjectUtil.SetActive<Widget>([icon, background], Data?.IsInjured(GameTimer.Now) == true);
 }
 
 public class FieldPlayerInjuryTypeRenderer : LabelCell<FieldPlayerVO>

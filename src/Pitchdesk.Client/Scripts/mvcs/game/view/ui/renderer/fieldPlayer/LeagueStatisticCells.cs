@@ -26,7 +26,8 @@ public class FieldPlayerStatisticListStrengthRenderer()
 public class FieldPlayerStatisticListMarketValueRenderer()
     : FieldPlayerStatisticListRenderer(row => row.marketValueLast, row => new CurrencyFormatter().Format(row.marketValueLast));
 
-public class FieldPlayerStatisticListMarketValueChangeRenderer() : FieldPlayerStatisticListRenderer(row => Change(row), row => $"{Change(row)}%")
+public class FieldPlayerStatisticListMarketValueChangeRenderer() : FieldPlayerStatisticListRenderer(row => Change(row),
+    row => $"{Change(row)}%")
 {
     private static int Change(FieldPlayerLeagueStatisticVO row) =>
         row.marketValueFirst == 0 ? 0 : (int)MathF.Round((100f / row.marketValueFirst * row.marketValueLast) - 100);

@@ -55,7 +55,8 @@ public class FieldPlayerTacticSkillsRenderer : Cell<FieldPlayerVO>
             return;
         }
 
-        var skills = FieldPlayerUtil.GetTacticSkills(Data).OrderBy(entry => (entry.skill.item?.id, !entry.isActive, !entry.isUnlocked)).ToList();
+        var skills = FieldPlayerUtil.GetTacticSkills(Data)
+            .OrderBy(entry => (entry.skill.item?.id, !entry.isActive, !entry.isUnlocked)).ToList();
         foreach (var (index, renderer) in skillRenderer.Index())
         {
             renderer.Data = skills.ElementAtOrDefault(index);
@@ -91,7 +92,8 @@ public class FieldPlayerTacticSkillRenderer : Cell<FieldPlayerVO>, IInjectableLi
         iconContainer.SetActive(skill is not null);
         indicator.TrySetActive(!isLinedUp);
         icon.SpriteName = FieldPlayerSprites.OfSkill(skill);
-        (icon.Color, background.Color) = isLinedUp ? (activeIconColor, activeBackgroundColor) : (defaultIconColor, defaultBackgroundColor);
+        (icon.Color, background.Color) = isLinedUp
+            ? (activeIconColor, activeBackgroundColor) : (defaultIconColor, defaultBackgroundColor);
     }
 }
 

@@ -34,7 +34,8 @@ public class FieldPlayerPortraitStatusRenderer : Cell<FieldPlayerVO>
         var owner = GetComponentInParent<FieldPlayerListStateRenderer>()?.SceneObject ?? SceneObject;
         var states = owner.GetComponents<AbstractStateHandler>().FindAll(handler => handler.Enabled && handler.HasState(Data));
         injuryContainer.SetActive(states.Exists(state => state is IsInjuredStateHandler));
-        redCardContainer.SetActive(!injuryContainer.ActiveSelf && states.Exists(state => state is HasCardStateHandler { cardType: CardType.Red }));
+        redCardContainer.SetActive(!injuryContainer.ActiveSelf
+            && states.Exists(state => state is HasCardStateHandler { cardType: CardType.Red }));
     }
 }
 

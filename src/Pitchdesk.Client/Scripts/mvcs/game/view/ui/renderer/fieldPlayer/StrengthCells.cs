@@ -1,5 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.livematch.view.ui.renderer.util;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
@@ -30,7 +31,8 @@ public class FieldPlayerStrengthRenderer : SortableLabelCell<FieldPlayerVO>
 
     protected override IComparable KeyOf(FieldPlayerVO item) => item.FullStrength;
 
-    protected override string TextOf(FieldPlayerVO item) => $"{(int)item.strength + (showBoostSeperate ? 0 : item.GetTotalStrengthBonus())}";
+    protected override string TextOf(FieldPlayerVO item) =>
+        $"{(int)item.strength + (showBoostSeperate ? 0 : item.GetTotalStrengthBonus())}";
 
     protected override void UpdateData()
     {
@@ -114,7 +116,8 @@ public class FieldPlayerStrengthTierRenderer : LabelCell<FieldPlayerVO>, IInject
     [Inject] public Func<FieldPlayerVO, int> CalculateNumLevels { get; set; } = null!;
 
     protected override string TextOf(FieldPlayerVO item) =>
-        CalculateNumLevels(item) is var levels && levels == item.level ? VellLocalization.Get("general_max") : $"{item.level}/{levels}";
+        CalculateNumLevels(item) is var levels && levels == item.level
+            ? VellLocalization.Get("general_max") : $"{item.level}/{levels}";
 }
 
 public class FieldPlayerPotentialRenderer : Cell<FieldPlayerVO>, IComparer<FieldPlayerVO>
@@ -122,7 +125,8 @@ public class FieldPlayerPotentialRenderer : Cell<FieldPlayerVO>, IComparer<Field
     public StarRating stars { get => field ??= GetComponentInChildren<StarRating>()!; init; }
 
     public int Compare(FieldPlayerVO? x, FieldPlayerVO? y) =>
-        (x?.potentialStars.stars, x?.potentialStars.possibleStars).CompareTo((y?.potentialStars.stars, y?.potentialStars.possibleStars));
+        (x?.potentialStars.stars, x?.potentialStars.possibleStars)
+            .CompareTo((y?.potentialStars.stars, y?.potentialStars.possibleStars));
 
     protected override void UpdateData() => (stars.Enabled, stars.Value) = (Data is not null, Data?.potentialStars.stars / 2f ?? 0);
 }

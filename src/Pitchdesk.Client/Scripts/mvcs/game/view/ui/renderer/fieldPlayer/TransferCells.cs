@@ -24,7 +24,8 @@ public class FieldPlayerTransferListingPriceRenderer : LabelCell<FieldPlayerVO>,
 {
     [Inject] public TransferListingProvider GetListing { get; set; } = null!;
 
-    protected override string TextOf(FieldPlayerVO item) => CurrencyFormatter.FormatCurrency(GetListing(item)?.value ?? item.marketValue);
+    protected override string TextOf(FieldPlayerVO item) =>
+        CurrencyFormatter.FormatCurrency(GetListing(item)?.value ?? item.marketValue);
 }
 
 /// <summary>The asking price, coloured when it is more than a tenth off the market value.</summary>
@@ -68,7 +69,8 @@ public class FieldPlayerTransferMarketClaimRenderer : LabelCell<FieldPlayerVO>, 
     protected override string TextOf(FieldPlayerVO item)
     {
         var listing = GetListing(item);
-        return listing.IsRevealed(requiredScoutings) && NegotiationUtil.GetTransferMarketRange(item, listing) is { min: { } min, max: { } max }
+        return listing.IsRevealed(requiredScoutings)
+            && NegotiationUtil.GetTransferMarketRange(item, listing) is { min: { } min, max: { } max }
             ? $"{listing?.value.ToString() ?? "xx"} : {Format(min)} - {Format(max)}"
             : "?";
     }

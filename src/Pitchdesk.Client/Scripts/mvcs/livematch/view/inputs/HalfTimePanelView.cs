@@ -1,0 +1,39 @@
+using Pitchdesk.Mvcs;
+using Pitchdesk.Widgets;
+
+namespace com.brambleworks.pitchdesk.mvcs.livematch.view.inputs;
+
+/// <summary>A panel over the pitch, and the button that opens and closes it while it is on offer.</summary>
+public abstract class HalfTimePanelView : View
+{
+    private bool _isExpanded;
+
+    /// <summary>Played forwards, it shows the panel.</summary>
+    public required Tween tween { get; init; }
+
+    public required Button expandButton { get; init; }
+
+    public Signal openPanelSignal { get; } = new();
+
+    public void SetVisible(bool visible)
+    {
+        expandButton.SceneObject.SetActive(visible);
+        SetExpanded(_isExpanded && visible);
+    }
+
+    public void Collapse() => SetExpanded(false);
+
+    public void Toggle() => SetExpanded(!_isExpanded && expandButton.SceneObject.ActiveSelf);
+
+    protected override void OnCreate()
+    {
+        tween.ResetToBeginning();
+        expandButton.OnClick.Add(openPanelSignal.Dispatch);
+    }
+
+    private void SetExpanded(bool expanded) => tween.Play(_isExpanded = expanded);
+}
+
+public sealed class LiveMatchSubstitutionInputView : HalfTimePanelView;
+
+public sealed class LiveMatchTacticInputView : HalfTimePanelView;

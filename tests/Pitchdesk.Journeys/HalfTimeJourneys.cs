@@ -1,0 +1,55 @@
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.common.model.api;
+using com.brambleworks.pitchdesk.mvcs.livematch.view;
+using com.brambleworks.pitchdesk.mvcs.livematch.view.bench;
+using com.brambleworks.pitchdesk.mvcs.livematch.view.inputs;
+using com.brambleworks.pitchdesk.util;
+using Generated.Tallis.Modules.Lineup;
+using Generated.Tallis.Modules.Livematch;
+using Generated.Tallis.Modules.Tactics;
+using Orvex.sdk.Custom.Extensions;
+using Pitchdesk.Engine;
+
+namespace Pitchdesk.Journeys;
+
+public sealed class HalfTimeJourneys : Journey
+{
+    private const double MatchSeconds = 300;
+
+    private static MatchMoment? Moment => Scenes.FindComponent<LiveMatchReadyInputMediator>()?.Moment;
+
+    [Fact]
+    public void HalfTimeChangesAndAChosenLaneShapeTheSecondHalf()
+    {
+        EnterHome();
+        Get<StartFriendlyNPCMatchSignal>().Dispatch(Get<ILeagueModel>().Current!.clubs.First(club => club.id != Me.id).id);
+        Game.WaitUntil(() => Moment?.SubStep.Type == SubStepType.Substitution, "half time", MatchSeconds);
+        var breakEnds = Moment!.SubStep.tEnd;
+        Play("""
+            click Substitutions
+            click OnPitch/FieldPlayerVO_3
+            click Bench/FieldPlayerVO_2
+            """);
+        var incoming = Scenes.FindComponent<LiveMatchBenchListView>()!.list.Selected!;
+        Play("""
+            click SubstitutionPanel/Substitute
+            expect Substitutions left: 2
+            drag Bench/FieldPlayerVO_6 OnPitch/FieldPlayerVO_6
+            expect Substitutions left: 1
+            click ChangeTactics
+            click TacticsPanel/Mentality/Option1
+            click OwnTactics/effort
+            click Ready
+            """);
+
+        Game.WaitUntil(() => Moment?.Step.Type == StepType.CheckMidfield, "the second half", MatchSeconds);
+        Assert.True(Moment!.Phase.Steps[0].DtStart.InMs() < breakEnds + 10_000);
+        Assert.Contains(incoming, LineupUtil.GetFieldPlayers(Moment.Mine.lineup.slots));
+        Assert.Equal((Mentality.Offense, Effort.High), (Moment.Mine.tacticOptions!.Mentality, Moment.Mine.tacticOptions.Effort));
+
+        Game.WaitUntil(() => Moment is { Step.Type: StepType.ChooseAttackSide, IsMyStep: true }, "an own attack", MatchSeconds);
+        Game.Click("Lanes/LeftLane");
+        Game.WaitUntil(() => Moment?.Step.Type == StepType.CheckAssist, "the attack");
+        Assert.Equal(AttackLane.LeftLane, Moment.State.lane);
+    }
+}
