@@ -9,6 +9,13 @@ public static class GameEntry
 {
     public static void Start() => Scenes.Load(LoadSceneOnStart.BootSceneName);
 
+    /// <summary>Opens the workbench for the 3D figures in place of the game.</summary>
+    public static void ShowCharacterPreview()
+    {
+        TranslationLoader.LoadBuiltIn();
+        Scenes.Load(CharacterPreviewBootstrap.SceneName);
+    }
+
     /// <summary>Shows every control of the kit in place of the game.</summary>
     public static void ShowKit() => KitSheet.Build().AttachTo(null);
 }

@@ -25,12 +25,13 @@ internal static class Program
         };
         var seed = new Option<int?>("--seed") { Description = "The seed of a new world.", HelpName = "N" };
 
-        var command = new RootCommand("Pitchdesk, a football club-management game.") { profile, server, seed };
+        var preview = new Option<bool>("--character-preview") { Description = "Look at the 3D figures instead of playing." };
+        var command = new RootCommand("Pitchdesk, a football club-management game.") { profile, server, seed, preview };
         command.SetAction(parsed => Play(new SessionOptions(parsed.GetRequiredValue(profile))
         {
             ServerAddress = parsed.GetValue(server),
             Seed = parsed.GetValue(seed),
-        }));
+        }, parsed.GetValue(preview) ? GameEntry.ShowCharacterPreview : GameEntry.Start));
         return command.Parse(args).Invoke();
     }
 
@@ -45,7 +46,7 @@ internal static class Program
         return null;
     }
 
-    private static int Play(SessionOptions options)
+    private static int Play(SessionOptions options, Action entryPoint)
     {
         try
         {
@@ -53,7 +54,7 @@ internal static class Program
             using var window = new GameWindow("Pitchdesk");
             try
             {
-                session.StartGame(window, GameEntry.Start, ShowOnConsole);
+                session.StartGame(window, entryPoint, ShowOnConsole);
                 window.Run();
             }
             finally

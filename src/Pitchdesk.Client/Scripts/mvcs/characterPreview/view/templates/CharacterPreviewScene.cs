@@ -1,0 +1,51 @@
+using Pitchdesk.Widgets;
+using com.brambleworks.pitchdesk.mvcs.characterPreview.view.templates;
+
+namespace com.brambleworks.pitchdesk.mvcs.characterPreview.view;
+
+/// <summary>A workbench for the figures: a stage beside the selectors of the kind of character that is shown.</summary>
+public static class CharacterPreviewScene
+{
+    [Template(Scenes.Folder + CharacterPreviewBootstrap.SceneName)]
+    private static SceneObject Build() => new(CharacterPreviewBootstrap.SceneName, Root());
+
+    private static SceneObject Root() =>
+        Kit.Root("CharacterPreview",
+                Kit.Backdrop(),
+                new SceneObject("HelpDesk").With(new HelpDeskService()),
+                Kit.Page("Page",
+                    Kit.Columns(Gap.Medium,
+                        PreviewTemplates.Stage([PlayerStages.FullBody, PlayerStages.UpperBody, PlayerStages.Portrait])
+                            .Add(Kit.StoryCharacter(default, default).Named("StoryFigure").Fill())
+                            .Flex(2),
+                        Selectors().Flex()).Flex()))
+            .With(new UiMessageFactory { useStatic = true }, new ModeFilterView(), new CharacterPreviewBootstrap());
+
+    private static SceneObject Selectors() =>
+        Kit.Card("Selectors", "character_preview_title",
+            Kit.Actions(
+                Kit.SecondaryButton("SwitchMode", "character_preview_mode", out _).With(new SwitchPreviewModeSwitchView()),
+                Kit.SecondaryButton("ToggleFps", "character_preview_fps", out _)
+                    .With(new FPSDisplay { Font = Fonts.Bold.Typeface, Enabled = false }, out var counter)
+                    .With(new ToggleFpsCounter { counter = counter })),
+            Stepper("Star", (prev, next, label) => new StarCharacterSelectorView { prev = prev, next = next, label = label })
+                .With(new ModeFilter(CharacterTypes.StarPlayer)),
+            Stepper("Story", (prev, next, label) => new StoryCharacterSelectView { prev = prev, next = next, label = label })
+                .With(new ModeFilter(CharacterTypes.StoryCharacter)),
+            Kit.Column(Gap.Small,
+                    PreviewTemplates.JerseySelector(),
+                    Stepper("Logo", (prev, next, label) => new ClubLogoSelectorView { prev = prev, next = next, label = label }))
+                .With(new ModeFilter(CharacterTypes.StarPlayer, CharacterTypes.GeneratedPlayer)),
+            Kit.Scroll("Looks", out _, Gap.Small,
+                [
+                    Kit.PrimaryButton("Generate", "character_preview_generate", out var generate, "dice-multiple"),
+                    .. Enum.GetValues<GeneratedPlayerParameters>()
+                        .Except([GeneratedPlayerParameters.Unknown, GeneratedPlayerParameters.Accessories])
+                        .Select(PreviewTemplates.LookRow),
+                ])
+                .With(new GeneratedCharacterSelectorView { generateButton = generate }, new ModeFilter(CharacterTypes.GeneratedPlayer)));
+
+    private static SceneObject Stepper(string name, Func<Button, Button, Label, StepSelectorView> makeView) =>
+        PreviewTemplates.Stepper(name, Kit.Label("Name", out var label, Typography.Title), out var previous, out var next)
+            .With(makeView(previous, next, label));
+}
