@@ -1,4 +1,6 @@
+using com.brambleworks.pitchdesk.mvcs.characterPreview;
 using com.brambleworks.pitchdesk.mvcs.login.config;
+using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 

@@ -1,3 +1,5 @@
+using Pitchdesk.Client;
+
 namespace Pitchdesk.Journeys;
 
 public class CharacterPreviewJourneys : Journey

@@ -1,3 +1,6 @@
+using com.brambleworks.pitchdesk.mvcs.characterPreview.config;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.characterPreview;
 
 /// <summary>The root of the character preview, a scene of its own that no screen of the game leads to.</summary>

@@ -1,4 +1,7 @@
+using com.brambleworks.pitchdesk.mvcs.characterPreview.config;
+using com.brambleworks.pitchdesk.mvcs.characterPreview.service;
 using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.characterPreview.command;
 

@@ -1,4 +1,8 @@
+using com.brambleworks.pitchdesk.mvcs.characterPreview.config;
+using com.brambleworks.pitchdesk.mvcs.characterPreview.service;
 using com.brambleworks.pitchdesk.util;
+using Generated.Tallis.Modules.Tutorial;
+using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.characterPreview.command;
 

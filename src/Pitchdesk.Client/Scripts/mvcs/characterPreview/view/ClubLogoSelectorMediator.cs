@@ -1,3 +1,8 @@
+using com.brambleworks.pitchdesk.mvcs.characterPreview.config;
+using com.brambleworks.pitchdesk.mvcs.club.view;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.characterPreview.view;
 
 /// <summary>Steps through the crests on the previewed player's kit.</summary>

@@ -1,3 +1,7 @@
+using com.brambleworks.pitchdesk.mvcs.characterPreview.config;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.characterPreview.view;
 
 /// <summary>Shows each part below it that has a <see cref="ModeFilter"/> only in that filter's modes.</summary>

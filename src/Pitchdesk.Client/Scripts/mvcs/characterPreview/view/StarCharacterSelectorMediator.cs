@@ -1,3 +1,7 @@
+using com.brambleworks.pitchdesk.mvcs.characterPreview.config;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.characterPreview.view;
 
 /// <summary>Steps through the stars, and names the one that is shown.</summary>

@@ -1,3 +1,8 @@
+using com.brambleworks.pitchdesk.mvcs.characterPreview.config;
+using com.brambleworks.pitchdesk.mvcs.home.view;
+using Generated.Tallis.Modules.Tutorial;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.characterPreview.view;
 
 /// <summary>Shows the chosen story character, and makes way for a field player.</summary>

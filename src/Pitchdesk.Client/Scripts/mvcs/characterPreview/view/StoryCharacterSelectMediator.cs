@@ -1,3 +1,8 @@
+using com.brambleworks.pitchdesk.mvcs.characterPreview.config;
+using com.brambleworks.pitchdesk.util;
+using Generated.Tallis.Modules.Tutorial;
+using Pitchdesk.Mvcs;
+
 namespace com.brambleworks.pitchdesk.mvcs.characterPreview.view;
 
 /// <summary>Steps through the story's characters, and names the one that is shown.</summary>

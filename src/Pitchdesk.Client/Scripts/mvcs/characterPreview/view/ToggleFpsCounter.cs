@@ -1,3 +1,5 @@
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
 
 namespace com.brambleworks.pitchdesk.mvcs.characterPreview.view;

@@ -1,5 +1,11 @@
-using Pitchdesk.Widgets;
+using com.brambleworks.pitchdesk.mvcs.characterPreview.config;
 using com.brambleworks.pitchdesk.mvcs.characterPreview.view.templates;
+using com.brambleworks.pitchdesk.mvcs.support.service.impl;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Client.Art;
+using Pitchdesk.Client.Theme;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
 
 namespace com.brambleworks.pitchdesk.mvcs.characterPreview.view;
 
@@ -26,7 +32,7 @@ public static class CharacterPreviewScene
             Kit.Actions(
                 Kit.SecondaryButton("SwitchMode", "character_preview_mode", out _).With(new SwitchPreviewModeSwitchView()),
                 Kit.SecondaryButton("ToggleFps", "character_preview_fps", out _)
-                    .With(new FPSDisplay { Font = Fonts.Bold.Typeface, Enabled = false }, out var counter)
+                    .With(new FPSDisplay { Font = Fonts.Bold, Enabled = false }, out var counter)
                     .With(new ToggleFpsCounter { counter = counter })),
             Stepper("Star", (prev, next, label) => new StarCharacterSelectorView { prev = prev, next = next, label = label })
                 .With(new ModeFilter(CharacterTypes.StarPlayer)),
