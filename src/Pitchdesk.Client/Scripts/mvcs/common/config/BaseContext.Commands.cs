@@ -68,6 +68,7 @@ public abstract partial class BaseContext
             .To<InvalidateNextBudgetCommand>()
             .To<RemoveJoinedFieldPlayerFromForeignClubCommand>()
             .InSequence();
+        Commands.Bind<GenerateFieldPlayerTextureSignal>().To<GenerateFieldPlayerTextureCommand>();
         Commands.Bind<UpdateManagerTaskRewardStatusSignal>().To<UpdateManagerTaskRewardStatusCommand>();
         Commands.Bind<BuyProductSignal>().To<PurchaseProductCommand>();
         Commands.Bind<ShopInitializedSignal>().To<OnShopInitializedCommand>();

@@ -75,6 +75,7 @@ public abstract partial class BaseContext
         Shared.BindSingleton<FieldPlayerSoldSignal>();
         Shared.BindSingleton<SquadUpdatedSignal>();
         Shared.BindSingleton<RemovePlayerFromSlotSignal>();
+        Shared.BindSingleton<GenerateFieldPlayerTextureSignal>();
         Shared.BindSingleton<AddPlayerToSlotSignal>();
         Shared.BindSingleton<UnfinishedMatchesUpdatedSignal>();
         Shared.BindSingleton<MatchStartedSignal>();

@@ -1,4 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.game.config;
@@ -16,6 +17,8 @@ public sealed class CheckInitialOverlaysSignal : Signal;
 
 /// <summary>Loads the transfer market of the country whose code it carries.</summary>
 public sealed class LoadTransfersSignal : Signal<string>;
+
+public sealed class GenerateFieldPlayerTextureSignal : Signal<FieldPlayerVO>;
 
 public sealed class LoadInboxSignal : Signal;
 

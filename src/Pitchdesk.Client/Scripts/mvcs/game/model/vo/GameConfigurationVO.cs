@@ -1,3 +1,5 @@
+using com.brambleworks.pitchdesk.mvcs.reward.model.vo;
+
 namespace com.brambleworks.pitchdesk.mvcs.game.model.vo;
 
 /// <summary>The compiled-in configuration of the whole game. Durations are in milliseconds.</summary>
@@ -11,6 +13,10 @@ public sealed class GameConfigurationVO
     public long annoyWithPushDialogTimeCooldownSlow { get; set; } = TimeSpan.MillisecondsPerDay;
 
     public long annoyWithPushDialogTimeCooldownFast { get; set; } = 15 * TimeSpan.MillisecondsPerMinute;
+
+    public RewardVO? followUsOnReward { get; set; }
+
+    public RewardVO? joinUsCoinReward { get; set; }
 
     public bool showJoinUsReward { get; set; }
 

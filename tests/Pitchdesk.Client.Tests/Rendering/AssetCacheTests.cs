@@ -1,0 +1,36 @@
+using com.brambleworks.pitchdesk.mvcs.rendering.service.impl;
+using Pitchdesk.Engine;
+
+namespace Pitchdesk.Client.Tests;
+
+public class AssetCacheTests : EngineTest
+{
+    [Fact]
+    public void AFileHitIsCopiedIntoMemoryAndAnOddIdStaysInTheFolder()
+    {
+        var files = new FileAssetCache<string, Texture>(new PassThroughCacheIdGenerator(), new PngAssetEncoder(), new PngAssetDecoder());
+        var memory = NewMemory();
+        files.Save("../../escape", Texture.Solid(Color.Red));
+
+        var loaded = new LayeredAssetCache<string, Texture>(memory, files).Load("../../escape");
+
+        Assert.Same(loaded, memory.Load("../../escape"));
+        Assert.Single(Directory.GetFiles(files.RootPath));
+    }
+
+    [Fact]
+    public void AFallbackCacheDestroysOnlyItsOwnPictures()
+    {
+        var (own, borrowed, shared) = (Texture.Solid(Color.Red), Texture.Solid(Color.White), NewMemory());
+        shared.Save("borrowed", borrowed);
+        var cache = new FallbackAssetCache<string, Texture>(NewMemory(), shared);
+        cache.Save("own", own);
+        Assert.Same(borrowed, cache.Load("borrowed"));
+
+        cache.Clear(dispose: true);
+
+        Assert.Equal((true, false), (own.IsDestroyed, borrowed.IsDestroyed));
+    }
+
+    private static MemoryAssetCache<string, Texture> NewMemory() => new(new PassThroughCacheIdGenerator());
+}
