@@ -34,7 +34,8 @@ public class MatchEngineJourneys : Journey
             var model = new LiveMatchModel { ClubModel = new ClubModel { MyClub = snapshot.clubHome.club }, Snapshot = snapshot };
             model.MyMatchLineupModel = new MyMatchLineupModel { LiveMatchModel = model };
             model.Constants = LiveRules.Constants;
-            model.Calculation = new TickerSubStepFactory().CreateSubSteps(calculation.Clone(), snapshot, Side.Home, model.Constants);
+            model.Calculation = new TickerSubStepFactory()
+                .CreateSubSteps(calculation.Clone(), snapshot, Side.Home, model.Constants);
 
             var end = LiveMatchUtil.GetEndLocation(model.Calculation);
             var beats = new StepEnumerator(model.Calculation.Timeline);

@@ -33,7 +33,8 @@ public class CompetitionRuleTests : EngineTest
     {
         var rounds = MatchUtil.RoundRobinPairingTable("ABCD");
 
-        Assert.Equal(["AD BC", "CA BD", "AB CD"], rounds.Select(round => string.Join(' ', round.pairings.Select(pair => new string(pair)))));
+        Assert.Equal(
+            ["AD BC", "CA BD", "AB CD"], rounds.Select(round => string.Join(' ', round.pairings.Select(pair => new string(pair)))));
         Assert.Throws<ArgumentException>(() => MatchUtil.RoundRobinPairingTable("ABC"));
     }
 
@@ -119,7 +120,8 @@ public class CompetitionRuleTests : EngineTest
         Assert.True(clock.IsPaused());
     }
 
-    private static MatchVO Played(ClubVO home, ClubVO guest, int goalsHome, int goalsGuest, TournamentPhase phase = default) => new()
+    private static MatchVO Played(ClubVO home, ClubVO guest, int goalsHome, int goalsGuest, TournamentPhase phase = default) =>
+        new()
     {
         clubHome = home,
         clubGuest = guest,

@@ -115,7 +115,8 @@ public class CompetitionServiceTests : ServiceTest
 
         var board = service.LoadLeaderBoard(LeaderboardTypes.location);
         Server.Take<GetLeaderboardRequest>().Answer(new GetLeaderboardResult { Leaderboard = new() { Entries = { mine } } });
-        Server.PushModel(ModuleType.Leaderboard, (int)LeaderboardModel.Constants, new LeaderboardConstants { NpcRanges = { band } });
+        Server.PushModel(
+            ModuleType.Leaderboard, (int)LeaderboardModel.Constants, new LeaderboardConstants { NpcRanges = { band } });
         var row = service.LoadMyLeaderboardEntry(LeaderboardTypes.location);
         Server.Take<GetEntriesRequest>(ModuleType.Leaderboard).Answer(new GetEntriesResult { Entries = { mine } });
 

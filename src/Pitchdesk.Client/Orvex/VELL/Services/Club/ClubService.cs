@@ -36,11 +36,13 @@ public sealed class ClubService : VellService, IClubService, IMessageUpdated<Clu
         player != PlayerModel.MyPlayer
             ? Promise.Rejected<ClubVO>(new NotSupportedException("Only the signed-in player's club can be loaded by its owner."))
             : _myClub.Load(() =>
-                Publishers.GetModelPublisher(ModuleType.Club, (int)ModelType.Club, ClubServerModel.Parser).WithListener(this).Ready());
+                Publishers.GetModelPublisher(ModuleType.Club, (int)ModelType.Club, ClubServerModel.Parser).WithListener(this)
+                    .Ready());
 
     public IPromise<ClubConfigurationVO> LoadClubConfiguration() =>
         _configuration.Load(() =>
-            Publishers.GetModelPublisher(ModuleType.Club, (int)ModelType.Constants, ClubConstants.Parser).WithListener(this).Ready());
+            Publishers.GetModelPublisher(ModuleType.Club, (int)ModelType.Constants, ClubConstants.Parser).WithListener(this)
+                .Ready());
 
     public IPromise<List<ClubVO>> LoadClubsByIds(IEnumerable<ObjectId> clubIds, bool ignoreMissing = false)
     {
@@ -96,7 +98,8 @@ public sealed class ClubService : VellService, IClubService, IMessageUpdated<Clu
         });
 
     public void OnMessageUpdated(ClubConstants model) =>
-        ConversionService.Convert<ClubConstants, ClubConfigurationVO>(model).Done(configuration => _configuration.Latest = configuration);
+        ConversionService.Convert<ClubConstants, ClubConfigurationVO>(model)
+            .Done(configuration => _configuration.Latest = configuration);
 
     void IMessageUpdated<ClubServerModel>.OnMessageRevoked() => _myClub.Revoke("ClubServerModel got revoked");
 

@@ -13,5 +13,6 @@ public sealed class LoadClubCommand : Command
     [Inject] public IClubService ClubService { get; set; } = null!;
     [Inject] public ClubUpdatedSignal ClubUpdatedSignal { get; set; } = null!;
 
-    public override void Execute() => this.Await(ClubService.LoadClubsByIds([ClubId]).Then(clubs => clubs.ForEach(ClubUpdatedSignal.Dispatch)));
+    public override void Execute() =>
+        this.Await(ClubService.LoadClubsByIds([ClubId]).Then(clubs => clubs.ForEach(ClubUpdatedSignal.Dispatch)));
 }

@@ -17,7 +17,8 @@ public sealed class ReLoadMyClubCommand : Command
     [Inject] public IPlayerModel PlayerModel { get; set; } = null!;
     [Inject] public ClubUpdatedSignal ClubUpdatedSignal { get; set; } = null!;
 
-    public override void Execute() => this.Await(ClubService.LoadClub(PlayerModel.MyPlayer).Then(OnLoaded).Catch(new ErrorHandler().Handle));
+    public override void Execute() =>
+        this.Await(ClubService.LoadClub(PlayerModel.MyPlayer).Then(OnLoaded).Catch(new ErrorHandler().Handle));
 
     private void OnLoaded(ClubVO club)
     {

@@ -14,5 +14,6 @@ public sealed class LoadViewedMatchesCommand : LoginStepCommand
     [Inject] public ILocalStorageService StorageService { get; set; } = null!;
 
     protected override void InternalExecute() =>
-        this.Await(StorageService.GetStrings(Constants.VIEWED_MATCHES_PREFIX).Then(MatchModel.MarkMatchesAsViewed).Catch(ErrorHandler.LogException));
+        this.Await(StorageService.GetStrings(Constants.VIEWED_MATCHES_PREFIX).Then(MatchModel.MarkMatchesAsViewed).Catch(
+            ErrorHandler.LogException));
 }

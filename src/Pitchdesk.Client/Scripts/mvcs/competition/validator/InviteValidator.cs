@@ -53,7 +53,8 @@ public sealed class InviteValidator : IInviteValidator
         && hours.Contains((int)((GameTimer.Now - league.startTime) / TimeSpan.MillisecondsPerHour));
 
     private int CountIssued() =>
-        CompetitionInviteModel.Current.Invites.Values.Count(invite => invite.AcceptedBy.Length > 0 || GameTimer.Now < invite.DtValidUntil?.InMs());
+        CompetitionInviteModel.Current.Invites.Values.Count(
+            invite => invite.AcceptedBy.Length > 0 || GameTimer.Now < invite.DtValidUntil?.InMs());
 
     private bool LacksItem(LeagueVO league, InviteConfiguration config) =>
         config.RequirementsPerLeagueStep.GetValueOrDefault(league.step)?.Item is not null

@@ -69,7 +69,8 @@ public sealed class StartNextMandatoryTutorialSequenceCommand : Command
     private void ContactSupport()
     {
         var screen = MenuContentView.CurrentScreen?.Name ?? "NULL";
-        AnalyticsService.SendDesignEvent("login.problem", [new("step", SequenceId), new("context", screen), new("type", GetType().Name)]);
+        AnalyticsService.SendDesignEvent(
+            "login.problem", [new("step", SequenceId), new("context", screen), new("type", GetType().Name)]);
         SupportService.NewSupportRequest();
     }
 }

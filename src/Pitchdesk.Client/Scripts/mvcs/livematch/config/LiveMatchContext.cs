@@ -44,6 +44,9 @@ public sealed partial class LiveMatchContext : MenuContext
 
     protected override void BindServices()
     {
+        var ownTextures = new MemoryAssetCache<string, Texture>(new PassThroughCacheIdGenerator());
+        Local.BindValue<IAssetCache<string, Texture>>(
+            new FallbackAssetCache<string, Texture>(ownTextures, Get<IAssetCache<string, Texture>>()));
         Local.BindSingleton<IMatchCalculationService, MatchCalculationServiceWrapper>();
         Local.BindSingleton<ISubStepFactory, TickerSubStepFactory>();
         Local.BindSingleton<CalculationFactory>();
@@ -120,7 +123,8 @@ public sealed partial class LiveMatchContext : MenuContext
         Commands.Bind<ApplyMatchCardSignal>().To<ApplyMatchCardCommand>();
         Commands.Bind<CollectMatchRewardSignal>().To<ShowRewardedVideoCommand>().To<CollectMatchRewardCommand>().InSequence();
         Commands.Bind<CancelFiendlyMatchSignal>().To<CancelMatchCommand>();
-        Commands.Bind<ObservePostMatchTriggersSignal>().To<ObserveInjuryTriggerCommand>().To<ObserveMatchLostTriggerCommand>().InSequence();
+        Commands.Bind<ObservePostMatchTriggersSignal>().To<ObserveInjuryTriggerCommand>().To<ObserveMatchLostTriggerCommand>()
+            .InSequence();
         Commands.Bind<SelectSideInputSignal>().To<SelectSideInputCommand>();
         Commands.Bind<DeclareUserReadySignal>().To<DeclareUserReadyCommand>();
         Commands.Bind<ChangeLiveMatchLineupSignal>().To<ChangeLiveMatchLineupCommand>();
@@ -138,6 +142,7 @@ public sealed partial class LiveMatchContext : MenuContext
 
     protected override void OnRemove()
     {
+        Get<IAssetCache<string, Texture>>().Clear(dispose: true);
         Get<IMatchCalculationService>().Dispose();
         Get<IParticipationTrackingService>().Dispose();
         Get<IStaffUsesService>().Dispose();
@@ -149,7 +154,8 @@ public sealed partial class LiveMatchContext : MenuContext
     {
         Get<TrackDesignEventSignal>().Dispatch(
             "match.launchContext",
-            [new("type", match.type.ToString()), new("started", match.startTime < GameTimer.Now), new("finished", match.isFinished)]);
+            [new("type", match.type.ToString()), new("started", match.startTime < GameTimer.Now), new(
+                "finished", match.isFinished)]);
         Get<InitLiveMatchSignal>().Dispatch(match, AdPricingAction.collectMatchRewards);
     }
 }

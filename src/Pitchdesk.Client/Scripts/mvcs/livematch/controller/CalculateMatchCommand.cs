@@ -62,7 +62,8 @@ public sealed class CalculateMatchCommand : Command
             return;
         }
 
-        var calculation = SubStepFactory.CreateSubSteps(result.Calculation, snapshot, snapshot.GetSideByClub(ClubModel.MyClub), result.Constants);
+        var calculation =
+            SubStepFactory.CreateSubSteps(result.Calculation, snapshot, snapshot.GetSideByClub(ClubModel.MyClub), result.Constants);
         LiveMatchModel.InvalidateStateCache();
         LiveMatchModel.Calculation = calculation;
         LiveMatchModel.Constants = result.Constants;

@@ -25,7 +25,9 @@ public sealed class LoadMatchSnapshotCommand : Command
     public override void Execute() => this.AwaitOrLeave(() => Load().Then(Store), BackSignal);
 
     private IPromise<MatchSnapshotVO> Load() =>
-        LiveMatchModel.Snapshot is { IsPersistedIndatabase: true } held ? Promise.Resolved(held) : MatchCalculationService.LoadMatchSnapShot(Match);
+        LiveMatchModel.Snapshot is { IsPersistedIndatabase: true } held
+            ? Promise.Resolved(held)
+            : MatchCalculationService.LoadMatchSnapShot(Match);
 
     private void Store(MatchSnapshotVO snapshot)
     {

@@ -7,5 +7,6 @@ namespace com.brambleworks.pitchdesk.mvcs.livematch.controller;
 public sealed class NotifyMatchStartCommand : Command
 {
     public override void Execute() =>
-        UiMessageFactory.ShowDefaultInfoMessage(VellLocalization.Get("toast_notify_match_start"), VellLocalization.Get("toast_match_headline"));
+        UiMessageFactory.ShowDefaultInfoMessage(
+            VellLocalization.Get("toast_notify_match_start"), VellLocalization.Get("toast_match_headline"));
 }

@@ -57,7 +57,8 @@ public sealed class UpdateMatchStatisticsCommand : Command
                 return LogLevel.Warning;
             }
 
-            UiMessageFactory.ShowDefaultErrorMessage(VellLocalization.Get($"{textKey}_body"), VellLocalization.Get($"{textKey}_headline"));
+            UiMessageFactory.ShowDefaultErrorMessage(
+                VellLocalization.Get($"{textKey}_body"), VellLocalization.Get($"{textKey}_headline"));
             return LogLevel.Error;
         });
 }

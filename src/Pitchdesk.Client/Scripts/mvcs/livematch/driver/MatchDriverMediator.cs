@@ -125,7 +125,8 @@ public sealed class MatchDriverMediator : Mediator<MatchDriverView>
 
     private void Refresh()
     {
-        if (_started && LiveMatchModel.Snapshot?.match is { isFinished: false } match && match.startTime < LiveMatchTimer.Instance?.GetTime())
+        if (_started && LiveMatchModel.Snapshot?.match is { isFinished: false } match
+            && match.startTime < LiveMatchTimer.Instance?.GetTime())
         {
             StartObserving(match);
         }

@@ -33,7 +33,9 @@ public static partial class LiveMatchUtil
     public static StepSuccessConfig GetChanceConfig(LiveMatchConstants? constants, StepType stepType)
     {
         var configs = constants?.StepSuccessConfig ?? throw new NullReferenceException("missing live match constants");
-        return configs.Count > 0 ? configs[GetGoverningType(stepType).ToString()] : throw new NullReferenceException("missing StepSuccessConfig");
+        return configs.Count > 0
+            ? configs[GetGoverningType(stepType).ToString()]
+            : throw new NullReferenceException("missing StepSuccessConfig");
     }
 
     public static PositionGroup GetPositionGroup(IDictionary<string, string>? posGroups, FieldPosition pos)

@@ -60,7 +60,8 @@ public static partial class LiveMatchUtil
         var guest = Duelist(guestRole, state.guestState.lineup);
         return new ComparisonValues(home.Player, home.Support, home.Chemistry, guest.Player, guest.Support, guest.Chemistry);
 
-        MatchRoleData? Holder(MatchRoles role) => state.activeFieldPlayerIds.TryGetValue(role.ToString(), out var data) ? data : null;
+        MatchRoleData? Holder(MatchRoles role) =>
+            state.activeFieldPlayerIds.TryGetValue(role.ToString(), out var data) ? data : null;
 
         (FieldPlayerVO? Player, List<FieldPlayerVO>? Support, float Chemistry) Duelist(MatchRoleData? role, LineupVO lineup)
         {
@@ -86,7 +87,8 @@ public static partial class LiveMatchUtil
     }
 
     public static void GetFpValues(
-        LiveMatchConstants constants, LineupVO lineup, string fpId, out float fpChem, out List<FieldPlayerVO> supportFps, out FieldPlayerVO fp)
+        LiveMatchConstants constants, LineupVO lineup, string fpId, out float fpChem, out List<FieldPlayerVO> supportFps,
+            out FieldPlayerVO fp)
     {
         var slot = LineupUtil.GetSlotByFieldPlayerId(lineup.slots, fpId);
         fp = slot.fieldPlayer!;

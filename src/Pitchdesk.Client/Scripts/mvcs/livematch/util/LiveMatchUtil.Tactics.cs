@@ -9,7 +9,8 @@ namespace com.brambleworks.pitchdesk.mvcs.livematch.util;
 public static partial class LiveMatchUtil
 {
     /// <summary>Changes the strengths in a lineup as a change of tactics does, and returns the stress that it adds.</summary>
-    public static float ApplyTacticEffects(TacticsOptions options, TacticsOptions? previous, LineupVO lineup, LiveMatchConstants? constants)
+    public static float ApplyTacticEffects(
+        TacticsOptions options, TacticsOptions? previous, LineupVO lineup, LiveMatchConstants? constants)
     {
         if (constants?.TacticsConfig is not { } config)
         {
@@ -17,7 +18,8 @@ public static partial class LiveMatchUtil
         }
 
         TacticUtils.ApplyMentalityEffects(options, previous, config.Mentality, lineup.slots, constants.PositionGroups);
-        if (config.Effort is null || !TacticUtils.GetEffortEffects(options, previous, config.Effort, out var strength, out var stress))
+        if (config.Effort is null
+            || !TacticUtils.GetEffortEffects(options, previous, config.Effort, out var strength, out var stress))
         {
             return 0;
         }

@@ -51,7 +51,9 @@ public static partial class LiveMatchUtil
 
     /// <summary>The array is shared and must not be changed.</summary>
     public static long[] GetIntervalsByMatchType(MatchType type, bool isMock) =>
-        isMock ? MOCK_MATCH_SCREEN_TIMES : type == MatchType.TypeFriendly ? PRE_FRIENDLY_MATCH_SCREEN_TIMES : PRE_MATCH_SCREEN_TIMES;
+        isMock
+            ? MOCK_MATCH_SCREEN_TIMES
+            : type == MatchType.TypeFriendly ? PRE_FRIENDLY_MATCH_SCREEN_TIMES : PRE_MATCH_SCREEN_TIMES;
 
     public static long[] GetIntervalsByMatchType(MatchVO match) => GetIntervalsByMatchType(match.type, match.IsMockMatch);
 

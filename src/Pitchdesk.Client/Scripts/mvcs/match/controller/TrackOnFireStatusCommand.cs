@@ -37,7 +37,8 @@ public sealed class TrackOnFireStatusCommand : Command
 
         var club = ClubModel.MyClub;
         var since = MatchModel.GetLastFinishedMatchForClub(club, MatchType.TypeLeague)?.startTime ?? league.startTime;
-        var wins = MatchModel.FilterMatches(MatchType.TypeFriendly, match => match.isFinished && match.startTime > since && match.IsWonBy(club));
+        var wins = MatchModel.FilterMatches(
+            MatchType.TypeFriendly, match => match.isFinished && match.startTime > since && match.IsWonBy(club));
         if (wins.Count >= ConfigurationModel.FriendlyConfiguration.OnFireVictories)
         {
             this.Await(TrackingService.Track(new TriggerData { Type = TriggerType.OnFireStatusFirstReached }));

@@ -7,7 +7,8 @@ namespace com.brambleworks.pitchdesk.mvcs.match.model;
 /// <summary>Questions about a match's clubs, and the grouping of cup matches.</summary>
 public static class MatchExtensions
 {
-    public static bool HasClub(this MatchVO? m, ClubVO? c) => m is not null && c is not null && (m.clubHome == c || m.clubGuest == c);
+    public static bool HasClub(this MatchVO? m, ClubVO? c) =>
+        m is not null && c is not null && (m.clubHome == c || m.clubGuest == c);
 
     /// <summary>Whether the club plays in the match and has more goals than the other side.</summary>
     public static bool IsWonBy(this MatchVO match, ClubVO club) =>

@@ -16,5 +16,6 @@ public sealed class LoadCurrentLiveMatchConstantsCommand : Command
     [Inject] public SwitchMenuBackSignal BackSignal { get; set; } = null!;
 
     public override void Execute() =>
-        this.AwaitOrLeave(() => MatchCalculationService.GetCurrentConstants(Match).Then(constants => LiveMatchModel.Constants = constants), BackSignal);
+        this.AwaitOrLeave(() =>
+            MatchCalculationService.GetCurrentConstants(Match).Then(constants => LiveMatchModel.Constants = constants), BackSignal);
 }

@@ -41,5 +41,6 @@ public sealed class ScheduleMatchesCommand : LoginStepCommand
 
     // The live match reports its own end, when the player has seen it.
     private static bool IsShowingMenu() =>
-        MenuContentView.CurrentScreen?.GetComponentInChildren<ContextView>() is { } screen && screen.GetComponentInChildren<LiveMatchTimer>() is null;
+        MenuContentView.CurrentScreen?.GetComponentInChildren<ContextView>() is { } screen
+            && screen.GetComponentInChildren<LiveMatchTimer>() is null;
 }

@@ -30,5 +30,6 @@ public sealed class MatchListClubHighlightRenderer : Component, IRenderer<MatchV
 
     protected override void OnStart() => Render();
 
-    private void Render() => highlight.TrySetActive(Data is { } match && (GetIsMyClub(match.clubHome) || GetIsMyClub(match.clubGuest)));
+    private void Render() =>
+        highlight.TrySetActive(Data is { } match && (GetIsMyClub(match.clubHome) || GetIsMyClub(match.clubGuest)));
 }

@@ -53,6 +53,7 @@ public class MatchListView : ListView<MatchVO>
 
         var mine = matches.Find(match => match.HasClub(myClub));
         var time = mine?.startTime ?? 0;
-        return VellLocalization.Format(key, (mine?.matchDay ?? 0) + 1, _dateFormatter.FormatDays(time), _dateFormatter.FormatTime(time));
+        return VellLocalization.Format(
+            key, (mine?.matchDay ?? 0) + 1, _dateFormatter.FormatDays(time), _dateFormatter.FormatTime(time));
     }
 }

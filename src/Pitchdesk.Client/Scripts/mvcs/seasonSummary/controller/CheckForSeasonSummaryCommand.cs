@@ -21,7 +21,8 @@ public sealed class CheckForSeasonSummaryCommand : Command
     [Inject] public IClubModel ClubModel { get; set; } = null!;
 
     // Last season's summary stays with us, collected, and must not hold back this season's.
-    private bool IsCollected => SeasonSummaryModel.Latest is { collected: true } summary && summary.SeasonId == LeagueModel.Current?.id.oid;
+    private bool IsCollected =>
+        SeasonSummaryModel.Latest is { collected: true } summary && summary.SeasonId == LeagueModel.Current?.id.oid;
 
     public override void Execute()
     {

@@ -83,7 +83,8 @@ public static class TournamentUtil
 
     public static string LocalizeTournamentType(string type) => VellLocalization.Get(GetLocaKey(type));
 
-    public static void LocalizeTournamentType(Label label, CupType type) => WidgetUtils.LocalizeLabel(label, GetLocaKey(type.ToString()));
+    public static void LocalizeTournamentType(Label label, CupType type) =>
+        WidgetUtils.LocalizeLabel(label, GetLocaKey(type.ToString()));
 
     /// <summary>Rank 2 of a phase is the club knocked out in it; rank 1 of the final is the winner.</summary>
     [return: NotNullIfNotNull(nameof(prizes))]

@@ -19,7 +19,8 @@ public sealed class CompetitionInviteModel : ICompetitionInviteModel
     }
 
     public Invite? GetOpenInvitation() =>
-        _current.Invites.Values.FirstOrDefault(invite => invite.AcceptedBy.Length == 0 && GameTimer.Now < invite.DtValidUntil?.InMs());
+        _current.Invites.Values.FirstOrDefault(
+            invite => invite.AcceptedBy.Length == 0 && GameTimer.Now < invite.DtValidUntil?.InMs());
 
     private void Merge(InviteServerModel pushed)
     {

@@ -12,7 +12,8 @@ public sealed class CompetitionStatisticsModel : ICompetitionStatisticsModel
 
     public int LeagueParticipation => Statistics?.Leagues.Count ?? 0;
 
-    public StatisticServerModel.Types.League? GetByLeagueId(string leagueId) => Statistics?.Leagues.Find(league => league.Id == leagueId);
+    public StatisticServerModel.Types.League? GetByLeagueId(string leagueId) =>
+        Statistics?.Leagues.Find(league => league.Id == leagueId);
 
     public ClubTournamentStatisticVO? GetByCupId(string cupId) => Statistics?.Cups.Find(cup => cup.tournament.id.oid == cupId);
 }

@@ -60,7 +60,8 @@ public sealed partial class CompetitionService
         _invites.Load(() => GetPublisher(ModelType.Invites, InviteServerModel.Parser).WithListener(this).Ready());
 
     public IPromise<ClubDesc> LoadNextOpponent(FriendlyType friendlyType) =>
-        Send(ClientRequestType.NextFriendlyOpponent, new GetNextNpcOpponentRequest { Type = friendlyType }, GetNextNpcOpponentResult.Parser)
+        Send(ClientRequestType.NextFriendlyOpponent, new GetNextNpcOpponentRequest { Type = friendlyType },
+            GetNextNpcOpponentResult.Parser)
             .Then(result =>
             {
                 ClubDescriptorRepo.SetDescriptor(result.Desc.Id, result.Desc);
@@ -68,7 +69,8 @@ public sealed partial class CompetitionService
             });
 
     public IPromise<string> GenerateInvite() =>
-        Send(ClientRequestType.GenerateCompetitionInvite, new GenerateCompetitionInviteRequest(), GenerateCompetitionInviteResult.Parser)
+        Send(ClientRequestType.GenerateCompetitionInvite, new GenerateCompetitionInviteRequest(),
+            GenerateCompetitionInviteResult.Parser)
             .Then(result => result.InviteId);
 
     public IPromise AcceptInvite(string hostId, string inviteId) =>
@@ -92,7 +94,8 @@ public sealed partial class CompetitionService
     }
 
     public void OnMessageUpdated(StatisticServerModel model) =>
-        ConversionService.Convert<StatisticServerModel, CompetitionStatisticsVO>(model).Done(statistics => _statistics.Latest = statistics);
+        ConversionService.Convert<StatisticServerModel, CompetitionStatisticsVO>(model)
+            .Done(statistics => _statistics.Latest = statistics);
 
     public void OnMessageUpdated(CupServerModel model)
     {

@@ -16,7 +16,8 @@ public sealed class MockCompetitionService : OfflineCompetitionService
 
     public override IPromise<LeagueResult> LoadCurrentLeague()
     {
-        var league = new LeagueVO { id = "mockLeague1", clubs = [.. ClubIds.Select(id => ClubModel.GetById(id))], startTime = 2000 };
+        var league =
+            new LeagueVO { id = "mockLeague1", clubs = [.. ClubIds.Select(id => ClubModel.GetById(id))], startTime = 2000 };
         return Promise.Resolved(new LeagueResult(league, []));
     }
 

@@ -58,7 +58,8 @@ public sealed class TutorialCompetitionService : OfflineCompetitionService
 
     public override IPromise<ClubDesc> LoadNextOpponent(FriendlyType friendlyType) =>
         TutorialService.LoadTutorialMatch()
-            .Then(match => ConversionService.Convert<Generated.Tallis.Modules.Club.ClubServerModel, ClubVO>(match.Snapshot.Opponent.Club))
+            .Then(match =>
+                ConversionService.Convert<Generated.Tallis.Modules.Club.ClubServerModel, ClubVO>(match.Snapshot.Opponent.Club))
             .Then(club =>
             {
                 ClubModel.Add(club);
@@ -98,7 +99,9 @@ public sealed class TutorialCompetitionService : OfflineCompetitionService
         for (var matchDay = 0; matchDay < Legs * rounds.Length; matchDay++)
         {
             var (leg, round) = int.DivRem(matchDay, rounds.Length);
-            var start = matchDay < slots.Count ? slots[matchDay] : throw new ArgumentException($"could not resolve match day {matchDay}");
+            var start = matchDay < slots.Count
+                ? slots[matchDay]
+                : throw new ArgumentException($"could not resolve match day {matchDay}");
             foreach (var pair in rounds[round].pairings)
             {
                 var match = MatchModel.GetById(ObjectId.Random());
@@ -124,7 +127,8 @@ public sealed class TutorialCompetitionService : OfflineCompetitionService
     {
         var table = LeagueStatisticsUtil.CalculateTable(league, matches);
         var targetRank = Math.Min(league.clubs.Count - relegations + 1, league.clubs.Count);
-        var target = table.Find(row => row.rank == targetRank) ?? throw new InvalidOperationException("Failed to find a target rank");
+        var target = table.Find(row => row.rank == targetRank)
+            ?? throw new InvalidOperationException("Failed to find a target rank");
         var mine = table.GetStatisticsByClub(ClubModel.MyClub) ?? throw new InvalidOperationException("Failed to find my own rank");
         (target.club, mine.club) = (mine.club, target.club);
         return table;

@@ -35,7 +35,8 @@ public sealed class LeaderBoardService : VellService, ILeaderBoardService, IEven
     public IPromise<LeaderBoardVO> LoadLeaderBoard(LeaderboardTypes lbType)
     {
         var request = new GetLeaderboardRequest { LeaderboardName = lbType.ToString(), Limit = BoardSize };
-        return SendRequest(ModuleType.Leaderboard, ClientRequestType.GetLeaderboard, request, GetLeaderboardResult.Parser, RequestOrigin.System)
+        return SendRequest(
+            ModuleType.Leaderboard, ClientRequestType.GetLeaderboard, request, GetLeaderboardResult.Parser, RequestOrigin.System)
             .Then(result => FillUp([.. result.Leaderboard?.Entries ?? []]))
             .Then(rows => ConversionService.Convert<LeaderboardEntry, LeaderBoardEntryVO>(rows, ignoreNulls: true))
             .Then(entries => new LeaderBoardVO
@@ -55,8 +56,10 @@ public sealed class LeaderBoardService : VellService, ILeaderBoardService, IEven
         channel.RemoveListener(this, ModuleType.Leaderboard, (int)Event.TableEntryUpdated);
         channel.AddListener(this, ModuleType.Leaderboard, (int)Event.TableEntryUpdated, TableEntryUpdateEvent.Parser);
 
-        var request = new GetEntriesRequest { LeaderboardName = lbType.ToString(), AccountIds = { PlayerModel.MyPlayer.id.ToString() } };
-        return SendRequest(ModuleType.Leaderboard, ClientRequestType.GetEntries, request, GetEntriesResult.Parser, RequestOrigin.User)
+        var request =
+            new GetEntriesRequest { LeaderboardName = lbType.ToString(), AccountIds = { PlayerModel.MyPlayer.id.ToString() } };
+        return SendRequest(
+            ModuleType.Leaderboard, ClientRequestType.GetEntries, request, GetEntriesResult.Parser, RequestOrigin.User)
             .Then(result => ConvertMyEntry(result.Entries.FirstOrDefault()));
     }
 
@@ -79,5 +82,6 @@ public sealed class LeaderBoardService : VellService, ILeaderBoardService, IEven
     private IPromise<LeaderBoardEntryVO?> ConvertMyEntry(LeaderboardEntry? entry) =>
         entry is null
             ? Promise.Resolved<LeaderBoardEntryVO?>(null)
-            : _npcEntryFactory.ProcessMyEntry(entry).Then(ranked => ConversionService.Convert<LeaderboardEntry, LeaderBoardEntryVO?>(ranked));
+            : _npcEntryFactory.ProcessMyEntry(entry)
+                .Then(ranked => ConversionService.Convert<LeaderboardEntry, LeaderBoardEntryVO?>(ranked));
 }

@@ -15,7 +15,8 @@ public sealed class LeaderBoardServiceWrapper
     public IPromise<LeaderBoardVO> LoadSocialLeaderBoard(string shortCode, LeaderboardTypes lbType, List<string> friendIds) =>
         Service.LoadSocialLeaderBoard(shortCode, lbType, friendIds);
 
-    public IPromise<LeaderBoardEntryVO?> LoadMyLeaderboardEntry(LeaderboardTypes lbType) => RealService.LoadMyLeaderboardEntry(lbType);
+    public IPromise<LeaderBoardEntryVO?> LoadMyLeaderboardEntry(LeaderboardTypes lbType) =>
+        RealService.LoadMyLeaderboardEntry(lbType);
 
     public IPromise<LeaderboardConstants> LoadConstants() => RealService.LoadConstants();
 }

@@ -28,7 +28,8 @@ public sealed class NpcEntryFactory : VellService, IMessageUpdated<LeaderboardCo
         _config.Load(Subscribe).Then(config => config ?? throw new InvalidOperationException("not found"));
 
     public IPromise<List<LeaderboardEntry>> Process(List<LeaderboardEntry> rows) =>
-        LoadConstants().Then(config => rows.Exists(row => row.TotalScore < BestNpcScore(config)) ? Merge(rows, GetNpcs(config, rows)) : rows);
+        LoadConstants()
+            .Then(config => rows.Exists(row => row.TotalScore < BestNpcScore(config)) ? Merge(rows, GetNpcs(config, rows)) : rows);
 
     /// <summary>Moves the player's row down by the made-up rows that score more.</summary>
     public IPromise<LeaderboardEntry> ProcessMyEntry(LeaderboardEntry entry) =>
@@ -66,14 +67,17 @@ public sealed class NpcEntryFactory : VellService, IMessageUpdated<LeaderboardCo
         return board;
     }
 
-    private static int Draw(Int32Range range, Random random) => random.Next(Math.Min(range.Min, range.Max), Math.Max(range.Min, range.Max));
+    private static int Draw(Int32Range range, Random random) =>
+        random.Next(Math.Min(range.Min, range.Max), Math.Max(range.Min, range.Max));
 
     private IPromise Subscribe() =>
-        ModelUpdatePublisherProvider.GetModelPublisher(ModuleType.Leaderboard, (int)ModelType.Constants, LeaderboardConstants.Parser)
+        ModelUpdatePublisherProvider.GetModelPublisher(
+            ModuleType.Leaderboard, (int)ModelType.Constants, LeaderboardConstants.Parser)
             .WithListener(this)
             .Ready();
 
-    private List<LeaderboardEntry> GetNpcs(LeaderboardConstants config, List<LeaderboardEntry> rows) => _npcs ??= Generate(config, rows);
+    private List<LeaderboardEntry> GetNpcs(LeaderboardConstants config, List<LeaderboardEntry> rows) =>
+        _npcs ??= Generate(config, rows);
 
     private List<LeaderboardEntry> Generate(LeaderboardConstants config, List<LeaderboardEntry> rows)
     {

@@ -53,7 +53,8 @@ public sealed class ChangeLiveMatchLineupCommand : AMatchInputCommand
         return IsLocked = PrepareRequest();
     }
 
-    protected override void UpdateInput(MatchInput input) => input.Substitution = new() { Changes = MyMatchLineupModel.GetPendingChanges() };
+    protected override void UpdateInput(MatchInput input) =>
+        input.Substitution = new() { Changes = MyMatchLineupModel.GetPendingChanges() };
 
     protected override void OnSuccess(CommitMatchInputResult result) => Step!.Inputs.Add(Input.Clone());
 
@@ -97,6 +98,7 @@ public sealed class ChangeLiveMatchLineupCommand : AMatchInputCommand
     private bool PrepareRequest()
     {
         _lineupBeforeRequest = MyMatchLineupModel.GetCurrentLineup()?.Clone(false, null);
-        return MyMatchLineupModel.GetPendingChanges() is not null && Validator.Validate(_lineupBeforeRequest, true, true) == LineupStatus.Valid;
+        return MyMatchLineupModel.GetPendingChanges() is not null
+            && Validator.Validate(_lineupBeforeRequest, true, true) == LineupStatus.Valid;
     }
 }

@@ -35,7 +35,8 @@ public sealed class ChangeTacticsMatchInputCommand : AMatchInputCommand
         var options = Input.TacticsInput.Options;
         _previous = MyState.tacticOptions;
         SwitchTo(options);
-        _event = new MatchEvent { Side = MySide, Input = Input, TacticsChanged = new() { Options = options, ApplyEffectsLocally = true } };
+        _event = new MatchEvent { Side = MySide, Input = Input,
+            TacticsChanged = new() { Options = options, ApplyEffectsLocally = true } };
         Events.Add(_event);
         Announce();
     }
@@ -66,7 +67,8 @@ public sealed class ChangeTacticsMatchInputCommand : AMatchInputCommand
     private void SwitchTo(TacticsOptions options)
     {
         var state = MyState;
-        LiveMatchUtil.ApplyTacticEffects(options, state.tacticOptions, MyMatchLineupModel.GetCurrentLineup() ?? state.lineup, MatchModel.Constants);
+        LiveMatchUtil.ApplyTacticEffects(
+            options, state.tacticOptions, MyMatchLineupModel.GetCurrentLineup() ?? state.lineup, MatchModel.Constants);
         state.tacticOptions = options;
     }
 

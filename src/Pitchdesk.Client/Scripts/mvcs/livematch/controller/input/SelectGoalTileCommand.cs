@@ -11,7 +11,8 @@ public sealed class SelectGoalTileCommand : AMatchInputCommand
     [Inject] public int GoalTileIndex { get; set; }
     [Inject] public GoalTileSelectedSignal GoalTileSelectedSignal { get; set; } = null!;
 
-    protected override bool Validate() => Step?.Type == StepType.GoalShot || Refuse("dialog_live_match_failed_to_select_goal_tile_body");
+    protected override bool Validate() =>
+        Step?.Type == StepType.GoalShot || Refuse("dialog_live_match_failed_to_select_goal_tile_body");
 
     protected override void UpdateInput(MatchInput input)
     {

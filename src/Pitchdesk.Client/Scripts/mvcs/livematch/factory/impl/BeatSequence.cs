@@ -15,7 +15,8 @@ internal sealed class BeatSequence(Step step, Side defaultSide)
 
     public BeatSequence Add(SubStepType type, long duration, IList<MatchEvent>? events = null, Side? side = null)
     {
-        Beats.Add(new SubStep { Type = type, tStart = _time, tEnd = _time += duration, Events = events, Side = side ?? defaultSide });
+        Beats.Add(
+            new SubStep { Type = type, tStart = _time, tEnd = _time += duration, Events = events, Side = side ?? defaultSide });
         return this;
     }
 

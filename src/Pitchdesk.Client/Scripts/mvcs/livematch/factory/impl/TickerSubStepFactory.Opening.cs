@@ -64,7 +64,8 @@ public sealed partial class TickerSubStepFactory
         }
 
         var tactics = TacticBeats
-            .SelectMany(tactic => bySource.Pop(tactic.Key).SplitBySide().Select(side => (Type: tactic.Value, Side: side.Key, Events: side.Value)))
+            .SelectMany(tactic =>
+                bySource.Pop(tactic.Key).SplitBySide().Select(side => (Type: tactic.Value, Side: side.Key, Events: side.Value)))
             .OrderByDescending(tactic => (int)tactic.Side * (int)mySide)
             .ThenBy(tactic => tactic.Type);
         foreach (var (type, side, events) in tactics)
@@ -104,7 +105,8 @@ public sealed partial class TickerSubStepFactory
         [
             .. bonus.PositionGroups
                 .SelectMany(group => LineupUtil.GetLineupPositionGroupFieldPlayers(props.PositionGroups, lineup, group))
-                .Select(player => new MatchEvent { Side = side, StrengthChange = new() { FpId = player.id, Delta = (float)bonus.StrengthBonus } }),
+                .Select(player => new MatchEvent { Side = side,
+                    StrengthChange = new() { FpId = player.id, Delta = (float)bonus.StrengthBonus } }),
         ];
 
         int Weight(MatchSnapshotClubVO club) => LiveMatchUtil.SumSkillsInLineup(club.lineup).GetValueOrDefault(skill);

@@ -19,8 +19,10 @@ public sealed partial class TickerSubStepFactory
     private const long RunUpDuration = 1000;
     private const long PenaltyDuration = 400;
 
-    private static readonly UserActionResultAnimationConfig DefaultUserAction = new() { Substitution = 3000, TacticChange = 4000, Banner = 1500 };
-    private static readonly UpdatePlayerValuesAnimationConfig DefaultPlayerValues = new() { Freshness = 2000, Strength = 2000, Intro = 1000 };
+    private static readonly UserActionResultAnimationConfig DefaultUserAction =
+        new() { Substitution = 3000, TacticChange = 4000, Banner = 1500 };
+    private static readonly UpdatePlayerValuesAnimationConfig DefaultPlayerValues =
+        new() { Freshness = 2000, Strength = 2000, Intro = 1000 };
 
     private static readonly Dictionary<MatchEventSource, SubStepType> TacticBeats = new()
     {
@@ -88,12 +90,14 @@ public sealed partial class TickerSubStepFactory
             beats.Add(SubStepType.SubstitutionReveal, 0, step.Events);
         }
 
-        foreach (var (side, changes) in step.Events.FilterEvents(EventCase.ChangeLineup).SplitBySide().Where(entry => entry.Value is not null))
+        foreach (var (side, changes) in step.Events.FilterEvents(EventCase.ChangeLineup).SplitBySide().Where(
+            entry => entry.Value is not null))
         {
             beats.Add(SubStepType.SubstitutionReveal, config.Substitution, changes, side);
         }
 
-        var isTactic = step.Events.FilterEvents(EventCase.ChangeLineup, include: false).ToLookup(ev => TacticBeats.ContainsKey(ev.Source));
+        var isTactic = step.Events.FilterEvents(EventCase.ChangeLineup, include: false)
+            .ToLookup(ev => TacticBeats.ContainsKey(ev.Source));
         foreach (var (source, events) in isTactic[true].GroupBySource())
         {
             foreach (var (side, ofSide) in events.SplitBySide().Where(entry => entry.Value is not null))
@@ -103,7 +107,8 @@ public sealed partial class TickerSubStepFactory
         }
 
         beats.StretchTo(beats.StepEnd - config.Banner);
-        return beats.EndWith(SubStepType.HalfTimeInputEnd, isTactic.Contains(false) ? [.. isTactic[false]] : null, Side.UnknownSide);
+        return beats.EndWith(
+            SubStepType.HalfTimeInputEnd, isTactic.Contains(false) ? [.. isTactic[false]] : null, Side.UnknownSide);
     }
 
     private static void AddTacticChange(BeatSequence beats, SubStepType type, List<MatchEvent>? events, Side side, long duration)
@@ -148,10 +153,12 @@ public sealed partial class TickerSubStepFactory
         {
             var (side, taker) = (shot.Side, shot.FieldPlayerId);
             var ofSide = shots.Take(index).Count(earlier => (earlier.Side == Side.Home) == (side == Side.Home));
-            var runUp = new MatchEvent { Side = side, GoalAttempt = new() { AttackerId = taker, ShotIdx = ofSide, GlobalShotIdx = index } };
+            var runUp =
+                new MatchEvent { Side = side, GoalAttempt = new() { AttackerId = taker, ShotIdx = ofSide, GlobalShotIdx = index } };
             var outcome = shot.Success
                 ? new MatchEvent { Side = side, Goal = new() { FpId = taker, Points = 1, ShotIdx = ofSide, GlobalShotIdx = index } }
-                : new MatchEvent { Side = side, GoalShotFailed = new() { AttackerId = taker, ShotIdx = ofSide, GlobalShotIdx = index } };
+                : new MatchEvent { Side = side,
+                    GoalShotFailed = new() { AttackerId = taker, ShotIdx = ofSide, GlobalShotIdx = index } };
             beats.Add(SubStepType.PenaltyShootOutAnticipation, RunUpDuration, [runUp], side)
                 .Add(SubStepType.PenaltyShootOutReveal, PenaltyDuration, [outcome], side);
         }

@@ -56,10 +56,12 @@ public sealed partial class TickerSubStepFactory : ISubStepFactory
             }
         }
 
-        bool IsHidden(MatchEvent ev) => ev.Input is { TacticsInput: not null } or { Substitution: not null } && ev.Input.Side != mySide;
+        bool IsHidden(MatchEvent ev) =>
+            ev.Input is { TacticsInput: not null } or { Substitution: not null } && ev.Input.Side != mySide;
     }
 
-    private static IEnumerable<SubStep> Cut(Step step, IEnumerable<Step> earlierSteps, bool isLastRound, LiveMatchConstants props) =>
+    private static IEnumerable<SubStep> Cut(
+        Step step, IEnumerable<Step> earlierSteps, bool isLastRound, LiveMatchConstants props) =>
         step.Type switch
         {
             StepType.FinalWhistle when isLastRound => Neutral(step).EndWith(SubStepType.FinalWhistle, step.Events),
@@ -71,12 +73,14 @@ public sealed partial class TickerSubStepFactory : ISubStepFactory
 
     private static List<SubStep> LeadingBeats(Step step, LiveMatchConstants props) => step.Type switch
     {
-        _ when step.SkipInput && LiveMatchUtil.IsAllowedToPlayCard(step) => Sided(step).EndWith(SubStepType.Comparison, step.Events),
+        _ when step.SkipInput && LiveMatchUtil.IsAllowedToPlayCard(step) =>
+            Sided(step).EndWith(SubStepType.Comparison, step.Events),
         StepType.CheckMidfield or StepType.CheckAssist or StepType.CheckAttackAttempt => Check(step),
         StepType.CheckGoalAttempt => GoalAttempt(step),
         StepType.CheckMidfieldResult or StepType.CheckAssistResult or StepType.CheckAttackAttemptResult => CheckResult(step),
         StepType.CheckOvertime =>
-            Neutral(step).EndWith(step.Events.Any(ev => ev.RoundsAdded is not null) ? SubStepType.Banner : SubStepType.Noop, step.Events),
+            Neutral(step)
+                .EndWith(step.Events.Any(ev => ev.RoundsAdded is not null) ? SubStepType.Banner : SubStepType.Noop, step.Events),
         StepType.PenaltyShootout => ShootOut(step),
         StepType.ChooseUserAction => UserAction(step, props.UserActionResultAnimationConfig ?? DefaultUserAction),
         StepType.ChooseUserActionResult => UserActionResult(step, props.UserActionResultAnimationConfig ?? DefaultUserAction),
@@ -97,11 +101,13 @@ public sealed partial class TickerSubStepFactory : ISubStepFactory
                     beats.Add(new SubStep { Type = SubStepType.InjuryReveal, Events = [ev], Side = ev.Side });
                     break;
                 case EventCase.Goal or EventCase.GoalShotFailed:
-                    var onFire = earlierSteps.SelectMany(earlier => earlier.Inputs).FirstOrDefault(input => input.OnFireInput is not null);
+                    var onFire = earlierSteps.SelectMany(earlier => earlier.Inputs)
+                        .FirstOrDefault(input => input.OnFireInput is not null);
                     List<MatchEvent> events = onFire is null ? [ev] : [new() { Side = onFire.Side, OnFireDefense = new() }, ev];
                     beats.Add(new SubStep { Type = SubStepType.GoalReveal, Events = events, Side = step.Side });
                     break;
-                case not (EventCase.StrengthChange or EventCase.FreshnessChange or EventCase.ChangeLineup or EventCase.PenaltyShootout):
+                case not (
+                    EventCase.StrengthChange or EventCase.FreshnessChange or EventCase.ChangeLineup or EventCase.PenaltyShootout):
                     others.Add(ev);
                     break;
             }
@@ -117,7 +123,8 @@ public sealed partial class TickerSubStepFactory : ISubStepFactory
 
     private static void PlaceMarkers(Calculation calculation, int minRounds)
     {
-        var phases = calculation.Timeline.SelectMany((round, index) => round.Phases.Select(phase => (Round: index + 1, phase.Steps)));
+        var phases =
+            calculation.Timeline.SelectMany((round, index) => round.Phases.Select(phase => (Round: index + 1, phase.Steps)));
         if (phases.SkipWhile(phase => phase.Round < minRounds / 2).ToList() is not [var halfTime, .. var secondHalf])
         {
             return;

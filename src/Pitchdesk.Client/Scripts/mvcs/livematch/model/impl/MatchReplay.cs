@@ -149,7 +149,8 @@ internal sealed class MatchReplay(MatchStateVO state, MatchSnapshotVO snapshot)
     // A new list, as a cloned player shares this one with the snapshot.
     private void SendOff(FieldPlayerVO player) =>
         player.receivedCards =
-            [.. player.receivedCards ?? [], new CardVO { cardType = CardType.Red, match = snapshot.match, suspendedMatches = [snapshot.match] }];
+            [.. player.receivedCards
+                ?? [], new CardVO { cardType = CardType.Red, match = snapshot.match, suspendedMatches = [snapshot.match] }];
 
     private void SetRoles(IDictionary<string, MatchRoleData> roles)
     {

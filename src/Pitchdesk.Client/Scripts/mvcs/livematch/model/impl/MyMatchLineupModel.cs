@@ -48,7 +48,9 @@ public sealed class MyMatchLineupModel : IMyMatchLineupModel
     public void CommitChanges() => _initLineup = _lineup?.Clone(false, null);
 
     public LineupChanges? GetPendingChanges() =>
-        _lineup is not null && LineupUtil.GetLineupChanges(_initLineup, _lineup) is { } changes && !changes.IsEmpty() ? changes : null;
+        _lineup is not null && LineupUtil.GetLineupChanges(_initLineup, _lineup) is { } changes && !changes.IsEmpty()
+            ? changes
+            : null;
 
     public LineupChanges? GetDiffFromSnapshot() =>
         _lineup is not null && LiveMatchModel.Snapshot is { } snapshot

@@ -10,7 +10,9 @@ public sealed class StaffUsesModel : IStaffUsesModel
     private readonly Dictionary<(string Match, string Club), StaffUse> _uses = [];
 
     public StaffUse GetByMatchId(ClubVO club, string matchId) =>
-        _uses.TryGetValue((matchId, club.id), out var use) ? use : _uses[(matchId, club.id)] = new() { MatchId = matchId, AccountId = club.id };
+        _uses.TryGetValue((matchId, club.id), out var use)
+            ? use
+            : _uses[(matchId, club.id)] = new() { MatchId = matchId, AccountId = club.id };
 
     public void Add(IEnumerable<StaffUse> uses)
     {

@@ -12,13 +12,15 @@ public static class CalculationExtension
 {
     public static bool TryGetStepByLocation(this Calculation? calc, StateLocationVO location, [NotNullWhen(true)] out Step? step)
     {
-        step = calc?.Timeline.ElementAtOrDefault(location.Round)?.Phases.ElementAtOrDefault(location.Phase)?.Steps.ElementAtOrDefault(location.Step);
+        step = calc?.Timeline.ElementAtOrDefault(location.Round)?.Phases.ElementAtOrDefault(
+            location.Phase)?.Steps.ElementAtOrDefault(location.Step);
         return step is not null;
     }
 
     public static bool TryAddEventAtLocation(this Calculation? calc, StateLocationVO location, MatchEvent ev)
     {
-        if (!calc.TryGetStepByLocation(location, out var step) || step.SubSteps?.ElementAtOrDefault(location.SubStep) is not { } subStep)
+        if (!calc.TryGetStepByLocation(location, out var step)
+            || step.SubSteps?.ElementAtOrDefault(location.SubStep) is not { } subStep)
         {
             return false;
         }

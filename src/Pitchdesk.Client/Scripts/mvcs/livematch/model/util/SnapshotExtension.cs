@@ -33,7 +33,8 @@ public static class SnapshotExtension
         snapshot.OpponentOf(snapshot.GetSnapshotBySide(side));
 
     public static FieldPlayerVO GetFieldPlayerById(this MatchSnapshotVO snapshot, string fpId) =>
-        snapshot.FindFieldPlayer(fpId) ?? throw new ArgumentException($"field player with id {fpId} is not contained in the snapshot");
+        snapshot.FindFieldPlayer(fpId)
+            ?? throw new ArgumentException($"field player with id {fpId} is not contained in the snapshot");
 
     public static List<FieldPlayerVO> GetFieldPlayersByIds(this MatchSnapshotVO snapshot, IEnumerable<string> fpIds) =>
         [.. fpIds.Select(snapshot.GetFieldPlayerById)];

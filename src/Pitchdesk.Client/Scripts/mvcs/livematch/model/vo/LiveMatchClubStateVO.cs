@@ -7,7 +7,8 @@ using TacticsOptions = Generated.Tallis.Modules.Tactics.Options;
 namespace com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
 
 /// <summary>One club at one moment of a match.</summary>
-public sealed class LiveMatchClubStateVO(LineupVO lineup, List<FieldPlayerVO> fieldPlayers, List<DeckCard?> hand, TacticsOptions? opt)
+public sealed class LiveMatchClubStateVO(
+    LineupVO lineup, List<FieldPlayerVO> fieldPlayers, List<DeckCard?> hand, TacticsOptions? opt)
 {
     /// <summary>The club's counters: score, mana, stress and so on.</summary>
     public Competitor competitor { get; set; } = new();
@@ -25,6 +26,7 @@ public sealed class LiveMatchClubStateVO(LineupVO lineup, List<FieldPlayerVO> fi
     public static LiveMatchClubStateVO FromClubSnapshot(MatchSnapshotClubVO snapshot)
     {
         var players = snapshot.fieldPlayers.ConvertAll(player => player.Clone());
-        return new LiveMatchClubStateVO(snapshot.lineup.Clone(false, players), players, [.. snapshot.hand], snapshot.tactics?.SelectedOptions);
+        return new LiveMatchClubStateVO(
+            snapshot.lineup.Clone(false, players), players, [.. snapshot.hand], snapshot.tactics?.SelectedOptions);
     }
 }

@@ -20,7 +20,8 @@ namespace com.brambleworks.pitchdesk.mvcs.livematch.service.impl;
 
 /// <summary>Follows the live-reward module's models until it is disposed.</summary>
 public sealed class ParticipationTrackingService
-    : VellService, IParticipationTrackingService, IMessageUpdated<LiveParticipationsServerModel>, IMessageUpdated<LiveRewardConstants>
+    : VellService, IParticipationTrackingService, IMessageUpdated<LiveParticipationsServerModel>,
+        IMessageUpdated<LiveRewardConstants>
 {
     private readonly PushedModelLoad<LiveParticipationsServerModel> _participations = new("Live participations");
     private readonly PushedModelLoad<LiveRewardConstants> _constants = new("Live reward constants");
@@ -30,7 +31,8 @@ public sealed class ParticipationTrackingService
     [Inject] public LiveParticipationTrackingUpdateSignal UpdateSignal { get; set; } = null!;
 
     private ServerModelPublisher<LiveParticipationsServerModel> ParticipationsPublisher =>
-        Publishers.GetModelPublisher(ModuleType.LiveReward, (int)LiveRewardModel.LiveParticipations, LiveParticipationsServerModel.Parser);
+        Publishers.GetModelPublisher(
+            ModuleType.LiveReward, (int)LiveRewardModel.LiveParticipations, LiveParticipationsServerModel.Parser);
 
     private ServerModelPublisher<LiveRewardConstants> ConstantsPublisher =>
         Publishers.GetModelPublisher(ModuleType.LiveReward, (int)LiveRewardModel.Constants, LiveRewardConstants.Parser);
@@ -44,7 +46,8 @@ public sealed class ParticipationTrackingService
     {
         var request = new TrackParticipationRequest { MatchId = match.id, MatchType = match.type };
         return SendRequest(
-                ModuleType.LiveReward, LiveRewardRequest.TrackLiveParticipation, request, TrackParticipationResult.Parser, RequestOrigin.User)
+                ModuleType.LiveReward, LiveRewardRequest.TrackLiveParticipation, request, TrackParticipationResult.Parser,
+                    RequestOrigin.User)
             .Then(answer => answer.Result == GameCode.Ok
                 ? answer.RewardEarned
                 : throw new BackendException(new PlatformError { Feedback = answer.Result.ToString() }));
@@ -61,7 +64,8 @@ public sealed class ParticipationTrackingService
 
     public void OnMessageUpdated(LiveRewardConstants model) => _constants.Latest = model;
 
-    void IMessageUpdated<LiveParticipationsServerModel>.OnMessageRevoked() => _participations.Latest = new() { AccountId = PlayerModel.MyPlayer.id };
+    void IMessageUpdated<LiveParticipationsServerModel>.OnMessageRevoked() =>
+        _participations.Latest = new() { AccountId = PlayerModel.MyPlayer.id };
 
     void IMessageUpdated<LiveRewardConstants>.OnMessageRevoked() => _constants.Revoke("Constants have been revoked");
 

@@ -38,14 +38,16 @@ public sealed class StaffUsesService : VellService, IStaffUsesService, IMessageU
             MatchId = matchId,
             ClubDesc = ClubDescriptorRepository.GetDescriptor(club.id) ?? new ClubDesc { Id = club.id, IsNpc = club.isNpc },
         };
-        return SendRequest(ModuleType.Competition, ClientRequestType.GetStaffUseByMatch, request, GetStaffUseByMatchResult.Parser, RequestOrigin.User)
+        return SendRequest(ModuleType.Competition, ClientRequestType.GetStaffUseByMatch, request, GetStaffUseByMatchResult.Parser,
+            RequestOrigin.User)
             .Then<IEnumerable<StaffUse>>(result => result.StaffUse is { } use ? [use] : []);
     }
 
     public IPromise SetStaffUsesByMatch(string matchId, IList<string> itemIds)
     {
         var request = new UseStaffRequest { MatchId = matchId, ItemIds = { itemIds } };
-        return SendVoidRequest(ModuleType.Competition, ClientRequestType.UseStaff, request, UseStaffResult.Parser, RequestOrigin.User);
+        return SendVoidRequest(
+            ModuleType.Competition, ClientRequestType.UseStaff, request, UseStaffResult.Parser, RequestOrigin.User);
     }
 
     public void OnMessageUpdated(StaffUsesServerModel model)

@@ -46,7 +46,8 @@ public sealed class FieldPlayerResultsListMediator : Mediator<ListView<FieldPlay
         View.InjectionBinder.BindValue<GetXpGain>(XpGainOf);
         View.InjectionBinder.BindValue<MaxLevelProvider>(() => Levels.Count);
         View.InjectionBinder.BindValue<GetLevelProgress>(LevelProgressOf);
-        View.InjectionBinder.BindValue<GetAnimationInfo>(() => _animationInfo ??= (GameTimer.Now + ANIMATION_DELAY, ANIMATION_DURATION));
+        View.InjectionBinder.BindValue<GetAnimationInfo>(
+            () => _animationInfo ??= (GameTimer.Now + ANIMATION_DELAY, ANIMATION_DURATION));
         Listen(UpdatedSignal, _ => OnStatisticsUpdate());
         Listen(ReconnectSignal, RequestStatistics);
         Listen(MatchSnapshotUpdatedSignal, _ => RequestStatistics());
@@ -68,10 +69,12 @@ public sealed class FieldPlayerResultsListMediator : Mediator<ListView<FieldPlay
     private void OnStatisticsUpdate()
     {
         _hasStatistics = true;
-        View.Data = LiveMatchModel.Snapshot?.GetSnapshotByClub(ClubModel.MyClub).fieldPlayers.OrderByDescending(XpChangeOf).ToList();
+        View.Data = LiveMatchModel.Snapshot?.GetSnapshotByClub(ClubModel.MyClub).fieldPlayers.OrderByDescending(XpChangeOf)
+            .ToList();
     }
 
-    private float XpChangeOf(FieldPlayerVO player) => StatisticsModel.ContainsId(player.id) ? StatisticsModel.GetById(player.id).xpChange : 0;
+    private float XpChangeOf(FieldPlayerVO player) =>
+        StatisticsModel.ContainsId(player.id) ? StatisticsModel.GetById(player.id).xpChange : 0;
 
     private int XpGainOf(FieldPlayerVO player) => Maths.RoundToInt(XpChangeOf(player));
 

@@ -72,7 +72,8 @@ public sealed class LiveMatchParticipationRewardMediator : Mediator<LiveMatchPar
         yield return Wait.Seconds(AnnouncementDelay);
         if (reward.Pack is { } pack)
         {
-            OpenOverlaySignal.Dispatch(new PackEarnedOverlayParameter { OverlayDataVO = BoosterPackModel.GetById(new ObjectId(pack.PackId)) });
+            OpenOverlaySignal.Dispatch(
+                new PackEarnedOverlayParameter { OverlayDataVO = BoosterPackModel.GetById(new ObjectId(pack.PackId)) });
         }
         else
         {

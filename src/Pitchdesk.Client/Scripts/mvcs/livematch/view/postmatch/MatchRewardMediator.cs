@@ -59,7 +59,8 @@ public sealed class MatchRewardMediator : Mediator<MatchRewardView>
     private void OnCollectReward(RewardVO reward, bool needsVideo)
     {
         var pricing = new AdPricingVO { videoCount = needsVideo ? 1 : 0 };
-        CollectMatchRewardSignal.Dispatch(reward, Match!, new AdPricingActionInvocation(AdPricingAction.collectMatchRewards, pricing));
+        CollectMatchRewardSignal.Dispatch(
+            reward, Match!, new AdPricingActionInvocation(AdPricingAction.collectMatchRewards, pricing));
     }
 
     private int GetRankingPoints(MatchVO match, LeaderboardConstants constants)
@@ -77,6 +78,7 @@ public sealed class MatchRewardMediator : Mediator<MatchRewardView>
             MatchType.TypeCup => constants.ScoreConfig?.Cup.FirstOrDefault(cup => cup.Type == match.tournament?.type)?.ScoreChange,
             _ => null,
         };
-        return (match.goalsHome == match.goalsGuest ? change?.Draw : match.IsWonBy(ClubModel.MyClub) ? change?.Win : change?.Loss) ?? 0;
+        return (match.goalsHome == match.goalsGuest ? change?.Draw : match.IsWonBy(ClubModel.MyClub) ? change?.Win : change?.Loss)
+            ?? 0;
     }
 }

@@ -33,6 +33,7 @@ public sealed class MatchCountDownView : View, ILiveMatchView
         var timeLeft = _match.startTime - GameTimer.Now;
         SceneObject.SetActive(timeLeft >= 0);
         label.Text = $"{Math.Max(timeLeft / TimeSpan.MillisecondsPerSecond, 0)}";
-        progressBar?.Value = (float)timeLeft / LiveMatchUtil.GetPreMatchScreenForerun(LiveMatchUtil.GetIntervalsByMatchType(_match));
+        progressBar?.Value =
+            (float)timeLeft / LiveMatchUtil.GetPreMatchScreenForerun(LiveMatchUtil.GetIntervalsByMatchType(_match));
     }
 }

@@ -26,7 +26,8 @@ public abstract class PreviewSlider(int page) : Component
     /// <summary>The seconds since it started; negative before.</summary>
     protected float Elapsed => Match is null
         ? float.NegativeInfinity
-        : (GameTimer.Now - Match.startTime + LiveMatchUtil.GetPreMatchScreenForerun(scrollChildIndex, LiveMatchUtil.GetIntervalsByMatchType(Match)))
+        : (GameTimer.Now - Match.startTime + LiveMatchUtil.GetPreMatchScreenForerun(
+            scrollChildIndex, LiveMatchUtil.GetIntervalsByMatchType(Match)))
             / MillisecondsPerSecond - startTime;
 
     protected float Weight => Maths.Clamp01(Elapsed / (duration / 2));

@@ -23,7 +23,8 @@ public sealed class UIMatchPreviewLineupSkillSlider() : PreviewSlider(page: 2)
     public Widget? offenseIcon { get; init; }
     public Widget? defenseIcon { get; init; }
 
-    public void SetData(MatchVO match, float offense, float defense) => (Match, _offenseValue, _defenseValue) = (match, offense, defense);
+    public void SetData(MatchVO match, float offense, float defense) =>
+        (Match, _offenseValue, _defenseValue) = (match, offense, defense);
 
     protected override void OnUpdate()
     {

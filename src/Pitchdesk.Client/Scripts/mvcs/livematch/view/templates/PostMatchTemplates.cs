@@ -51,14 +51,17 @@ public static class PostMatchTemplates
 
     private static SceneObject Takings() =>
         Kit.Card("Takings",
-                Kit.Row(Gap.Medium, Kit.Section("post_match_takings"), Kit.Spacer(), Kit.Label("RankingPoints", out var points, Typography.Small)),
+                Kit.Row(Gap.Medium, Kit.Section("post_match_takings"), Kit.Spacer(), Kit.Label(
+                    "RankingPoints", out var points, Typography.Small)),
                 Kit.Stack(
                         RewardButton("Collect", ButtonKind.Primary, "post_match_collect", out var first),
                         RewardButton("CollectExtra", ButtonKind.Secondary, "post_match_collect_extra", out var second),
-                        Kit.Text("screen_livematch_no_ticket_revenue", Typography.Body).Tinted(Palette.Muted).Centered().As(out var none))
+                        Kit.Text("screen_livematch_no_ticket_revenue", Typography.Body).Tinted(Palette.Muted).Centered()
+                            .As(out var none))
                     .Height(Metrics.ControlHeight)
                     .With(new RewardParticleRenderer(), out var flight))
-            .With(new MatchRewardView { collectButtons = [first, second], noRewardContainer = none, rewardFx = flight, rankingPoints = points });
+            .With(new MatchRewardView { collectButtons = [first, second], noRewardContainer = none, rewardFx = flight,
+                rankingPoints = points });
 
     private static SceneObject RewardButton(string name, ButtonKind kind, string textKey, out UIMatchRewardButton view) =>
         Kit.Button(name, kind, out var button,
@@ -67,13 +70,15 @@ public static class PostMatchTemplates
                 Kit.Icon(CommonSprites.Coins).As(out var coins),
                 Kit.Label("Caption", out var caption, Typography.Button))
             .With(
-                new UIMatchRewardButton { button = button, collectLabel = caption, videoIcon = video, budget = budget, coins = coins, lokaKey = textKey },
+                new UIMatchRewardButton { button = button, collectLabel = caption, videoIcon = video, budget = budget,
+                    coins = coins, lokaKey = textKey },
                 out view)
             .Inactive();
 
     private static SceneObject LiveBonus() =>
         Kit.Card("LiveBonus",
-                Kit.Row(Gap.Medium, Kit.Section("post_match_live_bonus"), Kit.Spacer(), Kit.Label("Points", out var points, Typography.Amount)),
+                Kit.Row(Gap.Medium, Kit.Section("post_match_live_bonus"), Kit.Spacer(), Kit.Label(
+                    "Points", out var points, Typography.Amount)),
                 Kit.AnimatedBar("Progress", out var bar, Palette.Gold),
                 Kit.Text("post_match_live_bonus_counts", Typography.Small).As(out var counts),
                 Kit.Text("post_match_live_bonus_friendly", Typography.Small).As(out var doesNotCount))
@@ -86,18 +91,19 @@ public static class PostMatchTemplates
             });
 
     private static SceneObject Experience() =>
-        Kit.Table("Experience", new FieldPlayerResultsListView { listElementPrefab = new Template("Row", () => Kit.PlainTableRow()) }, "post_match_no_players",
+        Kit.Table("Experience", new FieldPlayerResultsListView { listElementPrefab = new Template(
+            "Row", () => Kit.PlainTableRow()) }, "post_match_no_players",
             Kit.ColumnSet("Experience",
                 Kit.TextColumn<FieldPlayerVO>("post_match_player", 4, player => player.Name, look: Typography.Strong),
                 Kit.TableColumn("post_match_level", 1.4f, () => Kit.Label("Level", out _).With(new MatchStatisticLevelRenderer())),
                 Kit.TableColumn("post_match_experience", 4, Progress),
-                Kit.TableColumn(null, 1.2f, Gain)));
+                Kit.TableColumn(null, 1, Gain)));
 
     private static SceneObject Progress() =>
         Kit.Row(Gap.Small,
                 Kit.Stack(
                         Kit.Bar("Gained", out var gained, Palette.Accent),
-                        Kit.Bar("Before", out var before, Palette.Info).Configure<Box>(track => track.Color = Color.Clear))
+                        Kit.Bar("Before", out var before, Palette.Info).Configure<Box>(track => track.FillOpacity = 0))
                     .Flex(),
                 Kit.Chip("post_match_level_up", Palette.Gold).Inactive().As(out var levelUp))
             .Flex()
@@ -106,6 +112,8 @@ public static class PostMatchTemplates
     private static SceneObject Gain() =>
         Kit.Label("Gain", out _, Typography.Amount)
             .Tinted(Palette.Accent)
+            .Centered()
+            .Flex()
             .With(new TweenScale { To = new(GainSwell), Curve = Curve.Pulse, Enabled = false }, out var swell)
             .With(new MatchStatisticXpGainRenderer { updateAnimation = swell });
 }

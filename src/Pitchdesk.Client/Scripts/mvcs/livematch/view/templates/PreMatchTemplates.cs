@@ -30,7 +30,8 @@ public static class PreMatchTemplates
                 Kit.Row(Gap.Large,
                     Kit.Spacer(),
                     CountDown(),
-                    Kit.Row(Gap.None, Kit.SecondaryButton("NextPage", "pre_match_press_conference", out _, "microphone").As(out var next))
+                    Kit.Row(Gap.None, Kit.SecondaryButton("NextPage", "pre_match_press_conference", out _, "microphone").As(
+                        out var next))
                         .Justify(Align.End).Flex()).Items(Align.End))
             .With(new UiScrollViewControl { children = pages, centerOnChild = pager, nextButton = next });
     }
@@ -113,7 +114,8 @@ public static class PreMatchTemplates
                             Kit.Label("ClubName", out var club, Typography.Section)).Flex(),
                         Kit.Label("Rank", out var rank, Typography.Lead))
                     .With(new UiClubSelector { role = role }, out var selector)
-                    .With(new MatchClubHeaderView { logoRenderer = crest, clubName = club, clubRank = rank, clubSelector = selector }))
+                    .With(new MatchClubHeaderView { logoRenderer = crest, clubName = club, clubRank = rank,
+                        clubSelector = selector }))
             .Flex();
         seat = new PressConferenceSeat(figure, player);
         return card;

@@ -63,7 +63,8 @@ public sealed class MatchService : VellService, IMatchService, IEventReceived<Ma
         channel.AddListener(this, ModuleType.Competition, MatchCreatedEventType, MatchCreatedEvent.Parser);
 
         var request = new ListFriendlyMatchesRequest();
-        return SendRequest(ModuleType.Competition, CompetitionRequest.ListFriendlies, request, ListFriendlyMatchesResult.Parser, RequestOrigin.User)
+        return SendRequest(ModuleType.Competition, CompetitionRequest.ListFriendlies, request, ListFriendlyMatchesResult.Parser,
+            RequestOrigin.User)
             .Then(result =>
             {
                 ClubDescriptorRepo.SetFromMatches(result.Matches);
@@ -74,7 +75,8 @@ public sealed class MatchService : VellService, IMatchService, IEventReceived<Ma
     public IPromise<GameCode> CollectMatchEffects(MatchVO match)
     {
         var request = new CollectMatchEffectsRequest { MatchId = match.id, Type = (int)match.type };
-        return SendRequest(ModuleType.Squad, SquadRequest.CollectMatchEffects, request, CollectMatchEffectsResult.Parser, RequestOrigin.User)
+        return SendRequest(
+            ModuleType.Squad, SquadRequest.CollectMatchEffects, request, CollectMatchEffectsResult.Parser, RequestOrigin.User)
             .Then(result => result.Result);
     }
 
@@ -89,6 +91,7 @@ public sealed class MatchService : VellService, IMatchService, IEventReceived<Ma
     }
 
     private IPromise<MatchVO> CreateFriendlyMatch(CreateFriendlyMatchRequest request) =>
-        SendRequest(ModuleType.Competition, CompetitionRequest.CreateFriendly, request, CreateFriendlyMatchResult.Parser, RequestOrigin.User)
+        SendRequest(ModuleType.Competition, CompetitionRequest.CreateFriendly, request, CreateFriendlyMatchResult.Parser,
+            RequestOrigin.User)
             .Then(result => ConversionService.Convert<Match, MatchVO>(result.Match));
 }

@@ -53,7 +53,8 @@ public sealed class MatchCalculationService
     public IPromise<MatchSnapshotVO> LoadMatchSnapShot(MatchVO match)
     {
         var request = new GetMatchSnapshotRequest { MatchId = match.id, Type = match.type };
-        return SendRequest(ModuleType.Competition, CompetitionRequest.GetMatchSnapshot, request, GetMatchSnapshotResult.Parser, RequestOrigin.System)
+        return SendRequest(ModuleType.Competition, CompetitionRequest.GetMatchSnapshot, request, GetMatchSnapshotResult.Parser,
+            RequestOrigin.System)
             .Then(result => ConversionService.Convert<Snapshot, MatchSnapshotVO>(result.Snapshot));
     }
 

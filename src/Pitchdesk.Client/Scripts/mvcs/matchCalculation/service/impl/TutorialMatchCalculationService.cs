@@ -52,7 +52,8 @@ public sealed class TutorialMatchCalculationService : IMatchCalculationService
 
     public IPromise<MatchSnapshotVO> LoadMatchSnapShot(MatchVO match) =>
         TutorialService.LoadTutorialMatch().Then(script =>
-            ConversionService.Convert<ClubSnapshot, MatchSnapshotClubVO>(script.Snapshot.Opponent).Then(opponent => new MatchSnapshotVO
+            ConversionService.Convert<ClubSnapshot, MatchSnapshotClubVO>(script.Snapshot.Opponent)
+                .Then(opponent => new MatchSnapshotVO
             {
                 id = match.id,
                 updateTimeStamp = GameTimer.Now,
@@ -72,7 +73,8 @@ public sealed class TutorialMatchCalculationService : IMatchCalculationService
         var calculation = LiveMatchModel.Calculation ?? throw new NullReferenceException("calculation was null");
         if (input.Side == Side.UnknownSide || !match.IsMockMatch)
         {
-            throw new InvalidOperationException(match.IsMockMatch ? "cannot process input for unknown side" : "is not allowed in real match");
+            throw new InvalidOperationException(
+                match.IsMockMatch ? "cannot process input for unknown side" : "is not allowed in real match");
         }
 
         var steps = calculation.Timeline[loc.Round].Phases[loc.Phase].Steps;
@@ -93,7 +95,9 @@ public sealed class TutorialMatchCalculationService : IMatchCalculationService
     public string GetFpId(string tag) => PreparedTags.TryGetValue(tag, out var id) ? id : tag;
 
     public string GetFieldPlayerIdByTag(string tag) =>
-        string.IsNullOrWhiteSpace(tag) && !PreparedTags.ContainsKey(tag) ? throw new InvalidOperationException("tag was empty") : GetFpId(tag);
+        string.IsNullOrWhiteSpace(tag) && !PreparedTags.ContainsKey(tag)
+            ? throw new InvalidOperationException("tag was empty")
+            : GetFpId(tag);
 
     public bool TryGetTag(string fpId, out string tag)
     {
@@ -108,7 +112,8 @@ public sealed class TutorialMatchCalculationService : IMatchCalculationService
         {
             if (TryGetTag(player.id, out var tag) && tag.Split('.') is [.., var position, var number])
             {
-                player.lastName = $"{VellLocalization.Get($"property_fieldplayer_position_{position.CamelCaseToUnderScore()}_short")}.{number}";
+                player.lastName =
+                    $"{VellLocalization.Get($"property_fieldplayer_position_{position.CamelCaseToUnderScore()}_short")}.{number}";
             }
         }
     }
@@ -155,7 +160,8 @@ public sealed class TutorialMatchCalculationService : IMatchCalculationService
         return new MatchSnapshotClubVO
         {
             club = club,
-            squadDynamic = new SquadDynamicVO { id = club.id, totalSquadDynamicsValue = SquadDynamicModel.Current?.totalSquadDynamicsValue ?? 0 },
+            squadDynamic = new SquadDynamicVO { id = club.id,
+                totalSquadDynamicsValue = SquadDynamicModel.Current?.totalSquadDynamicsValue ?? 0 },
             appliedBoosts = [],
             fieldPlayers = players,
             lineup = new LineupVO { isSnapshot = true, club = club, formation = formation, slots = [.. slots] },
@@ -163,7 +169,8 @@ public sealed class TutorialMatchCalculationService : IMatchCalculationService
         };
 
         FieldPlayerVO? PlayerAt(int index) =>
-            team.Slots.FirstOrDefault(slot => slot.SlotIndex == index) is { } slot && PreparedTags.TryGetValue(slot.FieldPlayerTag, out var id)
+            team.Slots.FirstOrDefault(slot => slot.SlotIndex == index) is { } slot
+                && PreparedTags.TryGetValue(slot.FieldPlayerTag, out var id)
                 ? players.Find(player => player.id.oid == id)
                 : null;
     }

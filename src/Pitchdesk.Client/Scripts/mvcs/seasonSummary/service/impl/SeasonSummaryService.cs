@@ -22,7 +22,8 @@ public sealed class SeasonSummaryService : VellService, ISeasonSummaryService, I
 
     public IPromise<SeasonSummaryVO?> LoadLatestSeasonSummaryByClubId(string clubId) =>
         _summary.Load(() =>
-            ModelUpdatePublisherProvider.GetModelPublisher(ModuleType.Competition, (int)ModelType.Summary, SummaryServerModel.Parser)
+            ModelUpdatePublisherProvider.GetModelPublisher(
+                ModuleType.Competition, (int)ModelType.Summary, SummaryServerModel.Parser)
                 .WithListener(this)
                 .Ready());
 

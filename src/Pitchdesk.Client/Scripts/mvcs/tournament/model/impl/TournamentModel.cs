@@ -26,7 +26,8 @@ public sealed class TournamentModel : BaseModel<TournamentVO>, ITournamentModel
     public TournamentGroupVO? GetGroupByTournamentAndClub(TournamentVO tournament, ClubVO club) =>
         tournament.groups.FirstOrDefault(group => group.clubs.Contains(club));
 
-    public List<TournamentStatisticsVO> CalculateStatisticsByPhaseAndGroup(TournamentVO tournament, TournamentPhase phase, int group) =>
+    public List<TournamentStatisticsVO> CalculateStatisticsByPhaseAndGroup(
+        TournamentVO tournament, TournamentPhase phase, int group) =>
         MatchUtil.CalculateStatisticsByMatches<TournamentStatisticsVO>(
             MatchModel.GetMatchesByTournamentIdPhaseAndGroup(tournament.id, phase, group), row => row.tournament = tournament);
 }

@@ -43,7 +43,8 @@ public sealed class TrophyModel : ITrophyModel
     public List<TrophyBaseVO> GetTrophiesWithinTimePeriod(ObjectId playerId, long timePeriod, long timeStamp) =>
     [
         .. _shelves.Values.SelectMany(shelf => shelf)
-            .Where(trophy => trophy.playerId == playerId && trophy.updateTime > timeStamp - timePeriod && trophy.updateTime < timeStamp),
+            .Where(trophy =>
+                trophy.playerId == playerId && trophy.updateTime > timeStamp - timePeriod && trophy.updateTime < timeStamp),
     ];
 
     public List<TrophyBaseVO>? GetTrophiesByCategory(ObjectId playerId, TrophyCategory category) =>

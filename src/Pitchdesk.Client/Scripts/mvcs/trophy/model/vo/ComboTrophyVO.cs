@@ -10,7 +10,8 @@ public sealed class ComboTrophyVO() : TrophyBaseVO(TrophyCategory.combo)
 
     public int comboTier { get; init; }
 
-    public override string ShortCode => $"trophy_combo_{comboType.ToString().CamelCaseToUnderScore()}_{comboShortCode.ToLowerInvariant()}";
+    public override string ShortCode =>
+        $"trophy_combo_{comboType.ToString().CamelCaseToUnderScore()}_{comboShortCode.ToLowerInvariant()}";
 
     public override int Value => (10 - (int)comboType) * 100_000 + comboTier;
 }

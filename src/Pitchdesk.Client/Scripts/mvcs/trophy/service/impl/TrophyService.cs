@@ -13,7 +13,8 @@ using TrophiesConstants = Generated.Tallis.Modules.Trophies.ConstantsServerModel
 namespace com.brambleworks.pitchdesk.mvcs.trophy.service.impl;
 
 /// <summary>Follows the trophies module's two models from their first load on.</summary>
-public sealed class TrophyService : VellService, ITrophyService, IMessageUpdated<GalleryServerModel>, IMessageUpdated<TrophiesConstants>
+public sealed class TrophyService
+    : VellService, ITrophyService, IMessageUpdated<GalleryServerModel>, IMessageUpdated<TrophiesConstants>
 {
     private readonly PushedModelLoad<List<TrophyBaseVO>> _gallery = new("Trophies") { Latest = [] };
     private readonly PushedModelLoad<TrophiesConstants> _constants = new("Trophy constants");
@@ -23,11 +24,13 @@ public sealed class TrophyService : VellService, ITrophyService, IMessageUpdated
 
     public IPromise<List<TrophyBaseVO>> LoadTrophiesByPlayerId(ObjectId playerId) =>
         _gallery.Load(() =>
-            Publishers.GetModelPublisher(ModuleType.Trophies, (int)ModelType.Gallery, GalleryServerModel.Parser).WithListener(this).Ready());
+            Publishers.GetModelPublisher(ModuleType.Trophies, (int)ModelType.Gallery, GalleryServerModel.Parser).WithListener(this)
+                .Ready());
 
     public IPromise<TrophiesConstants> LoadConstants() =>
         _constants.Load(() =>
-            Publishers.GetModelPublisher(ModuleType.Trophies, (int)ModelType.Constants, TrophiesConstants.Parser).WithListener(this).Ready());
+            Publishers.GetModelPublisher(ModuleType.Trophies, (int)ModelType.Constants, TrophiesConstants.Parser).WithListener(this)
+                .Ready());
 
     public void OnMessageUpdated(GalleryServerModel model) =>
         ConversionService.Convert<GalleryServerModel, List<TrophyBaseVO>>(model).Done(trophies => _gallery.Latest = trophies);

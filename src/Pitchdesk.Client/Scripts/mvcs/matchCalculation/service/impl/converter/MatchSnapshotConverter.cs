@@ -24,6 +24,7 @@ namespace com.brambleworks.pitchdesk.mvcs.matchCalculation.service.impl.converte
 /// <summary>Gives a snapshot its own clubs, players and lineups, which the match may change without touching the models.</summary>
 public sealed class MatchSnapshotConverter : IConverter<Snapshot, MatchSnapshotVO>, IConverter<ClubSnapshot, MatchSnapshotClubVO>
 {
+    [Inject] public IClubModel ClubModel { get; set; } = null!;
     [Inject] public IMatchModel MatchModel { get; set; } = null!;
     [Inject] public IModel<FormationVO> FormationModel { get; set; } = null!;
     [Inject] public IInventoryItemModel InventoryItemModel { get; set; } = null!;
@@ -41,7 +42,8 @@ public sealed class MatchSnapshotConverter : IConverter<Snapshot, MatchSnapshotV
 
     public MatchSnapshotClubVO Convert(ClubSnapshot model)
     {
-        var club = new ClubVO { id = new ObjectId(model.Club.AccountId) };
+        var club =
+            new ClubVO { id = new ObjectId(model.Club.AccountId), isMyClub = model.Club.AccountId == ClubModel.MyClub.id.oid };
         ClubConverter.CopyValues(model.Club, club, _ => null);
 
         var dynamics = new SquadDynamicVO();
@@ -49,7 +51,8 @@ public sealed class MatchSnapshotConverter : IConverter<Snapshot, MatchSnapshotV
 
         var players = model.FieldPlayers.Select(player => ConvertPlayer(player, club)).ToList();
         var lineup = new LineupVO { id = new ObjectId(model.Lineup.AccountId) };
-        LineupConverter.CopyValues(model.Lineup, lineup, _ => club, id => FormationModel.GetById(id), id => players.Find(player => player.id == id));
+        LineupConverter.CopyValues(
+            model.Lineup, lineup, _ => club, id => FormationModel.GetById(id), id => players.Find(player => player.id == id));
         lineup.isSnapshot = true;
 
         var deck = ConfigurationModel.DeckConfig;
@@ -59,7 +62,8 @@ public sealed class MatchSnapshotConverter : IConverter<Snapshot, MatchSnapshotV
             squadDynamic = dynamics,
             fieldPlayers = players,
             lineup = lineup,
-            hand = [.. Enumerable.Range(0, deck?.HandSize ?? 0).Select(index => deck.GetCardById(model.Deck?.Hand.GetValueOrDefault(index)))],
+            hand = [.. Enumerable.Range(0, deck?.HandSize ?? 0).Select(
+                index => deck.GetCardById(model.Deck?.Hand.GetValueOrDefault(index)))],
             tactics = model.Tactics,
             onFire = model.OnFire,
         };

@@ -68,7 +68,8 @@ public sealed class MockMatchCalculationService : IMatchCalculationService
         {
             var side = round % 2 == 0 ? Side.Home : Side.Guest;
             _calculation.Timeline.Add(
-                new Round { Phases = { CreatePhase(PhaseType.Match, MatchSteps, side), CreatePhase(PhaseType.Prep, PrepSteps, side) } });
+                new Round { Phases = { CreatePhase(PhaseType.Match, MatchSteps, side), CreatePhase(
+                    PhaseType.Prep, PrepSteps, side) } });
         }
 
         return Promise.Resolved(new GetMatchStateResult { Calculation = _calculation, Constants = new() });
@@ -76,10 +77,12 @@ public sealed class MockMatchCalculationService : IMatchCalculationService
         Phase CreatePhase(PhaseType type, StepType[] steps, Side side) => new()
         {
             Type = type,
-            Steps = { steps.Select(step => new Step { Type = step, Side = side, DtEnd = End(step), Events = { EventsOf(step, snapshot) } }) },
+            Steps = { steps.Select(
+                step => new Step { Type = step, Side = side, DtEnd = End(step), Events = { EventsOf(step, snapshot) } }) },
         };
 
-        ProtoDateTime End(StepType step) => ProtoDateTime.FromMsTimestamp(time += step == StepType.ChooseUserAction ? BreakLength : StepLength);
+        ProtoDateTime End(StepType step) =>
+            ProtoDateTime.FromMsTimestamp(time += step == StepType.ChooseUserAction ? BreakLength : StepLength);
     }
 
     public IPromise<CommitMatchInputResult> SendInput(MatchInput input, MatchVO match, StateLocationVO loc) =>
@@ -102,7 +105,8 @@ public sealed class MockMatchCalculationService : IMatchCalculationService
         _ => [],
     };
 
-    private static IEnumerable<FieldPlayerVO> PlayersOf(LineupVO lineup) => lineup.slots.Select(slot => slot.fieldPlayer).OfType<FieldPlayerVO>();
+    private static IEnumerable<FieldPlayerVO> PlayersOf(LineupVO lineup) =>
+        lineup.slots.Select(slot => slot.fieldPlayer).OfType<FieldPlayerVO>();
 
     private MatchSnapshotClubVO CreateClub(MatchVO match, ClubVO club)
     {
@@ -116,7 +120,8 @@ public sealed class MockMatchCalculationService : IMatchCalculationService
             fieldPlayers = players ?? [.. PlayersOf(lineup)],
             squadDynamic = new SquadDynamicVO { id = club.id },
             appliedBoosts = club == match.clubHome
-                ? [new(MatchSnapshotBoostOrigin.MatchSnapshot, 0.05f, default), new(MatchSnapshotBoostOrigin.Buildings, 0.05f, default)]
+                ? [new(MatchSnapshotBoostOrigin.MatchSnapshot, 0.05f, default), new(
+                    MatchSnapshotBoostOrigin.Buildings, 0.05f, default)]
                 : [new(MatchSnapshotBoostOrigin.MatchSnapshot, 0.03f, default)],
         };
     }
@@ -133,7 +138,8 @@ public sealed class MockMatchCalculationService : IMatchCalculationService
             slot.fieldPlayer = InventPlayer(slot, club, (int)(average * WeakestShare), (int)average, random);
         }
 
-        return new() { id = "Opponent Lineup Id", updateTimeStamp = GameTimer.Now, isSnapshot = true, club = club, formation = formation, slots = slots };
+        return new() { id = "Opponent Lineup Id", updateTimeStamp = GameTimer.Now, isSnapshot = true, club = club,
+            formation = formation, slots = slots };
     }
 
     private FieldPlayerVO InventPlayer(LineupSlotVO slot, ClubVO club, int weakest, int strongest, Random random)

@@ -12,16 +12,21 @@ public sealed class CalculationFactory
 {
     public delegate string FieldPlayerTagProvider(string fieldPlayerId);
 
-    public Script.ScriptedMatch CreateScript(Snapshot snapshot, Calculation calculation, ClubVO myClub, FieldPlayerTagProvider getFieldPlayerTag)
+    public Script.ScriptedMatch CreateScript(
+        Snapshot snapshot, Calculation calculation, ClubVO myClub, FieldPlayerTagProvider getFieldPlayerTag)
     {
-        var (own, opponent) = snapshot.Home.Club.AccountId == myClub.id.oid ? (snapshot.Home, snapshot.Guest) : (snapshot.Guest, snapshot.Home);
+        var (own, opponent) = snapshot.Home.Club.AccountId == myClub.id.oid
+            ? (snapshot.Home, snapshot.Guest)
+            : (snapshot.Guest, snapshot.Home);
         return new()
         {
-            Timeline = { calculation.Timeline.Select(round => new Script.ScriptedRound { Phases = { round.Phases.Select(ToPhase) } }) },
+            Timeline =
+                { calculation.Timeline.Select(round => new Script.ScriptedRound { Phases = { round.Phases.Select(ToPhase) } }) },
             Snapshot = new() { OwnTem = ToOwnTeam(own, getFieldPlayerTag), Opponent = WithTags(opponent, getFieldPlayerTag) },
         };
 
-        Script.ScriptedPhase ToPhase(Phase phase) => new() { Steps = { phase.Steps.Select(step => ToStep(step, getFieldPlayerTag)) } };
+        Script.ScriptedPhase ToPhase(Phase phase) =>
+            new() { Steps = { phase.Steps.Select(step => ToStep(step, getFieldPlayerTag)) } };
     }
 
     private static Script.OwnTeam ToOwnTeam(ClubSnapshot club, FieldPlayerTagProvider tag) => new()
@@ -29,7 +34,8 @@ public sealed class CalculationFactory
         Slots =
         {
             club.Lineup.Slots.Where(slot => slot.FieldPlayerId.Length > 0)
-                .Select(slot => new Script.ScriptedLineupSlot { SlotIndex = slot.SlotIndex, FieldPlayerTag = tag(slot.FieldPlayerId) }),
+                .Select(slot =>
+                    new Script.ScriptedLineupSlot { SlotIndex = slot.SlotIndex, FieldPlayerTag = tag(slot.FieldPlayerId) }),
         },
         Cards = { club.Deck.Hand },
     };
@@ -66,14 +72,18 @@ public sealed class CalculationFactory
         { Possession: not null } => new() { Possession = new() },
         { AttackLaneChosen: { } chosen } => new() { AttackLaneChosen = new() { Lane = chosen.Lane } },
         { Assist: { } duel } =>
-            new() { Assist = new() { Success = duel.Success, AttackerTag = tag(duel.AttackerId), DefenderTag = tag(duel.DefenderId) } },
+            new() { Assist = new() { Success = duel.Success, AttackerTag = tag(duel.AttackerId), DefenderTag = tag(
+                duel.DefenderId) } },
         { GoalAttempt: { } shot } =>
-            new() { GoalAttempt = new() { Chance = shot.Chance, AttackerTag = tag(shot.AttackerId), DefenderTag = tag(shot.DefenderId) } },
-        { StrengthChange: { } change } => new() { StrengthChange = new() { FieldPlayerTag = tag(change.FpId), Delta = change.Delta } },
+            new() { GoalAttempt = new() { Chance = shot.Chance, AttackerTag = tag(shot.AttackerId), DefenderTag = tag(
+                shot.DefenderId) } },
+        { StrengthChange: { } change } =>
+            new() { StrengthChange = new() { FieldPlayerTag = tag(change.FpId), Delta = change.Delta } },
         { ManaChange: { } change } => new() { ManaChange = new() { Value = change.Value } },
         { StressChange: { } change } => new() { StressChange = new() { Value = change.Value } },
         { CardPlayed: { } card } => new() { CardPlayed = new() { HandIdx = card.HandIdx } },
-        { FreshnessChange: { } change } => new() { FreshnessChange = new() { FieldPlayerTag = tag(change.FpId), Value = change.Value } },
+        { FreshnessChange: { } change } =>
+            new() { FreshnessChange = new() { FieldPlayerTag = tag(change.FpId), Value = change.Value } },
         { MatchRolesChange: { } change } => new() { MatchRolesChange = new() { MatchRoles = { ToRoles(change, tag) } } },
         { RoundsAdded: { } added } => new() { RoundsAdded = new() { Amount = added.Amount } },
         { ResetMatchState: not null } => new() { ResetMatchState = new() },
@@ -86,7 +96,9 @@ public sealed class CalculationFactory
         _ => throw new NotSupportedException($"handling of event {ev.DataCase} is not implemented"),
     };
 
-    private static Dictionary<string, Script.ScriptedMatchRoleData> ToRoles(MatchRolesUpdatedEvent change, FieldPlayerTagProvider tag) =>
+    private static Dictionary<string, Script.ScriptedMatchRoleData> ToRoles(
+        MatchRolesUpdatedEvent change, FieldPlayerTagProvider tag) =>
         change.MatchRoles.ToDictionary(
-            role => role.Key, role => new Script.ScriptedMatchRoleData { Side = role.Value.Side, FieldPlayerTag = tag(role.Value.FieldPlayerId) });
+            role => role.Key, role =>
+                new Script.ScriptedMatchRoleData { Side = role.Value.Side, FieldPlayerTag = tag(role.Value.FieldPlayerId) });
 }

@@ -20,7 +20,8 @@ public sealed class RevealAnimation : Tween
 
     protected override void Apply(float factor, bool isFinished)
     {
-        _randomElements ??= [.. Enumerable.Range(1, numAlternations - 1).Select(_ => SharedRandom.Range(0, elements.Length)), targetElement];
+        _randomElements ??= [.. Enumerable.Range(1, numAlternations - 1).Select(
+            _ => SharedRandom.Range(0, elements.Length)), targetElement];
         var position = Math.Clamp(numAlternations * factor, 0, numAlternations - 1);
         var (fading, coming) = (_randomElements[(int)position], _randomElements[(int)MathF.Ceiling(position)]);
         foreach (var (index, element) in elements.Index())
