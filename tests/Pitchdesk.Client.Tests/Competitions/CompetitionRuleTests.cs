@@ -122,12 +122,12 @@ public class CompetitionRuleTests : EngineTest
 
     private static MatchVO Played(ClubVO home, ClubVO guest, int goalsHome, int goalsGuest, TournamentPhase phase = default) =>
         new()
-    {
-        clubHome = home,
-        clubGuest = guest,
-        goalsHome = goalsHome,
-        goalsGuest = goalsGuest,
-        tournamentPhase = phase,
-        isFinished = true,
-    };
+        {
+            clubHome = home,
+            clubGuest = guest,
+            goalsHome = goalsHome,
+            goalsGuest = goalsGuest,
+            tournamentPhase = phase,
+            isFinished = true,
+        };
 }

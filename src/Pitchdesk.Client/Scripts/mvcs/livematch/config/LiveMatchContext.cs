@@ -17,9 +17,12 @@ using com.brambleworks.pitchdesk.mvcs.matchCalculation.control;
 using com.brambleworks.pitchdesk.mvcs.matchCalculation.service.api;
 using com.brambleworks.pitchdesk.mvcs.matchCalculation.service.impl;
 using com.brambleworks.pitchdesk.mvcs.matchCalculation.service.impl.tutorial;
+using com.brambleworks.pitchdesk.mvcs.rendering.service.api;
+using com.brambleworks.pitchdesk.mvcs.rendering.service.impl;
 using com.brambleworks.pitchdesk.mvcs.tracking.config;
 using com.brambleworks.pitchdesk.mvcs.tracking.controller;
 using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.config;
@@ -123,7 +126,9 @@ public sealed partial class LiveMatchContext : MenuContext
         Commands.Bind<ApplyMatchCardSignal>().To<ApplyMatchCardCommand>();
         Commands.Bind<CollectMatchRewardSignal>().To<ShowRewardedVideoCommand>().To<CollectMatchRewardCommand>().InSequence();
         Commands.Bind<CancelFiendlyMatchSignal>().To<CancelMatchCommand>();
-        Commands.Bind<ObservePostMatchTriggersSignal>().To<ObserveInjuryTriggerCommand>().To<ObserveMatchLostTriggerCommand>()
+        Commands.Bind<ObservePostMatchTriggersSignal>()
+            .To<ObserveInjuryTriggerCommand>()
+            .To<ObserveMatchLostTriggerCommand>()
             .InSequence();
         Commands.Bind<SelectSideInputSignal>().To<SelectSideInputCommand>();
         Commands.Bind<DeclareUserReadySignal>().To<DeclareUserReadyCommand>();
@@ -154,8 +159,11 @@ public sealed partial class LiveMatchContext : MenuContext
     {
         Get<TrackDesignEventSignal>().Dispatch(
             "match.launchContext",
-            [new("type", match.type.ToString()), new("started", match.startTime < GameTimer.Now), new(
-                "finished", match.isFinished)]);
+            [
+                new("type", match.type.ToString()),
+                new("started", match.startTime < GameTimer.Now),
+                new("finished", match.isFinished),
+            ]);
         Get<InitLiveMatchSignal>().Dispatch(match, AdPricingAction.collectMatchRewards);
     }
 }

@@ -1,6 +1,7 @@
 using com.brambleworks.pitchdesk.mvcs.club.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.competition.model.vo;
+using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Competition;
 using Pitchdesk.Mvcs;
 using ClubDesc = Generated.Tallis.Modules.Club.Desc;

@@ -35,8 +35,12 @@ public sealed class ChangeTacticsMatchInputCommand : AMatchInputCommand
         var options = Input.TacticsInput.Options;
         _previous = MyState.tacticOptions;
         SwitchTo(options);
-        _event = new MatchEvent { Side = MySide, Input = Input,
-            TacticsChanged = new() { Options = options, ApplyEffectsLocally = true } };
+        _event = new MatchEvent
+        {
+            Side = MySide,
+            Input = Input,
+            TacticsChanged = new() { Options = options, ApplyEffectsLocally = true }
+        };
         Events.Add(_event);
         Announce();
     }

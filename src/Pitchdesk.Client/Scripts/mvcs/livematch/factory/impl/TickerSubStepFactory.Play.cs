@@ -157,8 +157,11 @@ public sealed partial class TickerSubStepFactory
                 new MatchEvent { Side = side, GoalAttempt = new() { AttackerId = taker, ShotIdx = ofSide, GlobalShotIdx = index } };
             var outcome = shot.Success
                 ? new MatchEvent { Side = side, Goal = new() { FpId = taker, Points = 1, ShotIdx = ofSide, GlobalShotIdx = index } }
-                : new MatchEvent { Side = side,
-                    GoalShotFailed = new() { AttackerId = taker, ShotIdx = ofSide, GlobalShotIdx = index } };
+                : new MatchEvent
+                {
+                    Side = side,
+                    GoalShotFailed = new() { AttackerId = taker, ShotIdx = ofSide, GlobalShotIdx = index }
+                };
             beats.Add(SubStepType.PenaltyShootOutAnticipation, RunUpDuration, [runUp], side)
                 .Add(SubStepType.PenaltyShootOutReveal, PenaltyDuration, [outcome], side);
         }

@@ -90,6 +90,6 @@ public sealed class FieldPlayerResultsListMediator : Mediator<ListView<FieldPlay
         var current = FieldPlayerModel.ContainsId(player.id) ? FieldPlayerModel.GetById(player.id).xp : player.xp + gain;
         float span = Levels[player.level + 1].Xp - Levels[player.level].Xp;
         var to = (current - Levels[player.level].Xp) / span;
-        return (Math.Max(to - Math.Max(gain / span, SmallestVisibleGain), 0), to);
+        return (gain > 0 ? Math.Max(to - Math.Max(gain / span, SmallestVisibleGain), 0) : to, to);
     }
 }

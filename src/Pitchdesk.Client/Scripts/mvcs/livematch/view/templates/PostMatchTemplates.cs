@@ -29,7 +29,7 @@ public static class PostMatchTemplates
                             Kit.SecondaryButton("Continue", "post_match_continue", out _, "home").With(new BackLinkView()))
                         .Flex(),
                     Kit.ListCard("Players", Experience()).Flex(1.25f))
-                .Padding(new Insets(0, Metrics.HeaderHeight - Metrics.PageMargin, 0, 0))
+                .Padding(new Insets(0, Metrics.HeaderHeight - Gap.Small, 0, 0))
                 .Flex());
 
     private static SceneObject Result() =>
@@ -60,8 +60,13 @@ public static class PostMatchTemplates
                             .As(out var none))
                     .Height(Metrics.ControlHeight)
                     .With(new RewardParticleRenderer(), out var flight))
-            .With(new MatchRewardView { collectButtons = [first, second], noRewardContainer = none, rewardFx = flight,
-                rankingPoints = points });
+            .With(new MatchRewardView
+            {
+                collectButtons = [first, second],
+                noRewardContainer = none,
+                rewardFx = flight,
+                rankingPoints = points
+            });
 
     private static SceneObject RewardButton(string name, ButtonKind kind, string textKey, out UIMatchRewardButton view) =>
         Kit.Button(name, kind, out var button,
@@ -70,8 +75,15 @@ public static class PostMatchTemplates
                 Kit.Icon(CommonSprites.Coins).As(out var coins),
                 Kit.Label("Caption", out var caption, Typography.Button))
             .With(
-                new UIMatchRewardButton { button = button, collectLabel = caption, videoIcon = video, budget = budget,
-                    coins = coins, lokaKey = textKey },
+                new UIMatchRewardButton
+                {
+                    button = button,
+                    collectLabel = caption,
+                    videoIcon = video,
+                    budget = budget,
+                    coins = coins,
+                    lokaKey = textKey
+                },
                 out view)
             .Inactive();
 
@@ -91,8 +103,11 @@ public static class PostMatchTemplates
             });
 
     private static SceneObject Experience() =>
-        Kit.Table("Experience", new FieldPlayerResultsListView { listElementPrefab = new Template(
-            "Row", () => Kit.PlainTableRow()) }, "post_match_no_players",
+        Kit.Table("Experience", new FieldPlayerResultsListView
+        {
+            listElementPrefab = new Template(
+            "Row", () => Kit.PlainTableRow())
+        }, "post_match_no_players",
             Kit.ColumnSet("Experience",
                 Kit.TextColumn<FieldPlayerVO>("post_match_player", 4, player => player.Name, look: Typography.Strong),
                 Kit.TableColumn("post_match_level", 1.4f, () => Kit.Label("Level", out _).With(new MatchStatisticLevelRenderer())),

@@ -114,8 +114,13 @@ public static class PreMatchTemplates
                             Kit.Label("ClubName", out var club, Typography.Section)).Flex(),
                         Kit.Label("Rank", out var rank, Typography.Lead))
                     .With(new UiClubSelector { role = role }, out var selector)
-                    .With(new MatchClubHeaderView { logoRenderer = crest, clubName = club, clubRank = rank,
-                        clubSelector = selector }))
+                    .With(new MatchClubHeaderView
+                    {
+                        logoRenderer = crest,
+                        clubName = club,
+                        clubRank = rank,
+                        clubSelector = selector
+                    }))
             .Flex();
         seat = new PressConferenceSeat(figure, player);
         return card;

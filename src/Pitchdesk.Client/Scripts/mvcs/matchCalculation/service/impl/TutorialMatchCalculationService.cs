@@ -54,13 +54,13 @@ public sealed class TutorialMatchCalculationService : IMatchCalculationService
         TutorialService.LoadTutorialMatch().Then(script =>
             ConversionService.Convert<ClubSnapshot, MatchSnapshotClubVO>(script.Snapshot.Opponent)
                 .Then(opponent => new MatchSnapshotVO
-            {
-                id = match.id,
-                updateTimeStamp = GameTimer.Now,
-                match = match,
-                clubHome = MockClubSnapshot(script.Snapshot.OwnTem),
-                clubGuest = opponent,
-            }));
+                {
+                    id = match.id,
+                    updateTimeStamp = GameTimer.Now,
+                    match = match,
+                    clubHome = MockClubSnapshot(script.Snapshot.OwnTem),
+                    clubGuest = opponent,
+                }));
 
     public IPromise<GetMatchStateResult> CalculateMatch(MatchSnapshotVO snapshot) =>
         throw new NotSupportedException("A scripted match has no timeline.");
@@ -160,8 +160,11 @@ public sealed class TutorialMatchCalculationService : IMatchCalculationService
         return new MatchSnapshotClubVO
         {
             club = club,
-            squadDynamic = new SquadDynamicVO { id = club.id,
-                totalSquadDynamicsValue = SquadDynamicModel.Current?.totalSquadDynamicsValue ?? 0 },
+            squadDynamic = new SquadDynamicVO
+            {
+                id = club.id,
+                totalSquadDynamicsValue = SquadDynamicModel.Current?.totalSquadDynamicsValue ?? 0
+            },
             appliedBoosts = [],
             fieldPlayers = players,
             lineup = new LineupVO { isSnapshot = true, club = club, formation = formation, slots = [.. slots] },

@@ -68,8 +68,11 @@ public sealed class MockMatchCalculationService : IMatchCalculationService
         {
             var side = round % 2 == 0 ? Side.Home : Side.Guest;
             _calculation.Timeline.Add(
-                new Round { Phases = { CreatePhase(PhaseType.Match, MatchSteps, side), CreatePhase(
-                    PhaseType.Prep, PrepSteps, side) } });
+                new Round
+                {
+                    Phases = { CreatePhase(PhaseType.Match, MatchSteps, side), CreatePhase(
+                    PhaseType.Prep, PrepSteps, side) }
+                });
         }
 
         return Promise.Resolved(new GetMatchStateResult { Calculation = _calculation, Constants = new() });
@@ -138,8 +141,15 @@ public sealed class MockMatchCalculationService : IMatchCalculationService
             slot.fieldPlayer = InventPlayer(slot, club, (int)(average * WeakestShare), (int)average, random);
         }
 
-        return new() { id = "Opponent Lineup Id", updateTimeStamp = GameTimer.Now, isSnapshot = true, club = club,
-            formation = formation, slots = slots };
+        return new()
+        {
+            id = "Opponent Lineup Id",
+            updateTimeStamp = GameTimer.Now,
+            isSnapshot = true,
+            club = club,
+            formation = formation,
+            slots = slots
+        };
     }
 
     private FieldPlayerVO InventPlayer(LineupSlotVO slot, ClubVO club, int weakest, int strongest, Random random)

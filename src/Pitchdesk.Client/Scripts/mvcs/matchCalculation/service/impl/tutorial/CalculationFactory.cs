@@ -72,11 +72,27 @@ public sealed class CalculationFactory
         { Possession: not null } => new() { Possession = new() },
         { AttackLaneChosen: { } chosen } => new() { AttackLaneChosen = new() { Lane = chosen.Lane } },
         { Assist: { } duel } =>
-            new() { Assist = new() { Success = duel.Success, AttackerTag = tag(duel.AttackerId), DefenderTag = tag(
-                duel.DefenderId) } },
+            new()
+            {
+                Assist = new()
+                {
+                    Success = duel.Success,
+                    AttackerTag = tag(duel.AttackerId),
+                    DefenderTag = tag(
+                duel.DefenderId)
+                }
+            },
         { GoalAttempt: { } shot } =>
-            new() { GoalAttempt = new() { Chance = shot.Chance, AttackerTag = tag(shot.AttackerId), DefenderTag = tag(
-                shot.DefenderId) } },
+            new()
+            {
+                GoalAttempt = new()
+                {
+                    Chance = shot.Chance,
+                    AttackerTag = tag(shot.AttackerId),
+                    DefenderTag = tag(
+                shot.DefenderId)
+                }
+            },
         { StrengthChange: { } change } =>
             new() { StrengthChange = new() { FieldPlayerTag = tag(change.FpId), Delta = change.Delta } },
         { ManaChange: { } change } => new() { ManaChange = new() { Value = change.Value } },
