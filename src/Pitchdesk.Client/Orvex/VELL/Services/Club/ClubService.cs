@@ -14,6 +14,8 @@ using Pitchdesk.Mvcs;
 using Tarn.Core.Services.Publisher;
 using Vell.Common.Service.Impl;
 using VellGames.Orvex.Conversion.Service;
+using ApplyItemRequest = Generated.Tallis.Modules.Inventory.ApplyItemRequest;
+using ApplyItemResult = Generated.Tallis.Modules.Inventory.ApplyItemResult;
 using ClubConstants = Generated.Tallis.Modules.Club.ConstantsServerModel;
 using ProtoKit = Generated.Tallis.Modules.Club.Kit;
 
@@ -83,6 +85,17 @@ public sealed class ClubService : VellService, IClubService, IMessageUpdated<Clu
     {
         var club = ClubModel.MyClub;
         return SetupClub(clubName, club.logoName, club.primaryLogoColor, club.kit, club.logoTintData);
+    }
+
+    public IPromise ApplyItem(InventoryItemInstanceVO? itemInstance)
+    {
+        if (itemInstance?.item is not { } item)
+        {
+            return Promise.Rejected(new NullReferenceException(itemInstance is null ? "item instance was null" : "item was null"));
+        }
+
+        var request = new ApplyItemRequest { ItemId = item.id };
+        return SendVoidRequest(ModuleType.Club, ClientRequestType.ApplyItem, request, ApplyItemResult.Parser, RequestOrigin.User);
     }
 
     public void OnMessageUpdated(ClubServerModel model) =>

@@ -20,5 +20,7 @@ public interface IClubService
 
     IPromise SetClubName(string clubName);
 
+    IPromise ApplyItem(InventoryItemInstanceVO? itemInstance);
+
     IPromise<ClubConfigurationVO> LoadClubConfiguration();
 }

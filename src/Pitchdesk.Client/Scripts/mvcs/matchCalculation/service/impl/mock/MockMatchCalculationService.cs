@@ -30,6 +30,10 @@ public sealed class MockMatchCalculationService : IMatchCalculationService
     private const long BreakLength = 10_000;
     private const int SeedDigits = 8;
 
+    private static readonly MatchSnapshotBoostVO HomeBoost = new(MatchSnapshotBoostOrigin.MatchSnapshot, 0.05f, default);
+    private static readonly MatchSnapshotBoostVO GuestBoost = new(MatchSnapshotBoostOrigin.MatchSnapshot, 0.03f, default);
+    private static readonly MatchSnapshotBoostVO StadiumBoost = new(MatchSnapshotBoostOrigin.Buildings, 0.05f, default);
+
     private static readonly StepType[] MatchSteps =
     [
         StepType.MatchStart, StepType.KickOff, StepType.CheckMidfield, StepType.ChooseAttackSide, StepType.Counter,
@@ -122,10 +126,7 @@ public sealed class MockMatchCalculationService : IMatchCalculationService
             lineup = lineup,
             fieldPlayers = players ?? [.. PlayersOf(lineup)],
             squadDynamic = new SquadDynamicVO { id = club.id },
-            appliedBoosts = club == match.clubHome
-                ? [new(MatchSnapshotBoostOrigin.MatchSnapshot, 0.05f, default), new(
-                    MatchSnapshotBoostOrigin.Buildings, 0.05f, default)]
-                : [new(MatchSnapshotBoostOrigin.MatchSnapshot, 0.03f, default)],
+            appliedBoosts = club == match.clubHome ? [HomeBoost, StadiumBoost] : [GuestBoost],
         };
     }
 
