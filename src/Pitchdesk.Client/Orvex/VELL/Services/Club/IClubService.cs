@@ -1,5 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.club.model.vo;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
 using com.brambleworks.pitchdesk.mvcs.player.model.vo;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
