@@ -4,6 +4,7 @@ using com.brambleworks.pitchdesk.mvcs.budget.model.api;
 using com.brambleworks.pitchdesk.mvcs.building.model.api;
 using com.brambleworks.pitchdesk.mvcs.building.service.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.game.config;
 using com.brambleworks.pitchdesk.mvcs.inbox.model.api;
 using com.brambleworks.pitchdesk.mvcs.inbox.service.api;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.api;
@@ -12,7 +13,12 @@ using com.brambleworks.pitchdesk.mvcs.inventory.service.api;
 using com.brambleworks.pitchdesk.mvcs.shop.config;
 using com.brambleworks.pitchdesk.mvcs.shop.model.api;
 using com.brambleworks.pitchdesk.mvcs.shop.model.vo;
+using com.brambleworks.pitchdesk.mvcs.training.config;
+using com.brambleworks.pitchdesk.mvcs.trainingsCamp.config;
+using com.brambleworks.pitchdesk.mvcs.trainingsCamp.model;
 using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
 
 namespace Pitchdesk.Journeys;
 
@@ -129,6 +135,38 @@ public class EconomyJourneys : Journey
         Game.WaitGone("Advert/Countdown");
 
         Assert.Equal([ShowResult.Skipped, ShowResult.Finished], results);
+    }
+
+    [Fact]
+    public void OnlyAWholeVideoPaysForARerollAndACampCostsCash()
+    {
+        EnterGameWithBalances();
+        var camps = Get<ITrainingsCampModel>();
+        Game.WaitUntil(() => camps.Current is not null, "the camps");
+        var camp = camps.Current!.trainingsCamps.First(camp => camp.currency1 > 0 && camp.currency1 <= Budget);
+        var (budget, coins, lastCamp) = (Budget, Coins, camps.Current.lastTrainingsCamp);
+        var scene = Scenes.FindComponent<GameBootstrap>()!.SceneObject;
+        var training = SceneObject.Create("Training", scene).AddComponent<ContextView>().StartContext<TrainingContext>();
+        var (rerolls, refusals) = (0, 0);
+        var video = new AdPricingActionInvocation(AdPricingAction.rerollTraining, new AdPricingVO { videoCount = 1 })
+        {
+            failedCallback = _ => refusals++,
+        };
+        Get<TrainingSetUpdatedSignal>().AddListener(_ => rerolls++);
+
+        training.Get<RerollTrainingSetSignal>().Dispatch(0, video);
+        Game.Click("Allow");
+        Game.Click("Advert/Close");
+        Game.WaitGone("Advert/Countdown");
+        training.Get<RerollTrainingSetSignal>().Dispatch(0, video);
+        Game.Wait("Advert/Countdown");
+        Game.WaitUntil(() => rerolls > 0, "the new training");
+
+        Get<BuyTrainingsCampSignal>().Dispatch(camp);
+        Game.WaitUntil(() => camps.Current.lastTrainingsCamp != lastCamp, "the camp");
+
+        Assert.Equal((1, 1), (refusals, rerolls));
+        Assert.Equal((budget - camp.currency1, coins), (Budget, Coins));
     }
 
     private static ProductVO Buy(string productId)

@@ -10,10 +10,8 @@ using Pitchdesk.Mvcs;
 namespace com.brambleworks.pitchdesk.mvcs.ads.controller;
 
 /// <summary>
-/// <summary>
 /// Shows the advert that pays for the next command of its sequence. A video that is closed early stops the sequence;
-/// </summary>
-/// <summary>one that cannot be shown does not.</summary>
+/// one that cannot be shown does not.
 /// </summary>
 public sealed class ShowRewardedVideoCommand : Command
 {

@@ -1,5 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using com.brambleworks.pitchdesk.mvcs.ingameNews.model;
 using com.brambleworks.pitchdesk.mvcs.specialEvent.model.vo;
+using com.brambleworks.pitchdesk.util;
 
 namespace com.brambleworks.pitchdesk.mvcs.specialEvent.model;
 
@@ -21,4 +23,21 @@ public static class SpecialEventsExtension
     public static List<SpecialEventVO>? GetUpcomingSpecialEvents(
         this IEnumerable<SpecialEventVO>? events, SpecialEventType? typeFilter = null, long? now = null) =>
         events.GetActiveSpecialEvents(typeFilter, now);
+
+    /// <summary>The news item that announces the event, in the current language.</summary>
+    public static IngameNewsVO ConvertToIngameNews(this SpecialEventVO specialEvent)
+    {
+        var stem = $"seasonal_event_{specialEvent.type.ToString().CamelCaseToUnderScore()}";
+        return new IngameNewsVO
+        {
+            header = Translate($"{stem}_header"),
+            subHeadline = Translate($"{stem}_sub_headline"),
+            body = Translate(string.IsNullOrEmpty(specialEvent.customLocaKey) ? $"{stem}_body" : specialEvent.customLocaKey),
+            showAsOverlay = true,
+            creationTimeStamp = specialEvent.announcementTime,
+        };
+    }
+
+    private static Dictionary<string, string> Translate(string key) =>
+        new() { [VellLocalization.language] = VellLocalization.Get(key) };
 }

@@ -27,12 +27,7 @@ public sealed class OfferAdModel : IOfferAdModel
 
     private OfferAdVO? IfDue(CurrencyType currency)
     {
-        if (_pastOffers?.Exists(offer => offer.currency == currency) == false)
-        {
-            _pastOffers.Add(new OfferAdVO { currency = currency });
-        }
-
-        var advert = _pastOffers?.Find(offer => offer.currency == currency);
+        var advert = _pastOffers?.GetOrAdd(currency);
         return GameTimer.Now - advert?.seen is > REMAIN_DURATION and < RETIRE_DURATION ? null : advert;
     }
 }

@@ -1,0 +1,28 @@
+using com.brambleworks.pitchdesk.mvcs.ads.controller;
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.training.controller;
+using com.brambleworks.pitchdesk.mvcs.training.model.api;
+using com.brambleworks.pitchdesk.mvcs.training.model.impl;
+
+namespace com.brambleworks.pitchdesk.mvcs.training.config;
+
+/// <summary>The screen on which players are picked for trainings. The picks last as long as the screen.</summary>
+public sealed class TrainingContext : MenuContext
+{
+    protected override void BindModels() => Local.BindSingleton<ITrainingSelectionModel, TrainingSelectionModel>();
+
+    protected override void BindSignals()
+    {
+        Local.BindSingleton<ApplyTrainingSignal>();
+        Local.BindSingleton<TrainingSelectionUpdated>();
+        Local.BindSingleton<TrainingSelectedSignal>();
+    }
+
+    protected override void BindCommands()
+    {
+        Commands.Bind<ApplyTrainingSignal>().To<ApplyTrainingCommand>().To<DelayCommand>().InSequence();
+        Commands.Bind<RerollTrainingSetSignal>().To<ShowRewardedVideoCommand>().To<RerollTrainingSetCommand>().InSequence();
+        Commands.Bind<AddFieldPlayerToTrainingSlotSignal>().To<AddFieldPlayerToTrainingSlotCommand>();
+        Commands.Bind<RemoveFieldPlayerFromTrainingSlotSignal>().To<RemoveFieldPlayerFromTrainingSlotCommand>();
+    }
+}
