@@ -18,11 +18,12 @@ public sealed class HalfTimeJourneys : Journey
 
     private static MatchMoment? Moment => Scenes.FindComponent<LiveMatchReadyInputMediator>()?.Moment;
 
+    private static bool IsChoosingALane => Moment is { Step.Type: StepType.ChooseAttackSide, IsMyStep: true };
+
     [Fact]
-    public void HalfTimeChangesAndAChosenLaneShapeTheSecondHalf()
+    public void SubstitutesAndNewTacticsPlayTheSecondHalf()
     {
-        EnterHome();
-        Get<StartFriendlyNPCMatchSignal>().Dispatch(Get<ILeagueModel>().Current!.clubs.First(club => club.id != Me.id).id);
+        StartFriendly();
         Game.WaitUntil(() => Moment?.SubStep.Type == SubStepType.Substitution, "half time", MatchSeconds);
         var breakEnds = Moment!.SubStep.tEnd;
         Play("""
@@ -46,10 +47,27 @@ public sealed class HalfTimeJourneys : Journey
         Assert.True(Moment!.Phase.Steps[0].DtStart.InMs() < breakEnds + 10_000);
         Assert.Contains(incoming, LineupUtil.GetFieldPlayers(Moment.Mine.lineup.slots));
         Assert.Equal((Mentality.Offense, Effort.High), (Moment.Mine.tacticOptions!.Mentality, Moment.Mine.tacticOptions.Effort));
+    }
 
-        Game.WaitUntil(() => Moment is { Step.Type: StepType.ChooseAttackSide, IsMyStep: true }, "an own attack", MatchSeconds);
+    [Fact]
+    public void TheAttackRunsOnTheChosenLane()
+    {
+        // The own side may never win the ball in one match.
+        for (var seed = 1; seed <= 5 && (seed == 1 || !IsChoosingALane); seed++)
+        {
+            Start(options => options with { Seed = seed });
+            StartFriendly();
+            Game.WaitUntil(() => IsChoosingALane || Moment?.Step.Type == StepType.FinalWhistle, "an own attack", MatchSeconds);
+        }
+
         Game.Click("Lanes/LeftLane");
         Game.WaitUntil(() => Moment?.Step.Type == StepType.CheckAssist, "the attack");
-        Assert.Equal(AttackLane.LeftLane, Moment.State.lane);
+        Assert.Equal(AttackLane.LeftLane, Moment!.State.lane);
+    }
+
+    private void StartFriendly()
+    {
+        EnterHome();
+        Get<StartFriendlyNPCMatchSignal>().Dispatch(Get<ILeagueModel>().Current!.clubs.First(club => club.id != Me.id).id);
     }
 }
