@@ -44,6 +44,7 @@ public sealed partial class LiveMatchContext
         Mediate<LiveMatchPointsView, LiveMatchStepMediator>();
         Mediate<LiveMatchRoundIndicatorView, LiveMatchStepMediator>();
         Mediate<LiveMatchPressureBarView, LiveMatchStepMediator>();
+        Mediate<LiveMatchStepLogView, LiveMatchStepMediator>();
         Mediate<LiveMatchStepTypeView, LiveMatchStepMediator>();
         Mediate<LiveMatchStepGroupView, LiveMatchStepMediator>();
         Mediate<LiveMatchInputCountDownView, LiveMatchStepMediator>();

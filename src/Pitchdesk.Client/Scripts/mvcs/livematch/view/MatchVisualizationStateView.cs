@@ -43,9 +43,9 @@ public sealed class MatchVisualizationStateView : View, ILiveMatchView
         _shown = (name, Templates.Get(Folder + name).Build().Fill().AttachTo(SceneObject));
     }
 
-    protected override void OnEnable() => HeaderUtil.ShowHeaderContainers(false);
+    protected override void OnEnable() => HeaderUtil.DisableCompleteHeader();
 
-    protected override void OnDisable() => HeaderUtil.ShowHeaderContainers(true);
+    protected override void OnDisable() => HeaderUtil.EnableCompleteHeader();
 
     private void SlideOut(SceneObject page)
     {

@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.deck.view.ui.renderer;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
@@ -10,22 +11,6 @@ namespace com.brambleworks.pitchdesk.mvcs.livematch.view.cards;
 /// <summary>The face of a match card: its emblem, its name and its main effect.</summary>
 public sealed class LiveMatchCardFace : Component, IRenderer<DeckCard>
 {
-    private static readonly Dictionary<string, string> Emblems = new()
-    {
-        ["one_two"] = "swap-horizontal-bold",
-        ["overlap"] = "run-fast",
-        ["through_ball"] = "shoe-cleat",
-        ["long_shot"] = "bullseye-arrow",
-        ["hard_tackle"] = "karate",
-        ["counter_press"] = "arrow-collapse-all",
-        ["offside_trap"] = "flag-variant",
-        ["deep_block"] = "shield",
-        ["rally"] = "bullhorn",
-        ["second_wind"] = "weather-windy",
-        ["team_talk"] = "account-voice",
-        ["all_out_attack"] = "sword-cross",
-    };
-
     public required Box frame { get; init; }
     public required Sprite emblem { get; init; }
     public required Label title { get; init; }
@@ -47,10 +32,10 @@ public sealed class LiveMatchCardFace : Component, IRenderer<DeckCard>
     private void Render(DeckCard card)
     {
         var main = card.Effects.FirstOrDefault();
-        var color = main?.Target == DeckTarget.Opponent ? Palette.Info : main?.StrengthChange is null ? Palette.Accent : Palette.Fire;
+        var (icon, color) = MatchCardFace.LookOf(card.Id);
         frame.BorderColor = emblem.Color = color;
         frame.SceneObject.Gradient(Color.Lerp(Palette.Surface, color, 0.35f), Palette.Surface);
-        emblem.SpriteName = Emblems.GetValueOrDefault(card.Id, "cards-playing");
+        emblem.SpriteName = icon;
         title.Text = VellLocalization.Get($"{card.Id}_name");
         effect.Text = main switch
         {

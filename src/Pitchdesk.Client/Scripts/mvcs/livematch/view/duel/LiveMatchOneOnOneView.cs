@@ -17,7 +17,7 @@ namespace com.brambleworks.pitchdesk.mvcs.livematch.view.duel;
 public sealed class LiveMatchOneOnOneView : View, ILiveMatchSubStepView
 {
     /// <summary>How much of the distance between two raised cards the cards themselves cover.</summary>
-    private const int CardCover = 170;
+    private const int CardCover = 180;
 
     private const int WinnerLift = 160;
     private const int CountersUntilStopped = 2;

@@ -15,6 +15,8 @@ public sealed class LiveMatchInGameTimeView : View
 
     public required Label time { get; init; }
 
+    public static string Format(float minutes) => $"{(int)minutes}:{Math.Min(59, (int)MathF.Round(minutes % 1 * 60)):D2}";
+
     public void Hide() => time.Alpha = 0;
 
     public void TweenInGameTime(float from, float to, long durationMs)
@@ -27,8 +29,7 @@ public sealed class LiveMatchInGameTimeView : View
     protected override void OnUpdate()
     {
         var progress = _run.Duration < 1 ? 1 : Math.Clamp((float)(GameTimer.Now - _run.Start) / _run.Duration, 0, 1);
-        var minutes = float.Lerp(_run.From, _run.To, progress);
-        time.Text = $"{(int)minutes}:{Math.Min(59, (int)MathF.Round(minutes % 1 * 60)):D2}";
+        time.Text = Format(float.Lerp(_run.From, _run.To, progress));
     }
 }
 

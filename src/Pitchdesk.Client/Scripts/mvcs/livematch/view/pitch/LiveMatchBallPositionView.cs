@@ -10,7 +10,7 @@ namespace com.brambleworks.pitchdesk.mvcs.livematch.view.pitch;
 /// <summary>The ball: it hops to the player who has it, into the goal, and back to the centre spot.</summary>
 public sealed class LiveMatchBallPositionView : View, ILiveMatchSubStepView
 {
-    private static readonly Vector3 AtOwnFeet = new(84, -84, 0);
+    private static readonly Vector3 AtOwnFeet = new(104, -112, 0);
 
     private bool _hadGoal;
 

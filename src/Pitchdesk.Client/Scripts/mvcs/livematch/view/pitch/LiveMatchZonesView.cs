@@ -1,4 +1,5 @@
 using Pitchdesk.Mvcs;
+using Pitchdesk.Widgets;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.view.pitch;
 
@@ -9,5 +10,10 @@ public sealed class LiveMatchZonesView : View, ILiveMatchSubStepView
 
     public void Reset() => Zones.ForEach(zone => zone.Render(0, 0));
 
-    public void SetStep(MatchMoment moment) => Zones.ForEach(zone => zone.Render(moment.Constants, moment.Mine.lineup, moment.Theirs.lineup));
+    public void SetStep(MatchMoment moment)
+    {
+        // The zones rate the own attack, which says nothing while the opponent picks his lane.
+        GetComponent<Widget>()!.Alpha = moment.IsMyStep ? 1 : 0;
+        Zones.ForEach(zone => zone.Render(moment.Constants, moment.Mine.lineup, moment.Theirs.lineup));
+    }
 }

@@ -18,7 +18,7 @@ public sealed class LiveMatchStepTypeView : View, ILiveMatchSubStepView
         var canPlayCard = LiveMatchUtil.CanPlayCard(moment.SubStep) && moment.Mine.playedCard is null && moment.Mine.hand.Any(card => card is not null);
         var key = canPlayCard ? "match_step_play_card" : moment.Step.Type switch
         {
-            StepType.CardReveal => null,
+            StepType.CardReveal => "match_step_cards_played",
             StepType.CheckMidfield or StepType.CheckMidfieldResult => KeyOf(StepType.CheckMidfield),
             StepType.CheckAssist or StepType.CheckAssistResult => KeyOf(StepType.CheckAssist),
             StepType.CheckGoalAttempt or StepType.GoalShot or StepType.GoalShotResult => KeyOf(StepType.CheckGoalAttempt),

@@ -25,7 +25,7 @@ public static partial class LiveMatchTemplates
                 AttackArrow(isMine: false),
                 Zones(),
                 PassLine("Pass").Get(out LiveMatchPassLine pass).With(new LiveMatchAssistView { lineupView = lineups, line = pass }),
-                OneOnOne(lineups),
+                OneOnOne(lineups).Depth(3),
                 Kit.Area("Support").Fill().Depth(3).With(new LiveMatchParticleView { lineupView = lineups, particleTemplate = Spark }),
                 Ball(lineups).Depth(3),
                 GoalChance().Depth(4),
@@ -42,7 +42,7 @@ public static partial class LiveMatchTemplates
 
     private static SceneObject Lineups(out LiveMatchSimpleLineupView view) =>
         Kit.Area("Lineups",
-                Kit.Clip("Squads", Metrics.CardRadius, Kit.Area("Slots").Get(out Widget squads)).Fill(),
+                Kit.Clip("Squads", 0, Kit.Area("Slots").Get(out Widget squads)).Fill(),
                 Kit.DangerButton("InvalidLineup", "match_invalid_lineup", out var invalid, "alert").Pin(Pivot.Top, Gap.Large))
             .Fill()
             .Hittable()
@@ -52,13 +52,13 @@ public static partial class LiveMatchTemplates
         Kit.Area("Slot",
                 Kit.Shape("Empty", Palette.Ink, Metrics.ControlRadius).Translucent(0.35f).Border(Palette.Text).Fill().As(out var empty).Inactive(),
                 Kit.Shape("Player", Palette.Raised, Metrics.ControlRadius,
-                        Kit.Portrait("Face", out var face, CardWidth - Gap.Medium).Pin(Pivot.Top, Gap.Tiny),
+                        Kit.Portrait("Face", out var face, CardWidth - Gap.Medium).Translucent(0).Pin(Pivot.Top, Gap.Tiny),
                         Kit.Shape("Rating", Palette.Ink, Gap.Tiny, Kit.Label("Strength", out var strength, Typography.Section).Centered().Fill())
                             .Translucent(0.85f)
                             .Size(54, 48)
                             .Pin(Pivot.TopLeft, 6),
                         Kit.Sprite("Status", out var status, Metrics.SmallIcon).Tinted(Palette.Danger).Pin(Pivot.TopRight, Gap.Tiny),
-                        Kit.Label("Name", out var name, Typography.Chip).Centered().Width(CardWidth - Gap.Small).Pin(Pivot.Bottom, new Insets(Bottom: 20)),
+                        Kit.Label("Name", out var name, Typography.Chip).Centered().Width(CardWidth - Gap.Tiny).Pin(Pivot.Bottom, new Insets(Bottom: 20)),
                         Kit.Bar("Freshness", out var freshness).Size(CardWidth - Gap.Medium, Gap.Tiny).Pin(Pivot.Bottom, new Insets(Bottom: 10)))
                     .Gradient(Palette.Faint, Palette.Surface)
                     .Border(SideColor(isMine))

@@ -84,7 +84,8 @@ public static partial class LiveMatchTemplates
             .Named(name)
             .With(new LiveMatchScoreBannerView { myLogo = myLogo, oppLogo = theirLogo, myScore = mine, oppScore = theirs });
 
-    private static SceneObject Comparison(string name, out ProgressBar bar) => Kit.Bar(name, out bar, Palette.OwnSide).Tinted(Palette.Opponent);
+    private static SceneObject Comparison(string name, out ProgressBar bar) =>
+        Kit.Bar(name, out bar, Palette.OwnSide).Tinted(Palette.Opponent).Translucent(1);
 
     private static SceneObject Rounds()
     {
@@ -104,6 +105,9 @@ public static partial class LiveMatchTemplates
                 Kit.Row(Gap.Small, [Kit.Label("Stage", out var stage, Typography.Section).Flex(), .. icons])
                     .With(new LiveMatchStepGroupView { icons = stages.Zip(Parts<Sprite>(icons)).ToDictionary(), description = stage }),
                 Kit.Label("StepType", out var type, Typography.Title).With(new LiveMatchStepTypeView { label = type }),
+                Kit.Label("Comment", out var comment, Typography.Small)
+                    .With(new Typewriter(), out var typewriter)
+                    .With(new LiveMatchStepLogView { label = comment, typewriter = typewriter }),
                 Kit.Column(Gap.Small, Kit.Bar("TimeLeft", out var progress, Palette.OwnSide), Kit.Label("Seconds", out var time, Typography.Small))
                     .With(new LiveMatchInputCountDownView { time = time, progress = progress }))
             .Spacing(Gap.Small);

@@ -1,0 +1,37 @@
+using Generated.Tallis.Modules.Livematch;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+using EventCase = Generated.Tallis.Modules.Livematch.Event.DataOneofCase;
+
+namespace com.brambleworks.pitchdesk.mvcs.livematch.view.ticker;
+
+/// <summary>One club's half of a ticker row: what happened, to whom and when.</summary>
+public sealed class TickerMessageSideRenderer : Component
+{
+    public required Label playerName { get; init; }
+    public required Label time { get; init; }
+    public required SceneObject goal { get; init; }
+    public required SceneObject miss { get; init; }
+    public required SceneObject onFire { get; init; }
+    public required SceneObject injury { get; init; }
+    public required SceneObject sub { get; init; }
+
+    public void Render(TickerEntry? entry)
+    {
+        SceneObject.SetActive(entry is not null);
+        if (entry is not { SubStep: var beat })
+        {
+            return;
+        }
+
+        var events = beat.Events ?? [];
+        var isShot = beat.Type == SubStepType.GoalReveal;
+        var isGoal = events.Any(played => played.Goal is not null);
+        (playerName.Text, time.Text) = (entry.PlayerName, entry.Time);
+        goal.SetActive(isShot && isGoal);
+        miss.SetActive(isShot && !isGoal);
+        onFire.SetActive(isShot && events.Any(played => played.DataCase is EventCase.OnFireDefense or EventCase.OnFireOffense));
+        injury.SetActive(beat.Type == SubStepType.InjuryReveal);
+        sub.SetActive(beat.Type is SubStepType.SubstitutionReveal or SubStepType.Substitution);
+    }
+}

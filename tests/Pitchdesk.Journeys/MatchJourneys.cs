@@ -1,0 +1,120 @@
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.common.model.api;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.livematch.config;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
+using com.brambleworks.pitchdesk.mvcs.livematch.view;
+using com.brambleworks.pitchdesk.mvcs.livematch.view.pitch;
+using com.brambleworks.pitchdesk.mvcs.match.service.api;
+using com.brambleworks.pitchdesk.mvcs.matchSchedule.controller;
+using com.brambleworks.pitchdesk.util;
+using Generated.Tallis.Modules.Livematch;
+using Pitchdesk.Engine;
+
+namespace Pitchdesk.Journeys;
+
+public sealed class MatchJourneys : Journey
+{
+    private const double MatchSeconds = 480;
+
+    private static MatchMoment? Moment => Scenes.FindComponent<LiveMatchSimpleLineupMediator>()?.Moment;
+
+    private static LiveMatchSimpleLineupView Pitch => Scenes.FindComponent<LiveMatchSimpleLineupView>()!;
+
+    private static ObjectId Rival => Get<ILeagueModel>().Current!.clubs.First(club => club.id != Me.id).id;
+
+    private (int Own, int Opponent) Score => (Goals("OwnGoals"), Goals("OpponentGoals"));
+
+    [Fact]
+    public void An_untouched_friendly_runs_to_the_servers_score()
+    {
+        var match = StartFriendly();
+        WaitFor(SubStepType.HalfTimeInputStart);
+        WaitFor(SubStepType.FinalWhistle);
+        Game.Advance(1);
+        var shown = Score;
+
+        Game.WaitUntil(() => match.isFinished, "the end of the match");
+        Assert.Equal((match.goalsHome, match.goalsGuest), shown);
+    }
+
+    [Fact]
+    public void A_card_leaves_the_hand_and_a_picked_tile_is_the_one_shot_at()
+    {
+        StartFriendly();
+        WaitFor(SubStepType.ComparisonInput);
+        Game.Click("Hand/Card0");
+        Game.Wait("OwnCard/Face");
+        Game.Advance(2);
+        Assert.False(Game.IsVisible("Hand/Card0"));
+
+        WaitFor(SubStepType.GoalInput, moment => moment.IsMyStep);
+        var (before, pattern) = (Goals("OwnGoals"), Moment!.Step.Events.Single(shot => shot.GoalShotPattern is not null).GoalShotPattern);
+        var tile = pattern.GoalTiles.IndexOf(GoalShotTileState.Goal);
+        Game.Advance(2);
+        Game.Click($"Tile{tile}");
+        WaitFor(SubStepType.GoalReveal);
+        Assert.True(Game.IsVisible($"Tile{tile}/Selected"));
+
+        var scored = Moment!.Step.Events.Count(result => result.Goal is not null);
+        WaitFor(SubStepType.MoveBall);
+        Game.Advance(1);
+        Assert.Equal(before + scored, Goals("OwnGoals"));
+    }
+
+    [Fact]
+    public void After_a_restart_the_match_goes_on_at_the_present_minute()
+    {
+        var id = StartFriendly().id;
+        WaitFor(SubStepType.HalfTimeInputEnd);
+        Game.Restart(secondsAway: 20);
+        EnterHome();
+        Get<OpenMatchSignal>().Dispatch(new LiveMatchSetup { match = Get<IMatchModel>().GetById(id) });
+        WaitFor(SubStepType.ComparisonInput);
+
+        Assert.True(Moment!.Location.Round >= 2);
+        Assert.Equal((Moment.Mine.competitor.Score, Moment.Theirs.competitor.Score), Score);
+    }
+
+    [Fact]
+    public void As_guest_the_own_team_stands_on_the_left_under_its_own_score()
+    {
+        EnterHome();
+        Get<IMatchService>().CreateFriendlyMatch(Rival, 0, asGuest: true).Done(match =>
+        {
+            match.ScheduleStart(Get<MatchStartedSignal>());
+            Get<OpenMatchSignal>().Dispatch(new LiveMatchSetup { match = match });
+        });
+        WaitFor(SubStepType.ComparisonInput, moment => moment.Mine.competitor.Score != moment.Theirs.competitor.Score);
+
+        Assert.Equal(Side.Guest, Moment!.MySide);
+        Assert.True(Pitch.PlaceOf(Moment.Mine.lineup.GoalkeeperSlot()!.fieldPlayer!.id)!.Value.X < 0);
+        Assert.Equal(Moment.MyClub.name, Game.TextOf("MatchHeader/OwnClub"), ignoreCase: true);
+        Assert.Equal((Moment.State.guestState.competitor.Score, Moment.State.homeState.competitor.Score), Score);
+    }
+
+    [Fact]
+    public void At_half_time_two_players_swap_places_by_dragging()
+    {
+        StartFriendly();
+        WaitFor(SubStepType.Substitution);
+        var (first, second) = (Moment!.Mine.lineup.slots[1].fieldPlayer, Moment.Mine.lineup.slots[2].fieldPlayer);
+        Game.Drag("OwnSlot1", "OwnSlot2");
+        WaitFor(SubStepType.ComparisonInput);
+
+        Assert.Equal((2, 1), (Pitch.GetSlotByFieldPlayerId(first!.id)!.SlotIndex, Pitch.GetSlotByFieldPlayerId(second!.id)!.SlotIndex));
+    }
+
+    private MatchVO StartFriendly()
+    {
+        EnterHome();
+        Get<StartFriendlyNPCMatchSignal>().Dispatch(Rival);
+        Game.WaitUntil(() => Moment is not null, "the kick-off");
+        return Moment!.Snapshot.match;
+    }
+
+    private void WaitFor(SubStepType beat, Func<MatchMoment, bool>? also = null) =>
+        Game.WaitUntil(() => Moment is { } moment && moment.SubStep.Type == beat && (also?.Invoke(moment) ?? true), $"{beat}", MatchSeconds);
+
+    private int Goals(string side) => int.Parse(Game.TextOf($"MatchHeader/{side}"));
+}
