@@ -1,3 +1,5 @@
+using com.brambleworks.pitchdesk.mvcs.assetBundle.config;
+using com.brambleworks.pitchdesk.mvcs.assetBundle.service.api;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.changers;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.config;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.randomizer.data;
@@ -6,6 +8,7 @@ using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.textureBaker;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.Utility;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.VO;
 using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
 using SkiaSharp;
 using TattooConfig = com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.config.TattooConfig;
 
@@ -100,6 +103,25 @@ public sealed class AvatarTests : EngineTest
         Assert.Equal(("Could not load shorts", 1, 1), (request.error, request.shirt?.Width, request.shorts?.Width));
     }
 
+    [Fact]
+    public void AnEmptyKitBundleEndsTheRequestAndIsUnloadedWithItsLastUser()
+    {
+        var bundle = AssetBundle.BuiltIn("kit_a");
+        var service = new LoadedBundles(new(bundle), new(AssetBundle.BuiltIn("kit_b")));
+        var first = Spawn(new JerseyResolver { BundleService = service });
+        var second = Spawn(new JerseyResolver { BundleService = service });
+
+        var request = first.ResolveJersey("a");
+        second.ResolveJersey("a");
+        first.ResolveJersey("b");
+        RunFrames(2);
+        Assert.Equal(("Could not load shorts", false), (request.error, bundle.IsDestroyed));
+
+        second.DestroyImmediate();
+        RunFrames(1);
+        Assert.True(bundle.IsDestroyed);
+    }
+
     private static FieldPlayerRandomizerData Data(RaceArchetypes raceOfFace)
     {
         var hair = new HairRandomizerData(new(new([new() { color = Color.Red }, new() { color = Color.Gray }])));
@@ -109,5 +131,34 @@ public sealed class AvatarTests : EngineTest
             [new(null, Body, raceOfFace)], morphs, new(), MinHeight: 0.9f, MaxHeight: 1.1f, EyesColorCount: 3,
             new([new(RaceArchetypes.Asian, 1)]), MinAge: 16, MaxAge: 36);
         return new(config, hair, hair, Age: 21);
+    }
+
+    private sealed class LoadedBundles(params LoadedHolder[] holders) : IAssetBundleService
+    {
+        public IAssetBundleHolder EnsureIsRequested(string bundleId, string? path, int version, AssetBundleType type) =>
+            holders.Single(holder => holder.Name == bundleId);
+    }
+
+    private sealed class LoadedHolder(AssetBundle bundle) : IAssetBundleHolder
+    {
+        public string Name => bundle.Name;
+
+        public Signal<IAssetBundleHolder> OnFinished { get; } = new();
+
+        public Signal<string> OnFailed { get; } = new();
+
+        public AssetBundle Bundle => bundle;
+
+        public string? Error => null;
+
+        public bool IsDone() => true;
+
+        public float GetProgress() => 1;
+
+        public void GetProgress(out float total, out float current) => (total, current) = (1, 1);
+
+        public void Revalidate()
+        {
+        }
     }
 }

@@ -31,6 +31,8 @@ using com.brambleworks.pitchdesk.mvcs.friends.model.impl;
 using com.brambleworks.pitchdesk.mvcs.friends.model.vo;
 using com.brambleworks.pitchdesk.mvcs.game.model.api;
 using com.brambleworks.pitchdesk.mvcs.game.model.impl;
+using com.brambleworks.pitchdesk.mvcs.home.model.api;
+using com.brambleworks.pitchdesk.mvcs.home.model.impl;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.api;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.impl;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
@@ -151,6 +153,7 @@ public abstract partial class BaseContext
         Shared.BindSingleton<IFriendsModel, FriendsModel>().Also<IModel<FriendshipVO>>();
         Shared.BindSingleton<IAssistantOfferModel, AssistantOfferModel>();
         Shared.BindSingleton<IFieldPlayerSeasonStatisticsModel, FieldPlayerSeasonStatisticsModel>();
+        Shared.BindSingleton<IGenerateTop3Model, GenerateTop3Model>();
         Shared.BindSingleton<ISessionRecordingModel, SessionRecordingModel>();
         Shared.BindSingleton<IAppRatingModel, AppRatingModel>();
         Shared.BindSingleton<IAdPricingModel, AdPricingModel>();

@@ -1,4 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.common.util;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.player.model.impl;
 using com.brambleworks.pitchdesk.mvcs.rendering;
 using com.brambleworks.pitchdesk.mvcs.rendering.service.api;
@@ -23,12 +24,16 @@ public class GenerateTop3TexturesCommand : LoginStepCommand
             return;
         }
 
-        Retain();
         var best = SquadModel.MySquad.fieldPlayers.GetTopFieldPlayers(Constants.TOP_N_FIELD_PLAYERS_SQUAD_PREVIEW);
+        if (!NeedsRendering(best))
+        {
+            return;
+        }
+
+        Retain();
         Renderer.RenderTop3(best, TextureCache, this.ReleaseSafe, errors =>
             new ErrorHandlerLegacy(errors, "Cannot render top N").Always(this.ReleaseSafe).Handle());
     }
-}
 
-/// <summary>The same after a change to the club or the squad. The renderer skips a picture that would not differ.</summary>
-public sealed class ReGenerateTopNTexturesCommand : GenerateTop3TexturesCommand;
+    protected virtual bool NeedsRendering(FieldPlayerVO[] best) => true;
+}

@@ -15,8 +15,9 @@ public sealed class Top3TextureRenderer : Component
 
     private const float EndOfIntro = 5;
 
-    private bool _isPending;
     private string? _lastKey;
+
+    public bool IsPending { get; private set; }
 
     /// <summary>Everything that shows in the picture: the players, their kit and their crest.</summary>
     public static string GetCacheKey(IEnumerable<FieldPlayerVO> players) =>
@@ -29,7 +30,7 @@ public sealed class Top3TextureRenderer : Component
         {
             errorCallback(new Dictionary<string, object> { ["Error"] = "InvalidFieldPlayerCount" });
         }
-        else if (_isPending || players.Count < Constants.TOP_N_FIELD_PLAYERS_SQUAD_PREVIEW || GetCacheKey(players) == _lastKey)
+        else if (IsPending || players.Count < Constants.TOP_N_FIELD_PLAYERS_SQUAD_PREVIEW || GetCacheKey(players) == _lastKey)
         {
             callback();
         }
@@ -41,7 +42,7 @@ public sealed class Top3TextureRenderer : Component
 
     private IEnumerator RenderStill(IReadOnlyList<FieldPlayerVO> players, IAssetCache<string, Texture> cache, Action callback)
     {
-        _isPending = true;
+        IsPending = true;
         var key = GetCacheKey(players);
         var stage = FieldPlayer3DAvatarFactory.Instance.LoadStage(PlayerStages.BestThree, shared: false);
         for (var slot = 0; slot < stage.GetFieldPlayerCount(); slot++)
@@ -61,7 +62,7 @@ public sealed class Top3TextureRenderer : Component
             _lastKey = key;
         });
         FieldPlayer3DAvatarFactory.Instance.UnloadStageInstance(stage);
-        _isPending = false;
+        IsPending = false;
         callback();
     }
 }

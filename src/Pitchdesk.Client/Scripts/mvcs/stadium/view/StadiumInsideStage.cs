@@ -8,14 +8,15 @@ using Pitchdesk.Widgets;
 namespace com.brambleworks.pitchdesk.mvcs.stadium.view;
 
 /// <summary>The stadium of the club's level, always at night, with its stands in the club's colour.</summary>
-public sealed class StadiumInsideStage : Stage
+public sealed partial class StadiumInsideStage : Stage
 {
     public const int StadiumLevels = 6;
 
     private const int LowestLevel = 2;
-    private const int PreferredLevel = 4;
-    private const string ResourcePath = "Prefabs/Stadium/";
 
+    private readonly MultiResolver _resolver = new([new ResourcesResolver()]);
+    private int? _daytimeStartHour;
+    private Routine? _dailyTimer;
     private SceneObject? _stadium;
     private Template? _template;
     private Routine? _transition;
@@ -40,6 +41,21 @@ public sealed class StadiumInsideStage : Stage
         }
     } = LowestLevel;
 
+    public bool ForceNight
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                SetupNewStadium();
+            }
+        }
+    }
+
+    public bool IsDaytime => false;
+
     /// <summary>The first colour applies at once; later ones blend in.</summary>
     public Color? ColorTint
     {
@@ -59,6 +75,20 @@ public sealed class StadiumInsideStage : Stage
     public static string GetStadiumName(bool inside, bool day, int level) =>
         inside ? $"StadiumInsideLvl{level / 2 * 2}{(day ? "" : "Night")}" : "StadiumLiveLvl2";
 
+    /// <summary>The time from a time of day until the hour next strikes: a whole day when it just does.</summary>
+    public static TimeSpan TimeUntilHour(int hour, TimeSpan timeOfDay)
+    {
+        var wait = TimeSpan.FromHours(hour) - timeOfDay;
+        return wait > TimeSpan.Zero ? wait : wait + TimeSpan.FromDays(1);
+    }
+
+    /// <summary>From now on the stadium is chosen anew at the start of each day.</summary>
+    public void Init(int daytimeStartHour)
+    {
+        _daytimeStartHour = daytimeStartHour;
+        SetupNewStadium();
+    }
+
     public void SetFans(bool show)
     {
         _showsFans = show;
@@ -71,10 +101,13 @@ public sealed class StadiumInsideStage : Stage
 
     private void SetupNewStadium()
     {
-        var template = Resolve(Math.Max(StadiumLevel, PreferredLevel));
+        StopRoutine(_dailyTimer);
+        _dailyTimer = _daytimeStartHour is { } hour ? StartRoutine(SetupAt(hour)) : null;
+
+        var template = _resolver.ResolveStadium(!isLiveStadium, IsDaytime, StadiumLevel);
         if (template is null)
         {
-            Log.Error($"unable to load any stadium : {GetStadiumName(!isLiveStadium, day: false, StadiumLevel)}");
+            Log.Error($"unable to load any stadium : {GetStadiumName(!isLiveStadium, IsDaytime, StadiumLevel)}");
         }
         else if (template != _template)
         {
@@ -98,8 +131,11 @@ public sealed class StadiumInsideStage : Stage
         }
     }
 
-    private Template? Resolve(int level) =>
-        level <= 0 ? null : Templates.Find(ResourcePath + GetStadiumName(!isLiveStadium, day: false, level)) ?? Resolve(level - 2);
+    private IEnumerator SetupAt(int hour)
+    {
+        yield return Wait.RealSeconds((float)TimeUntilHour(hour, Time.Provider.GetLocalNow().TimeOfDay).TotalSeconds);
+        SetupNewStadium();
+    }
 
     private IEnumerator Blend(Color from, Color to)
     {

@@ -33,6 +33,7 @@ public sealed class StadiumMediator : Mediator<StadiumView>
 
     private void OnLoaded()
     {
+        View.Init(ConfigurationModel.GameConfiguration.stadiumDayBeginHour);
         View.SetSnow(ConfigurationModel.GameConfiguration.showSnow);
         OnClubUpdated(ClubModel.MyClub);
         OnBuildingUpdated(BuildingModel.GetInstanceByType(BuildingType.Matches));

@@ -18,6 +18,8 @@ public sealed class StadiumView : View
     /// <summary>Null while the still picture stands in.</summary>
     public StadiumInsideStage? Stage { get; private set; }
 
+    public void Init(int dayTimeStartHour) => Stage?.Init(dayTimeStartHour);
+
     public void SetLevel(int level) => Stage?.StadiumLevel = level;
 
     public void SetColor(Color color) => Stage?.ColorTint = color;
