@@ -21,7 +21,8 @@ namespace Pitchdesk.Client.Tests.Features;
 
 public sealed class LineupRulesTests : FeatureTest
 {
-    private static readonly Dictionary<string, string> Groups = new() { ["Goalkeeper"] = "Goal", ["CenterBack"] = "Defense", ["Striker"] = "Attack" };
+    private static readonly Dictionary<string, string> Groups =
+        new() { ["Goalkeeper"] = "Goal", ["CenterBack"] = "Defense", ["Striker"] = "Attack" };
 
     private readonly ClubVO _club = new() { id = "club" };
     private readonly List<FieldPlayerVO> _players;
@@ -114,7 +115,8 @@ public sealed class LineupRulesTests : FeatureTest
         var after = new Options { Mentality = Mentality.Defense, Effort = Effort.High };
 
         TacticUtils.ApplyMentalityEffects(after, before, new TacticsConfig.Types.Mentality { StrengthInc = 2 }, _lineup.slots, Groups);
-        TacticUtils.GetEffortEffects(after, before, new TacticsConfig.Types.Effort { StrengthInc = 1.5f, StressInc = 3 }, out var gain, out var stress);
+        TacticUtils.GetEffortEffects(
+            after, before, new TacticsConfig.Types.Effort { StrengthInc = 1.5f, StressInc = 3 }, out var gain, out var stress);
 
         Assert.Equal([50, 54, 54, 46], _lineup.slots.Select(slot => slot.fieldPlayer!.strength));
         Assert.Equal((3, 6), (gain, stress));

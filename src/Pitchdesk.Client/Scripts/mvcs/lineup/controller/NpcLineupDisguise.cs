@@ -6,7 +6,10 @@ using com.brambleworks.pitchdesk.util;
 
 namespace com.brambleworks.pitchdesk.mvcs.lineup.controller;
 
-/// <summary>Makes a computer club's lineup look like one from an earlier match: a few other faces, a few injuries. The same for one club.</summary>
+/// <summary>
+/// Makes a computer club's lineup look like one from an earlier match: a few other faces, a few injuries.
+/// One club always gets the same ones.
+/// </summary>
 public sealed class NpcLineupDisguise(ClubSnapshotVO snapshot, LineupVO lineup)
 {
     private const int ReplacedPlayers = 2;

@@ -38,7 +38,8 @@ public class LineupButtonConfigurationMediator : Mediator<LineupButtonConfigurat
         View.SetData(LineupBootstrap.viewType, null);
         Listen(ViewTypeChangedSignal, type => View.SetData(type, null));
         Listen(ClubSnapShotsUpdatedSignal, OnSnapshot);
-        Listen(View.startFriendlyMatchSignal, opponent => Validate().Done(() => StartFriendlyMatchSignal.Dispatch(opponent.id), _ => View.Reset()));
+        Listen(View.startFriendlyMatchSignal, opponent =>
+            Validate().Done(() => StartFriendlyMatchSignal.Dispatch(opponent.id), _ => View.Reset()));
         Listen(View.saveAndExitSignal, OnSwitchMenuBack);
         Listen(View.exitSignal, OnExit);
     }

@@ -30,5 +30,6 @@ public sealed class LineupTechSkillMediator : Mediator<MatchSkillComparisonView>
     }
 
     private void Refresh() => View.SetLineupPlayers(
-        LineupUtil.GetFieldPlayers(lineupModel.GetLineupByClub(ClubModel.MyClub)?.slots), LineupUtil.GetFieldPlayers(_clubSnapshot?.lineup?.slots));
+        LineupUtil.GetFieldPlayers(lineupModel.GetLineupByClub(ClubModel.MyClub)?.slots),
+        LineupUtil.GetFieldPlayers(_clubSnapshot?.lineup?.slots));
 }

@@ -12,5 +12,6 @@ public static class LineupWarnings
 
     // That status has a second name, and which of the two it prints as is not defined.
     private static string Key(LineupStatus status) =>
-        $"dialog_body_invalid_lineup_warning_{(status == LineupStatus.TooManyPlayers ? "too_many_players" : status.ToString().CamelCaseToUnderScore())}";
+        "dialog_body_invalid_lineup_warning_"
+        + (status == LineupStatus.TooManyPlayers ? "too_many_players" : status.ToString().CamelCaseToUnderScore());
 }

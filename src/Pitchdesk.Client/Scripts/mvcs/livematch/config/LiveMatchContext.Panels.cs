@@ -3,6 +3,7 @@ using com.brambleworks.pitchdesk.mvcs.livematch.view.bench;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.bonus;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.comparison;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.inputs;
+using com.brambleworks.pitchdesk.mvcs.livematch.view.skills;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.tactics;
 using com.brambleworks.pitchdesk.mvcs.tactics.view;
 
@@ -16,6 +17,8 @@ public sealed partial class LiveMatchContext
         Mediate<LiveMatchComparisonView, LiveMatchStepMediator>();
         Mediate<SquadDynamicComparisonView, LiveMatchStepMediator>();
         Mediate<LiveMatchBonusListView, LiveMatchBonusListMediator>();
+        Mediate<MatchSkillComparisonView, MatchSkillComparisonMediator>();
+        Mediate<MatchSkillComparisonFocusedView, LiveMatchStepMediator>();
         Mediate<LiveMatchTacticInputView, LiveMatchTacticInputMediator>();
         Mediate<LiveMatchSubstitutionInputView, LiveMatchSubstitutionInputMediator>();
         Mediate<LiveMatchTacticChangedEventView, LiveMatchStepMediator>();

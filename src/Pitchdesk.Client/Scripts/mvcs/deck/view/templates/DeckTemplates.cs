@@ -26,7 +26,8 @@ public static class DeckTemplates
                     Kit.Row(Gap.Medium,
                         Kit.Section("deck_hand").Flex(),
                         Kit.SegmentBar("HandCount", out var count, MostHandSlots).Width(PreviewWidth).With(new DeckPreviewView { bar = count })),
-                    Kit.Column(Gap.None, Kit.Row(Gap.Small).Height(HandCardHeight).With(new UIDeckList { instantiateElementsViaCoroutine = false }))
+                    Kit.Column(Gap.None,
+                        Kit.Row(Gap.Small).Height(HandCardHeight).With(new UIDeckList { instantiateElementsViaCoroutine = false }))
                         .Named("Hand")
                         .With(new DeckListView { listElementPrefab = new Template("HandSlot", HandSlot) }),
                     Kit.Row(Gap.Medium,
@@ -70,7 +71,8 @@ public static class DeckTemplates
         var row = Kit.PlainTableRow(
             Face("Face", Metrics.Icon + Gap.Small)
                 .Size(ThumbSize)
-                .Add(Kit.Chip("Count", Palette.Text, out _).Width(Metrics.Icon).Pin(Pivot.BottomRight, -Gap.Tiny).With(new MatchCardCountRenderer())),
+                .Add(Kit.Chip("Count", Palette.Text, out _).Width(Metrics.Icon).Pin(Pivot.BottomRight, -Gap.Tiny)
+                    .With(new MatchCardCountRenderer())),
             Kit.Column(Gap.None,
                     Kit.Row(Gap.Small, Kit.Label("Name", out _, Typography.Strong).With(new MatchCardNameRenderer()), Stress()),
                     Kit.Label("Description", out _, Typography.Small).Lines(2).With(new MatchCardDescriptionRenderer()))

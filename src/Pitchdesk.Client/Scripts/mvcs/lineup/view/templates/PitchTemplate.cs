@@ -95,7 +95,9 @@ public sealed class PitchTemplate
     private static SceneObject Figure(string name, string captionKey, Color color, out Label value, out ComparisonIndicator comparison) =>
         Kit.Column(Gap.None,
                 Kit.Text(captionKey, Typography.ColumnHead).Tinted(color),
-                Kit.Row(Gap.Tiny, Kit.Label("Value", out value, Typography.Value), Kit.Comparison("Comparison", out comparison, ignoreZero: true)))
+                Kit.Row(Gap.Tiny,
+                    Kit.Label("Value", out value, Typography.Value),
+                    Kit.Comparison("Comparison", out comparison, ignoreZero: true)))
             .Named(name)
             .Width(FigureWidth - Gap.Medium);
 

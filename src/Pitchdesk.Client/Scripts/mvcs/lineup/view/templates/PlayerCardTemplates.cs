@@ -35,9 +35,12 @@ public static class PlayerCardTemplates
     private static SceneObject BuildSlot()
     {
         var slot = Kit.Area("Slot",
-                Kit.Shape("Place", Palette.Background, Metrics.ControlRadius).Translucent(SlotOpacity).Border(Color.White.WithAlpha(SlotOpacity)).Fill(),
+                Kit.Shape("Place", Palette.Background, Metrics.ControlRadius).Translucent(SlotOpacity)
+                    .Border(Color.White.WithAlpha(SlotOpacity)).Fill(),
                 Kit.Label("Position", out _, Typography.Title).With(new UIExtendedLocalize(), out var label).Pin(Pivot.Center),
-                Kit.Icon("chevron-double-up", Metrics.Icon, Palette.Gold).Tooltip("lineup_boost_hint").Pin(Pivot.TopRight, new Insets(Right: -Metrics.Icon)).As(out var boost))
+                Kit.Icon("chevron-double-up", Metrics.Icon, Palette.Gold).Tooltip("lineup_boost_hint")
+                    .Pin(Pivot.TopRight, new Insets(Right: -Metrics.Icon))
+                    .As(out var boost))
             .Size(Width, Height)
             .Clickable(out var button)
             .With(new DragDropContainer(), new TweenAnchor { Duration = GlideTime, Curve = Curve.EaseInOut, Enabled = false })
@@ -62,7 +65,8 @@ public static class PlayerCardTemplates
                     .Configure<Label>(label => label.UsesMarkup = false)
                     .Pin(Pivot.Bottom, Gap.Small + Metrics.Outline)
                     .FillWidth(Gap.Tiny),
-                Kit.AnimatedBar("Freshness", out var freshness).Height(Gap.Tiny).Pin(Pivot.Bottom, Gap.Tiny + Metrics.Hairline).FillWidth(Gap.Small),
+                Kit.AnimatedBar("Freshness", out var freshness).Height(Gap.Tiny)
+                    .Pin(Pivot.Bottom, Gap.Tiny + Metrics.Hairline).FillWidth(Gap.Small),
                 Mark("LowFreshness", "battery-alert", Palette.Warning, out var tired),
                 Mark("Injury", "medical-bag", Palette.Danger, out var injured),
                 TacticSkill(),
@@ -70,7 +74,8 @@ public static class PlayerCardTemplates
                 Chemistry("RightChemistry", out var right).Pin(Pivot.Bottom, -Gap.Small),
                 Arrow("Stronger", "arrow-up-bold", Palette.Good, out var stronger),
                 Arrow("Weaker", "arrow-down-bold", Palette.DangerText, out var weaker),
-                Kit.Shape("Changed", Color.White, Metrics.ControlRadius).Translucent(0).Border(Color.White, Gap.Tiny).Fill().Get(out Widget changed))
+                Kit.Shape("Changed", Color.White, Metrics.ControlRadius).Translucent(0).Border(Color.White, Gap.Tiny)
+                    .Fill().Get(out Widget changed))
             .Size(Width, Height)
             .Border(side)
             .Shadow()

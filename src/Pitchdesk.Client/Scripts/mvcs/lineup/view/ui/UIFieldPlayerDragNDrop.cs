@@ -70,7 +70,8 @@ public sealed class UIFieldPlayerDragNDrop : DragDropItem, IInjectableListElemen
         if (DropValidator?.IsInputAllowed(player, surface, "drop") != false)
         {
             SoundManager.Instance?.PlaySoundClip(dropClip, dropClipVolume);
-            container.GetComponentsInParent<IDropListener<FieldPlayerVO>>().ForEach(listener => listener.OnDropElement(player, SceneObject, surface));
+            container.GetComponentsInParent<IDropListener<FieldPlayerVO>>()
+                .ForEach(listener => listener.OnDropElement(player, SceneObject, surface));
         }
     }
 

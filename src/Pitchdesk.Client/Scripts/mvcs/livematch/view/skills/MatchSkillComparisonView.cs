@@ -15,9 +15,9 @@ public sealed class MatchSkillComparisonView : View
 
     public required AbstractSkillComparisonElement[] elements { get; init; }
 
-    public AbstractSkillComparisonElement? onFireComparison { get; init; }
+    public SkillComparisonElement? onFireComparison { get; init; }
 
-    public AbstractSkillComparisonElement? teamDynamicComparison { get; init; }
+    public SkillComparisonElement? teamDynamicComparison { get; init; }
 
     public TweenPosition? highlight { get; init; }
 
@@ -46,7 +46,9 @@ public sealed class MatchSkillComparisonView : View
         }
     }
 
-    public void Highlight(TechSkills skill) => Highlight(Array.Find(elements, element => element.techSkillType == skill));
+    public AbstractSkillComparisonElement? LineOf(TechSkills skill) => Array.Find(elements, element => element.techSkillType == skill);
+
+    public void Highlight(TechSkills skill) => Highlight(LineOf(skill));
 
     /// <summary>Without a line the highlight is hidden. It glides only from one line to another.</summary>
     public void Highlight(AbstractSkillComparisonElement? line)

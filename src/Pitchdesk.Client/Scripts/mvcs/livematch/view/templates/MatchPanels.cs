@@ -2,6 +2,7 @@ using com.brambleworks.pitchdesk.mvcs.club.view;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.comparison;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.duel;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.inputs;
+using com.brambleworks.pitchdesk.mvcs.livematch.view.skills;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.tactics;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
@@ -22,7 +23,7 @@ public static partial class MatchPanels
 
     /// <summary>Fills the pitch. The half-time bar that comes with it belongs over the hand.</summary>
     public static SceneObject OverPitch(out SceneObject halfTimeBar) =>
-        Kit.Area("Panels", Lanes(), Settings(), Midfield(), DynamicsBonus(), TacticBanner(), BonusTable(),
+        Kit.Area("Panels", Lanes(), Settings(), Midfield(), DynamicsBonus(), TacticBanner(), BonusTable(), SkillTemplates.MatchOpening(),
             HalfTime(out halfTimeBar)).Fill();
 
     private static Color SideColor(bool isMine) => isMine ? Palette.OwnSide : Palette.DangerText;

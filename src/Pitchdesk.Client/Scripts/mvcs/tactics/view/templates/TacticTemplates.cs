@@ -32,7 +32,9 @@ public static class TacticTemplates
 
     private static SceneObject Option(string name, out UITacticOption option) =>
         Kit.Shape(name, Palette.Raised, Metrics.ControlRadius,
-                Kit.Column(Gap.Tiny, Kit.Sprite("Icon", out var icon, Metrics.Icon + Gap.Small), Kit.Label("Name", out var label, Typography.Section))
+                Kit.Column(Gap.Tiny,
+                    Kit.Sprite("Icon", out var icon, Metrics.Icon + Gap.Small),
+                    Kit.Label("Name", out var label, Typography.Section))
                     .Items(Align.Center)
                     .Justify(Align.Center))
             .Height(OptionHeight)

@@ -43,7 +43,8 @@ public sealed class FieldPlayerDeltaRenderer : Component, IRenderer<FieldPlayerV
         get;
         set
         {
-            if (field is null || UpdateMode == UpdateMode.Silent || (value is not null && (!value.Equals(field) || value.position != _lastPosition)))
+            if (field is null || UpdateMode == UpdateMode.Silent
+                || (value is not null && (!value.Equals(field) || value.position != _lastPosition)))
             {
                 (_renderedValue, _lastPosition) = (GetValue(value), value?.position ?? FieldPosition.None);
             }
