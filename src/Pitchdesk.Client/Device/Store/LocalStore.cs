@@ -5,8 +5,8 @@ using Pitchdesk.Engine;
 namespace Pitchdesk.Client.Device;
 
 /// <summary>
-/// <summary>Stands in for an app store, without real money. It only issues receipts: the server grants the goods.</summary>
-/// <summary>A paid purchase is kept in the profile, and delivered again at each start, until the game confirms it.</summary>
+/// Stands in for an app store, without real money. It only issues receipts: the server grants the goods.
+/// A paid purchase is kept in the profile, and delivered again at each start, until the game confirms it.
 /// </summary>
 public sealed class LocalStore
 {

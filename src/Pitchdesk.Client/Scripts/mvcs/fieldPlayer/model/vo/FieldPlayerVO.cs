@@ -10,11 +10,8 @@ using SkillSlot = Generated.Tallis.Modules.Squad.SkillSlots.Types.SkillSlot;
 namespace com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 
 /// <summary>
-/// <summary>
 /// A footballer of any club. He starts as a shell with an id and is filled in place, so whoever holds him sees every
-/// update.
-/// </summary>
-/// <summary>Two players are equal when their ids are. Times are Unix milliseconds.</summary>
+/// update. Two players are equal when their ids are. Times are Unix milliseconds.
 /// </summary>
 public sealed class FieldPlayerVO : BaseVO, IEquatable<FieldPlayerVO>
 {
