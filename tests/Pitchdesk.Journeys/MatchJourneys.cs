@@ -1,6 +1,7 @@
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.livematch.config;
 using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
 using com.brambleworks.pitchdesk.mvcs.livematch.view;
@@ -28,6 +29,8 @@ public sealed class MatchJourneys : Journey
     [Fact]
     public void An_untouched_friendly_runs_to_the_servers_score()
     {
+        EnterHome();
+        var header = Scenes.FindComponent<HeaderView>()!;
         var match = StartFriendly();
         WaitFor(SubStepType.HalfTimeInputStart);
         WaitFor(SubStepType.FinalWhistle);
@@ -36,6 +39,13 @@ public sealed class MatchJourneys : Journey
 
         Game.WaitUntil(() => match.isFinished, "the end of the match");
         Assert.Equal((match.goalsHome, match.goalsGuest), shown);
+
+        Assert.False(header.IsActiveAndEnabled);
+        Game.Advance(3);
+        Game.Click("Continue");
+        Game.Expect("Leave without the takings?");
+        Game.Click("Confirm");
+        Game.WaitUntil(() => header.IsActiveAndEnabled, "the header to return");
     }
 
     [Fact]

@@ -8,6 +8,7 @@ using com.brambleworks.pitchdesk.mvcs.livematch.view.header;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.pitch;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.sound;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.steps;
+using com.brambleworks.pitchdesk.mvcs.livematch.view.stress;
 using com.brambleworks.pitchdesk.util;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.config;
@@ -18,6 +19,7 @@ public sealed partial class LiveMatchContext
     {
         Mediate<MatchVisualizationStateView, LiveMatchMediator>();
         Mediate<MatchStateSwitchView, LiveMatchMediator>();
+        Mediate<StressPreviewView, LiveMatchMediator>();
         Mediate<BackLinkView, LiveMatchBackLinkMediator>();
         Mediate<ConnectionObserverView, LiveMatchConnectionObserverMediator>();
         Mediate<LiveMatchSimpleLineupView, LiveMatchSimpleLineupMediator>();

@@ -47,7 +47,7 @@ public static partial class LiveMatchTemplates
                         Pitch(MatchPanels.OverPitch(out var halfTime)),
                         Footer(halfTime).Height(FooterHeight + Gap.Medium))
                     .Width(PitchGeometry.Width)
-                    .At(0.5f, 0.5f))
+                    .At(0.5f, 0.508f))
             .With(new LiveMatchSoundView());
 
     private static SceneObject Header() =>
