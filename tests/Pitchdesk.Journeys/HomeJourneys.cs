@@ -7,10 +7,13 @@ using com.brambleworks.pitchdesk.mvcs.home.view;
 using com.brambleworks.pitchdesk.mvcs.leagueStatistics.model;
 using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
 using com.brambleworks.pitchdesk.util;
+using Generated.Tallis;
 using Pitchdesk.Engine;
 using Pitchdesk.LocalServer;
 using Pitchdesk.Mvcs;
 using Pitchdesk.Widgets;
+using CompetitionRequest = Generated.Tallis.Modules.Competition.ClientRequestType;
+using PlatformCode = Generated.Orvex.Errors.Code;
 
 namespace Pitchdesk.Journeys;
 
@@ -112,6 +115,23 @@ public class HomeJourneys : Journey
         EnterHome();
         Get<SwitchMenuSignal>().Dispatch(new ContentChangeData { screenTemplate = MenuUtil.LoadPrefab("NoSuchContext") });
         Play("click LeagueTable\nwait LeagueContext");
+    }
+
+    [Fact]
+    public void AFriendlyThatTheServerRefusesCanBeStartedAgain()
+    {
+        EnterHome();
+        Play("click PlayFriendly\nclick FriendlyEasy/Start\nwait LineupContextNew\nadvance 3");
+        Game.Tolerate(nameof(PlatformCode.Invalid));
+        Game.Server.Faults.OnRequest(
+            ModuleType.Competition, CompetitionRequest.CreateFriendly, new Fault.Refuse(new Refusal(PlatformCode.Invalid)), times: 1);
+        Play("""
+            click Start
+            expect The friendly could not be arranged
+            click Ok
+            click Start
+            wait LiveMatchContext
+            """);
     }
 
     [Theory]

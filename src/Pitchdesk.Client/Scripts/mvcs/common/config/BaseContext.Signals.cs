@@ -15,6 +15,7 @@ using com.brambleworks.pitchdesk.mvcs.inventory.config;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.config;
 using com.brambleworks.pitchdesk.mvcs.lineup.config;
 using com.brambleworks.pitchdesk.mvcs.livematch.config;
+using com.brambleworks.pitchdesk.mvcs.match.controller;
 using com.brambleworks.pitchdesk.mvcs.negotiation.config;
 using com.brambleworks.pitchdesk.mvcs.notification.config;
 using com.brambleworks.pitchdesk.mvcs.overlay.config;
@@ -79,6 +80,7 @@ public abstract partial class BaseContext
         Shared.BindSingleton<AddPlayerToSlotSignal>();
         Shared.BindSingleton<UnfinishedMatchesUpdatedSignal>();
         Shared.BindSingleton<MatchStartedSignal>();
+        Shared.BindSingleton<FriendlyMatchNotStartedSignal>();
         Shared.BindSingleton<MatchFinishedSignal>();
         Shared.BindSingleton<MatchCreatedSignal>();
         Shared.BindSingleton<MatchUpdatedSignal>();

@@ -2,6 +2,7 @@ using com.brambleworks.pitchdesk.mvcs.club.model.api;
 using com.brambleworks.pitchdesk.mvcs.game.model.api;
 using com.brambleworks.pitchdesk.mvcs.lineup.model.vo;
 using com.brambleworks.pitchdesk.mvcs.lineup.service.api;
+using com.brambleworks.pitchdesk.mvcs.match.controller;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
@@ -14,6 +15,7 @@ public sealed class SaveMyLineupCommand : Command
     [Inject] public ILineupModel LineupModel { get; set; } = null!;
     [Inject] public IClubModel ClubModel { get; set; } = null!;
     [Inject] public ILineupService LineupService { get; set; } = null!;
+    [Inject] public FriendlyMatchNotStartedSignal NotStartedSignal { get; set; } = null!;
 
     public override void Execute()
     {
@@ -39,6 +41,7 @@ public sealed class SaveMyLineupCommand : Command
     private void Revert(LineupVO lineup) => LineupService.RevertLineup(lineup).Then(restored => LineupModel.Add(restored)).Finally(() =>
     {
         UiMessageFactory.ShowDefaultErrorMessage(VellLocalization.Get("error_message_lineup_set"));
+        NotStartedSignal.Dispatch();
         Fail();
     }).Done();
 }

@@ -6,6 +6,7 @@ using com.brambleworks.pitchdesk.mvcs.game.model.vo;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.api;
 using com.brambleworks.pitchdesk.mvcs.lineup.config;
 using com.brambleworks.pitchdesk.mvcs.lineup.validator;
+using com.brambleworks.pitchdesk.mvcs.match.controller;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Mvcs;
 using ItemType = Generated.Tallis.Modules.Inventory.Type;
@@ -22,6 +23,7 @@ public class LineupButtonConfigurationMediator : Mediator<LineupButtonConfigurat
     [Inject] public ILineupValidator LineupValidator { get; set; } = null!;
     [Inject] public IDeckModel DeckModel { get; set; } = null!;
     [Inject] public IInventoryModel InventoryModel { get; set; } = null!;
+    [Inject] public FriendlyMatchNotStartedSignal NotStartedSignal { get; set; } = null!;
     [Inject] public StartFriendlyNPCMatchSignal StartFriendlyMatchSignal { get; set; } = null!;
     [Inject] public ClubSnapShotsUpdatedSignal ClubSnapShotsUpdatedSignal { get; set; } = null!;
     [Inject] public SaveAndExitSignal SaveAndExitSignal { get; set; } = null!;
@@ -35,6 +37,7 @@ public class LineupButtonConfigurationMediator : Mediator<LineupButtonConfigurat
 
     protected override void OnRegister()
     {
+        Listen(NotStartedSignal, View.Reset);
         View.SetData(LineupBootstrap.viewType, null);
         Listen(ViewTypeChangedSignal, type => View.SetData(type, null));
         Listen(ClubSnapShotsUpdatedSignal, OnSnapshot);

@@ -28,6 +28,7 @@ public sealed class StartFriendlyMatchCommand : Command
     [Inject] public UnfinishedMatchesUpdatedSignal UnfinishedMatchesUpdatedSignal { get; set; } = null!;
     [Inject] public MatchUpdatedSignal MatchUpdatedSignal { get; set; } = null!;
     [Inject] public MatchStartedSignal MatchStartedSignal { get; set; } = null!;
+    [Inject] public FriendlyMatchNotStartedSignal NotStartedSignal { get; set; } = null!;
     [Inject] public LoadClubSignal LoadClubSignal { get; set; } = null!;
     [Inject] public OpenMatchSignal OpenMatchSignal { get; set; } = null!;
     [Inject] public EnqueueTutorialsSignal EnqueueTutorialsSignal { get; set; } = null!;
@@ -38,7 +39,9 @@ public sealed class StartFriendlyMatchCommand : Command
         _currentSequences = TutorialModel.GetValidTutorialsByContext(TutorialContext, TutorialStartMode.Any);
         if (_currentSequences.Count == 0)
         {
-            this.Await(MatchService.CreateFriendlyMatch(ClubId, 0, false).Then(Open));
+            var creation = MatchService.CreateFriendlyMatch(ClubId, 0, false);
+            creation.Catch(_ => OnRefused()).Done();
+            this.Await(creation.Then(Open));
         }
         else if (TutorialModel.TutorialInstance.currentSequence is null)
         {
@@ -59,6 +62,12 @@ public sealed class StartFriendlyMatchCommand : Command
             TutorialFinishedSignal.RemoveListener(OnTutorialFinished);
             Execute();
         }
+    }
+
+    private void OnRefused()
+    {
+        UiMessageFactory.ShowDefaultErrorMessage(VellLocalization.Get("dialog_cannot_start_friendly_refused")!);
+        NotStartedSignal.Dispatch();
     }
 
     private void Open(MatchVO match)

@@ -35,7 +35,7 @@ public sealed class UIMatchRewardButton : Component
         }
 
         var paysBudget = reward.currency2 < reward.currency1;
-        var amount = paysBudget ? new CurrencyFormatter().Format(reward.currency1) : $"{reward.currency2}";
+        var amount = paysBudget ? CurrencyFormatter.FormatCurrency(reward.currency1) : $"{reward.currency2}";
         button.Interactable = !reward.isConsumed;
         videoIcon.SetActive(video);
         budget.SetActive(paysBudget);
