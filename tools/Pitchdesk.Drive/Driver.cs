@@ -149,8 +149,12 @@ public sealed partial class Driver : IDisposable
         {
             Seed = _options.Seed,
             Clock = Clock,
-            AdjustServer = server => _options.AdjustServer(
-                server with { ReportProblem = _faults.OnServerProblem, NamesNewClubs = !_options.StartsWithoutClub }),
+            AdjustServer = server => _options.AdjustServer(server with
+            {
+                ReportProblem = _faults.OnServerProblem,
+                NamesNewClubs = !_options.StartsWithoutClub,
+                StartsWithLevelUp = _options.StartsWithLevelUp,
+            }),
         });
         _faults.OnGameStarted();
         _session.StartGame(Host, EnterGame, _faults.OnLogged + _options.LogListener);

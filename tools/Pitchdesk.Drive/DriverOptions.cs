@@ -25,6 +25,9 @@ public sealed record DriverOptions
     /// <summary>Whether a new account has to found its club in the wizard, as in the real game.</summary>
     public bool StartsWithoutClub { get; init; }
 
+    /// <summary>Whether a new club's home screen opens with a level-up overlay, as in the real game.</summary>
+    public bool StartsWithLevelUp { get; init; }
+
     public Action EntryPoint { get; init; } = GameEntry.Start;
 
     public Func<ServerOptions, ServerOptions> AdjustServer { get; init; } = options => options;

@@ -126,7 +126,7 @@ public class SquadTests : FootballTest
     [Fact]
     public void Renaming_needs_both_names()
     {
-        var request = Use("name_change", Squad[0]);
+        var request = Use("name_modifier", Squad[0]);
         request.Parameters["firstName"] = new ItemParameter { StrValue = " Ada " };
         Assert.Equal(GameCode.NameNotAllowed, Client.Refused(ModuleType.Squad, ClientRequestType.ConsumeFieldPlayerItem, request));
 

@@ -1,4 +1,5 @@
 using Generated.Tallis.Modules.Squad;
+using Generated.Tallis.Modules.Tactics;
 using Generated.Tallis.Types;
 using GameCode = Generated.Tallis.Errors.Code;
 
@@ -102,7 +103,7 @@ public sealed class Squads(Backend backend) : ServerService(backend)
 
     private void Open(string accountId)
     {
-        var players = StartSquad.Generate(Get<Clubs>().Describe(accountId), Random, Now);
+        var players = StartSquad.Generate(Get<Clubs>().Describe(accountId), Random, Now, Options.StartsWithLevelUp);
         _squads.Put(accountId, new() { AccountId = accountId, FieldPlayers = { players } });
         Announce(accountId);
     }

@@ -8,10 +8,10 @@ internal static class StartSquad
 {
     private static readonly IReadOnlyList<StartSquadFieldPlayer> Roles = DataFiles.Load<StartSquadFieldPlayer[]>("start-squad");
 
-    public static List<FieldPlayerServerModel> Generate(Desc club, Random random, DateTimeOffset now) =>
-        [.. Roles.Select(role => Cast(role, club, random, now))];
+    public static List<FieldPlayerServerModel> Generate(Desc club, Random random, DateTimeOffset now, bool withLevelUp) =>
+        [.. Roles.Select(role => Cast(role, club, random, now, withLevelUp))];
 
-    private static FieldPlayerServerModel Cast(StartSquadFieldPlayer role, Desc club, Random random, DateTimeOffset now)
+    private static FieldPlayerServerModel Cast(StartSquadFieldPlayer role, Desc club, Random random, DateTimeOffset now, bool withLevelUp)
     {
         var strength = Math.Round(role.TargetStrength + random.Between(-1, 1), 1);
         var recipe = new PlayerRecipe
@@ -27,7 +27,7 @@ internal static class StartSquad
         var player = PlayerGenerator.Generate(recipe, random);
         player.Contract.Duration = player.Contract.RemainingDuration = role.ContractRemainingDuration;
         player.Contract.Signed = now.ToStamp();
-        if (role.XpBeforeLevelUp != 0)
+        if (role.XpBeforeLevelUp > 0 || (role.XpBeforeLevelUp < 0 && withLevelUp))
         {
             player.Xp = PlayerRules.Balancing.Levels[player.Level + 1].Xp - role.XpBeforeLevelUp;
         }

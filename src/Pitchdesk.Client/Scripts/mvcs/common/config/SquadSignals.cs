@@ -1,6 +1,7 @@
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
 using com.brambleworks.pitchdesk.mvcs.squad.model.vo;
+using Generated.Tallis.Modules.Inventory;
 using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.common.config;
@@ -22,6 +23,6 @@ public sealed class SelectFieldPlayerSignal : Signal<FieldPlayerVO>;
 public sealed class FieldPlayerSelectedSignal : Signal<FieldPlayerVO>;
 
 /// <summary>The item, the player to use it on, and what else the item needs to know.</summary>
-public sealed class ConsumeFieldPlayerItemSignal : Signal<InventoryItemInstanceVO, FieldPlayerVO, Dictionary<string, string>>;
+public sealed class ConsumeFieldPlayerItemSignal : Signal<InventoryItemInstanceVO, FieldPlayerVO, Dictionary<string, ItemParameter>>;
 
 public sealed class FieldPlayerParticipationUpdatedSignal : Signal;

@@ -10,6 +10,7 @@ using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.controller;
 using com.brambleworks.pitchdesk.mvcs.editClub.config;
 using com.brambleworks.pitchdesk.mvcs.editClub.controller;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.command;
 using com.brambleworks.pitchdesk.mvcs.game.controller;
 using com.brambleworks.pitchdesk.mvcs.inbox.config;
 using com.brambleworks.pitchdesk.mvcs.league.controller;
@@ -25,6 +26,8 @@ using com.brambleworks.pitchdesk.mvcs.player.controller;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.config;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.controller;
 using com.brambleworks.pitchdesk.mvcs.sessionRecording.controller;
+using com.brambleworks.pitchdesk.mvcs.squad.config;
+using com.brambleworks.pitchdesk.mvcs.squad.controller;
 using com.brambleworks.pitchdesk.mvcs.squadDynamic.config;
 using com.brambleworks.pitchdesk.mvcs.squadDynamic.controller;
 using com.brambleworks.pitchdesk.mvcs.tracking.config;
@@ -61,7 +64,12 @@ public sealed partial class GameContext
         Commands.Bind<SetClubLogoSignal>().To<SetClubLogoCommand>();
         Commands.Bind<ClaimManagerTasksRewardsSignal>().To<TrackManagerRewardCollectedCommand>().InSequence();
         Commands.Bind<ForceManagerTaskCheckSignal>().To<CheckForManagerTaskOverlayCommand>();
-        Commands.Bind<BuyTrainingsCampSignal>().To<BuyTrainingsCampCommand>();
+        Commands.Bind<BuyTrainingsCampSignal>().To<BuyTrainingsCampCommand>().To<CheckFieldPlayerLevelupCommand>().InSequence();
+        Commands.Bind<ConsumeFieldPlayerItemSignal>()
+            .To<ConsumeFieldPlayerItemCommand>()
+            .To<CheckFieldPlayerLevelupCommand>()
+            .InSequence();
+        Commands.Bind<FieldPlayerLevelUpSignal>().To<ApplyLevelUpCommand>();
         Commands.Bind<ShowSquadByClubSignal>().To<ShowSquadByClubCommand>();
         Commands.Bind<LoadAssistantOfferSignal>().To<LoadAssistantOfferCommand>();
         Commands.Bind<CollectSeasonSummaryRewardsSignal>().To<CollectSeasonSummaryRewardsCommand>();

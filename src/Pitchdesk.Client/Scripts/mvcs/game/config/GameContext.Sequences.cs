@@ -28,6 +28,7 @@ using com.brambleworks.pitchdesk.mvcs.seasonPass.controller;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.controller;
 using com.brambleworks.pitchdesk.mvcs.shop.controller;
 using com.brambleworks.pitchdesk.mvcs.specialEvent.controller;
+using com.brambleworks.pitchdesk.mvcs.squad.controller;
 using com.brambleworks.pitchdesk.mvcs.support.controller;
 using com.brambleworks.pitchdesk.mvcs.tactics.controller;
 using com.brambleworks.pitchdesk.mvcs.tournament.controller;
@@ -92,6 +93,7 @@ public sealed partial class GameContext
         .To<LoadLeaderBoardHistoryCommand>()
         .To<LoadTrainingsCampsCommand>()
         .To<LoadBuildingInstancesCommand>()
+        .To<CheckFieldPlayerLevelupCommand>()
         .To<LoadUnreadSupportMessagesCommand>()
         .To<LoadRewardsCommand>()
         .To<LoadAcademyListCommand>()

@@ -24,6 +24,7 @@ using com.brambleworks.pitchdesk.mvcs.shop.model.api;
 using com.brambleworks.pitchdesk.mvcs.shop.model.impl;
 using com.brambleworks.pitchdesk.mvcs.shop.service.api;
 using com.brambleworks.pitchdesk.mvcs.shop.service.impl;
+using com.brambleworks.pitchdesk.mvcs.squad.controller;
 using com.brambleworks.pitchdesk.mvcs.squad.view;
 using com.brambleworks.pitchdesk.mvcs.squadDynamic.view;
 using com.brambleworks.pitchdesk.mvcs.tracking.view;
@@ -107,7 +108,7 @@ public sealed class HomeContext : MenuContext
         Commands.Bind<ReGenerateTopNSignal>().To<ReGenerateTopNTexturesCommand>();
         Commands.Bind<InitHomeContextSignal>().To<InitOfferAdsCommand>();
         Commands.Bind<FollowSignal>().To<FollowUsCommand>();
-        Commands.Bind<ReturnToHomeSignal>().To<CheckForUncollectedManagerTaskRewardsCommand>();
+        Commands.Bind<ReturnToHomeSignal>().To<CheckFieldPlayerLevelupCommand>().To<CheckForUncollectedManagerTaskRewardsCommand>();
         Commands.Bind<PrepareFriendlyMatchSignal>().To<PrepareFriendlyMatchCommand>();
         Commands.Bind<AcceptCompetitionInviteSignal>().To<AcceptCompetitionInviteCommand>();
         Commands.Bind<ShareCompetitionInviteLinkSignal>().To<ShareCompetitionInviteLinkCommand>();

@@ -19,6 +19,7 @@ using com.brambleworks.pitchdesk.mvcs.matchCalculation.service.impl;
 using com.brambleworks.pitchdesk.mvcs.matchCalculation.service.impl.tutorial;
 using com.brambleworks.pitchdesk.mvcs.rendering.service.api;
 using com.brambleworks.pitchdesk.mvcs.rendering.service.impl;
+using com.brambleworks.pitchdesk.mvcs.squad.controller;
 using com.brambleworks.pitchdesk.mvcs.tracking.config;
 using com.brambleworks.pitchdesk.mvcs.tracking.controller;
 using com.brambleworks.pitchdesk.util;
@@ -108,6 +109,7 @@ public sealed partial class LiveMatchContext : MenuContext
 
     protected override void BindCommands()
     {
+        Commands.Bind<CheckForLevelUpSignal>().To<CheckFieldPlayerLevelupCommand>();
         Commands.Bind<InitLiveMatchSignal>()
             .To<InitLiveMatchCommand>()
             .To<LoadCurrentLiveMatchConstantsCommand>()

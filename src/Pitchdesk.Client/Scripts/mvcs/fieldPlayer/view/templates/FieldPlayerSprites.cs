@@ -10,6 +10,8 @@ public static class FieldPlayerSprites
 {
     public const string CardRed = "CardRed";
     public const string CardYellow = "CardYellow";
+    public const string Tick = "TickIcon";
+    public const string Exclamation = "Exclamation_Mark";
     public const string Cross = "Cross";
     public const string ContractRunningOut = "IconContractRunningOut";
     public const string NoContractExtend = "IconNoContractExtend";
@@ -24,6 +26,8 @@ public static class FieldPlayerSprites
     {
         AddCard(CardRed, Palette.Danger);
         AddCard(CardYellow, Palette.Warning);
+        SpriteCatalog.AddIcon(Tick, "check-circle", Palette.Good);
+        SpriteCatalog.AddIcon(Exclamation, "alert-circle", Palette.Warning);
         SpriteCatalog.AddIcon(Cross, "medical-bag", Palette.Danger);
         SpriteCatalog.AddIcon(ContractRunningOut, "file-clock", Palette.Warning);
         SpriteCatalog.AddIcon(NoContractExtend, "file-cancel", Palette.Fire);

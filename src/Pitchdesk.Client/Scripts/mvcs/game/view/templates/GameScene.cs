@@ -1,6 +1,7 @@
 using com.brambleworks.pitchdesk.mvcs.game.config;
 using com.brambleworks.pitchdesk.mvcs.home.view;
 using com.brambleworks.pitchdesk.mvcs.inbox.view.ui.renderer;
+using com.brambleworks.pitchdesk.mvcs.inventory.view;
 using com.brambleworks.pitchdesk.mvcs.matchSchedule.view;
 using com.brambleworks.pitchdesk.mvcs.overlay.view;
 using com.brambleworks.pitchdesk.util;
@@ -19,6 +20,7 @@ public static class GameScene
         Kit.Root("Game",
                 Kit.Layer("Backdrop", 0, Kit.Backdrop().Named("Plain")).As(out var backdrop),
                 Kit.Layer("Screens", 1, ShellTemplates.Content(out var menu, out var blocker)).As(out var screens),
+                Kit.Layer("SideLists", 2).With(new InventoryLeftListFactoryView()),
                 Kit.Layer("Header", 2, ShellTemplates.Header(menu, out var bar)).As(out var header),
                 Kit.Layer("Transition", 3, MatchTransition.BuildLink()),
                 Kit.Layer("Tutorial", 3).As(out var tutorial),

@@ -7,5 +7,5 @@ public sealed class FieldPlayerLevelUpVO : FieldPlayerOverlayBaseVO
 {
     public int lastStrength { get; init; }
 
-    public int newStrength { get; init; }
+    public int newStrength { get; set; }
 }

@@ -1,4 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
+using com.brambleworks.pitchdesk.mvcs.inventory.view;
 using com.brambleworks.pitchdesk.mvcs.overlay.view.item;
 using com.brambleworks.pitchdesk.mvcs.overlay.view.pack;
 using com.brambleworks.pitchdesk.mvcs.overlay.view.reward;
@@ -55,13 +56,11 @@ public static partial class OverlayTemplates
 
     private static ItemOverlayView.Slot ItemSlot(string name)
     {
-        var root = Kit.Well(name,
-                Emblem("package-variant-closed", Palette.Info),
-                Body(Kit.Label("Name", out var label, Typography.Strong).Lines(2)),
-                Kit.Badge("Count", out var count).Pin(Pivot.TopRight, Gap.Small).With(new AmountRenderer { amountLabel = count }, out var amount))
+        var root = ItemTemplates.Card(name, out var card)
             .Width(CardWidth)
-            .Shows<InventoryItemVO>(item => WidgetUtils.LocalizeLabel(label, $"inventory_item_{item.id}_name"))
-            .Get(out IRenderer<InventoryItemVO> card);
+            .Add(Kit.Badge("Count", out var count)
+                .Pin(Pivot.TopRight, Gap.Small)
+                .With(new AmountRenderer { amountLabel = count }, out var amount));
         return new ItemOverlayView.Slot(root, card, amount);
     }
 }

@@ -18,11 +18,15 @@ public static class SquadTemplates
 
     [Template(MenuUtil.BasePath + Screen)]
     private static SceneObject Squad() =>
-        Kit.Page(Screen, Kit.Columns(Gap.Medium, Kit.ListCard("Players", PlayerTable()).Flex(2)).Flex()).With(new SquadBootstrap());
+        Kit.Page(Screen,
+                Kit.Columns(Gap.Medium, Kit.ListCard("Players", PlayerTable()).Flex(2), ProfileTemplates.OwnPlayer().Flex()).Flex())
+            .With(new SquadBootstrap());
 
     private static SceneObject PlayerTable()
     {
         var view = new FieldPlayerListView { forceContractsTab = true, defaultSortheaderText = PositionKey };
+        view.listElementPrefab = new Template("Row", () =>
+            FieldPlayerCells.Row(FieldPlayerListBoostRenderer.Consumables).With(new DragDropContainer()));
         var table = FieldPlayerCells.Table("SquadList", view, "squad_empty",
                 Kit.ColumnSet("overview", Position, Player, Age, Strength, Potential, Freshness, Form, Value),
                 Kit.ColumnSet("condition", Position, Player, Freshness, Form, Morale, Wounds, Injury),

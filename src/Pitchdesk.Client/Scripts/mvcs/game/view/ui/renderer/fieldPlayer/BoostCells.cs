@@ -74,7 +74,7 @@ public class FieldPlayerListBoostRenderer : FieldPlayerBoostCell, IInjectableLis
     public List<ItemType> itemTypes { get; init; } = [.. Consumables];
 
     public void AddBoost() =>
-        OpenInventoryListSignal.Dispatch(new InventoryMenuConfiguration(itemTypes, SkillSlotState.Activated, null, spawnDirection),
+        OpenInventoryListSignal.Dispatch(new InventoryMenuConfiguration(itemTypes, SkillSlotState.Activated, null, spawnDirection, Data),
             -1);
 
     public int Compare(FieldPlayerVO? x, FieldPlayerVO? y) => (y?.boostItem is not null).CompareTo(x?.boostItem is not null);

@@ -1,0 +1,86 @@
+using com.brambleworks.pitchdesk.mvcs.inventory.config;
+using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
+using com.brambleworks.pitchdesk.mvcs.inventory.util;
+using com.brambleworks.pitchdesk.util;
+using Generated.Tallis.Modules.Inventory;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
+using Pitchdesk.Widgets;
+
+namespace com.brambleworks.pitchdesk.mvcs.inventory.view;
+
+/// <summary>A row that shows a stack of one item, with whichever of its buttons the template gives it.</summary>
+public sealed class InventoryListElementRenderer : Cell<List<InventoryItemInstanceVO>>, IInjectableListElement
+{
+    public delegate bool CanFuseItem(InventoryItemVO item);
+
+    public delegate Recipe? RecipeItemDelegate(InventoryItemVO item);
+
+    [Inject(Optional = true)] public SellItemSignal? SellItemSignal { get; set; }
+    [Inject(Optional = true)] public FuseItemsSignal? FuseSignal { get; set; }
+    [Inject(Optional = true)] public Signal<InventoryItemInstanceVO>? ApplyItemInstanceSignal { get; set; }
+    [Inject(Optional = true)] public CanFuseItem? CanFuse { get; set; }
+    [Inject(Optional = true)] public RecipeItemDelegate? RecipeItemProvider { get; set; }
+
+    public required Label amount { get; init; }
+    public Button? fuseButton { get; init; }
+    public Button? sellButton { get; init; }
+    public Button? applyButton { get; init; }
+    public float nonInteractiveAlpha { get; init; } = 0.2f;
+    public bool showIconCountIfLessThan1 { get; init; }
+
+    public int CountOwnedItems() => Data?.Count(copy => copy.owned) ?? 0;
+
+    public void OnSellItemButtonClick()
+    {
+        if (CountOwnedItems() > 0 && Data is [var first, ..])
+        {
+            Notices.Ask("dialog_message_inventory_item_sell_item", "dialog_header_inventory_item_sell_item",
+                () => SellItemSignal?.Dispatch(first));
+        }
+    }
+
+    public void OnFuseClicked()
+    {
+        if (CountOwnedItems() > 0 && Data is [{ item: var item }, ..] && RecipeItemProvider?.Invoke(item) is { } recipe)
+        {
+            Notices.Ask("dialog_message_inventory_item_fuse_item", "dialog_header_inventory_item_fuse_item",
+                () => FuseSignal?.Dispatch(
+                    item, recipe), ItemTexts.NameOf(item.id), ItemTexts.NameOf(recipe.ProducedItems.Keys.First()));
+        }
+    }
+
+    public void OnApplyButtonClick()
+    {
+        if (Data is [var first, ..])
+        {
+            ApplyItemInstanceSignal?.Dispatch(first);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        sellButton?.OnClick.Add(OnSellItemButtonClick);
+        fuseButton?.OnClick.Add(OnFuseClicked);
+        applyButton?.OnClick.Add(OnApplyButtonClick);
+    }
+
+    protected override void UpdateData()
+    {
+        SceneObject.SetActive(Data is { Count: > 0 });
+        if (Data is not [var first, ..])
+        {
+            return;
+        }
+
+        GetComponentsInChildren<IRenderer<InventoryItemVO>>(includeInactive: true).ForEach(cell => cell.Data = first.item);
+        fuseButton.TrySetActive(CanFuse?.Invoke(first.item) == true);
+        var price = first.owned ? first.item.sellPrice : 0;
+        sellButton.TrySetActive(price > 0);
+        sellButton?.GetComponentInChildren<Label>(includeInactive: true)?.Text = $"{price}";
+        amount.TrySetActive(first.item.stackable && (showIconCountIfLessThan1 || Data.Count > 1));
+        amount.Text = $"{CountOwnedItems()}";
+        this.OwnWidget().Alpha = first.owned ? 1 : nonInteractiveAlpha;
+        GetComponent<UILeftItemDragNDrop>()?.Interactable = first.owned;
+    }
+}

@@ -1,0 +1,46 @@
+using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+using ItemType = Generated.Tallis.Modules.Inventory.Type;
+
+namespace com.brambleworks.pitchdesk.mvcs.inventory.view;
+
+/// <summary>An item as a full card.</summary>
+public sealed class InventoryItemCardRenderer : Cell<InventoryItemVO>
+{
+    public required Label headline { get; init; }
+    public required Label itemName { get; init; }
+    public required Label itemDescription { get; init; }
+    public required Label matchCardHeadline { get; init; }
+    public required SimpleInventoryItemIconRenderer iconRenderer { get; init; }
+    public required SimpleInventoryItemIconRenderer backgroundImage { get; init; }
+    public required InventoryItemFiguresRenderer figures { get; init; }
+    public InventoryItemShapeRenderer? shapeRenderer { get; init; }
+
+    protected override void UpdateData()
+    {
+        SceneObject.SetActive(Data is not null);
+        if (Data is null)
+        {
+            return;
+        }
+
+        iconRenderer.Data = figures.Data = Data;
+        shapeRenderer?.Data = Data;
+        var type = StringUtil.CamelCaseToUnderScore($"{Data.type}");
+        var textKey = Data.type == ItemType.FieldPlayer ? type : $"{Data.id}";
+        var isMatchCard = Data.type == ItemType.MatchCard;
+        WidgetUtils.LocalizeLabel(headline, $"{type}_headline");
+        WidgetUtils.LocalizeLabel(itemDescription, $"{textKey}_description");
+        WidgetUtils.LocalizeLabel(isMatchCard ? matchCardHeadline : itemName, $"{textKey}_name");
+        itemName.TrySetActive(!isMatchCard);
+        matchCardHeadline.TrySetActive(isMatchCard);
+        backgroundImage.LoadTexture(Data.type switch
+        {
+            ItemType.BuildingPart => Data.asset + "Image",
+            ItemType.MatchCard => "TacticSkill/TacticsImage",
+            _ => null,
+        });
+    }
+}

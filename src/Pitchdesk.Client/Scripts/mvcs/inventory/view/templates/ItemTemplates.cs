@@ -1,0 +1,114 @@
+using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
+using com.brambleworks.pitchdesk.mvcs.inventory.util;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Client.Theme;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+
+namespace com.brambleworks.pitchdesk.mvcs.inventory.view;
+
+/// <summary>The pictures of items that screens share: icons, cards, rows and a player's slots.</summary>
+public static class ItemTemplates
+{
+    public const int RowHeight = 176;
+
+    private const int SlotHeight = 136;
+    private const int SlotIcon = 72;
+    private const int FrameSize = 128;
+
+    private static readonly Template DragIcon = new("DraggedItem", () =>
+        FramedIcon(Metrics.HugeIcon).Shadow().With(new UILeftItemDragNDrop(), new DragNDropInventoryItemInstanceIconRenderer()));
+
+    public static SceneObject Icon(int size, out SimpleInventoryItemIconRenderer icon) =>
+        Kit.Picture("Icon", out var picture).Size(size).With(new SimpleInventoryItemIconRenderer { target = picture }, out icon);
+
+    /// <summary>An item's icon on a frame in the colour of its grade.</summary>
+    public static SceneObject FramedIcon(int size = FrameSize) =>
+        Kit.Shape("Frame", Palette.Raised, Metrics.ControlRadius, Icon(size * 5 / 8, out _), Figures(out _).Fill())
+            .Size(size)
+            .Border(Palette.Faint)
+            .Get(out Box frame)
+            .Shows<InventoryItemVO>(item => frame.BorderColor = ColorOf(item));
+
+    public static SceneObject Card(string name, out InventoryItemCardRenderer card)
+    {
+        var root = Kit.Well(name,
+                Kit.Label("Type", out var headline, Typography.Section).TextAt(Pivot.Center),
+                Kit.Stack(
+                    Icon(Metrics.HugeIcon + Gap.Large, out var backdrop).Configure<Picture>(picture => picture.Alpha = 0.1f),
+                    Icon(Metrics.HugeIcon, out var icon)),
+                Kit.Label("Name", out var itemName, Typography.Strong).Lines(2).TextAt(Pivot.Center),
+                Kit.Label("CardName", out var cardName, Typography.Button).Lines(2).TextAt(Pivot.Center),
+                Kit.Label("Description", out var description, Typography.Note).TextAt(Pivot.Center),
+                Figures(out var figures).Fill())
+            .Border(Palette.Faint, Metrics.Hairline);
+        return root.With(
+            new InventoryItemCardRenderer
+            {
+                headline = headline,
+                itemName = itemName,
+                matchCardHeadline = cardName,
+                itemDescription = description,
+                iconRenderer = icon,
+                backgroundImage = backdrop,
+                figures = figures,
+            },
+            out card);
+    }
+
+    /// <summary>A stack of items that can be dragged out of a side list.</summary>
+    public static SceneObject Row() =>
+        Kit.PlainTableRow(
+                FramedIcon(),
+                Kit.Column(Gap.None,
+                        Kit.Label("Name", out var name, Typography.Strong),
+                        Kit.Label("Description", out var description, Typography.Small).Lines(2))
+                    .Flex()
+                    .Shows<InventoryItemVO>(
+                        item => (name.Text, description.Text) = (ItemTexts.NameOf(item.id), ItemTexts.DescriptionOf(item))),
+                Kit.Label("Amount", out var amount, Typography.Value))
+            .Height(RowHeight)
+            .Hittable()
+            .With(new InventoryListElementRenderer { amount = amount, showIconCountIfLessThan1 = true, nonInteractiveAlpha = 0.35f })
+            .With(new UILeftItemDragNDrop { CopyTemplate = DragIcon });
+
+    public static SceneObject SkillSlot(int index, Label? name = null, Label? description = null) =>
+        Kit.Shape($"Skill{index}", Palette.Raised, Metrics.ControlRadius,
+                Kit.Shape("Pulse", Palette.Gold, Metrics.ControlRadius).Translucent(0.3f).Fill()
+                    .With(new TweenAlpha { From = 0.1f, Duration = 1.25f, Style = TweenStyle.PingPong }).As(out var pulse),
+                Icon(SlotIcon, out var icon),
+                Kit.Icon("help", SlotIcon, Palette.Faint).As(out var unrevealed),
+                Figure("Weight", Pivot.BottomRight, 2, out var weight))
+            .Height(SlotHeight)
+            .Border(Palette.Faint)
+            .Get(out Box background)
+            .Clickable(out var button)
+            .With(new FieldPlayerSlotRenderer
+            {
+                slotIndex = index,
+                button = button,
+                background = background,
+                iconRenderer = icon,
+                weight = weight,
+                unrevealed = unrevealed,
+                pulse = pulse,
+                nameLabel = name,
+                descriptionLong = description,
+            });
+
+    private static Color ColorOf(InventoryItemVO item) => item.stars switch
+    {
+        <= 1 => Palette.Faint,
+        2 => Palette.Info,
+        _ => Palette.Gold,
+    };
+
+    private static SceneObject Figures(out InventoryItemFiguresRenderer figures) =>
+        Kit.Area("Figures", Figure("Weight", Pivot.BottomRight, 2, out var weight), Figure("Uses", Pivot.TopLeft, 1, out var uses))
+            .With(new InventoryItemFiguresRenderer { weight = weight, useCount = uses }, out figures);
+
+    private static SceneObject Figure(string name, Pivot corner, int minimum, out AmountRenderer figure) =>
+        Kit.Label(name, out var label, Typography.Chip)
+            .Pin(corner, Gap.Small - Metrics.Outline)
+            .With(new AmountRenderer { amountLabel = label, minAmountToShowLabel = minimum }, out figure);
+}

@@ -1,0 +1,46 @@
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Client.Theme;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
+using Pitchdesk.Widgets;
+
+namespace com.brambleworks.pitchdesk.mvcs.overlay.view.playerName;
+
+/// <summary>Asks for an e-mail address, and lets only a valid one be sent.</summary>
+public class RequestEmailOverlayView : OverlayView<string>
+{
+    private readonly EmailValidator _validator = new();
+
+    public required TextInput input { get; init; }
+    public required Button sendButton { get; init; }
+    public required Label descriptionLabel { get; init; }
+    public required string descriptionKey { get; init; }
+    public Signal<string> confirmSignal { get; } = new();
+
+    public string GetSanitizedInput() => input.Value.Trim();
+
+    public void OnValidateEmail()
+    {
+        sendButton.Interactable = _validator.Validate(GetSanitizedInput());
+        input.Label.Color = sendButton.Interactable ? Palette.Text : Palette.DangerText;
+    }
+
+    public void OnConfirm()
+    {
+        if (sendButton.Enabled && _validator.Validate(GetSanitizedInput()))
+        {
+            confirmSignal.Dispatch(GetSanitizedInput());
+        }
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        WidgetUtils.LocalizeLabel(
+            descriptionLabel, descriptionKey, new Dictionary<string, string> { ["productName"] = Application.ProductName });
+        input.OnChange.Add(OnValidateEmail);
+        input.OnSubmit.Add(OnConfirm);
+        sendButton.OnClick.Add(OnConfirm);
+        OnValidateEmail();
+    }
+}

@@ -1,0 +1,150 @@
+using com.brambleworks.pitchdesk.mvcs.budget.model.api;
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.common.model.api;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.game.view;
+using com.brambleworks.pitchdesk.mvcs.inventory.model.api;
+using com.brambleworks.pitchdesk.mvcs.squad.model.api;
+using com.brambleworks.pitchdesk.mvcs.transfer.model.api;
+using com.brambleworks.pitchdesk.util;
+using Generated.Tallis.Modules.Squad;
+using Generated.Tallis.Types;
+using Pitchdesk.Engine;
+using Pitchdesk.LocalServer;
+
+namespace Pitchdesk.Journeys;
+
+public class ProfileJourneys : Journey
+{
+    private static List<FieldPlayerVO> Squad => Get<ISquadModel>().MySquad.fieldPlayers;
+
+    private static FieldPlayerVO Shown => Scenes.FindComponent<FieldPlayerProfileView>()!.Data!;
+
+    [Fact]
+    public void ATiredPlayerTakesAFreshnessItemAndAFreshOneRefusesIt()
+    {
+        OpenSquad();
+        var id = Shown.id;
+        Change(player => player.Freshness = 8);
+        Use("Energy Bar");
+        Game.Expect("He feels fresher.");
+        Assert.Equal((9, 2), (Shown.freshnes, Owned("increase_freshness_1")));
+        CollectTaskReward();
+
+        Game.Restart();
+        EnterHome();
+        Assert.Equal((9, 2), (Squad.Single(player => player.id == id).freshnes, Owned("increase_freshness_1")));
+        ShowSquad();
+        Use("Energy Bar");
+        Game.Expect("He is completely fresh.");
+        Assert.Equal(2, Owned("increase_freshness_1"));
+    }
+
+    [Fact]
+    public void ASkillItemFillsTheNextSlotAndABoostRaisesStrength()
+    {
+        OpenSquad();
+        var (next, strength) = (Shown.activeSkillSlots, Shown.FullStrength);
+        var skill = $"{Shown.skillSlots[next].item!.id}";
+        Game.Server.Backend.Run(() => Game.Server.Backend.Get<Inventory>().Add($"{Me.id}", skill));
+        Game.WaitUntil(() => Owned(skill) == 1, "the skill item");
+        Game.Click($"Profile/Skill{next}");
+        Game.Drag("SkillItem", "DropZone");
+        Game.WaitUntil(() => Shown.activeSkillSlots == next + 1, "the slot to light");
+        CollectTaskReward();
+
+        Use("Pep Talk");
+        Game.Wait("RunningBoost");
+        Assert.True(Shown.FullStrength > strength);
+    }
+
+    [Fact]
+    public void TheHomeScreenLevelsUpAPlayerWhoIsReady()
+    {
+        Start(options => options with { StartsWithLevelUp = true });
+        EnterHome();
+        Game.Wait("LevelUp/Now");
+        Game.WaitUntil(() => Game.TextOf("LevelUp/Now") != "?", "the new strength");
+        Assert.True(int.Parse(Game.TextOf("LevelUp/Now")) > int.Parse(Game.TextOf("LevelUp/Before")));
+        Game.Click("\"Great\"");
+        Game.WaitGone("LevelUp");
+    }
+
+    [Fact]
+    public void APlayerIsRenamedAndReleasedButTheLastGoalkeeperStays()
+    {
+        OpenSquad();
+        var name = Shown.lastName + "son";
+        Play("""
+            click Rename
+            click LastNameInput
+            type son
+            click Confirm
+            """);
+        Game.WaitUntil(() => Shown.lastName == name, "the new name");
+
+        Game.Click("FieldPlayerVO_1");
+        var (keeper, budget) = (Shown, Get<IBudgetModel>().GetCurrentBudget());
+        Game.Click("Release");
+        Game.Click("Confirm");
+        Game.WaitUntil(() => !Squad.Contains(keeper), "him to leave");
+        Game.WaitUntil(() => Get<IBudgetModel>().GetCurrentBudget() < budget, "the compensation to be paid");
+        Game.Click("Ok");
+
+        Assert.Equal(FieldPosition.Goalkeeper, Shown.bestPosition);
+        Game.Click("Release");
+        Game.Expect("Sign another goalkeeper");
+    }
+
+    [Fact]
+    public void SellingListsThePlayerAtHisMarketValue()
+    {
+        OpenSquad();
+        Play("""
+            click Sell
+            click Confirm
+            click "Collect"
+            expect Up for sale
+            click "Continue"
+            wait Listed
+            """);
+        Assert.Equal(Shown.marketValue, Get<ITransferListingModel>().GetListingByFieldPlayer(Shown)!.value);
+    }
+
+    private static int Owned(string itemId) => Get<IInventoryModel>().MyInventory.items.Count(copy => $"{copy.item.id}" == itemId);
+
+    private void OpenSquad()
+    {
+        EnterHome();
+        ShowSquad();
+        CollectTaskReward();
+    }
+
+    private void CollectTaskReward()
+    {
+        Game.Click("\"Collect\"");
+        Game.WaitGone("ManagerTaskRewardOverlay");
+        Game.Advance(1);
+    }
+
+    private void ShowSquad() => Play("""
+        click MenuButton
+        click SideMenu/squad
+        click SquadTile
+        wait Profile
+        """);
+
+    private void Use(string item)
+    {
+        Game.Click("AddBoost");
+        Game.Advance(0.5);
+        Game.Drag($"\"{item}\"", "DropZone");
+    }
+
+    private void Change(Action<FieldPlayerServerModel> change)
+    {
+        var backend = Game.Server.Backend;
+        backend.Run(() => backend.Get<Squads>().Update($"{Me.id}", $"{Shown.id}", change));
+        Game.Advance(1);
+    }
+}
