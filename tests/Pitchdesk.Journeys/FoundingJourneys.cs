@@ -2,7 +2,6 @@ using com.brambleworks.pitchdesk.mvcs.club.model.api;
 using com.brambleworks.pitchdesk.mvcs.club.model.vo;
 using com.brambleworks.pitchdesk.mvcs.squad.model.api;
 using Generated.Tallis;
-using Pitchdesk.Engine;
 using Pitchdesk.LocalServer;
 using ClubRequest = Generated.Tallis.Modules.Club.ClientRequestType;
 using PlatformCode = Generated.Orvex.Errors.Code;

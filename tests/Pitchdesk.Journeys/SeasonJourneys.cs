@@ -6,7 +6,6 @@ using com.brambleworks.pitchdesk.mvcs.leagueStatistics.model;
 using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.config;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.model.api;
-using com.brambleworks.pitchdesk.mvcs.seasonSummary.service.api;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.LocalServer;
 

@@ -1,7 +1,7 @@
-using Pitchdesk.Engine;
 using com.brambleworks.pitchdesk.mvcs.common.service.api;
 using com.brambleworks.pitchdesk.mvcs.common.service.impl;
 using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
 
 namespace Pitchdesk.Client.Tests.Common;
 

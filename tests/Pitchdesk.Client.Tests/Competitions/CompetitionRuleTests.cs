@@ -1,4 +1,3 @@
-using Pitchdesk.Engine;
 using com.brambleworks.pitchdesk.mvcs.club.model.vo;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
@@ -9,6 +8,7 @@ using com.brambleworks.pitchdesk.mvcs.tournament.util;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Competition;
 using Generated.Tallis.Modules.Livematch;
+using Pitchdesk.Engine;
 using ProtoDateTime = Generated.Orvex.Types.DateTime;
 
 namespace Pitchdesk.Client.Tests.Competitions;

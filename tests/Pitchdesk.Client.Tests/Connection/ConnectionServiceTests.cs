@@ -12,7 +12,6 @@ using Pitchdesk.Mvcs;
 using Tarn.Core.Services.Exceptions;
 using Tarn.Core.Services.Gateway;
 using Tarn.Core.Services.Network;
-using Tarn.Core.System;
 using VELL.Services.Connectivity;
 
 namespace Pitchdesk.Client.Tests.Connection;

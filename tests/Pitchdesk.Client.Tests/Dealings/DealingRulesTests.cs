@@ -1,4 +1,3 @@
-using Pitchdesk.Engine;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.draft.model;
 using com.brambleworks.pitchdesk.mvcs.draft.util;
@@ -15,6 +14,7 @@ using Generated.Tallis.Modules.Negotiation;
 using Generated.Tallis.Modules.Training;
 using Generated.Tallis.Modules.Transfer;
 using Generated.Tallis.Types;
+using Pitchdesk.Engine;
 using TransferConstants = Generated.Tallis.Modules.Transfer.ConstantsServerModel;
 
 namespace Pitchdesk.Client.Tests;

@@ -1,9 +1,9 @@
-using Pitchdesk.Engine;
 using com.brambleworks.pitchdesk.mvcs.common.service.api;
 using com.brambleworks.pitchdesk.mvcs.common.service.impl;
 using Generated.Orvex.Modules.Auth;
 using Orvex.VELL.Common;
 using Orvex.VELL.Services.Auth;
+using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 using Tarn.Core.Services.Auth;
 using Tarn.Core.Services.Gateway;

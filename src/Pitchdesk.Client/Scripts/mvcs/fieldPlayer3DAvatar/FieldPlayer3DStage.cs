@@ -1,6 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer._3d;
 using com.brambleworks.pitchdesk.mvcs.rendering;
-using Pitchdesk.Engine;
 
 namespace com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar;
 

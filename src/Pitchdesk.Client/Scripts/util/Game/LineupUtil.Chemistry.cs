@@ -1,7 +1,7 @@
-using SkillSlot = Generated.Tallis.Modules.Squad.SkillSlots.Types.SkillSlot;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.lineup.model.vo;
 using Generated.Tallis.Modules.Squad;
+using SkillSlot = Generated.Tallis.Modules.Squad.SkillSlots.Types.SkillSlot;
 
 namespace com.brambleworks.pitchdesk.util;
 

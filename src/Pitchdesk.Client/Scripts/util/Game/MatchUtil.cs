@@ -2,7 +2,6 @@ using com.brambleworks.pitchdesk.mvcs.club.model.vo;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
 using com.brambleworks.pitchdesk.mvcs.tournament.util;
-using Generated.Tallis.Modules.Livematch;
 using Pitchdesk.Engine;
 using MatchType = Generated.Tallis.Modules.Competition.MatchType;
 

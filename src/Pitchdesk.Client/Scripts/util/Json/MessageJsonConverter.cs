@@ -1,6 +1,6 @@
-using Google.Protobuf;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Google.Protobuf;
 
 namespace com.brambleworks.pitchdesk.util;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
-using Pitchdesk.Widgets;
 
 namespace com.brambleworks.pitchdesk.util;
 

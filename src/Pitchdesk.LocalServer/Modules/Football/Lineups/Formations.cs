@@ -1,7 +1,7 @@
 using Generated.Tallis.Modules.Lineup;
+using Generated.Tallis.Types;
 using ChemistryTypes = Generated.Tallis.Modules.Squad.ChemistryTypes;
 using Link = Generated.Tallis.Modules.Lineup.Connection;
-using Generated.Tallis.Types;
 
 namespace Pitchdesk.LocalServer;
 

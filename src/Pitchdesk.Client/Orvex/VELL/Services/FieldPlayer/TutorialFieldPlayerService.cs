@@ -12,8 +12,8 @@ using Generated.Tallis.Modules.Inventory;
 using Generated.Tallis.Modules.Squad;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
-using SquadConstants = Generated.Tallis.Modules.Squad.ConstantsServerModel;
 using ItemType = Generated.Tallis.Modules.Inventory.Type;
+using SquadConstants = Generated.Tallis.Modules.Squad.ConstantsServerModel;
 
 namespace VELL.Services.FieldPlayer;
 

@@ -1,6 +1,6 @@
-using com.brambleworks.pitchdesk.util;
 using com.brambleworks.pitchdesk.mvcs.budget.config;
 using com.brambleworks.pitchdesk.mvcs.budget.service.api;
+using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.budget.controller;

@@ -1,7 +1,7 @@
-using com.brambleworks.pitchdesk.util;
 using com.brambleworks.pitchdesk.mvcs.budget.model.vo;
 using com.brambleworks.pitchdesk.mvcs.tracking.model.api;
 using com.brambleworks.pitchdesk.mvcs.tutorial.model.api;
+using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Tracking;
 using Orvex.VELL.Services.Tracking;
 using Pitchdesk.Mvcs;

@@ -3,7 +3,6 @@ using com.brambleworks.pitchdesk.mvcs.characterPreview.service;
 using com.brambleworks.pitchdesk.mvcs.customizeClub.model;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.util;
-using Generated.Tallis;
 using Generated.Tallis.Types;
 using Pitchdesk.Mvcs;
 

@@ -1,5 +1,4 @@
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
-using Generated.Tallis;
 using Generated.Tallis.Modules.Tutorial;
 using Generated.Tallis.Types;
 using Pitchdesk.Mvcs;

@@ -1,6 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.characterPreview.config;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
-using Generated.Tallis;
 using Generated.Tallis.Modules.Tutorial;
 using Generated.Tallis.Types;
 using Pitchdesk.Mvcs;

@@ -3,7 +3,6 @@ using com.brambleworks.pitchdesk.mvcs.characterPreview.config;
 using com.brambleworks.pitchdesk.mvcs.club.model.vo;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.squad.model.api;
-using Generated.Tallis;
 using Generated.Tallis.Types;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;

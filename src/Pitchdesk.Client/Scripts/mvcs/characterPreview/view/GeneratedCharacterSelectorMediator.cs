@@ -1,5 +1,4 @@
 using com.brambleworks.pitchdesk.mvcs.characterPreview.config;
-using Generated.Tallis;
 using Generated.Tallis.Types;
 using Pitchdesk.Mvcs;
 

@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.analytics.service.impl;
 using com.brambleworks.pitchdesk.mvcs.club.model.api;
 using com.brambleworks.pitchdesk.mvcs.club.model.vo;
 using com.brambleworks.pitchdesk.mvcs.common.config;

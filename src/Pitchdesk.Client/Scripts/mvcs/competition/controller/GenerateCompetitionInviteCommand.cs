@@ -1,7 +1,7 @@
-using com.brambleworks.pitchdesk.util;
 using com.brambleworks.pitchdesk.mvcs.competition.config;
 using com.brambleworks.pitchdesk.mvcs.competition.service.api;
 using com.brambleworks.pitchdesk.mvcs.competition.validator;
+using com.brambleworks.pitchdesk.util;
 using com.brambleworks.pitchdesk.util.errorHandling;
 using Pitchdesk.Mvcs;
 using GameCode = Generated.Tallis.Errors.Code;

@@ -1,6 +1,6 @@
-using com.brambleworks.pitchdesk.util;
 using com.brambleworks.pitchdesk.mvcs.competition.service.api;
 using com.brambleworks.pitchdesk.mvcs.login.controller;
+using com.brambleworks.pitchdesk.util;
 using com.brambleworks.pitchdesk.util.errorHandling;
 using Pitchdesk.Mvcs;
 

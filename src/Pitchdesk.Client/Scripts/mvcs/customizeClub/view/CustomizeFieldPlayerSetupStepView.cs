@@ -1,6 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.util;
-using Generated.Tallis;
 using Generated.Tallis.Modules.Tutorial;
 using Generated.Tallis.Types;
 using Pitchdesk.Widgets;

@@ -1,8 +1,8 @@
-using com.brambleworks.pitchdesk.util;
 using com.brambleworks.pitchdesk.mvcs.deck.config;
 using com.brambleworks.pitchdesk.mvcs.deck.model;
 using com.brambleworks.pitchdesk.mvcs.deck.service;
 using com.brambleworks.pitchdesk.mvcs.login.controller;
+using com.brambleworks.pitchdesk.util;
 using com.brambleworks.pitchdesk.util.errorHandling;
 using Pitchdesk.Mvcs;
 

@@ -1,5 +1,5 @@
-using Pitchdesk.Engine;
 using Generated.Tallis.Types;
+using Pitchdesk.Engine;
 using Vector2 = System.Numerics.Vector2;
 
 namespace com.brambleworks.pitchdesk.mvcs.fieldPlayer.config;

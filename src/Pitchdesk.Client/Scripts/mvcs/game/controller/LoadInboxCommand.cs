@@ -1,9 +1,9 @@
-using com.brambleworks.pitchdesk.util;
 using com.brambleworks.pitchdesk.mvcs.inbox.config;
 using com.brambleworks.pitchdesk.mvcs.inbox.model.api;
 using com.brambleworks.pitchdesk.mvcs.inbox.model.vo;
 using com.brambleworks.pitchdesk.mvcs.inbox.service.api;
 using com.brambleworks.pitchdesk.mvcs.login.controller;
+using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.game.controller;

@@ -25,7 +25,6 @@ using com.brambleworks.pitchdesk.mvcs.shop.model.impl;
 using com.brambleworks.pitchdesk.mvcs.shop.service.api;
 using com.brambleworks.pitchdesk.mvcs.shop.service.impl;
 using com.brambleworks.pitchdesk.mvcs.squad.controller;
-using com.brambleworks.pitchdesk.mvcs.squad.view;
 using com.brambleworks.pitchdesk.mvcs.squadDynamic.view;
 using com.brambleworks.pitchdesk.mvcs.tracking.view;
 

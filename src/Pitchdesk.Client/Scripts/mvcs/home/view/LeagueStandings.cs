@@ -2,7 +2,6 @@ using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.leagueStatistics.model;
 using com.brambleworks.pitchdesk.util;
-using Generated.Tallis.Modules.Competition;
 using MatchType = Generated.Tallis.Modules.Competition.MatchType;
 
 namespace com.brambleworks.pitchdesk.mvcs.home.view;

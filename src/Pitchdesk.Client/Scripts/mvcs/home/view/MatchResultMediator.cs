@@ -4,7 +4,6 @@ using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
 using com.brambleworks.pitchdesk.mvcs.match.model;
-using Generated.Tallis.Modules.Competition;
 using Pitchdesk.Mvcs;
 using MatchType = Generated.Tallis.Modules.Competition.MatchType;
 

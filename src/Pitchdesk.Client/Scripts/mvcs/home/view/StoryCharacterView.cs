@@ -3,7 +3,6 @@ using com.brambleworks.pitchdesk.mvcs.rendering;
 using com.brambleworks.pitchdesk.mvcs.tutorial.storyCharacter;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Tutorial;
-using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 using Pitchdesk.Widgets;
 

@@ -1,6 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
-using Generated.Tallis;
 using Generated.Tallis.Modules.Building;
 using Generated.Tallis.Types;
 using ItemType = Generated.Tallis.Modules.Inventory.Type;

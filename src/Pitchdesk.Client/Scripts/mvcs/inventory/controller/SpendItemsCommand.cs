@@ -1,4 +1,3 @@
-using static com.brambleworks.pitchdesk.util.AbstractUiMessage;
 using com.brambleworks.pitchdesk.mvcs.analytics.service.api;
 using com.brambleworks.pitchdesk.mvcs.inventory.config;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.api;
@@ -8,6 +7,7 @@ using com.brambleworks.pitchdesk.mvcs.player.model.api;
 using com.brambleworks.pitchdesk.util;
 using com.brambleworks.pitchdesk.util.errorHandling;
 using Pitchdesk.Mvcs;
+using static com.brambleworks.pitchdesk.util.AbstractUiMessage;
 
 namespace com.brambleworks.pitchdesk.mvcs.inventory.controller;
 

@@ -3,7 +3,6 @@ using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Building;
 using Generated.Tallis.Modules.Squad;
-using Generated.Tallis.Types;
 using Pitchdesk.Widgets;
 using ItemType = Generated.Tallis.Modules.Inventory.Type;
 using SkillSlot = Generated.Tallis.Modules.Squad.SkillSlots.Types.SkillSlot;

@@ -1,5 +1,4 @@
 using com.brambleworks.pitchdesk.mvcs.analytics.service.api;
-using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.support.service.api;
 using com.brambleworks.pitchdesk.mvcs.tutorial.config;

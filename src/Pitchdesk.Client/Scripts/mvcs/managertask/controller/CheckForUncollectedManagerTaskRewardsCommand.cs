@@ -1,6 +1,5 @@
 using com.brambleworks.pitchdesk.framework;
 using com.brambleworks.pitchdesk.mvcs.game.config;
-using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.managertask.model.api;
 using com.brambleworks.pitchdesk.mvcs.overlay.config;
 using com.brambleworks.pitchdesk.mvcs.overlay.parameter.impl;

@@ -7,7 +7,6 @@ using com.brambleworks.pitchdesk.mvcs.livematch.util;
 using com.brambleworks.pitchdesk.mvcs.login.controller;
 using com.brambleworks.pitchdesk.mvcs.match.model;
 using com.brambleworks.pitchdesk.util;
-using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.matchSchedule.controller;

@@ -3,7 +3,6 @@ using com.brambleworks.pitchdesk.mvcs.home.view;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
-using MatchType = Generated.Tallis.Modules.Competition.MatchType;
 
 namespace com.brambleworks.pitchdesk.mvcs.matchSchedule.view;
 

@@ -1,7 +1,7 @@
-using com.brambleworks.pitchdesk.util;
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.login.controller;
 using com.brambleworks.pitchdesk.mvcs.metadata.service.api;
+using com.brambleworks.pitchdesk.util;
 using com.brambleworks.pitchdesk.util.errorHandling;
 using Pitchdesk.Mvcs;
 

@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.analytics.service.impl;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.login.controller;
 using com.brambleworks.pitchdesk.mvcs.player.model.impl;

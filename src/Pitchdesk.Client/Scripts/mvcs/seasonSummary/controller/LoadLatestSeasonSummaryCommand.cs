@@ -1,9 +1,9 @@
-using com.brambleworks.pitchdesk.util;
 using com.brambleworks.pitchdesk.mvcs.club.model.api;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.config;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.model.api;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.model.vo;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.service.api;
+using com.brambleworks.pitchdesk.util;
 using com.brambleworks.pitchdesk.util.errorHandling;
 using Pitchdesk.Mvcs;
 

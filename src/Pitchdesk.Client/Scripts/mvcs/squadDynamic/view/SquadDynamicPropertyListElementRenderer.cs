@@ -1,6 +1,6 @@
-using Generated.Tallis.Modules.SquadDynamics;
 using com.brambleworks.pitchdesk.mvcs.squadDynamic.model.vo;
 using com.brambleworks.pitchdesk.util;
+using Generated.Tallis.Modules.SquadDynamics;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Mvcs;
 using Pitchdesk.Widgets;

@@ -1,6 +1,6 @@
-using com.brambleworks.pitchdesk.util;
 using com.brambleworks.pitchdesk.mvcs.login.controller;
 using com.brambleworks.pitchdesk.mvcs.tracking.model.api;
+using com.brambleworks.pitchdesk.util;
 using Orvex.VELL.Services.Tracking;
 using Pitchdesk.Mvcs;
 

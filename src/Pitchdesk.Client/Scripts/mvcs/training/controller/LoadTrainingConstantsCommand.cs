@@ -1,8 +1,7 @@
-using com.brambleworks.pitchdesk.util;
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.training.model.VO;
 using com.brambleworks.pitchdesk.mvcs.training.service.api;
-using com.brambleworks.pitchdesk.util.errorHandling;
+using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Mvcs;
 using VellGames.Orvex.Conversion.Service;
 using ProtoTraining = Generated.Tallis.Modules.Training.Training;

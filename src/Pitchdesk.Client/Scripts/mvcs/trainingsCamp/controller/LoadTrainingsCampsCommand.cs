@@ -1,8 +1,8 @@
-using com.brambleworks.pitchdesk.util;
 using com.brambleworks.pitchdesk.mvcs.trainingsCamp.config;
 using com.brambleworks.pitchdesk.mvcs.trainingsCamp.model;
 using com.brambleworks.pitchdesk.mvcs.trainingsCamp.model.vo;
 using com.brambleworks.pitchdesk.mvcs.trainingsCamp.service.api;
+using com.brambleworks.pitchdesk.util;
 using com.brambleworks.pitchdesk.util.errorHandling;
 using Pitchdesk.Mvcs;
 

@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.WebSockets;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;

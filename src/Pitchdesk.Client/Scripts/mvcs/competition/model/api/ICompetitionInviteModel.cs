@@ -1,5 +1,5 @@
-using Generated.Tallis.Modules.Competition;
 using System.Diagnostics.CodeAnalysis;
+using Generated.Tallis.Modules.Competition;
 
 namespace com.brambleworks.pitchdesk.mvcs.competition.model.api;
 

@@ -1,4 +1,3 @@
-using Google.Protobuf;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.competition.config;
@@ -11,6 +10,7 @@ using com.brambleworks.pitchdesk.mvcs.tournament.model.vo;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis;
 using Generated.Tallis.Modules.Competition;
+using Google.Protobuf;
 using Orvex.VELL.Common;
 using Orvex.VELL.Common.DescriptorRepository;
 using Pitchdesk.Mvcs;

@@ -1,4 +1,3 @@
-using com.brambleworks.pitchdesk.mvcs.tournament.util;
 using com.brambleworks.pitchdesk.mvcs.club.model.api;
 using com.brambleworks.pitchdesk.mvcs.club.model.vo;
 using com.brambleworks.pitchdesk.mvcs.common.extensions;
@@ -7,6 +6,7 @@ using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.leagueStatistics.model;
 using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
 using com.brambleworks.pitchdesk.mvcs.player.model.api;
+using com.brambleworks.pitchdesk.mvcs.tournament.util;
 using com.brambleworks.pitchdesk.mvcs.tutorial.service.api;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Competition;

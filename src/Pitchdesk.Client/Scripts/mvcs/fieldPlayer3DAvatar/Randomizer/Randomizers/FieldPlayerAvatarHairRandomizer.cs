@@ -1,6 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.randomizer.data;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.VO;
-using Pitchdesk.Engine;
 
 namespace com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.randomizer.randomizers;
 

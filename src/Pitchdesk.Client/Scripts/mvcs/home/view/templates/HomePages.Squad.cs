@@ -1,5 +1,4 @@
 using com.brambleworks.pitchdesk.mvcs.injury.view.templates;
-using com.brambleworks.pitchdesk.mvcs.squad.view.templates;
 using com.brambleworks.pitchdesk.mvcs.squadDynamic.view.templates;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;

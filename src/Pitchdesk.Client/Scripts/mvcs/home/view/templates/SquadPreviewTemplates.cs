@@ -6,7 +6,6 @@ using com.brambleworks.pitchdesk.mvcs.squad.view.templates;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
-using Pitchdesk.Widgets;
 
 namespace com.brambleworks.pitchdesk.mvcs.home.view;
 

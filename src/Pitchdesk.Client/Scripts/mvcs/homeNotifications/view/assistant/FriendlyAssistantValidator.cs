@@ -5,7 +5,6 @@ using com.brambleworks.pitchdesk.mvcs.home.view;
 using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
 using com.brambleworks.pitchdesk.mvcs.player.model.api;
 using com.brambleworks.pitchdesk.util;
-using Generated.Tallis.Modules.Competition;
 using Pitchdesk.Mvcs;
 using MatchType = Generated.Tallis.Modules.Competition.MatchType;
 

@@ -1,7 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.enums;
 using com.brambleworks.pitchdesk.mvcs.reward.model.vo;
-using Generated.Tallis;
 using Generated.Tallis.Modules.Building;
 using Generated.Tallis.Modules.Currency;
 using Generated.Tallis.Modules.Inventory;

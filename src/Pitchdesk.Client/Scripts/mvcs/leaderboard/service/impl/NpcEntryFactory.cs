@@ -1,4 +1,3 @@
-using Pitchdesk.Mvcs;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.player.model.api;
 using com.brambleworks.pitchdesk.util;
@@ -7,6 +6,7 @@ using Generated.Tallis.Modules.Leaderboard;
 using Generated.Tallis.Types;
 using Orvex.VELL.Common;
 using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
 using Tarn.Core.Services.Publisher;
 using Vell.Common.Service.Impl;
 using LeaderboardConstants = Generated.Tallis.Modules.Leaderboard.ConstantsServerModel;

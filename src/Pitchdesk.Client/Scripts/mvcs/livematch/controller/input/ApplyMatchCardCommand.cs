@@ -7,7 +7,6 @@ using Orvex.sdk.Custom.Extensions;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 using MatchInput = Generated.Tallis.Modules.Livematch.Input;
-using MatchType = Generated.Tallis.Modules.Competition.MatchType;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.controller.input;
 

@@ -13,7 +13,6 @@ using GameCode = Generated.Tallis.Errors.Code;
 using LiveRewardConstants = Generated.Tallis.Modules.Livereward.ConstantsServerModel;
 using LiveRewardModel = Generated.Tallis.Modules.Livereward.ModelType;
 using LiveRewardRequest = Generated.Tallis.Modules.Livereward.ClientRequestType;
-using MatchType = Generated.Tallis.Modules.Competition.MatchType;
 using PlatformError = Generated.Orvex.Errors.Error;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.service.impl;

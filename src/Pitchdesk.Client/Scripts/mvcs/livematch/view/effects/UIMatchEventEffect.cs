@@ -1,4 +1,3 @@
-using System.Collections;
 using com.brambleworks.pitchdesk.mvcs.club.model.vo;
 using com.brambleworks.pitchdesk.mvcs.club.view;
 using Pitchdesk.Engine;

@@ -1,5 +1,4 @@
 using Pitchdesk.Client.Theme;
-using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 using Pitchdesk.Widgets;
 

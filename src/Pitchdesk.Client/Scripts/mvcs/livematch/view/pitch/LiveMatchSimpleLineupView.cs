@@ -1,5 +1,4 @@
 using System.Numerics;
-using com.brambleworks.pitchdesk.mvcs.club.model.vo;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.game.view.ui.renderer.util;
 using com.brambleworks.pitchdesk.mvcs.lineup.model.vo;

@@ -12,7 +12,6 @@ using com.brambleworks.pitchdesk.mvcs.livematch.view.pitch;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.sound;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.steps;
 using com.brambleworks.pitchdesk.util;
-using Generated.Tallis.Modules.Livematch;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;

@@ -9,7 +9,6 @@ using Pitchdesk.Client.Art;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
-using MatchType = Generated.Tallis.Modules.Competition.MatchType;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.view.templates;
 

@@ -1,6 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.livematch.model.impl;
 using com.brambleworks.pitchdesk.mvcs.livematch.util;
-using Generated.Tallis.Modules.Livematch;
 using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.view.ticker;

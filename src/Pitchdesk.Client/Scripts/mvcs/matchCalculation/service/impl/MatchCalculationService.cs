@@ -17,7 +17,6 @@ using CompetitionRequest = Generated.Tallis.Modules.Competition.ClientRequestTyp
 using LiveMatchConstants = Generated.Tallis.Modules.Livematch.ConstantsServerModel;
 using LiveMatchRequest = Generated.Tallis.Modules.Livematch.ClientRequestType;
 using MatchInput = Generated.Tallis.Modules.Livematch.Input;
-using MatchType = Generated.Tallis.Modules.Competition.MatchType;
 
 namespace com.brambleworks.pitchdesk.mvcs.matchCalculation.service.impl;
 

@@ -20,8 +20,8 @@ using Pitchdesk.Mvcs;
 using VellGames.Orvex.Conversion.Service;
 using EventCase = Generated.Tallis.Modules.Livematch.Event.DataOneofCase;
 using LiveMatchConstants = Generated.Tallis.Modules.Livematch.ConstantsServerModel;
-using OwnTeam = Generated.Tallis.Modules.Tutorial.OwnTeam;
 using MatchInput = Generated.Tallis.Modules.Livematch.Input;
+using OwnTeam = Generated.Tallis.Modules.Tutorial.OwnTeam;
 
 namespace com.brambleworks.pitchdesk.mvcs.matchCalculation.service.impl;
 

@@ -6,7 +6,6 @@ using com.brambleworks.pitchdesk.mvcs.inbox.model.vo;
 using com.brambleworks.pitchdesk.mvcs.negotiation.model.vo;
 using com.brambleworks.pitchdesk.mvcs.squad.model.impl;
 using com.brambleworks.pitchdesk.util;
-using Generated.Tallis.Modules.Messaging;
 using Generated.Tallis.Modules.Negotiation;
 using Pitchdesk.Mvcs;
 using MessagingContent = Generated.Tallis.Modules.Messaging.Content;

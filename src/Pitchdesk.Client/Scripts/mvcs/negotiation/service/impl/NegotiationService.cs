@@ -1,5 +1,3 @@
-using VELL.Services.FieldPlayer;
-using VELL.Services.Club;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.game.model.vo;
@@ -16,6 +14,8 @@ using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 using Tarn.Core.Services.Publisher;
 using Vell.Common.Service.Impl;
+using VELL.Services.Club;
+using VELL.Services.FieldPlayer;
 using VellGames.Orvex.Conversion.Service;
 using ClubDesc = Generated.Tallis.Modules.Club.Desc;
 using NegotiationConstants = Generated.Tallis.Modules.Negotiation.ConstantsServerModel;

@@ -6,7 +6,6 @@ using com.brambleworks.pitchdesk.mvcs.squad.model.impl;
 using com.brambleworks.pitchdesk.mvcs.tutorial.model;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Negotiation;
-using Generated.Tallis.Modules.Squad;
 using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.negotiation.service.impl;

@@ -1,5 +1,5 @@
-using Generated.Tallis.Modules.Iap;
 using com.brambleworks.pitchdesk.mvcs.shop.model.vo;
+using Generated.Tallis.Modules.Iap;
 
 namespace com.brambleworks.pitchdesk.mvcs.shop.model.validator;
 

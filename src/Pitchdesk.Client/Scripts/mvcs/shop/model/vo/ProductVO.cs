@@ -2,7 +2,6 @@ using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using Generated.Tallis.Modules.Currency;
 using Generated.Tallis.Modules.Iap;
-using Generated.Tallis.Modules.Reward;
 using Generated.Tallis.Types.Modules.Reward;
 using Pitchdesk.Client.Device;
 using ProtoReward = Generated.Tallis.Modules.Reward.Reward;

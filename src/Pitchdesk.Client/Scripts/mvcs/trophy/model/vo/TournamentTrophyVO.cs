@@ -1,5 +1,5 @@
-using com.brambleworks.pitchdesk.util;
 using com.brambleworks.pitchdesk.mvcs.tournament.model.vo;
+using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Competition;
 
 namespace com.brambleworks.pitchdesk.mvcs.trophy.model.vo;

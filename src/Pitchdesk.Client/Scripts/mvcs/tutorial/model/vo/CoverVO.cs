@@ -1,5 +1,4 @@
 using System.Numerics;
-using Pitchdesk.Engine;
 
 namespace com.brambleworks.pitchdesk.mvcs.tutorial.model.vo;
 

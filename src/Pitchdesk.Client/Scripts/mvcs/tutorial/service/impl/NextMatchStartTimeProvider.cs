@@ -1,5 +1,4 @@
 using com.brambleworks.pitchdesk.mvcs.club.model.api;
-using com.brambleworks.pitchdesk.mvcs.livematch.config;
 using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
 using com.brambleworks.pitchdesk.mvcs.livematch.util;
 using com.brambleworks.pitchdesk.mvcs.tutorial.service.api;

@@ -1,7 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.club.view;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.util;
-using Generated.Tallis.Modules.Competition;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
 using MatchType = Generated.Tallis.Modules.Competition.MatchType;

@@ -1,5 +1,5 @@
-using com.brambleworks.pitchdesk.mvcs.livematch.view.ui.renderer.util;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.livematch.view.ui.renderer.util;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;

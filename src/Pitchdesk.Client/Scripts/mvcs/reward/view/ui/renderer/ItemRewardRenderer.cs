@@ -2,7 +2,6 @@ using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
 using com.brambleworks.pitchdesk.mvcs.reward.model.vo;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Engine;
-using Pitchdesk.Widgets;
 
 namespace com.brambleworks.pitchdesk.mvcs.reward.view.ui.renderer;
 

@@ -1,4 +1,3 @@
-using SkillSlot = Generated.Tallis.Modules.Squad.SkillSlots.Types.SkillSlot;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.view.templates;
 using com.brambleworks.pitchdesk.mvcs.game.view.ui.renderer.util;
@@ -8,6 +7,7 @@ using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 using Pitchdesk.Widgets;
+using SkillSlot = Generated.Tallis.Modules.Squad.SkillSlots.Types.SkillSlot;
 
 namespace com.brambleworks.pitchdesk.mvcs.game.view.ui.renderer.fieldPlayer;
 

@@ -1,9 +1,9 @@
-using ItemType = Generated.Tallis.Modules.Inventory.Type;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
+using ItemType = Generated.Tallis.Modules.Inventory.Type;
 
 namespace com.brambleworks.pitchdesk.mvcs.game.view.ui.renderer.lineup;
 

@@ -1,5 +1,4 @@
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
-using Generated.Tallis.Modules.Squad;
 using Generated.Tallis.Types;
 using Pitchdesk.Mvcs;
 using SquadConstants = Generated.Tallis.Modules.Squad.ConstantsServerModel;
