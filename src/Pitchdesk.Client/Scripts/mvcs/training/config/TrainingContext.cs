@@ -1,5 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.ads.controller;
 using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.squad.controller;
 using com.brambleworks.pitchdesk.mvcs.training.controller;
 using com.brambleworks.pitchdesk.mvcs.training.model.api;
 using com.brambleworks.pitchdesk.mvcs.training.model.impl;
@@ -20,7 +21,7 @@ public sealed class TrainingContext : MenuContext
 
     protected override void BindCommands()
     {
-        Commands.Bind<ApplyTrainingSignal>().To<ApplyTrainingCommand>().To<DelayCommand>().InSequence();
+        Commands.Bind<ApplyTrainingSignal>().To<ApplyTrainingCommand>().To<DelayCommand>().To<CheckFieldPlayerLevelupCommand>().InSequence();
         Commands.Bind<RerollTrainingSetSignal>().To<ShowRewardedVideoCommand>().To<RerollTrainingSetCommand>().InSequence();
         Commands.Bind<AddFieldPlayerToTrainingSlotSignal>().To<AddFieldPlayerToTrainingSlotCommand>();
         Commands.Bind<RemoveFieldPlayerFromTrainingSlotSignal>().To<RemoveFieldPlayerFromTrainingSlotCommand>();
