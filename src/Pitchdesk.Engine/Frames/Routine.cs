@@ -21,6 +21,35 @@ public sealed class Routine : Wait
 
     public bool IsRunning { get; private set; } = true;
 
+    /// <summary>
+    /// Runs steps to their end at once, for tools that cannot wait for frames: every wait is over at once, and an
+    /// operation is finished in place by doing the work posted to the main thread.
+    /// </summary>
+    public static void RunNow(IEnumerator steps)
+    {
+        Stack<IEnumerator> nested = [];
+        nested.Push(steps);
+        while (nested.TryPeek(out var current))
+        {
+            if (!current.MoveNext())
+            {
+                nested.Pop();
+            }
+            else if (current.Current is IEnumerator inner)
+            {
+                nested.Push(inner);
+            }
+            else if (current.Current is Operation { IsDone: false } operation)
+            {
+                MainThread.RunPosted();
+                if (!operation.IsDone)
+                {
+                    throw new InvalidOperationException("An operation cannot finish without frames.");
+                }
+            }
+        }
+    }
+
     internal Component Owner { get; }
 
     public void Stop()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using com.brambleworks.pitchdesk.mvcs.rendering;
+using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
 using static Pitchdesk.Client.Art.Shaping;
@@ -24,7 +25,9 @@ public sealed class StadiumScenery
             FlyIn(new TweenRotation { From = FlyInAngles, To = CameraAngles }));
         Sky = Props.Show(SkyDome(), NightSky);
         Snow = Props.Show(Snowfall(), new Material(Shader.Glow) { MainTexture = StadiumTextures.Glow }).SceneObject.Inactive();
-        Root = new SceneObject("Stadium", Camera.SceneObject, Sky.SceneObject, Snow, SpawnPoint);
+        // The rig turns about the pitch as the device turns, so the stadium seems to lie behind the screen.
+        var rig = new SceneObject("CameraRig", Camera.SceneObject).With(new GyroSync { maxAngle = 3, sensitivity = new Vector2(0.5f) });
+        Root = new SceneObject("Stadium", rig, Sky.SceneObject, Snow, SpawnPoint);
         Renderable = Root.AddComponent(new Renderable { Renderers = [Sky], others = [Snow] });
     }
 

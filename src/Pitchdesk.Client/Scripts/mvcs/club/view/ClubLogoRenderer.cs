@@ -1,6 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.club.model.vo;
 using com.brambleworks.pitchdesk.util;
-using Pitchdesk.Client.Art;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
 
@@ -47,7 +46,7 @@ public sealed class ClubLogoRenderer : Component, IRenderer<ClubVO>
             logoSprite.SpriteName = ClubRenderUtil.DefaultClubLogo;
         }
 
-        var tint = tintData ?? (config.TryGetLogo(spriteName, out var logo) ? logo.defaultTint : Crests.StarterTint);
+        var tint = config.TintOf(spriteName, tintData);
         (logoSprite.Enabled, logoSprite.Tint) = (true, new ChannelTint(tint.r, tint.g, tint.b));
     }
 

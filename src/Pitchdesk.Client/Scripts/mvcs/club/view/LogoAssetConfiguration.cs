@@ -38,6 +38,10 @@ public sealed class LogoAssetConfiguration
         return logo is not null;
     }
 
+    /// <summary>The colours in which a crest shows: those that the club chose, else the crest's own.</summary>
+    public LogoTintData TintOf(string? logoName, LogoTintData? chosen) =>
+        chosen ?? (TryGetLogo(logoName, out var logo) ? logo.defaultTint : Crests.StarterTint);
+
     /// <summary>The default tint is shared: clone it before changing it.</summary>
     public sealed record LogoConfig(string name, LogoTintData defaultTint);
 }

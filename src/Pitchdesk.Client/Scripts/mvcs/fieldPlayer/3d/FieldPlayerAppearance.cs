@@ -1,6 +1,9 @@
 using System.Collections;
 using System.Numerics;
+using com.brambleworks.pitchdesk.mvcs.club.view;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.changers;
 using com.brambleworks.pitchdesk.mvcs.rendering;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Engine;
@@ -8,7 +11,7 @@ using Pitchdesk.Engine;
 namespace com.brambleworks.pitchdesk.mvcs.fieldPlayer._3d;
 
 /// <summary>A stage's slot for one player: it loads his model, has his look applied, then dresses, lights and animates him.</summary>
-public sealed class FieldPlayerAppearance : Renderable
+public sealed class FieldPlayerAppearance : Renderable, IAvatarGenerator
 {
     private const string BaseCharacter = "BaseCharacter";
     private const string AnimationIdx = "AnimationIdx";
@@ -31,12 +34,27 @@ public sealed class FieldPlayerAppearance : Renderable
     private Stage? Stage => field ??= GetComponentInParent<Stage>(includeInactive: true);
 
     /// <summary>Builds the player as he looks in his club's kit.</summary>
-    public IEnumerator Generate(FieldPlayerVO player)
+    /// <param name="keepVisible">Handed on; a look shows as soon as it is built either way.</param>
+    /// <param name="headOnly">Handed on; the whole figure is built either way, and the camera decides what shows.</param>
+    public IEnumerator Generate(
+        FieldPlayerVO fieldPlayer, JerseyResolver? jResolver = null, bool keepVisible = false, bool headOnly = false, bool randomizeHeight = true)
     {
-        var (club, seed) = (player.club, player.id?.GetSeed() ?? 0);
+        if (fieldPlayer is null)
+        {
+            throw new NullReferenceException("cannot generate appearance for: fieldPlayer is null");
+        }
+
+        return Generate(LookOf(fieldPlayer), randomizeHeight);
+    }
+
+    /// <summary>What of a player shows in 3D; the crest in the colours in which the club shows it everywhere else.</summary>
+    public static PlayerLook LookOf(FieldPlayerVO player)
+    {
+        var club = player.club;
         var logo = club?.logoName ?? "";
-        var look = new PlayerLook(player.PresentationData, seed, player.bestPosition, player.potentialStars.stars, club?.kit, logo);
-        return Generate(look, randomHeight: true);
+        var tint = logo == "" ? null : LogoAssetConfiguration.Instance.TintOf(logo, club?.logoTintData);
+        return new PlayerLook(
+            player.PresentationData, player.id?.GetSeed() ?? 0, player.bestPosition, player.potentialStars.stars, club?.kit, logo, tint);
     }
 
     /// <summary>Builds the look across frames. Of overlapping generations, the latest wins and the others just end.</summary>
@@ -129,7 +147,7 @@ public sealed class FieldPlayerAppearance : Renderable
             animator.StartPlayback();
         }
 
-        model.GetComponent<JerseySetter>()?.Render(look.Kit, look.Logo);
+        model.GetComponent<JerseySetter>()?.Render(look.Kit, look.Logo, look.LogoTint);
         rimLightSetter?.PopulateRenderersFrom(model);
         rimLightSetter?.ApplyAll();
         if (characterSpotLight is { } spot && model.GetComponentInChildren<CharacterSpotlightTag>() is { } mount)

@@ -1,6 +1,9 @@
+using System.Collections;
 using System.Numerics;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.config;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.changers;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.config;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.morph;
 using com.brambleworks.pitchdesk.mvcs.rendering;
@@ -12,7 +15,7 @@ using Pitchdesk.Mvcs;
 namespace com.brambleworks.pitchdesk.mvcs.fieldPlayer._3d;
 
 /// <summary>Turns the base character into one player: head, hair, skin, beard, tattoos, accessories, build and height.</summary>
-public sealed class FieldPlayerGeneratedAppearance : Renderable
+public sealed class FieldPlayerGeneratedAppearance : Renderable, IAvatarGenerator
 {
     private const float CleanDelaySeconds = 5;
 
@@ -31,6 +34,17 @@ public sealed class FieldPlayerGeneratedAppearance : Renderable
     public required MeshRenderer body { get; init; }
 
     public required AccessorySocket[] accessories { get; init; }
+
+    /// <summary>The player's look from his presentation, which must be a generated one. The kit is the slot's business.</summary>
+    public IEnumerator Generate(FieldPlayerVO fieldPlayer, JerseyResolver? jResolver, bool keepVisible, bool headOnly, bool randomizeHeight)
+    {
+        var look = FieldPlayerAppearance.LookOf(fieldPlayer);
+        Apply(
+            look.Presentation?.Generated ?? throw new InvalidOperationException($"{fieldPlayer.id} has no generated look"),
+            look,
+            randomizeHeight);
+        yield break;
+    }
 
     /// <summary>Applies a look. Parts are made in memory, so this takes no frame and two looks can never mix.</summary>
     public void Apply(FieldPlayerGeneratedPresentation look, PlayerLook player, bool randomizeHeight)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.config;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.enums;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.changers;
@@ -17,9 +18,11 @@ public sealed class JerseySetter : Component
 
     public required ISpriteAtlas logoAtlas { get; init; }
 
-    public void Render(Kit? kit, string logo) => ApplyConfiguration(Resolve(kit), logoAtlas.GetSprite(logo));
+    /// <param name="tint">The crest's own colours, which win over the kit's, so that it looks as it does in the menus.</param>
+    public void Render(Kit? kit, string logo, LogoTintData? tint = null) =>
+        ApplyConfiguration(Resolve(kit), logoAtlas.GetSprite(logo), tint);
 
-    public void ApplyConfiguration(KitConfig conf, AtlasSprite? uiSpriteData)
+    public void ApplyConfiguration(KitConfig conf, AtlasSprite? uiSpriteData, LogoTintData? tint = null)
     {
         foreach (var (component, renderer) in kitMapping)
         {
@@ -40,7 +43,7 @@ public sealed class JerseySetter : Component
 
             if (KitComponents.ComponentsWithLogos.HasFlag(component))
             {
-                SetLogo(material, uiSpriteData, item);
+                SetLogo(material, uiSpriteData, tint is null ? item?.logo : InColours(tint));
             }
         }
     }
@@ -82,7 +85,11 @@ public sealed class JerseySetter : Component
         return jerseyConfig.DefaultKit;
     }
 
-    private void SetLogo(Material material, AtlasSprite? sprite, KitItemConfig? item)
+    // The crest's rim and emblem are its red channel, so what lies between the channels takes that colour too.
+    private static LogoConfig InColours(LogoTintData tint) =>
+        new(tint.r.WithAlpha(1), tint.r.WithAlpha(1), tint.g.WithAlpha(1), tint.b.WithAlpha(1));
+
+    private void SetLogo(Material material, AtlasSprite? sprite, LogoConfig? colours)
     {
         // Models are reused, so a player without a logo must take the last one off.
         material.SetTexture("_LogoTex", sprite?.Texture);
@@ -92,7 +99,7 @@ public sealed class JerseySetter : Component
         }
 
         material.SetVector("_LogoPlacementCoords", jerseyConfig.logoPlacement).SetVector("_LogoSpriteCoords", sprite.UvRect);
-        if (item?.logo is { } logo)
+        if (colours is { } logo)
         {
             material.SetColor("_LogoColorBase", logo.baseColor)
                 .SetColor("_LogoColorR", logo.colorR).SetColor("_LogoColorG", logo.colorG).SetColor("_LogoColorB", logo.colorB);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using com.brambleworks.pitchdesk.mvcs.common.util;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.morph;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.textureBaker;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.VO;
@@ -10,6 +11,7 @@ namespace com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.changers;
 public sealed class FieldPlayerBodyChanger
 {
     private Texture? _bakedTexture;
+    private bool _firstRun = true;
 
     public required FieldPlayerMaterial HeadMaterial { get; init; }
 
@@ -30,8 +32,18 @@ public sealed class FieldPlayerBodyChanger
 
     public string TattooId { get; init; } = "Tattoo";
 
+    /// <summary>For the head and skin of a device that cannot draw the full skin.</summary>
+    public Material? fallBackSkinMaterial { get; init; }
+
     public void UpdateVisuals(FieldPlayer3DAvatarVO avatar, bool disableMorphing, bool hideBody)
     {
+        if (_firstRun && fallBackSkinMaterial is { } fallBack && PlayerDevicePerformanceUtil.UseFallbackFieldPlayerMaterials())
+        {
+            HeadMaterial.Material = fallBack;
+            Array.ForEach(SkinMaterials, slot => slot.Material = fallBack);
+        }
+
+        _firstRun = false;
         HeadMaterial.MainTexture = avatar.FaceTexture;
         HeadMaterial.DetailBumpMapScale = avatar.Aged;
         EyesMaterial.MainTexture = EyesTextures[avatar.EyesColorId];

@@ -1,15 +1,43 @@
 using System.Numerics;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer._3d;
+using com.brambleworks.pitchdesk.mvcs.rendering.service.api;
 using Pitchdesk.Engine;
 using SkiaSharp;
 
 namespace com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.textureBaker;
 
-/// <summary>Draws the layers of a recipe into one texture.</summary>
-public sealed class FieldPlayerTextureBaker(FieldPlayerTextureBakerData data, FieldPlayerTextureBakerOverrideData? overrideData = null)
+/// <summary>Draws the layers of a recipe into one texture. Given a cache and an id, it draws each bake only once.</summary>
+public sealed class FieldPlayerTextureBaker(
+    FieldPlayerTextureBakerData data,
+    FieldPlayerTextureBakerOverrideData? overrideData = null,
+    IAssetCache<string, Texture>? cache = null,
+    string? id = null)
 {
-    /// <summary>A new texture, which the caller owns.</summary>
-    public Texture Bake() => Texture.Paint(data.TargetWidth, data.TargetHeight, canvas =>
+    private readonly string? _cacheId = cache is not null && !string.IsNullOrEmpty(id) ? $"{id}.{data.Name}" : null;
+
+    public FieldPlayerTextureBaker(FieldPlayerTextureBakerData data, IAssetCache<string, Texture> cache, string id)
+        : this(data, null, cache, id)
+    {
+    }
+
+    /// <summary>A new texture, which the caller owns; or, with a cache, the cache's.</summary>
+    public Texture Bake()
+    {
+        if (_cacheId is not null && cache!.IsInCache(_cacheId) && cache.Load(_cacheId) is { } cached)
+        {
+            return cached;
+        }
+
+        var baked = Draw();
+        if (_cacheId is not null)
+        {
+            cache!.Save(_cacheId, baked);
+        }
+
+        return baked;
+    }
+
+    private Texture Draw() => Texture.Paint(data.TargetWidth, data.TargetHeight, canvas =>
     {
         canvas.Clear(data.BackgroundColor.ToSkia());
         canvas.Scale((float)data.TargetWidth / data.SourceWidth, (float)data.TargetHeight / data.SourceHeight);

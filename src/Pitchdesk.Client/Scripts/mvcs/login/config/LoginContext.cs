@@ -1,5 +1,6 @@
 using com.brambleworks.pitchdesk.framework;
 using com.brambleworks.pitchdesk.mvcs.analytics.service.api;
+using com.brambleworks.pitchdesk.mvcs.assetBundle.service.api;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.login.controller;
 using com.brambleworks.pitchdesk.mvcs.rendering;
@@ -45,6 +46,7 @@ public sealed partial class LoginContext : BaseContext
         Shared.BindValue(ContextView.GetComponent<WWWUtil>());
         Shared.BindValue(ContextView.GetComponentInChildren<Top3TextureRenderer>());
         Shared.BindValue(ContextView.GetComponentInChildren<SquadTextureRenderer>());
+        ContextView.GetComponentInChildren<FieldPlayerPortraitRenderBackend>()!.assetBundleService = Get<IAssetBundleService>();
         Shared.BindValue(InjectionBinder.Inject(ContextView.GetComponentInChildren<ISupportService>()!));
     }
 

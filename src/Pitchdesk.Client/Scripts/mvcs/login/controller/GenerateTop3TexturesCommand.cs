@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.assetBundle.service.api;
 using com.brambleworks.pitchdesk.mvcs.common.util;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.player.model.impl;
@@ -16,6 +17,7 @@ public class GenerateTop3TexturesCommand : LoginStepCommand
     [Inject] public Top3TextureRenderer Renderer { get; set; } = null!;
     [Inject] public IAssetCache<string, Texture> TextureCache { get; set; } = null!;
     [Inject] public ISquadModel SquadModel { get; set; } = null!;
+    [Inject] public IAssetBundleService AssetBundleService { get; set; } = null!;
 
     protected override void InternalExecute()
     {
@@ -31,7 +33,7 @@ public class GenerateTop3TexturesCommand : LoginStepCommand
         }
 
         Retain();
-        Renderer.RenderTop3(best, TextureCache, this.ReleaseSafe, errors =>
+        Renderer.RenderTop3(best, TextureCache, AssetBundleService, this.ReleaseSafe, errors =>
             new ErrorHandlerLegacy(errors, "Cannot render top N").Always(this.ReleaseSafe).Handle());
     }
 

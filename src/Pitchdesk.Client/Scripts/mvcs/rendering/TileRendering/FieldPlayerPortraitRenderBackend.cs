@@ -1,6 +1,8 @@
 using System.Collections;
+using com.brambleworks.pitchdesk.mvcs.assetBundle.service.api;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.changers;
 using Pitchdesk.Engine;
 
 namespace com.brambleworks.pitchdesk.mvcs.rendering;
@@ -9,29 +11,51 @@ namespace com.brambleworks.pitchdesk.mvcs.rendering;
 public sealed class FieldPlayerPortraitRenderBackend : Component
 {
     private readonly Queue<RenderTask> _tasks = [];
+    private JerseyResolver? _jerseyResolver;
+
+    /// <summary>Handed on to the kits' resolver; the root context sets it.</summary>
+    public IAssetBundleService? assetBundleService { get; set; }
 
     public RenderTask AddTask(
         FieldPlayerVO data,
         FieldPlayer3DStage stage,
         ICharacterTextureRenderer<FieldPlayer3DStage> renderer,
+        bool headOnly,
         Action<RenderTask> callback,
         Action<IDictionary<string, object>> errorCallback)
     {
-        var task = new RenderTask(data, stage, renderer, callback, errorCallback);
+        var task = new RenderTask(data ?? throw new NullReferenceException("cannot add task: data is null"), stage, renderer, callback, errorCallback)
+        {
+            headOnly = headOnly,
+        };
         _tasks.Enqueue(task);
         return task;
     }
 
     public void AbortRenderTask(RenderTask task) => task.isAborted = true;
 
+    /// <summary>Renders at once, without frames and without callbacks; for tools. The result is the renderer's texture.</summary>
+    public RenderTexture? ExecuteTaskSync(
+        FieldPlayerVO data, FieldPlayer3DStage stage, ICharacterTextureRenderer<FieldPlayer3DStage> renderer, bool headOnly)
+    {
+        Routine.RunNow(Generate(new RenderTask(data, stage, renderer, _ => { }, _ => { }) { headOnly = headOnly }));
+        Render(stage, renderer);
+        return renderer.RenderTexture;
+    }
+
     protected override void OnEnable() => StartRoutine(Work());
+
+    private static void Render(FieldPlayer3DStage stage, ICharacterTextureRenderer<FieldPlayer3DStage> renderer)
+    {
+        renderer.Stage = stage.Exists() ? stage : throw new InvalidOperationException("The stage is gone");
+        renderer.Render();
+    }
 
     private static void Finish(RenderTask task)
     {
         try
         {
-            task.Renderer.Stage = task.Stage.Exists() ? task.Stage : throw new InvalidOperationException("The stage is gone");
-            task.Renderer.Render();
+            Render(task.Stage, task.Renderer);
             task.result = task.Renderer.RenderTexture;
         }
         catch (Exception error)
@@ -43,20 +67,40 @@ public sealed class FieldPlayerPortraitRenderBackend : Component
         task.callback(task);
     }
 
+    // For models that are dressed by texture; our generated looks are dressed by their materials.
+    private JerseyResolver JerseyResolver
+    {
+        get
+        {
+            _jerseyResolver ??= SceneObject.GetOrAddComponent<JerseyResolver>();
+            _jerseyResolver.BundleService ??= assetBundleService;
+            return _jerseyResolver;
+        }
+    }
+
+    private IEnumerator Generate(RenderTask task) =>
+        task.Stage.GetFieldPlayer(0).Generate(task.Data, JerseyResolver, keepVisible: false, task.headOnly, randomizeHeight: true);
+
     private IEnumerator Work()
     {
         while (true)
         {
             yield return null;
-            if (!_tasks.TryDequeue(out var task) || task.isAborted)
+            if (!_tasks.TryDequeue(out var task))
             {
+                continue;
+            }
+
+            if (task.isAborted)
+            {
+                Log.Info($"Skip Aborted task for {task.Data.lastName}");
                 continue;
             }
 
             // A routine of its own, so that a look which cannot be built does not end the queue.
             if (task.Stage.Exists())
             {
-                yield return task.Stage.StartRoutine(task.Stage.GetFieldPlayer(0).Generate(task.Data));
+                yield return task.Stage.StartRoutine(Generate(task));
             }
 
             Log.Guard(() => Finish(task));
@@ -72,6 +116,9 @@ public sealed class FieldPlayerPortraitRenderBackend : Component
         Action<IDictionary<string, object>> errorCallback)
     {
         public bool isAborted { get; set; }
+
+        /// <summary>Asks for the head alone; our looks are built whole, and the portrait's camera frames the head.</summary>
+        public bool headOnly { get; init; }
 
         public RenderTexture? result { get; set; }
     }

@@ -4,6 +4,7 @@ using com.brambleworks.pitchdesk.mvcs.rendering.service.api;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Art;
 using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
 
 namespace com.brambleworks.pitchdesk.mvcs.rendering;
 
@@ -14,19 +15,28 @@ public sealed class SquadTextureRenderer : Component
 
     public static SquadTextureRenderer? Instance => Scenes.FindComponent<SquadTextureRenderer>();
 
+    /// <summary>Shows every portrait as it is made, for looking at them while working on the figures.</summary>
+    public Picture? debugOut { get; set; }
+
     public static string GetCacheKey(FieldPlayerVO? fieldPlayer) =>
         fieldPlayer is { isAnonymous: false, id: { } id } ? id.ToString() : AnonymousKey(fieldPlayer);
 
     public void RenderFieldPlayer(
-        FieldPlayerVO fieldPlayer, IAssetCache<string, Texture> cache, Action callback, Action<IDictionary<string, object>> errorCallback) =>
-        RenderSquad([fieldPlayer], cache, callback, errorCallback);
+        FieldPlayerVO fieldPlayer,
+        IAssetCache<string, Texture> cache,
+        Action callback,
+        Action<IDictionary<string, object>> errorCallback,
+        bool hideBody = false) =>
+        RenderSquad([fieldPlayer], cache, callback, errorCallback, hideBody);
 
     /// <summary>Calls exactly one of the two callbacks, once.</summary>
+    /// <param name="hideBody">Asks for heads alone.</param>
     public void RenderSquad(
         IReadOnlyCollection<FieldPlayerVO> fieldPlayers,
         IAssetCache<string, Texture> cache,
         Action callback,
-        Action<IDictionary<string, object>> errorCallback)
+        Action<IDictionary<string, object>> errorCallback,
+        bool hideBody = false)
     {
         var placeholderKey = AnonymousKey(fieldPlayers.FirstOrDefault());
         if (fieldPlayers.Count == 0 && cache.IsInCache(placeholderKey))
@@ -40,12 +50,13 @@ public sealed class SquadTextureRenderer : Component
         List<FieldPlayerPortraitRenderBackend.RenderTask> waiting = [];
         foreach (var player in fieldPlayers.DefaultIfEmpty(new FieldPlayerVO { isAnonymous = true }))
         {
-            waiting.Add(backend.AddTask(player, stage, this.Sibling<FieldPlayer3DRenderer>(), OnRendered, OnFailed));
+            waiting.Add(backend.AddTask(player, stage, this.Sibling<FieldPlayer3DRenderer>(), hideBody, OnRendered, OnFailed));
         }
 
         void OnRendered(FieldPlayerPortraitRenderBackend.RenderTask task)
         {
             var portrait = cache.Store(GetCacheKey(task.Data), task.result!);
+            debugOut?.Texture = portrait;
             if (!cache.IsInCache(placeholderKey))
             {
                 cache.Save(placeholderKey, portrait);

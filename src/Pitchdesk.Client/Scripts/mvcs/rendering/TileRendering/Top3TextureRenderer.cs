@@ -1,6 +1,8 @@
 using System.Collections;
+using com.brambleworks.pitchdesk.mvcs.assetBundle.service.api;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.changers;
 using com.brambleworks.pitchdesk.mvcs.rendering.service.api;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Art;
@@ -24,7 +26,11 @@ public sealed class Top3TextureRenderer : Component
         string.Join('|', players.Select(player => $"{player.id} {player.club?.kit} {player.club?.logoName}"));
 
     public void RenderTop3(
-        IReadOnlyList<FieldPlayerVO> players, IAssetCache<string, Texture> cache, Action callback, Action<IDictionary<string, object>> errorCallback)
+        IReadOnlyList<FieldPlayerVO> players,
+        IAssetCache<string, Texture> cache,
+        IAssetBundleService? bundleService,
+        Action callback,
+        Action<IDictionary<string, object>> errorCallback)
     {
         if (players.Count == 0)
         {
@@ -36,19 +42,22 @@ public sealed class Top3TextureRenderer : Component
         }
         else
         {
-            StartRoutine(RenderStill(players, cache, callback));
+            StartRoutine(RenderStill(players, cache, bundleService, callback));
         }
     }
 
-    private IEnumerator RenderStill(IReadOnlyList<FieldPlayerVO> players, IAssetCache<string, Texture> cache, Action callback)
+    private IEnumerator RenderStill(
+        IReadOnlyList<FieldPlayerVO> players, IAssetCache<string, Texture> cache, IAssetBundleService? bundleService, Action callback)
     {
         IsPending = true;
+        var resolver = SceneObject.GetOrAddComponent<JerseyResolver>();
+        resolver.BundleService = bundleService;
         var key = GetCacheKey(players);
         var stage = FieldPlayer3DAvatarFactory.Instance.LoadStage(PlayerStages.BestThree, shared: false);
         for (var slot = 0; slot < stage.GetFieldPlayerCount(); slot++)
         {
             var figure = stage.GetFieldPlayer(slot);
-            yield return StartRoutine(figure.Generate(players[slot]));
+            yield return StartRoutine(figure.Generate(players[slot], resolver, keepVisible: true, headOnly: false, randomizeHeight: true));
             figure.GetComponentInChildren<Animator>()?.Play("intro_1", EndOfIntro);
         }
 

@@ -2,6 +2,7 @@ using System.Collections;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer._3d;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.changers;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
@@ -16,6 +17,9 @@ public sealed class UIFieldPlayer3DRenderer : Component, IRenderer<FieldPlayerVO
     private FieldPlayer3DStage? _stage;
 
     public required Template stageTemplate { get; init; }
+
+    /// <summary>For models that are dressed by texture.</summary>
+    public JerseyResolver? jerseyResolver { get; set; }
 
     public Animator? Animator => _stage?.GetFieldPlayer(0).GetComponentInChildren<Animator>();
 
@@ -59,7 +63,7 @@ public sealed class UIFieldPlayer3DRenderer : Component, IRenderer<FieldPlayerVO
 
     private IEnumerator Appear(FieldPlayerAppearance figure, FieldPlayerVO player)
     {
-        yield return figure.StartRoutine(figure.Generate(player));
+        yield return figure.StartRoutine(figure.Generate(player, jerseyResolver, keepVisible: true, headOnly: false, randomizeHeight: true));
         foreach (var alpha in FadeSteps)
         {
             yield return null;

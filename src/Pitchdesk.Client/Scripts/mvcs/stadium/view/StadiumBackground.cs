@@ -21,16 +21,31 @@ public sealed class StadiumBackground : Component
 
     public Signal EndSignal { get; } = new();
 
+    /// <summary>Flies the camera in at the start; otherwise the stadium is simply there.</summary>
+    public bool tweenOnStart { get; init; } = true;
+
     private StadiumView View => field ??= this.Sibling<StadiumView>();
 
+    /// <summary>Follows the device's turns; a computer has no gyroscope, and the stadium holds still.</summary>
+    private GyroSync? Gyro => field ??= View.Stage?.GetComponentInChildren<GyroSync>(includeInactive: true);
+
+    /// <summary>Above a hundredth the stadium is drawn every frame and follows the device; below it, it rests.</summary>
     public void SetBlendingValue(float value)
     {
+        if (!Enabled)
+        {
+            return;
+        }
+
+        var isOn = value > Invisible;
         _blend = value;
-        View.tile.ChangeUpdateMode(value > Invisible ? BaseTileRenderer.UpdateMode.Always : BaseTileRenderer.UpdateMode.OnDemand);
+        View.tile.ChangeUpdateMode(isOn ? BaseTileRenderer.UpdateMode.Always : BaseTileRenderer.UpdateMode.OnDemand);
+        Gyro?.Enabled = isOn;
     }
 
     protected override void OnStart() => StartRoutine(FlyIn());
 
+    // Eased, so that a screen sliding over the stadium dims it instead of switching it off.
     protected override void OnUpdate()
     {
         var widget = this.OwnWidget();
@@ -41,17 +56,23 @@ public sealed class StadiumBackground : Component
     private IEnumerator FlyIn()
     {
         StartSignal.Dispatch();
-        var header = GameSceneLayers.Current!.Header;
-        if (View.Stage?.Camera?.GetComponents<Tween>() is { } flight)
+        var header = GameSceneLayers.Current!.Header.GetComponent<Widget>()!;
+        if (tweenOnStart && View.Stage?.Camera?.GetComponents<Tween>() is [var first, ..] flight)
         {
-            header.GetComponent<Widget>()!.Alpha = 0;
+            header.Alpha = 0;
+            yield return null;
+            yield return null;
             flight.ForEach(tween => tween.Enabled = true);
-            yield return Wait.Until(() => !flight[0].Enabled);
-            TweenAlpha.Begin(header, Metrics.Motion, 1);
+            yield return Wait.Until(() => !first.Enabled);
+            TweenAlpha.Begin(header.SceneObject, Metrics.Motion, 1);
         }
 
         yield return Wait.Until(() => GetComponentInParent<GameBootstrap>()!.Context is not null);
-        GetComponentInParent<FirstMenuLinkView>()!.ShowFirstContent();
+        if (GetComponentInParent<FirstMenuLinkView>() is { autoSpawn: false } firstLink)
+        {
+            firstLink.ShowFirstContent();
+        }
+
         EndSignal.Dispatch();
     }
 }

@@ -1,5 +1,5 @@
 using System.Collections;
-using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.changers;
+using com.brambleworks.pitchdesk.mvcs.assetBundle.service.api;
 using com.brambleworks.pitchdesk.mvcs.rendering;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Engine;
@@ -14,14 +14,13 @@ public sealed partial class StadiumInsideStage : Stage
 
     private const int LowestLevel = 2;
 
-    private readonly MultiResolver _resolver = new([new ResourcesResolver()]);
-    private int? _daytimeStartHour;
+    private MultiResolver? _resolver;
     private Routine? _dailyTimer;
     private SceneObject? _stadium;
     private Template? _template;
     private Routine? _transition;
     private Color? _tint;
-    private bool _showsFans;
+    private bool _showsFans, _showsSnow;
 
     public float colorTranstitionTime { get; init; } = 1;
 
@@ -56,6 +55,14 @@ public sealed partial class StadiumInsideStage : Stage
 
     public bool IsDaytime => false;
 
+    public int DaytimeStartHour { get; private set; }
+
+    /// <summary>Kept for a day stadium; every stadium is a night one.</summary>
+    public int DaytimeEndHour { get; private set; }
+
+    /// <summary>Kept for stadiums in bundles; all of ours ship with the game.</summary>
+    public IAssetBundleLookup? AssetBundleLookup { get; private set; }
+
     /// <summary>The first colour applies at once; later ones blend in.</summary>
     public Color? ColorTint
     {
@@ -82,10 +89,11 @@ public sealed partial class StadiumInsideStage : Stage
         return wait > TimeSpan.Zero ? wait : wait + TimeSpan.FromDays(1);
     }
 
-    /// <summary>From now on the stadium is chosen anew at the start of each day.</summary>
-    public void Init(int daytimeStartHour)
+    /// <summary>Shows the stadium. From now on it is chosen anew at the start of each day.</summary>
+    public void Init(int daytimeStartHour, int daytimeEndHour, IAssetBundleLookup? lookup)
     {
-        _daytimeStartHour = daytimeStartHour;
+        (DaytimeStartHour, DaytimeEndHour, AssetBundleLookup) = (daytimeStartHour, daytimeEndHour, lookup);
+        _resolver = new MultiResolver([new ResourcesResolver()]);
         SetupNewStadium();
     }
 
@@ -95,14 +103,21 @@ public sealed partial class StadiumInsideStage : Stage
         _stadium?.GetComponent<StadiumFanHolder>()?.SetFans(show);
     }
 
-    public void SetSnow(bool show) => snowContainer.TrySetActive(show);
-
-    protected override void OnStart() => SetupNewStadium();
+    public void SetSnow(bool show)
+    {
+        _showsSnow = show;
+        snowContainer.TrySetActive(show);
+    }
 
     private void SetupNewStadium()
     {
+        if (_resolver is null)
+        {
+            return;
+        }
+
         StopRoutine(_dailyTimer);
-        _dailyTimer = _daytimeStartHour is { } hour ? StartRoutine(SetupAt(hour)) : null;
+        _dailyTimer = IsActiveAndEnabled ? StartRoutine(SetupAt(DaytimeStartHour)) : null;
 
         var template = _resolver.ResolveStadium(!isLiveStadium, IsDaytime, StadiumLevel);
         if (template is null)
@@ -115,6 +130,7 @@ public sealed partial class StadiumInsideStage : Stage
             (_template, _stadium) = (template, template.Instantiate(spawnPoint));
             AddRenderable(_stadium.GetComponent<Renderable>());
             SetFans(_showsFans);
+            SetSnow(_showsSnow);
             if (_tint is { } tint)
             {
                 Paint(tint, tint, 0);
