@@ -7,6 +7,7 @@ using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.randomizer.randomizers
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.textureBaker;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.Utility;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.VO;
+using com.brambleworks.pitchdesk.mvcs.rendering.service.impl;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 using SkiaSharp;
@@ -94,6 +95,42 @@ public sealed class AvatarTests : EngineTest
     }
 
     [Fact]
+    public void AWeakDeviceGetsTheFallBackSkinAtTheFirstUpdate()
+    {
+        Preferences.SetInt("FORCE_DEVICE_BLACKLIST", 1);
+        var (head, skin) = (Slot(), Slot());
+        var changer = new FieldPlayerBodyChanger
+        {
+            HeadMaterial = head,
+            EyesMaterial = Slot(),
+            EyesTextures = [Texture.Solid(Color.Blue)],
+            SkinMaterials = [skin],
+            Morpher = new(),
+            BodyRoot = new("Body"),
+            fallBackSkinMaterial = new Material(Shader.Unlit),
+        };
+        changer.UpdateVisuals(new() { BodyTextureBakerData = Body }, disableMorphing: true, hideBody: true);
+        Assert.All(new[] { head, skin }, slot => Assert.Equal(Shader.Unlit, slot.Material.Shader));
+
+        head.Material = new Material(Shader.Skin);
+        changer.UpdateVisuals(new() { BodyTextureBakerData = Body, SkinColor = Color.Red }, disableMorphing: true, hideBody: true);
+
+        Assert.Equal((Shader.Skin, Color.Red), (head.Material.Shader, skin.Color));
+    }
+
+    [Fact]
+    public void ABakeWithACacheIdIsDrawnOnce()
+    {
+        var cache = new MemoryAssetCache<string, Texture>(new PassThroughCacheIdGenerator());
+        var baked = new FieldPlayerTextureBaker(Body, cache, "fp1").Bake();
+
+        Assert.True(cache.IsInCache("fp1.Body"));
+        Assert.Same(baked, new FieldPlayerTextureBaker(Body, cache, "fp1").Bake());
+        Assert.NotSame(baked, new FieldPlayerTextureBaker(Body, cache, "fp2").Bake());
+        Assert.NotSame(baked, new FieldPlayerTextureBaker(Body, null, cache, id: "").Bake());
+    }
+
+    [Fact]
     public void AMissingKitTextureEndsTheRequestWithAnErrorAndAPlaceholder()
     {
         var request = Spawn(new JerseyResolver { config = new(["lost"], "lost") }).ResolveJersey("lost");
@@ -121,6 +158,8 @@ public sealed class AvatarTests : EngineTest
         RunFrames(1);
         Assert.True(bundle.IsDestroyed);
     }
+
+    private static FieldPlayerMaterial Slot() => new(Spawn(new MeshRenderer(null, new Material(Shader.Lit))));
 
     private static FieldPlayerRandomizerData Data(RaceArchetypes raceOfFace)
     {

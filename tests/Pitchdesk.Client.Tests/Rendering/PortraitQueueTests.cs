@@ -1,0 +1,90 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer._3d;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar;
+using com.brambleworks.pitchdesk.mvcs.rendering;
+using com.brambleworks.pitchdesk.mvcs.rendering.service.impl;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Client.Art;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+using SkiaSharp;
+
+namespace Pitchdesk.Client.Tests.Rendering;
+
+public sealed class PortraitQueueTests : EngineTest
+{
+    private readonly FieldPlayerPortraitRenderBackend _queue;
+    private readonly FieldPlayer3DStage _stage;
+
+    public PortraitQueueTests()
+    {
+        _queue = TextureRendererTemplates.Renderers().AttachTo(null).GetComponentInChildren<FieldPlayerPortraitRenderBackend>()!;
+        _stage = FieldPlayer3DAvatarFactory.Instance.LoadStage(PlayerStages.Portrait, shared: false);
+    }
+
+    private FieldPlayer3DRenderer Renderer => _queue.Sibling<FieldPlayer3DRenderer>();
+
+    private SceneObject? Model => _stage.GetComponentsInChildren<Animator>().SingleOrDefault()?.SceneObject;
+
+    [Fact]
+    public void AnAbortedTaskIsSkippedAndTheNextOneAnswered()
+    {
+        List<string> answered = [];
+        var skipped = _queue.AddTask(Player("1", "Aborted"), _stage, Renderer, headOnly: false, _ => answered.Add("1"), _ => answered.Add("failed"));
+        _queue.AddTask(Player("2", "Rendered"), _stage, Renderer, headOnly: true, task => answered.Add($"2 {task.headOnly}"), _ => answered.Add("failed"));
+        _queue.AbortRenderTask(skipped);
+
+        RunFrames(4);
+
+        Assert.Equal(["2 True"], answered);
+        Assert.Contains(TakeLogged(LogLevel.Info), entry => entry.Message == "Skip Aborted task for Aborted");
+        Assert.Throws<NullReferenceException>(() => _queue.AddTask(null!, _stage, Renderer, false, _ => { }, _ => { }));
+    }
+
+    [Fact]
+    public void ATaskCanBeRenderedAtOnceWithoutAnswer()
+    {
+        var portrait = _queue.ExecuteTaskSync(Player("3", "Now"), _stage, Renderer, headOnly: false);
+
+        Assert.NotNull(portrait);
+        Assert.NotNull(Model);
+    }
+
+    [Fact]
+    public void EveryPortraitShowsOnTheDebugPictureAsItIsMade()
+    {
+        var renderer = _queue.Sibling<SquadTextureRenderer>();
+        renderer.debugOut = Spawn(new Picture());
+        var cache = new MemoryAssetCache<string, Texture>(new PassThroughCacheIdGenerator());
+
+        renderer.RenderSquad([Player("4", "One"), Player("5", "Two")], cache, () => { }, _ => { });
+        RunFrames(6);
+
+        Assert.Same(cache.Load("5"), renderer.debugOut.Texture);
+    }
+
+    [Fact]
+    public void TheCrestOnTheKitTakesTheClubsColours()
+    {
+        SpriteCatalog.Add("test_crest", 8, 8, canvas => canvas.Clear(SKColors.Red));
+        var tint = new LogoTintData(Color.Red, Color.Green, Color.Blue);
+        var player = Player("6", "Crest");
+        player.club = new ClubVO { logoName = "test_crest", logoTintData = tint };
+
+        _stage.StartRoutine(_stage.GetFieldPlayer(0).Generate(player));
+        RunFrames(3);
+
+        var jersey = Model!.FindChild("Jersey")!.GetComponent<MeshRenderer>()!.Material;
+        Assert.Equal(
+            (tint.r, tint.g, tint.b),
+            (jersey.GetColor("_LogoColorR"), jersey.GetColor("_LogoColorG"), jersey.GetColor("_LogoColorB")));
+    }
+
+    private static FieldPlayerVO Player(string id, string lastName) => new()
+    {
+        id = id,
+        lastName = lastName,
+        PresentationData = new() { Generated = new() { HeadType = "GeneratedHead_1", HairType = "Hair_CurlyShort" } },
+    };
+}
