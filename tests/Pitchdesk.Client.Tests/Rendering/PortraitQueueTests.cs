@@ -67,10 +67,10 @@ public sealed class PortraitQueueTests : EngineTest
     [Fact]
     public void TheCrestOnTheKitTakesTheClubsColours()
     {
-        SpriteCatalog.Add("test_crest", 8, 8, canvas => canvas.Clear(SKColors.Red));
+        SpriteCatalog.Add("tinted_crest", 8, 8, canvas => canvas.Clear(SKColors.Red));
         var tint = new LogoTintData(Color.Red, Color.Green, Color.Blue);
         var player = Player("6", "Crest");
-        player.club = new ClubVO { logoName = "test_crest", logoTintData = tint };
+        player.club = new ClubVO { logoName = "tinted_crest", logoTintData = tint };
 
         _stage.StartRoutine(_stage.GetFieldPlayer(0).Generate(player));
         RunFrames(3);
