@@ -37,6 +37,7 @@ public sealed class BenchDragItem : DragDropItem
         card.LocalScale *= LiftScale;
         card.GetComponentsInChildren<IInjectableListElement>(includeInactive: true).InjectAll(bench.InjectionBinder);
         card.Broadcast<IRenderer<FieldPlayerVO>>(renderer => renderer.Data = player);
+        card.Broadcast<IFieldPlayerMatchEventHandler>(handler => handler.ShowStatusValues(true));
         card.Broadcast<IFieldPlayerUpdater>(updater => updater.UpdateMode = UpdateMode.OnDemand, includeInactive: true);
         return DragCopy(card.With(new BenchDragItem { _bench = bench, _player = player }));
     }

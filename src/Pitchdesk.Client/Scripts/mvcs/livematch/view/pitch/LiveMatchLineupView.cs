@@ -35,7 +35,8 @@ public sealed class LiveMatchLineupView : LineupSlotsView, IDragListener<FieldPl
 
     public void OnDragElement(FieldPlayerVO data, SceneObject element, SceneObject? parent)
     {
-        if (element.GetComponentInParent<UiFieldPlayerSlot>() is { } slot)
+        // The card hangs in the drag layer by now, but its slot still holds it.
+        if ((primary?.Slots ?? []).FirstOrDefault(slot => slot.Card == element) is { } slot)
         {
             _carried = element.GetComponent<DragDropItem>();
             OnStartDrag.Dispatch(data, slot.id);

@@ -19,6 +19,7 @@ public static partial class MatchPanels
     private const int BenchRowHeight = 84;
     private const int TacticsWidth = 1500;
     private const float MiniCardScale = 0.8f;
+    private const float TrashOpacity = 0.94f;
 
     private static readonly TableColumn MatchName = Kit.TableColumn("column_player", 5, () =>
         Kit.Row(Gap.Small,
@@ -95,12 +96,12 @@ public static partial class MatchPanels
     {
         var blocker = Kit.Shape("NoSubstitutions", Palette.Surface, 0, Kit.EmptyState("Text", "swap-horizontal", "match_no_substitutions"))
             .Translucent().Hittable().Fill().Inactive();
-        var trash = Kit.Shape("TakeOff", Palette.Danger, 0,
+        var trash = Kit.Shape("TakeOff", Palette.Surface, Metrics.ControlRadius,
                 Kit.Column(Gap.Small,
-                        Kit.Icon("account-arrow-right", Metrics.HugeIcon, Palette.Text),
-                        Kit.Text("match_drop_to_take_off", Typography.Paragraph).Centered())
-                    .Centered())
-            .Translucent(0.35f).Border(Palette.Danger, Metrics.Outline).Fill().Inactive();
+                        Kit.Icon("exit-run", Metrics.HugeIcon, Palette.DangerText),
+                        Kit.Text("match_drop_to_take_off", Typography.Section).Tinted(Palette.DangerText).Centered())
+                    .Pin(Pivot.Top, Gap.Huge))
+            .Translucent(TrashOpacity).Border(Palette.Danger, Metrics.Outline).Fill().Inactive();
         var footer = Kit.Row(Gap.Medium,
                 Kit.Label("Remaining", out var remaining).Flex(),
                 Kit.PrimaryButton("Substitute", "match_substitute", out var substitute, "swap-horizontal"))
