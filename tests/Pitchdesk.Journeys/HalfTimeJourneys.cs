@@ -26,17 +26,21 @@ public sealed class HalfTimeJourneys : Journey
         StartFriendly();
         Game.WaitUntil(() => Moment?.SubStep.Type == SubStepType.Substitution, "half time", MatchSeconds);
         var breakEnds = Moment!.SubStep.tEnd;
+        var goingOff = new[] { Moment.Mine.lineup.slots[3].fieldPlayer, Moment.Mine.lineup.slots[6].fieldPlayer };
         Play("""
             click Substitutions
-            click OnPitch/FieldPlayerVO_3
+            click SubstitutionPanel/Slot3
             click Bench/FieldPlayerVO_2
             """);
         var incoming = Scenes.FindComponent<LiveMatchBenchListView>()!.list.Selected!;
         Play("""
             click SubstitutionPanel/Substitute
             expect Substitutions left: 2
-            drag Bench/FieldPlayerVO_6 OnPitch/FieldPlayerVO_6
+            drag SubstitutionPanel/Slot6/PlayerCard BenchPlayers
+            gone SubstitutionPanel/Slot6/PlayerCard
+            drag Bench/FieldPlayerVO_6 SubstitutionPanel/Slot6
             expect Substitutions left: 1
+            click CloseSubstitutions
             click ChangeTactics
             click TacticsPanel/Mentality/Option1
             click OwnTactics/effort
@@ -45,7 +49,9 @@ public sealed class HalfTimeJourneys : Journey
 
         Game.WaitUntil(() => Moment?.Step.Type == StepType.CheckMidfield, "the second half", MatchSeconds);
         Assert.True(Moment!.Phase.Steps[0].DtStart.InMs() < breakEnds + 10_000);
-        Assert.Contains(incoming, LineupUtil.GetFieldPlayers(Moment.Mine.lineup.slots));
+        var second = LineupUtil.GetFieldPlayers(Moment.Mine.lineup.slots);
+        Assert.Equal(incoming, Moment.Mine.lineup.slots[3].fieldPlayer);
+        Assert.Empty(second.Intersect(goingOff));
         Assert.Equal((Mentality.Offense, Effort.High), (Moment.Mine.tacticOptions!.Mentality, Moment.Mine.tacticOptions.Effort));
     }
 

@@ -104,15 +104,18 @@ public sealed class MatchJourneys : Journey
     }
 
     [Fact]
-    public void At_half_time_two_players_swap_places_by_dragging()
+    public void At_half_time_two_players_swap_places_by_dragging_or_by_clicking_both()
     {
         StartFriendly();
         WaitFor(SubStepType.Substitution);
-        var (first, second) = (Moment!.Mine.lineup.slots[1].fieldPlayer, Moment.Mine.lineup.slots[2].fieldPlayer);
+        var slots = Moment!.Mine.lineup.slots.Select(slot => slot.fieldPlayer!.id).ToList();
         Game.Drag("OwnSlot1", "OwnSlot2");
+        Game.Click("OwnSlot3");
+        Assert.True(Pitch.GetSlotByFieldPlayerId(slots[3])!.IsRaised);
+        Game.Click("OwnSlot4");
         WaitFor(SubStepType.ComparisonInput);
 
-        Assert.Equal((2, 1), (Pitch.GetSlotByFieldPlayerId(first!.id)!.SlotIndex, Pitch.GetSlotByFieldPlayerId(second!.id)!.SlotIndex));
+        Assert.Equal([2, 1, 4, 3], slots[1..5].Select(id => Pitch.GetSlotByFieldPlayerId(id)!.SlotIndex));
     }
 
     private MatchVO StartFriendly()

@@ -20,15 +20,20 @@ public abstract class AbstractLiveMatchListMediator<TView> : LiveMatchStepMediat
     protected override void OnRegister()
     {
         base.OnRegister();
-        var rows = View.InjectionBinder;
+        BindProviders(View.InjectionBinder);
+        Listen(MyLiveMatchLineupUpdatedSignal, ForceUpdate);
+        Listen(LiveMatchTacticsUpdatedSignal, ForceUpdate);
+    }
+
+    /// <summary>What the cells of a list or a pitch read of the match.</summary>
+    protected void BindProviders(IInjectionBinder rows)
+    {
         rows.BindValue<CriticalFreshnessProvider>(() => LiveMatchModel.Constants.CriticalFreshness);
         rows.BindValue<WrongPositionDebuffProvider>(() => LiveMatchModel.Constants.WrongPositionDebuff);
         rows.BindValue<FlexPositionProvider>(() => LiveMatchModel.Constants.FlexPositions);
         rows.BindValue<ChemistryBonusProvider>((player, side) =>
             player?.GetActiveChemistries(side).Count > 0 ? (int)LiveMatchModel.Constants.ChemistryStrengthBonusPerWeight : 0);
         rows.BindValue<FieldPlayerMatchPendingSubIndicator.PendingSubStatusProvider>(GetPendingSubStatus);
-        Listen(MyLiveMatchLineupUpdatedSignal, ForceUpdate);
-        Listen(LiveMatchTacticsUpdatedSignal, ForceUpdate);
     }
 
     protected override void OnMatchStepUpdate(MatchMoment moment) =>

@@ -1,35 +1,53 @@
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
-using com.brambleworks.pitchdesk.mvcs.fieldPlayer.view.templates;
+using com.brambleworks.pitchdesk.mvcs.game.view.ui.renderer.lineup;
+using com.brambleworks.pitchdesk.mvcs.lineup.view.templates;
+using com.brambleworks.pitchdesk.mvcs.lineup.view.ui;
 using com.brambleworks.pitchdesk.util;
-using Pitchdesk.Client.Theme;
+using Pitchdesk.Client.Art;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
+using SoundManager = com.brambleworks.pitchdesk.util.SoundManager;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.view.bench;
 
-/// <summary>Lets a bench row be dragged, as a name plate, onto a player on the pitch.</summary>
+/// <summary>
+/// Lets a bench row be pulled out sideways as a player's card. Where it is let go is for the bench to judge, not for
+/// the lineup under it: a player from the bench can only come on.
+/// </summary>
 public sealed class BenchDragItem : DragDropItem
 {
-    private Action<FieldPlayerVO?>? _replace;
+    private const float LiftScale = 1.12f;
+
+    private LiveMatchBenchListView? _bench;
+    private FieldPlayerVO? _player;
 
     public BenchDragItem() => Restriction = Axis.Horizontal;
 
     public override DragDropItem? StartDragging()
     {
-        var (bench, player) = (GetComponentInParent<LiveMatchBenchListView>()!, GetComponent<IRenderer<FieldPlayerVO>>()!.Data);
-        var plate = Kit.Bubble("Substitute", FieldPlayerCells.Name())
-            .With(new BenchDragItem { _replace = outgoing => bench.Substitute(player, outgoing) })
-            .AttachTo(SceneObject.Parent);
-        plate.Broadcast<IRenderer<FieldPlayerVO>>(renderer => renderer.Data = player);
-        return DragCopy(plate);
+        if (!Interactable || IsDragging || GetComponentInParent<LiveMatchBenchListView>() is not { } bench
+            || GetComponent<IRenderer<FieldPlayerVO>>()?.Data is not { } player || bench.blocker.ActiveSelf)
+        {
+            return null;
+        }
+
+        SoundManager.Instance?.PlaySoundClip(Sounds.Drag);
+        var card = PlayerCardTemplates.OwnCard.Instantiate(SceneObject);
+        card.GetComponent<UIFieldPlayerDragNDrop>()?.DestroyImmediate();
+        card.LocalScale *= LiftScale;
+        card.GetComponentsInChildren<IInjectableListElement>(includeInactive: true).InjectAll(bench.InjectionBinder);
+        card.Broadcast<IRenderer<FieldPlayerVO>>(renderer => renderer.Data = player);
+        card.Broadcast<IFieldPlayerMatchEventHandler>(handler => handler.ShowStatusValues(true));
+        card.Broadcast<IFieldPlayerUpdater>(updater => updater.UpdateMode = UpdateMode.OnDemand, includeInactive: true);
+        return DragCopy(card.With(new BenchDragItem { _bench = bench, _player = player }));
     }
 
     protected override void OnDragDropRelease(SceneObject? surface)
     {
-        base.OnDragDropRelease(surface);
-        if (surface?.GetComponentInParent<LiveMatchSubListView>() is not null)
+        if (_bench is not null && _player is not null && surface is not null)
         {
-            _replace?.Invoke(surface.GetComponent<IRenderer<FieldPlayerVO>>()?.Data);
+            SoundManager.Instance?.PlaySoundClip(Sounds.Drop);
+            _bench.OnDropElement(_player, SceneObject, surface);
         }
     }
 }

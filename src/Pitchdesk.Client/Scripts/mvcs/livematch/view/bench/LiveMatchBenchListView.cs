@@ -1,46 +1,123 @@
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.game.view;
+using com.brambleworks.pitchdesk.mvcs.lineup.view.ui;
+using com.brambleworks.pitchdesk.mvcs.livematch.view.pitch;
 using com.brambleworks.pitchdesk.util;
+using Generated.Tallis.Types;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 using Pitchdesk.Widgets;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.view.bench;
 
-/// <summary>The bench. A player comes on by the button, or by being dragged onto the row of the one who goes off.</summary>
-public sealed class LiveMatchBenchListView : FieldPlayerListView
+/// <summary>
+/// The fit players who are not on the pitch. One comes on by being dragged onto a slot of the lineup, or by the button
+/// once he and a slot are chosen; a player dragged from the lineup onto the bench goes off.
+/// </summary>
+public sealed class LiveMatchBenchListView : FieldPlayerListView, IDropListener<FieldPlayerVO>
 {
-    public required LiveMatchSubListView onPitch { get; init; }
+    /// <summary>The lineup that the bench's players are brought into.</summary>
+    public required LiveMatchLineupView lineupView { get; init; }
 
-    public required Button substituteButton { get; init; }
+    /// <summary>Shown while a player of the lineup is being carried: he goes off if he is let go over it.</summary>
+    public required SceneObject trashbinContainer { get; init; }
+
+    public required PlayerDroppedNotifier droppedNotifier { get; init; }
+
+    /// <summary>Set once the table that holds it exists.</summary>
+    public SceneObject? emptyListIndicator { get; set; }
 
     public required Label remainingSubsLabel { get; init; }
 
     /// <summary>Covers the bench when no substitution is left.</summary>
     public required SceneObject blocker { get; init; }
 
-    /// <summary>Carries the player who comes on and the one who goes off.</summary>
-    public Signal<FieldPlayerVO, FieldPlayerVO> substituteSignal { get; } = new();
+    /// <summary>Brings the chosen bench player into the chosen slot.</summary>
+    public required Button substituteButton { get; init; }
+
+    public Signal<FieldPlayerVO, int, FieldPosition> addFieldPlayerToSlotSignal { get; } = new();
+
+    public Signal<FieldPlayerVO> removeFieldPlayerSignal { get; } = new();
+
+    /// <summary>The slot chosen on the lineup, for the button.</summary>
+    public UiFieldPlayerSlot? SelectedSlot
+    {
+        get;
+        set
+        {
+            field = value;
+            RenderButton();
+        }
+    }
+
+    public override List<FieldPlayerVO>? Data
+    {
+        get => base.Data;
+        set
+        {
+            base.Data = value;
+            emptyListIndicator?.SetActive(value is not { Count: > 0 });
+            RenderButton();
+        }
+    }
 
     /// <summary>A negative number means that there is no limit.</summary>
     public void RenderRemainingSubs(int subs)
     {
         blocker.SetActive(subs == 0);
-        remainingSubsLabel.Text = subs < 0 ? "" : VellLocalization.Format("live_match_remaining_subs_label", subs);
-        substituteButton.Interactable = subs != 0 && Data is { Count: > 0 };
+        remainingSubsLabel.SceneObject.SetActive(subs >= 0);
+        remainingSubsLabel.Text = VellLocalization.Format("live_match_remaining_subs_label", subs);
+        RenderButton();
     }
 
-    public void Substitute(FieldPlayerVO? incoming, FieldPlayerVO? outgoing)
+    public void ShowTrashbin(bool isDragging) => trashbinContainer.SetActive(isDragging);
+
+    /// <summary>A bench player's card was let go over the target.</summary>
+    public void OnDropElement(FieldPlayerVO fieldPlayer, SceneObject go, SceneObject target)
     {
-        if (incoming is not null && outgoing is not null && substituteButton.Interactable)
+        if (target.GetComponentInParent<UiFieldPlayerSlot>() is not { Position: { } position } slot)
         {
-            substituteSignal.Dispatch(incoming, outgoing);
+            go.Destroy();
+            return;
+        }
+
+        go.LocalPosition = default;
+        go.GetComponentsInChildren<IInjectableListElement>(includeInactive: true).ReinjectAll(InjectionBinder);
+        BringOn(fieldPlayer, slot, position.FieldPosition);
+    }
+
+    public void OnFieldPlayerDropped(FieldPlayerVO? fieldPlayer, SceneObject go, SceneObject target)
+    {
+        if (fieldPlayer is not null)
+        {
+            removeFieldPlayerSignal.Dispatch(fieldPlayer);
         }
     }
 
     protected override void OnCreate()
     {
+        droppedNotifier.FieldPlayerDropped += OnFieldPlayerDropped;
         base.OnCreate();
-        substituteButton.OnClick.Add(() => Substitute(list.Selected, onPitch.list.Selected));
+        substituteButton.OnClick.Add(Substitute);
+        list.GetSignal<UIListElementSelectedSignal>().AddListener(_ => RenderButton());
     }
+
+    protected override void OnDestroy() => droppedNotifier.FieldPlayerDropped -= OnFieldPlayerDropped;
+
+    private void Substitute()
+    {
+        if (list.Selected is { } player && SelectedSlot is { Position: { } position } slot)
+        {
+            BringOn(player, slot, position.FieldPosition);
+        }
+    }
+
+    private void BringOn(FieldPlayerVO player, UiFieldPlayerSlot slot, FieldPosition position)
+    {
+        slot.SetLabelActive(false);
+        addFieldPlayerToSlotSignal.Dispatch(player, slot.id, position);
+    }
+
+    private void RenderButton() =>
+        substituteButton.Interactable = !blocker.ActiveSelf && SelectedSlot is not null && list.Selected is { } player && Data?.Contains(player) == true;
 }

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using com.brambleworks.pitchdesk.mvcs.livematch.config;
 using com.brambleworks.pitchdesk.mvcs.livematch.util;
+using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
@@ -17,8 +18,14 @@ public sealed class MatchCardLiveMatchListView : View, ILiveMatchSubStepView
     private const float RestingAlpha = 0.5f;
     private static readonly Vector2 Lift = new(0, 24);
 
+    private bool _isHeld;
+    private (IReadOnlyList<DeckCard?> Hand, bool CanPlay) _shown = ([], false);
+
     public required Button[] slots { get; init; }
     public required SceneObject emptyLabel { get; init; }
+
+    /// <summary>Holds the button that lowers the cards for as long as it is held, to see what they cover.</summary>
+    public required SceneObject hideCardsContainer { get; init; }
 
     /// <summary>Carries the index in the hand and the card's world position.</summary>
     public Signal<int, Vector3> ApplyCardSignal { get; } = new();
@@ -31,6 +38,11 @@ public sealed class MatchCardLiveMatchListView : View, ILiveMatchSubStepView
 
     protected override void OnCreate()
     {
+        hideCardsContainer.GetComponentInChildren<HoldButton>()!.OnButtonPressed += isDown =>
+        {
+            _isHeld = isDown;
+            Render(_shown.Hand, _shown.CanPlay);
+        };
         foreach (var (index, slot) in slots.Index())
         {
             slot.OnClick.Add(() => ApplyCardSignal.Dispatch(index, slot.SceneObject.Position));
@@ -39,6 +51,10 @@ public sealed class MatchCardLiveMatchListView : View, ILiveMatchSubStepView
 
     private void Render(IReadOnlyList<DeckCard?> hand, bool canPlay)
     {
+        _shown = (hand, canPlay);
+        hideCardsContainer.SetActive(canPlay && hand.Any(card => card is not null));
+        _isHeld &= canPlay;
+        var raised = canPlay && !_isHeld;
         emptyLabel.SetActive(hand.Count > 0 && hand.All(card => card is null));
         foreach (var (index, slot) in slots.Index())
         {
@@ -46,8 +62,8 @@ public sealed class MatchCardLiveMatchListView : View, ILiveMatchSubStepView
             face.Data = hand.ElementAtOrDefault(index);
             slot.SceneObject.SetActive(face.Data is not null);
             slot.Interactable = canPlay;
-            TweenAlpha.Begin(face.SceneObject, Metrics.QuickMotion, canPlay ? 1 : RestingAlpha);
-            TweenOffset.Begin(face.SceneObject, Metrics.QuickMotion, canPlay ? Lift : Vector2.Zero);
+            TweenAlpha.Begin(face.SceneObject, Metrics.QuickMotion, raised ? 1 : RestingAlpha);
+            TweenOffset.Begin(face.SceneObject, Metrics.QuickMotion, raised ? Lift : Vector2.Zero);
         }
     }
 }

@@ -1,4 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.livematch.config;
+using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.view.inputs;
@@ -10,7 +11,19 @@ public sealed class LiveMatchReadyInputMediator : HalfTimeInputMediator<LiveMatc
     protected override void OnRegister()
     {
         base.OnRegister();
-        Listen(View.readySignal, () => DeclareUserReadySignal.Dispatch(CurrentLocation!));
+        Listen(View.readySignal, OnReady);
+    }
+
+    private void OnReady()
+    {
+        if (CurrentLocation is not { } location)
+        {
+            Log.Error("Ready button was clicked before location was set");
+            return;
+        }
+
+        View.button.SceneObject.SetActive(false);
+        DeclareUserReadySignal.Dispatch(location);
     }
 
     protected override void Show(bool isBreak, bool isReady) => View.Show(isBreak, isReady);

@@ -1,10 +1,12 @@
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.lineup.model.vo;
 using com.brambleworks.pitchdesk.mvcs.lineup.validator;
 using com.brambleworks.pitchdesk.mvcs.livematch.config;
 using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
 using com.brambleworks.pitchdesk.mvcs.livematch.model.impl;
 using com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
 using com.brambleworks.pitchdesk.mvcs.livematch.util;
+using com.brambleworks.pitchdesk.mvcs.livematch.view.bench;
 using Generated.Tallis.Modules.Livematch;
 using Pitchdesk.Mvcs;
 
@@ -20,11 +22,14 @@ public sealed class LiveMatchSimpleLineupMediator : LiveMatchStepMediator<LiveMa
     [Inject] public MyLiveMatchLineupUpdatedSignal MyLiveMatchLineupUpdatedSignal { get; set; } = null!;
     [Inject] public ChangeLiveMatchLineupSignal ChangeLiveMatchLineupSignal { get; set; } = null!;
 
+    private FieldPlayerVO? _selected;
+
     protected override void OnRegister()
     {
         base.OnRegister();
         Listen(View.addFieldPlayerToSlotSignal, OnAddFieldPlayerToSlot);
-        Listen(View.removeFieldPlayerFromSlotSignal, (player, index) => Send([Slot(player, index)], []));
+        Listen(View.removeFieldPlayerFromSlotSignal, (player, index) => Send(LineupEdits.Remove(player, index)));
+        Listen(View.SelectSlotSignal, OnSlotSelected);
         Listen(MyLiveMatchLineupUpdatedSignal, ForceUpdate);
         Listen(LiveMatchTacticsUpdatedSignal, ForceUpdate);
         Listen(AssistParticleReachedPlayerSignal, player => View.GetSlotByFieldPlayerId(player.id)?.pulse.UIParticleFinished());
@@ -40,6 +45,11 @@ public sealed class LiveMatchSimpleLineupMediator : LiveMatchStepMediator<LiveMa
         View.Render(own, isMine: true, moment.Constants, announcesChanges);
         View.Render(moment.Theirs.lineup, isMine: false, moment.Constants, announcesChanges);
         View.IsEditable = isEditable;
+        if (_selected is not null && (!isEditable || !own.slots.Any(slot => _selected.Equals(slot.fieldPlayer))))
+        {
+            Select(null);
+        }
+
         View.SetLineupValidStatus(isEditable ? LineupValidator.Validate(own, true, true) : LineupStatus.Unknown);
         switch (moment.SubStep.Type)
         {
@@ -58,32 +68,45 @@ public sealed class LiveMatchSimpleLineupMediator : LiveMatchStepMediator<LiveMa
         }
     }
 
-    private static LineupChangeVO.Slot Slot(FieldPlayerVO player, int index) => new(player, index);
+    // A click picks a player; a click on another slot then moves him there, as a drop would.
+    private void OnSlotSelected(LineupSlotVO slot)
+    {
+        if (Moment?.Step.Type != StepType.ChooseUserAction)
+        {
+            return;
+        }
 
-    // A player who comes from another slot swaps with the one who stands there; one from the bench replaces him.
+        if (_selected is { } selected && !selected.Equals(slot.fieldPlayer))
+        {
+            OnAddFieldPlayerToSlot(selected, slot.SlotIndex);
+            Select(null);
+        }
+        else
+        {
+            Select(slot.fieldPlayer is { } player && !player.Equals(_selected) ? player : null);
+        }
+    }
+
+    private void Select(FieldPlayerVO? player)
+    {
+        _selected = player;
+        if (player is null)
+        {
+            View.ClearSelection();
+        }
+        else
+        {
+            View.SetSelection(player);
+        }
+    }
+
     private void OnAddFieldPlayerToSlot(FieldPlayerVO player, int target)
     {
-        var slots = MyMatchLineupModel.GetCurrentLineup()!.slots;
-        var (occupant, source) = (slots[target].fieldPlayer, Array.FindIndex(slots, slot => player.Equals(slot.fieldPlayer)));
-        List<LineupChangeVO.Slot> removed = occupant is null ? [] : [Slot(occupant, target)];
-        List<LineupChangeVO.Slot> added = [Slot(player, target)];
-        if (source >= 0)
+        if (LineupEdits.Place(MyMatchLineupModel.GetCurrentLineup()!, player, target) is { } change)
         {
-            removed.Add(Slot(player, source));
-            added.AddRange(occupant is null ? [] : [Slot(occupant, source)]);
-        }
-
-        if (source != target)
-        {
-            Send(removed, added);
+            Send(change);
         }
     }
 
-    private void Send(List<LineupChangeVO.Slot> removed, List<LineupChangeVO.Slot> added)
-    {
-        var change = new LineupChangeVO();
-        change.removed.AddRange(removed);
-        change.added.AddRange(added);
-        ChangeLiveMatchLineupSignal.Dispatch(change, CurrentLocation!);
-    }
+    private void Send(LineupChangeVO change) => ChangeLiveMatchLineupSignal.Dispatch(change, CurrentLocation!);
 }

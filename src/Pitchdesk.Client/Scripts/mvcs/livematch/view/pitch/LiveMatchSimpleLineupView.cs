@@ -19,6 +19,7 @@ public sealed class LiveMatchSimpleLineupView : View
     private readonly List<LiveMatchPlayerCard> _mine = [];
     private readonly List<LiveMatchPlayerCard> _theirs = [];
     private LineupStatus _lineupStatus;
+    private LineupVO? _ownLineup;
     private (SubStep Span, bool IsLeaving)? _walk;
 
     public required Widget squads { get; init; }
@@ -30,6 +31,9 @@ public sealed class LiveMatchSimpleLineupView : View
 
     /// <summary>A player was dragged off the pitch from the slot of that index.</summary>
     public Signal<FieldPlayerVO, int> removeFieldPlayerFromSlotSignal { get; } = new();
+
+    /// <summary>An own slot was clicked while the lineup may be changed.</summary>
+    public Signal<LineupSlotVO> SelectSlotSignal { get; } = new();
 
     /// <summary>Whether the own lineup may be changed now. The opponent fades meanwhile, and empty slots show.</summary>
     public bool IsEditable
@@ -43,6 +47,7 @@ public sealed class LiveMatchSimpleLineupView : View
             {
                 slot.emptyFrame.SetActive(value);
                 slot.GetComponent<LiveMatchSlotDragItem>()!.Interactable = value && slot.Player is not null;
+                slot.GetComponent<Button>()!.Interactable = value;
             }
         }
     }
@@ -58,6 +63,11 @@ public sealed class LiveMatchSimpleLineupView : View
     public void Render(LineupVO lineup, bool isMine, LiveMatchConstants constants, bool announcesChanges)
     {
         var cards = isMine ? _mine : _theirs;
+        if (isMine)
+        {
+            _ownLineup = lineup;
+        }
+
         foreach (var (index, slot) in lineup.slots.Index())
         {
             if (index == cards.Count)
@@ -83,6 +93,11 @@ public sealed class LiveMatchSimpleLineupView : View
             slot.IsRaised = slot.Player is not null && players.Contains(slot.Player);
         }
     }
+
+    /// <summary>Raises the own card of that player, and lowers the others.</summary>
+    public void SetSelection(FieldPlayerVO player) => _mine.ForEach(slot => slot.IsRaised = player.Equals(slot.Player));
+
+    public void ClearSelection() => _mine.ForEach(slot => slot.IsRaised = false);
 
     public void ShowBothLineups(bool isShown)
     {
@@ -117,11 +132,20 @@ public sealed class LiveMatchSimpleLineupView : View
         var card = slot.GetComponent<LiveMatchPlayerCard>()!;
         if (isMine)
         {
-            slot.Hittable().With(new LiveMatchSlotDragItem { dropped = surface => OnDropped(card, surface) });
+            slot.Hittable().With(new LiveMatchSlotDragItem { dropped = surface => OnDropped(card, surface) }, new Button())
+                .GetComponent<Button>()!.OnClick.Add(() => OnClicked(card));
         }
 
         slot.AttachTo(squads.SceneObject);
         return card;
+    }
+
+    private void OnClicked(LiveMatchPlayerCard card)
+    {
+        if (IsEditable && _ownLineup?.slots.ElementAtOrDefault(card.SlotIndex) is { } slot)
+        {
+            SelectSlotSignal.Dispatch(slot);
+        }
     }
 
     private void OnDropped(LiveMatchPlayerCard card, SceneObject? surface)

@@ -126,11 +126,12 @@ public static partial class LiveMatchTemplates
     private static SceneObject Hand()
     {
         var slots = Enumerable.Range(0, HandSize).Select(index => Kit.Stack(CardFace(out _)).Named($"Card{index}").Hittable().With(new Button())).ToList();
-        return Kit.Row(Gap.Medium, [.. slots, Kit.Section("match_hand_empty").As(out var empty)])
+        var hold = Kit.IconButton("HoldCards", "eye-outline", out _).Tooltip("match_hold_cards").With(new HoldButton());
+        return Kit.Row(Gap.Medium, [.. slots, Kit.Section("match_hand_empty").As(out var empty), hold])
             .Named("Hand")
             .Justify(Align.Center)
             .Items(Align.End)
-            .With(new MatchCardLiveMatchListView { slots = Parts<Button>(slots), emptyLabel = empty });
+            .With(new MatchCardLiveMatchListView { slots = Parts<Button>(slots), emptyLabel = empty, hideCardsContainer = hold });
     }
 
     private static SceneObject CardFace(out LiveMatchCardFace face) =>

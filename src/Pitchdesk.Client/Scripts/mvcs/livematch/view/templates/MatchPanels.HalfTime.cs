@@ -2,8 +2,11 @@ using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.view.templates;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.game.view.ui.renderer.fieldPlayer;
+using com.brambleworks.pitchdesk.mvcs.lineup.view.templates;
+using com.brambleworks.pitchdesk.mvcs.lineup.view.ui;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.bench;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.inputs;
+using com.brambleworks.pitchdesk.mvcs.livematch.view.pitch;
 using com.brambleworks.pitchdesk.mvcs.tactics.view.templates;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
@@ -15,6 +18,8 @@ public static partial class MatchPanels
 {
     private const int BenchRowHeight = 84;
     private const int TacticsWidth = 1500;
+    private const float MiniCardScale = 0.8f;
+    private const float TrashOpacity = 0.94f;
 
     private static readonly TableColumn MatchName = Kit.TableColumn("column_player", 5, () =>
         Kit.Row(Gap.Small,
@@ -44,45 +49,95 @@ public static partial class MatchPanels
             .Justify(Align.Center).Hittable().Fill()
             .With(new LiveMatchReadyInputView { button = ready, message = waiting });
 
-        return Kit.Area("HalfTimePanels",
-                Bench().Fading(out var benchFade)
-                    .With(new LiveMatchSubstitutionInputView { tween = benchFade, expandButton = substitutions }),
+        var panels = Kit.Area("HalfTimePanels",
+                Bench(out var close).Fading(out var benchFade)
+                    .With(new LiveMatchSubstitutionInputView { tween = benchFade, expandButton = substitutions }, out var bench),
                 Kit.Card("TacticsPanel", TacticTemplates.Options()).Width(TacticsWidth).Shadow().Hittable().Pin(Pivot.Center)
                     .Fading(out var tacticsFade)
                     .With(new LiveMatchTacticInputView { tween = tacticsFade, expandButton = tactics }))
             .Fill();
+        close.OnClick.Add(bench.Collapse);
+        return panels;
     }
 
-    private static SceneObject Bench()
+    private static SceneObject Bench(out Button close)
     {
-        var onPitch = new LiveMatchSubListView { defaultSortheaderText = FieldPlayerColumns.PositionKey, autoSelect = false };
-        var blocker = Kit.Shape("NoSubstitutions", Palette.Surface, 0,
-            Kit.EmptyState("Text", "swap-horizontal", "match_no_substitutions"))
+        var slots = Kit.Area("Slots").Fill(Insets.Symmetric(Gap.Large, Gap.Medium));
+        var pitch = Kit.Clip("Lineup", Metrics.CardRadius, Kit.Drawing("Grass", PitchArt.Paint).Fill(), slots,
+                new SceneObject("Offense").With(new LiveMatchPassLine { Color = Palette.OwnSide }, out var line).Fill())
+            .Fill()
+            .With(new LiveMatchLineupView
+            {
+                primary = new PitchSide { container = slots, slotPrefab = PlayerCardTemplates.Slot, cardPrefab = PlayerCardTemplates.OwnCard },
+                lineRenderer = line,
+                slotScale = MiniCardScale,
+            }, out var lineup);
+        var header = Kit.Row(Gap.Medium,
+                Kit.Title("match_on_the_pitch").Flex(),
+                Kit.SecondaryButton("HoldForFigures", "match_hold_for_figures", out _, "format-list-bulleted")
+                    .With(new LiveMatchLineupToggleButton { lineup = pitch }),
+                Kit.IconButton("CloseSubstitutions", "close", out close))
+            .Padding(new Insets(Gap.Large, Gap.Small, Gap.Small, Gap.Small));
+        var onPitch = new LiveMatchSubListView
+        {
+            defaultSortheaderText = FieldPlayerColumns.PositionKey,
+            autoSelect = false,
+            listElementPrefab = new Template("Row", () => FieldPlayerCells.Row()),
+            cancel = close,
+        };
+        var onPitchCard = Kit.ListCard("OnPitch", header, Kit.Stack(MatchTable("Figures", onPitch, MatchPosition), pitch).Flex());
+        return Kit.Shape("SubstitutionPanel", Palette.Background, Metrics.CardRadius,
+                Kit.Columns(Gap.Medium, onPitchCard.Flex(1.25f), BenchCard(lineup).Flex()).Fill())
+            .Hittable()
+            .Fill();
+    }
+
+    private static SceneObject BenchCard(LiveMatchLineupView lineup)
+    {
+        var blocker = Kit.Shape("NoSubstitutions", Palette.Surface, 0, Kit.EmptyState("Text", "swap-horizontal", "match_no_substitutions"))
             .Translucent().Hittable().Fill().Inactive();
+        var trash = Kit.Shape("TakeOff", Palette.Surface, Metrics.ControlRadius,
+                Kit.Column(Gap.Small,
+                        Kit.Icon("exit-run", Metrics.HugeIcon, Palette.DangerText),
+                        Kit.Text("match_drop_to_take_off", Typography.Section).Tinted(Palette.DangerText).Centered())
+                    .Pin(Pivot.Top, Gap.Huge))
+            .Translucent(TrashOpacity).Border(Palette.Danger, Metrics.Outline).Fill().Inactive();
         var footer = Kit.Row(Gap.Medium,
                 Kit.Label("Remaining", out var remaining).Flex(),
                 Kit.PrimaryButton("Substitute", "match_substitute", out var substitute, "swap-horizontal"))
             .Padding(Gap.Large, Gap.Small);
         var bench = new LiveMatchBenchListView
         {
-            onPitch = onPitch,
-            substituteButton = substitute,
+            lineupView = lineup,
+            trashbinContainer = trash,
+            droppedNotifier = new PlayerDroppedNotifier(),
             remainingSubsLabel = remaining,
             blocker = blocker,
+            substituteButton = substitute,
             defaultSortheaderText = FieldPlayerColumns.PositionKey,
             autoSelect = false,
-            listElementPrefab = new Template("Row", () => FieldPlayerCells.Row().With(new BenchDragItem())),
+            listElementPrefab = new Template("Row", BenchRow),
         };
-        return Kit.Shape("SubstitutionPanel", Palette.Background, Metrics.CardRadius,
-                Kit.Columns(Gap.Medium,
-                    Kit.ListCard("Off", Heading("match_goes_off"), MatchTable("OnPitch", onPitch, MatchPosition)).Flex(),
-                    Kit.ListCard("On",
-                        Heading("match_comes_on"), MatchTable("Bench", bench, FieldPlayerColumns.Position).Add(blocker), footer)
-                            .Flex()).Fill())
+        var table = MatchTable("Bench", bench, FieldPlayerColumns.Position);
+        bench.emptyListIndicator = table.FindDescendant("Empty")!;
+        return Kit.ListCard("BenchPlayers", Heading("match_comes_on"), Kit.Stack(table, blocker, trash).Flex(), footer)
             .Hittable()
-            .Fill();
+            .With(new DragDropContainer(), bench.droppedNotifier, new LiveMatchRemoveFromLineupView());
 
         static SceneObject Heading(string key) => Kit.Row(Gap.None, Kit.Title(key)).Padding(new Insets(Gap.Large, Gap.Medium));
+    }
+
+    private static SceneObject BenchRow()
+    {
+        var row = FieldPlayerCells.Row().With(new BenchDragItem());
+        row.Get(out Toggle toggle);
+        return row.With(new InvertFieldPlayerListElement
+        {
+            toggle = toggle,
+            background = row.FindChild("Selection")!.GetComponent<Widget>()!,
+            invertedBackgroundColor = Palette.OwnSide,
+            invertedLabelColor = Palette.Ink,
+        });
     }
 
     private static SceneObject MatchTable(string name, FieldPlayerListView view, TableColumn position) =>
