@@ -9,6 +9,7 @@ using com.brambleworks.pitchdesk.mvcs.livematch.view.pitch;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.sound;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.steps;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.stress;
+using com.brambleworks.pitchdesk.mvcs.livematch.view.ticker;
 using com.brambleworks.pitchdesk.util;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.config;
@@ -50,5 +51,6 @@ public sealed partial class LiveMatchContext
         Mediate<LiveMatchStepTypeView, LiveMatchStepMediator>();
         Mediate<LiveMatchStepGroupView, LiveMatchStepMediator>();
         Mediate<LiveMatchInputCountDownView, LiveMatchStepMediator>();
+        Mediate<LiveMatchTickerView, LiveMatchTickerMediator>();
     }
 }

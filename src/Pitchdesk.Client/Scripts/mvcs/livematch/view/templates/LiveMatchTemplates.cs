@@ -93,7 +93,7 @@ public static partial class LiveMatchTemplates
     }
 
     private static SceneObject Footer(SceneObject halfTimeBar) =>
-        Kit.Columns(Gap.Medium, StepPanel().Width(SidePanelWidth), Hand().Flex().Add(halfTimeBar), StrengthPanel().Width(SidePanelWidth))
+        Kit.Columns(Gap.Medium, StepPanel().Width(SidePanelWidth), Hand().Flex().Add(halfTimeBar), InfoPanel().Width(SidePanelWidth))
             .Padding(new Insets(Top: Gap.Medium));
 
     private static SceneObject StepPanel()
@@ -112,14 +112,14 @@ public static partial class LiveMatchTemplates
             .Spacing(Gap.Small);
     }
 
-    private static SceneObject StrengthPanel()
+    private static SceneObject StrengthRows()
     {
         string[] lines = ["attack", "midfield", "defence"];
         var mine = Array.ConvertAll(lines, line => Kit.Label($"Own_{line}", out _, Typography.Amount).Width(Gap.Huge));
         var theirs = Array.ConvertAll(lines, line => Kit.Label($"Opponent_{line}", out _, Typography.Amount).Width(Gap.Huge).TextAt(Pivot.Right));
-        return Kit.Card("Strengths", lines.Select((line, index) =>
+        return Kit.Column(Gap.None, lines.Select((line, index) =>
                 Kit.Row(Gap.Small, mine[index], Kit.Section($"match_line_{line}").Centered().Flex(), theirs[index]).Flex()))
-            .Spacing(Gap.None)
+            .Named("Strengths")
             .With(new SimpleLineupStrengthView { myStrengthLabels = Parts<Label>(mine), opponentStrengthLabels = Parts<Label>(theirs) });
     }
 
