@@ -10,6 +10,7 @@ using com.brambleworks.pitchdesk.mvcs.livematch.view.sound;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.steps;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.stress;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.ticker;
+using com.brambleworks.pitchdesk.mvcs.livematch.view3d;
 using com.brambleworks.pitchdesk.util;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.config;
@@ -39,7 +40,7 @@ public sealed partial class LiveMatchContext
         Mediate<LiveMatchOneOnOneView, LiveMatchStepMediator>();
         Mediate<LiveMatchGoalChanceView, LiveMatchStepMediator>();
         Mediate<LiveMatchPenaltyShootoutView, LiveMatchStepMediator>();
-        Mediate<GoalBoardOnFireView, LiveMatchStepMediator>();
+        Mediate<GoalBoardOnFireView, GoalBoardOnFireMediator>();
         Mediate<LiveMatchBannerView, LiveMatchStepMediator>();
         Mediate<LiveMatchScoreBannerView, LiveMatchStepMediator>();
         Mediate<LiveMatchEventListView, LiveMatchStepMediator>();
@@ -52,5 +53,7 @@ public sealed partial class LiveMatchContext
         Mediate<LiveMatchStepGroupView, LiveMatchStepMediator>();
         Mediate<LiveMatchInputCountDownView, LiveMatchStepMediator>();
         Mediate<LiveMatchTickerView, LiveMatchTickerMediator>();
+        Mediate<LiveMatchHomeClubView, LiveMatchHomeClubMediator>();
+        Mediate<LiveMatchPressureSequence, LiveMatchStepMediator>();
     }
 }
