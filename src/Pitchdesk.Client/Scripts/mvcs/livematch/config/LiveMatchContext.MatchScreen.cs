@@ -9,6 +9,8 @@ using com.brambleworks.pitchdesk.mvcs.livematch.view.pitch;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.sound;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.steps;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.stress;
+using com.brambleworks.pitchdesk.mvcs.livematch.view.ticker;
+using com.brambleworks.pitchdesk.mvcs.livematch.view3d;
 using com.brambleworks.pitchdesk.util;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.config;
@@ -38,7 +40,7 @@ public sealed partial class LiveMatchContext
         Mediate<LiveMatchOneOnOneView, LiveMatchStepMediator>();
         Mediate<LiveMatchGoalChanceView, LiveMatchStepMediator>();
         Mediate<LiveMatchPenaltyShootoutView, LiveMatchStepMediator>();
-        Mediate<GoalBoardOnFireView, LiveMatchStepMediator>();
+        Mediate<GoalBoardOnFireView, GoalBoardOnFireMediator>();
         Mediate<LiveMatchBannerView, LiveMatchStepMediator>();
         Mediate<LiveMatchScoreBannerView, LiveMatchStepMediator>();
         Mediate<LiveMatchEventListView, LiveMatchStepMediator>();
@@ -50,5 +52,8 @@ public sealed partial class LiveMatchContext
         Mediate<LiveMatchStepTypeView, LiveMatchStepMediator>();
         Mediate<LiveMatchStepGroupView, LiveMatchStepMediator>();
         Mediate<LiveMatchInputCountDownView, LiveMatchStepMediator>();
+        Mediate<LiveMatchTickerView, LiveMatchTickerMediator>();
+        Mediate<LiveMatchHomeClubView, LiveMatchHomeClubMediator>();
+        Mediate<LiveMatchPressureSequence, LiveMatchStepMediator>();
     }
 }

@@ -1,4 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.livematch.view.duel;
+using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Livematch;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
@@ -14,8 +15,22 @@ public sealed class GoalBoardOnFireView : View, ILiveMatchSubStepView
     public required Label chancesValue { get; init; }
     public required Label bonusValue { get; init; }
     public required SceneObject flame { get; init; }
+    public required UIGoalBoardOnFire myOnFire { get; init; }
+    public required UIGoalBoardOnFire opponentOnFire { get; init; }
 
-    public void Reset() => GetComponent<Widget>()!.Alpha = 0;
+    public void Reset()
+    {
+        GetComponent<Widget>()!.Alpha = 0;
+        myOnFire.SetState(false, false, false, false, false);
+        opponentOnFire.SetState(false, false, false, false, false);
+    }
+
+    /// <summary>After a tile has been picked, or the fire has been lit, the buttons have done their work.</summary>
+    public void UpdateState()
+    {
+        myOnFire.TrySetActive(false);
+        opponentOnFire.TrySetActive(false);
+    }
 
     public void SetStep(MatchMoment moment)
     {
@@ -35,6 +50,7 @@ public sealed class GoalBoardOnFireView : View, ILiveMatchSubStepView
         };
         if (chance is not null)
         {
+            UpdateState();
             var bonus = moment.State.GetBySide(moment.Step.Side).competitor.BonusGoalTiles * ChancePerBonusTile;
             GetComponent<Widget>()!.Alpha = 1;
             chancesValue.Text = $"{MathF.Round(chance.Value * 100)}%";

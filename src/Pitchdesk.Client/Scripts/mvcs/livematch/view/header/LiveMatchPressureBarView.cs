@@ -1,5 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.livematch.view.duel;
 using Generated.Tallis.Modules.Livematch;
+using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.view.header;
@@ -17,15 +18,35 @@ public sealed class LiveMatchPressureBarView : View, ILiveMatchSubStepView
 
     public void SetStep(MatchMoment moment)
     {
-        var direction = moment.Step.Side == Side.UnknownSide ? 0 : moment.IsMyStep ? 1 : -1;
-        _pressure = moment.Step.Type switch
+        var (pressure, instant) = GetPressure(moment);
+        _pressure = Math.Clamp(pressure, -1, 1);
+        comparison.SetComparison(50 + (_pressure * 50), 50 - (_pressure * 50), Config, animate: !instant);
+    }
+
+    /// <summary>From -1, the opponent at the player's goal, to 1, the player at theirs. A reset to the middle is instant.</summary>
+    public (float Pressure, bool Instant) GetPressure(MatchMoment moment)
+    {
+        if (moment.Step.Side == Side.UnknownSide)
         {
-            StepType.ChooseAttackSide or StepType.CheckAssist or StepType.CheckAssistResult or StepType.Counter
-                or StepType.CheckAttackAttempt or StepType.CheckAttackAttemptResult => direction * 0.5f,
-            StepType.CheckGoalAttempt or StepType.GoalShot or StepType.GoalShotResult => direction,
-            StepType.FinalWhistle or StepType.CardReveal or StepType.CheckOvertime or StepType.MatchPhaseBreak => _pressure,
-            _ => 0,
-        };
-        comparison.SetComparison(50 + (_pressure * 50), 50 - (_pressure * 50), Config, animate: true);
+            return (0, false);
+        }
+
+        var direction = moment.IsMyStep ? 1 : -1;
+        switch (moment.Step.Type)
+        {
+            case StepType.MatchStart or StepType.KickOff or StepType.CheckMidfield or StepType.CheckMidfieldResult:
+            case >= StepType.CheckRandomEvent and <= StepType.PrepStart:
+                return (0, true);
+            case StepType.ChooseAttackSide or StepType.CheckAssist or StepType.CheckAssistResult or StepType.Counter
+                or StepType.CheckAttackAttempt or StepType.CheckAttackAttemptResult:
+                return (direction * 0.5f, false);
+            case StepType.CheckGoalAttempt or StepType.GoalShot or StepType.GoalShotResult:
+                return (direction, false);
+            case StepType.FinalWhistle or StepType.CardReveal or StepType.CheckOvertime or StepType.MatchPhaseBreak:
+                return (_pressure, false);
+            default:
+                Log.Warning($"The pressure bar does not know the step type {moment.Step.Type}");
+                return (0, true);
+        }
     }
 }

@@ -1,4 +1,6 @@
+using System.Collections;
 using System.Numerics;
+using com.brambleworks.pitchdesk.mvcs.livematch.view3d;
 using Generated.Tallis.Modules.Livematch;
 using Orvex.sdk.Custom.Extensions;
 using Pitchdesk.Engine;
@@ -13,9 +15,14 @@ public sealed class LiveMatchBallPositionView : View, ILiveMatchSubStepView
     private static readonly Vector3 AtOwnFeet = new(104, -112, 0);
 
     private bool _hadGoal;
+    private Step? _shotIntoNet;
 
     public required LiveMatchSimpleLineupView lineupSlots { get; init; }
     public required TweenBallPosition tween { get; init; }
+
+    /// <summary>The nets of the goals that the player's club and its opponent attack, which a goal ripples.</summary>
+    public GoalNetRenderer? netAttacked { get; init; }
+    public GoalNetRenderer? netDefended { get; init; }
 
     public void Reset() => SceneObject.SetActive(false);
 
@@ -85,7 +92,11 @@ public sealed class LiveMatchBallPositionView : View, ILiveMatchSubStepView
     private void FollowShot(MatchMoment moment)
     {
         _hadGoal = moment.Step.Events.FilterEvent(EventCase.Goal) is not null;
-        if (_hadGoal)
+        if (_hadGoal && (moment.IsMyStep ? netAttacked : netDefended) is { } net)
+        {
+            IntoNet(moment.Step, net);
+        }
+        else if (_hadGoal)
         {
             FlyTo(new Vector3((moment.IsMyStep ? 1 : -1) * ((PitchGeometry.Width / 2) - PitchGeometry.Margin), 0, 0));
         }
@@ -93,6 +104,26 @@ public sealed class LiveMatchBallPositionView : View, ILiveMatchSubStepView
         {
             MoveTo(moment.State.GetOtherBySide(moment.Step.Side).lineup.GoalkeeperSlot()?.fieldPlayer?.id, !moment.IsMyStep);
         }
+    }
+
+    // Once a shot: the ball flies to a point in the net, which ripples as it lands.
+    private void IntoNet(Step shot, GoalNetRenderer net)
+    {
+        if (ReferenceEquals(shot, _shotIntoNet))
+        {
+            return;
+        }
+
+        _shotIntoNet = shot;
+        var point = SceneObject.Parent!.InverseTransformPoint(net.GetValidTarget(success: true, out var uv));
+        FlyTo(point with { Z = 0 });
+        StartRoutine(Strike(net, uv));
+    }
+
+    private IEnumerator Strike(GoalNetRenderer net, Vector2 uv)
+    {
+        yield return Wait.Seconds(tween.Duration);
+        net.RenderImpact(uv, 1);
     }
 
     private void MoveTo(string? playerId, bool mySquad)

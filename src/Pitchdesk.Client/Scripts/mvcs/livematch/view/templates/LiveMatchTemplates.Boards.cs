@@ -3,6 +3,7 @@ using com.brambleworks.pitchdesk.mvcs.livematch.view.banner;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.duel;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.goalBoard;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.pitch;
+using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
@@ -90,11 +91,30 @@ public static partial class LiveMatchTemplates
 
     private static SceneObject ShotChance() =>
         Kit.Row(Gap.Small,
+                OnFireButton("OwnOnFire", out var mine),
                 Flame().As(out var flame),
                 Kit.Section("match_goal_chance"),
                 Kit.Label("Chance", out var chance, Typography.Value),
-                Kit.Label("Bonus", out var bonus, Typography.Value).Tinted(Palette.Gold))
-            .With(new GoalBoardOnFireView { chancesValue = chance, bonusValue = bonus, flame = flame });
+                Kit.Label("Bonus", out var bonus, Typography.Value).Tinted(Palette.Gold),
+                OnFireButton("OpponentOnFire", out var theirs))
+            .With(new GoalBoardOnFireView { chancesValue = chance, bonusValue = bonus, flame = flame, myOnFire = mine, opponentOnFire = theirs });
+
+    private static SceneObject OnFireButton(string name, out UIGoalBoardOnFire onFire) =>
+        Kit.Button(name, ButtonKind.Secondary, out var button, out var caption)
+            .Get(out Widget background)
+            .Add(Kit.Shape("Selected", Palette.Fire, Metrics.ControlRadius).Translucent(0).Border(Palette.Fire).Fill().As(out var selected))
+            .With(new TweenScale { From = new(1.15f, 1.15f, 1), Duration = Metrics.Motion, Curve = Curve.EaseOut, Enabled = false }, out var pop)
+            .With(new TweenGroup { tweens = [pop], Enabled = false }, out var activate)
+            .With(onFire = new UIGoalBoardOnFire
+            {
+                button = button,
+                selected = selected,
+                activateTween = activate,
+                label = caption,
+                background = background,
+                activeColor = Palette.Fire,
+                inactiveColor = Palette.Line,
+            });
 
     private static SceneObject GoalTile(int index) =>
         Kit.Shape($"Tile{index}", Palette.Raised, Metrics.ControlRadius,

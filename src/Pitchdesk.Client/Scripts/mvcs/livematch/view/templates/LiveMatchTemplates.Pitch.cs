@@ -1,12 +1,15 @@
 using com.brambleworks.pitchdesk.mvcs.livematch.view.cards;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.duel;
+using com.brambleworks.pitchdesk.mvcs.livematch.view.header;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.pitch;
+using com.brambleworks.pitchdesk.mvcs.livematch.view3d;
 using Generated.Tallis.Modules.Livematch;
 using Generated.Tallis.Types;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
 using AttackLane = Generated.Tallis.Modules.Lineup.AttackLane;
+using Vector3 = System.Numerics.Vector3;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.view.templates;
 
@@ -16,10 +19,20 @@ public static partial class LiveMatchTemplates
     private const int CardWidth = 148;
     private const int CardHeight = 196;
     private const int MaxBeams = 11;
+    private const int HomeCrestSize = 220;
+    private const int PressureBarHeight = 16;
+    private const int BallSize = 60;
+    private const int GoalMouth = 200;
+    private const int NetDepth = 44;
 
     private static SceneObject Pitch(SceneObject panels) =>
         Kit.Area("Pitch",
                 Kit.Drawing("Grass", PitchArt.Paint).Fill(),
+                Kit.Crest("HomeGround", out var ground, HomeCrestSize)
+                    .Configure<Widget>(crest => crest.Alpha = 0.22f)
+                    .At(0.5f, 0.5f)
+                    .With(new LiveMatchHomeClubView { homeLogo = ground }),
+                PressureBar().Depth(1),
                 Lineups(out var lineups).Depth(2),
                 AttackArrow(isMine: true),
                 AttackArrow(isMine: false),
@@ -27,7 +40,11 @@ public static partial class LiveMatchTemplates
                 PassLine("Pass").Get(out LiveMatchPassLine pass).With(new LiveMatchAssistView { lineupView = lineups, line = pass }),
                 OneOnOne(lineups).Depth(3),
                 Kit.Area("Support").Fill().Depth(3).With(new LiveMatchParticleView { lineupView = lineups, particleTemplate = Spark }),
-                Ball(lineups).Depth(3),
+                GoalNet(isAttacked: true, out var attacked).Depth(1),
+                GoalNet(isAttacked: false, out var defended).Depth(1),
+                Sun(out var sun),
+                Ball(lineups, attacked, defended).Depth(4).As(out var ball),
+                BallShadow(ball, sun).Depth(3),
                 GoalChance().Depth(4),
                 CardPreview(lineups, isMine: true).Depth(4),
                 CardPreview(lineups, isMine: false).Depth(4),
@@ -37,6 +54,16 @@ public static partial class LiveMatchTemplates
                 Shootout().Depth(6),
                 Banner().Depth(7))
             .Size(PitchGeometry.Width, PitchGeometry.Height);
+
+    // The momentum of the match, along the touchline at the top.
+    private static SceneObject PressureBar() =>
+        new SceneObject("PressureBar")
+            .With(new FlatMeshRenderer(PressureBarArt.NewMaterial(), PressureBarArt.Paint), out var renderer)
+            .With(new LiveMatchPressureBar3D { meshRenderer = renderer }, out var bar)
+            .With(new LiveMatchPressureSequence { bar = bar })
+            .Pin(Pivot.Top, new Insets(Top: (PitchGeometry.Margin - PressureBarHeight) / 2))
+            .FillWidth(PitchGeometry.Margin)
+            .Height(PressureBarHeight);
 
     private static Color SideColor(bool isMine) => isMine ? Palette.OwnSide : Palette.Opponent;
 
@@ -143,12 +170,38 @@ public static partial class LiveMatchTemplates
 
     private static SceneObject Spark(bool isMine) => Kit.Shape("Spark", SideColor(isMine), Box.Round).Size(Gap.Medium).Glow(SideColor(isMine));
 
-    private static SceneObject Ball(LiveMatchSimpleLineupView lineups) =>
+    private static SceneObject Ball(LiveMatchSimpleLineupView lineups, GoalNetRenderer attacked, GoalNetRenderer defended) =>
         Kit.Shape("Ball", Palette.Ink, Box.Round, Kit.Icon("soccer", 68, Palette.Text).At(0.5f, 0.5f))
-            .Size(60)
-            .Shadow(Gap.Tiny)
-            .With(new TweenBallPosition { Duration = 0.7f, Curve = Curve.EaseInOut, Enabled = false }, out var tween)
-            .With(new LiveMatchBallPositionView { lineupSlots = lineups, tween = tween });
+            .Size(BallSize)
+            .With(new TweenBallPosition { Duration = 0.7f, Curve = Curve.EaseInOut, Enabled = false, restingHeight = BallSize / 2f }, out var tween)
+            .With(new LiveMatchBallPositionView { lineupSlots = lineups, tween = tween, netAttacked = attacked, netDefended = defended });
+
+    // The sun stands high behind the camera and a little to the left, so the ball's shadow falls at its feet and slips
+    // right as it rises. It lights nothing else.
+    private static SceneObject Sun(out Light sun)
+    {
+        var item = new SceneObject("Sun").With(new Light { Kind = LightKind.Directional, CullingMask = 0 }, out sun);
+        item.LocalRotation = Rotations.Look(new Vector3(0.2f, -1, -1), Vector3.UnitY);
+        return item;
+    }
+
+    private static SceneObject BallShadow(SceneObject ball, Light sun) =>
+        new SceneObject("BallShadow").With(new FlatMeshRenderer(ShadowArt.NewMaterial(), ShadowArt.Paint) { Width = BallSize, Height = BallSize / 2 }, out var mesh)
+            .With(new ShadowRenderer { shadowCaster = ball, mesh = mesh, directionalLight = sun, up = Vector3.UnitZ });
+
+    // A goal's net, behind the goal line at the end that a club attacks. Its own frame runs along the mouth and back
+    // into the net, so it is turned to stand across the pitch.
+    private static SceneObject GoalNet(bool isAttacked, out GoalNetRenderer net)
+    {
+        var end = isAttacked ? 1 : -1;
+        var item = new SceneObject(isAttacked ? "NetAttacked" : "NetDefended")
+            .With(new FlatMeshRenderer(GoalNetArt.NewMaterial(), GoalNetArt.Paint) { Width = GoalMouth, Height = NetDepth }, out var mesh)
+            .With(new BoxCollider { Size = new Vector3(GoalMouth, NetDepth, 1) })
+            .With(net = new GoalNetRenderer { mesh = mesh })
+            .At(0.5f + (end * ((PitchGeometry.Width / 2f) - PitchGeometry.Margin + (NetDepth / 2f)) / PitchGeometry.Width), 0.5f);
+        item.LocalRotation = Rotations.AngleAxis(-90 * end, Vector3.UnitZ);
+        return item;
+    }
 
     private static SceneObject GoalChance() =>
         Kit.Shape("GoalChance", Palette.Ink, Metrics.ControlRadius,

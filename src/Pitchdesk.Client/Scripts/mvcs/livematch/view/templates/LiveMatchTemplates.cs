@@ -6,6 +6,7 @@ using com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
 using com.brambleworks.pitchdesk.mvcs.livematch.util;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.banner;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.cards;
+using com.brambleworks.pitchdesk.mvcs.livematch.view.comparison;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.duel;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.header;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.pitch;
@@ -53,15 +54,27 @@ public static partial class LiveMatchTemplates
         Kit.Area("MatchHeader",
             Kit.Row(Gap.Medium,
                     Kit.Spacer(),
-                    Flame().As(out var myFire),
-                    ClubName("OwnClub", out var myName).TextAt(Pivot.Right),
+                    Kit.Column(Gap.Tiny,
+                            ClubName("OwnClub", out var myName).TextAt(Pivot.Right),
+                            Kit.Row(Gap.Small, Flame().As(out var myFire), Dynamics("OwnDynamics", out var myDynamics)))
+                        .Items(Align.End),
                     Score("Score", Typography.Figure, 104).Padding(new Insets(Bottom: Gap.Small)),
-                    ClubName("OpponentClub", out var theirName),
-                    Flame().As(out var theirFire),
+                    Kit.Column(Gap.Tiny,
+                            ClubName("OpponentClub", out var theirName),
+                            Kit.Row(Gap.Small, Dynamics("OpponentDynamics", out var theirDynamics), Flame().As(out var theirFire)))
+                        .Items(Align.Start),
                     Kit.Spacer())
                 .Fill(new Insets(Bottom: Gap.Large))
                 .Hittable()
-                .With(new LiveMatchPointsView { myClubName = myName, opponentClubName = theirName, myFire = myFire, opponentFire = theirFire }),
+                .With(new LiveMatchPointsView
+                {
+                    myClubName = myName,
+                    opponentClubName = theirName,
+                    myFire = myFire,
+                    opponentFire = theirFire,
+                    myDynamicBonus = myDynamics,
+                    opponentDynamicBonus = theirDynamics,
+                }),
             Kit.Label("Clock", out var time, Typography.Amount).Tinted(Palette.Accent).At(0.5f, 0.26f).With(new LiveMatchInGameTimeView { time = time }),
             Comparison("Pressure", out var pressure).Size(PitchGeometry.Width / 6, Gap.Tiny).At(0.5f, 0.09f)
                 .With(new UiComparisonBar { bar = pressure }, out var comparison)
@@ -70,6 +83,17 @@ public static partial class LiveMatchTemplates
 
     private static SceneObject ClubName(string name, out Label label) =>
         Kit.Label(name, out label, Typography.Title).Width(640).Configure<Label>(text => text.UsesMarkup = false);
+
+    // The squad dynamics of a club, whose mark lights up for the stronger side.
+    private static SceneObject Dynamics(string name, out LiveMatchSquadDynamicUI dynamics) =>
+        Kit.Shape(name, Palette.Surface, Box.Round,
+                Kit.Row(Gap.Tiny,
+                    Kit.Icon("account-group", Metrics.SmallIcon, Palette.Faint)
+                        .With(new TweenColor { From = Palette.Faint, To = Palette.Accent, Duration = Metrics.Motion * 2, Enabled = false }, out var light),
+                    Kit.Label("Value", out var value, Typography.Amount)))
+            .Padding(Gap.Small, Gap.Tiny)
+            .Tooltip("match_dynamics_tooltip")
+            .With(dynamics = new LiveMatchSquadDynamicUI { revealTween = light, valueLabel = value });
 
     private static SceneObject Flame() => Kit.Icon("fire", Metrics.Icon, Palette.Fire);
 
@@ -93,7 +117,7 @@ public static partial class LiveMatchTemplates
     }
 
     private static SceneObject Footer(SceneObject halfTimeBar) =>
-        Kit.Columns(Gap.Medium, StepPanel().Width(SidePanelWidth), Hand().Flex().Add(halfTimeBar), StrengthPanel().Width(SidePanelWidth))
+        Kit.Columns(Gap.Medium, StepPanel().Width(SidePanelWidth), Hand().Flex().Add(halfTimeBar), InfoPanel().Width(SidePanelWidth))
             .Padding(new Insets(Top: Gap.Medium));
 
     private static SceneObject StepPanel()
@@ -101,8 +125,14 @@ public static partial class LiveMatchTemplates
         StepGroup[] stages = [StepGroup.Midfield, StepGroup.AttackAttempt, StepGroup.Assist, StepGroup.Goal];
         var icons = Array.ConvertAll(stages, stage => Kit.Icon(LiveMatchStepGroupView.GetSpriteName(stage), Metrics.SmallIcon));
         return Kit.Card("StepPanel",
-                Kit.Row(Gap.Small, [Kit.Label("Stage", out var stage, Typography.Section).Flex(), .. icons])
-                    .With(new LiveMatchStepGroupView { icons = stages.Zip(Parts<Sprite>(icons)).ToDictionary(), description = stage }),
+                Kit.Row(Gap.Small,
+                        [
+                            Kit.Label("Stage", out var stage, Typography.Section)
+                                .Flex()
+                                .With(new TweenAlpha { From = 1, To = 0, Curve = Curve.Pulse, Duration = Metrics.Motion * 2, Enabled = false }, out var change),
+                            .. icons,
+                        ])
+                    .With(new LiveMatchStepGroupView { icons = stages.Zip(Parts<Sprite>(icons)).ToDictionary(), description = stage, change = change }),
                 Kit.Label("StepType", out var type, Typography.Title).With(new LiveMatchStepTypeView { label = type }),
                 Kit.Label("Comment", out var comment, Typography.Small)
                     .With(new Typewriter(), out var typewriter)
@@ -112,14 +142,14 @@ public static partial class LiveMatchTemplates
             .Spacing(Gap.Small);
     }
 
-    private static SceneObject StrengthPanel()
+    private static SceneObject StrengthRows()
     {
         string[] lines = ["attack", "midfield", "defence"];
         var mine = Array.ConvertAll(lines, line => Kit.Label($"Own_{line}", out _, Typography.Amount).Width(Gap.Huge));
         var theirs = Array.ConvertAll(lines, line => Kit.Label($"Opponent_{line}", out _, Typography.Amount).Width(Gap.Huge).TextAt(Pivot.Right));
-        return Kit.Card("Strengths", lines.Select((line, index) =>
+        return Kit.Column(Gap.None, lines.Select((line, index) =>
                 Kit.Row(Gap.Small, mine[index], Kit.Section($"match_line_{line}").Centered().Flex(), theirs[index]).Flex()))
-            .Spacing(Gap.None)
+            .Named("Strengths")
             .With(new SimpleLineupStrengthView { myStrengthLabels = Parts<Label>(mine), opponentStrengthLabels = Parts<Label>(theirs) });
     }
 

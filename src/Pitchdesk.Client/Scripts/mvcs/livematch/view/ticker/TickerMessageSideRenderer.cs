@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Livematch;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
@@ -8,6 +9,8 @@ namespace com.brambleworks.pitchdesk.mvcs.livematch.view.ticker;
 /// <summary>One club's half of a ticker row: what happened, to whom and when.</summary>
 public sealed class TickerMessageSideRenderer : Component
 {
+    private bool _firstRender = true;
+
     public required Label playerName { get; init; }
     public required Label time { get; init; }
     public required SceneObject goal { get; init; }
@@ -15,6 +18,11 @@ public sealed class TickerMessageSideRenderer : Component
     public required SceneObject onFire { get; init; }
     public required SceneObject injury { get; init; }
     public required SceneObject sub { get; init; }
+
+    /// <summary>Played once, the first time this half shows a shot that missed.</summary>
+    public TweenGroup? missTween { get; init; }
+
+    public TweenGroup? onFireTween { get; init; }
 
     public void Render(TickerEntry? entry)
     {
@@ -24,14 +32,31 @@ public sealed class TickerMessageSideRenderer : Component
             return;
         }
 
-        var events = beat.Events ?? [];
+        var events = entry.Events;
         var isShot = beat.Type == SubStepType.GoalReveal;
         var isGoal = events.Any(played => played.Goal is not null);
+        var isOnFire = events.Any(played => played.DataCase is EventCase.OnFireDefense or EventCase.OnFireOffense);
         (playerName.Text, time.Text) = (entry.PlayerName, entry.Time);
         goal.SetActive(isShot && isGoal);
         miss.SetActive(isShot && !isGoal);
-        onFire.SetActive(isShot && events.Any(played => played.DataCase is EventCase.OnFireDefense or EventCase.OnFireOffense));
+        onFire.SetActive(isShot && isOnFire);
         injury.SetActive(beat.Type == SubStepType.InjuryReveal);
         sub.SetActive(beat.Type is SubStepType.SubstitutionReveal or SubStepType.Substitution);
+        if (isShot)
+        {
+            if (_firstRender && !isGoal)
+            {
+                Replay(missTween);
+                Replay(isOnFire ? onFireTween : null);
+            }
+
+            _firstRender = false;
+        }
+    }
+
+    private static void Replay(TweenGroup? group)
+    {
+        group?.ResetToBeginning();
+        group?.PlayForward();
     }
 }

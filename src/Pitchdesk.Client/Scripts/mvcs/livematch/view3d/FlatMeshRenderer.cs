@@ -1,0 +1,22 @@
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+using SkiaSharp;
+
+namespace com.brambleworks.pitchdesk.mvcs.livematch.view3d;
+
+/// <summary>
+/// What stands for a mesh on the flat board: a widget that paints itself from the named values of its material, as a
+/// shader would. Switching it off hides it, as switching off a mesh's renderer does.
+/// </summary>
+public sealed class FlatMeshRenderer(Material material, Action<SKCanvas, SKSize, Material> shade) : Widget
+{
+    /// <summary>The material that is painted. The components that drive it keep a copy of their own, as they would of a mesh's.</summary>
+    public Material Material { get; set; } = material;
+
+    protected override void Draw(SKCanvas canvas, float opacity)
+    {
+        var saved = opacity < 1 ? canvas.SaveLayer(Paints.Fill(Color.White, opacity)) : canvas.Save();
+        shade(canvas, new SKSize(Width, Height), Material);
+        canvas.RestoreToCount(saved);
+    }
+}

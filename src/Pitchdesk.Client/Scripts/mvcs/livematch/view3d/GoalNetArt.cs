@@ -1,0 +1,76 @@
+using System.Numerics;
+using Pitchdesk.Client.Theme;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+using SkiaSharp;
+
+namespace com.brambleworks.pitchdesk.mvcs.livematch.view3d;
+
+/// <summary>
+/// Paints a goal's net from above: the mouth along the bottom edge, the back along the top, and a mesh that bulges
+/// backwards around the point where a shot strikes, swinging out and settling over the ripple.
+/// </summary>
+public static class GoalNetArt
+{
+    private const float Mesh = 14;
+    private const float Bulge = 22;
+    private const float Reach = 0.28f;
+    private const int Segments = 24;
+
+    private static readonly Color Cord = Color.FromRgb(0xDCE6EE);
+
+    public static Shader Shader { get; } = new("Pitchdesk/GoalNet", Shading.Unlit, BlendMode.Alpha);
+
+    public static Material NewMaterial() => new Material(Shader).SetFloat(GoalNetRenderer.AnimationTimeName, 0);
+
+    public static void Paint(SKCanvas canvas, SKSize size, Material material)
+    {
+        var (width, height) = (size.Width, size.Height);
+        var time = material.GetFloat(GoalNetRenderer.AnimationTimeName);
+        var impact = new Vector2(material.GetFloat(GoalNetRenderer.ImpactXName), material.GetFloat(GoalNetRenderer.ImpactYName));
+        var swing = material.GetFloat(GoalNetRenderer.IntensityName) * MathF.Sin(MathF.PI * time * 3) * (1 - time);
+
+        canvas.DrawRect(0, 0, width, height, Paints.Fill(Cord, 0.08f));
+        var cord = Paints.Stroke(Cord, 0.35f, 2);
+        for (var x = 0f; x <= width; x += Mesh)
+        {
+            Line(canvas, cord, swing, impact, size, from: new(x, 0), to: new(x, height));
+        }
+
+        for (var y = 0f; y <= height; y += Mesh)
+        {
+            Line(canvas, cord, swing, impact, size, from: new(0, y), to: new(width, y));
+        }
+
+        var frame = Paints.Stroke(Palette.Text, 0.9f, Metrics.Outline);
+        canvas.DrawLine(0, height, 0, 0, frame);
+        canvas.DrawLine(0, 0, width, 0, frame);
+        canvas.DrawLine(width, 0, width, height, frame);
+        canvas.DrawCircle(0, height, Metrics.Outline * 2, Paints.Fill(Palette.Text));
+        canvas.DrawCircle(width, height, Metrics.Outline * 2, Paints.Fill(Palette.Text));
+    }
+
+    private static void Line(SKCanvas canvas, SKPaint paint, float swing, Vector2 impact, SKSize size, Vector2 from, Vector2 to)
+    {
+        var previous = Bent(from, swing, impact, size);
+        for (var index = 1; index <= Segments; index++)
+        {
+            var next = Bent(Vector2.Lerp(from, to, index / (float)Segments), swing, impact, size);
+            canvas.DrawLine(previous.X, previous.Y, next.X, next.Y, paint);
+            previous = next;
+        }
+    }
+
+    // A point of the mesh in net coordinates is pushed towards the back, the more the nearer it lies to the impact.
+    private static Vector2 Bent(Vector2 point, float swing, Vector2 impact, SKSize size)
+    {
+        if (swing == 0)
+        {
+            return point;
+        }
+
+        var uv = new Vector2(1 - (point.X / size.Width), 1 - (point.Y / size.Height));
+        var nearness = MathF.Exp(-Vector2.DistanceSquared(uv, impact) / (Reach * Reach));
+        return point - new Vector2(0, swing * Bulge * nearness);
+    }
+}
