@@ -7,6 +7,18 @@ namespace Pitchdesk.Widgets.Tests;
 public class DrawingTests : WidgetTest
 {
     [Fact]
+    public void DepthOrdersDrawingAndEqualDepthsKeepTheirPlaceInTheTree()
+    {
+        // Enough of them that a sort which is not stable would show it.
+        var depths = Enumerable.Range(0, 40).Select(i => (i * 7 % 5) - 1).ToArray();
+        var blocks = depths.Select((depth, i) => new SceneObject($"{i}").With(new Box { Depth = depth, Width = 10, Height = 10 }));
+        Show(new SceneObject("Panel", [.. blocks]).With(new Panel { Width = 100, Height = 100 }));
+
+        var expected = depths.Select((depth, i) => (depth, i)).OrderBy(entry => entry.depth).Select(entry => $"{entry.i}");
+        Assert.Equal(expected, WidgetScene.Visible().OfType<Box>().Select(box => box.SceneObject.Name));
+    }
+
+    [Fact]
     public void APictureMapsEachChannelToItsTintAndPointsUp()
     {
         var mask = Texture.Paint(30, 30, canvas =>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Numerics;
 using Microsoft.Extensions.Time.Testing;
 using Pitchdesk.Desktop;
 using Pitchdesk.Engine;
@@ -110,26 +111,45 @@ public sealed partial class Driver : IDisposable
         _display.Save(path);
     }
 
-    /// <summary>Runs and draws frames, and measures them in real time.</summary>
-    public Benchmark Bench(int frames)
+    /// <summary>
+    /// Runs and draws frames, and measures them in real time. Over a scrolled target the wheel turns a notch every few
+    /// frames, on and back again, as a player looks through a list.
+    /// </summary>
+    public Benchmark Bench(int frames, string? scrolled = null)
     {
+        const int FramesPerNotch = 6;
+        const int NotchesEachWay = 12;
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(frames);
         var samples = new FrameSample[frames];
+        if (scrolled is not null)
+        {
+            Input.Send(new InputEvent.PointerMoved(Reach(scrolled, forClick: false)));
+        }
+
         RunFrame(FrameTime, _display.Canvas);
         _display.Finish();
-        foreach (ref var sample in samples.AsSpan())
+        for (var frame = 0; frame < frames; frame++)
         {
+            ref var sample = ref samples[frame];
             Pass(FrameTime);
+            if (scrolled is not null && frame % FramesPerNotch == 0)
+            {
+                var onwards = frame / FramesPerNotch / NotchesEachWay % 2 == 0;
+                Input.Send(new InputEvent.WheelTurned(new Vector2(0, onwards ? -1 : 1)));
+            }
+
             var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-            var start = Stopwatch.GetTimestamp();
+            var (start, processorStart) = (Stopwatch.GetTimestamp(), ThreadClock.Now);
             GameLoop.Update();
-            var drawStart = Stopwatch.GetTimestamp();
+            var (drawStart, processorAtDraw) = (Stopwatch.GetTimestamp(), ThreadClock.Now);
             GameLoop.Draw(_display.Canvas);
             _display.Finish();
-            var draw = Stopwatch.GetElapsedTime(drawStart);
+            var (draw, processorAfterDraw) = (Stopwatch.GetElapsedTime(drawStart), ThreadClock.Now);
             GameLoop.EndFrame();
             var update = Stopwatch.GetElapsedTime(start) - draw;
-            sample = new FrameSample(update, draw, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
+            var processor = ThreadClock.Now - processorAfterDraw + (processorAtDraw - processorStart);
+            sample = new FrameSample(
+                update, GameLoop.LayoutTime, processor, GameLoop.RenderingTime, draw, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
             _faults.Check();
         }
 

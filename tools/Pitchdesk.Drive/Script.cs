@@ -21,7 +21,7 @@ public sealed partial class Script(Driver driver, TextWriter output)
           restart [SECONDS]  quit, stay away that long, start again
           tree [T]           print visible names, texts and rectangles
           shot FILE.png
-          bench FRAMES
+          bench FRAMES [scroll T]   measure; optionally turning the wheel over T
         A target T is a name, a "visible text" or a path of them, such as Squad/Row[2]/"Sell".
         """;
 
@@ -80,6 +80,7 @@ public sealed partial class Script(Driver driver, TextWriter output)
             ["tree", var target] => () => output.WriteLine(driver.Tree(target)),
             ["shot", _, ..] => () => driver.Shot(rest),
             ["bench", var frames] => () => output.WriteLine(driver.Bench(Number<int>(frames))),
+            ["bench", var frames, "scroll", var target] => () => output.WriteLine(driver.Bench(Number<int>(frames), target)),
             _ => throw new DriveException($"That is not a command. These are:{Environment.NewLine}{Commands}"),
         };
         command();

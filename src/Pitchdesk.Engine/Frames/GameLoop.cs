@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Pitchdesk.Engine;
@@ -19,6 +20,12 @@ public static class GameLoop
 
     /// <summary>Raised with a cleared canvas in pixels, whose origin is the top left corner of the screen.</summary>
     public static event Action<SKCanvas>? Drawing;
+
+    /// <summary>How long the last frame's <see cref="LayingOut"/> took, for measurements.</summary>
+    public static TimeSpan LayoutTime { get; private set; }
+
+    /// <summary>How long the last frame's <see cref="Rendering"/> into textures took, for measurements.</summary>
+    public static TimeSpan RenderingTime { get; private set; }
 
     /// <summary>Runs a whole frame; without a canvas, drawing is skipped.</summary>
     public static void RunFrame(SKCanvas? canvas = null)
@@ -48,12 +55,16 @@ public static class GameLoop
         Lifecycle.RunStarts();
         Lifecycle.RunLateUpdates();
         Lifecycle.RunStarts();
+        var layoutStart = Stopwatch.GetTimestamp();
         Log.GuardEach(LayingOut);
+        LayoutTime = Stopwatch.GetElapsedTime(layoutStart);
     }
 
     public static void Draw(SKCanvas canvas)
     {
+        var renderingStart = Stopwatch.GetTimestamp();
         Log.GuardEach(Rendering);
+        RenderingTime = Stopwatch.GetElapsedTime(renderingStart);
         canvas.Clear(SKColors.Black);
         foreach (var draw in Delegate.EnumerateInvocationList(Drawing))
         {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Pitchdesk.Engine;
 using SkiaSharp;
 
@@ -11,6 +12,8 @@ internal sealed class DisplayList
 
     /// <summary>How far shadows and glows may reach beyond a widget that is itself out of sight.</summary>
     private const int Overhang = 64;
+
+    private static long[] SortKeys = new long[64];
 
     private readonly List<DisplayItem> _layers = [];
     private readonly SKRoundRect _roundClip = new();
@@ -71,16 +74,34 @@ internal sealed class DisplayList
         }
     }
 
-    /// <summary>An insertion sort: stable, free of allocation, and one pass over the usual, already ordered list.</summary>
+    /// <summary>Stable, and free of allocation. Most lists are in order already, and only get looked at.</summary>
     private static void SortByDepth(List<DisplayItem> items)
     {
-        for (var i = 1; i < items.Count; i++)
+        var span = CollectionsMarshal.AsSpan(items);
+        var i = 1;
+        while (i < span.Length && span[i - 1].Depth <= span[i].Depth)
         {
-            for (var j = i; j > 0 && items[j - 1].Depth > items[j].Depth; j--)
-            {
-                (items[j - 1], items[j]) = (items[j], items[j - 1]);
-            }
+            i++;
         }
+
+        if (i >= span.Length)
+        {
+            return;
+        }
+
+        // The place in the hierarchy breaks ties, which makes the sort stable.
+        if (SortKeys.Length < span.Length)
+        {
+            SortKeys = new long[span.Length * 2];
+        }
+
+        var keys = SortKeys.AsSpan(0, span.Length);
+        for (i = 0; i < span.Length; i++)
+        {
+            keys[i] = ((long)span[i].Depth << 32) | (uint)i;
+        }
+
+        keys.Sort(span);
     }
 
     private void Draw(SKCanvas canvas, List<DisplayItem> items, Matrix3x2 worldToCanvas, Rect visible)
