@@ -1,7 +1,11 @@
 using com.brambleworks.pitchdesk.mvcs.club.model.api;
 using com.brambleworks.pitchdesk.mvcs.club.model.vo;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.rendering;
+using com.brambleworks.pitchdesk.mvcs.rendering.service.api;
 using com.brambleworks.pitchdesk.mvcs.squad.model.api;
 using Generated.Tallis;
+using Pitchdesk.Engine;
 using Pitchdesk.LocalServer;
 using Pitchdesk.Widgets;
 using SkiaSharp;
@@ -37,6 +41,15 @@ public class FoundingJourneys : Journey
         Game.Click(button);
         return Game.TextOf(field);
     }
+
+    private SKBitmap Seen(string picture)
+    {
+        Draw();
+        return Game.Wait(picture).Showing();
+    }
+
+    private static SKBitmap PortraitOf(FieldPlayerVO player) =>
+        Get<IAssetCache<string, Texture>>().Load(SquadTextureRenderer.GetCacheKey(player))!.ReadPixels().Copy();
 
     // Live pictures follow their cameras only in frames that are drawn.
     private void Draw()
@@ -167,6 +180,47 @@ public class FoundingJourneys : Journey
 
         Assert.Equal(("Harbour Town", false, "violet"), (Club.name, Club.isMockClub, Club.kit!.PredefinedKitId));
         Assert.Single(Get<ISquadModel>().MySquad.fieldPlayers, player => player.lastName == "Founder");
+    }
+
+    [Fact]
+    public void AnEditedKitDressesThePortraitsAndTheBestThreeAndTheClubColourTheStands()
+    {
+        Start(options => options with { UsesOpenGl = true, Width = 640, Height = 360 });
+        EnterGame();
+        Game.Advance(3);
+        var stands = Seen("Stadium/Rendered");
+        Play("""
+            click MenuButton
+            click SideMenu/squad
+            advance 3
+            """);
+        var (bestThree, portrait) = (Seen("SquadTile/BestThree"), PortraitOf(Get<ISquadModel>().MySquad.fieldPlayers[0]));
+
+        Play("""
+            click MenuButton
+            click SideMenu/club
+            click EditKit
+            click Pattern/Next
+            click Save
+            expect Your new kit is saved
+            key Escape
+            click EditClub
+            click ClubColors/Swatch[5]
+            key Escape
+            click MenuButton
+            click SideMenu/squad
+            advance 3
+            """);
+        var (newBestThree, newPortrait) = (Seen("SquadTile/BestThree"), PortraitOf(Get<ISquadModel>().MySquad.fieldPlayers[0]));
+        Play("""
+            click MenuButton
+            click SideMenu/home
+            advance 3
+            """);
+
+        Assert.True(Pictures.Difference(portrait, newPortrait) > 0.02, "The portrait kept the old kit.");
+        Assert.True(Pictures.Difference(bestThree, newBestThree) > 0.02, "The best three kept the old kit.");
+        Assert.True(Pictures.Difference(stands, Seen("Stadium/Rendered")) > 0.02, "The stands kept the old colour.");
     }
 
     [Fact]
