@@ -1,4 +1,5 @@
 using Pitchdesk.Client;
+using Pitchdesk.Engine;
 
 namespace Pitchdesk.Journeys;
 
@@ -14,8 +15,23 @@ public class CharacterPreviewJourneys : Journey
             click Logo/Previous
             expect Logo31
             click HairType/Next
+            click Share
+            expect nothing was sent
+            """);
+        Assert.StartsWith($"Generated FP: {Game.TextOf("PlayerId")}\n{{", Input.Clipboard);
+        Assert.Contains("\"hairType\": \"Hair_", Input.Clipboard);
+
+        Play("""
+            gone NextSlot
+            click SwitchCamera
+            click SwitchCamera
+            click SwitchCamera
+            expect 1 / 3
+            click NextSlot
+            expect 2 / 3
             click SwitchMode
             gone Generate
+            expect Moustache_1
             click SwitchMode
             expect Star101
             click Star/Previous

@@ -1,8 +1,14 @@
 using com.brambleworks.pitchdesk.mvcs.club.model.api;
 using com.brambleworks.pitchdesk.mvcs.club.model.vo;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.rendering;
+using com.brambleworks.pitchdesk.mvcs.rendering.service.api;
 using com.brambleworks.pitchdesk.mvcs.squad.model.api;
 using Generated.Tallis;
+using Pitchdesk.Engine;
 using Pitchdesk.LocalServer;
+using Pitchdesk.Widgets;
+using SkiaSharp;
 using ClubRequest = Generated.Tallis.Modules.Club.ClientRequestType;
 using PlatformCode = Generated.Orvex.Errors.Code;
 
@@ -29,6 +35,47 @@ public class FoundingJourneys : Journey
         """;
 
     private static ClubVO Club => Get<IClubModel>().MyClub;
+
+    private string Propose(string button, string field)
+    {
+        Game.Click(button);
+        return Game.TextOf(field);
+    }
+
+    private SKBitmap Seen(string picture)
+    {
+        Draw();
+        return Game.Wait(picture).Showing();
+    }
+
+    private static SKBitmap PortraitOf(FieldPlayerVO player) =>
+        Get<IAssetCache<string, Texture>>().Load(SquadTextureRenderer.GetCacheKey(player))!.ReadPixels().Copy();
+
+    // Live pictures follow their cameras only in frames that are drawn.
+    private void Draw()
+    {
+        var picture = Path.Combine(Path.GetTempPath(), $"founding-{Guid.NewGuid():N}.png");
+        Game.Shot(picture);
+        File.Delete(picture);
+    }
+
+    // A look, the one before it and that look again, each seen as long after its change: the figure restarts its idle
+    // with every change, so the first and the last picture agree and the middle one must not.
+    private void AssertTheFigureChanges(string step, string stepper, string what)
+    {
+        var (look, before, again) = (Look($"{stepper}/Next"), Look($"{stepper}/Previous"), Look($"{stepper}/Next"));
+
+        var (changed, unchanged) = (Pictures.Difference(look, before), Pictures.Difference(look, again));
+        Assert.True(changed > 0.002 && unchanged < changed / 4, $"A change of {what} changed {changed:P2} of the figure, a repeat {unchanged:P2}.");
+
+        SKBitmap Look(string button)
+        {
+            Game.Click(button);
+            Game.Advance(1.5);
+            Draw();
+            return Game.Wait($"{step}/Figure").Showing();
+        }
+    }
 
     [Fact]
     public void AFreshProfileFoundsAClubThatSurvivesARestart()
@@ -68,6 +115,53 @@ public class FoundingJourneys : Journey
     }
 
     [Fact]
+    public void EveryChoiceOfTheWizardShowsAsItIsMadeAndTheFoundedClubOnHome()
+    {
+        Start(options => options with { StartsWithoutClub = true, UsesOpenGl = true, Width = 640, Height = 360 });
+        Play("""
+            click ConsentStep/Continue
+            click CrestStep/Random
+            click CrestStep/Continue
+            """);
+        var proposals = Enumerable.Range(0, 3).Select(_ => Propose("NameStep/Random", "ClubName")).ToList();
+        Assert.True(proposals.Distinct().Count() > 1, $"The random names were {string.Join(", ", proposals)}");
+        var crest = Game.Wait("NameStep/Crest").GetComponentInChildren<Sprite>()!;
+        var (logo, tint) = (crest.SpriteName, crest.Tint);
+        Play("""
+            click ClubName
+            key Control+A
+            type Harbour Town
+            click NameStep/Continue
+            click ManagerName
+            type Sam
+            click ManagerStep/Continue
+            """);
+        Assert.NotEqual(Propose("TalentStep/RandomName", "FirstName"), Propose("TalentStep/RandomName", "FirstName"));
+
+        foreach (var part in new[] { "HairType", "SkinTone", "FacialHair" })
+        {
+            AssertTheFigureChanges("TalentStep", $"TalentStep/{part}", part);
+        }
+
+        Play("""
+            click TalentStep/Continue
+            gone TalentStep
+            """);
+        AssertTheFigureChanges("KitStep", "KitStep/Jersey", "kit");
+        Game.Click("KitStep/Continue");
+        EnterGame();
+
+        for (var run = 0; run < 2; run++)
+        {
+            Game.Expect("Harbour Town");
+            var home = Game.Wait("ClubStatus/ClubCrest").GetComponentInChildren<Sprite>()!;
+            Assert.Equal((logo, tint), (home.SpriteName, home.Tint));
+            Game.Restart();
+            EnterGame();
+        }
+    }
+
+    [Fact]
     public void ARefusedSetUpLetsTheGameStartAndIsAskedForAgainWithoutConsent()
     {
         Start(options => options with { StartsWithoutClub = true });
@@ -86,6 +180,47 @@ public class FoundingJourneys : Journey
 
         Assert.Equal(("Harbour Town", false, "violet"), (Club.name, Club.isMockClub, Club.kit!.PredefinedKitId));
         Assert.Single(Get<ISquadModel>().MySquad.fieldPlayers, player => player.lastName == "Founder");
+    }
+
+    [Fact]
+    public void AnEditedKitDressesThePortraitsAndTheBestThreeAndTheClubColourTheStands()
+    {
+        Start(options => options with { UsesOpenGl = true, Width = 640, Height = 360 });
+        EnterGame();
+        Game.Advance(3);
+        var stands = Seen("Stadium/Rendered");
+        Play("""
+            click MenuButton
+            click SideMenu/squad
+            advance 3
+            """);
+        var (bestThree, portrait) = (Seen("SquadTile/BestThree"), PortraitOf(Get<ISquadModel>().MySquad.fieldPlayers[0]));
+
+        Play("""
+            click MenuButton
+            click SideMenu/club
+            click EditKit
+            click Pattern/Next
+            click Save
+            expect Your new kit is saved
+            key Escape
+            click EditClub
+            click ClubColors/Swatch[5]
+            key Escape
+            click MenuButton
+            click SideMenu/squad
+            advance 3
+            """);
+        var (newBestThree, newPortrait) = (Seen("SquadTile/BestThree"), PortraitOf(Get<ISquadModel>().MySquad.fieldPlayers[0]));
+        Play("""
+            click MenuButton
+            click SideMenu/home
+            advance 3
+            """);
+
+        Assert.True(Pictures.Difference(portrait, newPortrait) > 0.02, "The portrait kept the old kit.");
+        Assert.True(Pictures.Difference(bestThree, newBestThree) > 0.02, "The best three kept the old kit.");
+        Assert.True(Pictures.Difference(stands, Seen("Stadium/Rendered")) > 0.02, "The stands kept the old colour.");
     }
 
     [Fact]

@@ -19,7 +19,16 @@ public class PortraitJourneys : Journey
         Start(options => options with { UsesOpenGl = true, Width = 640, Height = 360 });
         EnterGame();
         var portraits = Fingerprints();
-        Assert.Equal(Squad.Count, portraits.Distinct().Count());
+        var pictures = Squad.OrderBy(player => player.id).Select(player => Portrait(player).ReadPixels().Copy()).ToList();
+        var (closest, first, second) = pictures.SelectMany((picture, i) => pictures.Skip(i + 1).Select((other, j) => (Pictures.Difference(picture, other), i, i + 1 + j)))
+            .Min();
+
+        // Kept beside the tests, for a person to look at the squad side by side.
+        Pictures.SaveSheet(pictures, Path.Combine(AppContext.BaseDirectory, "portraits.png"));
+
+        // Told apart at a glance: any two differ in a good part of the face, not in a few pixels.
+        Assert.True(Squad.Count >= 22, $"The squad has {Squad.Count} players.");
+        Assert.True(closest > 0.02, $"Portraits {first} and {second} differ in only {closest:P1} of their pixels.");
 
         Game.Restart();
         EnterGame();
@@ -42,10 +51,8 @@ public class PortraitJourneys : Journey
         Assert.Empty(Scenes.FindComponents<FieldPlayer3DStage>());
     }
 
+    private static Texture Portrait(FieldPlayerVO player) => Get<IAssetCache<string, Texture>>().Load(SquadTextureRenderer.GetCacheKey(player))!;
+
     private static List<string> Fingerprints() =>
-    [
-        .. Squad.OrderBy(player => player.id)
-            .Select(player => Get<IAssetCache<string, Texture>>().Load(SquadTextureRenderer.GetCacheKey(player))!)
-            .Select(portrait => Convert.ToHexString(SHA256.HashData(portrait.EncodePng()))),
-    ];
+        [.. Squad.OrderBy(player => player.id).Select(player => Convert.ToHexString(SHA256.HashData(Portrait(player).EncodePng())))];
 }

@@ -24,11 +24,12 @@ internal static class Program
         var kit = new Option<string>("--kit") { Description = "Draw every control of the kit and stop.", HelpName = "FILE.png" };
         var noGl = new Option<bool>("--no-gl") { Description = "Draw in main memory, without 3D." };
         var newClub = new Option<bool>("--new-club") { Description = "Start a new account in the founding wizard." };
+        var preview = new Option<bool>("--character-preview") { Description = "Start in the workbench of the 3D figures." };
         var verbose = new Option<bool>("--verbose") { Description = "Print the whole log, not only warnings and errors." };
 
         var command = new RootCommand($"Plays Pitchdesk without a display, on a virtual clock.\n{Script.Commands}")
         {
-            script, profile, seed, size, kit, noGl, newClub, verbose,
+            script, profile, seed, size, kit, noGl, newClub, preview, verbose,
         };
         command.Validators.Add(parsed =>
         {
@@ -48,6 +49,7 @@ internal static class Program
                 Height = parsed.GetValue(size)?.Height ?? defaults.Height,
                 UsesOpenGl = !parsed.GetValue(noGl),
                 StartsWithoutClub = parsed.GetValue(newClub),
+                EntryPoint = parsed.GetValue(preview) ? GameEntry.ShowCharacterPreview : defaults.EntryPoint,
                 LogListener = entry => Print(entry, quietest),
             };
             return parsed.GetValue(kit) is { } picture

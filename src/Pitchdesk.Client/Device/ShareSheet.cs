@@ -13,4 +13,12 @@ public static class ShareSheet
         UiMessageFactory.ShowDefaultInfoMessage(VellLocalization.Get("share_copied_to_clipboard"));
         return Promise.Resolved();
     }
+
+    /// <summary>A text with its title, such as a sheet shows above what it shares.</summary>
+    public static IPromise ShareText(string title, string text)
+    {
+        Input.Clipboard = $"{title}\n{text}";
+        UiMessageFactory.ShowDefaultInfoMessage(VellLocalization.Format("share_text_copied", title));
+        return Promise.Resolved();
+    }
 }

@@ -54,6 +54,7 @@ public sealed class CharacterPreviewContext : CharacterPreviewHostContext
         Mediate<SwitchPreviewModeSwitchView, SwitchPreviewModeSwitchMediator>();
         Mediate<StoryCharacterSelectView, StoryCharacterSelectMediator>();
         Mediate<ClubLogoSelectorView, ClubLogoSelectorMediator>();
+        Mediate<PlayerGroupView, PlayerGroupMediator>();
     }
 
     protected override void BindModels()

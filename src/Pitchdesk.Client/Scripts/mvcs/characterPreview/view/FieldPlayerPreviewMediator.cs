@@ -30,6 +30,9 @@ public sealed class FieldPlayerPreviewMediator : Mediator<FieldPlayerPreviewView
         Listen(ShowStoryCharacterPreviewSignal, _ => View.Reset());
         Listen(SwitchCharacterPreviewCameraSignal, SwitchCamera);
         Listen(SwitchPreviewModeSignal, OnModeChanged);
+
+        // The selectors follow the slot that has become the current one.
+        Listen(View.characterSelectionChangedSignal, (player, _) => ShowFieldPlayerPreviewSignal.Dispatch(player));
     }
 
     protected override void OnEnable()

@@ -1,5 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.characterPreview.config;
 using Generated.Tallis.Types;
+using Pitchdesk.Client.Device;
 using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.characterPreview.view;
@@ -16,6 +17,7 @@ public sealed class GeneratedCharacterSelectorMediator : Mediator<GeneratedChara
     {
         Listen(View.generateSignal, Generate);
         Listen(View.advanceSignal, Advance);
+        Listen(View.shareSignal, Share);
         Listen(StarCharacterSelectedSignal, _ => View.Reset());
         Listen(ShowFieldPlayerPreviewSignal, View.Render);
     }
@@ -23,6 +25,15 @@ public sealed class GeneratedCharacterSelectorMediator : Mediator<GeneratedChara
     protected override void OnStart() => Generate();
 
     private void Generate() => GetGeneratedPlayerSignal.Dispatch(View.GetFieldPlayer()?.position ?? FieldPosition.Striker);
+
+    // The look as the protocol writes it, so that it can be pasted into a descriptor or a bug report.
+    private void Share()
+    {
+        if (View.GetFieldPlayer() is { PresentationData.Generated: { } look } player)
+        {
+            ShareSheet.ShareText($"Generated FP: {player.id}", look.ToString()).Done();
+        }
+    }
 
     private void Advance(GeneratedPlayerParameters parameter, bool forward)
     {

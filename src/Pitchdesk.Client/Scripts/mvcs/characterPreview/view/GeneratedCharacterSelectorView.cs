@@ -14,9 +14,13 @@ public sealed class GeneratedCharacterSelectorView : View
 
     public Button? generateButton { get; init; }
 
+    public Button? shareButton { get; init; }
+
     public Label? fieldPlayerId { get; init; }
 
     public Signal generateSignal { get; } = new();
+
+    public Signal shareSignal { get; } = new();
 
     public Signal<GeneratedPlayerParameters, bool> advanceSignal { get; } = new();
 
@@ -37,6 +41,7 @@ public sealed class GeneratedCharacterSelectorView : View
         _parameterRenderers = GetComponentsInChildren<GeneratedPlayerParameterRenderer>();
         _parameterRenderers.ForEach(row => row.advanceSignal.AddListener(advanceSignal.Dispatch));
         generateButton?.OnClick.Add(generateSignal.Dispatch);
+        shareButton?.OnClick.Add(shareSignal.Dispatch);
         Reset();
     }
 }

@@ -1,6 +1,8 @@
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.util;
 using com.brambleworks.pitchdesk.mvcs.home.config;
+using com.brambleworks.pitchdesk.mvcs.inventory.config;
+using com.brambleworks.pitchdesk.mvcs.inventory.model.api;
 using com.brambleworks.pitchdesk.mvcs.player.model.api;
 using com.brambleworks.pitchdesk.mvcs.rendering;
 using com.brambleworks.pitchdesk.mvcs.rendering.service.api;
@@ -20,9 +22,12 @@ public sealed class SquadPreviewMediator : Mediator<SquadPreviewView>
     [Inject] public ClubUpdatedSignal ClubUpdatedSignal { get; set; } = null!;
     [Inject] public FieldPlayerUpdatedSignal FieldPlayerUpdatedSignal { get; set; } = null!;
     [Inject] public ReGenerateTopNSignal ReGenerateTopNSignal { get; set; } = null!;
+    [Inject] public IInventoryModel InventoryModel { get; set; } = null!;
+    [Inject] public InventoryUpdatedSignal InventoryUpdatedSignal { get; set; } = null!;
 
     protected override void OnRegister()
     {
+        View.itemIndicator?.HasRequiredItem = item => InventoryModel.HasItem(PlayerModel.MyPlayer.id, item);
         if (PlayerDevicePerformanceUtil.ShowRealtime3DGroups(PlayerModel.MyPlayer))
         {
             View.EnabledRealtimeRendering();
@@ -36,6 +41,7 @@ public sealed class SquadPreviewMediator : Mediator<SquadPreviewView>
         Listen(SquadUpdatedSignal, _ => Refresh());
         Listen(ClubUpdatedSignal, _ => Refresh());
         Listen(FieldPlayerUpdatedSignal, _ => Refresh());
+        Listen(InventoryUpdatedSignal, _ => Refresh());
         Refresh();
     }
 

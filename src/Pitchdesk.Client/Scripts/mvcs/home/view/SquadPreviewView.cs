@@ -4,6 +4,7 @@ using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar;
 using com.brambleworks.pitchdesk.mvcs.rendering;
 using com.brambleworks.pitchdesk.mvcs.squad.model.vo;
+using com.brambleworks.pitchdesk.mvcs.transfer.view;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Art;
 using Pitchdesk.Engine;
@@ -27,6 +28,8 @@ public sealed class SquadPreviewView : View, IRenderer<SquadVO>, ITilePositionLi
     public required Label squadSize { get; init; }
 
     public required Label injuredLabel { get; init; }
+
+    public FieldPlayerActivatableSlotIndicator? itemIndicator { get; init; }
 
     /// <summary>The captions of the three, the strongest first.</summary>
     public required IReadOnlyList<IRenderer<FieldPlayerVO>> captions { get; init; }
@@ -52,6 +55,7 @@ public sealed class SquadPreviewView : View, IRenderer<SquadVO>, ITilePositionLi
         var players = Data?.fieldPlayers ?? [];
         squadSize.Text = $"{players.Count}";
         injuredLabel.Text = $"{players.Count(player => player.IsInjured(GameTimer.Now))}";
+        itemIndicator?.Render(Data);
         var best = players.GetTopFieldPlayers(captions.Count);
         foreach (var (slot, player) in best.Index())
         {

@@ -11,8 +11,12 @@ namespace com.brambleworks.pitchdesk.mvcs.home.view;
 /// <summary>Shows one of the story's characters live in 3D.</summary>
 public sealed class StoryCharacterView : View, ITilePositionListener
 {
+    // An almost invisible picture is still drawn, so that its camera keeps rendering while the figure loads.
+    private const float Loading = 0.01f;
+
     private StoryCharacter3DStage? _avatar3DStage;
     private Character? _character;
+    private bool _isInView = true;
 
     public CharacterNames characterName { get; init; }
 
@@ -35,6 +39,7 @@ public sealed class StoryCharacterView : View, ITilePositionListener
             _avatar3DStage = StoryCharacterStageFactory.Instance.LoadStage(StoryCharacter3DStage.Template, shared: false);
             this.Sibling<StoryCharacter3DRenderer>().Stage = _avatar3DStage;
             _avatar3DStage.StartRoutine(Appear(_avatar3DStage.GetCharacterAt(0), character));
+            ShowStage();
         }
     }
 
@@ -42,12 +47,22 @@ public sealed class StoryCharacterView : View, ITilePositionListener
     {
         if (_avatar3DStage is not null)
         {
+            this.Sibling<StoryCharacter3DRenderer>().Stage = null;
             StoryCharacterStageFactory.Instance.UnloadStageInstance(_avatar3DStage);
             _avatar3DStage = null;
         }
     }
 
-    public void UpdatePosition(float normalizedPosition) => _avatar3DStage?.Camera?.Enabled = ITilePositionListener.IsInView(normalizedPosition);
+    public void UpdatePosition(float normalizedPosition)
+    {
+        _isInView = ITilePositionListener.IsInView(normalizedPosition);
+        ShowStage();
+    }
+
+    // A hidden screen, or a tile scrolled away, keeps its figure but stops rendering it.
+    protected override void OnEnable() => ShowStage();
+
+    protected override void OnDisable() => _avatar3DStage?.Camera?.Enabled = false;
 
     protected override void OnDestroy()
     {
@@ -55,9 +70,11 @@ public sealed class StoryCharacterView : View, ITilePositionListener
         base.OnDestroy();
     }
 
+    private void ShowStage() => _avatar3DStage?.Camera?.Enabled = _isInView && IsActiveAndEnabled;
+
     private IEnumerator Appear(StoryCharacterLoader loader, Character character)
     {
-        charTexture.Alpha = 0;
+        charTexture.Alpha = Loading;
         yield return loader.Render(character);
         charTexture.Alpha = 1;
         loader.StartAnimation();

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.morph;
 using com.brambleworks.pitchdesk.mvcs.rendering;
 using com.brambleworks.pitchdesk.util;
@@ -48,6 +49,9 @@ public sealed class StoryCharacterLoader : Renderable
     {
         if (name == _currentName)
         {
+            // The figure stays, back in its place: an animation may have moved it.
+            _current?.SceneObject.LocalPosition = Vector3.Zero;
+            _current?.SceneObject.LocalRotation = Quaternion.Identity;
             yield break;
         }
 

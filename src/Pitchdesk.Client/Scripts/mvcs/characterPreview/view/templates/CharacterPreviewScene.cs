@@ -1,5 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.characterPreview.config;
 using com.brambleworks.pitchdesk.mvcs.characterPreview.view.templates;
+using com.brambleworks.pitchdesk.mvcs.rendering;
 using com.brambleworks.pitchdesk.mvcs.support.service.impl;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Art;
@@ -12,6 +13,9 @@ namespace com.brambleworks.pitchdesk.mvcs.characterPreview.view;
 /// <summary>A workbench for the figures: a stage beside the selectors of the kind of character that is shown.</summary>
 public static class CharacterPreviewScene
 {
+    private const int GroupColumns = 9;
+    private const int GroupPortraitSize = 176;
+
     [Template(Scenes.Folder + CharacterPreviewBootstrap.SceneName)]
     private static SceneObject Build() => new(CharacterPreviewBootstrap.SceneName, Root());
 
@@ -19,10 +23,12 @@ public static class CharacterPreviewScene
         Kit.Root("CharacterPreview",
                 Kit.Backdrop(),
                 new SceneObject("HelpDesk").With(new HelpDeskService()),
+                TextureRendererTemplates.Renderers(),
                 Kit.Page("Page",
                     Kit.Columns(Gap.Medium,
-                        PreviewTemplates.Stage([PlayerStages.FullBody, PlayerStages.UpperBody, PlayerStages.Portrait])
+                        PreviewTemplates.Stage([PlayerStages.FullBody, PlayerStages.UpperBody, PlayerStages.Portrait, PlayerStages.BestThree])
                             .Add(Kit.StoryCharacter(default, default).Named("StoryFigure").Fill())
+                            .Add(Group().Fill())
                             .Flex(2),
                         Selectors().Flex()).Flex()))
             .With(new UiMessageFactory { useStatic = true }, new ModeFilterView(), new CharacterPreviewBootstrap());
@@ -44,12 +50,40 @@ public static class CharacterPreviewScene
                 .With(new ModeFilter(CharacterTypes.StarPlayer, CharacterTypes.GeneratedPlayer)),
             Kit.Scroll("Looks", out _, Gap.Small,
                 [
-                    Kit.PrimaryButton("Generate", "character_preview_generate", out var generate, "dice-multiple"),
+                    Kit.Row(Gap.Small,
+                        Kit.PrimaryButton("Generate", "character_preview_generate", out var generate, "dice-multiple").Flex(),
+                        Kit.SecondaryButton("Share", "character_preview_share", out var share, "share-variant")),
+                    Kit.Label("PlayerId", out var id, Typography.Small).TextAt(Pivot.Center),
                     .. Enum.GetValues<GeneratedPlayerParameters>()
                         .Except([GeneratedPlayerParameters.Unknown, GeneratedPlayerParameters.Accessories])
-                        .Select(PreviewTemplates.LookRow),
+                        .Select(parameter => PreviewTemplates.LookRow(parameter, showsValue: true)),
                 ])
-                .With(new GeneratedCharacterSelectorView { generateButton = generate }, new ModeFilter(CharacterTypes.GeneratedPlayer)));
+                .With(
+                    new GeneratedCharacterSelectorView { generateButton = generate, shareButton = share, fieldPlayerId = id },
+                    new ModeFilter(CharacterTypes.GeneratedPlayer)));
+
+    /// <summary>Every hair style and beard on the last generated player.</summary>
+    private static SceneObject Group()
+    {
+        List<(FieldPlayerPortraitRenderer, Label)> cells = [];
+        List<SceneObject> portraits = [];
+        foreach (var i in Enumerable.Range(0, PlayerGroupView.Variants.Count))
+        {
+            portraits.Add(Kit.Column(Gap.Small,
+                    Kit.Portrait($"Variant{i}", out var portrait, GroupPortraitSize),
+                    Kit.Label("Name", out var caption, Typography.Small).TextAt(Pivot.Center))
+                .Width(GroupPortraitSize));
+            cells.Add((portrait, caption));
+        }
+
+        return Kit.Column(Gap.Medium,
+                Kit.Section("character_preview_group"),
+                Kit.Tiles(GroupColumns, Gap.Medium, portraits).As(out var sheet),
+                Kit.Text("character_preview_group_empty").As(out var empty))
+            .Padding(Gap.Large)
+            .Named("Group")
+            .With(new PlayerGroupView { cells = cells, sheet = sheet, emptyState = empty }, new ModeFilter(CharacterTypes.PlayerGroup));
+    }
 
     private static SceneObject Stepper(string name, Func<Button, Button, Label, StepSelectorView> makeView) =>
         PreviewTemplates.Stepper(name, Kit.Label("Name", out var label, Typography.Title), out var previous, out var next)

@@ -9,13 +9,21 @@ namespace com.brambleworks.pitchdesk.mvcs.characterPreview.view.templates;
 /// <summary>The blocks from which screens build a preview: the stage and the rows that step through its looks.</summary>
 public static class PreviewTemplates
 {
+    // The workbench shows the stage's own controls only while it shows a character.
+    private static readonly CharacterTypes[] ShownModes = [CharacterTypes.StarPlayer, CharacterTypes.StoryCharacter, CharacterTypes.GeneratedPlayer];
+
     public static SceneObject Stage(IReadOnlyList<Template> stages, bool showsOwnPlayer = false) =>
         Kit.Card("Preview",
                 Kit.Stack(
                     Kit.LivePicture("Figure", out var picture).With(new FieldPlayer3DRenderer(), out var renderer).Fill(),
                     Kit.IconButton("SwitchCamera", "magnify-plus-outline", out var zoom, ButtonKind.Secondary)
-                        .With(new SwitchCameraView { button = zoom })
-                        .Pin(Pivot.TopRight, Gap.Medium)).Flex())
+                        .With(new SwitchCameraView { button = zoom }, new ModeFilter(ShownModes))
+                        .Pin(Pivot.TopRight, Gap.Medium),
+                    Kit.Row(Gap.Small,
+                            Kit.SecondaryButton("NextSlot", "character_preview_next_slot", out var nextSlot, "account-switch"),
+                            Kit.Label("Slot", out var slot, Typography.Strong))
+                        .Pin(Pivot.TopLeft, Gap.Medium)
+                        .With(new ModeFilter(ShownModes))).Flex())
             .Padding(Gap.None)
             .Gradient(Palette.Line, Palette.Background)
             .With(new FieldPlayerPreviewView
@@ -23,6 +31,8 @@ public static class PreviewTemplates
                 avatar3DRenderer = renderer,
                 fieldPlayerTexture = picture,
                 stages = stages,
+                nextCharButton = nextSlot,
+                charIndexLabel = slot,
                 boostrapCharacterData = showsOwnPlayer,
             });
 
@@ -34,17 +44,29 @@ public static class PreviewTemplates
                 Kit.IconButton("Next", "chevron-right", out next, ButtonKind.Secondary))
             .Named(name);
 
-    /// <summary>A row that is captioned with what it changes; that of the position names the position itself.</summary>
-    public static SceneObject LookRow(GeneratedPlayerParameters parameter) =>
-        Stepper(parameter.ToString(), Kit.Label("Caption", out var caption, Typography.Strong), out var previous, out var next)
+    /// <summary>
+    /// A row that is captioned with what it changes; that of the position names the position itself. With the value,
+    /// the caption also says what the look holds, as the workbench needs.
+    /// </summary>
+    public static SceneObject LookRow(GeneratedPlayerParameters parameter) => LookRow(parameter, showsValue: false);
+
+    public static SceneObject LookRow(GeneratedPlayerParameters parameter, bool showsValue)
+    {
+        var isPosition = parameter == GeneratedPlayerParameters.Position;
+        var caption = Kit.Column(Gap.None,
+                Kit.Label("Caption", out var type, Typography.Strong).TextAt(Pivot.Center),
+                Kit.Label("Value", out var value, Typography.Small).TextAt(Pivot.Center).As(out var valueObject));
+        valueObject.SetActive(showsValue && !isPosition);
+        return Stepper(parameter.ToString(), caption, out var previous, out var next)
             .With(new GeneratedPlayerParameterRenderer
             {
                 generatedPlayerParameter = parameter,
                 prevButton = previous,
                 nextButton = next,
-                typeLabel = parameter == GeneratedPlayerParameters.Position ? null : caption,
-                valueLabel = parameter == GeneratedPlayerParameters.Position ? caption : null,
+                typeLabel = isPosition ? null : type,
+                valueLabel = isPosition ? type : showsValue ? value : null,
             });
+    }
 
     public static SceneObject JerseySelector() =>
         Stepper("Jersey", Kit.Label("KitName", out var name, Typography.Title), out var previous, out var next)

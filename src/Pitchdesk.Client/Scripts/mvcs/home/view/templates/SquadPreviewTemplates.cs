@@ -3,6 +3,7 @@ using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.rendering;
 using com.brambleworks.pitchdesk.mvcs.squad.view.templates;
+using com.brambleworks.pitchdesk.mvcs.transfer.view;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
@@ -16,6 +17,11 @@ public static class SquadPreviewTemplates
         Kit.Card("SquadTile",
                 Kit.Row(Gap.Large,
                     Kit.Section("squad_tile").Flex(),
+                    Kit.Icon("arrow-up-bold-circle", color: Palette.Accent)
+                        .Named("ItemIndicator")
+                        .Hittable()
+                        .Tooltip("home_squad_item_ready")
+                        .With(new FieldPlayerActivatableSlotIndicator(), out var indicator),
                     Kit.Amount("SquadSize", "account-group", out var size).Tooltip("home_squad_size"),
                     Kit.Amount("Injured", "medical-bag", out var injured).Tooltip("home_squad_injured")),
                 Kit.LivePicture("BestThree", out var picture).With(new FieldPlayer3DRenderer()).Flex(),
@@ -23,7 +29,14 @@ public static class SquadPreviewTemplates
             .Translucent()
             .LinksTo(SquadTemplates.Screen)
             .With(new ScrollItemPositionProvider())
-            .With(new SquadPreviewView { picture = picture, squadSize = size, injuredLabel = injured, captions = [first, second, third] });
+            .With(new SquadPreviewView
+            {
+                picture = picture,
+                squadSize = size,
+                injuredLabel = injured,
+                itemIndicator = indicator,
+                captions = [first, second, third],
+            });
 
     private static SceneObject Caption(string name, out IRenderer<FieldPlayerVO> caption) =>
         Kit.Well(name,
