@@ -48,9 +48,16 @@ public class ProfileJourneys : Journey
         var skill = $"{Shown.skillSlots[next].item!.id}";
         Game.Server.Backend.Run(() => Game.Server.Backend.Get<Inventory>().Add($"{Me.id}", skill));
         Game.WaitUntil(() => Owned(skill) == 1, "the skill item");
-        Game.Click($"Profile/Skill{next}");
-        Game.Drag("SkillItem", "DropZone");
+        Game.Wait($"Profile/Skill{next}/SkillReady");
+        Play($"""
+            click SkillDetails
+            wait SkillSheet/SkillLine{next}/Name
+            click SkillSheet/SkillLine{next}/Skill{next}
+            gone SkillSheet
+            drag SkillItem DropZone
+            """);
         Game.WaitUntil(() => Shown.activeSkillSlots == next + 1, "the slot to light");
+        Game.WaitGone($"Profile/Skill{next}/SkillReady");
         CollectTaskReward();
 
         Use("Pep Talk");
