@@ -1,4 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.budget.model.api;
+using com.brambleworks.pitchdesk.mvcs.club.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
@@ -116,6 +117,25 @@ public class ProfileJourneys : Journey
             wait Listed
             """);
         Assert.Equal(Shown.marketValue, Get<ITransferListingModel>().GetListingByFieldPlayer(Shown)!.value);
+    }
+
+    [Fact]
+    public void ASigningIsWelcomedAndTakesHisPlaceInTheList()
+    {
+        OpenSquad();
+        var backend = Game.Server.Backend;
+        var signing = PlayerGenerator.Generate(new PlayerRecipe { Strength = 60, Position = FieldPosition.Striker }, new Random(7));
+        backend.Run(() => backend.Get<Squads>().Add($"{Me.id}", signing));
+
+        Game.Wait("FieldPlayerSignedOverlay");
+        Game.Expect($"{signing.FirstName} {signing.LastName} (ST, ");
+        Game.Expect($"joins {Get<IClubModel>().MyClub.name}");
+        Play("""
+            advance 1
+            click FieldPlayerSignedOverlay/Close
+            gone FieldPlayerSignedOverlay
+            """);
+        Assert.Contains(Squad, player => $"{player.id}" == signing.Id);
     }
 
     private static int Owned(string itemId) => Get<IInventoryModel>().MyInventory.items.Count(copy => $"{copy.item.id}" == itemId);
