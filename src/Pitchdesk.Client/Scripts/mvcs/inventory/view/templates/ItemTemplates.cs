@@ -22,9 +22,9 @@ public static class ItemTemplates
     public static SceneObject Icon(int size, out SimpleInventoryItemIconRenderer icon) =>
         Kit.Picture("Icon", out var picture).Size(size).With(new SimpleInventoryItemIconRenderer { target = picture }, out icon);
 
-    /// <summary>An item's icon on a frame in the colour of its grade.</summary>
+    /// <summary>An item's icon on the shape of its kind, on a frame in the colour of its grade.</summary>
     public static SceneObject FramedIcon(int size = FrameSize) =>
-        Kit.Shape("Frame", Palette.Raised, Metrics.ControlRadius, Icon(size * 5 / 8, out _), Figures(out _).Fill())
+        Kit.Shape("Frame", Palette.Raised, Metrics.ControlRadius, Shapes(size * 7 / 8), Icon(size * 5 / 8, out _), Figures(out _).Fill())
             .Size(size)
             .Border(Palette.Faint)
             .Get(out Box frame)
@@ -66,7 +66,8 @@ public static class ItemTemplates
                     .Flex()
                     .Shows<InventoryItemVO>(
                         item => (name.Text, description.Text) = (ItemTexts.NameOf(item.id), ItemTexts.DescriptionOf(item))),
-                Kit.Label("Amount", out var amount, Typography.Value))
+                Kit.Label("Amount", out var amount, Typography.Value),
+                Rejection())
             .Height(RowHeight)
             .Hittable()
             .With(new InventoryListElementRenderer { amount = amount, showIconCountIfLessThan1 = true, nonInteractiveAlpha = 0.35f })
@@ -179,6 +180,24 @@ public static class ItemTemplates
         2 => Palette.Info,
         _ => Palette.Gold,
     };
+
+    // Drawing an item hides it; a screen that refuses an item shows it afterwards.
+    private static SceneObject Rejection() =>
+        Kit.Column(Gap.None,
+                Kit.Label("Text1", out var first, Typography.Chip),
+                Kit.Label("Text2", out var second, Typography.Chip))
+            .Named("Rejected")
+            .Pin(Pivot.Right, Gap.Huge)
+            .With(new InventoryRejectionStateRenderer { rejectionText1 = first, rejectionText2 = second });
+
+    // Buildings' items sit on a hexagon, a player's on a disc, and tactic skills that weigh more on a ringed one.
+    private static SceneObject Shapes(int size) =>
+        Kit.Stack(
+                Kit.Icon("hexagon", size, Palette.Line).As(out var hexagon),
+                Kit.Shape("Circle", Palette.Line, Box.Round).Size(size).As(out var circle),
+                Kit.Shape("CircleCount", Palette.Line, Box.Round).Border(Palette.Info).Size(size).As(out var counted))
+            .Named("Shape")
+            .With(new InventoryItemShapeRenderer { hexagon = hexagon, circle = circle, circleCount = counted });
 
     private static SceneObject Figures(out InventoryItemFiguresRenderer figures) =>
         Kit.Area("Figures", Figure("Weight", Pivot.BottomRight, 2, out var weight), Figure("Uses", Pivot.TopLeft, 1, out var uses))
