@@ -50,6 +50,7 @@ public class ProfileJourneys : Journey
         Game.Server.Backend.Run(() => Game.Server.Backend.Get<Inventory>().Add($"{Me.id}", skill));
         Game.WaitUntil(() => Owned(skill) == 1, "the skill item");
         Game.Wait($"Profile/Skill{next}/SkillReady");
+        Game.Wait($"SquadList/{Row(Shown)}/SkillReady");
         Play($"""
             click SkillDetails
             wait SkillSheet/SkillLine{next}/Name
@@ -59,6 +60,7 @@ public class ProfileJourneys : Journey
             """);
         Game.WaitUntil(() => Shown.activeSkillSlots == next + 1, "the slot to light");
         Game.WaitGone($"Profile/Skill{next}/SkillReady");
+        Game.WaitGone($"SquadList/{Row(Shown)}/SkillReady");
         CollectTaskReward();
 
         Use("Pep Talk");
@@ -137,6 +139,10 @@ public class ProfileJourneys : Journey
             """);
         Assert.Contains(Squad, player => $"{player.id}" == signing.Id);
     }
+
+    private static string Row(FieldPlayerVO player) =>
+        Scenes.FindComponent<FieldPlayerListView>()!.list.GetRenderedElements()
+            .Find(row => row.GetComponent<IRenderer<FieldPlayerVO>>()?.Data == player)!.Name;
 
     private static int Owned(string itemId) => Get<IInventoryModel>().MyInventory.items.Count(copy => $"{copy.item.id}" == itemId);
 

@@ -3,6 +3,7 @@ using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.view;
 using com.brambleworks.pitchdesk.mvcs.game.config;
 using com.brambleworks.pitchdesk.mvcs.game.view;
+using com.brambleworks.pitchdesk.mvcs.inventory.config;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.api;
 using com.brambleworks.pitchdesk.mvcs.squad.model.vo;
 using Pitchdesk.Mvcs;
@@ -18,6 +19,7 @@ public sealed class SquadListMediator : FieldPlayerListMediator
     [Inject] public ResetTabsSignal ResetTabsSignal { get; set; } = null!;
     [Inject] public FieldPlayerParticipationUpdatedSignal FieldPlayerParticipationUpdatedSignal { get; set; } = null!;
     [Inject] public IInventoryModel InventoryModel { get; set; } = null!;
+    [Inject] public InventoryUpdatedSignal InventoryUpdatedSignal { get; set; } = null!;
 
     protected override void OnRegister()
     {
@@ -28,6 +30,9 @@ public sealed class SquadListMediator : FieldPlayerListMediator
             item => InventoryModel.HasItem(PlayerModel.MyPlayer.id, item));
         Listen(ResetTabsSignal, view.ResetLastSelectColumnName);
         Listen(FieldPlayerParticipationUpdatedSignal, Refresh);
+
+        // A new item may unlock someone's next skill.
+        Listen(InventoryUpdatedSignal, _ => Refresh());
         Listen(view.FieldPlayerSelected, SelectFieldPlayerSignal.Dispatch);
     }
 
