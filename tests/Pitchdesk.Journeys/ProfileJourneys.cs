@@ -53,6 +53,9 @@ public class ProfileJourneys : Journey
         Game.Wait($"SquadList/{Row(Shown)}/SkillReady");
         Play($"""
             click SkillDetails
+            key Escape
+            gone SkillSheet
+            click SkillDetails
             wait SkillSheet/SkillLine{next}/Name
             click SkillSheet/SkillLine{next}/Skill{next}
             gone SkillSheet

@@ -146,7 +146,8 @@ public static class ProfileTemplates
             .Hittable()
             .With(new TweenOffset { From = new(Gap.Huge, 0), Duration = Metrics.Motion, Curve = Curve.EaseOut, Enabled = false },
                 out slide)
-            .With(new TweenAlpha { From = 0, Duration = Metrics.Motion, Enabled = false }, out fade);
+            .With(new TweenAlpha { From = 0, Duration = Metrics.Motion, Enabled = false }, out fade)
+            .With(new OverlayBackKey { button = close });
         return sheet.With(new FieldPlayerSkillSlotsView
         {
             slotRenderers = sheet.GetComponentsInChildren<FieldPlayerSlotRenderer>(),
