@@ -112,6 +112,41 @@ public class OverlayJourneys : Journey
         Assert.False(Game.IsVisible("UpdateDialog"));
     }
 
+    [Fact]
+    public void AfterThreeDaysTheClubIsSecuredWithAnAddressThatIsSentOnlyWhenWhole()
+    {
+        Game.Restart(TimeSpan.FromDays(3.1).TotalSeconds);
+
+        // Three days of training have brought level-ups, which may come first.
+        for (var waited = 0; !Game.IsVisible("RequestEmailOverlay") && waited < 30; waited++)
+        {
+            if (Game.IsVisible("LevelUp/Now"))
+            {
+                Game.Click("\"Great\"");
+            }
+
+            Game.Advance(1);
+        }
+
+        Game.Click("Email");
+        Game.Type("  manager@example");
+        Game.Wait("RequestEmailOverlay/Invalid");
+        Play("""
+            key Enter
+            advance 1
+            """);
+        Assert.True(Game.IsVisible("RequestEmailOverlay"));
+
+        Game.Click("Email");
+        Game.Type(".com  ");
+        Game.WaitGone("RequestEmailOverlay/Invalid");
+        Game.Click("Send");
+        Game.Expect("We have sent you a link");
+        Game.WaitGone("RequestEmailOverlay");
+        var backend = Game.Server.Backend;
+        Assert.Equal("manager@example.com", backend.Run(() => backend.Get<EmailLogins>().CredentialsOf($"{Me.id}").Email));
+    }
+
     private static SystemMessageVO Announcement(string text, int age, bool isBlocking) => new()
     {
         id = ObjectId.Random(),

@@ -1,4 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.budget.model.api;
+using com.brambleworks.pitchdesk.mvcs.club.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
@@ -48,9 +49,21 @@ public class ProfileJourneys : Journey
         var skill = $"{Shown.skillSlots[next].item!.id}";
         Game.Server.Backend.Run(() => Game.Server.Backend.Get<Inventory>().Add($"{Me.id}", skill));
         Game.WaitUntil(() => Owned(skill) == 1, "the skill item");
-        Game.Click($"Profile/Skill{next}");
-        Game.Drag("SkillItem", "DropZone");
+        Game.Wait($"Profile/Skill{next}/SkillReady");
+        Game.Wait($"SquadList/{Row(Shown)}/SkillReady");
+        Play($"""
+            click SkillDetails
+            key Escape
+            gone SkillSheet
+            click SkillDetails
+            wait SkillSheet/SkillLine{next}/Name
+            click SkillSheet/SkillLine{next}/Skill{next}
+            gone SkillSheet
+            drag SkillItem DropZone
+            """);
         Game.WaitUntil(() => Shown.activeSkillSlots == next + 1, "the slot to light");
+        Game.WaitGone($"Profile/Skill{next}/SkillReady");
+        Game.WaitGone($"SquadList/{Row(Shown)}/SkillReady");
         CollectTaskReward();
 
         Use("Pep Talk");
@@ -110,6 +123,29 @@ public class ProfileJourneys : Journey
             """);
         Assert.Equal(Shown.marketValue, Get<ITransferListingModel>().GetListingByFieldPlayer(Shown)!.value);
     }
+
+    [Fact]
+    public void ASigningIsWelcomedAndTakesHisPlaceInTheList()
+    {
+        OpenSquad();
+        var backend = Game.Server.Backend;
+        var signing = PlayerGenerator.Generate(new PlayerRecipe { Strength = 60, Position = FieldPosition.Striker }, new Random(7));
+        backend.Run(() => backend.Get<Squads>().Add($"{Me.id}", signing));
+
+        Game.Wait("FieldPlayerSignedOverlay");
+        Game.Expect($"{signing.FirstName} {signing.LastName} (ST, ");
+        Game.Expect($"joins {Get<IClubModel>().MyClub.name}");
+        Play("""
+            advance 1
+            click FieldPlayerSignedOverlay/Close
+            gone FieldPlayerSignedOverlay
+            """);
+        Assert.Contains(Squad, player => $"{player.id}" == signing.Id);
+    }
+
+    private static string Row(FieldPlayerVO player) =>
+        Scenes.FindComponent<FieldPlayerListView>()!.list.GetRenderedElements()
+            .Find(row => row.GetComponent<IRenderer<FieldPlayerVO>>()?.Data == player)!.Name;
 
     private static int Owned(string itemId) => Get<IInventoryModel>().MyInventory.items.Count(copy => $"{copy.item.id}" == itemId);
 

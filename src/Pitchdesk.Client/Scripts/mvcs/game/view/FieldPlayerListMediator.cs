@@ -10,6 +10,7 @@ using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
 using com.brambleworks.pitchdesk.mvcs.overlay.config;
 using com.brambleworks.pitchdesk.mvcs.overlay.model.vo;
 using com.brambleworks.pitchdesk.mvcs.overlay.parameter.impl;
+using com.brambleworks.pitchdesk.mvcs.player.model.api;
 using com.brambleworks.pitchdesk.mvcs.squad.model.api;
 using com.brambleworks.pitchdesk.mvcs.squad.model.vo;
 using com.brambleworks.pitchdesk.mvcs.tutorial.model.api;
@@ -33,6 +34,7 @@ public class FieldPlayerListMediator : AbstractFieldPlayerListMediator
     [Inject] public ITutorialModel TutorialModel { get; set; } = null!;
     [Inject] public IFieldPlayerSeasonStatisticsModel FieldPlayerSeasonStatisticsModel { get; set; } = null!;
     [Inject] public ILineupModel LineupModel { get; set; } = null!;
+    [Inject] public IPlayerModel PlayerModel { get; set; } = null!;
 
     protected override void OnRegister()
     {

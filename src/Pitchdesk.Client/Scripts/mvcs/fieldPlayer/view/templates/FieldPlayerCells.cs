@@ -1,4 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.view;
 using com.brambleworks.pitchdesk.mvcs.game.view.ui;
 using com.brambleworks.pitchdesk.mvcs.game.view.ui.renderer.fieldPlayer;
 using com.brambleworks.pitchdesk.mvcs.game.view.ui.renderer.fieldPlayer.stateUtil;
@@ -46,6 +47,13 @@ public static class FieldPlayerCells
 
     public static SceneObject Status() =>
         Icons("Status", MostIcons, null, out var sprites).With(new FieldPlayerStatusRenderer { sprites = sprites });
+
+    /// <summary>Shows where his next skill can be unlocked with an item the manager owns. Its list binds the check.</summary>
+    public static SceneObject SkillReady() =>
+        Kit.Icon("arrow-up-bold-circle", Metrics.SmallIcon, Palette.Accent)
+            .Named("SkillReady")
+            .Tooltip("squad_skill_ready")
+            .With(new FieldPlayerActivatableSlotIndicator());
 
     public static SceneObject Strength() =>
         Kit.Row(Gap.Tiny,

@@ -13,10 +13,10 @@ public static class FieldPlayerColumns
 
     public static TableColumn Position { get; } = Kit.TableColumn(PositionKey, 1.05f, FieldPlayerCells.Position);
 
-    public static TableColumn Player { get; } = Kit.TableColumn("column_player", 6, () =>
-        Kit.Row(Gap.Small + Gap.Tiny,
-                FieldPlayerCells.Portrait(), FieldPlayerCells.Name(), FieldPlayerCells.Status())
-            .SortsBy<FieldPlayerVO>(player => player.lastName));
+    public static TableColumn Player { get; } = PlayerWith();
+
+    /// <summary>The player column of the manager's own squad, which also marks a skill that he can unlock now.</summary>
+    public static TableColumn OwnPlayer { get; } = PlayerWith(FieldPlayerCells.SkillReady);
 
     public static TableColumn Country { get; } = Kit.TableColumn("column_country", 1, () =>
         FieldPlayerCells.Flag().SortsBy<FieldPlayerVO>(player => player.countryCode));
@@ -60,6 +60,11 @@ public static class FieldPlayerColumns
     public static TableColumn Assists { get; } = Text<FieldPlayerAssistsRenderer>("column_assists", 2.3f);
 
     public static TableColumn Cards { get; } = Text<FieldPlayerCardsRenderer>("column_red_cards", 2.4f);
+
+    private static TableColumn PlayerWith(params Func<SceneObject>[] marks) => Kit.TableColumn("column_player", 6, () =>
+        Kit.Row(Gap.Small + Gap.Tiny,
+                [FieldPlayerCells.Portrait(), FieldPlayerCells.Name(), FieldPlayerCells.Status(), .. marks.Select(mark => mark())])
+            .SortsBy<FieldPlayerVO>(player => player.lastName));
 
     private static TableColumn Text<TRenderer>(string captionKey, float size) where TRenderer : Component, new() =>
         Kit.TableColumn(captionKey, size, () => FieldPlayerCells.Text(new TRenderer()));

@@ -4,8 +4,12 @@ using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.api;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.view;
 using com.brambleworks.pitchdesk.mvcs.game.view.ui.renderer.util;
 using com.brambleworks.pitchdesk.mvcs.inventory.config;
+using com.brambleworks.pitchdesk.mvcs.inventory.model.api;
+using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
+using com.brambleworks.pitchdesk.mvcs.player.model.api;
 using com.brambleworks.pitchdesk.mvcs.squad.config;
 using com.brambleworks.pitchdesk.mvcs.transfer.config;
 using com.brambleworks.pitchdesk.mvcs.transfer.model.api;
@@ -30,6 +34,9 @@ public sealed partial class FieldPlayerProfileMediator : Mediator<FieldPlayerPro
     [Inject] public ITransferModel TransferModel { get; set; } = null!;
     [Inject] public ITransferListingModel TransferListingModel { get; set; } = null!;
     [Inject] public IAssetBundleService AssetBundleService { get; set; } = null!;
+    [Inject] public IInventoryModel InventoryModel { get; set; } = null!;
+    [Inject] public InventoryUpdatedSignal InventoryUpdatedSignal { get; set; } = null!;
+    [Inject] public IPlayerModel PlayerModel { get; set; } = null!;
 
     protected override void OnRegister()
     {
@@ -45,8 +52,12 @@ public sealed partial class FieldPlayerProfileMediator : Mediator<FieldPlayerPro
         Listen(OpenInventorySignal, (_, slotIdx) => View.OnListWasOpened(slotIdx));
         Listen(CloseInventorySignal, View.OnListWasClosed);
         Listen(TransferListingCreatedSignal, OnTransferListingCreated);
+
+        // What the manager owns decides which slot can be unlocked now.
+        Listen(InventoryUpdatedSignal, _ => View.Data = View.Data);
         View.myActions?.OnExtendContractDuration = OnExtendContract;
         View.myActions?.OnReleaseFieldPlayer = OnReleaseFieldPlayer;
+        View.InjectionBinder.BindValue<FieldPlayerActivatableSlotIndicator.HasRequiredItemDelegate>(HasRequiredItem);
         View.InjectionBinder.BindValue(ClubModel.MyClub);
         View.InjectionBinder.BindValue(OpenInventorySignal);
         View.InjectionBinder.BindStandardProviders(ConfigModel);
@@ -79,6 +90,8 @@ public sealed partial class FieldPlayerProfileMediator : Mediator<FieldPlayerPro
             OnFieldPlayerSelected(fieldPlayer);
         }
     }
+
+    private bool HasRequiredItem(InventoryItemVO item) => InventoryModel.HasItem(PlayerModel.MyPlayer.id, item);
 
     private bool IsListed(FieldPlayerVO fieldPlayer) =>
         TransferListingModel.GetListingByFieldPlayer(fieldPlayer)?.expiresAt > GameTimer.Now;

@@ -81,9 +81,12 @@ public sealed class FieldPlayerProfileView : View, IFieldPlayerProfileView, ITwe
     private List<FieldPlayerSlotRenderer> SlotRenderers =>
         field ??= GetComponentsInChildren<FieldPlayerSlotRenderer>(includeInactive: true);
 
+    // A slot hands the player on to its own parts, and the skill sheet follows the selection through its mediator.
     private List<IRenderer<FieldPlayerVO>> Cells =>
-        field ??= GetComponentsInChildren<IRenderer<FieldPlayerVO>>(
-            includeInactive: true).FindAll(cell => cell != this && cell != avatar);
+        field ??= GetComponentsInChildren<IRenderer<FieldPlayerVO>>(includeInactive: true)
+            .FindAll(cell => cell != this && cell != avatar && cell is Component { SceneObject: var place }
+                && place.GetComponentInParent<FieldPlayerSkillSlotsView>(includeInactive: true) is null
+                && place.Parent?.GetComponentInParent<FieldPlayerSlotRenderer>(includeInactive: true) is null);
 
     public void Init(IAssetBundleService assetBundleService, Func<FieldPlayerVO, float> getLevelProgress, int maxLevel, int maxWounds)
     {

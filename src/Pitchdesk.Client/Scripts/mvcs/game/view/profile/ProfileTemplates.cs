@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.view;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.view.templates;
 using com.brambleworks.pitchdesk.mvcs.game.view.ui.renderer.fieldPlayer;
 using com.brambleworks.pitchdesk.mvcs.inventory.config;
@@ -59,13 +60,23 @@ public static class ProfileTemplates
                     Condition("column_form", FieldPlayerCells.Form()),
                     Condition("column_morale", FieldPlayerCells.Morale())),
                 Kit.Column(Gap.Small,
-                    Kit.Row(Gap.Small, Kit.Section("column_skills").Flex(), Perks()),
-                    Kit.Row(Spacing, Enumerable.Range(0, SkillSlots).Select(index =>
-                        ItemTemplates.SkillSlot(index).Width(SlotWidth).With(new InventoryItemTypeSelector { types = SkillItems })))),
+                    Kit.Row(Gap.Small,
+                        Kit.Section("column_skills").Flex(),
+                        Perks(),
+                        Kit.IconButton("SkillDetails", "information-outline", out var details).Tooltip("profile_skill_details")),
+                    Kit.Row(Spacing, Enumerable.Range(0, SkillSlots).Select(SkillSlot))),
                 Kit.Row(Gap.Small, Kit.Section("profile_boosts"), Boosts(), Kit.Spacer(), Wounds(out var wounds)),
                 Kit.Column(Gap.None, Banner(out var banner)).Justify(Align.Center).Flex(),
-                Actions(out var actions))
+                Actions(out var actions),
+                SkillSheet(out var sheet, out var close, out var slide, out var fade))
             .Hittable();
+        var slideOut = new UIFieldPlayerProfileSlideOut { tweens = [slide, fade], enableOnFadeIn = [sheet] };
+        // The sheet goes once it has slid out; the buttons that it covers rest while it is in.
+        fade.OnFinished.Add(() => slideOut.HideOnFadeOutFinish(sheet));
+        slide.OnFinished.Add(() => slideOut.HideOnFadeFinish(actions.SceneObject));
+        var sheetView = new FieldPlayerProfileSlideOutView();
+        details.OnClick.Add(sheetView.FadeIn);
+        close.OnClick.Add(sheetView.FadeOut);
         var profile = new FieldPlayerProfileView
         {
             avatar = avatar,
@@ -86,7 +97,8 @@ public static class ProfileTemplates
             myActions = actions,
             showSlotsForThisContext = true,
         };
-        return card.With(profile, new FieldPlayerItemDropView { ProfileView = profile }, new DragDropContainer());
+        return card.With(profile, new FieldPlayerItemDropView { ProfileView = profile }, new DragDropContainer())
+            .With(slideOut, sheetView);
     }
 
     /// <summary>The player, live from the chest up, on a plate. Give it a size.</summary>
@@ -95,6 +107,53 @@ public static class ProfileTemplates
                 Kit.Figure3D("Figure", out figure, PlayerStages.Portrait).Fill()
                     .Configure<Picture>(picture => picture.Radius = Metrics.CardRadius))
             .Gradient(Palette.Faint, Palette.Raised);
+
+    // Marks the slot that an owned item can fill now.
+    private static SceneObject SkillSlot(int index) =>
+        ItemTemplates.SkillSlot(index)
+            .Width(SlotWidth)
+            .With(new InventoryItemTypeSelector { types = SkillItems })
+            .Get(out FieldPlayerSlotRenderer slot)
+            .Add(ReadyMarker(slot));
+
+    private static SceneObject ReadyMarker(FieldPlayerSlotRenderer? slot = null) =>
+        Kit.Icon("arrow-up-bold-circle", Metrics.SmallIcon, Palette.Accent)
+            .Named("SkillReady")
+            .Pin(Pivot.TopRight, Gap.Tiny)
+            .Tooltip("profile_skill_ready")
+            .With(new FieldPlayerActivatableSlotIndicator { slotRenderer = slot });
+
+    /// <summary>Slides over the profile with every slot explained, the leading tech skill and the boost slot.</summary>
+    private static SceneObject SkillSheet(out SceneObject sheet, out Button close, out Tween slide, out Tween fade)
+    {
+        var lines = Enumerable.Range(0, SkillSlots)
+            .Select(index => ItemTemplates.SkillLine(index).With(new InventoryItemTypeSelector { types = SkillItems }))
+            .ToList();
+        sheet = Kit.Card("SkillSheet",
+                Kit.DialogHeader(Kit.Title("profile_skill_sheet"), out close),
+                Kit.Text("profile_skill_sheet_hint", Typography.Note),
+                ItemTemplates.TechSkillLine("profile_leading_skill"),
+                Kit.Divider(),
+                Kit.Column(Gap.Small, lines),
+                Kit.Divider(),
+                Kit.Row(Gap.Medium,
+                    ItemTemplates.BoostSlot(),
+                    Kit.Column(Gap.Tiny, Kit.Text("profile_strength_boost", Typography.Strong),
+                        Kit.Text("profile_strength_boost_hint", Typography.Small).Tinted(Palette.Muted).Lines(2)).Flex()))
+            .Tinted(Palette.Raised)
+            .Shadow()
+            .Fill()
+            .Hittable()
+            .With(new TweenOffset { From = new(Gap.Huge, 0), Duration = Metrics.Motion, Curve = Curve.EaseOut, Enabled = false },
+                out slide)
+            .With(new TweenAlpha { From = 0, Duration = Metrics.Motion, Enabled = false }, out fade)
+            .With(new OverlayBackKey { button = close });
+        return sheet.With(new FieldPlayerSkillSlotsView
+        {
+            slotRenderers = sheet.GetComponentsInChildren<FieldPlayerSlotRenderer>(),
+            disableOnStart = sheet,
+        });
+    }
 
     private static SceneObject Strength() =>
         Kit.Row(Gap.Small,

@@ -14,7 +14,16 @@ public sealed class UIMyFieldPlayerActionButtons : Cell<FieldPlayerVO>
     public required Button releaseFieldPlayerButton { get; init; }
     public required Button sellButton { get; init; }
     public required Button blockedSellButton { get; init; }
-    public Action<FieldPlayerVO?>? OnExtendContractDuration { get; set; }
+    public Action<FieldPlayerVO?>? OnExtendContractDuration
+    {
+        get;
+        set
+        {
+            field = value;
+            extendContractDurationButton.Interactable = true;
+        }
+    }
+
     public Action<FieldPlayerVO>? OnReleaseFieldPlayer { get; set; }
 
     public Action<FieldPlayerVO>? OnSellFieldPlayer
@@ -27,11 +36,14 @@ public sealed class UIMyFieldPlayerActionButtons : Cell<FieldPlayerVO>
         set => ShowSellButton((_onBlockedSell = value) is null);
     }
 
+    public void SetContractDurationButtonStatus(FieldPlayerVO? fieldPlayer) => extendContractDurationButton.Interactable = true;
+
     public void DisableAllButtons() =>
         GetComponentsInChildren<Button>(includeInactive: true).ForEach(button => button.Interactable = false);
 
     protected override void OnCreate()
     {
+        releaseFieldPlayerButton.TrySetActive(Data is not null);
         extendContractDurationButton.OnClick.Add(() => OnExtendContractDuration?.Invoke(Data));
         releaseFieldPlayerButton.OnClick.Add(() => Run(OnReleaseFieldPlayer));
         sellButton.OnClick.Add(() => Run(_onSell));

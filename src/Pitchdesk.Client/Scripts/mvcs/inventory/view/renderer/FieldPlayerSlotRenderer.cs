@@ -31,7 +31,9 @@ public sealed class FieldPlayerSlotRenderer : Cell<FieldPlayerVO>, IDropListener
         SkillSlotRenderer = 2,
     }
 
-    public required Button button { get; init; }
+    /// <summary>Without one the slot only shows what it holds.</summary>
+    public Button? button { get; init; }
+
     public required Box background { get; init; }
     public required SimpleInventoryItemIconRenderer iconRenderer { get; init; }
     public required AmountRenderer weight { get; init; }
@@ -56,12 +58,15 @@ public sealed class FieldPlayerSlotRenderer : Cell<FieldPlayerVO>, IDropListener
 
     private bool IsActiveSlot => slotIndex < Data?.activeSkillSlots;
 
+    private List<IRenderer<FieldPlayerVO>> Children =>
+        field ??= GetComponentsInChildren<IRenderer<FieldPlayerVO>>(includeInactive: true).FindAll(cell => cell != this);
+
     private List<ItemType>? AcceptedTypes =>
         GetComponent<InventoryItemTypeSelector>() is { } selector ? _skill?.item is { } item ? [item.type] : selector.types : null;
 
     public void SetInventoryOpened(bool isOpen) => _isListOpen = isOpen;
 
-    public void OnListWasOpened() => button.Interactable = true;
+    public void OnListWasOpened() => button?.Interactable = true;
 
     public void OnListWasClosed()
     {
@@ -109,15 +114,21 @@ public sealed class FieldPlayerSlotRenderer : Cell<FieldPlayerVO>, IDropListener
         element.Destroy();
     }
 
-    protected override void OnCreate() => button.OnClick.Add(OnOpenInventoryList);
+    protected override void OnCreate() => button?.OnClick.Add(OnOpenInventoryList);
 
     protected override void UpdateData()
+    {
+        Render();
+        Children.SetData(Data);
+    }
+
+    private void Render()
     {
         SceneObject.SetActive(Data is not null);
         unrevealed.SetActive(false);
         if (Data is null)
         {
-            iconRenderer.Data = null;
+            Hide();
         }
         else if (slotRendererType == SlotRendererType.StrengthBoostSlotRenderer)
         {
@@ -133,8 +144,16 @@ public sealed class FieldPlayerSlotRenderer : Cell<FieldPlayerVO>, IDropListener
         }
         else
         {
-            SceneObject.SetActive(false);
+            Hide();
         }
+    }
+
+    // The texts may stand beside the slot rather than in it.
+    private void Hide()
+    {
+        SceneObject.SetActive(false);
+        iconRenderer.Data = null;
+        GameObjectUtil.SetActive<Label>([description, descriptionLong, nameLabel], false);
     }
 
     private void ShowBoost(TemporaryItemVO? running)
@@ -144,7 +163,7 @@ public sealed class FieldPlayerSlotRenderer : Cell<FieldPlayerVO>, IDropListener
         iconRenderer.target.Alpha = running is null ? PreviewAlpha : 1;
         weight.RenderAmount(0);
         pulse.SetActive(isInteractable && running is null);
-        button.Interactable = showSlotsForThisContext && running is null;
+        button?.Interactable = showSlotsForThisContext && running is null;
         radialProgressBar?.SetProgressValue(0, animate: false);
         if (running?.endTime - GameTimer.Now is > 0 and var remaining && radialProgressBar is { } bar)
         {
@@ -173,7 +192,12 @@ public sealed class FieldPlayerSlotRenderer : Cell<FieldPlayerVO>, IDropListener
         var skills = player.skillSlots.FindAll(skill => skill.slot is { Active: true, TechSkill: not null });
         var alike = skills.FindAll(skill => skill.slot.TechSkill.Type == skills[0].slot.TechSkill.Type);
         var item = alike.LastOrDefault()?.item;
-        SceneObject.SetActive(item is not null);
+        if (item is null)
+        {
+            Hide();
+            return;
+        }
+
         Draw(item, alike.Sum(skill => (int)skill.slot.TechSkill.Weight), isNext: false);
     }
 
@@ -183,7 +207,7 @@ public sealed class FieldPlayerSlotRenderer : Cell<FieldPlayerVO>, IDropListener
         iconRenderer.target.Color = background.BorderColor = IsActiveSlot ? Palette.Accent : isNext ? Palette.Gold : Palette.Faint;
         weight.RenderAmount(skillWeight);
         pulse.SetActive(isInteractable && isNext);
-        button.Interactable = item is not null;
+        button?.Interactable = item is not null;
         GameObjectUtil.SetActive<Label>([description, descriptionLong, nameLabel], item is not null);
         if (item is not null)
         {

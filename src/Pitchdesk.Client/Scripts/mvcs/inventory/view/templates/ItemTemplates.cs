@@ -22,9 +22,9 @@ public static class ItemTemplates
     public static SceneObject Icon(int size, out SimpleInventoryItemIconRenderer icon) =>
         Kit.Picture("Icon", out var picture).Size(size).With(new SimpleInventoryItemIconRenderer { target = picture }, out icon);
 
-    /// <summary>An item's icon on a frame in the colour of its grade.</summary>
+    /// <summary>An item's icon on the shape of its kind, on a frame in the colour of its grade.</summary>
     public static SceneObject FramedIcon(int size = FrameSize) =>
-        Kit.Shape("Frame", Palette.Raised, Metrics.ControlRadius, Icon(size * 5 / 8, out _), Figures(out _).Fill())
+        Kit.Shape("Frame", Palette.Raised, Metrics.ControlRadius, Shapes(size * 7 / 8), Icon(size * 5 / 8, out _), Figures(out _).Fill())
             .Size(size)
             .Border(Palette.Faint)
             .Get(out Box frame)
@@ -66,35 +66,113 @@ public static class ItemTemplates
                     .Flex()
                     .Shows<InventoryItemVO>(
                         item => (name.Text, description.Text) = (ItemTexts.NameOf(item.id), ItemTexts.DescriptionOf(item))),
-                Kit.Label("Amount", out var amount, Typography.Value))
+                Kit.Label("Amount", out var amount, Typography.Value),
+                Rejection())
             .Height(RowHeight)
             .Hittable()
             .With(new InventoryListElementRenderer { amount = amount, showIconCountIfLessThan1 = true, nonInteractiveAlpha = 0.35f })
             .With(new UILeftItemDragNDrop { CopyTemplate = DragIcon });
 
     public static SceneObject SkillSlot(int index, Label? name = null, Label? description = null) =>
-        Kit.Shape($"Skill{index}", Palette.Raised, Metrics.ControlRadius,
+        Face($"Skill{index}", clickable: true, out var parts)
+            .Height(SlotHeight)
+            .With(new FieldPlayerSlotRenderer
+            {
+                slotIndex = index,
+                button = parts.Button,
+                background = parts.Background,
+                iconRenderer = parts.Icon,
+                weight = parts.Weight,
+                unrevealed = parts.Unrevealed,
+                pulse = parts.Pulse,
+                nameLabel = name,
+                descriptionLong = description,
+            });
+
+    /// <summary>A skill slot beside the name and the short description of its item; the line goes when the slot does.</summary>
+    public static SceneObject SkillLine(int index) =>
+        Line($"SkillLine{index}", $"Skill{index}", clickable: true, out var parts, out var name, out var description)
+            .With(new FieldPlayerSlotRenderer
+            {
+                slotIndex = index,
+                button = parts.Button,
+                background = parts.Background,
+                iconRenderer = parts.Icon,
+                weight = parts.Weight,
+                unrevealed = parts.Unrevealed,
+                pulse = parts.Pulse,
+                nameLabel = name,
+                description = description,
+            });
+
+    /// <summary>The weights of a player's leading tech skill added up, beside its name; absent without one.</summary>
+    public static SceneObject TechSkillLine(string captionKey) =>
+        Line("TechSkillLine", "TechSkill", clickable: false, out var parts, out var name, out var description, captionKey)
+            .With(new FieldPlayerSlotRenderer
+            {
+                slotIndex = 0,
+                showTechSkillSum = true,
+                isInteractable = false,
+                background = parts.Background,
+                iconRenderer = parts.Icon,
+                weight = parts.Weight,
+                unrevealed = parts.Unrevealed,
+                pulse = parts.Pulse,
+                nameLabel = name,
+                description = description,
+            });
+
+    /// <summary>A player's strength-boost slot: the running boost with a ring that empties, or a faint preview.</summary>
+    public static SceneObject BoostSlot()
+    {
+        var face = Face("StrengthBoost", clickable: false, out var parts)
+            .Add(Kit.Ring("Ring", out _, SlotHeight - Gap.Medium)
+                .With(new TweenProgressBar { Enabled = false }).With(new UIAnimatedProgressBar(), out var ring));
+        return face.Size(SlotHeight).With(new FieldPlayerSlotRenderer
+        {
+            slotRendererType = FieldPlayerSlotRenderer.SlotRendererType.StrengthBoostSlotRenderer,
+            background = parts.Background,
+            iconRenderer = parts.Icon,
+            weight = parts.Weight,
+            unrevealed = parts.Unrevealed,
+            pulse = parts.Pulse,
+            radialProgressBar = ring,
+        });
+    }
+
+    private static SceneObject Line(string name, string slotName, bool clickable, out SlotParts parts, out Label itemName,
+        out Label description, string? captionKey = null) =>
+        Kit.Row(Gap.Medium,
+                Face(slotName, clickable, out parts).Size(SlotHeight),
+                Kit.Column(Gap.Tiny,
+                        [
+                            .. captionKey is null ? Array.Empty<SceneObject>() : [Kit.Section(captionKey)],
+                            Kit.Label("Name", out itemName, Typography.Strong),
+                            Kit.Label("Description", out description, Typography.Small).Tinted(Palette.Muted).Lines(2),
+                        ])
+                    .Flex())
+            .Named(name);
+
+    private static SceneObject Face(string name, bool clickable, out SlotParts parts)
+    {
+        var face = Kit.Shape(name, Palette.Raised, Metrics.ControlRadius,
                 Kit.Shape("Pulse", Palette.Gold, Metrics.ControlRadius).Translucent(0.3f).Fill()
                     .With(new TweenAlpha { From = 0.1f, Duration = 1.25f, Style = TweenStyle.PingPong }).As(out var pulse),
                 Icon(SlotIcon, out var icon),
                 Kit.Icon("help", SlotIcon, Palette.Faint).As(out var unrevealed),
                 Figure("Weight", Pivot.BottomRight, 2, out var weight))
-            .Height(SlotHeight)
             .Border(Palette.Faint)
-            .Get(out Box background)
-            .Clickable(out var button)
-            .With(new FieldPlayerSlotRenderer
-            {
-                slotIndex = index,
-                button = button,
-                background = background,
-                iconRenderer = icon,
-                weight = weight,
-                unrevealed = unrevealed,
-                pulse = pulse,
-                nameLabel = name,
-                descriptionLong = description,
-            });
+            .Get(out Box background);
+        Button? button = null;
+        if (clickable)
+        {
+            face.Clickable(out var clicked);
+            button = clicked;
+        }
+
+        parts = new SlotParts(button, background, icon, weight, unrevealed, pulse);
+        return face;
+    }
 
     private static Color ColorOf(InventoryItemVO item) => item.stars switch
     {
@@ -103,9 +181,31 @@ public static class ItemTemplates
         _ => Palette.Gold,
     };
 
+    // Drawing an item hides it; a screen that refuses an item shows it afterwards.
+    private static SceneObject Rejection() =>
+        Kit.Column(Gap.None,
+                Kit.Label("Text1", out var first, Typography.Chip),
+                Kit.Label("Text2", out var second, Typography.Chip))
+            .Named("Rejected")
+            .Pin(Pivot.Right, Gap.Huge)
+            .With(new InventoryRejectionStateRenderer { rejectionText1 = first, rejectionText2 = second });
+
+    // Buildings' items sit on a hexagon, a player's on a disc, and tactic skills that weigh more on a ringed one.
+    private static SceneObject Shapes(int size) =>
+        Kit.Stack(
+                Kit.Icon("hexagon", size, Palette.Line).As(out var hexagon),
+                Kit.Shape("Circle", Palette.Line, Box.Round).Size(size).As(out var circle),
+                Kit.Shape("CircleCount", Palette.Line, Box.Round).Border(Palette.Info).Size(size).As(out var counted))
+            .Named("Shape")
+            .With(new InventoryItemShapeRenderer { hexagon = hexagon, circle = circle, circleCount = counted });
+
     private static SceneObject Figures(out InventoryItemFiguresRenderer figures) =>
         Kit.Area("Figures", Figure("Weight", Pivot.BottomRight, 2, out var weight), Figure("Uses", Pivot.TopLeft, 1, out var uses))
             .With(new InventoryItemFiguresRenderer { weight = weight, useCount = uses }, out figures);
+
+    private sealed record SlotParts(
+        Button? Button, Box Background, SimpleInventoryItemIconRenderer Icon, AmountRenderer Weight, SceneObject Unrevealed,
+        SceneObject Pulse);
 
     private static SceneObject Figure(string name, Pivot corner, int minimum, out AmountRenderer figure) =>
         Kit.Label(name, out var label, Typography.Chip)

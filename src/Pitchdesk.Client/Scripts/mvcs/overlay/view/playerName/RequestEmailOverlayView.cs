@@ -15,6 +15,10 @@ public class RequestEmailOverlayView : OverlayView<string>
     public required Button sendButton { get; init; }
     public required Label descriptionLabel { get; init; }
     public required string descriptionKey { get; init; }
+
+    /// <summary>Says what a whole address looks like, once something has been typed that is not one.</summary>
+    public SceneObject? invalidHint { get; init; }
+
     public Signal<string> confirmSignal { get; } = new();
 
     public string GetSanitizedInput() => input.Value.Trim();
@@ -23,6 +27,7 @@ public class RequestEmailOverlayView : OverlayView<string>
     {
         sendButton.Interactable = _validator.Validate(GetSanitizedInput());
         input.Label.Color = sendButton.Interactable ? Palette.Text : Palette.DangerText;
+        invalidHint?.SetActive(!sendButton.Interactable && GetSanitizedInput().Length > 0);
     }
 
     public void OnConfirm()

@@ -107,34 +107,38 @@ public static partial class OverlayTemplates
 
     [Template(Folder + "RequestEmailOverlay")]
     private static SceneObject RequestEmail() =>
-        EmailForm("overlay_request_email_headline", out var close, out var description, out var input, out var send)
+        EmailForm("overlay_request_email_headline", out var close, out var description, out var input, out var hint, out var send)
             .With(new RequestEmailOverlayView
             {
                 closeButton = close,
                 descriptionLabel = description,
                 descriptionKey = "overlay_request_email_text",
                 input = input,
+                invalidHint = hint,
                 sendButton = send,
             });
 
     [Template(Folder + "EmailLoginOverlay")]
     private static SceneObject EmailLogin() =>
-        EmailForm("overlay_email_login_headline", out var close, out var description, out var input, out var send)
+        EmailForm("overlay_email_login_headline", out var close, out var description, out var input, out var hint, out var send)
             .With(new LoginWithEmailOverlayView
             {
                 closeButton = close,
                 descriptionLabel = description,
                 descriptionKey = "overlay_email_login_text",
                 input = input,
+                invalidHint = hint,
                 sendButton = send,
             });
 
     private static SceneObject EmailForm(
-        string titleKey, out Button close, out Label description, out TextInput input, out Button send) =>
+        string titleKey, out Button close, out Label description, out TextInput input, out SceneObject hint, out Button send) =>
         Kit.Dialog("Overlay",
             Kit.DialogHeader(Kit.Title(titleKey), out close),
             Kit.Label("Body", out description, Typography.Paragraph),
-            Kit.TextField("Email", out input, "overlay_email_placeholder", AddressLength),
+            Kit.Column(Gap.Small,
+                Kit.TextField("Email", out input, "overlay_email_placeholder", AddressLength),
+                Kit.Text("overlay_email_invalid", Typography.Small).Tinted(Palette.DangerText).Named("Invalid").Inactive().As(out hint)),
             Kit.PrimaryButton("Send", "overlay_email_send", out send));
 
     private static SceneObject AboutPlayer(SceneObject headline, params IEnumerable<SceneObject> content) =>

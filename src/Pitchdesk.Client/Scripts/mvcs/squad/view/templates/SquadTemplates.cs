@@ -28,11 +28,11 @@ public static class SquadTemplates
         view.listElementPrefab = new Template("Row", () =>
             FieldPlayerCells.Row(FieldPlayerListBoostRenderer.Consumables).With(new DragDropContainer()));
         var table = FieldPlayerCells.Table("SquadList", view, "squad_empty",
-                Kit.ColumnSet("overview", Position, Player, Age, Strength, Potential, Freshness, Form, Value),
-                Kit.ColumnSet("condition", Position, Player, Freshness, Form, Morale, Wounds, Injury),
-                Kit.ColumnSet("contract", Position, Player, Country, Age, Salary, Contract, Role, Value),
-                Kit.ColumnSet("skills", Position, Player, Strength, Potential, Level, Skills, Chemistry),
-                Kit.ColumnSet("statistics", Position, Player, Strength, Games, Goals, Assists, Cards))
+                Kit.ColumnSet("overview", Position, OwnPlayer, Age, Strength, Potential, Freshness, Form, Value),
+                Kit.ColumnSet("condition", Position, OwnPlayer, Freshness, Form, Morale, Wounds, Injury),
+                Kit.ColumnSet("contract", Position, OwnPlayer, Country, Age, Salary, Contract, Role, Value),
+                Kit.ColumnSet("skills", Position, OwnPlayer, Strength, Potential, Level, Skills, Chemistry),
+                Kit.ColumnSet("statistics", Position, OwnPlayer, Strength, Games, Goals, Assists, Cards))
             .With(new ListScrollStateMemory(), new ListConfigurationStateMemory());
 
         table.FindDescendant("contract")!
