@@ -43,6 +43,7 @@ public sealed class Top3TextureRenderer : Component
     private IEnumerator RenderStill(IReadOnlyList<FieldPlayerVO> players, IAssetCache<string, Texture> cache, Action callback)
     {
         IsPending = true;
+        FigureParts.ShapeAhead(players.Select(player => player.PresentationData?.Generated));
         var key = GetCacheKey(players);
         var stage = FieldPlayer3DAvatarFactory.Instance.LoadStage(PlayerStages.BestThree, shared: false);
         for (var slot = 0; slot < stage.GetFieldPlayerCount(); slot++)
