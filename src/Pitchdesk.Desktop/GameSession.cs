@@ -1,3 +1,4 @@
+using Pitchdesk.Client;
 using Pitchdesk.Engine;
 using Pitchdesk.Host;
 using Pitchdesk.LocalServer;
@@ -27,6 +28,8 @@ public sealed class GameSession : IDisposable
     public void StartGame(IHost host, Action entryPoint, Action<LogEntry> logListener)
     {
         Statics.Reset(_options.Clock);
+        StartUpReport.Begin(_options.ProgramStart is { } start ? DateTime.UtcNow - start : TimeSpan.Zero);
+        StartUpReport.Mark("window");
         Log.Written += logListener;
         Application.Host = host;
         Application.OpenProfile(_profile.Folder);

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Diagnostics;
 using Pitchdesk.Client;
 using Pitchdesk.Engine;
 using Pitchdesk.Host;
@@ -31,6 +32,7 @@ internal static class Program
         {
             ServerAddress = parsed.GetValue(server),
             Seed = parsed.GetValue(seed),
+            ProgramStart = Process.GetCurrentProcess().StartTime.ToUniversalTime(),
         }, parsed.GetValue(preview) ? GameEntry.ShowCharacterPreview : GameEntry.Start));
         return command.Parse(args).Invoke();
     }

@@ -12,6 +12,9 @@ public sealed record SessionOptions(string ProfileFolder)
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>When the program started, real time, for the start-up time in the log; absent: when the game starts.</summary>
+    public DateTime? ProgramStart { get; init; }
+
     /// <summary>Has the last word on the local server's options.</summary>
     public Func<ServerOptions, ServerOptions> AdjustServer { get; init; } = options => options;
 }

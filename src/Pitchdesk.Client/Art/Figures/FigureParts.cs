@@ -1,6 +1,8 @@
+using System.Collections.Concurrent;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.config;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.config;
+using Generated.Tallis.Modules.Squad;
 using Generated.Tallis.Types;
 using Pitchdesk.Engine;
 using TattooConfig = com.brambleworks.pitchdesk.mvcs.fieldPlayer.config.TattooConfig;
@@ -54,21 +56,55 @@ internal static class FigureParts
         AccessoryMapping = [.. Accessories.Select(accessory => accessory.Rules)],
     };
 
+    // Shaping a head or a hair style takes a good part of a portrait's time, so a squad's are shaped on other cores
+    // while its first portraits render. Each waits here for its first load; later loads shape anew.
+    private static readonly ConcurrentDictionary<string, Task<FieldPlayerHeadConfig?>> HeadsAhead = new();
+    private static readonly ConcurrentDictionary<string, Task<FieldPlayerHairConfig?>> HairAhead = new();
+
+    static FigureParts() => Statics.OnReset(() =>
+    {
+        HeadsAhead.Clear();
+        HairAhead.Clear();
+    });
+
+    /// <summary>Begins to shape the heads and hair of these looks, to be loaded soon.</summary>
+    public static void ShapeAhead(IEnumerable<FieldPlayerGeneratedPresentation?> looks)
+    {
+        foreach (var look in looks.OfType<FieldPlayerGeneratedPresentation>())
+        {
+            if (Face.All.ContainsKey(look.HeadType) && !HeadsAhead.ContainsKey(look.HeadType))
+            {
+                HeadsAhead.TryAdd(look.HeadType, Task.Run(() => ShapeHead(look.HeadType)));
+            }
+
+            if (HairStyle.All.ContainsKey(look.HairType) && !HairAhead.ContainsKey(look.HairType))
+            {
+                HairAhead.TryAdd(look.HairType, Task.Run(() => ShapeHair(look.HairType)));
+            }
+        }
+    }
+
     [Resource(Folder + "Heads/")]
     public static FieldPlayerHeadConfig? Head(string name) =>
-        Face.All.TryGetValue(name, out var face) && new HeadModel(face) is var model
-            ? new() { head = model.Skin(), eyes = model.Eyes(), brows = model.Brows() }
-            : null;
+        HeadsAhead.TryRemove(name, out var shaping) ? shaping.GetAwaiter().GetResult() : ShapeHead(name);
 
     [Resource(Folder + "Hair/")]
     public static FieldPlayerHairConfig? Hair(string name) =>
-        HairStyle.All.TryGetValue(name, out var style) ? new() { mesh = new HairModel(style).Build() } : null;
+        HairAhead.TryRemove(name, out var shaping) ? shaping.GetAwaiter().GetResult() : ShapeHair(name);
 
     [Resource(Folder + "Accessories/")]
     public static AccessoryAssetConfig? Accessory(string name) =>
         Array.Find(Accessories, accessory => accessory.Rules.id == name) is (not null, var socket, var model)
             ? new() { type = socket, mesh = BodyModel.WithBuilds(model) }
             : null;
+
+    private static FieldPlayerHeadConfig? ShapeHead(string name) =>
+        Face.All.TryGetValue(name, out var face) && new HeadModel(face) is var model
+            ? new() { head = model.Skin(), eyes = model.Eyes(), brows = model.Brows() }
+            : null;
+
+    private static FieldPlayerHairConfig? ShapeHair(string name) =>
+        HairStyle.All.TryGetValue(name, out var style) ? new() { mesh = new HairModel(style).Build() } : null;
 
     private static SkinConfig Skin(int rgb)
     {

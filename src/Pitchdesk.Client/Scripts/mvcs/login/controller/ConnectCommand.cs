@@ -2,6 +2,7 @@ using com.brambleworks.pitchdesk.mvcs.common.service.api;
 using com.brambleworks.pitchdesk.util;
 using com.brambleworks.pitchdesk.util.errorHandling;
 using Orvex.VELL.Common;
+using Pitchdesk.Client;
 using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.login.controller;
@@ -15,7 +16,11 @@ public sealed class ConnectCommand : Command
     {
         Retain();
         ConnectionService.Connect(new Uri(BackendSettings.Instance.Uri))
-            .Then(this.ReleaseSafe)
+            .Then(() =>
+            {
+                StartUpReport.Mark("connected");
+                this.ReleaseSafe();
+            })
             .FinalizeWith(InjectionBinder.Create<BackendHandler>().Always(Fail));
     }
 }

@@ -3,6 +3,7 @@ using com.brambleworks.pitchdesk.mvcs.customizeClub.config;
 using com.brambleworks.pitchdesk.mvcs.customizeClub.model;
 using com.brambleworks.pitchdesk.mvcs.game.config;
 using com.brambleworks.pitchdesk.mvcs.login.config;
+using Pitchdesk.Client;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 
@@ -20,7 +21,12 @@ public sealed class FinishSessionStartupCommand : LoginStepCommand
         if (ClubSetupModel.IsInProgress)
         {
             Retain();
-            ClubValidatedSignal.AddOnce(_ => Finish());
+            StartUpReport.WaitForPlayer();
+            ClubValidatedSignal.AddOnce(_ =>
+            {
+                StartUpReport.PlayerDone();
+                Finish();
+            });
         }
         else
         {
@@ -30,6 +36,7 @@ public sealed class FinishSessionStartupCommand : LoginStepCommand
 
     private void Finish()
     {
+        StartUpReport.Mark("loading chain done");
         AnalyticsService.SendDesignEvent("loginStep", [new("step", "finishedSessionStartUp")]);
         Scenes.Load(GameBootstrap.SceneName, additive: true);
         LoginCompletedSignal.Dispatch();

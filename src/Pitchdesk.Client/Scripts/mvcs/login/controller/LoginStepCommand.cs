@@ -5,6 +5,7 @@ using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.player.model.api;
 using com.brambleworks.pitchdesk.mvcs.support.service.api;
 using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Client;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 
@@ -18,6 +19,7 @@ public abstract class LoginStepCommand : Command
 {
     private Routine? _timeObserver;
     private bool _executed;
+    private TimeSpan _startedAt;
 
     [Inject] public IAnalyticsService AnalyticsService { get; set; } = null!;
     [Inject] public IPlayerModel PlayerModel { get; set; } = null!;
@@ -48,6 +50,11 @@ public abstract class LoginStepCommand : Command
 
     public override void Release()
     {
+        if (_executed && State == CommandState.Running)
+        {
+            StartUpReport.StepTook(StepName, StartUpReport.Elapsed - _startedAt);
+        }
+
         ProgressProvider?.Finish(this);
         StopTimeObserver();
         base.Release();
@@ -103,6 +110,7 @@ public abstract class LoginStepCommand : Command
 
     private void ExecuteAsStep()
     {
+        _startedAt = StartUpReport.Elapsed;
         StartTimeObserver();
         Track("login.chain", "isNewPlayer", PlayerModel.MyPlayer?.IsNewPlayer.ToString() ?? "unknown");
         try

@@ -2,6 +2,7 @@ using com.brambleworks.pitchdesk.mvcs.analytics.service.api;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.service.api;
 using com.brambleworks.pitchdesk.util.errorHandling;
+using Pitchdesk.Client;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 using Tarn.Core.Services.Exceptions;
@@ -38,6 +39,7 @@ public abstract class RequestLoginCommand : Command
 
     protected virtual void OnLoggedIn(string method)
     {
+        StartUpReport.Mark("signed in");
         LoggedInSignal.Dispatch(method);
         Release();
         AnalyticsService.SendDesignEvent(method);

@@ -2,6 +2,7 @@ using System.Collections;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.stadium.view;
 using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Client;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
@@ -54,5 +55,6 @@ public sealed class LoginView : View
         yield return null;
         SceneObject.Destroy();
         Resources.UnloadUnused();
+        StartUpReport.Finish();
     }
 }

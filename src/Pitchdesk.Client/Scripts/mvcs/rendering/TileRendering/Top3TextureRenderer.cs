@@ -52,6 +52,7 @@ public sealed class Top3TextureRenderer : Component
         IsPending = true;
         var resolver = SceneObject.GetOrAddComponent<JerseyResolver>();
         resolver.BundleService = bundleService;
+        FigureParts.ShapeAhead(players.Select(player => player.PresentationData?.Generated));
         var key = GetCacheKey(players);
         var stage = FieldPlayer3DAvatarFactory.Instance.LoadStage(PlayerStages.BestThree, shared: false);
         for (var slot = 0; slot < stage.GetFieldPlayerCount(); slot++)

@@ -5,6 +5,7 @@ using Generated.Orvex.Modules.Gateway;
 using Generated.Orvex.Types;
 using Generated.Tallis;
 using Google.Protobuf;
+using Pitchdesk.Client;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 using Tarn.Core.Services.Auth;
@@ -34,6 +35,9 @@ public sealed partial class Gateway : IGateway
     private bool _connectionStatus;
     private Routine? _observeRequests;
     private long _frameId;
+
+    // Since when requests that could travel have waited for the send rate alone; game-clock milliseconds.
+    private long? _heldByRateSince;
 
     [Inject] public IWebsocket Websocket { get; set; } = null!;
 
@@ -66,9 +70,16 @@ public sealed partial class Gateway : IGateway
     {
         var request = new Request(service, requestKind, payload, (long)(timeoutSeconds * 1000)) { NeedAuth = needAuth };
         _requests.Add(request);
-        if (MayTravel(request) && IsWithinRate())
+        if (MayTravel(request))
         {
-            Send(request);
+            if (IsWithinRate())
+            {
+                Send(request);
+            }
+            else
+            {
+                _heldByRateSince ??= GameTimer.Now;
+            }
         }
 
         return request.Result;
@@ -136,6 +147,7 @@ public sealed partial class Gateway : IGateway
         else
         {
             _authStatus = false;
+            EndRateHold();
             GameTimer.RemoveRoutine(_observeRequests);
             _observeRequests = null;
             CheckPending();
@@ -205,10 +217,22 @@ public sealed partial class Gateway : IGateway
         {
             if (!IsWithinRate())
             {
+                _heldByRateSince ??= GameTimer.Now;
                 return;
             }
 
             Send(request);
+        }
+
+        EndRateHold();
+    }
+
+    private void EndRateHold()
+    {
+        if (_heldByRateSince is { } since)
+        {
+            _heldByRateSince = null;
+            StartUpReport.HeldBySendRate(TimeSpan.FromMilliseconds(Math.Max(0, GameTimer.Now - since)));
         }
     }
 

@@ -1,0 +1,122 @@
+using System.Diagnostics;
+using System.Globalization;
+using Pitchdesk.Engine;
+
+namespace Pitchdesk.Client;
+
+/// <summary>
+/// Times the way from the start of the program to the end of loading, in real time whatever clock the game runs on,
+/// and writes it to the log in one line when the login screen goes.
+/// </summary>
+public static class StartUpReport
+{
+    private const int SlowestStepsShown = 3;
+
+    private static readonly List<(string Name, TimeSpan At)> Milestones = [];
+    private static readonly List<(string Name, TimeSpan Took)> Steps = [];
+    private static long _origin = Stopwatch.GetTimestamp();
+    private static TimeSpan _heldBySendRate;
+    private static TimeSpan _playerTook;
+    private static TimeSpan? _playerSince;
+    private static int _holds;
+    private static bool _isFinished;
+
+    static StartUpReport() => Statics.OnReset(() => Begin(TimeSpan.Zero));
+
+    /// <summary>The time since the start, real time.</summary>
+    public static TimeSpan Elapsed => Stopwatch.GetElapsedTime(_origin);
+
+    /// <summary>Starts again, counting from a moment that lies the given span back.</summary>
+    public static void Begin(TimeSpan alreadyRunning)
+    {
+        _origin = Stopwatch.GetTimestamp() - (long)(alreadyRunning.TotalSeconds * Stopwatch.Frequency);
+        Milestones.Clear();
+        Steps.Clear();
+        (_heldBySendRate, _holds, _isFinished) = (TimeSpan.Zero, 0, false);
+        (_playerTook, _playerSince) = (TimeSpan.Zero, null);
+    }
+
+    public static void Mark(string milestone)
+    {
+        if (!_isFinished)
+        {
+            Milestones.Add((milestone, Elapsed));
+        }
+    }
+
+    public static void StepTook(string step, TimeSpan duration)
+    {
+        if (!_isFinished)
+        {
+            Steps.Add((step, duration));
+        }
+    }
+
+    /// <summary>Counts a span in which requests that could have been sent waited for the gateway's send rate.</summary>
+    public static void HeldBySendRate(TimeSpan span)
+    {
+        if (!_isFinished)
+        {
+            _heldBySendRate += span;
+            _holds++;
+        }
+    }
+
+    /// <summary>The loading has come to an end but for the player, who is founding a club; that time is left out.</summary>
+    public static void WaitForPlayer()
+    {
+        if (!_isFinished && _playerSince is null)
+        {
+            _playerSince = Elapsed;
+            Log.Info($"Loading waits for the new club after {Seconds(Elapsed)}");
+        }
+    }
+
+    public static void PlayerDone()
+    {
+        if (_playerSince is { } since)
+        {
+            _playerTook += Elapsed - since;
+            _playerSince = null;
+        }
+    }
+
+    /// <summary>Writes the report once; later loads in the same start (after a reconnect or a restart) write none.</summary>
+    public static void Finish()
+    {
+        if (_isFinished)
+        {
+            return;
+        }
+
+        _isFinished = true;
+        Log.Info(Describe(Elapsed - _playerTook));
+    }
+
+    internal static string Describe(TimeSpan total)
+    {
+        var parts = new List<string> { $"Loaded in {Seconds(total)} from the start of the program" };
+        if (_playerTook > TimeSpan.Zero)
+        {
+            parts[0] += $", not counting {Seconds(_playerTook)} of founding the club";
+        }
+
+        if (Milestones.Count > 0)
+        {
+            parts.Add(string.Join(", ", Milestones.Select(milestone => $"{milestone.Name} at {Seconds(milestone.At)}")));
+        }
+
+        parts.Add(_holds == 0
+            ? "the send rate held nothing back"
+            : $"the send rate held requests back for {Seconds(_heldBySendRate)} in {_holds} {(_holds == 1 ? "pause" : "pauses")}");
+        if (Steps.Count > 0)
+        {
+            var slowest = Steps.OrderByDescending(step => step.Took).Take(SlowestStepsShown);
+            parts.Add("slowest steps " + string.Join(", ", slowest.Select(step => $"{step.Name} {Seconds(step.Took)}")));
+        }
+
+        return string.Join("; ", parts);
+    }
+
+    private static string Seconds(TimeSpan span) => span.TotalSeconds.ToString("0.00 s", CultureInfo.InvariantCulture);
+}
