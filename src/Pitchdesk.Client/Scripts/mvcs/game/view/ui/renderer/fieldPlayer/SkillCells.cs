@@ -28,7 +28,7 @@ public class FieldPlayerSkillRenderer : Cell<FieldPlayerUtil.TacticSkillVo>
 
     public Color backgroundActiveColor { get; init; } = Palette.Faint;
 
-    public Color backgroundInactiveColor { get; init; } = Palette.Line.WithAlpha(0.6f);
+    public Color backgroundInactiveColor { get; init; } = Palette.Faint.WithAlpha(0.35f);
 
     protected override void UpdateData()
     {
