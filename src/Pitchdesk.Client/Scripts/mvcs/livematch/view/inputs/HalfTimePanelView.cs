@@ -13,6 +13,12 @@ public abstract class HalfTimePanelView : View
 
     public required Button expandButton { get; init; }
 
+    /// <summary>Played from its start when the panel opens.</summary>
+    public Tween? slideIn { get; init; }
+
+    /// <summary>Played from its start when the panel closes.</summary>
+    public Tween? slideOut { get; init; }
+
     public Signal openPanelSignal { get; } = new();
 
     public void SetVisible(bool visible)
@@ -31,7 +37,15 @@ public abstract class HalfTimePanelView : View
         expandButton.OnClick.Add(openPanelSignal.Dispatch);
     }
 
-    private void SetExpanded(bool expanded) => tween.Play(_isExpanded = expanded);
+    private void SetExpanded(bool expanded)
+    {
+        if (expanded != _isExpanded)
+        {
+            (expanded ? slideIn : slideOut)?.Restart();
+        }
+
+        tween.Play(_isExpanded = expanded);
+    }
 }
 
 public sealed class LiveMatchSubstitutionInputView : HalfTimePanelView;

@@ -8,6 +8,7 @@ using com.brambleworks.pitchdesk.mvcs.livematch.view.bench;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.inputs;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.pitch;
 using com.brambleworks.pitchdesk.mvcs.tactics.view.templates;
+using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
@@ -50,14 +51,31 @@ public static partial class MatchPanels
             .With(new LiveMatchReadyInputView { button = ready, message = waiting });
 
         var panels = Kit.Area("HalfTimePanels",
-                Bench(out var close).Fading(out var benchFade)
-                    .With(new LiveMatchSubstitutionInputView { tween = benchFade, expandButton = substitutions }, out var bench),
+                Bench(out var close).Fading(out var benchFade).Sliding(out var slideIn, out var slideOut)
+                    .With(new LiveMatchSubstitutionInputView
+                    {
+                        tween = benchFade,
+                        expandButton = substitutions,
+                        slideIn = slideIn,
+                        slideOut = slideOut,
+                    }, out var bench),
                 Kit.Card("TacticsPanel", TacticTemplates.Options()).Width(TacticsWidth).Shadow().Hittable().Pin(Pivot.Center)
                     .Fading(out var tacticsFade)
                     .With(new LiveMatchTacticInputView { tween = tacticsFade, expandButton = tactics }))
             .Fill();
         close.OnClick.Add(bench.Collapse);
         return panels;
+    }
+
+    // The panel comes in from the bench's side and leaves that way, a little ahead of its fade.
+    private static SceneObject Sliding(this SceneObject panel, out TweenAnchor slideIn, out TweenAnchor slideOut)
+    {
+        var place = new AnchorTweenTarget(new(1, 0), new(0, 0), new(0, 0), new(1, 0));
+        var aside = place.ShiftedSideways(Gap.Huge);
+        slideIn = new TweenAnchor { start = aside, end = place, Duration = Metrics.Motion, Curve = Curve.EaseOut, Enabled = false };
+        slideOut = new TweenAnchor { start = place, end = aside, Duration = Metrics.Motion, Curve = Curve.EaseOut, Enabled = false };
+        return panel.With(slideIn, slideOut).With(new AdjustNotchMargin { adjustMarginContainerSize = false }, out var notch)
+            .With(new MatchSubstitutionNotchAdjuster { adjustNotchMargin = notch, subsInTween = slideIn, subsOutTween = slideOut });
     }
 
     private static SceneObject Bench(out Button close)
