@@ -50,7 +50,7 @@ public sealed class FieldPlayerPreviewMediator : Mediator<FieldPlayerPreviewView
         if (SquadModel.MySquad?.fieldPlayers.FirstOrDefault()?.Clone() is FieldPlayerVO { club: { } club } player)
         {
             // He gets a copy of the club, so that what is tried on here stays here until it is saved.
-            player.club = new ClubVO { id = club.id, kit = club.kit, logoName = club.logoName };
+            player.club = new ClubVO { id = club.id, kit = club.kit, logoName = club.logoName, logoTintData = club.logoTintData };
             ShowFieldPlayerPreviewSignal.Dispatch(player);
         }
     }

@@ -19,8 +19,18 @@ public sealed class SelectClubKitSetupStepMediator : AbstractCustomizeClubStepMe
         Listen(ShowFieldPlayerPreviewSignal, player => View.SetKit(player.club?.kit?.PredefinedKitId));
     }
 
-    protected override void OnStart() =>
-        ShowFieldPlayerPreviewSignal.Dispatch(FieldPlayerModel.GetById(new ObjectId(Setup.fieldPlayer!.FieldPlayerId)));
+    protected override void OnStart()
+    {
+        var talent = FieldPlayerModel.GetById(new ObjectId(Setup.fieldPlayer!.FieldPlayerId));
+
+        // The kits are tried on with the crest just chosen, in its colours.
+        if (talent.club is { } club)
+        {
+            (club.logoName, club.logoTintData) = (Setup.clubLogo, Setup.logoTint);
+        }
+
+        ShowFieldPlayerPreviewSignal.Dispatch(talent);
+    }
 
     protected override void OnDataUpdated(string value)
     {

@@ -1,5 +1,6 @@
 using System.Collections;
 using com.brambleworks.pitchdesk.mvcs.assetBundle.service.api;
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.changers;
@@ -21,9 +22,11 @@ public sealed class Top3TextureRenderer : Component
 
     public bool IsPending { get; private set; }
 
-    /// <summary>Everything that shows in the picture: the players, their kit and their crest.</summary>
+    /// <summary>Everything that shows in the picture: the players, their kit and their crest in its colours.</summary>
     public static string GetCacheKey(IEnumerable<FieldPlayerVO> players) =>
-        string.Join('|', players.Select(player => $"{player.id} {player.club?.kit} {player.club?.logoName}"));
+        string.Join('|', players.Select(player => $"{player.id} {player.club?.kit} {player.club?.logoName} {Colours(player.club?.logoTintData)}"));
+
+    private static string Colours(LogoTintData? tint) => tint is null ? "" : $"{tint.r} {tint.g} {tint.b}";
 
     public void RenderTop3(
         IReadOnlyList<FieldPlayerVO> players,
