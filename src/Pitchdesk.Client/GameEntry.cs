@@ -1,3 +1,4 @@
+using System.Reflection;
 using com.brambleworks.pitchdesk.mvcs.characterPreview;
 using com.brambleworks.pitchdesk.mvcs.login.config;
 using com.brambleworks.pitchdesk.util;
@@ -10,6 +11,19 @@ namespace Pitchdesk.Client;
 public static class GameEntry
 {
     public static void Start() => Scenes.Load(LoadSceneOnStart.BootSceneName);
+
+    /// <summary>
+    /// Call before the window opens. The first frames look for declared content in every method of the game, and the
+    /// runtime lists a type's methods slowly the first time; another thread has them listed meanwhile.
+    /// </summary>
+    public static void Prepare() => Task.Run(() =>
+    {
+        const BindingFlags StaticMethods = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        foreach (var type in typeof(GameEntry).Assembly.GetTypes())
+        {
+            type.GetMethods(StaticMethods);
+        }
+    });
 
     /// <summary>Opens the workbench for the 3D figures in place of the game.</summary>
     public static void ShowCharacterPreview()

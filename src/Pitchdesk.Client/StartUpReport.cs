@@ -68,7 +68,7 @@ public static class StartUpReport
         if (!_isFinished && _playerSince is null)
         {
             _playerSince = Elapsed;
-            Log.Info($"Loading waits for the new club after {Seconds(Elapsed)}");
+            Log.Info(Describe($"Loading waits for the new club after {Seconds(Elapsed)}"));
         }
     }
 
@@ -90,16 +90,13 @@ public static class StartUpReport
         }
 
         _isFinished = true;
-        Log.Info(Describe(Elapsed - _playerTook));
+        var headline = $"Loaded in {Seconds(Elapsed - _playerTook)} from the start of the program";
+        Log.Info(Describe(_playerTook > TimeSpan.Zero ? $"{headline}, not counting {Seconds(_playerTook)} of founding the club" : headline));
     }
 
-    internal static string Describe(TimeSpan total)
+    private static string Describe(string headline)
     {
-        var parts = new List<string> { $"Loaded in {Seconds(total)} from the start of the program" };
-        if (_playerTook > TimeSpan.Zero)
-        {
-            parts[0] += $", not counting {Seconds(_playerTook)} of founding the club";
-        }
+        var parts = new List<string> { headline };
 
         if (Milestones.Count > 0)
         {

@@ -34,6 +34,10 @@ public sealed class GameSession : IDisposable
         Application.Host = host;
         Application.OpenProfile(_profile.Folder);
         Application.ServerAddress = Server?.Address ?? _options.ServerAddress;
+        if (_server is not null)
+        {
+            StartUpReport.Mark("local server");
+        }
         Application.SetAsideFiles.AddRange(_setAsideStores);
         entryPoint();
     }

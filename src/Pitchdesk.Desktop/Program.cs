@@ -52,6 +52,7 @@ internal static class Program
     {
         try
         {
+            GameEntry.Prepare();
             using var session = new GameSession(options);
             using var window = new GameWindow("Pitchdesk");
             try

@@ -35,6 +35,14 @@ public static class Footballers
         Star("Round1", "Star09", FavoriteFudge, Bloodstone, "ChinStrap_2", neck: "TribalFullNeck"),
     }.Index().ToDictionary(star => $"Star{101 + star.Index}", star => star.Item);
 
+    // Every base character starts with the same bald head until a look replaces it, so that head is shaped only once.
+    private static readonly Lazy<(Mesh Head, Mesh Eyes, Mesh Brows, Mesh Hair)> PlainHead = new(() =>
+    {
+        var figure = new Figure();
+        figure.SetHead(new Face(), HairStyle.All["Hair_Bald"]);
+        return (figure.Head.Mesh!, figure.Eyes.Mesh!, figure.Brows.Mesh!, figure.Hair.Mesh!);
+    });
+
     /// <summary>The asset names of the stars' looks.</summary>
     public static IReadOnlyList<string> StarNames { get; } = [.. Stars.Keys];
 
@@ -42,7 +50,7 @@ public static class Footballers
     private static SceneObject BaseCharacter()
     {
         var figure = new Figure();
-        figure.SetHead(new Face(), HairStyle.All["Hair_Bald"]);
+        (figure.Head.Mesh, figure.Eyes.Mesh, figure.Brows.Mesh, figure.Hair.Mesh) = PlainHead.Value;
         var body = Dress(figure);
         return figure.Root.With(new FieldPlayerGeneratedAppearance
         {

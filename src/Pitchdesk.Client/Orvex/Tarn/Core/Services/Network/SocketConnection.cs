@@ -10,12 +10,12 @@ internal sealed class SocketConnection(Uri address)
 {
     public const int NoHttpStatus = -1;
 
-    private const int MaxMessageBytes = 16 * 1024 * 1024;
+    internal const int MaxMessageBytes = 16 * 1024 * 1024;
     private const int ReadChunkBytes = 16 * 1024;
 
     // Together they give up on a connection that has been silent for ten seconds.
-    private static readonly TimeSpan PingInterval = TimeSpan.FromSeconds(8);
-    private static readonly TimeSpan PongTimeout = TimeSpan.FromSeconds(2);
+    internal static readonly (TimeSpan PingInterval, TimeSpan PongTimeout) DefaultKeepAlive =
+        (TimeSpan.FromSeconds(8), TimeSpan.FromSeconds(2));
     private static readonly TimeSpan OpenTimeout = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan CloseTimeout = TimeSpan.FromSeconds(2);
 
@@ -26,7 +26,14 @@ internal sealed class SocketConnection(Uri address)
     private readonly SocketTraffic _traffic = new();
     private Task _run = Task.CompletedTask;
 
-    static SocketConnection() => Statics.OnReset(() => Live.ToList().ForEach(connection => connection.Abandon()));
+    static SocketConnection() => Statics.OnReset(() =>
+    {
+        Live.ToList().ForEach(connection => connection.Abandon());
+        KeepAlive = DefaultKeepAlive;
+    });
+
+    /// <summary>How often the socket pings, and how long it waits for the answer before it gives up.</summary>
+    internal static (TimeSpan PingInterval, TimeSpan PongTimeout) KeepAlive { get; set; } = DefaultKeepAlive;
 
     public event Action? Opened;
 
@@ -135,8 +142,7 @@ internal sealed class SocketConnection(Uri address)
     private ClientWebSocket CreateSocket()
     {
         var socket = new ClientWebSocket();
-        socket.Options.KeepAliveInterval = PingInterval;
-        socket.Options.KeepAliveTimeout = PongTimeout;
+        (socket.Options.KeepAliveInterval, socket.Options.KeepAliveTimeout) = KeepAlive;
         socket.Options.CollectHttpResponseDetails = true;
         if (address.IsLoopback)
         {
