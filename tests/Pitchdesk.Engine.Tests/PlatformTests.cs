@@ -112,6 +112,28 @@ public sealed class PlatformTests : EngineTest
     }
 
     [Fact]
+    public void APreparedClipIsMadeOnceOffTheGamesThreadAndAnewAfterUnloading()
+    {
+        var makers = new System.Collections.Concurrent.ConcurrentQueue<int>();
+        var clip = new AudioClip(() =>
+        {
+            makers.Enqueue(Environment.CurrentManagedThreadId);
+            return [0.25f, -0.25f];
+        }).Prepare().Prepare();
+
+        Assert.True(SpinWait.SpinUntil(() => !makers.IsEmpty, TimeSpan.FromSeconds(10)));
+        Assert.Equal([0.25f, -0.25f], clip.Samples);
+        Assert.Equal(2f / AudioMixer.SampleRate, clip.Length);
+        clip.Unload();
+        Assert.Equal(2, clip.Samples.Length);
+        clip.Prepare();
+
+        Assert.Equal(2, makers.Count);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, makers.First());
+        Assert.Equal(Environment.CurrentManagedThreadId, makers.Last());
+    }
+
+    [Fact]
     public void AStallMovesScaledTimeOnlyALittle()
     {
         Clock.Advance(TimeSpan.FromSeconds(60));

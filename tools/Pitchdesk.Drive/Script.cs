@@ -22,6 +22,7 @@ public sealed partial class Script(Driver driver, TextWriter output)
           tree [T]           print visible names, texts and rectangles
           shot FILE.png
           bench FRAMES [scroll T]   measure; optionally turning the wheel over T
+          portraits          render the squad's portraits anew and time them
         A target T is a name, a "visible text" or a path of them, such as Squad/Row[2]/"Sell".
         """;
 
@@ -81,6 +82,7 @@ public sealed partial class Script(Driver driver, TextWriter output)
             ["shot", _, ..] => () => driver.Shot(rest),
             ["bench", var frames] => () => output.WriteLine(driver.Bench(Number<int>(frames))),
             ["bench", var frames, "scroll", var target] => () => output.WriteLine(driver.Bench(Number<int>(frames), target)),
+            ["portraits"] => () => output.WriteLine(driver.RenderPortraits()),
             _ => throw new DriveException($"That is not a command. These are:{Environment.NewLine}{Commands}"),
         };
         command();
