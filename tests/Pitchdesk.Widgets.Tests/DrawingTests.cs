@@ -59,6 +59,25 @@ public class DrawingTests : WidgetTest
         Assert.Equal([gray, gray], ColorsAt(new(0, 0), new(300, 0)));
     }
 
+    [Fact]
+    public void ALargeGradientKeepsItsLookAndFollowsItsBoxWhenItChanges()
+    {
+        var gradient = new Gradient(Color.Red, Color.Blue);
+        Show(new SceneObject("Backdrop").With(new Box { Gradient = gradient, Width = 2000, Height = 1600, Alpha = 0.5f }, out var box));
+        AssertNear([new(127, 0, 0), new(0, 0, 127), SKColors.Black], ColorsAt(new(0, 790), new(0, -790), new(0, 850)));
+
+        box.Height = 1800;
+        box.Gradient = gradient with { To = Color.Green };
+        AssertNear([new(127, 0, 0), new(0, 127, 0)], ColorsAt(new(0, 890), new(0, -890)));
+    }
+
+    // Gradients are dithered, and the ends are half a row from the edge.
+    private static void AssertNear(SKColor[] expected, SKColor[] actual) =>
+        Assert.All(expected.Zip(actual), pair => Assert.True(
+            Math.Abs(pair.First.Red - pair.Second.Red) + Math.Abs(pair.First.Green - pair.Second.Green)
+                + Math.Abs(pair.First.Blue - pair.Second.Blue) <= 4,
+            $"{pair.Second} is not {pair.First}"));
+
     private static SKColor[] ColorsAt(params Vector2[] points)
     {
         using var bitmap = new SKBitmap(Screen.Width, Screen.Height);

@@ -12,7 +12,12 @@ public class Box : Widget
     /// <summary>A radius that makes a pill or a disc of any box.</summary>
     public const int Round = 10_000;
 
+    private const int LargeGradientPixels = 256 * 256;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
     private SKShader? _shader;
+    private (SKImage Image, (SKSizeI Size, float Radius, Gradient Gradient, nint Context) Look)? _painted;
 
     public int Radius { get; set; }
 
@@ -56,7 +61,11 @@ public class Box : Widget
             canvas.DrawRoundRect(0, shadow.Drop, Width, Height, radius, radius, paint);
         }
 
-        if (FillOpacity > 0)
+        if (FillOpacity > 0 && Gradient is not null && PaintedGradient(canvas, radius) is { } painted)
+        {
+            canvas.DrawImage(painted, rect, Smooth, Paints.Fill(Color.White, opacity * FillOpacity));
+        }
+        else if (FillOpacity > 0)
         {
             var paint = Paints.Fill(Color, opacity * FillOpacity);
             if (Gradient is not null)
@@ -82,10 +91,45 @@ public class Box : Widget
         }
     }
 
+    /// <summary>
+    /// A large gradient as a picture of its pixels, made again only when its size or look changes: dithering each pixel
+    /// anew in every frame costs a software renderer milliseconds. Small, turned or skewed boxes keep the shader.
+    /// </summary>
+    private SKImage? PaintedGradient(SKCanvas canvas, float radius)
+    {
+        var matrix = canvas.TotalMatrix;
+        if (canvas is SKNoDrawCanvas || matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.ScaleX <= 0 || matrix.ScaleY <= 0
+            || Width * matrix.ScaleX * Height * matrix.ScaleY < LargeGradientPixels)
+        {
+            return null;
+        }
+
+        var size = new SKSizeI(Maths.CeilToInt(Width * matrix.ScaleX), Maths.CeilToInt(Height * matrix.ScaleY));
+        var look = (size, radius, Gradient!, canvas.Context?.Handle ?? 0);
+        if (_painted is not { } painted || painted.Look != look)
+        {
+            _painted?.Image.Dispose();
+            var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+            // On a graphics card the picture stays there, and needs no copy in main memory.
+            using var surface = (canvas.Context is { } card ? SKSurface.Create(card, budgeted: true, info) : null) ?? SKSurface.Create(info);
+            surface.Canvas.Clear();
+            surface.Canvas.Scale((float)size.Width / Width, (float)size.Height / Height);
+            var paint = Paints.Fill(Color.White, 1);
+            (paint.Shader, paint.IsDither) = (_shader ??= Gradient!.CreateShader(Width, Height), true);
+            surface.Canvas.DrawRoundRect(SKRect.Create(Width, Height), radius, radius, paint);
+            _painted = painted = (surface.Snapshot(), look);
+        }
+
+        return painted.Image;
+    }
+
     private void DropShader()
     {
         _shader?.Dispose();
         _shader = null;
+        _painted?.Image.Dispose();
+        _painted = null;
     }
 }
 
