@@ -153,7 +153,7 @@ public sealed partial class Driver : IDisposable
             _faults.Check();
         }
 
-        return new Benchmark(samples, Environment.WorkingSet);
+        return new Benchmark(samples, Environment.WorkingSet, GC.GetGCMemoryInfo().HeapSizeBytes);
     }
 
     public void Dispose()

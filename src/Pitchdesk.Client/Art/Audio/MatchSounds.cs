@@ -2,7 +2,10 @@ using Pitchdesk.Engine;
 
 namespace Pitchdesk.Client.Art;
 
-/// <summary>The sounds of the stadium: the crowd and the referee's whistle.</summary>
+/// <summary>
+/// The sounds of the stadium: the crowd and the referee's whistle. Those that a match plays now and then are composed on
+/// another thread as soon as the first is asked for, so that no goal waits for its cheer.
+/// </summary>
 public static class MatchSounds
 {
     private static readonly Envelope Swell = new(2, Release: 2);
@@ -20,10 +23,10 @@ public static class MatchSounds
     public static AudioClip Cheer { get; } = Synth.Clip(nameof(Cheer), 3.2f, 0.4f, synth => synth
         .Noise(Roar, 0, 3.2f, 700, 1100, focus: 1.4f)
         .Noise(Roar, 0.1f, 2.6f, 1800, 1400, 0.5f, focus: 2)
-        .Chord(Timbre.Brass, 0.15f, 1.1f, [55, 60, 64], 0.08f));
+        .Chord(Timbre.Brass, 0.15f, 1.1f, [55, 60, 64], 0.08f)).Prepare();
 
     public static AudioClip Groan { get; } = Synth.Clip(nameof(Groan), 1.6f, 0.24f, synth => synth
-        .Noise(Roar, 0, 1.6f, 620, 240, focus: 3));
+        .Noise(Roar, 0, 1.6f, 620, 240, focus: 3)).Prepare();
 
     public static AudioClip Applause { get; } = Synth.Clip(nameof(Applause), 1.9f, 0.24f, synth =>
     {
@@ -33,16 +36,16 @@ public static class MatchSounds
             var (start, pitch) = (random.NextSingle() * 1.8f, 1200 + random.Next(1400));
             synth.Noise(Clap, start, 0.06f, pitch, pitch, 1 - (start / 2), focus: 2);
         }
-    });
+    }).Prepare();
 
-    public static AudioClip Whistle { get; } = Synth.Clip(nameof(Whistle), 0.5f, 0.16f, synth => Blow(synth, 0, 0.45f));
+    public static AudioClip Whistle { get; } = Synth.Clip(nameof(Whistle), 0.5f, 0.16f, synth => Blow(synth, 0, 0.45f)).Prepare();
 
     public static AudioClip FinalWhistle { get; } = Synth.Clip(nameof(FinalWhistle), 1.8f, 0.16f, synth =>
     {
         Blow(synth, 0, 0.25f);
         Blow(synth, 0.4f, 0.25f);
         Blow(synth, 0.8f, 0.9f);
-    });
+    }).Prepare();
 
     // The pea in the whistle makes the pitch flutter.
     private static void Blow(Synth synth, float start, float length) =>

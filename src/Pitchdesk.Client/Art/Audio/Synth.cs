@@ -19,15 +19,12 @@ public sealed class Synth
 
     private Synth(float seconds, bool loops) => (_track, _loops) = (new float[ToSamples(seconds)], loops);
 
-    /// <summary>
-    /// A sound that plays once, scaled so that its loudest sample is the peak. It is composed on another thread at once,
-    /// so that no frame waits for it when it first sounds.
-    /// </summary>
+    /// <summary>A sound that plays once. It is composed when first needed and scaled so that its loudest sample is the peak.</summary>
     public static AudioClip Clip(string name, float seconds, float peak, Action<Synth> compose) =>
-        new AudioClip(() => new Synth(seconds, loops: false).Render(compose, peak)) { Name = name }.Prepare();
+        new(() => new Synth(seconds, loops: false).Render(compose, peak)) { Name = name };
 
     public static AudioClip Loop(string name, float seconds, float peak, Action<Synth> compose) =>
-        new AudioClip(() => new Synth(seconds, loops: true).Render(compose, peak)) { Name = name }.Prepare();
+        new(() => new Synth(seconds, loops: true).Render(compose, peak)) { Name = name };
 
     /// <summary>The pitch of a MIDI note number; 60 is middle C.</summary>
     public static float Note(float number) => 440 * float.Exp2((number - 69) / 12);
