@@ -27,8 +27,22 @@ public class CharacterPreviewJourneys : Journey
             click SwitchCamera
             click SwitchCamera
             expect 1 / 3
+            """);
+        var firstHair = Game.TextOf("HairType/Value");
+        Play("""
             click NextSlot
             expect 2 / 3
+            click HairType/Next
+            """);
+        Game.WaitUntil(() => Game.TextOf("HairType/Value") != firstHair, "the second player's hair to change");
+        Play("""
+            click NextSlot
+            click NextSlot
+            expect 1 / 3
+            """);
+        Assert.Equal(firstHair, Game.TextOf("HairType/Value"));
+
+        Play("""
             click SwitchMode
             gone Generate
             expect Moustache_1
