@@ -42,8 +42,6 @@ public sealed class FieldPlayerPreviewView : View
     /// <summary>The player of a slot that has just become the current one.</summary>
     public Signal<FieldPlayerVO, int> characterSelectionChangedSignal { get; } = new();
 
-    public int CharacterIndex => _characterIdx;
-
     public int SlotCount => _avatar3DStage?.GetFieldPlayerCount() ?? 1;
 
     public void Render(FieldPlayerVO? player)
@@ -70,13 +68,17 @@ public sealed class FieldPlayerPreviewView : View
 
     public void SwitchCam()
     {
-        if (_fieldPlayers.Count > 0 && (_fieldPlayers.GetValueOrDefault(_characterIdx) ?? _fieldPlayers.Values.First()) is var player)
+        if (_fieldPlayers.Count == 0)
         {
-            UnloadStage();
-            _fieldPlayers.Clear();
-            _stageIdx = (_stageIdx + 1) % stages.Count;
-            Render(player);
+            return;
         }
+
+        // The new stage starts with the current player alone, or with any other when his slot is empty.
+        var player = _fieldPlayers.GetValueOrDefault(_characterIdx) ?? _fieldPlayers.Values.First();
+        UnloadStage();
+        _fieldPlayers.Clear();
+        _stageIdx = (_stageIdx + 1) % stages.Count;
+        Render(player);
     }
 
     public string GetActiveStageName() => stages[_stageIdx].Name;
