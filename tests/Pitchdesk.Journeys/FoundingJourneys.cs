@@ -65,8 +65,10 @@ public class FoundingJourneys : Journey
     {
         var (look, before, again) = (Look($"{stepper}/Next"), Look($"{stepper}/Previous"), Look($"{stepper}/Next"));
 
-        var (changed, unchanged) = (Pictures.Difference(look, before), Pictures.Difference(look, again));
-        Assert.True(changed > 0.002 && unchanged < changed / 4, $"A change of {what} changed {changed:P2} of the figure, a repeat {unchanged:P2}.");
+        // Stubble is faint: count every pixel that a close look can tell apart.
+        const int Faint = 4;
+        var (changed, unchanged) = (Pictures.Difference(look, before, Faint), Pictures.Difference(look, again, Faint));
+        Assert.True(changed > 0.003 && unchanged < changed / 3, $"A change of {what} changed {changed:P2} of the figure, a repeat {unchanged:P2}.");
 
         SKBitmap Look(string button)
         {
@@ -138,6 +140,8 @@ public class FoundingJourneys : Journey
             """);
         Assert.NotEqual(Propose("TalentStep/RandomName", "FirstName"), Propose("TalentStep/RandomName", "FirstName"));
 
+        // Close up, where a beard is more than a few pixels.
+        Game.Click("TalentStep/SwitchCamera");
         foreach (var part in new[] { "HairType", "SkinTone", "FacialHair" })
         {
             AssertTheFigureChanges("TalentStep", $"TalentStep/{part}", part);

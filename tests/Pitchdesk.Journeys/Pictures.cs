@@ -34,7 +34,7 @@ internal static class Pictures
     }
 
     /// <summary>The share of pixels that differ noticeably; pictures of other sizes are wholly different.</summary>
-    public static double Difference(SKBitmap first, SKBitmap second)
+    public static double Difference(SKBitmap first, SKBitmap second, int noticeable = Noticeable)
     {
         if (first.Width != second.Width || first.Height != second.Height)
         {
@@ -47,7 +47,7 @@ internal static class Pictures
             for (var x = 0; x < first.Width; x++)
             {
                 var (a, b) = (first.GetPixel(x, y), second.GetPixel(x, y));
-                if (Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha))) > Noticeable)
+                if (Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha))) > noticeable)
                 {
                     differing++;
                 }
