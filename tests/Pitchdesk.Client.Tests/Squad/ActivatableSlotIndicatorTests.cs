@@ -1,8 +1,9 @@
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.view;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
 using com.brambleworks.pitchdesk.mvcs.squad.model.vo;
-using com.brambleworks.pitchdesk.mvcs.transfer.view;
+using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Engine;
 using SkillSlot = Generated.Tallis.Modules.Squad.SkillSlots.Types.SkillSlot;
 
@@ -19,35 +20,31 @@ public class ActivatableSlotIndicatorTests : EngineTest
     };
 
     [Theory]
-    [InlineData(-1, true)]
-    [InlineData(1, true)]
-    [InlineData(2, false)]
-    public void APlayerShowsItWhereHisNextSlotCanBeUnlockedWithAnOwnedItem(int slotIndex, bool shown)
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void APlayerShowsItWhereHisNextSlotCanBeUnlockedWithAnOwnedItem(bool owned, bool shown)
     {
-        var indicator = Indicator(slotIndex);
+        IRenderer<FieldPlayerVO> indicator = Indicator();
 
-        indicator.Render(Player(Owned, Owned));
+        indicator.Data = Player(owned ? Owned : Missing, Owned);
 
-        Assert.Equal(shown, indicator.SceneObject.ActiveSelf);
+        Assert.Equal(shown, ((Component)indicator).SceneObject.ActiveSelf);
     }
 
     [Fact]
     public void ASquadShowsItWhenAnyOfItsPlayersCanUnlockHisNextSlot()
     {
-        var indicator = Indicator(-1);
+        var indicator = Indicator();
+        IRenderer<SquadVO> squad = indicator;
 
-        indicator.Render(new SquadVO { fieldPlayers = [new(), Player(), Player(Missing, Owned)] });
+        squad.Data = new SquadVO { fieldPlayers = [new(), Player(), Player(Missing, Owned)] };
         var withoutItem = indicator.SceneObject.ActiveSelf;
-        indicator.Render(new SquadVO { fieldPlayers = [Player(Missing), Player(Owned)] });
+        squad.Data = new SquadVO { fieldPlayers = [Player(Missing), Player(Owned)] };
 
         Assert.False(withoutItem);
         Assert.True(indicator.SceneObject.ActiveSelf);
     }
 
-    private FieldPlayerActivatableSlotIndicator Indicator(int slotIndex)
-    {
-        var indicator = Spawn(new FieldPlayerActivatableSlotIndicator { slotIndex = slotIndex });
-        indicator.HasRequiredItem = item => item.id == Owned.id;
-        return indicator;
-    }
+    private FieldPlayerActivatableSlotIndicator Indicator() =>
+        Spawn(new FieldPlayerActivatableSlotIndicator { HasRequiredItem = item => item.id == Owned.id });
 }

@@ -1,10 +1,10 @@
 using System.Collections;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.view;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar;
 using com.brambleworks.pitchdesk.mvcs.rendering;
 using com.brambleworks.pitchdesk.mvcs.squad.model.vo;
-using com.brambleworks.pitchdesk.mvcs.transfer.view;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Art;
 using Pitchdesk.Engine;
@@ -55,7 +55,7 @@ public sealed class SquadPreviewView : View, IRenderer<SquadVO>, ITilePositionLi
         var players = Data?.fieldPlayers ?? [];
         squadSize.Text = $"{players.Count}";
         injuredLabel.Text = $"{players.Count(player => player.IsInjured(GameTimer.Now))}";
-        itemIndicator?.Render(Data);
+        (itemIndicator as IRenderer<SquadVO>)?.Data = Data;
         var best = players.GetTopFieldPlayers(captions.Count);
         foreach (var (slot, player) in best.Index())
         {

@@ -1,9 +1,9 @@
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.view;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.rendering;
 using com.brambleworks.pitchdesk.mvcs.squad.view.templates;
-using com.brambleworks.pitchdesk.mvcs.transfer.view;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
