@@ -74,6 +74,20 @@ public class OverlayJourneys : Journey
     }
 
     [Fact]
+    public void WhileTheCupIsOnTheTaskListSaysWhyItIsEmpty()
+    {
+        Assert.True(Game.IsVisible("ManagerTasks/Task_0"));
+        Assert.False(Game.IsVisible("CupUnderWay"));
+
+        Game.Restart(TimeSpan.FromDays(1).TotalSeconds);
+        EnterGame();
+        Game.Wait("ManagerTasks/CupUnderWay");
+
+        Assert.False(Game.IsVisible("ManagerTasks/Task_0"));
+        Assert.True(Game.IsVisible("ManagerTasks/Remaining"));
+    }
+
+    [Fact]
     public void OverlaysShowInTurnAndEscapeClosesOnlyTheOneThatIsUp()
     {
         var open = Get<OpenOverlaySignal>();

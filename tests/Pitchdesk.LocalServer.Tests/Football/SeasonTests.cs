@@ -120,8 +120,11 @@ public class SeasonTests : FootballTest
     }
 
     [Fact]
-    public void The_cup_is_played_to_its_end_without_draws()
+    public void The_cup_begins_with_its_first_round_and_is_played_to_its_end_without_draws()
     {
+        Assert.Equal(Cup.Matches.Min(match => match.DtStart.ToMoment()), Cup.DtStart.ToMoment());
+        Assert.True(Cup.DtStart.ToMoment() > Server.Clock.Now);
+
         Server.AdvanceTo(Cup.DtEnd.ToMoment());
 
         var cup = Cup;

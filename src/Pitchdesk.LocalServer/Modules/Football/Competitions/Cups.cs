@@ -36,7 +36,9 @@ public sealed class Cups(Backend backend) : ServerService(backend)
         {
             Id = NewId(),
             Type = type,
-            DtStart = Now.ToStamp(),
+
+            // The draw is made now, but the cup begins with its first round.
+            DtStart = (Now + calendar.CupKickOff(0)).ToStamp(),
             DtEnd = (Now + calendar.CupKickOff(Phases.Count - 1) + SeasonCalendar.MatchLength).ToStamp(),
             Participants = { Random.Shuffled(NpcClubs.FillUp([Get<Clubs>().Describe(accountId)], Phases[0].Clubs, Invent)) },
         };

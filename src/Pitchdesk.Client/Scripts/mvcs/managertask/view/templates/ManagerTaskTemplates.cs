@@ -18,7 +18,13 @@ public static class ManagerTaskTemplates
                     Kit.AnimatedBar("Progress", out var progress),
                     Kit.Label("Bonus", out var bonus, Typography.Small)).As(out var status),
                 Kit.Scroll("Tasks", out _, Gap.None, Kit.Column(Gap.Small).Named("Rows").With(new UIManagerTaskList()))
-                    .With(new ManagerTaskListView { listElementPrefab = new Template("Task", Row), listElementHeight = 0 }),
+                    .Add(Kit.EmptyState("CupUnderWay", "trophy-outline", "manager_tasks_cup_under_way").Fill().Inactive().As(out var hidden))
+                    .With(new ManagerTaskListView
+                    {
+                        listElementPrefab = new Template("Task", Row),
+                        listElementHeight = 0,
+                        hiddenState = hidden,
+                    }),
                 Kit.PrimaryButton("SignContract", "manager_tasks_sign", out var sign, "fountain-pen-tip"))
             .Translucent()
             .With(new ManagerTaskStatusView
