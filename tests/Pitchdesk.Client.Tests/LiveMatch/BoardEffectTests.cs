@@ -1,4 +1,5 @@
 using System.Numerics;
+using com.brambleworks.pitchdesk.mvcs.livematch.view.effects;
 using com.brambleworks.pitchdesk.mvcs.livematch.view3d;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
@@ -87,6 +88,23 @@ public sealed class BoardEffectTests : EngineTest
         {
             Assert.True(Vector3.Distance(new Vector3(110, 30, 0), shadow.SceneObject.Position) < 0.01f, $"{shadow.SceneObject.Position}");
         }
+    }
+
+    [Fact]
+    public void AnIncidentsBandHoldsForItsBeatAndThenGoes()
+    {
+        var band = Kit.Shape("Band", Palette.Danger, 0, Kit.Label("Title", out var title), Kit.Label("Subtitle", out var subtitle))
+            .Get(out Widget plate)
+            .With(new TweenAlpha { From = 0, To = 1, Duration = 2, Enabled = false })
+            .With(new UIMatchEventEffect { title = title, subtitle = subtitle, sprite = plate }, out var effect);
+        Show(band);
+        Assert.False(band.ActiveSelf);
+
+        effect.Show("Red card", "Bradley", Palette.Danger, Palette.Text);
+        RunSeconds(1);
+        Assert.Equal((true, "Bradley", 0.5f), (band.ActiveSelf, subtitle.Text, MathF.Round(plate.Alpha, 2)));
+        RunSeconds(1.5f);
+        Assert.False(band.ActiveSelf);
     }
 
     private void Show(SceneObject item)

@@ -42,6 +42,7 @@ public sealed partial class LiveMatchContext
         Mediate<LiveMatchPenaltyShootoutView, LiveMatchStepMediator>();
         Mediate<GoalBoardOnFireView, GoalBoardOnFireMediator>();
         Mediate<LiveMatchBannerView, LiveMatchStepMediator>();
+        Mediate<LiveMatchIncidentView, LiveMatchStepMediator>();
         Mediate<LiveMatchScoreBannerView, LiveMatchStepMediator>();
         Mediate<LiveMatchEventListView, LiveMatchStepMediator>();
         Mediate<LiveMatchStrengthLossPopupView, LiveMatchStepMediator>();

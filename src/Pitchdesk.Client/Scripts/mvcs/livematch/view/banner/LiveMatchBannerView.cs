@@ -58,7 +58,7 @@ public sealed class LiveMatchBannerView : View, ILiveMatchSubStepView
         }
     }
 
-    // Steps that carry nothing but events come as a sub-step of no kind.
+    // Steps that carry nothing but events come as a sub-step of no kind. Injuries and red cards have a band of their own.
     private static (string TitleKey, string Subtitle)? Describe(MatchMoment moment) => (moment.SubStep.Type, moment.Step.Type) switch
     {
         (SubStepType.ScoreChange, _) =>
@@ -73,9 +73,6 @@ public sealed class LiveMatchBannerView : View, ILiveMatchSubStepView
             "match_banner_overtime_rounds", moment.Step.Events.Sum(added => added.RoundsAdded?.Amount ?? 0))),
         (SubStepType.Banner or SubStepType.Unknown, StepType.MatchPhaseBreak) => ("match_banner_counter_fail", ""),
         (SubStepType.Banner, StepType.PrepStart) => ("match_banner_prep_phase_start", ""),
-        (SubStepType.InjuryReveal, _) when moment.SubStep.Events is [var incident, ..] => (
-            incident.RedCard is null ? "match_banner_injury" : "match_banner_red_card",
-            NameOf(moment, incident.RedCard?.FpId ?? incident.Injury.FpId)),
         _ => null,
     };
 

@@ -25,12 +25,19 @@ public sealed class LiveMatchCardPreviewView : View, ILiveMatchSubStepView
     public required LiveMatchSimpleLineupView lineupView { get; init; }
     public required LiveMatchPassLine[] beams { get; init; }
 
+    /// <summary>The card's back, shown while the opponent is known to have played a card that the match has not yet revealed.</summary>
+    public SceneObject? back { get; init; }
+
     private SceneObject Card => face.SceneObject;
+
+    private bool _isAnnounced;
 
     private Vector3 RestingPlace => new Vector3(-1200, -400, 0) * new Vector3(myCard ? 1 : -1, 1, 1);
 
     public void Reset()
     {
+        _isAnnounced = false;
+        back?.SetActive(false);
         Card.SetActive(false);
         Array.ForEach(beams, beam => beam.Join(null, null));
     }
@@ -38,16 +45,27 @@ public sealed class LiveMatchCardPreviewView : View, ILiveMatchSubStepView
     public void SetStep(MatchMoment moment)
     {
         var played = (myCard ? moment.Mine : moment.Theirs).playedCard;
-        if (played is null || !(LiveMatchUtil.IsAllowedToPlayCard(moment.Step) || moment.Step.Type is StepType.CardReveal
-                or StepType.CheckMidfieldResult or StepType.CheckAssistResult or StepType.CheckAttackAttemptResult))
+        var isCardStep = LiveMatchUtil.IsAllowedToPlayCard(moment.Step) || moment.Step.Type is StepType.CardReveal
+            or StepType.CheckMidfieldResult or StepType.CheckAssistResult or StepType.CheckAttackAttemptResult;
+        if (!isCardStep || (played is null && !(_isAnnounced && LiveMatchUtil.IsAllowedToPlayCard(moment.Step))))
         {
             Reset();
+            return;
+        }
+
+        if (played is null)
+        {
             return;
         }
 
         if (!Card.ActiveSelf)
         {
             PlayInAnimation(played, RestingPlace with { Y = -PitchGeometry.Height });
+        }
+        else if (back is { ActiveSelf: true })
+        {
+            face.Data = played;
+            back.SetActive(false);
         }
 
         var isOwnBeat = moment.Step.Type == StepType.CardReveal && moment.SubStep.Side == moment.MySide == myCard;
@@ -63,8 +81,25 @@ public sealed class LiveMatchCardPreviewView : View, ILiveMatchSubStepView
     public void PlayInAnimation(DeckCard card, Vector3 from)
     {
         face.Data = card;
+        back?.SetActive(false);
         Card.SetActive(true);
         Card.LocalPosition = from;
+        TweenPosition.Begin(Card, FlightSeconds, RestingPlace).Curve = Curve.EaseOut;
+    }
+
+    /// <summary>The opponent has played a card, which the match reveals later: its back flies in meanwhile.</summary>
+    public void PlayInAnimation()
+    {
+        if (myCard || Card.ActiveSelf)
+        {
+            return;
+        }
+
+        _isAnnounced = true;
+        back?.SetActive(true);
+        PlayEffects(null);
+        Card.SetActive(true);
+        Card.LocalPosition = RestingPlace with { Y = -PitchGeometry.Height };
         TweenPosition.Begin(Card, FlightSeconds, RestingPlace).Curve = Curve.EaseOut;
     }
 
@@ -80,11 +115,17 @@ public sealed class LiveMatchCardPreviewView : View, ILiveMatchSubStepView
     }
 }
 
-/// <summary>Shows the own card the moment it is played, and takes it away when the server refuses it.</summary>
+/// <summary>
+/// Shows the own card the moment it is played, and takes it away when the server refuses it; announces the opponent's
+/// card once for each step in which the server reports one.
+/// </summary>
 public sealed class LiveMatchCardPreviewMediator : LiveMatchStepMediator<LiveMatchCardPreviewView>
 {
+    private StateLocation? _lastRevealLocation;
+
     [Inject] public ApplyMatchCardSignal ApplyMatchCardSignal { get; set; } = null!;
     [Inject] public ApplyMatchCardFailedSignal ApplyMatchCardFailedSignal { get; set; } = null!;
+    [Inject] public OpponentPlayerCardSignal OpponentPlayerCardSignal { get; set; } = null!;
 
     protected override void OnRegister()
     {
@@ -94,6 +135,22 @@ public sealed class LiveMatchCardPreviewMediator : LiveMatchStepMediator<LiveMat
             Listen(ApplyMatchCardSignal, OnCardPlayed);
             Listen(ApplyMatchCardFailedSignal, View.Reset);
         }
+        else
+        {
+            Listen(OpponentPlayerCardSignal, OnOpponentPlayedCard);
+        }
+    }
+
+    private void OnOpponentPlayedCard(CardPlayedMessage? message)
+    {
+        if (message?.Location is not { } location || CurrentLocation is not { } current || current.AfterStateLocation(location)
+            || location.Equals(_lastRevealLocation))
+        {
+            return;
+        }
+
+        _lastRevealLocation = location;
+        View.PlayInAnimation();
     }
 
     private void OnCardPlayed(int index, Side side, StateLocationVO location, Vector3 position)

@@ -10,6 +10,8 @@ public sealed class UIMatchEventEffect : Component
 {
     private const float BackgroundAlpha = 0.8f;
 
+    private bool _isShowing;
+
     public required Label title { get; init; }
     public required Label subtitle { get; init; }
     public required Widget sprite { get; init; }
@@ -60,18 +62,24 @@ public sealed class UIMatchEventEffect : Component
         StopAllRoutines();
         SetClubs(null, null);
         Tweens.ForEach(tween => tween.Enabled = false);
+        _isShowing = false;
         SceneObject.SetActive(false);
     }
 
+    // A band that is first switched on by a show comes to life showing, and must not hide itself.
     protected override void OnTreeCreated()
     {
         Tweens.ForEach(tween => tween.OnFinished.Add(OnAnimationFinished));
-        OnAnimationFinished();
+        if (!_isShowing)
+        {
+            OnAnimationFinished();
+        }
     }
 
     private void Begin(Color backgroundColor, Color textColor)
     {
         StopAllRoutines();
+        _isShowing = true;
         sprite.Color = backgroundColor.WithAlpha(BackgroundAlpha);
         title.Color = subtitle.Color = textColor;
         fullTitle?.Color = textColor;

@@ -2,25 +2,32 @@ using System.Numerics;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.livematch.config;
 using com.brambleworks.pitchdesk.mvcs.livematch.util;
+using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Livematch;
+using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 using Pitchdesk.Widgets;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.view.pitch;
 
-/// <summary>Sends a spark from each supporting team-mate to the two players of a duel.</summary>
+/// <summary>Sends a spark from each supporting team-mate to the two players of a duel, one after the other.</summary>
 public sealed class LiveMatchParticleView : View, ILiveMatchSubStepView
 {
-    private const float Duration = 0.3f;
-    private const float Stagger = 0.1f;
-
     public required LiveMatchSimpleLineupView lineupView { get; init; }
-    public required Func<bool, SceneObject> particleTemplate { get; init; }
+
+    /// <summary>Seconds of one flight.</summary>
+    public float duration { get; init; } = 0.3f;
+
+    /// <summary>Seconds between the starts of two sparks.</summary>
+    public float offset { get; init; } = 0.1f;
 
     public Signal<FieldPlayerVO> reachedSignal { get; } = new();
 
-    public void Reset() => SceneObject.Children.ToList().ForEach(particle => particle.Destroy());
+    private UIParticleFactory Factory => GetComponent<UIParticleFactory>()!;
+
+    /// <summary>Sparks still in flight vanish; the factory takes them back when they land.</summary>
+    public void Reset() => SceneObject.Children.ToList().ForEach(particle => particle.SetActive(false));
 
     public void SetStep(MatchMoment moment)
     {
@@ -34,6 +41,12 @@ public sealed class LiveMatchParticleView : View, ILiveMatchSubStepView
         Support(duel.guestFp, duel.guestSupportFps, moment.MySide == Side.Guest);
     }
 
+    public void Move(Vector3 from, Vector3 to, int idx, Color color, Action onFinished)
+    {
+        var particle = Factory.MoveParticleLocal(UIParticleType.LiveMatchAssist, from, to, duration, offset * idx, onFinished);
+        particle?.GetComponent<Box>()?.Color = color;
+    }
+
     private void Support(FieldPlayerVO? duelist, List<FieldPlayerVO>? helpers, bool isMine)
     {
         if (duelist is null || lineupView.PlaceOf(duelist.id) is not { } target)
@@ -41,15 +54,10 @@ public sealed class LiveMatchParticleView : View, ILiveMatchSubStepView
             return;
         }
 
+        var color = isMine ? Palette.OwnSide : Palette.Opponent;
         foreach (var (index, start) in (helpers ?? []).Select(helper => lineupView.PlaceOf(helper.id)).OfType<Vector3>().Index())
         {
-            var particle = particleTemplate(isMine).AttachTo(SceneObject);
-            particle.LocalPosition = start;
-            TweenPosition.Begin(particle, Duration, target, Stagger * index).OnFinished.AddOnce(() =>
-            {
-                particle.Destroy();
-                reachedSignal.Dispatch(duelist);
-            });
+            Move(start, target, index, color, () => reachedSignal.Dispatch(duelist));
         }
     }
 }

@@ -15,6 +15,9 @@ public sealed class LiveMatchPlayerCard : Component
     private const float RaisedScale = 1.25f;
     private const float DimmedAlpha = 0.35f;
     private const int GlowBlur = 28;
+    private const float SupportedScale = 1.3f;
+    private const float SupportedSeconds = 0.2f;
+    private const float AssistMarkSeconds = 0.9f;
 
     private int _strength;
 
@@ -28,6 +31,9 @@ public sealed class LiveMatchPlayerCard : Component
     public required UILiveMatchStrengthChangeIndicator change { get; init; }
     public required LiveMatchParticleScaleFeedback pulse { get; init; }
     public required LineupFadeInTween flight { get; init; }
+
+    /// <summary>The mark that a team-mate's support has reached this player.</summary>
+    public Widget? assistReceivedIndicator { get; init; }
 
     public FieldPlayerVO? Player { get; private set; }
 
@@ -52,6 +58,27 @@ public sealed class LiveMatchPlayerCard : Component
     public bool IsDimmed
     {
         set => card.Alpha = value ? DimmedAlpha : 1;
+    }
+
+    /// <summary>A team-mate's support has reached the player: the card pulses, and so does his strength, over any change shown.</summary>
+    public void UIParticleFinished()
+    {
+        pulse.UIParticleFinished();
+        change.Hide();
+        if (Player is null)
+        {
+            return;
+        }
+
+        var rating = strengthLabel.SceneObject;
+        rating.LocalScale = Vector3.One;
+        var swell = TweenScale.Begin(rating, SupportedSeconds, new Vector3(SupportedScale, SupportedScale, 1));
+        (swell.From, swell.Curve) = (Vector3.One, Curve.Pulse);
+        if (assistReceivedIndicator is { } mark)
+        {
+            mark.Alpha = 1;
+            TweenAlpha.Begin(mark.SceneObject, Metrics.Motion, 0, AssistMarkSeconds);
+        }
     }
 
     /// <param name="announcesChange">Whether a strength other than the one shown is pointed out.</param>

@@ -32,7 +32,7 @@ public sealed class LiveMatchSimpleLineupMediator : LiveMatchStepMediator<LiveMa
         Listen(View.SelectSlotSignal, OnSlotSelected);
         Listen(MyLiveMatchLineupUpdatedSignal, ForceUpdate);
         Listen(LiveMatchTacticsUpdatedSignal, ForceUpdate);
-        Listen(AssistParticleReachedPlayerSignal, player => View.GetSlotByFieldPlayerId(player.id)?.pulse.UIParticleFinished());
+        Listen(AssistParticleReachedPlayerSignal, player => View.GetSlotByFieldPlayerId(player.id)?.UIParticleFinished());
         View.SetLineupValidStatus(LineupStatus.Unknown);
         View.ShowBothLineups(false);
     }

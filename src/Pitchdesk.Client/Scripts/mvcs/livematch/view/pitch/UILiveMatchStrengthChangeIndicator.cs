@@ -20,5 +20,12 @@ public sealed class UILiveMatchStrengthChangeIndicator : Component
         TweenAlpha.Begin(chip.SceneObject, Metrics.Motion, 0, ShownSeconds);
     }
 
+    /// <summary>At once, as when the support of a team-mate has arrived instead.</summary>
+    public void Hide()
+    {
+        chip.SceneObject.GetComponent<TweenAlpha>()?.Enabled = false;
+        chip.Alpha = 0;
+    }
+
     protected override void OnCreate() => chip.Alpha = 0;
 }

@@ -1,6 +1,7 @@
 using com.brambleworks.pitchdesk.mvcs.club.view;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.banner;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.duel;
+using com.brambleworks.pitchdesk.mvcs.livematch.view.effects;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.goalBoard;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.pitch;
 using com.brambleworks.pitchdesk.util;
@@ -17,6 +18,7 @@ public static partial class LiveMatchTemplates
     private const int GoalRows = 2;
     private const int TileSize = 240;
     private const int PenaltyMarkers = 9;
+    private const float IncidentSeconds = 2.8f;
 
     private static SceneObject Board(string name, params IEnumerable<SceneObject> content) =>
         Kit.Shape(name, Palette.Background, Metrics.CardRadius, Kit.Column(Gap.Medium, content).Items(Align.Center).At(0.5f, 0.5f))
@@ -39,6 +41,25 @@ public static partial class LiveMatchTemplates
                     .Get(out Widget band))
             .Fill()
             .With(new LiveMatchBannerView { band = band, title = title, subtitle = subtitle, scoreBanner = score });
+
+    // Rises, holds for the incident's beat and fades.
+    private static readonly Curve Held = new(new Keyframe(0, 0), new Keyframe(0.12f, 1), new Keyframe(0.85f, 1), new Keyframe(1, 0));
+
+    private static SceneObject Incident() =>
+        Kit.Area("Incidents",
+                Kit.Shape("Incident", Palette.Danger, 0,
+                        Kit.Column(Gap.Tiny,
+                                Kit.Label("Title", out var title, Typography.Headline),
+                                Kit.Label("Subtitle", out var subtitle, Typography.Title).Configure<Label>(text => text.UsesMarkup = false))
+                            .Items(Align.Center))
+                    .Padding(Gap.Large, Gap.Large)
+                    .Width(PitchGeometry.Width)
+                    .At(0.5f, 0.5f)
+                    .Get(out Widget band)
+                    .With(new TweenAlpha { From = 0, To = 1, Curve = Held, Duration = IncidentSeconds, Enabled = false })
+                    .With(new UIMatchEventEffect { title = title, subtitle = subtitle, sprite = band }, out var effect))
+            .Fill()
+            .With(new LiveMatchIncidentView { effect = effect });
 
     private static SceneObject Scorers(bool isMine) =>
         Kit.Label(isMine ? "OwnScorers" : "OpponentScorers", out var text, Typography.Lead)

@@ -3,6 +3,7 @@ using com.brambleworks.pitchdesk.mvcs.livematch.view.duel;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.header;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.pitch;
 using com.brambleworks.pitchdesk.mvcs.livematch.view3d;
+using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Livematch;
 using Generated.Tallis.Types;
 using Pitchdesk.Client.Theme;
@@ -39,7 +40,11 @@ public static partial class LiveMatchTemplates
                 Zones(),
                 PassLine("Pass").Get(out LiveMatchPassLine pass).With(new LiveMatchAssistView { lineupView = lineups, line = pass }),
                 OneOnOne(lineups).Depth(3),
-                Kit.Area("Support").Fill().Depth(3).With(new LiveMatchParticleView { lineupView = lineups, particleTemplate = Spark }),
+                Kit.Area("Support")
+                    .Fill()
+                    .Depth(3)
+                    .With(new UIParticleFactory { config = new UIParticleConfig(Spark) })
+                    .With(new LiveMatchParticleView { lineupView = lineups }),
                 GoalNet(isAttacked: true, out var attacked).Depth(1),
                 GoalNet(isAttacked: false, out var defended).Depth(1),
                 Sun(out var sun),
@@ -52,6 +57,7 @@ public static partial class LiveMatchTemplates
                 panels.Depth(5),
                 GoalBoard().Depth(6),
                 Shootout().Depth(6),
+                Incident().Depth(7),
                 Banner().Depth(7))
             .Size(PitchGeometry.Width, PitchGeometry.Height);
 
@@ -92,6 +98,11 @@ public static partial class LiveMatchTemplates
                     .Fill()
                     .Get(out Box card)
                     .With(new LiveMatchParticleScaleFeedback(), out var pulse),
+                Kit.Icon("chevron-double-up", Metrics.Icon, SideColor(isMine))
+                    .Named("AssistReceived")
+                    .At(0.88f, 0.56f)
+                    .Get(out Widget assist)
+                    .Configure<Widget>(mark => mark.Alpha = 0),
                 Kit.Chip("Change", Palette.Ink, out var change).At(0.9f, 0.95f).Get(out Widget chip)
                     .With(new UILiveMatchStrengthChangeIndicator { chip = chip, label = change }, out var indicator))
             .Size(CardWidth, CardHeight)
@@ -108,6 +119,7 @@ public static partial class LiveMatchTemplates
                 change = indicator,
                 pulse = pulse,
                 flight = flight,
+                assistReceivedIndicator = assist,
             });
 
     private static SceneObject AttackArrow(bool isMine) =>
@@ -168,7 +180,8 @@ public static partial class LiveMatchTemplates
     private static SceneObject DuelFigure(string name, out Label label) =>
         Kit.Shape(name, Palette.Ink, Box.Round, Kit.Label("Value", out label, Typography.Amount).Centered().Fill()).Size(72, 52);
 
-    private static SceneObject Spark(bool isMine) => Kit.Shape("Spark", SideColor(isMine), Box.Round).Size(Gap.Medium).Glow(SideColor(isMine));
+    private static readonly Template Spark = new("AssistSpark", () =>
+        Kit.Shape("Spark", Palette.Text, Box.Round).Size(Gap.Medium).Glow(Palette.Text).With(new LiveMatchAssistParticle()));
 
     private static SceneObject Ball(LiveMatchSimpleLineupView lineups, GoalNetRenderer attacked, GoalNetRenderer defended) =>
         Kit.Shape("Ball", Palette.Ink, Box.Round, Kit.Icon("soccer", 68, Palette.Text).At(0.5f, 0.5f))
@@ -216,8 +229,13 @@ public static partial class LiveMatchTemplates
     private static SceneObject CardPreview(LiveMatchSimpleLineupView lineups, bool isMine)
     {
         var beams = Enumerable.Range(0, MaxBeams).Select(index => PassLine($"Beam{index}")).ToList();
-        return Kit.Area(isMine ? "OwnCard" : "OpponentCard", [.. beams, CardFace(out var face).Glow(SideColor(isMine))])
+        var back = Kit.Shape("Back", Palette.Raised, Metrics.CardRadius, Kit.Icon("cards", Metrics.HugeIcon, SideColor(isMine)).At(0.5f, 0.5f))
+            .Gradient(Color.Lerp(Palette.Raised, SideColor(isMine), 0.25f), Palette.Surface)
+            .Border(SideColor(isMine))
             .Fill()
-            .With(new LiveMatchCardPreviewView { myCard = isMine, face = face, lineupView = lineups, beams = Parts<LiveMatchPassLine>(beams) });
+            .Inactive();
+        return Kit.Area(isMine ? "OwnCard" : "OpponentCard", [.. beams, CardFace(out var face).Glow(SideColor(isMine)).Add(back)])
+            .Fill()
+            .With(new LiveMatchCardPreviewView { myCard = isMine, face = face, lineupView = lineups, beams = Parts<LiveMatchPassLine>(beams), back = back });
     }
 }

@@ -71,6 +71,7 @@ public static partial class LiveMatchTemplates
                 TickerIcon("Goal", "soccer", Palette.Text).As(out var goal),
                 miss,
                 TickerIcon("Injury", "medical-bag", Palette.Danger).As(out var injury),
+                TickerIcon("RedCard", "card", Palette.Danger).As(out var redCard),
                 TickerIcon("Substitution", "swap-horizontal", Palette.Info).As(out var sub))
             .Size(Metrics.SmallIcon);
         SceneObject[] parts =
@@ -91,6 +92,7 @@ public static partial class LiveMatchTemplates
                 onFire = onFire,
                 injury = injury,
                 sub = sub,
+                redCard = redCard,
                 missTween = missTween,
                 onFireTween = onFireTween,
             });

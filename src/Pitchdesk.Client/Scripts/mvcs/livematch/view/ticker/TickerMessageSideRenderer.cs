@@ -19,6 +19,9 @@ public sealed class TickerMessageSideRenderer : Component
     public required SceneObject injury { get; init; }
     public required SceneObject sub { get; init; }
 
+    /// <summary>Shown in place of the injury for a sending-off, which comes as the same kind of entry.</summary>
+    public SceneObject? redCard { get; init; }
+
     /// <summary>Played once, the first time this half shows a shot that missed.</summary>
     public TweenGroup? missTween { get; init; }
 
@@ -40,7 +43,9 @@ public sealed class TickerMessageSideRenderer : Component
         goal.SetActive(isShot && isGoal);
         miss.SetActive(isShot && !isGoal);
         onFire.SetActive(isShot && isOnFire);
-        injury.SetActive(beat.Type == SubStepType.InjuryReveal);
+        var isRedCard = events.Any(played => played.RedCard is not null);
+        injury.SetActive(beat.Type == SubStepType.InjuryReveal && !(isRedCard && redCard is not null));
+        redCard?.SetActive(beat.Type == SubStepType.InjuryReveal && isRedCard);
         sub.SetActive(beat.Type is SubStepType.SubstitutionReveal or SubStepType.Substitution);
         if (isShot)
         {
