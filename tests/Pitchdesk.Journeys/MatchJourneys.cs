@@ -5,7 +5,9 @@ using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.livematch.config;
 using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
 using com.brambleworks.pitchdesk.mvcs.livematch.view;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.util;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.pitch;
+using com.brambleworks.pitchdesk.mvcs.livematch.view.ticker;
 using com.brambleworks.pitchdesk.mvcs.match.service.api;
 using com.brambleworks.pitchdesk.mvcs.matchSchedule.controller;
 using com.brambleworks.pitchdesk.util;
@@ -70,6 +72,20 @@ public sealed class MatchJourneys : Journey
         WaitFor(SubStepType.MoveBall);
         Game.Advance(1);
         Assert.Equal(before + scored, Goals("OwnGoals"));
+    }
+
+    [Fact]
+    public void The_ticker_tells_the_outcome_of_a_shot_and_who_took_it()
+    {
+        StartFriendly();
+        Game.Click("EventsTab");
+        WaitFor(SubStepType.GoalReveal);
+        Game.Advance(0.5);
+
+        var outcome = Moment!.Step.Events.First(shot => shot.Goal is not null || shot.GoalShotFailed is not null);
+        var shooter = Moment.Snapshot.FindFieldPlayer(outcome.Goal?.FpId ?? outcome.GoalShotFailed.AttackerId)!.lastName;
+        var entry = Scenes.FindComponents<TickerMessageSideRenderer>().Last();
+        Assert.Equal((shooter, outcome.Goal is not null, outcome.Goal is null), (entry.playerName.Text, entry.goal.ActiveSelf, entry.miss.ActiveSelf));
     }
 
     [Fact]
