@@ -60,7 +60,7 @@ public static class PressureBarArt
 
     // An attacking half keeps its colour; a defending one is darkened by its material colour.
     private static Color Shade(Material material, string tint, string shade) =>
-        Color.Lerp(material.GetColor(tint), Palette.Background, material.GetColor(shade).R * 1.5f);
+        Color.Lerp(material.GetColor(tint), Palette.Background, material.GetColor(shade).R);
 
     private static void Arrows(SKCanvas canvas, float from, float height, bool towardsRight, float phase, float opacity)
     {
