@@ -43,8 +43,10 @@ public static partial class LiveMatchTemplates
     }
 
     private static SceneObject Ticker() =>
-        Kit.Clip("TickerWindow", 0, Kit.Area("TickerRows").Fill().Get(out Widget rows))
-            .With(new LiveMatchTickerView { container = rows, prefab = TickerRow, rowHeight = TickerRowHeight, spacing = TickerSpacing });
+        Kit.Clip("TickerWindow", 0,
+                Kit.Area("TickerRows").Fill().Get(out Widget rows),
+                Kit.Text("match_events_empty", Typography.Small).Pin(Pivot.TopLeft).As(out var empty))
+            .With(new LiveMatchTickerView { container = rows, prefab = TickerRow, rowHeight = TickerRowHeight, spacing = TickerSpacing, emptyLabel = empty });
 
     private static SceneObject TickerRow() =>
         Kit.Area("TickerRow",

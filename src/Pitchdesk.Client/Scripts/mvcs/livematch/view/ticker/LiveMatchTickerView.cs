@@ -21,10 +21,14 @@ public sealed class LiveMatchTickerView : View
     public float scrollSpeed { get; init; } = 1;
     public int spacing { get; init; } = 10;
 
+    /// <summary>Shown until the first entry.</summary>
+    public SceneObject? emptyLabel { get; init; }
+
     private int Pitch => rowHeight + spacing;
 
     public void Render(IReadOnlyList<TickerEntry> entries)
     {
+        emptyLabel?.SetActive(entries.Count == 0);
         while (_rows.Count < entries.Count)
         {
             var row = prefab().AttachTo(container.SceneObject);
