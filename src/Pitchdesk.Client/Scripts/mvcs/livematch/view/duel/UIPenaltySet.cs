@@ -9,8 +9,12 @@ public sealed class UIPenaltySet : Component
 {
     public required Sprite[] markers { get; init; }
 
+    /// <summary>The penalties scored so far.</summary>
+    public Label? tally { get; init; }
+
     public void Render(bool[] goals, bool isAboutToShoot)
     {
+        tally?.Text = $"{goals.Count(goal => goal)}";
         Array.ForEach(markers, marker => Show(marker, "circle-outline", Palette.Faint));
         foreach (var (index, goal) in goals.Index())
         {

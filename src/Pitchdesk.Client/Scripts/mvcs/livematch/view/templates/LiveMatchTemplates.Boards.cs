@@ -159,8 +159,13 @@ public static partial class LiveMatchTemplates
     private static SceneObject Penalties(string name, out ClubLogoRenderer logo, out UIPenaltySet set)
     {
         var markers = Enumerable.Range(0, PenaltyMarkers).Select(shot => Kit.Sprite($"Shot{shot}", out _, Metrics.LargeIcon)).ToList();
-        return Kit.Row(Gap.Medium, [Kit.Crest("Crest", out logo, Metrics.HugeIcon), .. markers])
+        return Kit.Row(Gap.Medium,
+                [
+                    Kit.Crest("Crest", out logo, Metrics.HugeIcon),
+                    .. markers,
+                    Kit.Label("Scored", out var tally, Typography.Figure).Centered().Width(Metrics.LargeIcon + Gap.Large),
+                ])
             .Named(name)
-            .With(set = new UIPenaltySet { markers = Parts<Sprite>(markers) });
+            .With(set = new UIPenaltySet { markers = Parts<Sprite>(markers), tally = tally });
     }
 }
