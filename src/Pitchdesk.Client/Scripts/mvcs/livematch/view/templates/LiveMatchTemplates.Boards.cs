@@ -19,6 +19,7 @@ public static partial class LiveMatchTemplates
     private const int TileSize = 240;
     private const int PenaltyMarkers = 9;
     private const float IncidentSeconds = 2.8f;
+    private const int ScorersWidth = 800;
 
     private static SceneObject Board(string name, params IEnumerable<SceneObject> content) =>
         Kit.Shape(name, Palette.Background, Metrics.CardRadius, Kit.Column(Gap.Medium, content).Items(Align.Center).At(0.5f, 0.5f))
@@ -62,11 +63,20 @@ public static partial class LiveMatchTemplates
             .With(new LiveMatchIncidentView { effect = effect });
 
     private static SceneObject Scorers(bool isMine) =>
-        Kit.Label(isMine ? "OwnScorers" : "OpponentScorers", out var text, Typography.Lead)
-            .Width(800)
-            .Lines(2)
-            .TextAt(isMine ? Pivot.Right : Pivot.Left)
-            .With(new LiveMatchEventListView { mySide = isMine, text = text });
+        Kit.Column(Gap.Tiny)
+            .Named(isMine ? "OwnScorers" : "OpponentScorers")
+            .Width(ScorersWidth)
+            .Items(isMine ? Align.End : Align.Start)
+            .With(new UIMatchEventListView { createListElement = parent => Scorer(isMine).AttachTo(parent), instantiateElementsViaCoroutine = false }, out var list)
+            .With(new LiveMatchEventListView { mySide = isMine, list = list });
+
+    private static SceneObject Scorer(bool isMine)
+    {
+        SceneObject[] parts = [Kit.Label("Name", out var name, Typography.Lead), Kit.Icon("soccer", Metrics.Icon, Palette.Text).As(out var ball)];
+        return Kit.Row(Gap.Small, isMine ? parts : parts.Reverse())
+            .Named("Scorer")
+            .With(new MatchEventRenderer { goalIcon = ball, text = name });
+    }
 
     private static SceneObject StrengthLossPopup() =>
         Kit.Shape("StrengthLoss", Palette.Background, Metrics.ControlRadius, Kit.Label("Text", out var label, Typography.Button))
