@@ -14,9 +14,14 @@ public static partial class HomePages
     [
         Kit.Spacer(),
         Kit.Columns(Gap.Medium,
-                LinkTile("LeagueTile", "home_league", "format-list-numbered", "home_league_hint", LeagueScreen.Name)
-                    .Add(Kit.Label("Step", out _, Typography.Headline)
-                        .With(new UIExtendedLocalize { key = "home_league_step", parameters = [""] }, out var step))
+                LinkTile(
+                        "LeagueTile",
+                        "home_league",
+                        "format-list-numbered",
+                        "home_league_hint",
+                        LeagueScreen.Name,
+                        Kit.Label("Step", out _, Typography.Headline)
+                            .With(new UIExtendedLocalize { key = "home_league_step", parameters = [""] }, out var step))
                     .With(new LeagueStepView { leagueStep = step }),
                 CupTile(),
                 LinkTile("ClubStatisticsTile", "home_club_statistics", "chart-bar", "home_club_statistics_hint", ClubStatisticScreen.Name))
@@ -34,10 +39,12 @@ public static partial class HomePages
     private static SceneObject PlayerStatisticsTile() =>
         LinkTile("PlayerStatisticsTile", "home_player_statistics", "podium", "home_player_statistics_hint", FieldPlayerStatisticScreen.Name);
 
-    /// <summary>A tile that says in a sentence what its screen holds.</summary>
-    private static SceneObject LinkTile(string name, string titleKey, string icon, string hintKey, string screen) =>
+    /// <summary>A tile that says in a sentence what its screen holds, below a figure if it has one.</summary>
+    private static SceneObject LinkTile(string name, string titleKey, string icon, string hintKey, string screen, SceneObject? figure = null) =>
         Kit.Card(name, titleKey,
-                Kit.Row(Gap.Large, Kit.Icon(icon, Metrics.HugeIcon, Palette.Accent), Kit.Paragraph(hintKey).Flex()).Flex())
+                Kit.Row(Gap.Large,
+                    Kit.Icon(icon, Metrics.HugeIcon, Palette.Accent),
+                    figure is null ? Kit.Paragraph(hintKey).Flex() : Kit.Column(Gap.Tiny, figure, Kit.Paragraph(hintKey)).Flex()).Flex())
             .Translucent()
             .Flex()
             .LinksTo(screen);
