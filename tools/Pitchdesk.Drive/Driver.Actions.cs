@@ -8,6 +8,8 @@ public sealed partial class Driver
 {
     private const int DragSteps = 12;
 
+    private Vector2? _held;
+
     public bool IsVisible(string target) => Stage.Capture().Find(Target.Parse(target)).Count > 0;
 
     public int Count(string target) => Stage.Capture().Find(Target.Parse(target)).Count;
@@ -57,6 +59,24 @@ public sealed partial class Driver
 
     public void Drag(string from, string to) => DragBetween(Reach(from), CenterOf(to));
 
+    /// <summary>Drags from one target over the other and keeps the button down there, to look at a drag under way.</summary>
+    public void Hold(string from, string to)
+    {
+        var (start, end) = (Reach(from), CenterOf(to));
+        Carry(start, end);
+        _held = end;
+        Pause();
+    }
+
+    /// <summary>Lets go of what <see cref="Hold"/> carries.</summary>
+    public void Release()
+    {
+        var point = _held ?? throw new DriveException("Nothing is held");
+        _held = null;
+        Send(new InputEvent.PointerButton(point, IsDown: false));
+        Pause();
+    }
+
     /// <summary>Drags from the target by so many pixels, y pointing up.</summary>
     public void DragBy(string from, Vector2 offset)
     {
@@ -92,6 +112,13 @@ public sealed partial class Driver
 
     private void DragBetween(Vector2 start, Vector2 end)
     {
+        Carry(start, end);
+        Send(new InputEvent.PointerButton(end, IsDown: false));
+        Pause();
+    }
+
+    private void Carry(Vector2 start, Vector2 end)
+    {
         Send(new InputEvent.PointerMoved(start));
         Send(new InputEvent.PointerButton(start, IsDown: true));
         for (var step = 1; step <= DragSteps; step++)
@@ -101,8 +128,6 @@ public sealed partial class Driver
 
         // Coming to rest first keeps a dragged list from flying on.
         Advance(0.2);
-        Send(new InputEvent.PointerButton(end, IsDown: false));
-        Pause();
     }
 
     private Vector2 CenterOf(string target)

@@ -12,7 +12,7 @@ public sealed partial class Script(Driver driver, TextWriter output)
           gone T             play until it is not
           expect TEXT        play until a visible text contains TEXT
           click T            also: hover T
-          drag T T
+          drag T T           also: hold T T, which keeps the button down over the second until release
           wheel T N          N notches on; back if negative
           type TEXT
           key NAME           such as Escape, Enter or Control+A
@@ -70,6 +70,8 @@ public sealed partial class Script(Driver driver, TextWriter output)
             ["click", var target] => () => driver.Click(target),
             ["hover", var target] => () => driver.Hover(target),
             ["drag", var from, var to] => () => driver.Drag(from, to),
+            ["hold", var from, var to] => () => driver.Hold(from, to),
+            ["release"] => driver.Release,
             ["wheel", var target, var notches] => () => driver.Wheel(target, Number<int>(notches)),
             ["type", _, ..] => () => driver.Type(rest),
             ["key", var name] => () => Press(name),

@@ -23,7 +23,7 @@ internal sealed class DisplayList
         _layers.Clear();
         foreach (var root in roots)
         {
-            Collect(root.SceneObject, root.SceneObject.Parent?.FlatLocalToWorld() ?? Matrix3x2.Identity, 1, int.MinValue, _layers);
+            Collect(root.SceneObject, root.SceneObject.Parent?.FlatLocalToWorld() ?? Matrix3x2.Identity, 1, 1, int.MinValue, _layers);
         }
 
         SortByDepth(_layers);
@@ -38,7 +38,9 @@ internal sealed class DisplayList
     private static IEnumerable<Widget> Flatten(List<DisplayItem> items) =>
         items.SelectMany(item => item.Widget is Panel panel ? Flatten(panel.Items).Prepend(panel) : [item.Widget]);
 
-    private void Collect(SceneObject item, Matrix3x2 parentToWorld, float opacity, int depth, List<DisplayItem> into)
+    /// <param name="opacity">How strongly the item shows on the screen.</param>
+    /// <param name="layer">That of the panel that fades as one and holds the item, which draws it at its share alone.</param>
+    private void Collect(SceneObject item, Matrix3x2 parentToWorld, float opacity, float layer, int depth, List<DisplayItem> into)
     {
         var toWorld = item.FlatLocalToParent() * parentToWorld;
         Panel? panel = null;
@@ -54,7 +56,9 @@ internal sealed class DisplayList
             if (widget.Enabled)
             {
                 panel = widget as Panel;
-                (panel is { Floats: true } ? _layers : into).Add(new DisplayItem(widget, toWorld, opacity, depth));
+                layer = panel is { Floats: true } ? 1 : layer;
+                (panel is { Floats: true } ? _layers : into).Add(new DisplayItem(widget, toWorld, opacity / layer, depth));
+                layer = panel is { FadesAsOne: true } ? opacity : layer;
             }
         }
 
@@ -64,7 +68,7 @@ internal sealed class DisplayList
         {
             if (children[i].ActiveSelf)
             {
-                Collect(children[i], toWorld, opacity, panel is null ? depth : int.MinValue, panel?.Items ?? into);
+                Collect(children[i], toWorld, opacity, layer, panel is null ? depth : int.MinValue, panel?.Items ?? into);
             }
         }
 
@@ -122,7 +126,16 @@ internal sealed class DisplayList
             canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
             if (widget is Panel panel)
             {
-                canvas.Save();
+                if (panel.FadesAsOne && opacity < 1)
+                {
+                    var reach = SKRect.Create(-Overhang, -Overhang, panel.Width + (2 * Overhang), panel.Height + (2 * Overhang));
+                    canvas.SaveLayer(reach, Paints.Fill(Color.White, opacity));
+                }
+                else
+                {
+                    canvas.Save();
+                }
+
                 Clip(canvas, panel);
                 Draw(canvas, panel.Items, worldToCanvas, panel.Clips ? visible.Intersect(bounds) : visible);
                 canvas.Restore();

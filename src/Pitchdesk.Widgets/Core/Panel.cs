@@ -20,6 +20,12 @@ public class Panel : Widget
     /// <summary>Escapes the clipping and the order of the panels above; it is ordered among the roots by its depth.</summary>
     public bool Floats { get; set; }
 
+    /// <summary>
+    /// Fades as one picture: what lies on it is drawn at full strength and then laid over what is behind at the panel's
+    /// opacity, so that its parts do not show through one another.
+    /// </summary>
+    public bool FadesAsOne { get; set; }
+
     public Vector2 ClipOffset
     {
         get;

@@ -43,6 +43,10 @@ public static partial class Kit
     public static SceneObject Layer(string name, int depth, params IEnumerable<SceneObject> children) =>
         Container(name, new Panel { Depth = depth }, null, children).Fill();
 
+    /// <summary>A stack that fades as one picture, for a panel whose parts must not show through one another meanwhile.</summary>
+    public static SceneObject Group(string name, params IEnumerable<SceneObject> children) =>
+        Container(name, new Panel { FadesAsOne = true }, new StackLayout(), children);
+
     /// <summary>A stack that cuts off what sticks out of it.</summary>
     public static SceneObject Clip(string name, int radius, params IEnumerable<SceneObject> children) =>
         Container(name, new Panel { Clips = true, ClipRadius = radius }, new StackLayout(), children);

@@ -71,7 +71,7 @@ public sealed class LiveMatchLineupView : LineupSlotsView, IDragListener<FieldPl
     {
         foreach (var slot in primary?.Slots ?? [])
         {
-            slot.Card?.GetComponentInChildren<PlayerLineupElementRenderer>()?.SetSelected(slot == selected);
+            slot.Card?.GetComponentInChildren<PlayerLineupHighlight>()?.SetSelected(slot == selected);
             slot.SceneObject.FindChild("Place")?.GetComponent<Box>()?.BorderColor =
                 slot == selected ? Palette.Accent : Color.White.WithAlpha(EmptyFrameOpacity);
         }

@@ -1,7 +1,9 @@
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.view.templates;
 using com.brambleworks.pitchdesk.mvcs.game.view;
+using com.brambleworks.pitchdesk.mvcs.game.view.ui;
 using com.brambleworks.pitchdesk.mvcs.game.view.ui.renderer.fieldPlayer;
+using com.brambleworks.pitchdesk.mvcs.game.view.ui.renderer.lineup;
 using com.brambleworks.pitchdesk.mvcs.lineup.view.templates;
 using com.brambleworks.pitchdesk.mvcs.lineup.view.ui;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.bench;
@@ -39,6 +41,19 @@ public static partial class MatchPanels
         Kit.AnimatedBar("Freshness", out var bar).Flex().With(new FieldPlayerMatchFreshnessRenderer { bar = bar })
             .SortsBy<FieldPlayerVO>(player => player.freshnes));
 
+    // A chosen card shows its strength on the accent, as a chosen slot shows its frame.
+    private static readonly Template MiniCard = new("PlayerCard", () =>
+    {
+        var card = PlayerCardTemplates.OwnCard.Build();
+        return card.With(new PlayerLineupHighlight
+        {
+            root = card.GetComponent<Widget>()!,
+            background = card.FindDescendant("StrengthPlate")!.GetComponent<Widget>()!,
+            defaultBackgroundColor = Palette.Background,
+            selectedBackgroundColor = Palette.Accent,
+        });
+    });
+
     private static SceneObject HalfTime(out SceneObject bar)
     {
         bar = Kit.Card("HalfTime", "match_half_time_hint",
@@ -59,7 +74,8 @@ public static partial class MatchPanels
                         slideIn = slideIn,
                         slideOut = slideOut,
                     }, out var bench),
-                Kit.Card("TacticsPanel", TacticTemplates.Options()).Width(TacticsWidth).Shadow().Hittable().Pin(Pivot.Center)
+                Kit.Group("TacticsPanel", Kit.Card("Sheet", TacticTemplates.Options()).Width(TacticsWidth).Shadow().Hittable())
+                    .Pin(Pivot.Center)
                     .Fading(out var tacticsFade)
                     .With(new LiveMatchTacticInputView { tween = tacticsFade, expandButton = tactics }))
             .Fill();
@@ -86,7 +102,7 @@ public static partial class MatchPanels
             .Fill()
             .With(new LiveMatchLineupView
             {
-                primary = new PitchSide { container = slots, slotPrefab = PlayerCardTemplates.Slot, cardPrefab = PlayerCardTemplates.OwnCard },
+                primary = new PitchSide { container = slots, slotPrefab = PlayerCardTemplates.Slot, cardPrefab = MiniCard },
                 lineRenderer = line,
                 slotScale = MiniCardScale,
             }, out var lineup);
@@ -104,9 +120,11 @@ public static partial class MatchPanels
             cancel = close,
         };
         var onPitchCard = Kit.ListCard("OnPitch", header, Kit.Stack(MatchTable("Figures", onPitch, MatchPosition), pitch).Flex());
-        return Kit.Shape("SubstitutionPanel", Palette.Background, Metrics.CardRadius,
-                Kit.Columns(Gap.Medium, onPitchCard.Flex(1.25f), BenchCard(lineup).Flex()).Fill())
-            .Hittable()
+        return Kit.Group("SubstitutionPanel",
+                Kit.Shape("Sheet", Palette.Background, Metrics.CardRadius,
+                        Kit.Columns(Gap.Medium, onPitchCard.Flex(1.25f), BenchCard(lineup).Flex()).Fill())
+                    .Hittable()
+                    .Fill())
             .Fill();
     }
 
@@ -158,8 +176,13 @@ public static partial class MatchPanels
         });
     }
 
-    private static SceneObject MatchTable(string name, FieldPlayerListView view, TableColumn position) =>
-        FieldPlayerCells.Table(name, view, "match_bench_empty",
-            Kit.ColumnSet(name, position, MatchName, MatchStrength, MatchFreshness))
+    // Nothing is chosen until the player chooses: a row only matters here once he does.
+    private static SceneObject MatchTable(string name, FieldPlayerListView view, TableColumn position)
+    {
+        var table = FieldPlayerCells.Table(name, view, "match_bench_empty",
+                Kit.ColumnSet(name, position, MatchName, MatchStrength, MatchFreshness))
             .RowHeight(BenchRowHeight);
+        table.GetComponentInChildren<UIFieldPlayerList>()!.setToFirstListElement = false;
+        return table;
+    }
 }
