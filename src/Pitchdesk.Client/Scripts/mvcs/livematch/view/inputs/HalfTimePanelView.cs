@@ -21,6 +21,9 @@ public abstract class HalfTimePanelView : View
 
     public Signal openPanelSignal { get; } = new();
 
+    /// <summary>Raised as the panel begins to open.</summary>
+    public Signal expandedSignal { get; } = new();
+
     public void SetVisible(bool visible)
     {
         expandButton.SceneObject.SetActive(visible);
@@ -39,12 +42,17 @@ public abstract class HalfTimePanelView : View
 
     private void SetExpanded(bool expanded)
     {
-        if (expanded != _isExpanded)
+        var changes = expanded != _isExpanded;
+        if (changes)
         {
             (expanded ? slideIn : slideOut)?.Restart();
         }
 
         tween.Play(_isExpanded = expanded);
+        if (changes && expanded)
+        {
+            expandedSignal.Dispatch();
+        }
     }
 }
 

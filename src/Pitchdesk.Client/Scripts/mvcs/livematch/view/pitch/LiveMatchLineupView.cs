@@ -1,8 +1,11 @@
+using System.Collections;
+using System.Numerics;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.game.view.ui.renderer.lineup;
 using com.brambleworks.pitchdesk.mvcs.lineup.view;
 using com.brambleworks.pitchdesk.mvcs.lineup.view.ui;
 using com.brambleworks.pitchdesk.util;
+using Generated.Tallis.Modules.Livematch;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
@@ -18,7 +21,11 @@ public sealed class LiveMatchLineupView : LineupSlotsView, IDragListener<FieldPl
 {
     private const float EmptyFrameOpacity = 0.45f;
 
+    private static readonly Vector3 Tunnel = new(0, -1500, 0);
+
     private (string First, string Second)? _offense;
+    private List<LineupFadeInTween> _fadeInTweens = [];
+    private Routine? _intro;
     private DragDropItem? _carried;
 
     /// <summary>Carries the player and the index of the slot that he was picked up from.</summary>
@@ -79,6 +86,51 @@ public sealed class LiveMatchLineupView : LineupSlotsView, IDragListener<FieldPl
 
     public void ClearSelection() => SetSelection(null);
 
+    /// <summary>Flies the own cards in from below the pitch, each in a share of the beat's time of its own.</summary>
+    public void FadeInLineups(SubStep subStep)
+    {
+        if (_intro is not null)
+        {
+            return;
+        }
+
+        Log.Info("Play Tween in animation ");
+        var own = GetComponent<Widget>()!;
+        var rect = own.LocalRect;
+        var centre = new Vector3(rect.X + (rect.Width / 2f), rect.Y + (rect.Height / 2f), 0);
+        var (start, branching) = (SceneObject.TransformPoint(centre + Tunnel), SceneObject.TransformPoint(centre - new Vector3(0, rect.Height / 2f, 0)));
+        _fadeInTweens = [.. (primary?.container ?? SceneObject).GetComponentsInChildren<LineupFadeInTween>(includeInactive: true)];
+        foreach (var tween in _fadeInTweens)
+        {
+            tween.GeneratePath(start, branching);
+            tween.minMax = LineupFadeInTween.Window();
+        }
+
+        _fadeInTweens.ForEach(tween => tween.Sample(0));
+        _intro = StartRoutine(RunIn(subStep));
+    }
+
+    /// <summary>Flies the own cards in over so long from now, as when the lineup comes into view.</summary>
+    public void FadeInLineups(TimeSpan duration) =>
+        FadeInLineups(new SubStep { tStart = GameTimer.Now, tEnd = GameTimer.Now + (long)duration.TotalMilliseconds });
+
+    /// <summary>Ends a fly-in at once, with every card in its place.</summary>
+    public void ShowBothLineups(bool primaryActive, bool secondaryActive)
+    {
+        StopRoutine(_intro);
+        _intro = null;
+        _fadeInTweens.ForEach(tween => tween.ResetToPlace());
+        _fadeInTweens = [];
+        SetContainerAlpha(primary, primaryActive ? 1 : 0);
+        SetContainerAlpha(secondary, secondaryActive ? 1 : 0);
+    }
+
+    public void ResetLineupFadeIn()
+    {
+        SetContainerAlpha(primary, 0);
+        SetContainerAlpha(secondary, 0);
+    }
+
     /// <summary>The ids in the first list stand out most; players in none of them fade.</summary>
     public void SetPrimaryHighlight(IReadOnlyCollection<string>? priority1, IReadOnlyCollection<string>? priority2, IReadOnlyCollection<string>? priority3)
     {
@@ -138,6 +190,22 @@ public sealed class LiveMatchLineupView : LineupSlotsView, IDragListener<FieldPl
             _carried = null;
             OnEndDrag.Dispatch();
         }
+    }
+
+    private static void SetContainerAlpha(PitchSide? side, float alpha) => side?.container.GetComponent<Widget>()?.Alpha = alpha;
+
+    private IEnumerator RunIn(SubStep span)
+    {
+        SetContainerAlpha(primary, 1);
+        SetContainerAlpha(secondary, 1);
+        while (GameTimer.Now < span.tEnd)
+        {
+            var factor = (float)(GameTimer.Now - span.tStart) / Math.Max(1, span.Duration);
+            _fadeInTweens.ForEach(tween => tween.Sample(factor));
+            yield return null;
+        }
+
+        ShowBothLineups(true, true);
     }
 
     private static FieldPlayerVO? PlayerOf(UiFieldPlayerSlot slot) => slot.Card?.GetComponentInChildren<IRenderer<FieldPlayerVO>>()?.Data;

@@ -24,6 +24,9 @@ public static partial class MatchPanels
     private const float MiniCardScale = 0.8f;
     private const float TrashOpacity = 0.94f;
 
+    // The cards run in while the panel fades in, and are all in place soon after.
+    private static readonly TimeSpan RunIn = TimeSpan.FromSeconds(0.5);
+
     private static readonly TableColumn MatchName = Kit.TableColumn("column_player", 5, () =>
         Kit.Row(Gap.Small,
             FieldPlayerCells.Name(),
@@ -45,7 +48,7 @@ public static partial class MatchPanels
     private static readonly Template MiniCard = new("PlayerCard", () =>
     {
         var card = PlayerCardTemplates.OwnCard.Build();
-        return card.With(new PlayerLineupHighlight
+        return card.With(new LineupFadeInTween()).With(new PlayerLineupHighlight
         {
             root = card.GetComponent<Widget>()!,
             background = card.FindDescendant("StrengthPlate")!.GetComponent<Widget>()!,
@@ -66,7 +69,7 @@ public static partial class MatchPanels
             .With(new LiveMatchReadyInputView { button = ready, message = waiting });
 
         var panels = Kit.Area("HalfTimePanels",
-                Bench(out var close).Fading(out var benchFade).Sliding(out var slideIn, out var slideOut)
+                Bench(out var close, out var lineup).Fading(out var benchFade).Sliding(out var slideIn, out var slideOut)
                     .With(new LiveMatchSubstitutionInputView
                     {
                         tween = benchFade,
@@ -80,6 +83,7 @@ public static partial class MatchPanels
                     .With(new LiveMatchTacticInputView { tween = tacticsFade, expandButton = tactics }))
             .Fill();
         close.OnClick.Add(bench.Collapse);
+        bench.expandedSignal.AddListener(() => lineup.FadeInLineups(RunIn));
         return panels;
     }
 
@@ -94,7 +98,7 @@ public static partial class MatchPanels
             .With(new MatchSubstitutionNotchAdjuster { adjustNotchMargin = notch, subsInTween = slideIn, subsOutTween = slideOut });
     }
 
-    private static SceneObject Bench(out Button close)
+    private static SceneObject Bench(out Button close, out LiveMatchLineupView lineup)
     {
         var slots = Kit.Area("Slots").Fill(Insets.Symmetric(Gap.Large, Gap.Medium));
         var pitch = Kit.Clip("Lineup", Metrics.CardRadius, Kit.Drawing("Grass", PitchArt.Paint).Fill(), slots,
@@ -105,7 +109,7 @@ public static partial class MatchPanels
                 primary = new PitchSide { container = slots, slotPrefab = PlayerCardTemplates.Slot, cardPrefab = MiniCard },
                 lineRenderer = line,
                 slotScale = MiniCardScale,
-            }, out var lineup);
+            }, out lineup);
         var header = Kit.Row(Gap.Medium,
                 Kit.Title("match_on_the_pitch").Flex(),
                 Kit.SecondaryButton("HoldForFigures", "match_hold_for_figures", out _, "format-list-bulleted")
