@@ -78,6 +78,20 @@ public class DrawingTests : WidgetTest
                 + Math.Abs(pair.First.Blue - pair.Second.Blue) <= 4,
             $"{pair.Second} is not {pair.First}"));
 
+    [Fact]
+    public void APanelThatFadesAsOneHidesWhatItsOwnPartsCover()
+    {
+        var under = new SceneObject("Under").With(new Box { Color = Color.Red, Width = 200, Height = 200 });
+        var over = new SceneObject("Over").With(new Box { Color = Color.White, Width = 100, Height = 200 });
+        Show(new SceneObject("Sheet", under, over).With(new Panel { FadesAsOne = true, Width = 200, Height = 200, Alpha = 0.2f }, out var sheet));
+
+        // Where white lies on red only the white shows, at the sheet's opacity; the red beside it keeps its own share.
+        Assert.Equal([new SKColor(51, 51, 51), new SKColor(51, 0, 0)], ColorsAt(new(0, 0), new(80, 0)));
+
+        sheet.FadesAsOne = false;
+        Assert.NotEqual(new SKColor(51, 51, 51), ColorsAt(Vector2.Zero)[0]);
+    }
+
     private static SKColor[] ColorsAt(params Vector2[] points)
     {
         using var bitmap = new SKBitmap(Screen.Width, Screen.Height);
