@@ -32,14 +32,23 @@ public sealed class BenchDragItem : DragDropItem
         }
 
         SoundManager.Instance?.PlaySoundClip(Sounds.Drag);
-        var card = PlayerCardTemplates.OwnCard.Instantiate(SceneObject);
-        card.GetComponent<UIFieldPlayerDragNDrop>()?.DestroyImmediate();
+
+        // The card of the lineup's own kind, so that it can take its place there; its own handle waits until it does.
+        var card = (bench.lineupView.primary?.cardPrefab ?? PlayerCardTemplates.OwnCard).Instantiate(SceneObject);
+        card.GetComponent<UIFieldPlayerDragNDrop>()?.Interactable = false;
         card.LocalScale *= LiftScale;
         card.GetComponentsInChildren<IInjectableListElement>(includeInactive: true).InjectAll(bench.InjectionBinder);
         card.Broadcast<IRenderer<FieldPlayerVO>>(renderer => renderer.Data = player);
         card.Broadcast<IFieldPlayerMatchEventHandler>(handler => handler.ShowStatusValues(true));
         card.Broadcast<IFieldPlayerUpdater>(updater => updater.UpdateMode = UpdateMode.OnDemand, includeInactive: true);
         return DragCopy(card.With(new BenchDragItem { _bench = bench, _player = player }));
+    }
+
+    /// <summary>Keeps the card that was carried: it has come to stand in a slot, and is a card of the lineup from now on.</summary>
+    public void Land()
+    {
+        OutlivesDrop = true;
+        DestroyImmediate();
     }
 
     protected override void OnDragDropRelease(SceneObject? surface)

@@ -81,8 +81,12 @@ public sealed class LiveMatchBenchListView : FieldPlayerListView, IDropListener<
             return;
         }
 
-        go.LocalPosition = default;
-        go.GetComponentsInChildren<IInjectableListElement>(includeInactive: true).ReinjectAll(InjectionBinder);
+        if (go.GetComponent<BenchDragItem>() is { } carried)
+        {
+            carried.Land();
+            lineupView.Seat(slot, go);
+        }
+
         BringOn(fieldPlayer, slot, position.FieldPosition);
     }
 

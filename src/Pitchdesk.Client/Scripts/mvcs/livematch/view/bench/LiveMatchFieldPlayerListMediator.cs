@@ -90,11 +90,17 @@ public sealed class LiveMatchFieldPlayerListMediator : AbstractLiveMatchListMedi
         }
     }
 
+    // A change that is refused leaves the lineup as it was: a card seated by the drop makes way for it again.
     private void Place(FieldPlayerVO player, int slot)
     {
         if (LineupEdits.Place(MyMatchLineupModel.GetCurrentLineup()!, player, slot) is { } change)
         {
             Send(change);
+        }
+
+        if (MyMatchLineupModel.GetCurrentLineup() is { } lineup)
+        {
+            View.lineupView.SetPrimaryLineup(lineup, LiveMatchModel.Constants.LineupSize, forceUpdate: true, showStatus: true);
         }
     }
 

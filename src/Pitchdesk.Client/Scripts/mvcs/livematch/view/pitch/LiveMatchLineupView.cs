@@ -73,6 +73,27 @@ public sealed class LiveMatchLineupView : LineupSlotsView, IDragListener<FieldPl
         }
     }
 
+    /// <summary>
+    /// Puts a card that was carried here into the slot at once, in place of the card of whoever stood there. It becomes
+    /// the slot's own card, which the next drawing of the lineup fills.
+    /// </summary>
+    public void Seat(UiFieldPlayerSlot slot, SceneObject card)
+    {
+        if (slot.Card is { } occupant && occupant != card)
+        {
+            occupant.Inactive().Destroy();
+        }
+
+        card.SetParent(slot.GetComponent<DragDropContainer>()?.Target ?? slot.SceneObject, keepWorldTransform: false);
+        (card.LocalPosition, card.LocalScale) = (default, Vector3.One * slotScale);
+        slot.Card = card;
+        slot.SetLabelActive(false);
+        card.GetComponentsInChildren<IInjectableListElement>(includeInactive: true).ReinjectAll(InjectionBinder);
+        card.Broadcast<IFieldPlayerUpdater>(updater => updater.UpdateMode = UpdateMode.Instant, includeInactive: true);
+        card.GetComponent<UIFieldPlayerDragNDrop>()?.Interactable = itemsDraggable;
+        MakeCardsClickable();
+    }
+
     /// <summary>Marks the slot, and the card in it; an empty slot is marked by its frame.</summary>
     public void SetSelection(UiFieldPlayerSlot? selected)
     {
