@@ -56,6 +56,13 @@ public sealed class LiveMatchBenchListView : FieldPlayerListView, IDropListener<
         set
         {
             base.Data = value;
+
+            // A player who has gone on is chosen no more, and his row passes to another player.
+            if (list.Selected is { } chosen && value?.Contains(chosen) != true)
+            {
+                list.Select(null);
+            }
+
             emptyListIndicator?.SetActive(value is not { Count: > 0 });
             RenderButton();
         }

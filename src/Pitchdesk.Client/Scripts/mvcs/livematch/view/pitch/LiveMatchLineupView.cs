@@ -128,6 +128,7 @@ public sealed class LiveMatchLineupView : LineupSlotsView, IDragListener<FieldPl
         }
 
         _fadeInTweens.ForEach(tween => tween.Sample(0));
+        SetCardsHittable(false);
         _intro = StartRoutine(RunIn(subStep));
     }
 
@@ -141,6 +142,7 @@ public sealed class LiveMatchLineupView : LineupSlotsView, IDragListener<FieldPl
         StopRoutine(_intro);
         _intro = null;
         _fadeInTweens.ForEach(tween => tween.ResetToPlace());
+        SetCardsHittable(true);
         _fadeInTweens = [];
         SetContainerAlpha(primary, primaryActive ? 1 : 0);
         SetContainerAlpha(secondary, secondaryActive ? 1 : 0);
@@ -212,6 +214,10 @@ public sealed class LiveMatchLineupView : LineupSlotsView, IDragListener<FieldPl
             OnEndDrag.Dispatch();
         }
     }
+
+    // A card on its way takes no clicks: they fall through to its slot, which stands still.
+    private void SetCardsHittable(bool hittable) =>
+        _fadeInTweens.ForEach(tween => tween.GetComponent<HitArea>()?.Enabled = hittable);
 
     private static void SetContainerAlpha(PitchSide? side, float alpha) => side?.container.GetComponent<Widget>()?.Alpha = alpha;
 
