@@ -57,7 +57,7 @@ public sealed class LiveMatchBenchListView : FieldPlayerListView, IDropListener<
         {
             base.Data = value;
 
-            // A player who has gone on is chosen no more, and his row passes to another player.
+            // A player who has gone on is chosen no more.
             if (list.Selected is { } chosen && value?.Contains(chosen) != true)
             {
                 list.Select(null);
