@@ -93,6 +93,7 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
         _isIdle = true;
         _targets.Clear();
         _textures.FreeDisposed();
+        NativeHeap.Trim();
     }
 
     // The 2D drawing shares the context and leaves it in any state.
