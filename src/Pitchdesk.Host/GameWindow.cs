@@ -86,7 +86,7 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         var surface = FollowWindowSize();
         GameLoop.Update();
         GameLoop.Draw(surface.Canvas);
-        Graphics.Skia.Flush();
+        Graphics.Flush();
         SDL_GL_SwapWindow(Graphics.Window);
         GameLoop.EndFrame();
     }

@@ -15,6 +15,9 @@ public sealed unsafe class GlContext : IDisposable
 {
     private const int StencilBits = 8;
 
+    /// <summary>How long Skia keeps a texture or render target that no frame has drawn with.</summary>
+    private const long UnusedMilliseconds = 5000;
+
     private readonly SDL_GLContextState* _context;
     private readonly GlRenderDevice _renderDevice;
 
@@ -65,10 +68,17 @@ public sealed unsafe class GlContext : IDisposable
     public SKSurface CreateSurface(int width, int height) =>
         SKSurface.Create(Skia, budgeted: false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
 
+    /// <summary>Hands the frame's drawing to the driver and lets go of what recent frames have not drawn with.</summary>
+    public void Flush()
+    {
+        Skia.Flush();
+        Skia.PurgeUnusedResources(UnusedMilliseconds);
+    }
+
     /// <summary>Waits until everything drawn so far is really done, so that it can be timed.</summary>
     public void Finish()
     {
-        Skia.Flush();
+        Flush();
         Gl.Finish();
     }
 

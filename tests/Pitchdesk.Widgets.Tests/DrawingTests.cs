@@ -72,6 +72,61 @@ public class DrawingTests : WidgetTest
     }
 
     // Gradients are dithered, and the ends are half a row from the edge.
+    [Theory]
+    [InlineData("opaque", false)]
+    [InlineData("faded", true)]
+    [InlineData("rounded", true)]
+    [InlineData("see-through gradient", true)]
+    [InlineData("turned", true)]
+    [InlineData("short of the edge", true)]
+    [InlineData("in a clipping panel", true)]
+    public void WhatAScreenFillingOpaqueLayerCoversIsNotDrawn(string cover, bool isUnderSeen)
+    {
+        var box = new Box
+        {
+            Width = cover == "short of the edge" ? WidgetScene.DesignWidth - 2 : 10_000,
+            Height = 10_000,
+            Alpha = cover == "faded" ? 0.5f : 1,
+            Radius = cover == "rounded" ? 20 : 0,
+            Gradient = cover == "see-through gradient" ? new Gradient(Color.White, Color.Clear) : null,
+        };
+        var top = new SceneObject("Top").With(box);
+        if (cover == "turned")
+        {
+            top.LocalRotation = Quaternion.CreateFromYawPitchRoll(0, 0, 0.1f);
+        }
+
+        var drawn = 0;
+        var under = new Box { Width = 10_000, Height = 10_000 };
+        under.Drawn += _ => drawn++;
+        Show(
+            new SceneObject("Backdrop", new SceneObject("Under").With(under)).With(new Panel()),
+            new SceneObject("Screens", top).With(new Panel { Clips = cover == "in a clipping panel", Width = 10_000, Height = 10_000 }));
+        ColorsAt(Vector2.Zero);
+        Assert.Equal(isUnderSeen ? 1 : 0, drawn);
+    }
+
+    [Fact]
+    public void AnOpaquePaintingCoversWhatIsUnderIt()
+    {
+        SpriteCatalog.Add("opaque_stadium", 16, 9, canvas => canvas.Clear(SKColors.Navy));
+        SpriteCatalog.Add("open_stadium", 16, 9, canvas => canvas.DrawRect(0, 0, 16, 8, Paints.Fill(Color.White)));
+        var drawn = 0;
+        var under = new Box { Width = 10_000, Height = 10_000 };
+        under.Drawn += _ => drawn++;
+        var painting = new Sprite { SpriteName = "open_stadium", Fit = ImageFit.Cover, Width = 10_000, Height = 10_000 };
+        Show(new SceneObject("Under").With(under), new SceneObject("Painting").With(painting));
+        ColorsAt(Vector2.Zero);
+        ColorsAt(Vector2.Zero);
+        Assert.Equal(2, drawn);
+
+        // Its first picture tells whether it is opaque.
+        painting.SpriteName = "opaque_stadium";
+        ColorsAt(Vector2.Zero);
+        Assert.Equal([SKColors.Navy], ColorsAt(Vector2.Zero));
+        Assert.Equal(3, drawn);
+    }
+
     private static void AssertNear(SKColor[] expected, SKColor[] actual) =>
         Assert.All(expected.Zip(actual), pair => Assert.True(
             Math.Abs(pair.First.Red - pair.Second.Red) + Math.Abs(pair.First.Green - pair.Second.Green)

@@ -11,7 +11,7 @@ public readonly record struct FrameSample(
     TimeSpan Update, TimeSpan Layout, TimeSpan? UpdateProcessor, TimeSpan Rendering, TimeSpan Draw, long AllocatedBytes);
 
 /// <summary>What a stretch of frames cost.</summary>
-public sealed record Benchmark(IReadOnlyList<FrameSample> Frames, long ResidentBytes, long ManagedBytes)
+public sealed record Benchmark(IReadOnlyList<FrameSample> Frames, long ResidentBytes, long ManagedBytes, long SkiaCacheBytes)
 {
     public override string ToString()
     {
@@ -31,7 +31,8 @@ public sealed record Benchmark(IReadOnlyList<FrameSample> Frames, long ResidentB
             $"draw       {Spread(frame => Milliseconds(frame.Draw))} ms",
             $"frame      {Spread(frame => Milliseconds(frame.Update + frame.Draw))} ms",
             $"allocated  {Spread(frame => frame.AllocatedBytes, "0")} bytes a frame",
-            $"resident   {ResidentBytes / (1024 * 1024)} MB, of which the managed heap {ManagedBytes / (1024 * 1024)} MB");
+            $"resident   {ResidentBytes / (1024 * 1024)} MB, of which the managed heap {ManagedBytes / (1024 * 1024)} MB"
+            + $" and Skia's cache {SkiaCacheBytes / (1024 * 1024)} MB");
         return string.Join(Environment.NewLine, lines);
     }
 

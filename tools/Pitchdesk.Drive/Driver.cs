@@ -153,7 +153,7 @@ public sealed partial class Driver : IDisposable
             _faults.Check();
         }
 
-        return new Benchmark(samples, Environment.WorkingSet, GC.GetGCMemoryInfo().HeapSizeBytes);
+        return new Benchmark(samples, Environment.WorkingSet, GC.GetGCMemoryInfo().HeapSizeBytes, _display.SkiaCacheBytes);
     }
 
     public void Dispose()

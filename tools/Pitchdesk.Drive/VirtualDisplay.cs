@@ -24,6 +24,17 @@ internal sealed class VirtualDisplay : IDisposable
 
     public void Finish() => _graphics?.Finish();
 
+    /// <summary>What Skia keeps of textures and render targets on the card, zero without OpenGL.</summary>
+    public long SkiaCacheBytes
+    {
+        get
+        {
+            long bytes = 0;
+            _graphics?.Skia.GetResourceCacheUsage(out _, out bytes);
+            return bytes;
+        }
+    }
+
     public void Save(string path)
     {
         var picture = new Texture(_surface.Snapshot());

@@ -25,7 +25,20 @@ internal sealed class GlCache<TSource, TCopy>(int capacity, Func<TSource, TCopy>
         return entry.Copy;
     }
 
-    public void Dispose()
+    /// <summary>Frees the copies of sources that are gone, such as destroyed meshes and disposed pictures.</summary>
+    public void FreeWhere(Func<TSource, bool> isGone)
+    {
+        foreach (var (source, entry) in _entries)
+        {
+            if (isGone(source))
+            {
+                _entries.Remove(source);
+                free(entry.Copy);
+            }
+        }
+    }
+
+    public void Clear()
     {
         foreach (var (copy, _) in _entries.Values)
         {
@@ -34,4 +47,6 @@ internal sealed class GlCache<TSource, TCopy>(int capacity, Func<TSource, TCopy>
 
         _entries.Clear();
     }
+
+    public void Dispose() => Clear();
 }

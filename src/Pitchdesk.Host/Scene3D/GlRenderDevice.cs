@@ -10,30 +10,52 @@ namespace Pitchdesk.Host;
 /// the context and suit every kind of canvas.
 /// </summary>
 /// <param name="stateChanged">Called after each picture, for whoever shares the context and remembers its state.</param>
-internal sealed class GlRenderDevice(GL gl, Action stateChanged) : IRenderDevice, IDisposable
+internal sealed class GlRenderDevice : IRenderDevice, IDisposable
 {
-    private readonly GlTextures _textures = new(gl);
-    private readonly GlCache<Mesh, GlMesh> _meshes = new(80, mesh => new(gl, mesh), mesh => mesh.Dispose());
-    private readonly GlCache<Shading, GlProgram> _programs = new(16, model => new(gl, model), program => program.Dispose());
+    /// <summary>
+    /// How long no camera may have drawn before the render targets go: with software OpenGL they are main memory,
+    /// and a screen without 3D should not keep the last one's.
+    /// </summary>
+    private const int IdleFrames = 120;
 
-    private readonly GlCache<(int Width, int Height, int Samples), GlTarget> _targets =
-        new(4, size => new(gl, size.Width, size.Height, size.Samples), target => target.Dispose());
+    private readonly GL _gl;
+    private readonly Action _stateChanged;
+    private readonly GlTextures _textures;
+    private readonly GlCache<Mesh, GlMesh> _meshes;
+    private readonly GlCache<Shading, GlProgram> _programs;
 
-    public bool IsSoftware { get; } = gl.GetStringS(StringName.Renderer) is var name && (name.Contains("llvmpipe") || name.Contains("Software"));
+    private readonly GlCache<(int Width, int Height, int Samples), GlTarget> _targets;
+
+    private int _lastDrawn;
+    private bool _isIdle = true;
+
+    public GlRenderDevice(GL gl, Action stateChanged)
+    {
+        (_gl, _stateChanged) = (gl, stateChanged);
+        _textures = new(gl);
+        _meshes = new(80, mesh => new(gl, mesh), mesh => mesh.Dispose());
+        _programs = new(16, model => new(gl, model), program => program.Dispose());
+        _targets = new(4, size => new(gl, size.Width, size.Height, size.Samples), target => target.Dispose());
+        IsSoftware = gl.GetStringS(StringName.Renderer) is var name && (name.Contains("llvmpipe") || name.Contains("Software"));
+        GameLoop.Rendering += ReleaseWhenIdle;
+    }
+
+    public bool IsSoftware { get; }
 
     public SKImage Draw(RenderJob job)
     {
+        (_lastDrawn, _isIdle) = (Time.FrameCount, false);
         try
         {
             var target = _targets.Get((job.Width, job.Height, job.Samples));
             target.Bind();
             ResetState();
             var background = job.Background;
-            gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
-            gl.Clear(ClearBufferMask.ColorBufferBit);
+            _gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
+            _gl.Clear(ClearBufferMask.ColorBufferBit);
             foreach (var pass in job.Passes)
             {
-                gl.Clear(ClearBufferMask.DepthBufferBit);
+                _gl.Clear(ClearBufferMask.DepthBufferBit);
                 foreach (var call in job.Calls[pass.Calls])
                 {
                     SetState(call.Material.Shader);
@@ -46,35 +68,49 @@ internal sealed class GlRenderDevice(GL gl, Action stateChanged) : IRenderDevice
         }
         finally
         {
-            gl.BindVertexArray(0);
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-            stateChanged();
+            _gl.BindVertexArray(0);
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            _stateChanged();
         }
     }
 
     public void Dispose()
     {
+        GameLoop.Rendering -= ReleaseWhenIdle;
         _textures.Dispose();
         _meshes.Dispose();
         _programs.Dispose();
         _targets.Dispose();
     }
 
+    private void ReleaseWhenIdle()
+    {
+        if (_isIdle || Time.FrameCount - _lastDrawn < IdleFrames)
+        {
+            return;
+        }
+
+        _isIdle = true;
+        _targets.Clear();
+        _textures.FreeDisposed();
+        NativeHeap.Trim();
+    }
+
     // The 2D drawing shares the context and leaves it in any state.
     private void ResetState()
     {
-        gl.Disable(EnableCap.ScissorTest);
-        gl.Disable(EnableCap.StencilTest);
-        gl.Enable(EnableCap.Multisample);
-        gl.DepthMask(true);
-        gl.DepthFunc(DepthFunction.Lequal);
-        gl.FrontFace(FrontFaceDirection.Ccw);
-        gl.ColorMask(true, true, true, true);
-        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
-        gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
-        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
-        gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
-        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.Disable(EnableCap.StencilTest);
+        _gl.Enable(EnableCap.Multisample);
+        _gl.DepthMask(true);
+        _gl.DepthFunc(DepthFunction.Lequal);
+        _gl.FrontFace(FrontFaceDirection.Ccw);
+        _gl.ColorMask(true, true, true, true);
+        _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        _gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
+        _gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        _gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
 
     private void SetState(Shader shader)
@@ -82,7 +118,7 @@ internal sealed class GlRenderDevice(GL gl, Action stateChanged) : IRenderDevice
         Switch(EnableCap.CullFace, !shader.IsDoubleSided);
         Switch(EnableCap.Blend, shader.Blend != BlendMode.Opaque);
         Switch(EnableCap.DepthTest, shader.Blend != BlendMode.Additive);
-        gl.BlendFuncSeparate(
+        _gl.BlendFuncSeparate(
             BlendingFactor.One, shader.Blend == BlendMode.Additive ? BlendingFactor.OneMinusSrcColor : BlendingFactor.OneMinusSrcAlpha,
             BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
@@ -91,11 +127,11 @@ internal sealed class GlRenderDevice(GL gl, Action stateChanged) : IRenderDevice
     {
         if (on)
         {
-            gl.Enable(capability);
+            _gl.Enable(capability);
         }
         else
         {
-            gl.Disable(capability);
+            _gl.Disable(capability);
         }
     }
 }

@@ -27,6 +27,9 @@ internal sealed unsafe class GlTextures : IDisposable
         _gl.BindTexture(TextureTarget.Texture2D, _uploaded.Get(texture?.Image ?? (whiteIfAbsent ? _white : _clear).Image!));
     }
 
+    /// <summary>Frees the copies of pictures that were disposed since they were drawn.</summary>
+    public void FreeDisposed() => _uploaded.FreeWhere(image => image.Handle == 0);
+
     public void Dispose() => _uploaded.Dispose();
 
     // Software OpenGL compiles a shader anew for each kind of texture size, which takes a noticeable moment.

@@ -110,7 +110,7 @@ internal sealed class DisplayList
 
     private void Draw(SKCanvas canvas, List<DisplayItem> items, Matrix3x2 worldToCanvas, Rect visible)
     {
-        for (var i = 0; i < items.Count; i++)
+        for (var i = FirstSeen(items, visible); i < items.Count; i++)
         {
             var (widget, toWorld, opacity, _) = items[i];
             var rect = widget.LocalRect;
@@ -145,6 +145,40 @@ internal sealed class DisplayList
                 DrawGuarded(canvas, widget, opacity);
             }
         }
+    }
+
+    /// <summary>Where drawing starts: what lies under an opaque widget that fills the visible rectangle is not seen.</summary>
+    private static int FirstSeen(List<DisplayItem> items, Rect visible)
+    {
+        for (var i = items.Count - 1; i > 0; i--)
+        {
+            if (Covers(items[i], visible))
+            {
+                return i;
+            }
+        }
+
+        return 0;
+    }
+
+    private static bool Covers(DisplayItem item, Rect visible)
+    {
+        var (widget, toWorld, opacity, _) = item;
+        if (widget.IsDestroyed || opacity < 1)
+        {
+            return false;
+        }
+
+        if (widget is Panel panel)
+        {
+            // A panel's items stand in the world on their own; one that clips may cut off their edges.
+            return !panel.Clips && FirstSeen(panel.Items, visible) is var first && first < panel.Items.Count
+                && Covers(panel.Items[first], visible);
+        }
+
+        var bounds = widget.LocalRect.Transformed(toWorld);
+        return widget.IsOpaque && toWorld.M12 == 0 && toWorld.M21 == 0
+            && bounds.X <= visible.X && bounds.Y <= visible.Y && bounds.XMax >= visible.XMax && bounds.YMax >= visible.YMax;
     }
 
     private static void DrawGuarded(SKCanvas canvas, Widget widget, float opacity)

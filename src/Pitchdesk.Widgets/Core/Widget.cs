@@ -91,6 +91,12 @@ public partial class Widget : Component
     /// <summary>The rectangle in the object's own space.</summary>
     public virtual Rect LocalRect => PivotRect;
 
+    /// <summary>
+    /// Whether drawing at full opacity covers every point of <see cref="LocalRect"/> with an opaque colour, so that
+    /// nothing under it needs drawing.
+    /// </summary>
+    public virtual bool IsOpaque => false;
+
     public Rect WorldRect => LocalRect.Transformed(SceneObject.FlatLocalToWorld());
 
     public Rect ScreenRect => WidgetScene.WorldToScreen(WorldRect);

@@ -42,6 +42,9 @@ public class Box : Widget
     /// <summary>A see-through colour over the fill, which shows hovering and pressing whatever the fill is.</summary>
     public Color Wash { get; set; }
 
+    public override bool IsOpaque =>
+        Radius == 0 && FillOpacity >= 1 && Gradient is null or { From.A: >= 1, To.A: >= 1 };
+
     protected override void OnResized() => DropShader();
 
     protected override void OnDestroy() => DropShader();

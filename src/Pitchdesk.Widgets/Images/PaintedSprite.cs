@@ -14,6 +14,9 @@ public sealed class PaintedSprite(int width, int height, Action<SKCanvas> paint)
     /// <summary>Edges that keep their size when the sprite is stretched.</summary>
     public Insets Border { get; init; }
 
+    /// <summary>Whether the painting leaves no pixel see-through, as its first picture showed.</summary>
+    public bool IsOpaque { get; private set; }
+
     public override void Draw(SKCanvas canvas, SKRect target)
     {
         var saved = canvas.Save();
@@ -33,9 +36,46 @@ public sealed class PaintedSprite(int width, int height, Action<SKCanvas> paint)
             var info = new SKImageInfo(Maths.CeilToInt(Width * scale), Maths.CeilToInt(Height * scale));
             using var surface = SKSurface.Create(info);
             Draw(surface.Canvas, info.Rect);
-            _images[step] = image = surface.Snapshot();
+            _images[step] = image = Snapshot(surface, checksOpacity: _images.Count == 0);
         }
 
         return image;
+    }
+
+    /// <summary>A picture of the surface; an opaque one says so, which lets drawing skip blending and what lies under it.</summary>
+    private SKImage Snapshot(SKSurface surface, bool checksOpacity)
+    {
+        using var pixels = surface.PeekPixels();
+        if (!checksOpacity || !HasNoSeeThroughPixel(pixels))
+        {
+            return surface.Snapshot();
+        }
+
+        IsOpaque = true;
+        return SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes);
+    }
+
+    private static bool HasNoSeeThroughPixel(SKPixmap pixels)
+    {
+        if (pixels.ColorType is not (SKColorType.Rgba8888 or SKColorType.Bgra8888))
+        {
+            return false;
+        }
+
+        // The alpha is the fourth byte of each pixel in both orders.
+        var bytes = pixels.GetPixelSpan();
+        for (var y = 0; y < pixels.Height; y++)
+        {
+            var row = bytes.Slice(y * pixels.RowBytes, pixels.Width * 4);
+            for (var alpha = 3; alpha < row.Length; alpha += 4)
+            {
+                if (row[alpha] != 0xFF)
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
     }
 }

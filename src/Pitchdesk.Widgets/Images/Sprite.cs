@@ -26,6 +26,10 @@ public class Sprite : ImageWidget
     };
 
     /// <summary>Takes the size that the sprite was drawn for.</summary>
+    public override bool IsOpaque =>
+        Fit is ImageFit.Cover or ImageFit.Stretch && FillAmount >= 1 && Tint is null
+        && Art is PaintedSprite { IsOpaque: true } painted && painted.Border == default;
+
     public void UseNaturalSize()
     {
         if (Art is not null)

@@ -1,0 +1,33 @@
+using System.Runtime.InteropServices;
+
+namespace Pitchdesk.Host;
+
+/// <summary>The C library's heap, where software OpenGL keeps its textures and render targets.</summary>
+internal static partial class NativeHeap
+{
+    private static bool _cannotTrim = !OperatingSystem.IsLinux();
+
+    /// <summary>
+    /// Gives the heap's free pages back to the system after much was freed: the C library keeps them for later, and
+    /// they count as resident memory until then. Does nothing where the C library cannot.
+    /// </summary>
+    public static void Trim()
+    {
+        if (_cannotTrim)
+        {
+            return;
+        }
+
+        try
+        {
+            _ = malloc_trim(0);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            _cannotTrim = true;
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int malloc_trim(nuint pad);
+}
