@@ -126,10 +126,16 @@ public static class ClubSetupTemplates
                 Kit.Actions(Kit.PrimaryButton("Continue", "club_setup_finish", out var found)))
             .With(new SelectClubKitSetupStepView { continueButton = found });
 
-    // A returning manager's way back to the club that he already has, kept below the step's own actions.
+    // A returning manager's way back to the club that he already has: a muted link below the step's own actions.
     private static SceneObject SignIn(CustomizeClubView wizard)
     {
-        var link = Kit.QuietButton("SignIn", "club_setup_sign_in_by_email", out var button, "email-outline");
+        var link = Kit.Button("SignIn", ButtonKind.Quiet, out var button,
+            Kit.Icon("email-outline", 40), Kit.Text("club_setup_sign_in_by_email", Typography.Body).Named("Caption"));
+        foreach (var part in link.GetComponentsInChildren<Widget>(includeInactive: true))
+        {
+            part.Color = part is Label or Sprite ? Palette.Muted : part.Color;
+        }
+
         button.OnClick.Add(wizard.OnOpenLoginWithMailOverlay);
         return link.AlignSelf(Align.Center);
     }
