@@ -25,5 +25,11 @@ public class ReturningManagerJourneys : Journey
 
         // The wizard stays where it was, so that a player without a club can still found one.
         Assert.True(Game.IsVisible("ConsentStep"));
+
+        // The address now waits for its confirmation: asking again offers a new link first.
+        Game.Click("ConsentStep/SignIn");
+        Game.Expect("Your e-mail address is not confirmed yet");
+        Game.Click("\"OK\"");
+        Game.Wait("EmailLoginOverlay");
     }
 }
