@@ -23,7 +23,7 @@ internal static class Beards
 
     private static readonly (string Name, float Density, float Softness, string[] Outlines)[] Styles =
     [
-        ("Stubble", 0.3f, 0.3f, [Cheeks]),
+        ("Stubble", 0.42f, 0.3f, [Cheeks]),
         ("SoulPatch", 0.85f, 0.06f, [Patch]),
         ("Moustache_1", 0.8f, 0.05f, ["M0.2 5.85 Q1.6 5.7 2.7 6.45 Q1.5 6.2 0.2 6.35Z"]),
         ("Moustache_2", 1, 0.06f, [Moustache]),

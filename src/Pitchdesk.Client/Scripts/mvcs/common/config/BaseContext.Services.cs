@@ -7,6 +7,7 @@ using com.brambleworks.pitchdesk.mvcs.assetBundle.service.impl;
 using com.brambleworks.pitchdesk.mvcs.common.service.api;
 using com.brambleworks.pitchdesk.mvcs.common.service.impl;
 using com.brambleworks.pitchdesk.mvcs.help.view;
+using com.brambleworks.pitchdesk.mvcs.overlay.view.loginEmail;
 using com.brambleworks.pitchdesk.mvcs.rendering.service.api;
 using com.brambleworks.pitchdesk.mvcs.rendering.service.impl;
 using com.brambleworks.pitchdesk.mvcs.sessionRecording.service.api;
@@ -61,5 +62,6 @@ public abstract partial class BaseContext
     {
         Mediate<HelpView, HelpMediator>();
         Mediate<ConnectionObserverView, ConnectionObserverMediator>();
+        Mediate<LoginWithEmailOverlayView, LoginWithEmailOverlayMediator>();
     }
 }

@@ -31,7 +31,8 @@ public sealed class CustomizeClubMediator : Mediator<CustomizeClubView>
 
     private void OfferEmailLogin()
     {
-        if (PlayerModel.MyPlayer.email is null)
+        // The server reports an account that never gave an address with an empty one.
+        if (string.IsNullOrEmpty(PlayerModel.MyPlayer.email?.Email))
         {
             OpenEmailLogin();
         }

@@ -69,7 +69,6 @@ public sealed partial class GameContext
         Mediate<FieldPlayerChangeNameOverlayView, FieldPlayerChangeNameOverlayMediator>();
         Mediate<SkillActivatedOverlayView, SkillActivatedOverlayMediator>();
         Mediate<RequestEmailOverlayView, RequestEmailOverlayMediator>();
-        Mediate<LoginWithEmailOverlayView, LoginWithEmailOverlayMediator>();
         Mediate<InventoryLeftListFactoryView, InventoryLeftListFactoryMediator>();
         Mediate<InventoryLeftListView, InventoryLeftListMediator>();
         Mediate<InventoryLeftSkillView, InventoryLeftSkillMediator>();

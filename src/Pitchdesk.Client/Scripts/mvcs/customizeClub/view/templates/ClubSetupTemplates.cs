@@ -32,26 +32,28 @@ public static class ClubSetupTemplates
     [Template(OverlayTemplates.Folder + "ClubSetupOverlay")]
     private static SceneObject Wizard()
     {
+        var wizard = new CustomizeClubView();
         var kit = KitStep();
         var talent = TalentStep(kit);
         var manager = ManagerStep(talent);
         var name = NameStep(manager);
-        var crest = CrestStep(name);
-        var consent = ConsentStep(crest);
+        var crest = CrestStep(name, wizard);
+        var consent = ConsentStep(crest, wizard);
         consent.SetActive(true);
         return Kit.Layer("ClubSetup", 0,
                 Kit.Scrim().Translucent(0.55f),
-                Kit.Area("Steps", consent, crest, name, manager, talent, kit).Fill().With(new CustomizeClubView()))
+                Kit.Area("Steps", consent, crest, name, manager, talent, kit).Fill().With(wizard))
             .With(new ContextDataReciever(), new CustomizeClubBoostrap());
     }
 
-    private static SceneObject ConsentStep(SceneObject next)
+    private static SceneObject ConsentStep(SceneObject next, CustomizeClubView wizard)
     {
         var step = Step("Consent", 1, Metrics.DialogWidth,
             Kit.Label("ConsentText", out var content, Typography.Paragraph),
             Kit.Actions(
                 Kit.SecondaryButton("PrivacyPolicy", "club_setup_privacy_policy", out var show),
-                Kit.PrimaryButton("Continue", "club_setup_accept", out var accept)));
+                Kit.PrimaryButton("Continue", "club_setup_accept", out var accept)),
+            SignIn(wizard));
         var policy = Kit.Dialog("Policy",
                 Kit.DialogHeader(Kit.Title("club_setup_privacy_policy"), out var hide),
                 Kit.Paragraph("club_setup_privacy_policy_body"))
@@ -62,12 +64,13 @@ public static class ClubSetupTemplates
         return step.Add(policy).With(view);
     }
 
-    private static SceneObject CrestStep(SceneObject next) =>
+    private static SceneObject CrestStep(SceneObject next, CustomizeClubView wizard) =>
         Step("Crest", 2, Metrics.WideDialogWidth,
                 ClubTemplates.LogoEditor(out var editor),
                 Kit.Actions(
                     Kit.SecondaryButton("Random", "club_setup_random_colors", out var random, "dice-5"),
-                    Continue(out var proceed)))
+                    Continue(out var proceed)),
+                SignIn(wizard))
             .With(new CustomizeClubLogoSetupStepView { continueButton = proceed, nextStep = next, editor = editor, randomButton = random });
 
     private static SceneObject NameStep(SceneObject next) =>
@@ -122,6 +125,20 @@ public static class ClubSetupTemplates
                     .Height(StageHeight),
                 Kit.Actions(Kit.PrimaryButton("Continue", "club_setup_finish", out var found)))
             .With(new SelectClubKitSetupStepView { continueButton = found });
+
+    // A returning manager's way back to the club that he already has: a muted link below the step's own actions.
+    private static SceneObject SignIn(CustomizeClubView wizard)
+    {
+        var link = Kit.Button("SignIn", ButtonKind.Quiet, out var button,
+            Kit.Icon("email-outline", 40), Kit.Text("club_setup_sign_in_by_email", Typography.Body).Named("Caption"));
+        foreach (var part in link.GetComponentsInChildren<Widget>(includeInactive: true))
+        {
+            part.Color = part is Label or Sprite ? Palette.Muted : part.Color;
+        }
+
+        button.OnClick.Add(wizard.OnOpenLoginWithMailOverlay);
+        return link.AlignSelf(Align.Center);
+    }
 
     private static SceneObject Continue(out Button button) => Kit.PrimaryButton("Continue", "club_setup_continue", out button);
 
