@@ -16,7 +16,7 @@ namespace Pitchdesk.Journeys;
 
 public class FoundingJourneys : Journey
 {
-    private const string NameAndOnward = """
+    private const string Names = """
         click ClubName
         key Control+A
         type Harbour Town
@@ -24,6 +24,9 @@ public class FoundingJourneys : Journey
         click ManagerName
         type Sam
         click ManagerStep/Continue
+        """;
+
+    private const string TalentAndKit = """
         click HairType/Next
         click LastName
         key Control+A
@@ -102,7 +105,8 @@ public class FoundingJourneys : Journey
             expect is too short
             key Escape
             """);
-        Play(NameAndOnward);
+        Play(Names);
+        Play(TalentAndKit);
         EnterGame();
         Play("expect Harbour Town");
         var (logo, tint) = (Club.logoName, Club.logoTintData!.Clone());
@@ -129,15 +133,7 @@ public class FoundingJourneys : Journey
         Assert.True(proposals.Distinct().Count() > 1, $"The random names were {string.Join(", ", proposals)}");
         var crest = Game.Wait("NameStep/Crest").GetComponentInChildren<Sprite>()!;
         var (logo, tint) = (crest.SpriteName, crest.Tint);
-        Play("""
-            click ClubName
-            key Control+A
-            type Harbour Town
-            click NameStep/Continue
-            click ManagerName
-            type Sam
-            click ManagerStep/Continue
-            """);
+        Play(Names);
         Assert.NotEqual(Propose("TalentStep/RandomName", "FirstName"), Propose("TalentStep/RandomName", "FirstName"));
 
         // Close up, where a beard is more than a few pixels.
@@ -173,13 +169,15 @@ public class FoundingJourneys : Journey
         Game.Tolerate(nameof(PlatformCode.Invalid));
         Game.Click("ConsentStep/Continue");
         Game.Click("CrestStep/Continue");
-        Play(NameAndOnward);
+        Play(Names);
+        Play(TalentAndKit);
         EnterGame();
         Assert.True(Club.isMockClub);
 
         Game.Restart();
         Game.Click("CrestStep/Continue");
-        Play(NameAndOnward);
+        Play(Names);
+        Play(TalentAndKit);
         EnterGame();
 
         Assert.Equal(("Harbour Town", false, "violet"), (Club.name, Club.isMockClub, Club.kit!.PredefinedKitId));

@@ -76,51 +76,17 @@ public static class ItemTemplates
     public static SceneObject SkillSlot(int index, Label? name = null, Label? description = null) =>
         Face($"Skill{index}", clickable: true, out var parts)
             .Height(SlotHeight)
-            .With(new FieldPlayerSlotRenderer
-            {
-                slotIndex = index,
-                button = parts.Button,
-                background = parts.Background,
-                iconRenderer = parts.Icon,
-                weight = parts.Weight,
-                unrevealed = parts.Unrevealed,
-                pulse = parts.Pulse,
-                nameLabel = name,
-                descriptionLong = description,
-            });
+            .With(parts.Renderer(slotIndex: index, name: name, descriptionLong: description));
 
     /// <summary>A skill slot beside the name and the short description of its item; the line goes when the slot does.</summary>
     public static SceneObject SkillLine(int index) =>
         Line($"SkillLine{index}", $"Skill{index}", clickable: true, out var parts, out var name, out var description)
-            .With(new FieldPlayerSlotRenderer
-            {
-                slotIndex = index,
-                button = parts.Button,
-                background = parts.Background,
-                iconRenderer = parts.Icon,
-                weight = parts.Weight,
-                unrevealed = parts.Unrevealed,
-                pulse = parts.Pulse,
-                nameLabel = name,
-                description = description,
-            });
+            .With(parts.Renderer(slotIndex: index, name: name, description: description));
 
     /// <summary>The weights of a player's leading tech skill added up, beside its name; absent without one.</summary>
     public static SceneObject TechSkillLine(string captionKey) =>
         Line("TechSkillLine", "TechSkill", clickable: false, out var parts, out var name, out var description, captionKey)
-            .With(new FieldPlayerSlotRenderer
-            {
-                slotIndex = 0,
-                showTechSkillSum = true,
-                isInteractable = false,
-                background = parts.Background,
-                iconRenderer = parts.Icon,
-                weight = parts.Weight,
-                unrevealed = parts.Unrevealed,
-                pulse = parts.Pulse,
-                nameLabel = name,
-                description = description,
-            });
+            .With(parts.Renderer(slotIndex: 0, name: name, description: description, showTechSkillSum: true, isInteractable: false));
 
     /// <summary>A player's strength-boost slot: the running boost with a ring that empties, or a faint preview.</summary>
     public static SceneObject BoostSlot()
@@ -128,16 +94,8 @@ public static class ItemTemplates
         var face = Face("StrengthBoost", clickable: false, out var parts)
             .Add(Kit.Ring("Ring", out _, SlotHeight - Gap.Medium)
                 .With(new TweenProgressBar { Enabled = false }).With(new UIAnimatedProgressBar(), out var ring));
-        return face.Size(SlotHeight).With(new FieldPlayerSlotRenderer
-        {
-            slotRendererType = FieldPlayerSlotRenderer.SlotRendererType.StrengthBoostSlotRenderer,
-            background = parts.Background,
-            iconRenderer = parts.Icon,
-            weight = parts.Weight,
-            unrevealed = parts.Unrevealed,
-            pulse = parts.Pulse,
-            radialProgressBar = ring,
-        });
+        return face.Size(SlotHeight).With(parts.Renderer(
+            type: FieldPlayerSlotRenderer.SlotRendererType.StrengthBoostSlotRenderer, radialProgressBar: ring));
     }
 
     private static SceneObject Line(string name, string slotName, bool clickable, out SlotParts parts, out Label itemName,
@@ -205,7 +163,36 @@ public static class ItemTemplates
 
     private sealed record SlotParts(
         Button? Button, Box Background, SimpleInventoryItemIconRenderer Icon, AmountRenderer Weight, SceneObject Unrevealed,
-        SceneObject Pulse);
+        SceneObject Pulse)
+    {
+        /// <summary>A slot renderer that draws on these parts; a face without a button is not clicked.</summary>
+        public FieldPlayerSlotRenderer Renderer(
+            int slotIndex = -1,
+            Label? name = null,
+            Label? description = null,
+            Label? descriptionLong = null,
+            bool showTechSkillSum = false,
+            bool isInteractable = true,
+            FieldPlayerSlotRenderer.SlotRendererType type = FieldPlayerSlotRenderer.SlotRendererType.SkillSlotRenderer,
+            UIAnimatedProgressBar? radialProgressBar = null) =>
+            new()
+            {
+                slotIndex = slotIndex,
+                slotRendererType = type,
+                button = Button,
+                background = Background,
+                iconRenderer = Icon,
+                weight = Weight,
+                unrevealed = Unrevealed,
+                pulse = Pulse,
+                nameLabel = name,
+                description = description,
+                descriptionLong = descriptionLong,
+                showTechSkillSum = showTechSkillSum,
+                isInteractable = isInteractable,
+                radialProgressBar = radialProgressBar,
+            };
+    }
 
     private static SceneObject Figure(string name, Pivot corner, int minimum, out AmountRenderer figure) =>
         Kit.Label(name, out var label, Typography.Chip)
