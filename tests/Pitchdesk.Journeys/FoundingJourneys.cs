@@ -162,6 +162,25 @@ public class FoundingJourneys : Journey
     }
 
     [Fact]
+    public void ASeededGameProposesTheSameTalentAgain()
+    {
+        Start(options => options with { StartsWithoutClub = true });
+        Game.Click("ConsentStep/Continue");
+        string Talent()
+        {
+            Game.Click("CrestStep/Continue");
+            Play(Names);
+            Game.Advance(1);
+            return $"{Game.TextOf("TalentStep/FirstName")} {Game.TextOf("TalentStep/LastName")}";
+        }
+
+        var talent = Talent();
+        Game.Restart();
+
+        Assert.Equal(talent, Talent());
+    }
+
+    [Fact]
     public void ARefusedSetUpLetsTheGameStartAndIsAskedForAgainWithoutConsent()
     {
         Start(options => options with { StartsWithoutClub = true });

@@ -37,19 +37,20 @@ internal static class FigureParts
     {
         heightRange = new Vector2(0.96f, 1.04f),
 
-        // The palette's values only name the tones; the skin's own colours are warmer, so that faces look alive.
+        // The palette's values only name the tones; the skin's own colours are warmer, so that faces look alive, and
+        // the darker ones step further apart, so that neighbours are told apart even in a small picture.
         skinMapping = new()
         {
             [ColorPalette.CaribbeanSunrise] = Skin(0xF4C7A8),
             [ColorPalette.CaramelFinish] = Skin(0xE8B488),
             [ColorPalette.FavoriteFudge] = Skin(0xCC9469),
             [ColorPalette.WildChocolate] = Skin(0xAD764E),
-            [ColorPalette.Bloodstone] = Skin(0x9C6A48),
-            [ColorPalette.GraniteBrown] = Skin(0x905F40),
-            [ColorPalette.CocoaBrown] = Skin(0x83553A),
-            [ColorPalette.WoodBark] = Skin(0x794F38),
-            [ColorPalette.DarkToneInk] = Skin(0x704934),
-            [ColorPalette.Black] = Skin(0x684431),
+            [ColorPalette.Bloodstone] = Skin(0x8E5D3C),
+            [ColorPalette.GraniteBrown] = Skin(0x7E5134),
+            [ColorPalette.CocoaBrown] = Skin(0x6C452D),
+            [ColorPalette.WoodBark] = Skin(0x5E3C27),
+            [ColorPalette.DarkToneInk] = Skin(0x523422),
+            [ColorPalette.Black] = Skin(0x462C1D),
         },
         beardMapping = Beards.Configs,
         tattooMapping = Tattoos.All().ToDictionary(tattoo => tattoo.Key, tattoo => new TattooConfig(tattoo.Value)),

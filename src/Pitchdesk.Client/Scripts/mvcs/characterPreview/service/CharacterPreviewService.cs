@@ -12,6 +12,7 @@ using Generated.Tallis.Modules.Squad;
 using Generated.Tallis.Modules.Tutorial;
 using Generated.Tallis.Types;
 using Google.Protobuf.Reflection;
+using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 using Vell.Common.Service.Impl;
 using ClubDesc = Generated.Tallis.Modules.Club.Desc;
@@ -51,7 +52,8 @@ public sealed class CharacterPreviewService : VellService, ICharacterPreviewServ
 
     public IPromise<FieldPlayerVO> GetRandomGeneratedPlayer(FieldPosition pos)
     {
-        var player = FieldPlayerModel.GetById(ObjectId.Random());
+        // The server draws the look from the id, so a seeded game proposes the same talents again.
+        var player = FieldPlayerModel.GetById(ObjectId.FromRng(SharedRandom.Generator));
         var descriptor = new FieldPlayerDesc
         {
             Id = player.id,
