@@ -20,7 +20,7 @@ internal static class Program
         };
         var server = new Option<Uri>("--server")
         {
-            Description = "Play on this ws:// or wss:// server instead of the built-in one.",
+            Description = "Play on this wss:// server, or ws:// on this machine, instead of the built-in one.",
             HelpName = "ADDRESS",
             CustomParser = ParseServerAddress,
         };
@@ -39,12 +39,14 @@ internal static class Program
 
     private static Uri? ParseServerAddress(ArgumentResult argument)
     {
-        if (Uri.TryCreate(argument.Tokens[0].Value, UriKind.Absolute, out var address) && address.Scheme is "ws" or "wss")
+        // The login token must not cross a network in the clear, so the game would refuse to connect anyway.
+        if (Uri.TryCreate(argument.Tokens[0].Value, UriKind.Absolute, out var address)
+            && (address.Scheme == "wss" || (address.Scheme == "ws" && address.IsLoopback)))
         {
             return address;
         }
 
-        argument.AddError("The server's address must begin with ws:// or wss://.");
+        argument.AddError("The server's address must begin with wss://, or with ws:// for a server on this machine.");
         return null;
     }
 

@@ -2,7 +2,9 @@ using System.Diagnostics;
 using Generated.Orvex.Modules.Gateway;
 using Generated.Orvex.Types;
 using Generated.Tallis;
+using Generated.Tallis.Modules.Club;
 using Generated.Tallis.Modules.Metadata;
+using ClubModel = Generated.Tallis.Modules.Club.ModelType;
 using FrameKind = Generated.Orvex.Modules.Gateway.ServerFrame.Types.Kind;
 using GatewayRequest = Generated.Orvex.Modules.Gateway.ClientRequestType;
 using MetadataModel = Generated.Tallis.Modules.Metadata.ModelType;
@@ -63,6 +65,28 @@ public sealed class DurabilityTests
         }
 
         folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public async Task A_new_manager_of_the_program_founds_his_own_club()
+    {
+        var folder = Directory.CreateTempSubdirectory("pitchdesk-server-");
+        using var process = StartProgram(folder.FullName);
+        try
+        {
+            using var socket = await TestSocket.Open(new Uri((await process.StandardOutput.ReadLineAsync())!.Split(' ')[^1]));
+            await socket.Ask(ModuleType.Gateway, GatewayRequest.LoginAuto, new LoginAutoRequest { Token = await socket.Register() });
+            await socket.Send(ModuleType.Gateway, GatewayRequest.SubscribeModel, TestClient.Subscription(ModuleType.Club, ClubModel.Club));
+            var model = ServerModel.Parser.ParseFrom((await socket.NextFrame())!.Payload);
+
+            Assert.Empty(ClubServerModel.Parser.ParseFrom(model.Model).Name);
+        }
+        finally
+        {
+            process.Kill();
+            await process.WaitForExitAsync();
+            folder.Delete(recursive: true);
+        }
     }
 
     [Theory]

@@ -25,7 +25,6 @@ public static class DeviceInfo
 
     public static int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024));
 
-    /// <summary>The two-letter code of the system's language.</summary>
     /// <summary>OpenGL does not tell, so this is half the main memory, and never less than a modest card has.</summary>
     public static int GraphicsMemoryMegabytes => Math.Max(4096, MemoryMegabytes / 2);
 
@@ -35,6 +34,7 @@ public static class DeviceInfo
     /// <summary>The system language's English name; English where the system has none.</summary>
     public static string LanguageName => LanguageCode == "iv" ? "English" : CultureInfo.GetCultureInfo(LanguageCode).EnglishName;
 
+    /// <summary>The two-letter code of the system's language.</summary>
     public static string LanguageCode => CultureInfo.InstalledUICulture.TwoLetterISOLanguageName;
 
     private static string LoadOrCreateUniqueId()

@@ -35,6 +35,9 @@ internal static class Program
                 DataDirectory = parsed.GetValue(data),
                 Seed = parsed.GetValue(seed),
                 MatchInterval = parsed.GetValue(interval) is { } minutes ? TimeSpan.FromMinutes(minutes) : null,
+
+                // As on the game's own server, a new manager founds his club in the game.
+                NamesNewClubs = false,
             },
             stopping));
         return command.Parse(args).InvokeAsync();
