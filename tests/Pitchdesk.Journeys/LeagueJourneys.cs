@@ -3,6 +3,7 @@ using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
 using com.brambleworks.pitchdesk.mvcs.match.model;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.LocalServer;
+using Pitchdesk.Widgets;
 
 namespace Pitchdesk.Journeys;
 
@@ -24,6 +25,12 @@ public class LeagueJourneys : Journey
             Assert.Equal(row.club.name.ToUpperInvariant(), Game.TextOf($"LeagueStatisticsVO_{index}/league_club_cell"));
             Assert.Equal($"{points}", Game.TextOf($"LeagueStatisticsVO_{index}/league_points_cell"));
         }
+
+        // The lowest division relegates nobody, and the own crest has no card to open.
+        Assert.True(Game.IsVisible("League/Promotion"));
+        Assert.False(Game.IsVisible("League/Relegation"));
+        var own = league.statistics.FindIndex(row => row.club.isMyClub);
+        Assert.False(Game.Wait($"LeagueStatisticsVO_{own}/ClubLink").GetComponent<Button>()!.IsUsable);
 
         var other = league.statistics.FindIndex(row => !row.club.isMyClub);
         Game.Click($"LeagueStatisticsVO_{other}/ClubLink");
