@@ -96,7 +96,13 @@ public static class LeagueScreen
                 Kit.Label("MatchDay", out var day, Typography.Button).Centered().Flex(),
                 Kit.IconButton("NextDay", "chevron-right", out var next, ButtonKind.Secondary))
             .Padding(Gap.Medium);
-        var view = new MatchListView { matchDateLabel = day, listElementPrefab = new Template("Match", MatchRow) };
+        var view = new MatchListView
+        {
+            matchDateLabel = day,
+            previousDayButton = previous,
+            nextDayButton = next,
+            listElementPrefab = new Template("Match", MatchRow),
+        };
         previous.OnClick.Add(view.SwitchDayBackward);
         next.OnClick.Add(view.SwitchDayForward);
         return Kit.ListCard("Schedule", heading, Kit.Table("Matches", view, "league_no_matches").RowHeight(2 * Metrics.RowHeight));
