@@ -3,6 +3,7 @@ using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
 using com.brambleworks.pitchdesk.mvcs.match.model;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.LocalServer;
+using Pitchdesk.Widgets;
 
 namespace Pitchdesk.Journeys;
 
@@ -25,6 +26,12 @@ public class LeagueJourneys : Journey
             Assert.Equal($"{points}", Game.TextOf($"LeagueStatisticsVO_{index}/league_points_cell"));
         }
 
+        // The lowest division relegates nobody, and the own crest has no card to open.
+        Assert.True(Game.IsVisible("League/Promotion"));
+        Assert.False(Game.IsVisible("League/Relegation"));
+        var own = league.statistics.FindIndex(row => row.club.isMyClub);
+        Assert.False(IsUsable($"LeagueStatisticsVO_{own}/ClubLink"));
+
         var other = league.statistics.FindIndex(row => !row.club.isMyClub);
         Game.Click($"LeagueStatisticsVO_{other}/ClubLink");
         Game.Wait("ClubCard");
@@ -36,14 +43,18 @@ public class LeagueJourneys : Journey
     public void PagingThroughMatchDaysStopsAtBothEnds()
     {
         EnterHome();
-        Play("click NextMatchTile/LeagueTable\nclick PreviousDay\nadvance 1");
+        Play("click NextMatchTile/LeagueTable\nadvance 1");
         Assert.StartsWith("Match day 1 ", Game.TextOf("MatchDay"));
-        for (var day = 0; day < 20; day++)
+        Assert.Equal((false, true), (IsUsable("PreviousDay"), IsUsable("NextDay")));
+        for (var day = 1; day < 18; day++)
         {
             Game.Click("NextDay");
         }
 
         Assert.StartsWith("Match day 18 ", Game.TextOf("MatchDay"));
+        Assert.Equal((true, false), (IsUsable("PreviousDay"), IsUsable("NextDay")));
+        Game.Click("PreviousDay");
+        Assert.StartsWith("Match day 17 ", Game.TextOf("MatchDay"));
     }
 
     [Fact]
@@ -60,6 +71,8 @@ public class LeagueJourneys : Journey
         Play("click player_statistics_matches\nadvance 1");
         Assert.Equal("1", Game.TextOf("FieldPlayerLeagueStatisticVO_0/player_statistics_matches_cell"));
     }
+
+    private bool IsUsable(string target) => Game.Wait(target).GetComponent<Button>()!.IsUsable;
 
     private void OpenPlayerStatistics() => Play("click MenuButton\nclick SideMenu/squad\nclick PlayerStatisticsTile");
 }

@@ -108,6 +108,18 @@ public class OverlayJourneys : Journey
     }
 
     [Fact]
+    public void TheTaskReminderClosesOnceItsCountdownHasRun()
+    {
+        // The overlay and its assistant figure are destroyed a moment after they have faded out.
+        Game.Wait("ManagerTaskOverlay", patience: 400);
+        Play("""
+            click ManagerTaskOverlay/Close
+            gone ManagerTaskOverlay
+            advance 1
+            """);
+    }
+
+    [Fact]
     public void ABlockingAnnouncementWinsAndTheNoticeBehindItIsShownOnceAfterwards()
     {
         var announce = Get<SystemMessagesUpdatedSignal>();

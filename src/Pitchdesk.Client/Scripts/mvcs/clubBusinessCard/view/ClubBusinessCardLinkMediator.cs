@@ -22,6 +22,7 @@ public sealed class ClubBusinessCardLinkMediator : MenuLinkMediator
     protected override void OnRegister()
     {
         base.OnRegister();
+        Link.isOpenable = () => OtherClub is not null;
         Link.isExplorable = () => OtherClub is { } club && (PlaysIn(LeagueModel.Current?.clubs, club) || PlaysIn(TournamentModel.Current?.clubs, club));
         Link.UpdateExplorableStatus();
     }

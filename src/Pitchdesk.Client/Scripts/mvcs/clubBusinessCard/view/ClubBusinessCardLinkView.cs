@@ -17,7 +17,15 @@ public sealed class ClubBusinessCardLinkView : MenuLinkView
 
     public ClubVO? Club => GetComponentInChildren<IRenderer<ClubVO>>()?.Data;
 
-    public void UpdateExplorableStatus() => SetExplorableIconActive(isExplorable?.Invoke() ?? false);
+    /// <summary>Whether the crest has a card to open; the own club has none.</summary>
+    public Func<bool>? isOpenable { get; set; }
+
+    /// <summary>Also lets the crest take clicks only while it has a card to open.</summary>
+    public void UpdateExplorableStatus()
+    {
+        SetExplorableIconActive(isExplorable?.Invoke() ?? false);
+        GetComponent<Button>()?.Interactable = isOpenable?.Invoke() ?? false;
+    }
 
     public void SetExplorableIconActive(bool active) => explorableIconContainer?.SetActive(active);
 

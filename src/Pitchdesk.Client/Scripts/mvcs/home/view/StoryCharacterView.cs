@@ -47,7 +47,8 @@ public sealed class StoryCharacterView : View, ITilePositionListener
     {
         if (_avatar3DStage is not null)
         {
-            this.Sibling<StoryCharacter3DRenderer>().Stage = null;
+            // As the object is destroyed, the renderer beside this view may already be gone.
+            GetComponent<StoryCharacter3DRenderer>()?.Stage = null;
             StoryCharacterStageFactory.Instance.UnloadStageInstance(_avatar3DStage);
             _avatar3DStage = null;
         }

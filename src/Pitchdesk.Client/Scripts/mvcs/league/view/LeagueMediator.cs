@@ -46,15 +46,22 @@ public sealed class LeagueMediator : Mediator<LeagueTableView>
         View.InjectionBinder.Unbind<LeagueConfiguration>();
         View.InjectionBinder.BindValue(ConfigurationModel.LeagueConfiguration);
         View.EntryLeagueStep = ConfigurationModel.LeagueConfiguration.GetEntryLeagueStep()?.Step_ ?? 0;
-        View.League = Leagues.Current;
+        Show();
     }
 
     private void ShowIf(bool isConcerned)
     {
         if (isConcerned)
         {
-            View.League = Leagues.Current;
+            Show();
         }
+    }
+
+    private void Show()
+    {
+        View.League = Leagues.Current;
+        var step = ConfigurationModel.LeagueConfiguration.GetLeagueStepData(Leagues.Current?.step ?? View.EntryLeagueStep);
+        View.ShowZones(step?.Promotions > 0, step?.Relegations > 0);
     }
 
     private void UpdateContextHeadline() =>

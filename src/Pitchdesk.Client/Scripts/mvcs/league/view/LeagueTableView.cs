@@ -1,6 +1,7 @@
 using com.brambleworks.pitchdesk.mvcs.club.model.vo;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 using Pitchdesk.Widgets;
 
@@ -24,6 +25,11 @@ public sealed class LeagueTableView : ListView<LeagueStatisticsVO>, IChangeHeadl
 
     public Signal OnChange { get; } = new();
 
+    /// <summary>The legend's entries, each shown only where its division has that zone.</summary>
+    public SceneObject? promotionLegend { get; init; }
+
+    public SceneObject? relegationLegend { get; init; }
+
     /// <summary>Named in the header while there is no league.</summary>
     public int EntryLeagueStep { get; set; }
 
@@ -42,5 +48,11 @@ public sealed class LeagueTableView : ListView<LeagueStatisticsVO>, IChangeHeadl
             };
             Data = [.. value?.statistics?.Take(rows) ?? []];
         }
+    }
+
+    public void ShowZones(bool promotion, bool relegation)
+    {
+        promotionLegend?.SetActive(promotion);
+        relegationLegend?.SetActive(relegation);
     }
 }

@@ -25,6 +25,9 @@ public sealed class MatchListMediator : Mediator<MatchListView>
         (MatchModel.GetNextMatch(ClubModel.MyClub, MatchType.TypeLeague)
             ?? MatchModel.GetLastFinishedMatchForClub(ClubModel.MyClub, MatchType.TypeLeague))?.matchDay ?? -1;
 
+    /// <summary>The last day of a double round robin.</summary>
+    private int LastMatchDay => Math.Max(2 * (LeagueModel.Current?.clubs.Count ?? 0) - 3, 0);
+
     protected override void OnRegister()
     {
         View.InjectionBinder.BindValue<MatchListClubHighlightRenderer.IsMyClubProvider>(IsMyClub);
@@ -41,8 +44,7 @@ public sealed class MatchListMediator : Mediator<MatchListView>
 
     private void OnSwitchDay(bool forward)
     {
-        var lastDay = Math.Max(2 * (LeagueModel.Current?.clubs.Count ?? 0) - 3, 0);
-        var day = Math.Clamp(_matchDay + (forward ? 1 : -1), 0, lastDay);
+        var day = Math.Clamp(_matchDay + (forward ? 1 : -1), 0, LastMatchDay);
         if (day != _matchDay)
         {
             Show(day);
@@ -62,6 +64,7 @@ public sealed class MatchListMediator : Mediator<MatchListView>
     private void Show(int matchDay)
     {
         _matchDay = matchDay;
+        View.ShowDayBounds(matchDay > 0, matchDay < LastMatchDay);
         View.ShowMatches(LeagueModel.Current is { } league ? MatchModel.GetMatchesByMatchDayAndLeague(league, matchDay) : []);
     }
 }

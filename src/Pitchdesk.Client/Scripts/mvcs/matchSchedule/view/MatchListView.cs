@@ -14,6 +14,11 @@ public class MatchListView : ListView<MatchVO>
 
     public Label? matchDateLabel { get; init; }
 
+    /// <summary>The buttons that page back and forth; each is usable only while there is a day on its side.</summary>
+    public Button? previousDayButton { get; init; }
+
+    public Button? nextDayButton { get; init; }
+
     /// <summary>Carries true for the next day and false for the one before.</summary>
     public Signal<bool> switchDaySignal { get; } = new();
 
@@ -22,6 +27,12 @@ public class MatchListView : ListView<MatchVO>
     public void SwitchDayForward() => switchDaySignal.Dispatch(true);
 
     public void SwitchDayBackward() => switchDaySignal.Dispatch(false);
+
+    public void ShowDayBounds(bool hasPrevious, bool hasNext)
+    {
+        previousDayButton?.Interactable = hasPrevious;
+        nextDayButton?.Interactable = hasNext;
+    }
 
     public void OnChangeConfiguration(Toggle toggle)
     {

@@ -23,21 +23,26 @@ public static class LeagueScreen
         Kit.Page(Name, Kit.Columns(Gap.Medium, Table().Flex(1.55f), Schedule().Flex()).Flex())
             .With(new ContextDataReciever(), new LeagueBootstrap());
 
-    /// <summary>A crest that opens its club's card.</summary>
+    /// <summary>A crest that opens its club's card. Only a crest that has a card to open lights up under the pointer.</summary>
     public static SceneObject CrestLink()
     {
         var link = Kit.Stack(
+                Kit.Shape("Hover", Palette.Line, Metrics.ControlRadius).Translucent(0).Fill(-Gap.Small).Get(out Box plate),
                 Kit.Crest("Crest", out _, CrestSize),
                 Kit.Icon("magnify", Gap.Medium, Palette.Muted).Pin(Pivot.BottomRight, -Gap.Tiny).As(out var explorable))
             .Named("ClubLink")
             .Size(CrestSize)
-            .Clickable(out _);
+            .With(new ControlLook { Surface = plate, DimsWhenDisabled = false })
+            .Clickable(out _)
+            .Hittable();
         return link.With(new ClubBusinessCardLinkView { targetName = ClubBusinessCardScreen.Name, explorableIconContainer = explorable });
     }
 
     private static SceneObject Table()
     {
-        var view = new LeagueTableView { listElementPrefab = new Template("Row", TableRow) };
+        var promotion = Legend("Promotion", "league_promotion", Palette.Good);
+        var relegation = Legend("Relegation", "league_relegation", Palette.Danger);
+        var view = new LeagueTableView { listElementPrefab = new Template("Row", TableRow), promotionLegend = promotion, relegationLegend = relegation };
         var rank = Kit.TableColumn("league_rank", 1.3f, RankCell);
         var crest = Kit.TableColumn(null, 0.9f, () => CrestLink().With(new LeagueStatisticClubLogoRenderer()));
         var club = Kit.TableColumn("league_club", 5, () => Text<LeagueStatisticClubNameRenderer>(Typography.Strong));
@@ -65,8 +70,8 @@ public static class LeagueScreen
                     .With(new LeagueStatisticBuildingPartRewardRenderer { amountLabel = parts })))));
         var footer = Kit.Row(Gap.Medium,
                 Kit.Label("Division", out var division, Typography.Section).Flex(),
-                Legend("league_promotion", Palette.Good),
-                Legend("league_relegation", Palette.Danger))
+                promotion,
+                relegation)
             .Padding(Gap.Large, Gap.Medium);
         view.headerLabel = division;
         return Kit.ListCard("League", table, footer);
@@ -81,8 +86,8 @@ public static class LeagueScreen
             Kit.Label("Rank", out _, Typography.Value).Width(Metrics.Icon).With(new LeagueStatisticColoredRankRenderer { indicator = zone }),
             Kit.Label("Trend", out _).With(new LeagueStatisticRankBeforeRenderer()));
 
-    private static SceneObject Legend(string key, Color color) =>
-        Kit.Row(Gap.Small, Kit.Shape("Mark", color, Box.Round).Size(ZoneMark, Metrics.SmallIcon), Kit.Text(key, Typography.Small));
+    private static SceneObject Legend(string name, string key, Color color) =>
+        Kit.Row(Gap.Small, Kit.Shape("Mark", color, Box.Round).Size(ZoneMark, Metrics.SmallIcon), Kit.Text(key, Typography.Small)).Named(name);
 
     private static SceneObject Schedule()
     {
@@ -91,7 +96,13 @@ public static class LeagueScreen
                 Kit.Label("MatchDay", out var day, Typography.Button).Centered().Flex(),
                 Kit.IconButton("NextDay", "chevron-right", out var next, ButtonKind.Secondary))
             .Padding(Gap.Medium);
-        var view = new MatchListView { matchDateLabel = day, listElementPrefab = new Template("Match", MatchRow) };
+        var view = new MatchListView
+        {
+            matchDateLabel = day,
+            previousDayButton = previous,
+            nextDayButton = next,
+            listElementPrefab = new Template("Match", MatchRow),
+        };
         previous.OnClick.Add(view.SwitchDayBackward);
         next.OnClick.Add(view.SwitchDayForward);
         return Kit.ListCard("Schedule", heading, Kit.Table("Matches", view, "league_no_matches").RowHeight(2 * Metrics.RowHeight));

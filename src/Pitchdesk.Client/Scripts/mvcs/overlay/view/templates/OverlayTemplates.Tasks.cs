@@ -36,7 +36,8 @@ public static partial class OverlayTemplates
                         Kit.Row(Gap.Medium,
                             Kit.Icon(CommonSprites.Budget, Metrics.LargeIcon).As(out var budget),
                             Kit.Icon(CommonSprites.Coins, Metrics.LargeIcon).As(out var coins),
-                            Kit.Figure("Amount", out var amount)).Justify(Align.Center).Get(out Widget reward))
+                            Kit.Figure("Amount", out var amount)).Justify(Align.Center))
+                    .Get(out Widget reward)
                     .With(new RewardParticleRenderer(), out var flight),
                 Kit.PrimaryButton("Collect", "overlay_collect", out var collect))
             .With(new ManagerTaskRewardOverlayView
