@@ -36,6 +36,9 @@ public sealed class HalfTimeJourneys : Journey
         Play("""
             click SubstitutionPanel/Substitute
             expect Substitutions left: 2
+            """);
+        Assert.Null(Scenes.FindComponent<LiveMatchBenchListView>()!.list.Selected);
+        Play("""
             drag SubstitutionPanel/Slot6/PlayerCard BenchPlayers
             gone SubstitutionPanel/Slot6/PlayerCard
             drag Bench/FieldPlayerVO_6 SubstitutionPanel/Slot6

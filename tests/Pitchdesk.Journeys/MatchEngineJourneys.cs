@@ -8,6 +8,8 @@ using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
 using com.brambleworks.pitchdesk.mvcs.livematch.model.impl;
 using com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
 using com.brambleworks.pitchdesk.mvcs.livematch.util;
+using com.brambleworks.pitchdesk.mvcs.livematch.view;
+using com.brambleworks.pitchdesk.mvcs.livematch.view.banner;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Club;
 using Generated.Tallis.Modules.Competition;
@@ -31,6 +33,8 @@ public class MatchEngineJourneys : Journey
 
     // Far more than a match has beats: a driver that stops moving fails instead of hanging.
     private const int MaxFrames = 2_000;
+
+    private int _shootOutBeats;
 
     [Fact]
     public void SeededMatchesWithRandomInputsPlayThroughTheDriverToTheServersScore()
@@ -61,6 +65,7 @@ public class MatchEngineJourneys : Journey
         Assert.True(strongerWins > weakerWins, $"the stronger side won {strongerWins} times, the weaker {weakerWins}");
         Assert.InRange(goals / (double)Matches, 2, 4);
         Assert.True(substitutions > Matches / 2 && cards > Matches, $"{substitutions} substitutions and {cards} cards were played");
+        Assert.True(_shootOutBeats > 0, "no cup match went to a shoot-out");
     }
 
     /// <summary>Plays the match on a driver of its own, beat by beat, and answers the state at its end.</summary>
@@ -80,10 +85,23 @@ public class MatchEngineJourneys : Journey
         var context = bench.AddComponent<ContextView>().StartContext<DriverBench>();
         var (shown, beats) = (default(SubStep), 0);
         StateLocationVO? end = null;
-        context.Get<StepUpdateSignal>().AddListener((_, step, beat, location) =>
+        var fullTime = calculation.Steps().TakeWhile(step => step.Type != StepType.PenaltyShootout).SelectMany(step => step.Events)
+            .Where(ev => ev.Goal is not null)
+            .Aggregate(
+                (Home: 0, Guest: 0),
+                (score, ev) => ev.Side == Side.Home ? (score.Home + ev.Goal.Points, score.Guest) : (score.Home, score.Guest + ev.Goal.Points));
+        context.Get<StepUpdateSignal>().AddListener((phase, step, beat, location) =>
         {
             Assert.InRange(beat.tStart, step.DtStart.InMs(), Math.Min(beat.tEnd, step.DtEnd.InMs()));
             var state = model.GetStateAtStateLocation(location);
+            if (step.Type == StepType.PenaltyShootout)
+            {
+                // The header keeps the score at full time until the shoot-out is over.
+                var moment = new MatchMoment(phase, step, beat, location, state, snapshot, snapshot.clubHome.club);
+                Assert.Equal(fullTime, LiveMatchScoreBannerView.ScoreOf(moment));
+                _shootOutBeats++;
+            }
+
             if (beat.Type == SubStepType.ComparisonInput)
             {
                 Assert.NotNull(LiveMatchUtil.GetOneOnOneComparisonValues(state, step, snapshot, model.Constants).homeFp);

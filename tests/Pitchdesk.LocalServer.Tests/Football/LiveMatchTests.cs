@@ -135,6 +135,20 @@ public class LiveMatchTests : FootballTest
     }
 
     [Fact]
+    public void A_friendly_watched_to_the_end_earns_no_live_point()
+    {
+        var friendly = StartFriendly();
+        Server.AdvanceTo(friendly.DtStart.ToMoment());
+        var calculation = Client.Send<GetMatchStateResult>(
+            ModuleType.LiveMatch, LiveMatchRequest.GetMatchState, new GetMatchStateRequest { MatchId = friendly.Id }).Calculation;
+        Server.AdvanceTo(calculation.Steps().Last().DtEnd.ToMoment().AddSeconds(-1));
+
+        Assert.Equal(GameCode.NotAvailableAtThisTime, Track(friendly));
+        Assert.Equal(
+            0, Client.Model<LiveParticipationsServerModel>(ModuleType.LiveReward, LiveRewardModel.LiveParticipations).Points);
+    }
+
+    [Fact]
     public void Takings_that_nobody_collects_are_paid_in_without_the_bonus()
     {
         PlayNextMatch();

@@ -27,7 +27,10 @@ public sealed class LiveRewardModule(Backend backend) : ServerModule(backend, Mo
     {
         var record = Get<Matches>().Of(accountId, request.MatchId);
         var isLive = record.Match.Calculated ? record.Watchers.Contains(accountId) : Get<Matches>().KickOffIfDue(record);
-        if (!isLive)
+        var points = Rules.PointsPerMatchType.GetValueOrDefault(record.Match.Type.ToString());
+
+        // A friendly counts for nothing, and so is not counted as watched either.
+        if (!isLive || points == 0)
         {
             return new() { Result = GameCode.NotAvailableAtThisTime };
         }
@@ -38,7 +41,7 @@ public sealed class LiveRewardModule(Backend backend) : ServerModule(backend, Mo
         }
 
         var progress = PointsOf(accountId);
-        progress.Points += Rules.PointsPerMatchType[record.Match.Type.ToString()];
+        progress.Points += points;
         var isEarned = progress.Points >= Rules.RequiredPoints;
         if (isEarned)
         {

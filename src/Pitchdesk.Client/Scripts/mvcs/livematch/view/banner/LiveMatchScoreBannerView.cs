@@ -23,9 +23,8 @@ public sealed class LiveMatchScoreBannerView : View, ILiveMatchSubStepView
     {
         (myLogo.Data, oppLogo.Data) = (moment.MyClub, moment.Opponent);
 
-        // The shoot-out has its own rows; its goals join the score when it is over.
-        var score = (moment.Mine.competitor.Score, moment.Theirs.competitor.Score);
-        if (score == _score || moment.Step.Type == StepType.PenaltyShootout)
+        var score = ScoreOf(moment);
+        if (score == _score)
         {
             return;
         }
@@ -39,6 +38,26 @@ public sealed class LiveMatchScoreBannerView : View, ILiveMatchSubStepView
         {
             Show(animate: false);
         }
+    }
+
+    /// <summary>
+    /// The score to show. The shoot-out has its own rows, so its goals join the score only when it is over, also for a
+    /// player who comes back in the middle of it.
+    /// </summary>
+    public static (int Mine, int Theirs) ScoreOf(MatchMoment moment)
+    {
+        var score = (Mine: moment.Mine.competitor.Score, Theirs: moment.Theirs.competitor.Score);
+        if (moment.Step.Type != StepType.PenaltyShootout)
+        {
+            return score;
+        }
+
+        var goals = (moment.Step.SubSteps ?? []).Take(moment.Location.SubStep + 1)
+            .SelectMany(subStep => subStep.Events ?? [])
+            .Where(ev => ev.Goal is not null)
+            .ToList();
+        var mine = goals.Sum(ev => ev.Side == moment.MySide ? ev.Goal.Points : 0);
+        return (score.Mine - mine, score.Theirs - (goals.Sum(ev => ev.Goal.Points) - mine));
     }
 
     protected override void OnDestroy()

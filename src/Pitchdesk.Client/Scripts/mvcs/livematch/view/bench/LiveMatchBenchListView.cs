@@ -55,10 +55,10 @@ public sealed class LiveMatchBenchListView : FieldPlayerListView, IDropListener<
         get => base.Data;
         set
         {
+            // A player who has gone on is chosen no more, and his row does not pass to another.
+            var chosen = list.Selected;
             base.Data = value;
-
-            // A player who has gone on is chosen no more.
-            if (list.Selected is { } chosen && value?.Contains(chosen) != true)
+            if (chosen is not null && value?.Contains(chosen) != true)
             {
                 list.Select(null);
             }

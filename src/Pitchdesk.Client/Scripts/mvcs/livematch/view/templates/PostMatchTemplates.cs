@@ -21,6 +21,9 @@ public static class PostMatchTemplates
     [Template("Prefabs/Menus/MatchContext/PostMatch")]
     private static SceneObject PostMatch() =>
         Kit.Page("PostMatch",
+            Kit.Title("post_match_title")
+                .Height(Metrics.ControlHeight)
+                .Pin(Pivot.TopLeft, new Insets(Left: Gap.Medium + Metrics.ControlHeight + Gap.Small, Top: Gap.Medium)),
             Kit.Columns(Gap.Medium,
                     Kit.Column(Gap.Medium,
                             Result().Flex(),

@@ -79,6 +79,9 @@ public static class PreMatchTemplates
                 Fixture(),
                 Kit.Columns(Gap.Medium, Seat(MatchRole.HomeClub, out var home), Seat(MatchRole.GuestClub, out var guest)).Flex())
             .Named("PressConference")
+
+            // Kept off the page's edges, so that no border of its cards shows at the edge of the page before it.
+            .Padding(Gap.Tiny, Gap.None)
             .With(new PressConference3DPlayerView { home = home, guest = guest });
 
     private static SceneObject Fixture() =>
