@@ -117,7 +117,8 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     {
         // Not every driver honours the swap interval, so even an unlimited rate has a ceiling.
         const int HighestRate = 240;
-        var rate = Application.TargetFrameRate > 0 ? Application.TargetFrameRate : HighestRate;
+        var isHurried = Application.TakeHurry();
+        var rate = Application.TargetFrameRate > 0 && !isHurried ? Application.TargetFrameRate : HighestRate;
         var rest = TimeSpan.FromSeconds(1.0 / rate) - Stopwatch.GetElapsedTime(frameStart);
         if (rest > TimeSpan.Zero)
         {

@@ -7,6 +7,7 @@ public static class Application
 
     private static string? _profilePath;
     private static Lazy<Uri?> _serverAddress = new((Uri?)null);
+    private static bool _isHurried;
 
     static Application() => Statics.OnReset(Reset);
 
@@ -72,6 +73,20 @@ public static class Application
     /// </summary>
     public static void FindServerAddress(Func<Uri?> lookup) => _serverAddress = new(lookup);
 
+    /// <summary>
+    /// Asks for the next frame at once rather than at the frame rate's pace, for work that is spread over frames while
+    /// the player waits for it. It holds for one frame.
+    /// </summary>
+    public static void Hurry() => _isHurried = true;
+
+    /// <summary>For the host after each frame: whether the frame asked for the next one at once. Takes the request back.</summary>
+    public static bool TakeHurry()
+    {
+        var isHurried = _isHurried;
+        _isHurried = false;
+        return isHurried;
+    }
+
     /// <summary>Ends the run after this frame.</summary>
     public static void Quit() => IsQuitRequested = true;
 
@@ -121,6 +136,6 @@ public static class Application
         ServerAddress = null;
         SetAsideFiles.Clear();
         TargetFrameRate = DefaultFrameRate;
-        IsPaused = IsQuitRequested = false;
+        IsPaused = IsQuitRequested = _isHurried = false;
     }
 }
