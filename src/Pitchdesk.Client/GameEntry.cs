@@ -4,6 +4,7 @@ using com.brambleworks.pitchdesk.mvcs.login.config;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
 
 namespace Pitchdesk.Client;
 
@@ -14,14 +15,21 @@ public static class GameEntry
 
     /// <summary>
     /// Call before the window opens. The first frames look for declared content in every method of the game, and the
-    /// runtime lists a type's methods slowly the first time; another thread has them listed meanwhile.
+    /// runtime lists a type's methods slowly the first time; another thread has them listed meanwhile, and then finds
+    /// what each class asks to have injected, which the login and the loading would find one class at a time.
     /// </summary>
     public static void Prepare() => Task.Run(() =>
     {
         const BindingFlags StaticMethods = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-        foreach (var type in typeof(GameEntry).Assembly.GetTypes())
+        var types = typeof(GameEntry).Assembly.GetTypes();
+        foreach (var type in types)
         {
             type.GetMethods(StaticMethods);
+        }
+
+        foreach (var type in types.Where(type => type is { IsClass: true, IsAbstract: false, ContainsGenericParameters: false }))
+        {
+            InjectionBinder.Prepare(type);
         }
     });
 

@@ -44,6 +44,15 @@ public static class StartUpReport
         }
     }
 
+    /// <summary>Records a milestone that was reached earlier, at a <see cref="Stopwatch"/> time stamp.</summary>
+    public static void Mark(string milestone, long timestamp)
+    {
+        if (!_isFinished)
+        {
+            Milestones.Add((milestone, Stopwatch.GetElapsedTime(_origin, timestamp)));
+        }
+    }
+
     public static void StepTook(string step, TimeSpan duration)
     {
         if (!_isFinished)

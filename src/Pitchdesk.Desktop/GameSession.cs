@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Pitchdesk.Client;
 using Pitchdesk.Engine;
 using Pitchdesk.Host;
@@ -12,6 +13,7 @@ public sealed class GameSession : IDisposable
     private readonly Profile _profile;
     private readonly Task<GameServer>? _server;
     private readonly List<string> _setAsideStores = [];
+    private long _serverListensSince;
 
     /// <summary>Takes the profile and begins to start the server, which goes on while the caller opens its window.</summary>
     public GameSession(SessionOptions options)
@@ -24,7 +26,10 @@ public sealed class GameSession : IDisposable
     /// <summary>Waits until the local server listens; absent when the game plays on another one.</summary>
     public GameServer? Server => _server?.GetAwaiter().GetResult();
 
-    /// <summary>Readies the engine and calls the game's entry point. End the game with <see cref="Application.Shutdown"/>.</summary>
+    /// <summary>
+    /// Readies the engine and calls the game's entry point. End the game with <see cref="Application.Shutdown"/>. The
+    /// game waits for the local server only when it first asks for its address; a server that cannot start ends the run.
+    /// </summary>
     public void StartGame(IHost host, Action entryPoint, Action<LogEntry> logListener)
     {
         Statics.Reset(_options.Clock);
@@ -33,13 +38,26 @@ public sealed class GameSession : IDisposable
         Log.Written += logListener;
         Application.Host = host;
         Application.OpenProfile(_profile.Folder);
-        Application.ServerAddress = Server?.Address ?? _options.ServerAddress;
-        if (_server is not null)
+        if (_server is null)
         {
-            StartUpReport.Mark("local server");
+            Application.ServerAddress = _options.ServerAddress;
         }
-        Application.SetAsideFiles.AddRange(_setAsideStores);
+        else
+        {
+            _server.ContinueWith(_ => MainThread.Post(Application.Quit), TaskContinuationOptions.OnlyOnFaulted);
+            Application.FindServerAddress(JoinServer);
+        }
+
         entryPoint();
+    }
+
+    /// <summary>Throws what kept the local server from starting, after a run that this ended.</summary>
+    public void ThrowIfServerFailed()
+    {
+        if (_server is { IsFaulted: true })
+        {
+            _server.GetAwaiter().GetResult();
+        }
     }
 
     public void Dispose()
@@ -50,6 +68,15 @@ public sealed class GameSession : IDisposable
         }
 
         _profile.Dispose();
+    }
+
+    // The stores that the server set aside are known once it listens, and told to the player with the game's own files.
+    private Uri JoinServer()
+    {
+        var server = Server!;
+        StartUpReport.Mark("local server", _serverListensSince);
+        Application.SetAsideFiles.AddRange(_setAsideStores);
+        return server.Address;
     }
 
     private GameServer StartServer()
@@ -64,7 +91,9 @@ public sealed class GameSession : IDisposable
         };
         try
         {
-            return GameServer.Start(_options.AdjustServer(options));
+            var server = GameServer.Start(_options.AdjustServer(options));
+            _serverListensSince = Stopwatch.GetTimestamp();
+            return server;
         }
         catch (IOException failure)
         {

@@ -61,6 +61,7 @@ internal static class Program
             {
                 session.StartGame(window, entryPoint, ShowOnConsole);
                 window.Run();
+                session.ThrowIfServerFailed();
             }
             finally
             {

@@ -113,15 +113,23 @@ public sealed unsafe class GameWindow : IHost, IDisposable
         signal.Cancel = SDL_PushEvent(&quit);
     }
 
+    // Work that another thread posts, such as the server's answer, ends the wait early, though never before the ceiling.
     private static void SleepOutFrame(long frameStart)
     {
         // Not every driver honours the swap interval, so even an unlimited rate has a ceiling.
         const int HighestRate = 240;
-        var rate = Application.TargetFrameRate > 0 ? Application.TargetFrameRate : HighestRate;
+        var isHurried = Application.TakeHurry();
+        var rate = Application.TargetFrameRate > 0 && !isHurried ? Application.TargetFrameRate : HighestRate;
+        var shortest = TimeSpan.FromSeconds(1.0 / HighestRate) - Stopwatch.GetElapsedTime(frameStart);
+        if (shortest > TimeSpan.Zero)
+        {
+            SDL_DelayNS((ulong)shortest.TotalNanoseconds);
+        }
+
         var rest = TimeSpan.FromSeconds(1.0 / rate) - Stopwatch.GetElapsedTime(frameStart);
         if (rest > TimeSpan.Zero)
         {
-            SDL_DelayNS((ulong)rest.TotalNanoseconds);
+            MainThread.WaitForPosted(rest);
         }
     }
 }

@@ -177,6 +177,9 @@ public sealed partial class Driver : IDisposable
             }),
         });
         _faults.OnGameStarted();
+
+        // A driven game starts on a listening server, so that runs on the virtual clock go alike.
+        _ = _session.Server;
         _session.StartGame(Host, EnterGame, _faults.OnLogged + _options.LogListener);
     }
 

@@ -6,8 +6,26 @@ namespace Pitchdesk.Engine;
 public static class MainThread
 {
     private static readonly ConcurrentQueue<Action> Posted = [];
+    private static readonly ManualResetEventSlim Arrived = new();
 
-    public static void Post(Action work) => Posted.Enqueue(work);
+    public static void Post(Action work)
+    {
+        Posted.Enqueue(work);
+        Arrived.Set();
+    }
+
+    /// <summary>
+    /// For the host between frames: waits at most this long, and less when work is posted meanwhile, so that an answer
+    /// from another thread does not wait out the frame rate.
+    /// </summary>
+    public static void WaitForPosted(TimeSpan longest)
+    {
+        Arrived.Reset();
+        if (Posted.IsEmpty)
+        {
+            Arrived.Wait(longest);
+        }
+    }
 
     internal static void RunPosted()
     {

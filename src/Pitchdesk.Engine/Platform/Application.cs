@@ -6,6 +6,8 @@ public static class Application
     private const int DefaultFrameRate = 60;
 
     private static string? _profilePath;
+    private static Lazy<Uri?> _serverAddress = new((Uri?)null);
+    private static bool _isHurried;
 
     static Application() => Statics.OnReset(Reset);
 
@@ -38,11 +40,15 @@ public static class Application
     /// <summary>The folder for files that can be made again.</summary>
     public static string CachePath => Directory.CreateDirectory(Path.Combine(ProfilePath, "cache")).FullName;
 
-    /// <summary>The server that this run was started against.</summary>
     /// <summary>Where the files went that this start found damaged, so that the player can be told.</summary>
     public static List<string> SetAsideFiles { get; } = [];
 
-    public static Uri? ServerAddress { get; set; }
+    /// <summary>The server that this run was started against. Asking may wait for a server that is still starting.</summary>
+    public static Uri? ServerAddress
+    {
+        get => _serverAddress.Value;
+        set => _serverAddress = new(value);
+    }
 
     /// <summary>Frames a second; zero or less leaves the pace to the display.</summary>
     public static int TargetFrameRate { get; set; } = DefaultFrameRate;
@@ -59,6 +65,26 @@ public static class Application
         _profilePath = PrivateFiles.CreateFolder(folder);
         Log.Written += new LogFile(Path.Combine(_profilePath, "game.log")).Append;
         Preferences.Open(Path.Combine(_profilePath, "preferences.json"));
+    }
+
+    /// <summary>
+    /// Names the server by a lookup that runs once, when the address is first asked for, so that the game can get going
+    /// while its server starts. What the lookup throws, every later question throws too.
+    /// </summary>
+    public static void FindServerAddress(Func<Uri?> lookup) => _serverAddress = new(lookup);
+
+    /// <summary>
+    /// Asks for the next frame at once rather than at the frame rate's pace, for work that is spread over frames while
+    /// the player waits for it. It holds for one frame.
+    /// </summary>
+    public static void Hurry() => _isHurried = true;
+
+    /// <summary>For the host after each frame: whether the frame asked for the next one at once. Takes the request back.</summary>
+    public static bool TakeHurry()
+    {
+        var isHurried = _isHurried;
+        _isHurried = false;
+        return isHurried;
     }
 
     /// <summary>Ends the run after this frame.</summary>
@@ -110,6 +136,6 @@ public static class Application
         ServerAddress = null;
         SetAsideFiles.Clear();
         TargetFrameRate = DefaultFrameRate;
-        IsPaused = IsQuitRequested = false;
+        IsPaused = IsQuitRequested = _isHurried = false;
     }
 }

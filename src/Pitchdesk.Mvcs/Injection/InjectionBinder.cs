@@ -40,6 +40,9 @@ public sealed class InjectionBinder : BindingTable, IInjectionBinder
 
     public IEnumerable<string> FindUnresolved(Type type) => FindUnresolved(type, Payload.None, isConstructed: true);
 
+    /// <summary>Finds out ahead, on any thread, what a class asks to have injected, which the first injection would.</summary>
+    public static void Prepare(Type type) => InjectionPlan.Of(type);
+
     /// <summary>Names each injection that could not be filled, over every class that this binder has bound.</summary>
     public IEnumerable<string> FindUnresolved() =>
         Rows.Values.Concat(_shared.Rows.Values)

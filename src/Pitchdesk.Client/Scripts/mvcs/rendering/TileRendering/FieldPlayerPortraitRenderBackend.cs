@@ -7,7 +7,10 @@ using Pitchdesk.Engine;
 
 namespace com.brambleworks.pitchdesk.mvcs.rendering;
 
-/// <summary>Renders portraits one after another, one a frame. Every task that is not aborted gets exactly one answer.</summary>
+/// <summary>
+/// Renders portraits one after another, one a frame, and asks for the frames at once while more wait. Every task that is
+/// not aborted gets exactly one answer.
+/// </summary>
 public sealed class FieldPlayerPortraitRenderBackend : Component
 {
     private readonly Queue<RenderTask> _tasks = [];
@@ -104,6 +107,12 @@ public sealed class FieldPlayerPortraitRenderBackend : Component
             }
 
             Log.Guard(() => Finish(task));
+
+            // The next portrait need not wait out the frame rate: a screen of them is waited for.
+            if (_tasks.Count > 0)
+            {
+                Application.Hurry();
+            }
         }
     }
 
