@@ -24,10 +24,12 @@ public static class GoalNetArt
     public static Material NewMaterial() => new Material(Shader).SetFloat(GoalNetRenderer.AnimationTimeName, 0);
 
     // A net at rest looks the same in every frame, but its hundreds of short cords cost a software renderer
-    // milliseconds; so its pixels are kept, one picture for each of the few places on screen where nets stand.
+    // milliseconds; so its pixels are kept, one picture for each of the few places on screen where nets stand
+    // still for two frames.
     private const int RestingPictures = 4;
 
     private static readonly List<(RestingLook Look, SKImage Image)> Resting = [];
+    private static readonly List<RestingLook> Missed = [];
 
     public static void Paint(SKCanvas canvas, SKSize size, Material material)
     {
@@ -41,8 +43,8 @@ public static class GoalNetArt
     }
 
     /// <summary>
-    /// Draws the resting net from a picture made in the same place of the pixel grid, so that each pixel comes out as
-    /// painting the cords there would leave it. A picture is made only for a plain turn by a quarter and a scale.
+    /// Draws the resting net from a picture painted with the same turn and scale and shifted by whole pixels only, so
+    /// that each pixel comes out as painting the cords there would leave it.
     /// </summary>
     private static bool DrawResting(SKCanvas canvas, SKSize size)
     {
@@ -57,6 +59,18 @@ public static class GoalNetArt
         var placed = matrix with { TransX = matrix.TransX - origin.X, TransY = matrix.TransY - origin.Y };
         var look = new RestingLook(placed, size, canvas.Context?.Handle ?? 0);
         var index = Resting.FindIndex(entry => entry.Look == look);
+        if (index < 0 && !Missed.Remove(look))
+        {
+            // A net that moves over the screen, as in a transition, is painted as it goes.
+            Missed.Add(look);
+            if (Missed.Count > RestingPictures)
+            {
+                Missed.RemoveAt(0);
+            }
+
+            return false;
+        }
+
         if (index < 0)
         {
             var info = new SKImageInfo((int)MathF.Ceiling(bounds.Right) - origin.X, (int)MathF.Ceiling(bounds.Bottom) - origin.Y);
