@@ -120,15 +120,12 @@ public partial class Widget
         Arrange();
     }
 
-    /// <summary>
-    /// The first widget of a new branch lays it out, with what places it above, so that components find real sizes
-    /// when they start.
-    /// </summary>
+    /// <summary>The first widget of a new tree lays all of it out, so that components find real sizes when they start.</summary>
     protected override void OnStart()
     {
         if (!_wasLaidOut)
         {
-            LayoutPass.RunBranch(SceneObject);
+            LayOutNow();
         }
     }
 
