@@ -44,7 +44,7 @@ internal sealed class DisplayList
     {
         var toWorld = item.FlatLocalToParent() * parentToWorld;
         Panel? panel = null;
-        if (item.GetComponent<Widget>() is { } widget)
+        if (item.WidgetOf() is { } widget)
         {
             opacity *= Math.Clamp(widget.Alpha, 0, 1) * widget.Dimming;
             if (opacity < Invisible)

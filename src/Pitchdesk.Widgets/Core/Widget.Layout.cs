@@ -61,7 +61,7 @@ public partial class Widget
             widget._needsArranging = true;
             widget._contentWidth = null;
             widget._contentHeight = null;
-            widget = widget.IsAttached ? widget.SceneObject.Parent?.GetComponent<Widget>() : null;
+            widget = widget.IsAttached ? widget.SceneObject.Parent?.WidgetOf() : null;
         }
         while (widget?.Layout is not null);
     }

@@ -127,7 +127,7 @@ public partial class Widget : Component
         {
             for (var above = IsAttached ? SceneObject.Parent : null; above is not null; above = above.Parent)
             {
-                if (above.GetComponent<Widget>() is { } widget)
+                if (above.WidgetOf() is { } widget)
                 {
                     return widget;
                 }

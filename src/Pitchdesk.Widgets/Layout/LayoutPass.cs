@@ -14,7 +14,7 @@ internal static class LayoutPass
 
     private static void CollectItems(SceneObject item)
     {
-        item.GetComponent<Widget>()?.Layout?.CollectItems();
+        item.WidgetOf()?.Layout?.CollectItems();
         var children = item.Children;
         for (var i = 0; i < children.Count; i++)
         {
@@ -27,7 +27,7 @@ internal static class LayoutPass
 
     private static void Update(SceneObject item, bool parentHasLayout, bool settlesScrolling)
     {
-        var widget = item.GetComponent<Widget>();
+        var widget = item.WidgetOf();
         try
         {
             widget?.UpdateLayout(parentHasLayout);

@@ -30,7 +30,7 @@ public static class WidgetBounds
 
     private static Rect? Add(Rect? bounds, SceneObject item, Matrix3x2 toSpace)
     {
-        var widget = item.GetComponent<Widget>();
+        var widget = item.WidgetOf();
         if (widget is { Enabled: true } && widget.Size != Vector2.Zero)
         {
             var rect = widget.LocalRect.Transformed(toSpace);

@@ -29,7 +29,7 @@ public abstract class WidgetLayout
         var changed = false;
         for (var i = 0; i < children.Count; i++)
         {
-            if (!children[i].ActiveSelf || children[i].GetComponent<Widget>() is not { IsAnchored: false } widget)
+            if (!children[i].ActiveSelf || children[i].WidgetOf() is not { IsAnchored: false } widget)
             {
                 continue;
             }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
@@ -7,8 +8,13 @@ namespace Orvex.sdk.Util;
 /// <summary>Converts between the spellings of names. The results are used as ids, so no culture has a say in them.</summary>
 public static partial class StringUtils
 {
+    // Names come from a small set (enum members, keys), so each is converted once.
+    private static readonly ConcurrentDictionary<(string, bool), string> UnderScored = new();
+
     public static string CamelCaseToUnderScore(this string input, bool spaceOutNumbers) =>
-        (spaceOutNumbers ? WordOrNumberStart() : WordStart()).Replace(input, "_$0").ToLowerInvariant();
+        UnderScored.GetOrAdd(
+            (input, spaceOutNumbers),
+            static key => (key.Item2 ? WordOrNumberStart() : WordStart()).Replace(key.Item1, "_$0").ToLowerInvariant());
 
     public static string CamelCaseToSpace(this string input) => InnerCapital().Replace(input, " $0");
 

@@ -37,23 +37,39 @@ public static partial class LineupUtil
             return 0;
         }
 
+        // Plain loops: this runs for every player of both lineups whenever a match moves on.
         var mine = ownSkills(slot.fieldPlayer);
         var sum = 0;
         foreach (var link in slot.formationSlot.connections)
         {
-            var matching = mine.FindAll(skill => skill.Chemistry.Type == link.Chemistry);
+            var (matching, first) = (0, default(SkillSlot));
+            foreach (var skill in mine)
+            {
+                if (skill.Chemistry.Type == link.Chemistry)
+                {
+                    first ??= skill;
+                    matching++;
+                }
+            }
+
             var position = lineup.formation.positions[link.SlotIdx];
-            if (matching.Count == 0 || Array.Find(lineup.slots, other => other.formationSlot == position)?.fieldPlayer is not { } neighbour)
+            if (first is null || Array.Find(lineup.slots, other => other.formationSlot == position)?.fieldPlayer is not { } neighbour)
             {
                 continue;
             }
 
             // A link counts once for each matching skill, always with the weight of the first.
             var theirs = theirSkills(neighbour);
-            sum += matching.Count * position.connections
-                .Where(back => back.SlotIdx == slot.SlotIndex)
-                .Select(back => theirs.Find(skill => skill.Chemistry.Type == back.Chemistry))
-                .Sum(partner => partner is null ? 0 : Math.Min(partner.Chemistry.Weight, matching[0].Chemistry.Weight));
+            var weight = 0;
+            foreach (var back in position.connections)
+            {
+                if (back.SlotIdx == slot.SlotIndex && theirs.Find(skill => skill.Chemistry.Type == back.Chemistry) is { } partner)
+                {
+                    weight += Math.Min(partner.Chemistry.Weight, first.Chemistry.Weight);
+                }
+            }
+
+            sum += matching * weight;
         }
 
         return sum;

@@ -37,8 +37,18 @@ public static partial class LineupUtil
     public static LineupSlotVO GetSlotByFieldPlayerId(LineupSlotVO[] slots, string fpId) =>
         FindSlot(slots, fpId) ?? throw new AggregateException($"player with id {fpId} is not in lineup");
 
-    public static LineupSlotVO? FindSlot(IEnumerable<LineupSlotVO>? slots, string? fpId) =>
-        slots.Occupied().FirstOrDefault(entry => entry.Player.id.oid == fpId).Slot;
+    public static LineupSlotVO? FindSlot(IEnumerable<LineupSlotVO>? slots, string? fpId)
+    {
+        foreach (var slot in slots ?? [])
+        {
+            if (slot.fieldPlayer is { } player && player.id.oid == fpId)
+            {
+                return slot;
+            }
+        }
+
+        return null;
+    }
 
     public static bool TryGetGoalKeeper(LineupSlotVO[] slots, [NotNullWhen(true)] out FieldPlayerVO? keeper)
     {

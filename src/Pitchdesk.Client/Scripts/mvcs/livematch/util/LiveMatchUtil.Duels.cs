@@ -127,8 +127,10 @@ public static partial class LiveMatchUtil
                 && (GetPositionGroup(pgMap, position.FieldPosition) & pg) != 0
                 && (position.lane & lane) != 0)
             {
-                GetFpSupportChemistry(pgMap, critFresh, chemStrengthPerWeight, lineup!, slot, out var chemistry, out var support);
-                strengths.Add(chemistry + player.GetStrength(posDebuff, flexConfig) + (withSupport ? support.Count : 0));
+                // The team-mates who could help are looked for only where they count.
+                var chemistry = LineupUtil.GetChemistryWeight(slot, lineup) * chemStrengthPerWeight;
+                var support = withSupport ? LineupUtil.GetSupportFieldPlayers(pgMap, lineup!, player.id.ToString()).Supportive(critFresh).Count : 0;
+                strengths.Add(chemistry + player.GetStrength(posDebuff, flexConfig) + support);
             }
         }
 

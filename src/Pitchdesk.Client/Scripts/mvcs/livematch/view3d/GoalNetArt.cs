@@ -23,13 +23,86 @@ public static class GoalNetArt
 
     public static Material NewMaterial() => new Material(Shader).SetFloat(GoalNetRenderer.AnimationTimeName, 0);
 
+    // A net at rest looks the same in every frame, but its hundreds of short cords cost a software renderer
+    // milliseconds; so its pixels are kept, one picture for each of the few places on screen where nets stand
+    // still for two frames.
+    private const int RestingPictures = 4;
+
+    private static readonly List<(RestingLook Look, SKImage Image)> Resting = [];
+    private static readonly List<RestingLook> Missed = [];
+
     public static void Paint(SKCanvas canvas, SKSize size, Material material)
     {
-        var (width, height) = (size.Width, size.Height);
         var time = material.GetFloat(GoalNetRenderer.AnimationTimeName);
         var impact = new Vector2(material.GetFloat(GoalNetRenderer.ImpactXName), material.GetFloat(GoalNetRenderer.ImpactYName));
         var swing = material.GetFloat(GoalNetRenderer.IntensityName) * MathF.Sin(MathF.PI * time * 3) * (1 - time);
+        if (swing != 0 || canvas is SKNoDrawCanvas || !DrawResting(canvas, size))
+        {
+            PaintMesh(canvas, size, swing, impact);
+        }
+    }
 
+    /// <summary>
+    /// Draws the resting net from a picture painted with the same turn and scale and shifted by whole pixels only, so
+    /// that each pixel comes out as painting the cords there would leave it.
+    /// </summary>
+    private static bool DrawResting(SKCanvas canvas, SKSize size)
+    {
+        var matrix = canvas.TotalMatrix;
+        var bounds = matrix.MapRect(SKRect.Inflate(SKRect.Create(size), Metrics.Outline * 3, Metrics.Outline * 3));
+        if (!matrix.IsInvertible || (matrix.Persp0, matrix.Persp1, matrix.Persp2) != (0, 0, 1) || bounds.Width * bounds.Height > 1 << 20)
+        {
+            return false;
+        }
+
+        var origin = new SKPointI((int)MathF.Floor(bounds.Left), (int)MathF.Floor(bounds.Top));
+        var placed = matrix with { TransX = matrix.TransX - origin.X, TransY = matrix.TransY - origin.Y };
+        var look = new RestingLook(placed, size, canvas.Context?.Handle ?? 0);
+        var index = Resting.FindIndex(entry => entry.Look == look);
+        if (index < 0 && !Missed.Remove(look))
+        {
+            // A net that moves over the screen, as in a transition, is painted as it goes.
+            Missed.Add(look);
+            if (Missed.Count > RestingPictures)
+            {
+                Missed.RemoveAt(0);
+            }
+
+            return false;
+        }
+
+        if (index < 0)
+        {
+            var info = new SKImageInfo((int)MathF.Ceiling(bounds.Right) - origin.X, (int)MathF.Ceiling(bounds.Bottom) - origin.Y);
+            using var surface = (canvas.Context is { } card ? SKSurface.Create(card, budgeted: true, info) : null) ?? SKSurface.Create(info);
+            if (surface is null)
+            {
+                return false;
+            }
+
+            surface.Canvas.Clear();
+            surface.Canvas.SetMatrix(placed);
+            PaintMesh(surface.Canvas, size, 0, Vector2.Zero);
+            if (Resting.Count == RestingPictures)
+            {
+                Resting[0].Image.Dispose();
+                Resting.RemoveAt(0);
+            }
+
+            Resting.Add((look, surface.Snapshot()));
+            index = Resting.Count - 1;
+        }
+
+        var saved = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(Resting[index].Image, origin.X, origin.Y, SKSamplingOptions.Default);
+        canvas.RestoreToCount(saved);
+        return true;
+    }
+
+    private static void PaintMesh(SKCanvas canvas, SKSize size, float swing, Vector2 impact)
+    {
+        var (width, height) = (size.Width, size.Height);
         canvas.DrawRect(0, 0, width, height, Paints.Fill(Cord, 0.08f));
         var cord = Paints.Stroke(Cord, 0.35f, 2);
         for (var x = 0f; x <= width; x += Mesh)
@@ -73,4 +146,6 @@ public static class GoalNetArt
         var nearness = MathF.Exp(-Vector2.DistanceSquared(uv, impact) / (Reach * Reach));
         return point - new Vector2(0, swing * Bulge * nearness);
     }
+
+    private readonly record struct RestingLook(SKMatrix Placed, SKSize Size, nint Card);
 }

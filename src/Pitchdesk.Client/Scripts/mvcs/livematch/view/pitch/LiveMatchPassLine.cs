@@ -40,10 +40,16 @@ public sealed class LiveMatchPassLine : Widget
 
         var length = Vector3.Distance(from, to);
         var drawn = Math.Clamp((_age - Delay) / Duration, 0, 1) * length;
+        // The dashes lie apart, so one path draws them as separate lines would, in a single call.
+        using var dashes = new SKPathBuilder();
         for (var along = 0f; along < drawn; along += DashPitch)
         {
-            canvas.DrawLine(PointAt(along), PointAt(along + (DashPitch / 2)), Paints.Stroke(Color, opacity, 6));
+            dashes.MoveTo(PointAt(along));
+            dashes.LineTo(PointAt(along + (DashPitch / 2)));
         }
+
+        using var path = dashes.Detach();
+        canvas.DrawPath(path, Paints.Stroke(Color, opacity, 6));
 
         SKPoint PointAt(float along)
         {
