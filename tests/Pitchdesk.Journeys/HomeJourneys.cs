@@ -134,6 +134,15 @@ public class HomeJourneys : Journey
             """);
     }
 
+    [Fact]
+    public void AFriendlyTooCloseToTheLeagueMatchSaysHowClose()
+    {
+        EnterHome();
+        var match = Get<IMatchModel>().GetNextMatch(MyClub)!;
+        Game.Minimise(((match.startTime - GameTimer.Now) / 1000) - 300);
+        Play("click PlayFriendly\nexpect less than 10 minutes away");
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]

@@ -44,6 +44,11 @@ public sealed class MatchResultRenderer : Component, IRenderer<MatchVO>
         ClubRenderUtil.SetNameAndLogo(match.clubHome, homeName, homeLogo, HomeLeagueStatistics);
         ClubRenderUtil.SetNameAndLogo(match.clubGuest, guestName, guestLogo, GuestLeagueStatistics);
         result?.Text = match.isFinished ? $"{match.goalsHome} : {match.goalsGuest}" : "-:-";
+        if (matchType is null)
+        {
+            return;
+        }
+
         var kind = match.type switch
         {
             MatchType.TypeFriendly or MatchType.TypeLeague => $"{match.type}",
