@@ -13,6 +13,7 @@ using Pitchdesk.LocalServer;
 using Pitchdesk.Mvcs;
 using Pitchdesk.Widgets;
 using CompetitionRequest = Generated.Tallis.Modules.Competition.ClientRequestType;
+using MatchType = Generated.Tallis.Modules.Competition.MatchType;
 using PlatformCode = Generated.Orvex.Errors.Code;
 
 namespace Pitchdesk.Journeys;
@@ -141,6 +142,31 @@ public class HomeJourneys : Journey
         var match = Get<IMatchModel>().GetNextMatch(MyClub)!;
         Game.Minimise(((match.startTime - GameTimer.Now) / 1000) - 300);
         Play("click PlayFriendly\nexpect less than 10 minutes away");
+    }
+
+    [Fact]
+    public void AFriendlyLeftBeforeTheWhistleLeavesTheLiveTileWhenItEnds()
+    {
+        EnterHome();
+        Game.Restart(secondsAway: 60);
+        EnterHome();
+        Play("""
+            click PlayFriendly
+            click FriendlyEasy/Start
+            wait LineupContextNew
+            advance 3
+            click "Start match"
+            advance 20
+            click LeaveMatch
+            click "OK"
+            wait LiveMatchTile
+            """);
+        var friendly = Get<IMatchModel>().GetAll().Single(match => match.type == MatchType.TypeFriendly);
+
+        Game.WaitUntil(() => friendly.isFinished, "the end of the friendly", 600);
+        Game.Advance(1);
+        Assert.False(Game.IsVisible("LiveMatchTile"));
+        Assert.True(Game.IsVisible("NextMatchTile"));
     }
 
     [Theory]

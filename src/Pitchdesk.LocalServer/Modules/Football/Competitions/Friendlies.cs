@@ -1,3 +1,4 @@
+using Generated.Tallis;
 using Generated.Tallis.Modules.Club;
 using Generated.Tallis.Modules.Competition;
 using Generated.Tallis.Modules.Tracking;
@@ -22,6 +23,12 @@ public sealed class Friendlies(Backend backend) : ServerService(backend)
     };
 
     private readonly Documents<ListFriendlyMatchesResult> _lists = backend.Documents<ListFriendlyMatchesResult>("friendlies");
+
+    /// <summary>The competition's one event on the account channel, which also carries a friendly's result.</summary>
+    private enum ChannelEvent
+    {
+        MatchCreated = 0,
+    }
 
     public static FriendlyConfiguration Rules { get; } = new() { MaxPerDay = 20, OnFireVictories = 3 };
 
@@ -82,6 +89,9 @@ public sealed class Friendlies(Backend backend) : ServerService(backend)
         {
             Of(finished.AccountIds[0]).Matches.TryUpdate(finished.Match);
             Get<Triggers>().Record(finished.AccountIds[0], TriggerType.FriendlyMatchPlayed);
+
+            // A manager who left the friendly learns of its end without opening it again.
+            Publish(finished.AccountIds[0], ModuleType.Competition, ChannelEvent.MatchCreated, new MatchCreatedEvent { Match = finished.Match.Clone() });
         }
     });
 

@@ -16,10 +16,13 @@ namespace com.brambleworks.pitchdesk.mvcs.livematch.view.duel;
 /// <summary>Raises the two players of a duel, joins them with the comparison bar and names the winner.</summary>
 public sealed class LiveMatchOneOnOneView : View, ILiveMatchSubStepView
 {
-    /// <summary>How much of the distance between two raised cards the cards themselves cover.</summary>
-    private const int CardCover = 180;
+    // Half the size of a raised card, and the room kept between it and what is laid out beside it.
+    private const float CardHalfWidth = 93;
+    private const float CardHalfHeight = 123;
+    private const float Clearance = 8;
 
     private const int WinnerLift = 160;
+
     private const int CountersUntilStopped = 2;
 
     private (FieldPlayerVO?, FieldPlayerVO?) _pair;
@@ -97,15 +100,39 @@ public sealed class LiveMatchOneOnOneView : View, ILiveMatchSubStepView
         static Side Other(Side side) => side == Side.Home ? Side.Guest : Side.Home;
     }
 
+    /// <summary>
+    /// Runs the bar from the edge of one card to the edge of the other, with each figure just clear of its card.
+    /// </summary>
     private void Layout(Vector3 myPlace, Vector3 theirPlace)
     {
-        var angle = PitchGeometry.AngleOf(theirPlace - myPlace);
+        var line = theirPlace - myPlace;
+        var angle = PitchGeometry.AngleOf(line);
+        var direction = line.Length() > 0 ? Vector3.Normalize(line) : Vector3.UnitX;
+        var distance = line.Length();
+        var edge = ReachAlong(direction, CardHalfWidth, CardHalfHeight);
+        var figure = uprights[0].GetComponent<Widget>()!;
+
+        // Cards that stand very close get a bar that crosses them, just long enough for both figures.
+        var width = Math.Max((2 * figure.Width) + (int)Clearance, (int)(distance - (2 * edge)));
         connector.SceneObject.SetActive(true);
         connector.SceneObject.LocalPosition = (myPlace + theirPlace) / 2;
         connector.SceneObject.LocalEulerAngles = new Vector3(0, 0, angle);
-        connector.Width = Math.Max(CardCover, (int)Vector3.Distance(myPlace, theirPlace) - CardCover);
-        Array.ForEach(uprights, figure => figure.LocalEulerAngles = new Vector3(0, 0, -angle));
+        connector.Width = width;
+
+        // The figures stay upright, so how far they must stand off depends on the angle of the bar.
+        var standOff = ReachAlong(direction, CardHalfWidth + (figure.Width / 2f) + Clearance, CardHalfHeight + (figure.Height / 2f) + Clearance);
+        var fromEnd = Math.Clamp(standOff - ((distance - width) / 2), figure.Width / 2f, (width - figure.Width - Clearance) / 2f);
+        for (var i = 0; i < uprights.Length; i++)
+        {
+            uprights[i].LocalEulerAngles = new Vector3(0, 0, -angle);
+            uprights[i].GetComponent<Widget>()!.CenterXAnchor.Relative = i == 0 ? fromEnd / width : 1 - (fromEnd / width);
+        }
     }
+
+    /// <summary>How far a line from the middle of a box of the given half size runs before it leaves the box.</summary>
+    private static float ReachAlong(Vector3 direction, float halfWidth, float halfHeight) => Math.Min(
+        Math.Abs(direction.X) > 1e-4f ? halfWidth / Math.Abs(direction.X) : float.MaxValue,
+        Math.Abs(direction.Y) > 1e-4f ? halfHeight / Math.Abs(direction.Y) : float.MaxValue);
 
     private void ShowWinner(bool myWin, string text, Vector3 place)
     {
