@@ -105,17 +105,19 @@ public static class PostMatchTemplates
                 noRewardContainer = doesNotCount,
             });
 
-    private static SceneObject Experience() =>
-        Kit.Table("Experience", new FieldPlayerResultsListView
-        {
-            listElementPrefab = new Template(
-            "Row", () => Kit.PlainTableRow())
-        }, "post_match_no_players",
+    // A long full name shrinks to the end of its cell, and the level stands flush left after it: keep them apart.
+    private static SceneObject Experience()
+    {
+        var view = new FieldPlayerResultsListView { listElementPrefab = new Template("Row", () => Kit.PlainTableRow()) };
+        var table = Kit.Table("Experience", view, "post_match_no_players",
             Kit.ColumnSet("Experience",
                 Kit.TextColumn<FieldPlayerVO>("post_match_player", 4, player => player.Name, look: Typography.Strong),
                 Kit.TableColumn("post_match_level", 1.4f, () => Kit.Label("Level", out _).With(new MatchStatisticLevelRenderer())),
                 Kit.TableColumn("post_match_experience", 4, Progress),
                 Kit.TableColumn(null, 1, Gain)));
+        view.columnSpacing = view.columnSpacing with { Gap = Gap.Medium };
+        return table;
+    }
 
     private static SceneObject Progress() =>
         Kit.Row(Gap.Small,
