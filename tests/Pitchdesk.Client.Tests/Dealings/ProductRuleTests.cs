@@ -43,4 +43,25 @@ public class ProductRuleTests
         Assert.Equal(holds, validator.ValidateRules(product, now));
         Assert.Equal(new TimeWindow(from, until), validator.GetValidTimeWindow(product, now));
     }
+
+    // Tracked in this order: one from 300 to 400, one from 250 to 350 that overlaps it, and one from 100 to 200.
+    [Theory]
+    [InlineData(50, 100L, 200L)]
+    [InlineData(200, 100L, 200L)]
+    [InlineData(210, 300L, 400L)]
+    [InlineData(260, 250L, 350L)]
+    [InlineData(401, 0L, 0L)]
+    public void TriggersAreWalkedInTheOrderTheyWereTracked(long now, long from, long until)
+    {
+        var rule = Rule.Parser.ParseJson("""{ "trigger": { "type": "ACCOUNT_CREATED", "endTimeOffsetMillis": 100 } }""");
+        var validator = new TriggerProductValidator(
+        [
+            new TriggerVO { type = TriggerType.AccountCreated, createdTimestamp = 300 },
+            new TriggerVO { type = TriggerType.AccountCreated, createdTimestamp = 250 },
+            new TriggerVO { type = TriggerType.SuperStarSigned, createdTimestamp = 0 },
+            new TriggerVO { type = TriggerType.AccountCreated, createdTimestamp = 100, expirationTimestamp = 120 },
+        ]);
+
+        Assert.Equal(new TimeWindow(from, until), validator.GetValidTimeWindow(rule, new ProductVO(), now));
+    }
 }

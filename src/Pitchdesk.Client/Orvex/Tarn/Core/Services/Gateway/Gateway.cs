@@ -176,10 +176,10 @@ public sealed partial class Gateway : IGateway
     {
         while (true)
         {
-            yield return Wait.Seconds(1);
             RemoveFinished();
             CheckPending();
             SendOutstanding();
+            yield return Wait.Seconds(1);
         }
     }
 

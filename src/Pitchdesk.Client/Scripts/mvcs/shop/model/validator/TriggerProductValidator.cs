@@ -9,10 +9,28 @@ public sealed class TriggerProductValidator(IReadOnlyList<TriggerVO> triggers) :
 {
     public bool ValidateRule(Rule r, ProductVO p, long now) => WindowsOf(r.Trigger).Any(window => IsLive(window, now));
 
-    public TimeWindow GetValidTimeWindow(Rule r, ProductVO p, long now) =>
-        WindowsOf(r.Trigger).FirstOrDefault(window => IsLive(window, now))
-        ?? WindowsOf(r.Trigger).Where(window => window.min > now).Min()
-        ?? TimeWindow.Never();
+    /// <summary>
+    /// The first live trigger's window; failing that, the earliest of those still to come that lies wholly before the
+    /// others met ahead of it in the list; failing that, never.
+    /// </summary>
+    public TimeWindow GetValidTimeWindow(Rule r, ProductVO p, long now)
+    {
+        TimeWindow? candidate = null;
+        foreach (var window in WindowsOf(r.Trigger))
+        {
+            if (IsLive(window, now))
+            {
+                return window;
+            }
+
+            if (window.min > now && (candidate is null || window.Before(candidate)))
+            {
+                candidate = window;
+            }
+        }
+
+        return candidate ?? TimeWindow.Never();
+    }
 
     // Unlike its window, a trigger is still live in its very last millisecond.
     private static bool IsLive(TimeWindow window, long now) => window.IsInWindow(now) || (window.min <= now && window.max == now);
