@@ -13,37 +13,65 @@ public readonly record struct FrameSample(
 /// <summary>What a stretch of frames cost.</summary>
 public sealed record Benchmark(IReadOnlyList<FrameSample> Frames, long ResidentBytes, long ManagedBytes, long SkiaCacheBytes)
 {
+    /// <summary>The reference scene measured in the same run; each figure is then also given as a ratio to it.</summary>
+    public Benchmark? Reference { get; init; }
+
     public override string ToString()
     {
         var lines = new List<string>
         {
             $"frames     {Frames.Count}",
-            $"update     {Spread(frame => Milliseconds(frame.Update))} ms",
-            $"layout     {Spread(frame => Milliseconds(frame.Layout))} ms",
+            Line("update    ", frame => Milliseconds(frame.Update), "ms"),
+            Line("layout    ", frame => Milliseconds(frame.Layout), "ms"),
         };
         if (Frames.All(frame => frame.UpdateProcessor is not null))
         {
-            lines.Add($"processor  {Spread(frame => Milliseconds(frame.UpdateProcessor!.Value))} ms in the update");
+            lines.Add(Line("processor ", frame => Milliseconds(frame.UpdateProcessor ?? TimeSpan.Zero), "ms in the update"));
         }
 
         lines.AddRange(
-            $"3D         {Spread(frame => Milliseconds(frame.Rendering))} ms",
-            $"draw       {Spread(frame => Milliseconds(frame.Draw))} ms",
-            $"frame      {Spread(frame => Milliseconds(frame.Update + frame.Draw))} ms",
-            $"allocated  {Spread(frame => frame.AllocatedBytes, "0")} bytes a frame",
+            Line("3D        ", frame => Milliseconds(frame.Rendering), "ms"),
+            Line("draw      ", frame => Milliseconds(frame.Draw), "ms"),
+            Line("frame     ", frame => Milliseconds(frame.Update + frame.Draw), "ms"),
+            Line("allocated ", frame => frame.AllocatedBytes, "bytes a frame", "0"),
             $"resident   {ResidentBytes / (1024 * 1024)} MB, of which the managed heap {ManagedBytes / (1024 * 1024)} MB"
-            + $" and Skia's cache {SkiaCacheBytes / (1024 * 1024)} MB");
+            + $" and Skia's cache {SkiaCacheBytes / (1024 * 1024)} MB"
+            + (Reference is { } reference ? $"; {Ratio(ResidentBytes, reference.ResidentBytes)} times the reference" : ""));
+        if (Reference is not null)
+        {
+            var (median, percentile99, _) = Reference.Spread(frame => Milliseconds(frame.Update + frame.Draw));
+            lines.Add(FormattableString.Invariant(
+                $"reference  frame median {median:0.00}, 99th percentile {percentile99:0.00} ms, measured before the game started"));
+        }
+
         return string.Join(Environment.NewLine, lines);
+    }
+
+    /// <summary>The median, 99th percentile and slowest of a measure, in that order.</summary>
+    public (double Median, double Percentile99, double Slowest) Spread(Func<FrameSample, double> measure)
+    {
+        var sorted = Frames.Select(measure).Order().ToArray();
+        return (Percentile(0.5), Percentile(0.99), Percentile(1));
+
+        double Percentile(double share) => sorted[(int)Math.Ceiling(share * sorted.Length) - 1];
     }
 
     private static double Milliseconds(TimeSpan time) => time.TotalMilliseconds;
 
-    private string Spread(Func<FrameSample, double> measure, string format = "0.00")
-    {
-        var sorted = Frames.Select(measure).Order().ToArray();
-        return $"median {Percentile(0.5)}, 99th percentile {Percentile(0.99)}, slowest {Percentile(1)}";
+    private static string Ratio(double figure, double reference) =>
+        reference > 0 ? (figure / reference).ToString("0.00", CultureInfo.InvariantCulture) : "-";
 
-        string Percentile(double share) =>
-            sorted[(int)Math.Ceiling(share * sorted.Length) - 1].ToString(format, CultureInfo.InvariantCulture);
+    private string Line(string name, Func<FrameSample, double> measure, string unit, string format = "0.00")
+    {
+        var (median, percentile99, slowest) = Spread(measure);
+        var line = $"{name} median {Text(median)}, 99th percentile {Text(percentile99)}, slowest {Text(slowest)} {unit}";
+        if (Reference?.Spread(measure) is { } reference)
+        {
+            line += $"; {Ratio(median, reference.Median)} and {Ratio(percentile99, reference.Percentile99)} times the reference";
+        }
+
+        return line;
+
+        string Text(double figure) => figure.ToString(format, CultureInfo.InvariantCulture);
     }
 }

@@ -27,6 +27,7 @@ public sealed partial class Driver : IDisposable
     private readonly VirtualDisplay _display;
     private readonly FaultWatch _faults = new();
     private GameSession? _session;
+    private Action _entryPoint = () => { };
 
     public Driver(DriverOptions options)
     {
@@ -36,6 +37,11 @@ public sealed partial class Driver : IDisposable
         Clock = new FakeTimeProvider(_profile.ReadTime());
         try
         {
+            if (options.ReferenceFrames > 0)
+            {
+                Reference = MeasureReference(options.ReferenceFrames);
+            }
+
             Start();
         }
         catch
@@ -46,6 +52,9 @@ public sealed partial class Driver : IDisposable
     }
 
     public FakeTimeProvider Clock { get; }
+
+    /// <summary>What the reference scene cost in this run, when it was measured.</summary>
+    public Benchmark? Reference { get; private set; }
 
     /// <summary>The clipboard, and the addresses that the game has opened.</summary>
     public HeadlessHost Host { get; } = new();
@@ -153,7 +162,10 @@ public sealed partial class Driver : IDisposable
             _faults.Check();
         }
 
-        return new Benchmark(samples, Environment.WorkingSet, GC.GetGCMemoryInfo().HeapSizeBytes, _display.SkiaCacheBytes);
+        return new Benchmark(samples, Environment.WorkingSet, GC.GetGCMemoryInfo().HeapSizeBytes, _display.SkiaCacheBytes)
+        {
+            Reference = Reference,
+        };
     }
 
     public void Dispose()
@@ -163,8 +175,21 @@ public sealed partial class Driver : IDisposable
         _profile.Dispose();
     }
 
-    private void Start()
+    // The reference runs where the game will, on a server of its own that it never calls.
+    private Benchmark MeasureReference(int frames)
     {
+        const int WarmUpFrames = 60;
+        Start(ReferenceScene.Build);
+        RunFrames(WarmUpFrames);
+        var reference = Bench(frames);
+        Stop();
+        _faults.Check();
+        return reference;
+    }
+
+    private void Start(Action? entryPoint = null)
+    {
+        _entryPoint = entryPoint ?? _options.EntryPoint;
         _session = new GameSession(new SessionOptions(_profile.Folder)
         {
             Seed = _options.Seed,
@@ -187,7 +212,7 @@ public sealed partial class Driver : IDisposable
     {
         Screen.Resize(_options.Width, _options.Height);
         SharedRandom.Seed(_options.Seed);
-        _options.EntryPoint();
+        _entryPoint();
     }
 
     private void Stop()

@@ -30,6 +30,12 @@ public sealed record DriverOptions
 
     public Action EntryPoint { get; init; } = GameEntry.Start;
 
+    /// <summary>
+    /// Frames of the reference scene to measure before the game starts, so that benchmarks can be given as ratios to
+    /// it; none when 0.
+    /// </summary>
+    public int ReferenceFrames { get; init; }
+
     public Func<ServerOptions, ServerOptions> AdjustServer { get; init; } = options => options;
 
     /// <summary>Hears the game's log, on any thread.</summary>

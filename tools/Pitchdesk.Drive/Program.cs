@@ -52,9 +52,25 @@ internal static class Program
                 EntryPoint = parsed.GetValue(preview) ? GameEntry.ShowCharacterPreview : defaults.EntryPoint,
                 LogListener = entry => Print(entry, quietest),
             };
-            return parsed.GetValue(kit) is { } picture
-                ? Drive(options with { EntryPoint = GameEntry.ShowKit, Width = 2200, Height = 960 }, driver => DrawKit(driver, picture))
-                : Drive(options, driver => RunScript(driver, parsed.GetRequiredValue(script)));
+            if (parsed.GetValue(kit) is { } picture)
+            {
+                return Drive(options with { EntryPoint = GameEntry.ShowKit, Width = 2200, Height = 960 }, driver => DrawKit(driver, picture));
+            }
+
+            var path = parsed.GetRequiredValue(script);
+            string lines;
+            try
+            {
+                lines = path == "-" ? Console.In.ReadToEnd() : File.ReadAllText(path);
+            }
+            catch (IOException failure)
+            {
+                Console.Error.WriteLine(failure.Message);
+                return 1;
+            }
+
+            var referenceFrames = Script.Measures(lines) ? Script.ReferenceFrames : 0;
+            return Drive(options with { ReferenceFrames = referenceFrames }, driver => new Script(driver, Console.Out).Run(lines));
         });
         return command.Parse(args).Invoke();
     }
@@ -95,12 +111,6 @@ internal static class Program
     {
         driver.Advance(1);
         driver.Shot(picture);
-    }
-
-    private static void RunScript(Driver driver, string path)
-    {
-        using var lines = path == "-" ? Console.In : File.OpenText(path);
-        new Script(driver, Console.Out).Run(lines);
     }
 
     private static void Print(LogEntry entry, LogLevel quietest)

@@ -23,10 +23,19 @@ public sealed partial class Script(Driver driver, TextWriter output)
           shot FILE.png
           bench FRAMES [scroll T]   measure; optionally turning the wheel over T
           portraits          render the squad's portraits anew and time them
+          reference          the reference scene's figures, measured before the game started
+        A script that benches measures the reference first, and gives every figure also as a ratio to it.
         A target T is a name, a "visible text" or a path of them, such as Squad/Row[2]/"Sell".
         """;
 
+    /// <summary>Frames of the reference scene to measure before a script that benches.</summary>
+    public const int ReferenceFrames = 300;
+
     public void Run(string script) => Run(new StringReader(script));
+
+    /// <summary>Whether the script measures anything, and so needs the reference scene measured first.</summary>
+    public static bool Measures(string script) =>
+        script.Split('\n').Any(line => line.Trim().Split(' ')[0] is "bench" or "reference");
 
     public void Run(TextReader script)
     {
@@ -85,6 +94,7 @@ public sealed partial class Script(Driver driver, TextWriter output)
             ["bench", var frames] => () => output.WriteLine(driver.Bench(Number<int>(frames))),
             ["bench", var frames, "scroll", var target] => () => output.WriteLine(driver.Bench(Number<int>(frames), target)),
             ["portraits"] => () => output.WriteLine(driver.RenderPortraits()),
+            ["reference"] => () => output.WriteLine(driver.Reference ?? throw new DriveException("The reference was not measured.")),
             _ => throw new DriveException($"That is not a command. These are:{Environment.NewLine}{Commands}"),
         };
         command();
