@@ -2,6 +2,7 @@ using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.service.api;
 using Generated.Orvex.Modules.Auth;
 using Generated.Tallis;
+using Google.Protobuf;
 using Orvex.VELL.Common;
 using Orvex.VELL.Services.Auth;
 using Pitchdesk.Engine;
@@ -16,8 +17,11 @@ using Tarn.Core.Utilities;
 using Vell.Auth.Controller;
 using Vell.Auth.Service;
 using VELL.Services.Connectivity;
+using AuditEntry = Generated.Tallis.Modules.Currency.AuditEntry;
 using DeviceIdentifier = Tarn.Core.Services.Auth.DeviceIdentifier;
 using Gateway = Tarn.Core.Services.Gateway.Gateway;
+using Packs = Generated.Tallis.Modules.Inventory;
+using Shop = Generated.Tallis.Modules.Iap;
 
 namespace Pitchdesk.Journeys;
 
@@ -74,6 +78,37 @@ public class ConnectionTests : EngineTest
         Assert.Equal([false, true], online);
         Assert.Equal(PromiseState.Resolved, request.State);
     }
+
+    [Theory]
+    [InlineData("packs for coins")]
+    [InlineData("an exchange of coins")]
+    [InlineData("a store purchase")]
+    public void APurchaseWhoseAnswerIsLostWithTheConnectionIsGrantedOnceAndAnswered(string purchase)
+    {
+        var accountId = LogIn();
+        var entries = Audit(accountId).Count;
+        var (module, kind, request) = purchase switch
+        {
+            "packs for coins" => (ModuleType.Inventory, (Enum)Packs.ClientRequestType.BuyPacks,
+                (IMessage)new Packs.BuyPacksRequest { Packs = { ["basic_pack"] = 2 } }),
+            "an exchange of coins" => (ModuleType.Iap, Shop.ClientRequestType.BuyInGameCurrencyProduct,
+                new Shop.BuyInGameCurrencyRequest { ProductId = "small_budget" }),
+            _ => (ModuleType.Iap, Shop.ClientRequestType.BuyGoogleProduct,
+                new Shop.BuyGoogleProductRequest { PurchaseToken = "paid", Data = new() { ProductId = "small_coins" } }),
+        };
+        _server.Faults.OnRequest(module, kind, new Fault.Cut(), times: 1);
+
+        var bought = _binder.Get<IGateway>().SendRequest(module, Convert.ToInt32(kind), request, needAuth: true, timeoutSeconds: 15);
+        Play(5);
+
+        Assert.Equal(PromiseState.Resolved, bought.State);
+        var grants = Audit(accountId).Take(Audit(accountId).Count - entries).ToList();
+        Assert.NotEmpty(grants);
+        Assert.Equal(grants.Count, grants.DistinctBy(grant => (grant.TransactionType, grant.Currency)).Count());
+    }
+
+    private IList<AuditEntry> Audit(string accountId) =>
+        _server.Backend.Run(() => _server.Backend.Get<Wallet>().Audit(accountId).Transactions);
 
     private string LogIn()
     {

@@ -30,6 +30,7 @@ public sealed class Backend : IDisposable
         Store = new Store(Database.Open(options));
         Scheduler = new Scheduler(Store.Database);
         Channels = new Channels(Store);
+        Replies = new Replies(Store.Database);
         Publisher = new Publisher(this);
         World = new World(Store, options.Seed);
         foreach (var type in ServiceTypes)
@@ -72,6 +73,8 @@ public sealed class Backend : IDisposable
 
     internal Channels Channels { get; }
 
+    internal Replies Replies { get; }
+
     internal Publisher Publisher { get; }
 
     internal Router Router { get; } = new();
@@ -106,7 +109,9 @@ public sealed class Backend : IDisposable
     public void Receive(Session session, ClientFrame frame) => Answer(session, frame, () => Router.Dispatch(session, frame));
 
     /// <summary>Runs work from outside, such as a test's preparations, like a request: one transaction, then the pushes.</summary>
-    public T Run<T>(Func<T> work)
+    public T Run<T>(Func<T> work) => Run(work, written: null);
+
+    private T Run<T>(Func<T> work, Action<T>? written)
     {
         lock (_gate)
         {
@@ -114,7 +119,7 @@ public sealed class Backend : IDisposable
             RunDueJobs();
             try
             {
-                return Transact(work);
+                return Transact(work, written);
             }
             finally
             {
@@ -163,7 +168,7 @@ public sealed class Backend : IDisposable
             var module = (ModuleType)frame.ModuleType;
             try
             {
-                session.Send(FrameKind.Result, module, Run(handle), frame.FrameId);
+                session.Send(FrameKind.Result, module, Reply(session, frame, handle), frame.FrameId);
             }
             catch (Refusal refusal)
             {
@@ -177,10 +182,42 @@ public sealed class Backend : IDisposable
         }
     }
 
-    internal T Transact<T>(Func<T> work)
+    /// <summary>
+    /// Carries out a request, or finds its answer if it is one that the client sends again after losing the answer
+    /// with its connection. A refused request changed nothing, so it is simply carried out again.
+    /// </summary>
+    private ByteString Reply(Session session, ClientFrame frame, Func<IMessage?> handle)
+    {
+        var owner = Replies.OwnerOf(session);
+        return Run(
+            () =>
+            {
+                if (owner is not null && Replies.Find(owner, frame) is { } kept)
+                {
+                    return kept;
+                }
+
+                var answer = handle()?.ToByteString() ?? ByteString.Empty;
+                if (Replies.OwnerOf(session) is { } signedIn && signedIn != owner)
+                {
+                    Replies.SignedIn(signedIn, frame.FrameId);
+                }
+
+                return answer;
+            },
+            written: answer =>
+            {
+                if (owner is not null && owner == Replies.OwnerOf(session))
+                {
+                    Replies.Keep(owner, frame, answer);
+                }
+            });
+    }
+
+    internal T Transact<T>(Func<T> work, Action<T>? written = null)
     {
         _random = null;
-        return Store.Transact(work);
+        return Store.Transact(work, written);
     }
 
     private void RunDueJobs()

@@ -45,12 +45,15 @@ public sealed class Session
     internal void SignOut() => SignIn("", "");
 
     internal void Send(ServerFrame.Types.Kind kind, ModuleType module, IMessage? payload, long refFrameId = 0) =>
+        Send(kind, module, payload?.ToByteString() ?? ByteString.Empty, refFrameId);
+
+    internal void Send(ServerFrame.Types.Kind kind, ModuleType module, ByteString payload, long refFrameId = 0) =>
         _send(new ServerFrame
         {
             FrameId = _nextFrameId++,
             RefFrameId = refFrameId,
             Kind = kind,
             ModuleType = (int)module,
-            Payload = payload?.ToByteString() ?? ByteString.Empty,
+            Payload = payload,
         });
 }

@@ -134,6 +134,11 @@ internal sealed class Connection
                 break;
             case Fault.Drop:
                 break;
+            case Fault.Cut:
+                _outgoing.Writer.TryComplete();
+                _abort?.Invoke();
+                _backend.Receive(_session, frame);
+                break;
         }
     }
 

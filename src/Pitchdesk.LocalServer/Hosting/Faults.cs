@@ -13,6 +13,9 @@ public abstract record Fault
 
     /// <summary>The request is neither carried out nor answered.</summary>
     public sealed record Drop : Fault;
+
+    /// <summary>The request is carried out, but its connection is cut before the answer can leave.</summary>
+    public sealed record Cut : Fault;
 }
 
 /// <summary>Lets a test make the server misbehave for chosen requests, until it calls <see cref="Clear"/>.</summary>

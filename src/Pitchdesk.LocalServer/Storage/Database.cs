@@ -22,6 +22,7 @@ internal sealed class Database : IDisposable
         CREATE TABLE IF NOT EXISTS documents (kind TEXT NOT NULL, key TEXT NOT NULL, body BLOB NOT NULL, PRIMARY KEY (kind, key));
         CREATE TABLE IF NOT EXISTS jobs (name TEXT NOT NULL, key TEXT NOT NULL, due INTEGER NOT NULL, PRIMARY KEY (name, key));
         CREATE INDEX IF NOT EXISTS jobs_by_due ON jobs (due);
+        CREATE TABLE IF NOT EXISTS replies (owner TEXT NOT NULL, frame INTEGER NOT NULL, request BLOB NOT NULL, body BLOB NOT NULL, PRIMARY KEY (owner, frame));
         COMMIT;
         """;
 
@@ -75,6 +76,9 @@ internal sealed class Database : IDisposable
             return new Database(path);
         }
     }
+
+    /// <summary>How many rows the statements on this connection have written, inserted or deleted so far.</summary>
+    public int TotalChanges => SQLitePCL.raw.sqlite3_total_changes(_connection.Handle);
 
     /// <summary>Runs a statement whose parameters are named $1, $2 and so on.</summary>
     public void Execute(string sql, params ReadOnlySpan<object> values) => Prepare(sql, values).ExecuteNonQuery();

@@ -22,15 +22,24 @@ internal sealed class Store(Database database)
         return documents as Documents<T> ?? throw new InvalidOperationException($"\"{kind}\" is the kind of another type.");
     }
 
-    /// <summary>Commits everything that the work changes, or nothing if it throws.</summary>
-    public T Transact<T>(Func<T> work)
+    /// <summary>
+    /// Commits everything that the work changes, or nothing if it throws. If the work wrote anything,
+    /// <paramref name="written"/> gets its result before the commit, and may write more in the same transaction.
+    /// </summary>
+    public T Transact<T>(Func<T> work, Action<T>? written = null)
     {
         database.Execute("BEGIN");
         InTransaction = true;
         try
         {
+            var writes = database.TotalChanges;
             var result = work();
             var changes = _touched.SelectMany(documents => documents.WriteChanges()).ToList();
+            if (written is not null && database.TotalChanges != writes)
+            {
+                written(result);
+            }
+
             database.Execute("COMMIT");
             _changes.UnionWith(changes);
             return result;

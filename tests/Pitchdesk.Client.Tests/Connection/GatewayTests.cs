@@ -75,7 +75,7 @@ public class GatewayTests : ServiceTest
     }
 
     [Fact]
-    public void AfterALostConnectionARequestWaitsForTheNextLoginAndGetsANewId()
+    public void AfterALostConnectionARequestWaitsForTheNextLoginAndKeepsItsId()
     {
         var request = Send();
         var lost = Take();
@@ -83,10 +83,12 @@ public class GatewayTests : ServiceTest
         Assert.Empty(Server.Sent);
 
         Binder.Get<IAuthenticationService>().Reauthenticate();
-        Server.Take<LoginAutoRequest>().Answer(new LoginAutoResult { Success = true });
-        lost.Answer();
-        Assert.Equal(PromiseState.Pending, request.State);
-        Take().Answer();
+        var login = Server.Take<LoginAutoRequest>();
+        login.Answer(new LoginAutoResult { Success = true });
+        var again = Take();
+        Assert.Equal(lost.Frame.FrameId, again.Frame.FrameId);
+        Assert.True(login.Frame.FrameId > lost.Frame.FrameId);
+        again.Answer();
 
         request.AssertResolved();
     }

@@ -29,6 +29,9 @@ public sealed class TestClient
 
     public string AccountId => _session.AccountId;
 
+    /// <summary>The last request that was sent.</summary>
+    public ClientFrame? LastSent { get; private set; }
+
     /// <summary>Every frame that has arrived, in order.</summary>
     public List<ServerFrame> Frames { get; } = [];
 
@@ -128,9 +131,14 @@ public sealed class TestClient
         Payload = request.ToByteString(),
     };
 
-    private ServerFrame Exchange(ModuleType module, Enum kind, IMessage request)
+    /// <summary>Sends a request again as it was, as a client does whose answer was lost with its connection.</summary>
+    public ServerFrame Repeat(ClientFrame frame) => Exchange(frame);
+
+    private ServerFrame Exchange(ModuleType module, Enum kind, IMessage request) =>
+        Exchange(LastSent = Frame(++_nextFrameId, module, kind, request));
+
+    private ServerFrame Exchange(ClientFrame frame)
     {
-        var frame = Frame(++_nextFrameId, module, kind, request);
         _server.Backend.Receive(_session, frame);
         _server.AssertHealthy();
         var answer = Frames[^1];

@@ -16,7 +16,10 @@ public sealed partial class Gateway
         Aborted,
     }
 
-    /// <summary>One entry of the request table. A request that is sent again gets a new frame id and send time.</summary>
+    /// <summary>
+    /// One entry of the request table. A request that is sent again keeps the frame id of its first send, by which the
+    /// server knows a request whose answer was lost from a new one; its send time is new.
+    /// </summary>
     private sealed class Request(ModuleType module, int requestId, IMessage payload, long timeout)
     {
         private bool _aborted;
@@ -30,6 +33,9 @@ public sealed partial class Gateway
         public bool NeedAuth { get; set; }
 
         public long? FrameId { get; private set; }
+
+        /// <summary>The frame id of the first send, kept when the request is revoked.</summary>
+        public long? FirstFrameId { get; private set; }
 
         public long SendTime { get; private set; } = -1;
 
@@ -45,7 +51,7 @@ public sealed partial class Gateway
 
         public void Sent(long frameId)
         {
-            FrameId = frameId;
+            FrameId = FirstFrameId = frameId;
             SendTime = GameTimer.Now;
         }
 

@@ -19,7 +19,8 @@ namespace Tarn.Core.Services.Gateway;
 
 /// <summary>
 /// Frames requests, holds them back until the connection, the login and the send rate allow them, and matches the
-/// server's answers to them. Requests that were under way when the connection dropped are sent again.
+/// server's answers to them. Requests that were under way when the connection dropped are sent again, under the frame
+/// id of their first send, so that the server answers a request that it has carried out instead of running it twice.
 /// </summary>
 public sealed partial class Gateway : IGateway
 {
@@ -108,7 +109,7 @@ public sealed partial class Gateway : IGateway
     {
         var frame = new ClientFrame
         {
-            FrameId = _frameId++,
+            FrameId = request.FirstFrameId ?? _frameId++,
             Kind = ClientFrame.Types.Kind.Request,
             ModuleType = (int)request.Module,
             KindId = request.RequestId,
