@@ -168,6 +168,30 @@ public class LineupJourneys : Journey
         Game.WaitUntil(() => Get<IMatchModel>().GetAll().Exists(match => match.type == MatchType.TypeFriendly), "the friendly");
     }
 
+    [Theory]
+    [InlineData("click Exit")]
+    [InlineData("click BackButton")]
+    [InlineData("key Escape")]
+    public void AChangeOnThePitchIsKeptHoweverTheManagerLeaves(string leave)
+    {
+        OpenLineup();
+        var back = Lineup.slots[1].fieldPlayer!;
+        Game.Drag("Pitch/Slot1", "Pitch/Slot10");
+        DismissTaskReward();
+        Play($"""
+            advance 3
+            {leave}
+            expect Your lineup has been saved
+            wait SetLineup
+            """);
+
+        Game.Restart();
+        EnterHome();
+        Assert.Equal(back, Lineup.slots[10].fieldPlayer);
+        Game.Click("SetLineup");
+        Assert.Equal(back.lastName, Game.TextOf("Pitch/Slot10/Name"));
+    }
+
     private static string RowOf(FieldPlayerVO player) => $"LeftFPList/\"{player.lastName}\"";
 
     private void OpenLineup()

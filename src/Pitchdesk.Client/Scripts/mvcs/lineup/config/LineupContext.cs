@@ -65,6 +65,7 @@ public sealed class LineupContext : MenuContext
         Local.BindSingleton<AddCardToHandSignal>();
         Local.BindSingleton<RemoveCardFromHandSignal>();
         Local.BindSingleton<SaveAndExitSignal>();
+        Local.BindSingleton<SaveLineupSignal>();
     }
 
     protected override void BindCommands()
@@ -74,6 +75,7 @@ public sealed class LineupContext : MenuContext
         Commands.Bind<ChangeFormationSignal>().To<ChangeFormationCommand>();
         Commands.Bind<RemoveAllFieldplayersFromLineupSignal>().To<RemoveAllFieldPlayersFromLineupCommand>();
         Commands.Bind<SaveAndExitSignal>().To<SaveMyLineupCommand>().To<GoBackCommand>();
+        Commands.Bind<SaveLineupSignal>().To<SaveMyLineupCommand>();
         Commands.Bind<LoadForeignLineupSignal>().To<LoadForeignLineupCommand>();
         Commands.Bind<LoadForeignLineupByDescSignal>().To<LoadForeignLineupCommand>();
         Commands.Bind<LoadOpponentLineupSignal>().To<LoadForeignLineupCommand>();

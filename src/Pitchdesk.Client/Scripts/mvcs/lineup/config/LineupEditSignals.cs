@@ -18,6 +18,9 @@ public sealed class ChangeFormationSignal : Signal<LineupVO, FormationVO>;
 
 public sealed class SaveAndExitSignal : Signal;
 
+/// <summary>Sends the own lineup if it was edited, and stays.</summary>
+public sealed class SaveLineupSignal : Signal;
+
 public sealed class LoadForeignLineupSignal : Signal<ClubVO>;
 
 public sealed class LoadForeignLineupByDescSignal : Signal<ClubDesc>;
