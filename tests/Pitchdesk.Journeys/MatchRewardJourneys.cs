@@ -1,5 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.budget.model.api;
 using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.leagueStatistics.model;
 using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
@@ -42,6 +43,32 @@ public class MatchRewardJourneys : Journey
 
         Game.Click("Continue");
         Game.Wait("MatchTile");
+    }
+
+    [Fact]
+    public void TakingsLeftOnTheReportAreOfferedAtTheNextStartAndPaidOnce()
+    {
+        EnterHome();
+        var rival = Get<ILeagueModel>().Current!.clubs.First(club => club != Get<IClubModel>().MyClub);
+        Get<StartFriendlyNPCMatchSignal>().Dispatch(rival.id);
+        Game.WaitUntil(() => Game.IsVisible("Takings/Collect"), "the match report", patience: 600);
+        var match = Get<IMatchModel>().GetFinishedMatches(Get<IClubModel>().MyClub).Single();
+        var takings = Get<IRewardModel>().GetByOrigin(match.id)!.Max(reward => reward.currency1);
+
+        Game.Restart();
+        EnterHome();
+        var budget = Budget;
+        Game.Expect("Takings waiting");
+        Game.Expect(rival.name);
+        Game.Click("DecisionDialog/Confirm");
+        Game.Expect("Takings collected");
+        Game.WaitUntil(() => Budget == budget + takings, "the takings in the budget");
+
+        Game.Restart();
+        EnterHome();
+        Game.Advance(5);
+        Assert.False(Game.IsVisible("DecisionDialog"));
+        Assert.Equal(budget + takings, Budget);
     }
 
     private static long Budget => Get<IBudgetModel>().GetCurrentBudget();

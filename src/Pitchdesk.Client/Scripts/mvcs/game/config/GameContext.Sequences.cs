@@ -17,6 +17,7 @@ using com.brambleworks.pitchdesk.mvcs.inventory.controller;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.controller;
 using com.brambleworks.pitchdesk.mvcs.league.controller;
 using com.brambleworks.pitchdesk.mvcs.lineup.controller;
+using com.brambleworks.pitchdesk.mvcs.livematch.controller;
 using com.brambleworks.pitchdesk.mvcs.localization.controller;
 using com.brambleworks.pitchdesk.mvcs.login.controller;
 using com.brambleworks.pitchdesk.mvcs.managertask.controller;
@@ -66,6 +67,7 @@ public sealed partial class GameContext
         .To<ShowSpecialEventOverlayCommand>()
         .To<CheckForUncollectedManagerTaskRewardsCommand>()
         .To<CheckForEarlyBirdRewardsCommand>()
+        .To<OfferUncollectedMatchTakingsCommand>()
         .To<CommandSequenceLocker.Unlock<CheckInitialOverlaysSignal>>()
         .InSequence();
 
