@@ -8,8 +8,8 @@ using Errors = System.Collections.Generic.IDictionary<string, object>;
 
 namespace com.brambleworks.pitchdesk.mvcs.common.service.impl;
 
-/// <summary>Answers at once with the compiled-in defaults.</summary>
-public sealed class MockBackendService : IBackendService
+/// <summary>Answers at once with the compiled-in defaults; as a connection, it always stands.</summary>
+public sealed class MockBackendService : IBackendService, IConnectionService
 {
     public bool Available => true;
 
@@ -18,6 +18,8 @@ public sealed class MockBackendService : IBackendService
     public IPromise WhenAvailable() => Promise.Resolved();
 
     public IPromise Connect(Uri address) => Promise.Resolved();
+
+    IPromise IConnectionService.Connect(Uri? uri) => Promise.Resolved();
 
     public void Connect(Action successCallback, Action<Errors> errorCallback) => successCallback();
 

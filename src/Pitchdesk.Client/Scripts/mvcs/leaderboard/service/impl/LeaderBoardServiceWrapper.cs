@@ -7,8 +7,12 @@ using LeaderboardConstants = Generated.Tallis.Modules.Leaderboard.ConstantsServe
 namespace com.brambleworks.pitchdesk.mvcs.leaderboard.service.impl;
 
 /// <summary>Only the board of friends has a tutorial variant.</summary>
-public sealed class LeaderBoardServiceWrapper
-    : FactoryServiceWrapper<ILeaderBoardService, TutorialLeaderBoardService, LeaderBoardService>, ILeaderBoardService
+public sealed class LeaderBoardServiceWrapper : LeaderBoardServiceWrapper<LeaderBoardService>;
+
+/// <summary>The tutorial's board of friends beside any other source of boards, such as the offline one.</summary>
+public class LeaderBoardServiceWrapper<TReal>
+    : FactoryServiceWrapper<ILeaderBoardService, TutorialLeaderBoardService, TReal>, ILeaderBoardService
+    where TReal : class, ILeaderBoardService
 {
     public IPromise<LeaderBoardVO> LoadLeaderBoard(LeaderboardTypes lbType) => RealService.LoadLeaderBoard(lbType);
 
