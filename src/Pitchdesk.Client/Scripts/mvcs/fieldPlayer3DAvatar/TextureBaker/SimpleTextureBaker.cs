@@ -6,16 +6,22 @@ namespace com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.textureBaker;
 /// <summary>Stamps a decal onto a texture, and pads a texture to another shape.</summary>
 public static class SimpleTextureBaker
 {
-    /// <summary>A new texture with the decal centred on the position times its scale, counted from the bottom left.</summary>
+    /// <summary>
+    /// A new texture with the decal centred on the position times its scale, counted from the bottom left; the base
+    /// itself when it cannot be drawn, and nothing without a base.
+    /// </summary>
     public static Texture? Bake(Texture? baseTexture, Texture decal, float scale, float positionScale, Vector2 position) =>
         baseTexture is null
             ? null
             : Compose(
                 baseTexture.Width, baseTexture.Height, Color.Black,
-                new TextureLayer(baseTexture) { Position = new(baseTexture.Width, baseTexture.Height) },
-                new TextureLayer(decal) { Position = position, PositionScale = positionScale, Scale = scale });
+                new TextureLayer(Kept(baseTexture)) { Position = new(baseTexture.Width, baseTexture.Height) },
+                new TextureLayer(Kept(decal)) { Position = position, PositionScale = positionScale, Scale = scale }) ?? baseTexture;
 
-    /// <summary>The texture centred on a canvas of the new aspect ratio; the texture itself if it has that ratio.</summary>
+    /// <summary>
+    /// The texture centred on a canvas of the colour and the new aspect ratio; the texture itself if it has that ratio
+    /// or cannot be padded.
+    /// </summary>
     public static Texture PadTexture(Texture tex, float newAspect, Color color)
     {
         var aspect = (float)tex.Width / tex.Height;
@@ -24,12 +30,25 @@ public static class SimpleTextureBaker
             return tex;
         }
 
-        var (width, height) = newAspect > aspect
-            ? ((int)(tex.Height * newAspect), tex.Height)
-            : (tex.Width, (int)(tex.Width / newAspect));
-        return Compose(width, height, color, new TextureLayer(tex) { Position = new(width, height) });
+        var (width, height, centreX, centreY) = (tex.Width, tex.Height, tex.Width / 2, tex.Height / 2);
+        if (newAspect > aspect)
+        {
+            width = (int)(tex.Height * newAspect);
+            centreX += (width - tex.Width) / 2;
+        }
+        else
+        {
+            height = (int)(tex.Width / newAspect);
+            centreY += (height - tex.Height) / 2;
+        }
+
+        var layer = new TextureLayer(Kept(tex)) { Position = new(centreX, centreY), PositionScale = 1 };
+        return Compose(width, height, color, layer) ?? tex;
     }
 
-    private static Texture Compose(int width, int height, Color background, params TextureLayer[] layers) =>
+    // The caller owns the textures; the bake must not let go of them.
+    private static TextureReference Kept(Texture texture) => new() { Texture = texture, keepAlive = true };
+
+    private static Texture? Compose(int width, int height, Color background, params TextureLayer[] layers) =>
         new FieldPlayerTextureBaker(new("BakedTexture", width, height, width, height, background, layers)).Bake();
 }
