@@ -70,6 +70,7 @@ public abstract partial class BaseContext
             .InSequence();
         Commands.Bind<GenerateFieldPlayerTextureSignal>().To<GenerateFieldPlayerTextureCommand>();
         Commands.Bind<UpdateManagerTaskRewardStatusSignal>().To<UpdateManagerTaskRewardStatusCommand>();
+        Commands.Bind<OpenShopSignal>().To<OpenShopCommand>();
         Commands.Bind<BuyProductSignal>().To<PurchaseProductCommand>();
         Commands.Bind<ShopInitializedSignal>().To<OnShopInitializedCommand>();
         Commands.Bind<ShopInitializationFailedSignal>().To<OnShopInitializationFailedCommand>();

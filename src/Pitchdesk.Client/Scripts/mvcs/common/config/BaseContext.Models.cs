@@ -33,6 +33,8 @@ using com.brambleworks.pitchdesk.mvcs.game.model.api;
 using com.brambleworks.pitchdesk.mvcs.game.model.impl;
 using com.brambleworks.pitchdesk.mvcs.home.model.api;
 using com.brambleworks.pitchdesk.mvcs.home.model.impl;
+using com.brambleworks.pitchdesk.mvcs.homeNotifications.model.api;
+using com.brambleworks.pitchdesk.mvcs.homeNotifications.model.impl;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.api;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.impl;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
@@ -142,6 +144,7 @@ public abstract partial class BaseContext
         Shared.BindSingleton<IBudgetModel, BudgetModel>();
         Shared.BindSingleton<ILineupModel, LineupModel>().Also<IModel<LineupVO>>();
         Shared.BindSingleton<ILeaderBoardModel, LeaderBoardModel>();
+        Shared.BindSingleton<IInAppAdAttributionModel, InAppAdAttributionModel>();
         Shared.BindSingleton<IClubStatisticModel, ClubStatisticModel>();
         Shared.BindSingleton<IFieldPlayerNameModel, FieldPlayerNameModel>();
         Shared.BindSingleton<INegotiationModel, NegotiationModel>();

@@ -3,6 +3,7 @@ using com.brambleworks.pitchdesk.mvcs.ads.config;
 using com.brambleworks.pitchdesk.mvcs.analytics.service.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.game.model.vo;
+using com.brambleworks.pitchdesk.mvcs.homeNotifications.model.api;
 using com.brambleworks.pitchdesk.mvcs.player.model.api;
 using com.brambleworks.pitchdesk.mvcs.player.model.vo;
 using com.brambleworks.pitchdesk.mvcs.shop.config;
@@ -31,6 +32,7 @@ public sealed class PurchaseProcessedCommand : Command
     private const int CoinsPerParticle = 20;
 
     private ProductVO _product = null!;
+    private VerifiedPurchaseVO? _record;
 
     [Inject] public StoreProduct Purchase { get; set; } = null!;
     [Inject] public IPaymentClientService ClientService { get; set; } = null!;
@@ -41,6 +43,7 @@ public sealed class PurchaseProcessedCommand : Command
     [Inject] public ITriggerModel TriggerModel { get; set; } = null!;
     [Inject] public IConfigurationModel ConfigurationModel { get; set; } = null!;
     [Inject] public IAnalyticsService AnalyticsService { get; set; } = null!;
+    [Inject] public IInAppAdAttributionModel InAppAdAttributionModel { get; set; } = null!;
     [Inject] public PurchaseFinishedSignal PurchaseFinishedSignal { get; set; } = null!;
     [Inject] public PurchaseFailedSignal PurchaseFailedSignal { get; set; } = null!;
     [Inject] public ProductUpdatedSignal ProductUpdatedSignal { get; set; } = null!;
@@ -49,6 +52,7 @@ public sealed class PurchaseProcessedCommand : Command
 
     public override void Execute()
     {
+        InAppAdAttributionModel.TrackShopPurchaseExecuted();
         _product = ProductModel.FindProduct(Purchase.id) ?? throw new InvalidOperationException(
             $"The catalogue has no product {Purchase.id}");
         _product.platformProduct = Purchase;
@@ -88,6 +92,8 @@ public sealed class PurchaseProcessedCommand : Command
 
     private LogLevel? OnRefused()
     {
+        // The purchase was noted before the server was asked; the rules that count purchases must not see it.
+        PurchaseModel.Remove(_record);
         ProductModel.OnPurchaseFailed(_product);
         PurchaseFailedSignal.Dispatch(Purchase, PurchaseFailureReason.Unknown, false);
         AnalyticsService.InvalidatePurchase(_product);
@@ -141,7 +147,8 @@ public sealed class PurchaseProcessedCommand : Command
             ResetAdPricingSignal.Dispatch();
         }
 
-        PurchaseModel.Add(VerifiedPurchaseVO.Local(me, _product.googlePlayProductId, Purchase.transactionID));
+        _record = VerifiedPurchaseVO.Local(me, _product.googlePlayProductId, Purchase.transactionID);
+        PurchaseModel.Add(_record);
     }
 
     private void Report(PlayerVO buyer, bool isFirst)

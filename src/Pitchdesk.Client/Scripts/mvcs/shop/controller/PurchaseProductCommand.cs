@@ -44,11 +44,12 @@ public sealed class PurchaseProductCommand : Command
                 VellLocalization.Format("dialog_body_confirm_exchange", Product.inGameCurrencyPrice[0].Amount, gain),
                 VellLocalization.Get("dialog_headline_confirm_exchange"),
                 confirmCallback: Exchange,
-                cancelCallback: null);
+                cancelCallback: () => PurchaseFailedSignal.Dispatch(null, PurchaseFailureReason.UserCancelled, false));
         }
         else
         {
             Log.Exception(new InvalidOperationException($"Purchasing non platform and non in-game product: id = {Product.id}"));
+            PurchaseFailedSignal.Dispatch(null, PurchaseFailureReason.ProductUnavailable, false);
         }
     }
 
@@ -57,7 +58,7 @@ public sealed class PurchaseProductCommand : Command
         ProductModel.OnPurchaseStarted(Product);
         BackendService.BuyProduct(Product)
             .Then(OnExchanged)
-            .FinalizeWith(MissingCurrencyHandler.OnUnhandledError(OnRefused).Always(() => ProductModel.OnPurchaseFailed(Product)));
+            .FinalizeWith(MissingCurrencyHandler.OnUnhandledError(OnRefused).Always(OnFailed));
     }
 
     private void OnExchanged()
@@ -67,9 +68,15 @@ public sealed class PurchaseProductCommand : Command
         PurchaseFinishedSignal.Dispatch(Product);
     }
 
+    // Whatever the refusal, the screen that waits for the purchase must hear that it has ended.
+    private void OnFailed()
+    {
+        ProductModel.OnPurchaseFailed(Product);
+        PurchaseFailedSignal.Dispatch(null, PurchaseFailureReason.Unknown, false);
+    }
+
     private LogLevel? OnRefused()
     {
-        PurchaseFailedSignal.Dispatch(null, PurchaseFailureReason.Unknown, false);
         UiMessageFactory.ShowDefaultInfoMessage(VellLocalization.Get("message_error_purchase_failed"));
         return LogLevel.Exception;
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using com.brambleworks.pitchdesk.mvcs.home.view;
+using com.brambleworks.pitchdesk.mvcs.shop.view.templates;
 using com.brambleworks.pitchdesk.mvcs.support.view;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
@@ -34,10 +35,10 @@ public static class ShellTemplates
                         Kit.IconButton("BackButton", "arrow-left", out var back).With(new BackLinkView()).Inactive(),
                         Kit.Label("ScreenTitle", out _, Typography.Title).With(new ScreenTitleLabel { Menu = menu }),
                         Kit.Spacer(),
-                        Money("Budget", CommonSprites.Budget, out var budget),
-                        Money("Coins", CommonSprites.Coins, out var coins),
-                        IfThereIs("ShopContext",
-                            Kit.IconButton("ShopButton", "cart", out var shop).With(new ShopMenuLinkView { targetName = "ShopContext" })),
+                        Money("Budget", CommonSprites.Budget, out var budget).LinksTo(ShopTemplates.Budget),
+                        Money("Coins", CommonSprites.Coins, out var coins).LinksTo(ShopTemplates.Coins),
+                        IfThereIs(ShopTemplates.Shop,
+                            Kit.IconButton("ShopButton", "cart", out var shop).With(new ShopMenuLinkView { targetName = ShopTemplates.Shop })),
                         IfThereIs(Constants.PacksShopTemplateName,
                             Kit.IconButton("PacksButton", "cards", out var packs).Add(
                                 Kit.Badge("UnopenedPacks", out var count)

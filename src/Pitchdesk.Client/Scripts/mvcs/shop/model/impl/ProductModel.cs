@@ -44,8 +44,12 @@ public sealed class ProductModel : BaseModel<ProductVO>, IProductModel
     public ProductVO? GetSpecialOfferIfAvailable() =>
         TutorialModel.MockDataMode ? null : GetAllSpecialOfferProducts().Find(IsArtworkAtHand);
 
-    public void OnPurchaseProcessed(ProductVO? product) =>
+    // A purchase may end the doubled first packs, so their end is worked out again.
+    public void OnPurchaseProcessed(ProductVO? product)
+    {
+        _doublePurchaseEndTime = null;
         Update(product, interaction => (interaction.isProcessing, interaction.LastPurchase) = (false, GameTimer.Now));
+    }
 
     public void OnPurchaseStarted(ProductVO? product) => SetProcessing(product, true);
 

@@ -72,6 +72,10 @@ public sealed class PaymentClientService : IPaymentClientService, IStoreListener
             _purchasePending = true;
             store.InitiatePurchase(product);
         }
+        else
+        {
+            PurchaseFailedSignal.Dispatch(product, PurchaseFailureReason.ProductUnavailable, false);
+        }
     }
 
     public void ConfirmPendingPurchase(StoreProduct product)
