@@ -1,5 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.game.model.vo;
 
 namespace com.brambleworks.pitchdesk.util;
 
@@ -28,4 +29,17 @@ public static partial class FieldPlayerUtil
         fieldPlayer.strength >= minStrength && fieldPlayer.contract is { } contract
             ? contract.Salary * Math.Max(0, contract.Duration - 1) / 2
             : 0;
+
+    /// <summary>
+    /// The most seasons that a contract may run: three, or for an own player up to four counting what is left of his
+    /// present one; never past his retirement.
+    /// </summary>
+    public static int GetOfferMaxSeasons(FieldPlayerVO fieldPlayer, NegotiationVO negotiation)
+    {
+        const int Seasons = 3;
+        var most = fieldPlayer.club is { } club && club.id == negotiation.initiatorClub?.id
+            ? Seasons + 1 - (fieldPlayer.contract?.RemainingDuration ?? 0)
+            : Seasons;
+        return Math.Max(0, Math.Min(most, fieldPlayer.maxAge - fieldPlayer.age));
+    }
 }

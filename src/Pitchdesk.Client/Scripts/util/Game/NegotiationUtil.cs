@@ -1,21 +1,28 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.game.model.vo;
 using com.brambleworks.pitchdesk.mvcs.transfer.model.vo;
 using Generated.Tallis.Modules.Negotiation;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
+using TransferConstants = Generated.Tallis.Modules.Transfer.ConstantsServerModel;
 
 namespace com.brambleworks.pitchdesk.util;
 
 /// <summary>Small rules that the negotiation and transfer screens share.</summary>
 public static class NegotiationUtil
 {
-    /// <summary>Asks whether to break off the talks. Resolves on yes and is cancelled on no.</summary>
-    public static IPromise OnCancelNegotiationClicked(NegotiationVO? negotiation)
+    /// <summary>
+    /// Asks whether to break off the talks. Resolves on yes and is cancelled on no. The question is the same whatever
+    /// the club, the player's morale or the constants.
+    /// </summary>
+    public static IPromise OnCancelNegotiationClicked(
+        NegotiationVO? negotiation, ClubVO? myClub, bool hasCriticalMoral, TransferConstants? configuration)
     {
         if (negotiation?.fieldPlayer is null)
         {
-            Log.Warning($"Cannot handle OnCancelNegotiationClicked: negotiation null: {negotiation is null} fp null: {true}");
+            Log.Warning(
+                $"Cannot handle OnCancelNegotiationClicked: negotiation null: {negotiation is null} fp null: {negotiation?.fieldPlayer is null}");
             return Promise.Rejected(new OperationCanceledException());
         }
 

@@ -21,6 +21,8 @@ using com.brambleworks.pitchdesk.mvcs.managertask.config;
 using com.brambleworks.pitchdesk.mvcs.managertask.controller;
 using com.brambleworks.pitchdesk.mvcs.match.controller;
 using com.brambleworks.pitchdesk.mvcs.matchSchedule.controller;
+using com.brambleworks.pitchdesk.mvcs.negotiation.config;
+using com.brambleworks.pitchdesk.mvcs.negotiation.controller;
 using com.brambleworks.pitchdesk.mvcs.player.config;
 using com.brambleworks.pitchdesk.mvcs.player.controller;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.config;
@@ -54,6 +56,7 @@ public sealed partial class GameContext
         Commands.Bind<FieldPlayerSoldSignal>().To<FieldPlayerSoldCommand>().To<InvalidateNextBudgetCommand>().InSequence();
         Commands.Bind<LoadLineupByClubSignal>().To<LoadFormationsCommand>().To<LoadLineupByClubCommand>().InSequence();
         Commands.Bind<LoadInboxSignal>().To<LoadInboxCommand>();
+        Commands.Bind<AbortNegotiationSignal>().To<AbortNegotiationCommand>();
         Commands.Bind<LetterReceivedSignal>().To<LetterReceivedCommand>();
         Commands.Bind<SelectFieldPlayerSignal>().To<SelectFieldPlayerCommand>();
         Commands.Bind<ReloadLeagueSignal>().To<UnsetCurrentLeagueCommand>().To<ForceReloadLeagueCommand>().InSequence();

@@ -71,6 +71,8 @@ public sealed partial class GameContext
         Shared.BindSingleton<ShowSquadByClubSignal>();
         Shared.BindSingleton<IngameNewsUnreadCountChangedSignal>();
         Shared.BindSingleton<NegotiationUpdatedSignal>();
+        Shared.BindSingleton<AbortNegotiationSignal>();
+        Shared.BindSingleton<OpenFieldPlayerSlideProfileSignal>();
         Shared.BindSingleton<BuildingUpdadeMenuOpenedSignal>();
         Shared.BindSingleton<BurgerMenuStateChangedSignal>();
         Shared.BindSingleton<BoosterPacksBoughtSignal>();

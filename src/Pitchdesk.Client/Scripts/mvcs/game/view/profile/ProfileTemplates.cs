@@ -30,7 +30,22 @@ public static class ProfileTemplates
     /// <summary>The profile of one of the manager's own players, with slots that take items.</summary>
     public static SceneObject OwnPlayer()
     {
-        var card = Kit.Card("Profile",
+        var row = Actions(out var actions);
+        var profile = Profile(row, new ProfileActions(actions, null, ShowsSlots: true), out var card);
+        return card.With(new FieldPlayerItemDropView { ProfileView = profile }, new DragDropContainer());
+    }
+
+    /// <summary>The profile beside a negotiation: the player as he is, with nothing to do to him.</summary>
+    public static SceneObject NegotiatedPlayer()
+    {
+        Profile(Kit.Area("NoActions").Height(0), new ProfileActions(null, null, ShowsSlots: false), out var card);
+        return card;
+    }
+
+    private static FieldPlayerProfileView Profile(
+        SceneObject actions, ProfileActions use, out SceneObject card)
+    {
+        card = Kit.Card("Profile",
                 Kit.Row(Gap.Medium,
                     Avatar(out var avatar).Size(AvatarSize),
                     Kit.Column(Gap.Tiny,
@@ -67,13 +82,13 @@ public static class ProfileTemplates
                     Kit.Row(Spacing, Enumerable.Range(0, SkillSlots).Select(SkillSlot))),
                 Kit.Row(Gap.Small, Kit.Section("profile_boosts"), Boosts(), Kit.Spacer(), Wounds(out var wounds)),
                 Kit.Column(Gap.None, Banner(out var banner)).Justify(Align.Center).Flex(),
-                Actions(out var actions),
+                actions,
                 SkillSheet(out var sheet, out var close, out var slide, out var fade))
             .Hittable();
         var slideOut = new UIFieldPlayerProfileSlideOut { tweens = [slide, fade], enableOnFadeIn = [sheet] };
         // The sheet goes once it has slid out; the buttons that it covers rest while it is in.
         fade.OnFinished.Add(() => slideOut.HideOnFadeOutFinish(sheet));
-        slide.OnFinished.Add(() => slideOut.HideOnFadeFinish(actions.SceneObject));
+        slide.OnFinished.Add(() => slideOut.HideOnFadeFinish(actions));
         var sheetView = new FieldPlayerProfileSlideOutView();
         details.OnClick.Add(sheetView.FadeIn);
         close.OnClick.Add(sheetView.FadeOut);
@@ -94,11 +109,13 @@ public static class ProfileTemplates
             contractDuration = contract,
             wounds = wounds,
             criticalBanner = banner,
-            myActions = actions,
-            showSlotsForThisContext = true,
+            myActions = use.Mine,
+            foreignActions = use.Foreign,
+            hideActionButtons = use is { Mine: null, Foreign: null },
+            showSlotsForThisContext = use.ShowsSlots,
         };
-        return card.With(profile, new FieldPlayerItemDropView { ProfileView = profile }, new DragDropContainer())
-            .With(slideOut, sheetView);
+        card.With(profile, slideOut, sheetView);
+        return profile;
     }
 
     /// <summary>The player, live from the chest up, on a plate. Give it a size.</summary>
@@ -225,4 +242,6 @@ public static class ProfileTemplates
                     releaseFieldPlayerButton = release,
                 },
                 out actions);
+
+    private sealed record ProfileActions(UIMyFieldPlayerActionButtons? Mine, UIForeignFieldPlayerActionButtons? Foreign, bool ShowsSlots);
 }

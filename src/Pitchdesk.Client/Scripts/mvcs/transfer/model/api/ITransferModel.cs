@@ -10,5 +10,8 @@ public interface ITransferModel
 
     void SetTransfers(List<TransferListingVO> listings);
 
+    /// <summary>Takes a player who has been signed off the shown market.</summary>
+    void RemoveTransfer(FieldPlayerVO fieldPlayer);
+
     TransferListingVO? GetTransferListing(FieldPlayerVO? fieldPlayer);
 }

@@ -19,6 +19,14 @@ public sealed class TransferModel : ITransferModel
         TransfersUpdatedSignal.Dispatch(listings, true);
     }
 
+    public void RemoveTransfer(FieldPlayerVO fieldPlayer)
+    {
+        if (Transfers.RemoveAll(listing => listing.fieldPlayer == fieldPlayer) > 0)
+        {
+            TransfersUpdatedSignal.Dispatch(Transfers, false);
+        }
+    }
+
     public TransferListingVO? GetTransferListing(FieldPlayerVO? fieldPlayer) =>
         Transfers.Find(listing => listing.fieldPlayer == fieldPlayer);
 }

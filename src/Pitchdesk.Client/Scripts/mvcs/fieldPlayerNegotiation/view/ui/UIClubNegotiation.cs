@@ -1,0 +1,94 @@
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayerNegotiation.model.vo;
+using com.brambleworks.pitchdesk.mvcs.game.model.vo;
+using com.brambleworks.pitchdesk.util;
+using Generated.Tallis.Modules.Negotiation;
+using Pitchdesk.Mvcs;
+using Pitchdesk.Widgets;
+
+namespace com.brambleworks.pitchdesk.mvcs.fieldPlayerNegotiation.view.ui;
+
+/// <summary>The release fee: a slider around the selling club's claim, and the patience that the club has left.</summary>
+public sealed class UIClubNegotiation : UINegotiationContent
+{
+    private const int Stages = 5;
+
+    private readonly CurrencyFormatter _formatter = new();
+    private (float Min, float Max)? _shares;
+    private ReleaseFeeRange _range;
+
+    [Inject] public ClaimedValueProvider? ClaimedValue { get; set; }
+    [Inject] public OfferedValueProvider? OfferedValue { get; set; }
+
+    public required Label headlineLabel { get; init; }
+    public required Slider slider { get; init; }
+    public required Label currentValue { get; init; }
+    public required UIAnimatedProgressBar patience { get; init; }
+
+    public override bool IsResponsible(NegotiationState state) =>
+        state is NegotiationState.ReleaseFee or NegotiationState.ReleaseFeeAccepted;
+
+    public override bool IsOfferEqualClaim(NegotiationVO negotiation) => negotiation.patience == 0;
+
+    /// <summary>The fee that the slider stands at.</summary>
+    public long GetLongInput() => _range.FeeAt(slider.Value);
+
+    protected override void Init()
+    {
+        WidgetUtils.LocalizeLabel(headlineLabel, $"{baseKey}_title_{KeyOf(NegotiationState.ReleaseFee)}");
+        slider.OnChange.Add(ShowFee);
+        slider.OnRelease.Add(() => OfferValueChangedSignal.Dispatch(
+            new OfferUpdateVO { negotiationState = NegotiationState.ReleaseFee, transferFeeOffer = GetLongInput() }));
+    }
+
+    protected override void RenderNegotiation()
+    {
+        if (_data is not { fieldPlayer: { } player } negotiation)
+        {
+            return;
+        }
+
+        var claimed = negotiation.origin == NegotiationOrigin.TransferMarket ? negotiation.transferValue : Claimed(player);
+        var (min, max) = _shares ??= ReleaseFeeRange.SharesFor(player.id.GetSeed());
+        _range = ReleaseFeeRange.Of(claimed, OfferedValue?.Invoke(player) ?? claimed, min, max);
+        slider.Steps = _range.Steps;
+        slider.Value = _range.Position;
+        slider.Interactable = negotiation.state == NegotiationState.ReleaseFee;
+
+        var isDirect = negotiation.origin == NegotiationOrigin.DirectLink;
+        patience.SceneObject.SetActive(!isDirect);
+        patience.SetProgressValue(negotiation.patience, animate: negotiation.releaseFeeOffer > 0);
+        ShowFee();
+        RenderTexts(negotiation, isDirect);
+    }
+
+    private long Claimed(FieldPlayerVO player) => ClaimedValue?.Invoke(player) ?? player.marketValue;
+
+    private void ShowFee() => currentValue.Text = _formatter.Format(GetLongInput());
+
+    private void RenderTexts(NegotiationVO negotiation, bool isDirect)
+    {
+        if (isDirect)
+        {
+            var value = CurrencyFormatter.FormatCurrency(negotiation.transferValue);
+            WidgetUtils.LocalizeLabel(descriptionLabel, "screen_negotiation_body_direct_transfer_description", value);
+            claimTypewriter?.Enabled = false;
+            WidgetUtils.LocalizeLabel(claimLabel, "screen_negotiation_body_direct_transfer_claim", value);
+            return;
+        }
+
+        WidgetUtils.LocalizeLabel(descriptionLabel, $"{baseKey}_description_{KeyOf(NegotiationState.ReleaseFee)}",
+            $"{negotiation.fieldPlayerOffer?.contractDuration ?? 0}");
+        var stem = $"{baseKey}_claim_{KeyOf(negotiation.state)}";
+        switch (negotiation.state)
+        {
+            case NegotiationState.ReleaseFee:
+                var stage = (int)Math.Round(Math.Clamp(negotiation.patience, 0, 1) * Stages, MidpointRounding.ToEven);
+                WidgetUtils.LocalizeLabel(claimLabel, $"{stem}_{stage}", stage);
+                break;
+            case NegotiationState.ReleaseFeeAccepted or NegotiationState.Aborted:
+                WidgetUtils.LocalizeLabel(claimLabel, stem);
+                break;
+        }
+    }
+}
