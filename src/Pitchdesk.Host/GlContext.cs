@@ -45,7 +45,7 @@ public sealed unsafe class GlContext : IDisposable
             FailWithoutOpenGl("the driver lacks functions that drawing needs");
         }
 
-        Camera.Device = _renderDevice = new GlRenderDevice(Gl, stateChanged: () => Skia.ResetContext());
+        Camera.Device = _renderDevice = new GlRenderDevice(Gl, Skia, stateChanged: () => Skia.ResetContext());
     }
 
     public GL Gl { get; }

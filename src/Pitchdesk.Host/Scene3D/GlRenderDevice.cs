@@ -6,8 +6,8 @@ using Shader = Pitchdesk.Engine.Shader;
 namespace Pitchdesk.Host;
 
 /// <summary>
-/// Draws 3D scenes with OpenGL 3.3 on the current context. Pictures are read back into main memory, so they outlive
-/// the context and suit every kind of canvas.
+/// Draws 3D scenes with OpenGL 3.3 on the context that it shares with Skia. Pictures stay on the graphics card, as
+/// textures that Skia draws directly; reading one into main memory (<see cref="Texture.ReadPixels"/>) is for saving it.
 /// </summary>
 /// <param name="stateChanged">Called after each picture, for whoever shares the context and remembers its state.</param>
 internal sealed class GlRenderDevice : IRenderDevice, IDisposable
@@ -21,6 +21,7 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
     private readonly GL _gl;
     private readonly Action _stateChanged;
     private readonly GlTextures _textures;
+    private readonly GlPictures _pictures;
     private readonly GlCache<Mesh, GlMesh> _meshes;
     private readonly GlCache<Shading, GlProgram> _programs;
 
@@ -29,10 +30,11 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
     private int _lastDrawn;
     private bool _isIdle = true;
 
-    public GlRenderDevice(GL gl, Action stateChanged)
+    public GlRenderDevice(GL gl, GRContext skia, Action stateChanged)
     {
         (_gl, _stateChanged) = (gl, stateChanged);
         _textures = new(gl);
+        _pictures = new(gl, skia);
         _meshes = new(80, mesh => new(gl, mesh), mesh => mesh.Dispose());
         _programs = new(16, model => new(gl, model), program => program.Dispose());
         _targets = new(4, size => new(gl, size.Width, size.Height, size.Samples), target => target.Dispose());
@@ -64,7 +66,9 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
                 }
             }
 
-            return target.Read();
+            var picture = _pictures.Take(job.Width, job.Height);
+            target.CopyInto(picture.Texture);
+            return _pictures.Show(picture);
         }
         finally
         {
@@ -78,6 +82,7 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
     {
         GameLoop.Rendering -= ReleaseWhenIdle;
         _textures.Dispose();
+        _pictures.Dispose();
         _meshes.Dispose();
         _programs.Dispose();
         _targets.Dispose();
@@ -85,6 +90,7 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
 
     private void ReleaseWhenIdle()
     {
+        _pictures.TakeBackReturned(keep: !_isIdle);
         if (_isIdle || Time.FrameCount - _lastDrawn < IdleFrames)
         {
             return;
@@ -92,6 +98,7 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
 
         _isIdle = true;
         _targets.Clear();
+        _pictures.FreeUnused();
         _textures.FreeDisposed();
         NativeHeap.Trim();
     }

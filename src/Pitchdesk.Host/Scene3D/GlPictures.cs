@@ -1,0 +1,99 @@
+using System.Collections.Concurrent;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Pitchdesk.Host;
+
+/// <summary>
+/// The textures that rendered pictures live in, shown by Skia as they are. A texture comes back once Skia lets go of
+/// its picture, and is drawn into again; none is drawn into while a picture still shows it.
+/// </summary>
+internal sealed unsafe class GlPictures : IDisposable
+{
+    /// <summary>Free textures kept of each size; a picture that changes every frame needs one while the last shows.</summary>
+    private const int FreePerSize = 2;
+
+    private readonly GL _gl;
+    private readonly GRContext _skia;
+    private readonly Dictionary<(int Width, int Height), Stack<Held>> _free = [];
+
+    // Skia may let go of a picture on any thread, as when the collector finalises one.
+    private readonly ConcurrentQueue<Held> _returned = new();
+    private readonly SKImageTextureReleaseDelegate _giveBack;
+
+    public GlPictures(GL gl, GRContext skia)
+    {
+        (_gl, _skia) = (gl, skia);
+        _giveBack = held => _returned.Enqueue((Held)held);
+    }
+
+    /// <summary>A texture of that size that no picture shows.</summary>
+    public Held Take(int width, int height)
+    {
+        TakeBackReturned(keep: true);
+        if (_free.TryGetValue((width, height), out var free) && free.TryPop(out var held))
+        {
+            return held;
+        }
+
+        var texture = _gl.GenTexture();
+        _gl.BindTexture(TextureTarget.Texture2D, texture);
+        _gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+        _gl.BindTexture(TextureTarget.Texture2D, 0);
+        return new Held(texture, width, height);
+    }
+
+    /// <summary>The picture in a texture from <see cref="Take"/>; its rows run from the top down.</summary>
+    public SKImage Show(Held held)
+    {
+        var info = new GRGlTextureInfo((uint)TextureTarget.Texture2D, held.Texture, (uint)InternalFormat.Rgba8);
+        using var backend = new GRBackendTexture(held.Width, held.Height, mipmapped: false, info);
+        var picture = SKImage.FromTexture(
+            _skia, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul, null, _giveBack, held);
+        if (picture is null)
+        {
+            _gl.DeleteTexture(held.Texture);
+            throw new InvalidOperationException("Skia cannot show a rendered texture.");
+        }
+
+        return picture;
+    }
+
+    /// <summary>Files the textures that came back since the last call, or frees them when no more are wanted.</summary>
+    public void TakeBackReturned(bool keep)
+    {
+        while (_returned.TryDequeue(out var held))
+        {
+            var free = _free.TryGetValue((held.Width, held.Height), out var stack) ? stack : _free[(held.Width, held.Height)] = new();
+            if (keep && free.Count < FreePerSize)
+            {
+                free.Push(held);
+            }
+            else
+            {
+                _gl.DeleteTexture(held.Texture);
+            }
+        }
+    }
+
+    /// <summary>Frees every texture that no picture shows.</summary>
+    public void FreeUnused()
+    {
+        TakeBackReturned(keep: false);
+        foreach (var free in _free.Values)
+        {
+            while (free.TryPop(out var held))
+            {
+                _gl.DeleteTexture(held.Texture);
+            }
+        }
+    }
+
+    public void Dispose() => FreeUnused();
+
+    /// <summary>A texture, which stands for itself while Skia holds it.</summary>
+    public sealed record Held(uint Texture, int Width, int Height);
+}
