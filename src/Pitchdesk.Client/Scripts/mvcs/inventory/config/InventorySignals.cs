@@ -16,6 +16,9 @@ public sealed class BuyBoosterPackSignal : Signal<Dictionary<string, int>>;
 
 public sealed class BoosterPacksBoughtSignal : Signal;
 
+/// <summary>Raised when a purchase of packs was refused or could not be sent.</summary>
+public sealed class BuyingBoosterPacksFailedSignal : Signal;
+
 public sealed class OpenBoosterPackSignal : Signal<BoosterPackInstanceVO>;
 
 public sealed class BoosterPackOpenedSignal : Signal<BoosterPackInstanceVO>;

@@ -22,6 +22,7 @@ public sealed class BuyBoosterPackCommand : Command
     [Inject] public BoosterPacksBoughtSignal BoosterPacksBoughtSignal { get; set; } = null!;
     [Inject] public OpenShopSignal OpenShopSignal { get; set; } = null!;
     [Inject] public MissingCurrencyHandler MissingCurrencyHandler { get; set; } = null!;
+    [Inject(Optional = true)] public BuyingBoosterPacksFailedSignal? BuyingFailedSignal { get; set; }
 
     public override void Execute()
     {
@@ -30,12 +31,18 @@ public sealed class BuyBoosterPackCommand : Command
         if (!CurrencyUtil.CheckCurrency(BudgetModel, total))
         {
             OpenShopSignal.Dispatch(total.Currency);
-            Fail();
+            Refused();
             return;
         }
 
         Retain();
-        InventoryService.BuyBoosterPack(Packs).Then(() => OnBought(total)).FinalizeWith(MissingCurrencyHandler.Always(Fail));
+        InventoryService.BuyBoosterPack(Packs).Then(() => OnBought(total)).FinalizeWith(MissingCurrencyHandler.Always(Refused));
+    }
+
+    private void Refused()
+    {
+        BuyingFailedSignal?.Dispatch();
+        Fail();
     }
 
     private void OnBought(Costs total)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using com.brambleworks.pitchdesk.mvcs.home.view;
+using com.brambleworks.pitchdesk.mvcs.inventory.view;
 using com.brambleworks.pitchdesk.mvcs.shop.view.templates;
 using com.brambleworks.pitchdesk.mvcs.support.view;
 using com.brambleworks.pitchdesk.util;
@@ -43,10 +44,10 @@ public static class ShellTemplates
                             Kit.IconButton("PacksButton", "cards", out var packs).Add(
                                 Kit.Badge("UnopenedPacks", out var count)
                                     .With(new AmountRenderer { amountLabel = count, minAmountToShowLabel = 1 }, out var unopened),
-                                Link("PackOpeningContext", out var openPacks),
+                                Link(PackTemplates.OpenPackScreen, out var openPacks),
                                 Link(Constants.PacksShopTemplateName, out var buyPacks))),
-                        IfThereIs("InventoryContext",
-                            Kit.IconButton("InventoryButton", "bag-personal", out var inventory).LinksTo("InventoryContext")),
+                        IfThereIs(InventoryTemplates.Screen,
+                            Kit.IconButton("InventoryButton", "bag-personal", out var inventory).LinksTo(InventoryTemplates.Screen)),
                         Kit.IconButton("HelpButton", "help-circle-outline", out var help).Tooltip("header_help").With(new SupportView()))
                     .Padding(Gap.Medium, Gap.None),
                 Kit.PageDots("PageDots", out _, HomePages.Shown.Count).Pin(Pivot.Center),

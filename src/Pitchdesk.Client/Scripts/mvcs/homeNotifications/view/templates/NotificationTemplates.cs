@@ -1,5 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.home.view;
+using com.brambleworks.pitchdesk.mvcs.inventory.view;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 
@@ -23,7 +24,7 @@ public static class NotificationTemplates
             .Add(
                 Hint(new LineupAssistantValidator(), HomeRequests.LineupScreen),
                 Hint(new AssistantOfferAssistantValidator(), "ScoutReportContext"),
-                Hint(new PacksAssistantValidator(), "PackOpeningContext"),
+                Hint(new PacksAssistantValidator(), PackTemplates.OpenPackScreen),
                 Hint(new BuildingAssistantValidator(), "BuildingContext"),
                 Hint(new FriendlyAssistantValidator(), HomeRequests.LineupScreen),
                 Hint(new PendingFriendsRequestAssistantValidator(), "FriendsContext"),

@@ -42,7 +42,8 @@ public sealed class InventoryListElementRenderer : Cell<List<InventoryItemInstan
 
     public void OnFuseClicked()
     {
-        if (CountOwnedItems() > 0 && Data is [{ item: var item }, ..] && RecipeItemProvider?.Invoke(item) is { } recipe)
+        // The button stands on the row of what the fusion makes, which the player need not own yet.
+        if (Data is [{ item: var item }, ..] && CanFuse?.Invoke(item) == true && RecipeItemProvider?.Invoke(item) is { } recipe)
         {
             Notices.Ask("dialog_message_inventory_item_fuse_item", "dialog_header_inventory_item_fuse_item",
                 () => FuseSignal?.Dispatch(

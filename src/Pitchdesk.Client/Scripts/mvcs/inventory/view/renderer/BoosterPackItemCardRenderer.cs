@@ -15,6 +15,9 @@ public sealed class BoosterPackItemCardRenderer : Cell<InventoryItemVO>, IRender
     public required SceneObject cardFront { get; init; }
     public required SceneObject cardBack { get; init; }
     public required InventoryItemCardRenderer item { get; init; }
+
+    /// <summary>Plays as the card turns face up.</summary>
+    public Tween? flip { get; init; }
     public Signal<BoosterPackItemCardRenderer> ClickSignal { get; } = new();
 
     public bool IsRevealed
@@ -22,8 +25,14 @@ public sealed class BoosterPackItemCardRenderer : Cell<InventoryItemVO>, IRender
         get;
         set
         {
+            var turned = value && !field;
             field = value;
             cardFront.SetActive(value);
+            if (turned)
+            {
+                flip?.Restart();
+            }
+
             cardBack.SetActive(!value);
             SetAlpha();
         }

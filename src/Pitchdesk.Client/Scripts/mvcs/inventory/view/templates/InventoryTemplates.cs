@@ -1,0 +1,107 @@
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.game.view;
+using com.brambleworks.pitchdesk.mvcs.inventory.model.enums;
+using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
+using com.brambleworks.pitchdesk.mvcs.inventory.util;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Client.Theme;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+
+namespace com.brambleworks.pitchdesk.mvcs.inventory.view;
+
+/// <summary>The inventory: the category's texts beside its items, under a tab for each category.</summary>
+public static class InventoryTemplates
+{
+    public const string Screen = "InventoryContext";
+
+    /// <summary>Where coins are bought; the link shows once the game has that screen.</summary>
+    public const string CoinShopScreen = "ShopCoinsContext";
+
+    private const int CategoryWidth = 860;
+    private const int TabHeight = 120;
+    private const int TabMark = 6;
+
+    private static readonly InventoryItemFilterSorting[] Categories =
+    [
+        new() { inventoryItemType = InventoryItemFilter.boost, sorting = 1 },
+        new() { inventoryItemType = InventoryItemFilter.skill, sorting = 2 },
+        new() { inventoryItemType = InventoryItemFilter.tactic, sorting = 3 },
+        new() { inventoryItemType = InventoryItemFilter.staff, sorting = 4 },
+        new() { inventoryItemType = InventoryItemFilter.buildingPart, sorting = 5 },
+        new() { inventoryItemType = InventoryItemFilter.misc, sorting = 6 },
+    ];
+
+    private static readonly Template CategoryTab = new("Tab", Tab);
+
+    [Template(MenuUtil.BasePath + Screen)]
+    private static SceneObject Inventory()
+    {
+        var fade = new TweenAlpha { From = 0, Duration = Metrics.Motion, Enabled = false };
+        var list = Kit.List("Items", out _,
+                Kit.Area("Rows").Origin(Pivot.TopLeft).With(new UIListGrid { cellHeight = ItemTemplates.RowHeight }, new UIInventoryItemList()))
+            .With(fade);
+        var category = Kit.Card("Category",
+                Kit.Label("Headline", out var headline, Typography.Title),
+                Kit.Label("Description", out var description, Typography.Paragraph).Tinted(Palette.Muted),
+                Kit.Spacer(),
+                Kit.SecondaryButton("ShopLink", "inventory_category_shop_link", out _, CommonSprites.Coins)
+                    .Get(out Label shopLink)
+                    .LinksTo(CoinShopScreen))
+            .Width(CategoryWidth);
+        var view = new InventoryItemListView
+        {
+            catagoryHeadline = headline,
+            catagoryDescription = description,
+            catagoryShopLink = shopLink,
+            listElementPrefab = new Template("Row", Row),
+            listElementHeight = 0,
+            switchConfigurationTween = fade,
+        };
+        return Kit.Page(Screen,
+                Kit.Columns(Gap.Medium,
+                        category,
+                        Kit.ListCard("Catalogue",
+                                Kit.Row(Gap.None, Kit.Divider().Pin(Pivot.Bottom).FillWidth())
+                                    .Named("Categories")
+                                    .Padding(Gap.Small, Gap.None)
+                                    .With(new ToggleGroup())
+                                    .With(new UIInventoryTabNavi
+                                    {
+                                        tabTemplate = CategoryTab,
+                                        setFilter = view.FilterList,
+                                        categorySortOrderList = Categories,
+                                    }),
+                                list.With(view))
+                            .Flex())
+                    .Flex())
+            .With(new ContextDataReciever(), new InventoryBootstrap());
+    }
+
+    /// <summary>One item with the player's copies of it; one he has none of is faint.</summary>
+    private static SceneObject Row() =>
+        Kit.PlainTableRow(
+                ItemTemplates.FramedIcon(),
+                Kit.Column(Gap.None,
+                        Kit.Label("Name", out var name, Typography.Strong),
+                        Kit.Label("Description", out var description, Typography.Small).Tinted(Palette.Muted).Lines(2))
+                    .Flex()
+                    .Shows<InventoryItemVO>(
+                        item => (name.Text, description.Text) = (ItemTexts.NameOf(item.id), ItemTexts.DescriptionOf(item))),
+                Kit.Label("Amount", out var amount, Typography.Value),
+                Kit.SecondaryButton("Fuse", "inventory_fuse", out var fuse, "merge"),
+                Kit.Button("Sell", ButtonKind.Secondary, out var sell, Kit.Amount("Price", CommonSprites.Coins, out _)))
+            .Height(ItemTemplates.RowHeight)
+            .Padding(Gap.Large, Gap.None)
+            .With(new InventoryListElementRenderer { amount = amount, fuseButton = fuse, sellButton = sell, nonInteractiveAlpha = 0.35f });
+
+    private static SceneObject Tab() =>
+        Kit.Shape("Tab", Palette.Surface, 0,
+                Kit.Label("Caption", out var caption, Typography.Button).Centered(),
+                Kit.Shape("Mark", Palette.Accent).Height(TabMark).Pin(Pivot.Bottom).FillWidth(Gap.Medium).Get(out Box mark))
+            .Translucent(0)
+            .Padding(Gap.Medium, Gap.None)
+            .Height(TabHeight)
+            .Toggles(out var toggle, exclusive: true, on => mark.Alpha = on)
+            .With(new UIInventoryItemTypeToggle { toggle = toggle, nameLabel = caption });
+}
