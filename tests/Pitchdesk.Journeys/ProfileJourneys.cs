@@ -5,6 +5,7 @@ using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.api;
+using com.brambleworks.pitchdesk.mvcs.livematch.view.postmatch;
 using com.brambleworks.pitchdesk.mvcs.squad.model.api;
 using com.brambleworks.pitchdesk.mvcs.transfer.model.api;
 using com.brambleworks.pitchdesk.util;
@@ -84,6 +85,47 @@ public class ProfileJourneys : Journey
     }
 
     [Fact]
+    public void ALevelReadsTheSameOnTheProfileTheSkillsListAndTheReportAcrossALevelUp()
+    {
+        Start(options => options with { StartsWithLevelUp = true });
+        EnterHome();
+        var before = Squad.ToDictionary(player => player.id, player => player.level);
+        Game.Wait("LevelUp/Now");
+        Game.WaitUntil(() => Game.TextOf("LevelUp/Now") != "?", "the new strength");
+        Game.Click("\"Great\"");
+        Game.WaitGone("LevelUp");
+        var risen = Squad.Single(player => player.level == before[player.id] + 1);
+        var highest = FieldPlayerUtil.HighestLevel(Get<IConfigurationModel>().SquadConfig);
+
+        ShowSquad();
+        CollectTaskReward();
+        Game.Click("skills");
+        foreach (var player in new[] { Shown, risen })
+        {
+            for (var turns = 0; !IsRendered(player) && turns < 20; turns++)
+            {
+                Game.Wheel("SquadList", 2);
+                Game.Advance(0.5);
+            }
+
+            Game.Click($"SquadList/{Row(player)}");
+            var level = $"{player.level}/{highest}";
+            Game.Expect($"Level {level}");
+            Assert.Equal(level, Game.TextOf($"SquadList/{Row(player)}/column_level_cell"));
+        }
+
+        Game.Restart();
+        EnterHome();
+        Get<StartFriendlyNPCMatchSignal>().Dispatch(Get<ILeagueModel>().Current!.clubs.First(club => club.id != Me.id).id);
+        Game.WaitUntil(() => Game.IsVisible("Takings/Collect"), "the match report", patience: 600);
+        foreach (var row in Scenes.FindComponent<FieldPlayerResultsListView>()!.list.GetRenderedElements())
+        {
+            var player = Squad.Single(player => player.id == row.GetComponent<IRenderer<FieldPlayerVO>>()!.Data!.id);
+            Assert.Equal($"{player.level}/{highest}", Game.TextOf($"{row.Name}/Level"));
+        }
+    }
+
+    [Fact]
     public void APlayerIsRenamedAndReleasedButTheLastGoalkeeperStays()
     {
         OpenSquad();
@@ -146,6 +188,9 @@ public class ProfileJourneys : Journey
     private static string Row(FieldPlayerVO player) =>
         Scenes.FindComponent<FieldPlayerListView>()!.list.GetRenderedElements()
             .Find(row => row.GetComponent<IRenderer<FieldPlayerVO>>()?.Data == player)!.Name;
+
+    private static bool IsRendered(FieldPlayerVO player) =>
+        Scenes.FindComponent<FieldPlayerListView>()!.list.GetRenderedElements().Exists(row => row.GetComponent<IRenderer<FieldPlayerVO>>()?.Data == player);
 
     private static int Owned(string itemId) => Get<IInventoryModel>().MyInventory.items.Count(copy => $"{copy.item.id}" == itemId);
 

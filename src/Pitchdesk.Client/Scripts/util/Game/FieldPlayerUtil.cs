@@ -17,4 +17,10 @@ public static partial class FieldPlayerUtil
 
         return balancing.PotentialStars.LastOrDefault(entry => entry.Potential <= potential)?.HalfStars ?? 0;
     }
+
+    /// <summary>Levels are counted from 0, so the highest is one less than the number of levels configured.</summary>
+    public static int HighestLevel(SquadConstants constants) => Math.Max(0, (constants.FieldplayerBalancing?.Levels.Count ?? 1) - 1);
+
+    /// <summary>How every screen writes a level: the level over the highest one, such as 3/5.</summary>
+    public static string FormatLevel(int level, int highestLevel) => $"{Math.Clamp(level, 0, highestLevel)}/{highestLevel}";
 }

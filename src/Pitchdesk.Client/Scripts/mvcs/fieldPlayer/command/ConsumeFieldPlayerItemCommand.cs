@@ -36,7 +36,7 @@ public sealed class ConsumeFieldPlayerItemCommand : Command
     {
         if (!ItemInstanceVo.consumed)
         {
-            var maxLevel = ConfigurationModel.SquadConfig.FieldplayerBalancing.Levels.Count - 1;
+            var maxLevel = FieldPlayerUtil.HighestLevel(ConfigurationModel.SquadConfig);
             if (ItemRefusal.Of(ItemInstanceVo, FieldPlayer, maxLevel) is { } refusal)
             {
                 Notices.Toast(refusal.BodyKey, refusal.HeadlineKey, MessageType.error);

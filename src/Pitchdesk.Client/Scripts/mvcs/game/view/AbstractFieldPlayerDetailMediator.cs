@@ -6,6 +6,7 @@ using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.api;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using Pitchdesk.Engine;
+using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.game.view;
@@ -29,7 +30,7 @@ public abstract class AbstractFieldPlayerDetailMediator<TView> : Mediator<TView>
     protected override void OnRegister()
     {
         var constants = ConfigurationModel.SquadConfig;
-        var maxLevel = constants.FieldplayerBalancing.Levels.Count - 1;
+        var maxLevel = FieldPlayerUtil.HighestLevel(constants);
         View.Init(AssetBundleService, FieldPlayerModel.GetLevelProgress, maxLevel, (int)constants.WoundConfiguration.MaxWounds);
         Listen(FieldPlayerSelectedSignal, OnFieldPlayerSelected);
         Listen(FieldPlayerUpdateSignal, OnFieldPlayerUpdated);

@@ -6,6 +6,7 @@ using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.inventory.config;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.api;
 using com.brambleworks.pitchdesk.mvcs.squad.model.vo;
+using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.squad.view;
@@ -13,8 +14,6 @@ namespace com.brambleworks.pitchdesk.mvcs.squad.view;
 /// <summary>The squad screen's list: whoever is selected in it is selected for the whole screen.</summary>
 public sealed class SquadListMediator : FieldPlayerListMediator
 {
-    private const int MaxLevel = 5;
-
     [Inject] public SelectFieldPlayerSignal SelectFieldPlayerSignal { get; set; } = null!;
     [Inject] public ResetTabsSignal ResetTabsSignal { get; set; } = null!;
     [Inject] public FieldPlayerParticipationUpdatedSignal FieldPlayerParticipationUpdatedSignal { get; set; } = null!;
@@ -25,7 +24,7 @@ public sealed class SquadListMediator : FieldPlayerListMediator
     {
         base.OnRegister();
         var view = (FieldPlayerListView)View;
-        view.InjectionBinder.BindValue<Func<FieldPlayerVO, int>>(_ => MaxLevel);
+        view.InjectionBinder.BindValue<Func<FieldPlayerVO, int>>(_ => FieldPlayerUtil.HighestLevel(ConfigurationModel.SquadConfig));
         view.InjectionBinder.BindValue<FieldPlayerActivatableSlotIndicator.HasRequiredItemDelegate>(
             item => InventoryModel.HasItem(PlayerModel.MyPlayer.id, item));
         Listen(ResetTabsSignal, view.ResetLastSelectColumnName);

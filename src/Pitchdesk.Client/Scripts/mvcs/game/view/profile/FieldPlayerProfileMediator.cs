@@ -41,7 +41,7 @@ public sealed partial class FieldPlayerProfileMediator : Mediator<FieldPlayerPro
     protected override void OnRegister()
     {
         var constants = ConfigModel.SquadConfig;
-        var maxLevel = constants.FieldplayerBalancing.Levels.Count - 1;
+        var maxLevel = FieldPlayerUtil.HighestLevel(constants);
         View.Init(AssetBundleService, FieldPlayerModel.GetLevelProgress, maxLevel, (int)constants.WoundConfiguration.MaxWounds);
         Listen(FieldPlayerSelectedSignal, OnFieldPlayerSelected);
         Listen(FieldPlayerUpdateSignal, OnFieldPlayerUpdated);

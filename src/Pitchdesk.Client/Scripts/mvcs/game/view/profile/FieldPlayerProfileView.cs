@@ -175,7 +175,7 @@ public sealed class FieldPlayerProfileView : View, IFieldPlayerProfileView, ITwe
     {
         var isAtTop = player.level >= _maxFpLevel;
         var next = Math.Min(player.level + 1, _maxFpLevel);
-        WidgetUtils.LocalizeLabel(level, "property_fieldplayer_level", $"{next}/{_maxFpLevel}");
+        WidgetUtils.LocalizeLabel(level, "property_fieldplayer_level", FieldPlayerUtil.FormatLevel(player.level, _maxFpLevel));
         GameObjectUtil.SetActive<Component>([strengthBar, currentLevel, nextLevel], !isAtTop);
         maxLevelReachedContainer.SetActive(isAtTop);
         (currentLevel.Text, nextLevel.Text) = ($"{player.level}", $"{next}");

@@ -44,7 +44,7 @@ public sealed class FieldPlayerResultsListMediator : Mediator<ListView<FieldPlay
     protected override void OnRegister()
     {
         View.InjectionBinder.BindValue<GetXpGain>(XpGainOf);
-        View.InjectionBinder.BindValue<MaxLevelProvider>(() => Levels.Count);
+        View.InjectionBinder.BindValue<MaxLevelProvider>(() => FieldPlayerUtil.HighestLevel(ConfigurationModel.SquadConfig));
         View.InjectionBinder.BindValue<GetLevelProgress>(LevelProgressOf);
         View.InjectionBinder.BindValue<GetAnimationInfo>(
             () => _animationInfo ??= (GameTimer.Now + ANIMATION_DELAY, ANIMATION_DURATION));

@@ -5,7 +5,7 @@ using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.view.ui.renderer;
 
-/// <summary>A player's level out of all levels.</summary>
+/// <summary>A player's level over the highest level.</summary>
 public sealed class MatchStatisticLevelRenderer : LabelRenderer, IRenderer<FieldPlayerVO>, IInjectableListElement
 {
     [Inject] public MaxLevelProvider GetMaxLevel { get; set; } = null!;
@@ -16,8 +16,7 @@ public sealed class MatchStatisticLevelRenderer : LabelRenderer, IRenderer<Field
         set
         {
             field = value;
-            var (level, max) = (value?.level ?? 0, GetMaxLevel());
-            label.Text = level >= max ? VellLocalization.Get("general_max") : $"{level + 1} / {max}";
+            label.Text = value is null ? "" : FieldPlayerUtil.FormatLevel(value.level, GetMaxLevel());
         }
     }
 }

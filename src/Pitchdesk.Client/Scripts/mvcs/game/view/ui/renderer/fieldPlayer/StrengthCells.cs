@@ -81,7 +81,7 @@ public class FieldPlayerLevelProgressRenderer : Cell<FieldPlayerVO>, IInjectable
     }
 }
 
-/// <summary>The level, counted from 1, on a plate that changes colour at the top.</summary>
+/// <summary>The level over the highest level, on a plate that changes colour at the top.</summary>
 public class FieldPlayerStrengthLevelRenderer : LabelCell<FieldPlayerVO>, IInjectableListElement
 {
     public delegate int MaxLevelProvider();
@@ -100,7 +100,7 @@ public class FieldPlayerStrengthLevelRenderer : LabelCell<FieldPlayerVO>, IInjec
 
     private bool IsAtTop => Data is not null && Data.level >= GetMaxLevel();
 
-    protected override string TextOf(FieldPlayerVO item) => IsAtTop ? VellLocalization.Get("general_max") : $"{item.level + 1}";
+    protected override string TextOf(FieldPlayerVO item) => FieldPlayerUtil.FormatLevel(item.level, GetMaxLevel());
 
     protected override void UpdateData()
     {
@@ -110,14 +110,12 @@ public class FieldPlayerStrengthLevelRenderer : LabelCell<FieldPlayerVO>, IInjec
     }
 }
 
-/// <summary>The level out of all that there are.</summary>
+/// <summary>The level over the highest level.</summary>
 public class FieldPlayerStrengthTierRenderer : LabelCell<FieldPlayerVO>, IInjectableListElement
 {
     [Inject] public Func<FieldPlayerVO, int> CalculateNumLevels { get; set; } = null!;
 
-    protected override string TextOf(FieldPlayerVO item) =>
-        CalculateNumLevels(item) is var levels && levels == item.level
-            ? VellLocalization.Get("general_max") : $"{item.level}/{levels}";
+    protected override string TextOf(FieldPlayerVO item) => FieldPlayerUtil.FormatLevel(item.level, CalculateNumLevels(item));
 }
 
 public class FieldPlayerPotentialRenderer : Cell<FieldPlayerVO>, IComparer<FieldPlayerVO>
