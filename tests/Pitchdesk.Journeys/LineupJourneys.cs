@@ -65,8 +65,11 @@ public class LineupJourneys : Journey
     public void AnIncompleteLineupIsNotSavedAndHomeWarnsOfIt()
     {
         OpenLineup();
+        var (defence, team) = (Figure("Defence"), Figure("Total"));
         Game.Drag("Pitch/Slot0", "RemovalArea");
         Game.Expect("10/11");
+        Assert.True(Figure("Defence") < defence, "the defence without its keeper");
+        Assert.True(Figure("Total") < team, "the team without its keeper");
 
         var injured = Squad.First(player => player.IsInjured(GameTimer.Now));
         while (!Game.IsVisible(RowOf(injured)))
@@ -191,6 +194,9 @@ public class LineupJourneys : Journey
         Game.Click("SetLineup");
         Assert.Equal(back.lastName, Game.TextOf("Pitch/Slot10/Name"));
     }
+
+    private float Figure(string name) =>
+        float.Parse(Game.TextOf(name == "Total" ? "OwnPage/Total" : $"OwnPage/{name}/Value"), System.Globalization.CultureInfo.InvariantCulture);
 
     private static string RowOf(FieldPlayerVO player) => $"LeftFPList/\"{player.lastName}\"";
 

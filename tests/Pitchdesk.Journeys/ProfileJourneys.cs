@@ -126,6 +126,20 @@ public class ProfileJourneys : Journey
     }
 
     [Fact]
+    public void TheContractListCountsTheSeasonsLeftAsTheProfileDoes()
+    {
+        OpenSquad();
+        Game.Click("contract");
+        foreach (var row in new[] { "FieldPlayerVO_0", "FieldPlayerVO_3" })
+        {
+            Game.Click($"SquadList/{row}");
+            Game.Advance(1);
+            Assert.Equal($"{Shown.contract!.RemainingDuration}", Game.TextOf($"SquadList/{row}/column_contract_cell"));
+            Assert.Equal(Game.TextOf($"SquadList/{row}/column_contract_cell"), Game.TextOf("Profile/Contract/Value"));
+        }
+    }
+
+    [Fact]
     public void APlayerIsRenamedAndReleasedButTheLastGoalkeeperStays()
     {
         OpenSquad();

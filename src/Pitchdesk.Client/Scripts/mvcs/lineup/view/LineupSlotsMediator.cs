@@ -115,8 +115,15 @@ public sealed class LineupSlotsMediator : Mediator<LineupSlotsView>
             lineup, out var total, SpecialEventModel.GetActiveSpecialEvents(), perWeight, balancing.WrongPositionDebuff, balancing.FlexPositions);
         show(Average(PositionGroup.Attack), Average(PositionGroup.Midfield), Average(PositionGroup.DefenseGoal), total / TeamSize);
 
-        float Average(PositionGroup group) => LiveMatchUtil.GetAverageStrength(
-            Squad.PositionGroups, balancing.WrongPositionDebuff, StandardProviders.Critical(Squad.FreshConf.Ranges), perWeight,
-            lineup, group, AttackLane.AllLanes, withSupport: false, balancing.FlexPositions, avg: true);
+        // An empty place counts as nothing, as it does in the total: taking a player out never raises his group's figure.
+        float Average(PositionGroup group)
+        {
+            var places = lineup?.slots.Count(slot =>
+                slot?.formationSlot is { } position && (LiveMatchUtil.GetPositionGroup(Squad.PositionGroups, position.FieldPosition) & group) != 0) ?? 0;
+            var sum = LiveMatchUtil.GetAverageStrength(
+                Squad.PositionGroups, balancing.WrongPositionDebuff, StandardProviders.Critical(Squad.FreshConf.Ranges), perWeight,
+                lineup, group, AttackLane.AllLanes, withSupport: false, balancing.FlexPositions, avg: false);
+            return places > 0 ? sum / places : 0;
+        }
     }
 }

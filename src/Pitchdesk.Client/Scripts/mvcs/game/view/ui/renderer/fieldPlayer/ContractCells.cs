@@ -38,7 +38,10 @@ public class FieldPlayerContractRolePromiseRenderer : SortableLabelCell<FieldPla
         VellLocalization.Get($"property_fieldplayer_promise_{StringUtil.CamelCaseToUnderScore($"{KeyOf(item)}")}_shot");
 }
 
-/// <summary>The seasons that the contract runs after this one, marked when the player will not extend it.</summary>
+/// <summary>
+/// The seasons left on the contract, this one included, as the profile counts them; marked in the last season and when
+/// the player will not extend it.
+/// </summary>
 public class FieldPlayerContractEndTimeRenderer : SortableLabelCell<FieldPlayerVO>, IInjectableListElement
 {
     public delegate int WontExtendMoraleProvider();
@@ -62,9 +65,9 @@ public class FieldPlayerContractEndTimeRenderer : SortableLabelCell<FieldPlayerV
         {
             var cantExtend = player.isRetiring || FieldPlayerUtil.HasNotEnoughMoralToExtendContract(player, GetWontExtendMorale());
             cantExtendBackground.TrySetActive(cantExtend);
-            label.Color = cantExtend ? cantExtendColour : SeasonsLeft(player) < 1 ? negativeColour : neutralColour;
+            label.Color = cantExtend ? cantExtendColour : SeasonsLeft(player) <= 1 ? negativeColour : neutralColour;
         }
     }
 
-    private static int SeasonsLeft(FieldPlayerVO player) => (int)(player.contract?.RemainingDuration ?? 1) - 1;
+    private static int SeasonsLeft(FieldPlayerVO player) => (int)(player.contract?.RemainingDuration ?? 0);
 }
