@@ -4,11 +4,14 @@ using Generated.Orvex.Errors;
 using Generated.Orvex.Modules.Gateway;
 using Generated.Tallis;
 using Generated.Tallis.Modules.Metadata;
+using Generated.Tallis.Modules.Squad;
 using Google.Protobuf;
 using FrameKind = Generated.Orvex.Modules.Gateway.ServerFrame.Types.Kind;
 using GatewayRequest = Generated.Orvex.Modules.Gateway.ClientRequestType;
 using MetadataModel = Generated.Tallis.Modules.Metadata.ModelType;
 using MetadataRequest = Generated.Tallis.Modules.Metadata.ClientRequestType;
+using SquadRequest = Generated.Tallis.Modules.Squad.ClientRequestType;
+using ClubDesc = Generated.Tallis.Modules.Club.Desc;
 
 namespace Pitchdesk.LocalServer.Tests;
 
@@ -104,6 +107,28 @@ public sealed class SocketTests : IDisposable
             await socket.Ask(ModuleType.Gateway, GatewayRequest.LoginAuto, login);
             return socket;
         }
+    }
+
+    [Fact]
+    public async Task A_client_that_never_reads_is_cut_off_before_its_answers_pile_up()
+    {
+        using var bystander = await TestSocket.Open(_server.Address);
+        using var hoarder = await TestSocket.Open(_server.Address);
+        await hoarder.Register();
+        var random = new Random(2);
+        var clubs = Enumerable.Range(0, 20).Select(_ => NpcClubs.Invent(random, 60, 0, ClubDesc.Types.Context.League));
+        var request = new GetSquadsRequest { Descriptors = { clubs } };
+        var heap = GC.GetTotalMemory(forceFullCollection: true);
+
+        // Each answer is about 130 KB.
+        for (var i = 0; i < 3000; i++)
+        {
+            await hoarder.Send(ModuleType.Squad, SquadRequest.GetSquads, request);
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => _server.OpenConnections == 1, TimeSpan.FromSeconds(30)));
+        Assert.Equal(FrameKind.Result, (await AskTime(bystander))!.Kind);
+        Assert.InRange(GC.GetTotalMemory(forceFullCollection: true) - heap, long.MinValue, 50 << 20);
     }
 
     private static byte[] HostileMessage(Random random)

@@ -12,8 +12,10 @@ internal sealed class Connection
 {
     public const int MaxFrameBytes = 256 << 10;
 
-    // A client that is this far behind has stopped reading, and must not make the server hoard frames for it.
+    // A client that is this far behind has stopped reading, and must not make the server hoard frames for it. The
+    // bytes are what counts, as one answer can be large; the frames are counted too, for the cost of each.
     private const int MaxQueuedFrames = 20_000;
+    private const long MaxQueuedBytes = 4 << 20;
     private const int ReadBytes = 4096;
 
     private readonly Backend _backend;
@@ -23,6 +25,7 @@ internal sealed class Connection
     private readonly List<(DateTimeOffset Due, ClientFrame Frame)> _delayed = [];
     private long _handled;
     private long _sent;
+    private long _queuedBytes;
     private Action? _abort;
 
     public Connection(Backend backend, Faults faults)
@@ -61,7 +64,8 @@ internal sealed class Connection
     public void Enqueue(byte[] message)
     {
         Interlocked.Increment(ref _sent);
-        if (!_outgoing.Writer.TryWrite(message) && _outgoing.Writer.TryComplete())
+        var isOver = Interlocked.Add(ref _queuedBytes, message.Length) > MaxQueuedBytes;
+        if ((isOver || !_outgoing.Writer.TryWrite(message)) && _outgoing.Writer.TryComplete())
         {
             _abort?.Invoke();
         }
@@ -147,6 +151,7 @@ internal sealed class Connection
         await foreach (var message in _outgoing.Reader.ReadAllAsync(aborted))
         {
             await socket.SendAsync(message, WebSocketMessageType.Binary, endOfMessage: true, aborted);
+            Interlocked.Add(ref _queuedBytes, -message.Length);
         }
     }
 

@@ -41,6 +41,8 @@ public sealed class GameServer : IDisposable
     /// </summary>
     public Traffic? Traffic => Connections.LastOrDefault()?.Traffic;
 
+    internal int OpenConnections => Connections.Length;
+
     private Connection[] Connections
     {
         get

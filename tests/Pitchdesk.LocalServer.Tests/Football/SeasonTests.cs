@@ -53,7 +53,7 @@ public class SeasonTests : FootballTest
         var clubs = Client.Send<GetClubsResult>(
             ModuleType.Club, ClubRequest.GetClubs, new GetClubsRequest { Descriptors = { descriptors } }).Clubs;
         var squads = Client.Send<GetSquadsResult>(
-            ModuleType.Squad, SquadRequest.GetSquads, new GetSquadsRequest { Descriptors = { descriptors } });
+            ModuleType.Squad, SquadRequest.GetSquads, new GetSquadsRequest { Descriptors = { descriptors.DistinctBy(desc => desc.Id) } });
 
         Assert.Equal(descriptors.Select(desc => desc.Id), clubs.Select(club => club.AccountId));
         Assert.Equal(10, clubs.Take(10).DistinctBy(club => club.Name).Count());

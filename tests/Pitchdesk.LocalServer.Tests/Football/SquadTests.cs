@@ -55,6 +55,15 @@ public class SquadTests : FootballTest
     }
 
     [Fact]
+    public void A_club_s_squad_is_asked_for_once_in_a_request()
+    {
+        var club = new Generated.Tallis.Modules.Club.Desc { Id = Me };
+        var twice = new GetSquadsRequest { Descriptors = { club, club } };
+
+        Assert.Equal(GameCode.ArgumentError, Client.Refused(ModuleType.Squad, ClientRequestType.GetSquads, twice));
+    }
+
+    [Fact]
     public void A_level_up_needs_the_experience_and_changes_only_that_player()
     {
         var before = Squad;

@@ -62,6 +62,9 @@ public sealed class SquadModule(Backend backend) : ServerModule(backend, ModuleT
     private GetSquadsResult GetSquads(string accountId, GetSquadsRequest request)
     {
         Refusal.If(request.Descriptors.Count > MaxDescriptors, GameCode.LimitReached);
+
+        // Each club once, or a small request could ask for an answer of megabytes.
+        Refusal.If(request.Descriptors.DistinctBy(club => club.Id).Count() < request.Descriptors.Count, GameCode.ArgumentError);
         return new() { Squads = { request.Descriptors.Select(club => Squads.Get(club.Id)) } };
     }
 
