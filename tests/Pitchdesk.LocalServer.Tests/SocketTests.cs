@@ -6,12 +6,12 @@ using Generated.Tallis;
 using Generated.Tallis.Modules.Metadata;
 using Generated.Tallis.Modules.Squad;
 using Google.Protobuf;
+using ClubDesc = Generated.Tallis.Modules.Club.Desc;
 using FrameKind = Generated.Orvex.Modules.Gateway.ServerFrame.Types.Kind;
 using GatewayRequest = Generated.Orvex.Modules.Gateway.ClientRequestType;
 using MetadataModel = Generated.Tallis.Modules.Metadata.ModelType;
 using MetadataRequest = Generated.Tallis.Modules.Metadata.ClientRequestType;
 using SquadRequest = Generated.Tallis.Modules.Squad.ClientRequestType;
-using ClubDesc = Generated.Tallis.Modules.Club.Desc;
 
 namespace Pitchdesk.LocalServer.Tests;
 
