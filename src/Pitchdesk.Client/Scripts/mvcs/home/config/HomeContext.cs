@@ -1,5 +1,7 @@
+using com.brambleworks.pitchdesk.mvcs.ads.controller;
 using com.brambleworks.pitchdesk.mvcs.building.config;
 using com.brambleworks.pitchdesk.mvcs.building.controller;
+using com.brambleworks.pitchdesk.mvcs.building.view;
 using com.brambleworks.pitchdesk.mvcs.clubBusinessCard.view;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
@@ -78,6 +80,8 @@ public sealed class HomeContext : MenuContext
         Mediate<ClubBusinessCardLinkView, ClubBusinessCardLinkMediator>();
         Mediate<ClubLooksView, ClubLooksMediator>();
         Mediate<MatchResultView, MatchResultMediator>();
+        Mediate<CityView, CityMediator>();
+        Mediate<BuildingStatusView, BuildingStatusMediator>();
     }
 
     protected override void BindModels()
@@ -99,6 +103,7 @@ public sealed class HomeContext : MenuContext
         Local.BindSingleton<PrepareFriendlyMatchSignal>();
         Local.BindSingleton<PrepareFriendlyMatchFailedSignal>();
         Local.BindSingleton<BuyBuildingUpgradeInstantSignal>();
+        Local.BindSingleton<ShortenBuildingDurationSignal>();
     }
 
     protected override void BindCommands()
@@ -113,5 +118,10 @@ public sealed class HomeContext : MenuContext
         Commands.Bind<ShareCompetitionInviteLinkSignal>().To<ShareCompetitionInviteLinkCommand>();
         Commands.Bind<GenerateCompetitionInviteSignal>().To<GenerateCompetitionInviteCommand>();
         Commands.Bind<BuyBuildingUpgradeInstantSignal>().To<BuyBuildingUpgradeInstantCommand>().To<LoadStadiumAssetBundlesCommand>().InSequence();
+        Commands.Bind<ShortenBuildingDurationSignal>()
+            .To<ShowRewardedVideoCommand>().To<ShortenBuildingDurationCommand>().To<LoadStadiumAssetBundlesCommand>().InSequence();
+        Commands.Bind<CollectProducedSignal>().To<CollectProducedItemCommand>();
+        Commands.Bind<ApplyStaffItemSignal>().To<ApplyStaffItemCommand>();
+        Commands.Bind<BuildingNewMajorLevelReachedSignal>().To<ShowBuildingNewMajorLevelReachedCommand>();
     }
 }

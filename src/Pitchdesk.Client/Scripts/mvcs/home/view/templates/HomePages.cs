@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.building.view;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.home.config;
 using com.brambleworks.pitchdesk.mvcs.overlay.view;
@@ -21,6 +22,7 @@ public static partial class HomePages
         new(Home, "home", HomePage),
         new("squad", "account-group", SquadPage),
         new("competitions", "trophy", CompetitionsPage),
+        new(CityPage.Name, "city-variant", () => [CityPage.City()]),
         new("club", "shield-star", ClubPage),
     ];
 

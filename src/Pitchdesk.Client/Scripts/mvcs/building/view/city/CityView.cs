@@ -1,0 +1,213 @@
+using com.brambleworks.pitchdesk.mvcs.building.model.vo;
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.rendering;
+using com.brambleworks.pitchdesk.util;
+using Generated.Tallis.Modules.Building;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
+using Pitchdesk.Widgets;
+
+namespace com.brambleworks.pitchdesk.mvcs.building.view;
+
+/// <summary>
+/// The home screen's page with the 3D city: a tap on a building selects it, a built one opens its screen beside it after
+/// the camera has flown there, and the page gives its city up while a live match is on.
+/// </summary>
+public sealed class CityView : View, INotifyOnCenterListener
+{
+    public required Template buildingUpgradeContext { get; init; }
+
+    /// <summary>Where the building screen is placed; it fills it.</summary>
+    public required SceneObject upgradeContextSpawnParent { get; init; }
+
+    public SceneObject? ToggleButton { get; init; }
+
+    public required EnvironmentRenderer environment { get; init; }
+
+    public UIDownloadProgress? DownloadProgress { get; init; }
+
+    public SceneObject? context { get; private set; }
+
+    public BuildingStatusView? buildingStatus { get; init; }
+
+    public bool isFlying { get; private set; }
+
+    public Signal<BuildingType> selectSignal { get; } = new();
+
+    /// <summary>The type whose screen is open, or <see cref="BuildingType.None"/>.</summary>
+    public BuildingType OpenType { get; private set; }
+
+    /// <summary>Whether the city takes taps. It takes none while a tap is being handled.</summary>
+    public bool TapsEnabled
+    {
+        get => environment.GetComponent<HitArea>() is not { Enabled: false };
+        set => environment.GetComponent<HitArea>()?.Enabled = value;
+    }
+
+    private UICameraFlight? CameraFlight => environment.TargetCamera?.GetComponentInParent<UICameraFlight>();
+
+    public void OnCityClick(SceneObject? target)
+    {
+        if (target?.GetComponentInParent<IRenderer<BuildingVO>>() is { Data: { } building } && TapsEnabled && !isFlying)
+        {
+            TapsEnabled = false;
+            selectSignal.Dispatch(building.type);
+        }
+    }
+
+    /// <summary>The construction of the type that the camera flies to; the first one that the city has.</summary>
+    public BuildingView? FindBuildingView(BuildingType type) =>
+        environment.Existing?.GetComponentsInChildren<BuildingView>(includeInactive: true).Find(view => view.buildingSlot == type);
+
+    public void FadeToBuilding(BuildingView buildingView, Action<BuildingView>? callback)
+    {
+        HardwareBackButtonListener.SetEnabled(false);
+        isFlying = true;
+        if (CameraFlight is not { } flight)
+        {
+            Arrive();
+            return;
+        }
+
+        flight.MoveTo(buildingView.target, useExactTransform: true, Arrive);
+
+        void Arrive()
+        {
+            isFlying = false;
+            TapsEnabled = true;
+            callback?.Invoke(buildingView);
+            HardwareBackButtonListener.SetEnabled(true);
+        }
+    }
+
+    /// <summary>Flies to the building, where there is a city to fly in, and opens its screen.</summary>
+    public void OpenBuilding(BuildingType type)
+    {
+        if (FindBuildingView(type) is { } view)
+        {
+            FadeToBuilding(view, _ => SpawnUpgradeOverlay(type));
+        }
+        else
+        {
+            SpawnUpgradeOverlay(type);
+        }
+    }
+
+    public void SpawnUpgradeOverlay(BuildingType buildingType)
+    {
+        if (GetComponentInParent<WidgetRoot>(includeInactive: true) is null)
+        {
+            Log.Error("root is null");
+            return;
+        }
+
+        context ??= buildingUpgradeContext.Instantiate(upgradeContextSpawnParent);
+        (context.LocalScale, context.LocalPosition, context.LocalRotation) = (System.Numerics.Vector3.One, default, System.Numerics.Quaternion.Identity);
+        upgradeContextSpawnParent.GetComponent<Widget>()?.UpdateAnchors();
+        if (context.GetComponent<Widget>() is { } widget)
+        {
+            widget.AnchorToFill();
+            widget.UpdateAnchors();
+        }
+
+        OpenType = buildingType;
+        if (context.GetComponent<ContextDataReciever>() is { } receiver)
+        {
+            receiver.SetContextData(buildingType);
+        }
+        else
+        {
+            Log.Error("dataReciever is null");
+        }
+
+        if (context.GetComponentInChildren<BuildingInstanceHeaderView>(includeInactive: true) is { } header)
+        {
+            header.closeButton.OnClick.Remove(OnClose);
+            header.closeButton.OnClick.Add(OnClose);
+        }
+        else
+        {
+            Log.Error("header is null");
+        }
+    }
+
+    public void OnClose()
+    {
+        if (!context.Exists())
+        {
+            return;
+        }
+
+        TapsEnabled = true;
+        HardwareBackButtonListener.SetEnabled(true);
+        if (context!.GetComponentInChildren<BuildingInstanceHeaderView>(includeInactive: true) is { } header)
+        {
+            header.closeButton.OnClick.Clear();
+        }
+        else
+        {
+            Log.Error("headerView is null");
+        }
+
+        context.Destroy();
+        context = null;
+        OpenType = BuildingType.None;
+        CameraFlight?.MoveBack(null);
+    }
+
+    public void ToggleCityUI()
+    {
+        if (buildingStatus is not null)
+        {
+            buildingStatus.SceneObject.SetActive(!buildingStatus.SceneObject.ActiveSelf);
+        }
+    }
+
+    public void ReleaseEnvironment()
+    {
+        OnClose();
+        environment.DestroyEnvironment();
+    }
+
+    // The buildings may have changed while the page was away: they show their levels again as it comes back.
+    public void OnNotify()
+    {
+        if (IsActiveAndEnabled)
+        {
+            environment.Instance?.Broadcast<BuildingMediator>(mediator => mediator.OnShowCity(), includeInactive: true);
+        }
+    }
+
+    public void OnLeft() => OnClose();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (environment.TileRaycaster is { } raycaster)
+        {
+            // A button on a sign does its own work and does not open the building.
+            raycaster.MyOnClick += hit =>
+            {
+                if (hit.Collider.GetComponent<ITileClickListener>() is null)
+                {
+                    OnCityClick(hit.Collider.SceneObject);
+                }
+            };
+        }
+
+        foreach (var element in buildingStatus?.config.Values ?? [])
+        {
+            element.GetComponent<Button>()?.OnClick.Add(() => OnCityClick(element.SceneObject));
+        }
+
+        ToggleButton?.GetComponent<Button>()?.OnClick.Add(ToggleCityUI);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        DownloadProgress.TrySetActive(false);
+        ToggleButton.TrySetActive(true);
+        _ = environment.Instance;
+    }
+}

@@ -1,0 +1,107 @@
+using com.brambleworks.pitchdesk.mvcs.ads.model.vo;
+using com.brambleworks.pitchdesk.mvcs.building.config;
+using com.brambleworks.pitchdesk.mvcs.building.model;
+using com.brambleworks.pitchdesk.mvcs.building.model.api;
+using com.brambleworks.pitchdesk.mvcs.building.model.vo;
+using com.brambleworks.pitchdesk.mvcs.common.model.api;
+using com.brambleworks.pitchdesk.mvcs.inventory.config;
+using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
+using com.brambleworks.pitchdesk.mvcs.specialEvent.model.api;
+using com.brambleworks.pitchdesk.mvcs.specialEvent.model.vo;
+using com.brambleworks.pitchdesk.util;
+using Generated.Tallis.Modules.Building;
+using Pitchdesk.Mvcs;
+
+namespace com.brambleworks.pitchdesk.mvcs.building.view;
+
+/// <summary>Fills the city's chips and turns what is done on them and on the signs into the building commands.</summary>
+public sealed class BuildingStatusMediator : Mediator<BuildingStatusView>
+{
+    private const string FinishFactor = "finish_factor";
+
+    [Inject] public IModel<BuildingInstanceVO> InstanceModel { get; set; } = null!;
+    [Inject] public IBuildingModel BuildingModel { get; set; } = null!;
+    [Inject] public BuildingInstanceUpdatedSignal BuildingInstanceUpdatedSignal { get; set; } = null!;
+    [Inject] public BuyBuildingUpgradeInstantSignal BuyBuildingUpgradeInstantSignal { get; set; } = null!;
+    [Inject] public ShortenBuildingDurationSignal ShortenBuildingDurationSignal { get; set; } = null!;
+    [Inject] public CreateBuildingInstanceSignal CreateBuildingInstanceSignal { get; set; } = null!;
+    [Inject] public ApplyStaffItemSignal ApplyStaffItemSignal { get; set; } = null!;
+    [Inject] public CollectProducedSignal CollectProducedSignal { get; set; } = null!;
+    [Inject] public IConfigurationModel ConfigurationModel { get; set; } = null!;
+    [Inject] public ISpecialEventModel SpecialEventModel { get; set; } = null!;
+    [Inject] public OpenInventoryListSignal OpenInventoryListSignal { get; set; } = null!;
+    [Inject] public CloseInventoryListSignal CloseInventoryListSignal { get; set; } = null!;
+
+    /// <summary>The lowest level of the type, which a building starts from.</summary>
+    public BuildingVO GetNewBuildingProperties(BuildingType type) =>
+        BuildingModel.GetByType(type).OrderBy(level => level.major).ThenBy(level => level.minor).FirstOrDefault()
+        ?? throw new InvalidOperationException("missing buildings for type " + type);
+
+    public bool CanCreateNewBuilding(BuildingType type)
+    {
+        if (type == BuildingType.None || BuildingModel.GetInstanceByType(type) is not null)
+        {
+            return false;
+        }
+
+        return GetNewBuildingProperties(type).requirements.TrueForAll(requirement =>
+            BuildingModel.GetInstanceByType(requirement.type)?.building is { } reached && reached.IsAtLeast(requirement.major, requirement.minor));
+    }
+
+    public long GetNewBuildingPrice(BuildingType type) =>
+        type == BuildingType.None ? 0 : GetNewBuildingProperties(type).upgradeCost?.Amount ?? 0;
+
+    public bool IsAnyInstanceRunning() => InstanceModel.GetAll().Exists(instance => instance.isRunning);
+
+    /// <summary>The coin price of finishing now, less a building bonanza's share; a bonanza without a factor takes nothing off.</summary>
+    public static long FinishPrice(long price, IReadOnlyDictionary<string, float>? effects) =>
+        effects is { Count: > 0 } ? (long)Math.Floor(effects.GetValueOrDefault(FinishFactor, 1) * price) : price;
+
+    protected override void OnRegister()
+    {
+        View.Init(CanCreateNewBuilding, GetNewBuildingPrice, IsAnyInstanceRunning);
+        Listen(View.showInventorySignal, OpenInventoryListSignal.Dispatch);
+        Listen(BuildingInstanceUpdatedSignal, (_, _) => Fill());
+        Fill();
+        Listen(View.shortenSignal, OnShorten);
+        Listen(View.buyInstantSignal, OnBuyInstant);
+        Listen(View.collectProductionSignal, CollectProducedSignal.Dispatch);
+        Listen(View.applyStaffItem, item =>
+        {
+            ApplyStaffItemSignal.Dispatch(item);
+            CloseInventoryListSignal.Dispatch();
+        });
+        Listen(View.createSignal, type =>
+        {
+            if (type != BuildingType.None)
+            {
+                CreateBuildingInstanceSignal.Dispatch(GetNewBuildingProperties(type));
+            }
+        });
+    }
+
+    private void Fill()
+    {
+        foreach (var (type, element) in View.config)
+        {
+            element.Data = BuildingModel.GetByType(type).First();
+        }
+    }
+
+    private void OnShorten(BuildingInstanceVO instance)
+    {
+        var pricing = BuildingUtil.CalculatePrice(instance.building, InstanceModel.GetAll(), ConfigurationModel.GameConfiguration);
+        ShortenBuildingDurationSignal.Dispatch(new AdPricingActionInvocation(AdPricingAction.shortenBuildingDuration, pricing), instance);
+    }
+
+    private void OnBuyInstant(BuildingInstanceVO instance)
+    {
+        var level = instance.building.NextLevel;
+        var effects = SpecialEventModel.GetActiveSpecialEvent(SpecialEventType.BuildingBonanza, GameTimer.Now)?.effects;
+        var price = FinishPrice(level is null ? 0 : BuildingUtil.CalculateCoinPrice(level), effects);
+        UiMessageFactory.ShowDefaultDecisionMessage(
+            VellLocalization.Format("decision_message_upgrade_building_instant_template", price),
+            VellLocalization.Get("decision_header_message_upgrade_building_instant"),
+            () => BuyBuildingUpgradeInstantSignal.Dispatch(instance));
+    }
+}

@@ -1,0 +1,211 @@
+using System.Numerics;
+using com.brambleworks.pitchdesk.mvcs.building.model.vo;
+using com.brambleworks.pitchdesk.mvcs.inventory.config;
+using com.brambleworks.pitchdesk.util;
+using Generated.Tallis.Modules.Building;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
+using Pitchdesk.Widgets;
+
+namespace com.brambleworks.pitchdesk.mvcs.building.view;
+
+/// <summary>
+/// The chip over one building of the city, which follows it on the screen: its level and steps, a running upgrade, the
+/// production with its time left or a collect button; or, for a building yet to be built, the offer to build it.
+/// </summary>
+public sealed class UIBuildingStatusRenderer : Component, IRenderer<BuildingVO>
+{
+    private const long Day = 86_400_000, Hour = 3_600_000, Minute = 60_000;
+
+    private Label? _time;
+    private Vector3 _target;
+    private Camera? _cityCamera;
+    private Widget? _container;
+    private SceneObject? _anchor;
+
+    public required string anchorName { get; init; }
+
+    public Func<BuildingType, bool>? CanCreateNewBuilding { get; set; }
+
+    public Func<bool>? IsAnyInstanceRunning { get; set; }
+
+    public Func<BuildingType, long>? GetNewBuildingPrice { get; set; }
+
+    public required SceneObject newBuildingContainer { get; init; }
+
+    public required Label newBuildingLabel { get; init; }
+
+    public required Label newBuildingPrice { get; init; }
+
+    public required SceneObject instanceContainer { get; init; }
+
+    public required EnvironmentRenderer cityRenderer { get; init; }
+
+    public BuildingType type { get; set; }
+
+    public required Label level { get; init; }
+
+    public required ProgressBar productionProgress { get; init; }
+
+    public required ProgressBar upgradeProgress { get; init; }
+
+    public required UISegmentedProgressBar minorLevels { get; init; }
+
+    public required UISegmentedProgressBar minorLevelsNominal { get; init; }
+
+    public required Button collectButton { get; init; }
+
+    public SceneObject? majorUpgradeReadyIndicator { get; init; }
+
+    public required SceneObject time { get; init; }
+
+    public Signal<BuildingInstanceVO, SpawnDirection, BuildingType> OpenInventorySignal { get; } = new();
+
+    public Signal<BuildingInstanceVO> FinishProductionSignal { get; } = new();
+
+    public Signal<BuildingInstanceVO> ShortenDurationSignal { get; } = new();
+
+    public Signal<BuildingType> CreateNewBuildingSignal { get; } = new();
+
+    public BuildingVO? Data
+    {
+        get;
+        set
+        {
+            field = value;
+            if (Instance is { } instance)
+            {
+                instanceContainer.TrySetActive(true);
+                newBuildingContainer.TrySetActive(false);
+                level.Text = $"{instance.building.major}";
+                ShowStatus();
+            }
+            else
+            {
+                ShowCreateOffer();
+            }
+        }
+    }
+
+    private BuildingInstanceVO? Instance => Data?.instance is { building: not null } instance ? instance : null;
+
+    private Label TimeLabel => _time ??= time.GetComponentInChildren<Label>(includeInactive: true)!;
+
+    /// <summary>The production's end as the chip writes it: days, then hours, then minutes, and seconds in the last minute.</summary>
+    public static string FormatTimeLeft(long end, long now) => (end - now) switch
+    {
+        > Day => DurationFormatter.FormatDaysLeft(end),
+        > Hour => DurationFormatter.FormatDaysHoursLeft(end, shortFormat: true),
+        > Minute => DurationFormatter.FormatHoursMinutesLeft(end, shortFormat: true),
+        _ => DurationFormatter.FormatMinutesSecondsLeft(end, shortFormat: true, breakLines: false, displayZeroValues: false),
+    };
+
+    public void OnFinishProduction()
+    {
+        if (Instance is { } instance)
+        {
+            FinishProductionSignal.Dispatch(instance);
+        }
+    }
+
+    public void OnCreateNewBuilding() => CreateNewBuildingSignal.Dispatch(type);
+
+    public void OnShortenProduction()
+    {
+        if (Instance is { } instance)
+        {
+            ShortenDurationSignal.Dispatch(instance);
+        }
+    }
+
+    public void OnOpenStaff()
+    {
+        if (Instance is { } instance)
+        {
+            OpenInventorySignal.Dispatch(instance, SpawnDirection.Left, type);
+        }
+    }
+
+    protected override void OnStart()
+    {
+        _anchor = cityRenderer.Existing?.FindChild(anchorName);
+        _target = _anchor?.Position ?? default;
+        _cityCamera = cityRenderer.Existing?.GetComponentInChildren<Camera>();
+        _container = SceneObject.Parent?.GetComponent<Widget>();
+    }
+
+    protected override void OnEnable() => _cityCamera = cityRenderer.Existing?.GetComponentInChildren<Camera>();
+
+    protected override void OnUpdate()
+    {
+        // The city is put up again after a live match; the chip finds its anchor there.
+        if (_anchor is null || !_anchor.Exists())
+        {
+            OnStart();
+        }
+
+        if (_cityCamera.Exists() && _container is not null && cityRenderer.GetComponent<Widget>() is { } picture)
+        {
+            var pixel = _cityCamera!.WorldToScreenPoint(_target);
+            var share = pixel.AsVector2() / _cityCamera.PixelSize;
+            var world = picture.WorldRect.Min + share * picture.WorldRect.Size;
+            SceneObject.GetComponent<Widget>()!.SceneObject.Position = new Vector3(world, 0);
+            SceneObject.GetComponent<Widget>()!.Alpha = pixel.Z > 0 ? 1 : 0;
+        }
+
+        if (Instance is not null)
+        {
+            ShowStatus();
+        }
+        else
+        {
+            ShowCreateOffer();
+        }
+    }
+
+    private void ShowCreateOffer()
+    {
+        instanceContainer.TrySetActive(false);
+        var offered = CanCreateNewBuilding?.Invoke(type) == true;
+        newBuildingContainer.TrySetActive(offered);
+        if (offered)
+        {
+            newBuildingLabel.Text = VellLocalization.Format("building_create_template", BuildingUtil.GetName(type));
+            newBuildingPrice.Text = CurrencyFormatter.FormatCurrency(GetNewBuildingPrice?.Invoke(type) ?? 0);
+        }
+    }
+
+    private void ShowStatus()
+    {
+        var instance = Instance!;
+        var building = instance.building;
+        minorLevels.Value = building.minor;
+        minorLevelsNominal.Value = building.GetNominalMinorLevels();
+        majorUpgradeReadyIndicator.TrySetActive(
+            building.GetNominalMinorLevels() == building.minor && IsAnyInstanceRunning?.Invoke() != true);
+        newBuildingContainer.TrySetActive(false);
+        collectButton.SceneObject.SetActive(false);
+        time.SetActive(false);
+        productionProgress.SceneObject.SetActive(false);
+        upgradeProgress.SceneObject.SetActive(false);
+        var now = GameTimer.Now;
+        if ((instance.isProducing || instance.productionItemReady) && instance.itemProduction is { } production)
+        {
+            var share = (double)(now - production.startTime) / Math.Max(1, production.endTime - production.startTime);
+            productionProgress.SceneObject.SetActive(true);
+            productionProgress.Value = (float)Math.Min(share, 1);
+            collectButton.SceneObject.SetActive(share >= 1);
+            time.SetActive(share < 1);
+            if (share < 1)
+            {
+                TimeLabel.Text = FormatTimeLeft(production.endTime, now);
+            }
+        }
+
+        if (instance.isRunning)
+        {
+            upgradeProgress.SceneObject.SetActive(true);
+            upgradeProgress.Value = (float)(now - instance.startTime) / Math.Max(1, instance.endTime - instance.startTime);
+        }
+    }
+}

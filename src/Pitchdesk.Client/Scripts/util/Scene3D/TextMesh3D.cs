@@ -1,0 +1,72 @@
+using System.Numerics;
+using Pitchdesk.Client.Theme;
+using Pitchdesk.Engine;
+using SkiaSharp;
+
+namespace com.brambleworks.pitchdesk.util;
+
+/// <summary>
+/// A line of text that stands in a 3D scene, painted in condensed capitals onto a see-through panel that faces along the
+/// object's backward axis. Its height is fixed; it is as wide as its text.
+/// </summary>
+public sealed class TextMesh3D : Component
+{
+    private const int PixelsHigh = 64;
+
+    private MeshRenderer? _renderer;
+    private string _painted = "";
+
+    /// <summary>In metres.</summary>
+    public float Height { get; init; } = 1;
+
+    public string Text { get; set; } = "";
+
+    public Color Color
+    {
+        get => _renderer?.Material.Color ?? field;
+        set
+        {
+            field = value;
+            _renderer?.Material.Color = value;
+        }
+    } = Color.White;
+
+    /// <summary>Moves the panel along its own plane, in metres.</summary>
+    public Vector2 Offset { get; init; }
+
+    protected override void OnCreate()
+    {
+        _renderer = SceneObject.GetComponent<MeshRenderer>()
+            ?? SceneObject.AddComponent(new MeshRenderer(null, new Material(Shader.Translucent) { RenderQueue = 3100 }));
+        _renderer.Material.Color = Color;
+    }
+
+    protected override void OnDestroy() => _renderer?.Material.MainTexture?.Destroy();
+
+    protected override void OnLateUpdate()
+    {
+        if (_renderer is null || Text == _painted)
+        {
+            return;
+        }
+
+        _painted = Text;
+        if (Text.Length == 0)
+        {
+            _renderer.Mesh = null;
+            return;
+        }
+
+        var font = Fonts.Condensed.At(PixelsHigh * 0.8f);
+        var width = (int)MathF.Ceiling(font.MeasureText(Text)) + PixelsHigh / 4;
+        _renderer.Material.MainTexture?.Destroy();
+        _renderer.Material.MainTexture = Texture.Paint(width, PixelsHigh, canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            canvas.DrawText(Text, width / 2f, PixelsHigh * 0.78f, SKTextAlign.Center, font, paint);
+        });
+        var halfWidth = Height * width / PixelsHigh / 2;
+        var centre = new Vector3(Offset, 0);
+        _renderer.Mesh = new Pitchdesk.Client.Art.MeshBuilder().Quad(centre, Vector3.UnitX * halfWidth, Vector3.UnitY * Height / 2).Build("Text");
+    }
+}
