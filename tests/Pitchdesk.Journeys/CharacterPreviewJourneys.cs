@@ -1,3 +1,5 @@
+using com.brambleworks.pitchdesk.mvcs.characterPreview.view;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.config;
 using Pitchdesk.Client;
 using Pitchdesk.Engine;
 
@@ -54,5 +56,53 @@ public class CharacterPreviewJourneys : Journey
             click Story/Next
             expect PersonalAssistant
             """);
+    }
+
+    [Fact]
+    public void BakingKitsWritesEachKitsShirtAndShortsIntoTheProfile()
+    {
+        Start(options => options with { EntryPoint = GameEntry.ShowCharacterPreview });
+
+        Play("""
+            expect Logo1
+            click BakeKits
+            expect Baked 12 kits into
+            """);
+
+        var kits = JerseyConfigMapping.Instance.GetAllKits();
+        Assert.Equal(
+            kits.SelectMany(kit => new[] { $"{kit}_shirt.png", $"{kit}_shorts.png" }).Order(),
+            Directory.GetFiles(JerseyBaker.Folder).Select(Path.GetFileName).Order());
+        Assert.All(Directory.GetFiles(JerseyBaker.Folder), file => Assert.Equal((512, 512), SizeOf(file)));
+        Assert.EndsWith(JerseyBaker.Folder, Game.TextOf("BakeStatus"));
+    }
+
+    [Fact]
+    public void TheHeadStepperShowsEveryHeadOnTheGeneratedPlayerInTurn()
+    {
+        Start(options => options with { EntryPoint = GameEntry.ShowCharacterPreview });
+        Play("expect Logo1");
+        var preview = Scenes.FindComponent<FieldPlayerPreviewView>()!;
+        Game.WaitUntil(() => preview.ShownGeneratedPlayer is not null, "the generated player");
+        var first = Game.TextOf("Head/Name");
+        List<(string Name, Mesh? Head)> seen = [];
+
+        do
+        {
+            Game.Click("Head/Next");
+            Game.Advance(0.2);
+            seen.Add((Game.TextOf("Head/Name"), preview.ShownGeneratedPlayer!.head.Mesh));
+        }
+        while (seen[^1].Name != first && seen.Count < 100);
+
+        Assert.True(seen.Count > 20, $"Only {seen.Count} heads were shown.");
+        Assert.Equal(seen.Count, seen.Select(head => head.Name).Distinct().Count());
+        Assert.Equal(seen.Count, seen.Select(head => head.Head).Distinct().Count());
+    }
+
+    private static (int, int) SizeOf(string file)
+    {
+        var picture = Texture.Decode(File.ReadAllBytes(file))!;
+        return (picture.Width, picture.Height);
     }
 }

@@ -44,6 +44,10 @@ public sealed class FieldPlayerPreviewView : View
 
     public int SlotCount => _avatar3DStage?.GetFieldPlayerCount() ?? 1;
 
+    /// <summary>The generated player in the chosen spot, while one is shown.</summary>
+    public FieldPlayerGeneratedAppearance? ShownGeneratedPlayer =>
+        _avatar3DStage?.GetFieldPlayer(_characterIdx).GeneratedAppearance;
+
     public void Render(FieldPlayerVO? player)
     {
         fieldPlayerTexture.Enabled = player is not null;

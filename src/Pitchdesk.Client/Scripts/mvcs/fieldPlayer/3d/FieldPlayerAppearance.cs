@@ -31,6 +31,10 @@ public sealed class FieldPlayerAppearance : Renderable, IAvatarGenerator
     /// <summary>The least and the greatest scale of the model; (0, 0) leaves the scale alone.</summary>
     public Vector2 heightRange { get; init; }
 
+    /// <summary>The generated part of the model that stands here now, if it is a generated player.</summary>
+    public FieldPlayerGeneratedAppearance? GeneratedAppearance =>
+        _current.Exists() ? _current.GetComponent<FieldPlayerGeneratedAppearance>() : null;
+
     private Stage? Stage => field ??= GetComponentInParent<Stage>(includeInactive: true);
 
     /// <summary>Builds the player as he looks in his club's kit.</summary>

@@ -7,6 +7,8 @@ namespace com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.config;
 /// <summary>The kits, sponsors, tattoos and hair of the modular avatar by id, for the tools that bake its textures.</summary>
 public sealed class ContentMappingConfig
 {
+    public const string AssetName = "FieldPlayerAssets/ContentMappingConfig";
+
     public OrderedDictionary<string, FieldPlayerKitConfig> KitConfigs { get; init; } = [];
 
     public OrderedDictionary<string, Texture> SponsorLogos { get; init; } = [];
@@ -30,11 +32,12 @@ public sealed class ContentMappingConfig
 
 public abstract record BaseConfig(string Id);
 
+/// <summary>A kit with the recipes of its textures; a part without a recipe is not baked.</summary>
 public sealed record FieldPlayerKitConfig(
     string Id,
-    FieldPlayerTextureBakerData ShirtTextureBakerData,
-    FieldPlayerTextureBakerData ShortsTextureBakerData,
-    FieldPlayerTextureBakerData SocksTextureBakerData,
+    FieldPlayerTextureBakerData? ShirtTextureBakerData,
+    FieldPlayerTextureBakerData? ShortsTextureBakerData,
+    FieldPlayerTextureBakerData? SocksTextureBakerData,
     Color[] Colors,
     ColorPaletteRandomizerConfig? ColorPaletteRandomizerConfig,
     bool isBasic) : BaseConfig(Id);

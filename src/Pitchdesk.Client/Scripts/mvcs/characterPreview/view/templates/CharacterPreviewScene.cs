@@ -19,19 +19,45 @@ public static class CharacterPreviewScene
     [Template(Scenes.Folder + CharacterPreviewBootstrap.SceneName)]
     private static SceneObject Build() => new(CharacterPreviewBootstrap.SceneName, Root());
 
-    private static SceneObject Root() =>
-        Kit.Root("CharacterPreview",
+    private const int BakedKitSize = 72;
+
+    private static SceneObject Root()
+    {
+        var stage = PreviewTemplates.Stage([PlayerStages.FullBody, PlayerStages.UpperBody, PlayerStages.Portrait, PlayerStages.BestThree]);
+        var preview = stage.GetComponent<FieldPlayerPreviewView>()!;
+        return Kit.Root("CharacterPreview",
                 Kit.Backdrop(),
                 new SceneObject("HelpDesk").With(new HelpDeskService()),
                 TextureRendererTemplates.Renderers(),
                 Kit.Page("Page",
                     Kit.Columns(Gap.Medium,
-                        PreviewTemplates.Stage([PlayerStages.FullBody, PlayerStages.UpperBody, PlayerStages.Portrait, PlayerStages.BestThree])
+                        stage
                             .Add(Kit.StoryCharacter(default, default).Named("StoryFigure").Fill())
                             .Add(Group().Fill())
                             .Flex(2),
-                        Selectors().Flex()).Flex()))
+                        Kit.Column(Gap.Medium, Selectors().Flex(), Tools(preview)).Flex()).Flex()))
             .With(new UiMessageFactory { useStatic = true }, new ModeFilterView(), new CharacterPreviewBootstrap());
+    }
+
+    /// <summary>For those who make the figures: every head in turn on the shown player, and the kits baked into files.</summary>
+    private static SceneObject Tools(FieldPlayerPreviewView preview) =>
+        Kit.Card("Tools", "character_preview_tools",
+            PreviewTemplates.Stepper("Head", Kit.Label("Name", out var headName, Typography.Title), out var previousHead, out var nextHead)
+                .With(new AssetLoaderTest
+                {
+                    head = () => preview.ShownGeneratedPlayer,
+                    heads = [.. Face.All.Keys],
+                    next = nextHead,
+                    prev = previousHead,
+                    label = headName,
+                })
+                .With(new ModeFilter(CharacterTypes.GeneratedPlayer)),
+            Kit.Row(Gap.Medium,
+                    Kit.Picture("BakedKit", out var baked).Size(BakedKitSize),
+                    Kit.Column(Gap.Small,
+                        Kit.SecondaryButton("BakeKits", "character_preview_bake_kits", out var bake, "tshirt-crew"),
+                        Kit.Label("BakeStatus", out var status, Typography.Small).With(new TextKey("character_preview_bake_idle"))).Flex())
+                .With(new JerseyBaker { button = bake, preview = baked, status = status }));
 
     private static SceneObject Selectors() =>
         Kit.Card("Selectors", "character_preview_title",
