@@ -1,5 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.club.model.vo;
 using com.brambleworks.pitchdesk.mvcs.overlay.view;
+using Pitchdesk.Mvcs;
 using Pitchdesk.Widgets;
 
 namespace com.brambleworks.pitchdesk.mvcs.club.view;
@@ -11,10 +12,16 @@ public sealed class SelectClubLogoOverlayView : OverlayView<ClubVO>
 
     public required Button acceptButton { get; init; }
 
+    /// <summary>The player asks for the crest as the editor shows it.</summary>
+    public Signal acceptSignal { get; } = new();
+
+    /// <summary>Fades out, then asks to be closed; the close button does the same.</summary>
+    public void BeginClose() => OnClose();
+
     protected override void OnCreate()
     {
         base.OnCreate();
-        acceptButton.OnClick.Add(editor.OnSubmit);
+        acceptButton.OnClick.Add(acceptSignal.Dispatch);
     }
 
     protected override void Render(ClubVO club)

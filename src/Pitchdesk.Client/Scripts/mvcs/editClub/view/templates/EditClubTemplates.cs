@@ -25,7 +25,7 @@ public static class EditClubTemplates
     private static readonly KitComponents[] Parts = [KitComponents.Jersey, KitComponents.Shorts, KitComponents.Socks, KitComponents.Shoes];
 
     public static SceneObject ClubTile() =>
-        Identity("ClubLooksTile", null, Kit.SecondaryButton("EditClub", "club_edit_club", out _, "palette").LinksTo(ClubScreen));
+        Identity("ClubLooksTile", null, Kit.SecondaryButton("EditClub", "club_edit_club", out _, "palette").LinksTo(ClubScreen), crestEdits: true);
 
     public static SceneObject KitTile() =>
         Kit.Card("KitTile", "club_edit_kit_title",
@@ -72,13 +72,23 @@ public static class EditClubTemplates
                         .Flex()).Flex())
             .With(new CustomizeKitBootstrap());
 
-    private static SceneObject Identity(string name, Button? editCrest, SceneObject action) =>
-        Kit.Card(name, "club_edit_identity",
-                Kit.Stack(Kit.Crest("Crest", out var crest, EmblemSize)).Flex(),
+    /// <summary>With <paramref name="crestEdits"/>, a click on the crest opens the crest editor.</summary>
+    private static SceneObject Identity(string name, Button? editCrest, SceneObject action, bool crestEdits = false)
+    {
+        var emblem = Kit.Crest("Crest", out var crest, EmblemSize);
+        if (crestEdits)
+        {
+            emblem.Clickable(out var onCrest).Tooltip("club_edit_crest");
+            editCrest = onCrest;
+        }
+
+        return Kit.Card(name, "club_edit_identity",
+                Kit.Stack(emblem).Flex(),
                 Kit.Label("ClubName", out var clubName, Typography.Headline).TextAt(Pivot.Center),
                 Kit.Shape("Banner", Palette.Line, Box.Round).Height(Gap.Medium).Get(out Box banner),
                 action)
             .With(new ClubLooksView { crest = crest, clubName = clubName, banner = banner, editCrestButton = editCrest });
+    }
 
     private static SceneObject Tabs()
     {

@@ -3,6 +3,7 @@ using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.enums;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
 using com.brambleworks.pitchdesk.mvcs.inventory.util;
+using com.brambleworks.pitchdesk.mvcs.shop.view.templates;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
@@ -14,9 +15,6 @@ namespace com.brambleworks.pitchdesk.mvcs.inventory.view;
 public static class InventoryTemplates
 {
     public const string Screen = "InventoryContext";
-
-    /// <summary>Where coins are bought; the link shows once the game has that screen.</summary>
-    public const string CoinShopScreen = "ShopCoinsContext";
 
     private const int CategoryWidth = 860;
     private const int TabHeight = 120;
@@ -47,7 +45,7 @@ public static class InventoryTemplates
                 Kit.Spacer(),
                 Kit.SecondaryButton("ShopLink", "inventory_category_shop_link", out _, CommonSprites.Coins)
                     .Get(out Label shopLink)
-                    .LinksTo(CoinShopScreen))
+                    .LinksTo(ShopTemplates.Coins))
             .Width(CategoryWidth);
         var view = new InventoryItemListView
         {
@@ -88,7 +86,7 @@ public static class InventoryTemplates
                     .Flex()
                     .Shows<InventoryItemVO>(
                         item => (name.Text, description.Text) = (ItemTexts.NameOf(item.id), ItemTexts.DescriptionOf(item))),
-                Kit.Label("Amount", out var amount, Typography.Value),
+                Kit.Label("Copies", out var amount, Typography.Value),
                 Kit.SecondaryButton("Fuse", "inventory_fuse", out var fuse, "merge"),
                 Kit.Button("Sell", ButtonKind.Secondary, out var sell, Kit.Amount("Price", CommonSprites.Coins, out _)))
             .Height(ItemTemplates.RowHeight)

@@ -40,7 +40,7 @@ public static class PackTemplates
                             .Padding(PackWidth / 2, Gap.None)
                             .Flex(),
                         Kit.Row(Gap.Medium,
-                            Kit.Label("Amount", out var amount, Typography.Title),
+                            Kit.Label("PackCount", out var amount, Typography.Title),
                             Kit.Spacer(),
                             Kit.Label("PricePrefix", out var prefix, Typography.Section).Tinted(Palette.Muted),
                             Kit.Amount("Price", CommonSprites.Coins, out var price)),
