@@ -134,6 +134,17 @@ public sealed class MatchJourneys : Journey
         Assert.Equal([2, 1, 4, 3], slots[1..5].Select(id => Pitch.GetSlotByFieldPlayerId(id)!.SlotIndex));
     }
 
+    [Fact]
+    public void A_goal_banner_shows_the_new_score_while_it_names_the_scorer()
+    {
+        StartFriendly();
+        WaitFor(SubStepType.ScoreChange);
+        Game.Advance(1);
+        var (mine, theirs) = (Moment!.Mine.competitor.Score, Moment.Theirs.competitor.Score);
+        Assert.Equal(SubStepType.ScoreChange, Moment.SubStep.Type);
+        Assert.Equal(($"{mine}", $"{theirs}"), (Game.TextOf("Banners/BannerScore/OwnGoals"), Game.TextOf("Banners/BannerScore/OpponentGoals")));
+    }
+
     private MatchVO StartFriendly()
     {
         EnterHome();

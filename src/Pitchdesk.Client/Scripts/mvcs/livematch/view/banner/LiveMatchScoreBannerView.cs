@@ -8,7 +8,8 @@ namespace com.brambleworks.pitchdesk.mvcs.livematch.view.banner;
 /// <summary>Both crests and the score. After a goal the new figure slides in.</summary>
 public sealed class LiveMatchScoreBannerView : View, ILiveMatchSubStepView
 {
-    private const float ScoreAnimationDelay = 1;
+    // As long as the goal's banner takes to fade in, so that the old score is never read beside the new scorer.
+    private const float ScoreAnimationDelay = 0.4f;
 
     private (int Mine, int Theirs) _score;
 
