@@ -11,8 +11,9 @@ using Pitchdesk.Mvcs;
 namespace com.brambleworks.pitchdesk.mvcs.livematch.controller;
 
 /// <summary>
-/// Offers the takings of every finished match that the manager left, or closed the game on, before collecting them.
-/// Only the free share is offered; the bonus that a video would have paid lapses with the result screen.
+/// Offers the takings of every finished match that the manager watched and left, or closed the game on, before collecting
+/// them. Only the free share is offered; the bonus that a video would have paid lapses with the result screen. The takings
+/// of a match that he never watched are paid in by the server after the match day.
 /// </summary>
 public sealed class OfferUncollectedMatchTakingsCommand : Command
 {
@@ -33,7 +34,7 @@ public sealed class OfferUncollectedMatchTakingsCommand : Command
 
     private IEnumerable<(MatchVO Match, RewardVO Takings)> Waiting()
     {
-        foreach (var match in MatchModel.GetFinishedMatches(ClubModel.MyClub))
+        foreach (var match in MatchModel.GetFinishedMatches(ClubModel.MyClub).Where(match => MatchModel.WasMatchViewed(match.id)))
         {
             if (RewardModel.GetByOrigin(match.id) is { Count: > 0 } rewards && rewards.TrueForAll(reward => !reward.isConsumed)
                 && rewards.MaxBy(reward => reward.currency1) is { currency1: > 0 } takings)
