@@ -111,6 +111,17 @@ public class HomeJourneys : Journey
     }
 
     [Fact]
+    public void HomeLeftAloneMakesNoGarbageInMostFrames()
+    {
+        EnterHome();
+        Game.Advance(3);
+
+        var frames = Game.Bench(600).Frames;
+
+        Assert.Equal(0, frames.Select(frame => frame.AllocatedBytes).Order().ElementAt(frames.Count / 2));
+    }
+
+    [Fact]
     public void AScreenThatTheGameLacksLeavesTheCurrentOneUsable()
     {
         EnterHome();

@@ -106,7 +106,8 @@ public sealed class FieldPlayerPortraitRenderBackend : Component
                 yield return task.Stage.StartRoutine(Generate(task));
             }
 
-            Log.Guard(() => Finish(task));
+            // Handing the task over, rather than capturing it, keeps the idle loop from allocating in every frame.
+            Log.Guard(Finish, task);
 
             // The next portrait need not wait out the frame rate: a screen of them is waited for.
             if (_tasks.Count > 0)

@@ -22,6 +22,27 @@ public class BaseModel<T> : IModel<T>
         }
     }
 
+    /// <summary>
+    /// The stored value that passes the test and beats every other that does, the first of equals; placeholders take
+    /// part. It walks the store in place, for questions that are asked in every frame.
+    /// </summary>
+    protected T? Best<TState>(TState state, Func<T, TState, bool> passes, Func<T, T, bool> beats)
+    {
+        lock (_idDict)
+        {
+            T? best = null;
+            foreach (var vo in _idDict.Values)
+            {
+                if (passes(vo, state) && (best is null || beats(vo, best)))
+                {
+                    best = vo;
+                }
+            }
+
+            return best;
+        }
+    }
+
     public virtual void Add(T? vo)
     {
         if (vo is not null)

@@ -35,17 +35,21 @@ public sealed class MatchModel : BaseModel<MatchVO>, IMatchModel
 
     public MatchVO? GetNextMatch(ClubVO club) => GetNextMatch(club, _competitionMatchTypes);
 
+    // The home screen asks for the next and the last match in every frame: these walk the store without a copy.
     public MatchVO? GetNextMatch(ClubVO club, MatchType type) =>
-        GetUnfinishedMatches(club).Where(match => FitsMask(match, type)).MinBy(match => match.startTime);
+        Best((club, type), static (match, of) => IsStoredOf(match, of.club, finished: false) && FitsMask(match, of.type), Earlier);
 
     public MatchVO? GetNextMatch(ClubVO club, IList<MatchType> types) =>
-        GetUnfinishedMatches(club).Where(match => types.Contains(match.type)).MinBy(match => match.startTime);
+        Best((club, types), static (match, of) => IsStoredOf(match, of.club, finished: false) && of.types.Contains(match.type), Earlier);
 
     public List<MatchVO> GetMatchesByMatchDayAndLeague(LeagueVO currentLeague, int matchDay) =>
         GetMatchesByLeagueId(currentLeague.id).FindAll(match => match.matchDay == matchDay);
 
     public MatchVO? GetLastFinishedMatchForClub(ClubVO club, MatchType matchType) =>
-        GetFinishedMatches(club).Where(match => FitsMask(match, matchType)).MaxBy(match => match.startTime);
+        Best(
+            (club, matchType),
+            static (match, of) => IsStoredOf(match, of.club, finished: true) && FitsMask(match, of.matchType),
+            static (match, last) => match.startTime > last.startTime);
 
     public List<MatchVO> GetMatchesByTournamentId(ObjectId tournamentId) =>
         FilterMatches(MatchType.TypeCup, match => match.tournament?.id == tournamentId);
@@ -81,4 +85,9 @@ public sealed class MatchModel : BaseModel<MatchVO>, IMatchModel
         GetMatchesByTournamentId(tournamentId).FindAll(match => match.tournamentPhase == phase);
 
     private static bool FitsMask(MatchVO match, MatchType mask) => (match.type & ~mask) == 0;
+
+    private static bool IsStoredOf(MatchVO match, ClubVO club, bool finished) =>
+        match.updateTimeStamp.HasValue && match.isFinished == finished && match.HasClub(club);
+
+    private static bool Earlier(MatchVO match, MatchVO next) => match.startTime < next.startTime;
 }
