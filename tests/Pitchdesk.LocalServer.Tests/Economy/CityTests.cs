@@ -29,6 +29,21 @@ public sealed class CityTests : EconomyTest
     }
 
     [Fact]
+    public void AMajorStepIsBuiltWithinItsRequestAndTakesItsParts()
+    {
+        var request = new UpgradeBuildingRequest { Building = BuildingType.Matches };
+        for (var minor = 1; minor <= 3; minor++)
+        {
+            Client.Send(ModuleType.Building, Upgrade, request);
+            Server.AdvanceTo(Stadium.DtEnd.ToMoment());
+        }
+
+        Client.Send(ModuleType.Building, Upgrade, request);
+
+        Assert.Equal(("matches_2_0", null, 0), (Stadium.Building.Name, Stadium.DtEnd, Count("building_part_bricks")));
+    }
+
+    [Fact]
     public void FinishingAtOnceCostsTheShareOfTheTimeLeft()
     {
         Client.Send(ModuleType.Building, Upgrade, new UpgradeBuildingRequest { Building = BuildingType.Matches });

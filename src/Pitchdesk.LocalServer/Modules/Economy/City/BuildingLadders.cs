@@ -53,7 +53,8 @@ public static class BuildingLadders
             Major = major,
             Minor = step % Rules.StepsPerMajor,
             Stars = major,
-            Duration = (long)TimeSpan.FromMinutes(Rules.BuildMinutes.At(step)).TotalMilliseconds,
+            // A major step is finished within the request that pays for it: its builders have nothing to wait for.
+            Duration = step % Rules.StepsPerMajor == 0 ? 0 : (long)TimeSpan.FromMinutes(Rules.BuildMinutes.At(step)).TotalMilliseconds,
             UpgradeCosts = Price.Budget(Rules.UpgradeCost.At(step)),
             RunningCosts = Price.Budget(Rules.RunningCost.At(step)),
             FinishCosts = Price.Coins(Rules.FinishCoins.At(step)),

@@ -47,9 +47,17 @@ public sealed class BuildingModule(Backend backend) : ServerModule(backend, Modu
         var next = site.NextLevel ?? throw new Refusal(GameCode.LimitReached);
         Refusal.If(City.Sites(accountId).Exists(other => other.UpgradeEnd is not null), GameCode.TooManyInstances);
         PayFor(accountId, next);
-        site.UpgradeStart = Now;
-        site.UpgradeEnd = Now.AddMilliseconds(next.Duration);
-        Schedule(UpgradeJob, accountId, site.UpgradeEnd.Value);
+        if (next.Duration > 0)
+        {
+            site.UpgradeStart = Now;
+            site.UpgradeEnd = Now.AddMilliseconds(next.Duration);
+            Schedule(UpgradeJob, accountId, site.UpgradeEnd.Value);
+        }
+        else
+        {
+            site.Step++;
+        }
+
         Get<Triggers>().Record(accountId, TriggerType.BuildingUpgraded);
         return new UpgradeBuildingResult { City = CityOf(accountId) };
     }

@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.building.view;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.home.view;
 using com.brambleworks.pitchdesk.mvcs.inventory.view;
@@ -25,7 +26,8 @@ public static class NotificationTemplates
                 Hint(new LineupAssistantValidator(), HomeRequests.LineupScreen),
                 Hint(new AssistantOfferAssistantValidator(), "ScoutReportContext"),
                 Hint(new PacksAssistantValidator(), PackTemplates.OpenPackScreen),
-                Hint(new BuildingAssistantValidator(), "BuildingContext"),
+                new SceneObject(nameof(BuildingAssistantValidator))
+                    .With(new BuildingAssistantValidator(), new MenuLinkView { targetName = HomePages.Screen, subscreenName = CityPage.Name }),
                 Hint(new FriendlyAssistantValidator(), HomeRequests.LineupScreen),
                 Hint(new PendingFriendsRequestAssistantValidator(), "FriendsContext"),
                 Hint(new NotificationAssistantValidator(), "SettingsContext"))
