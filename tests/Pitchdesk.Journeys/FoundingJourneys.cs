@@ -121,6 +121,42 @@ public class FoundingJourneys : Journey
     }
 
     [Fact]
+    public void AFirstSessionWithAFriendlyAndARestartNeverFetchesATextureById()
+    {
+        Start(options => options with { StartsWithoutClub = true });
+        Game.Click("ConsentStep/Continue");
+        Game.Click("CrestStep/Continue");
+        Play(Names);
+        Play(TalentAndKit);
+        EnterHome();
+        Play("""
+            click MenuButton
+            click SideMenu/squad
+            wait SquadTile
+            advance 2
+            key Escape
+            click PlayFriendly
+            click FriendlyEasy/Start
+            wait LineupContextNew
+            advance 3
+            click "Start match"
+            advance 20
+            """);
+        Game.Restart();
+        EnterHome();
+
+        var log = string.Join('\n', new[] { "game.log.old", "game.log" }
+            .Select(name => Path.Combine(Application.ProfilePath, name))
+            .Where(File.Exists)
+            .Select(File.ReadAllText));
+        Assert.Contains("founding the club", log);
+        Assert.Equal(2, log.Split("Loaded in").Length - 1);
+        Assert.All(
+            new[] { "only use local", "Failed to load local asset", "Could not dissolve texture baker textures", "Failed to resolve texture" },
+            line => Assert.DoesNotContain(line, log));
+    }
+
+    [Fact]
     public void EveryChoiceOfTheWizardShowsAsItIsMadeAndTheFoundedClubOnHome()
     {
         Start(options => options with { StartsWithoutClub = true, UsesOpenGl = true, Width = 640, Height = 360 });

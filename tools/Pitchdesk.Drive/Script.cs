@@ -23,6 +23,7 @@ public sealed partial class Script(Driver driver, TextWriter output)
           shot FILE.png
           bench FRAMES [scroll T]   measure; optionally turning the wheel over T
           portraits          render the squad's portraits anew and time them
+          bakes              time the texture bakers: padding, layers, a cached bake and a fetch
           reference          the reference scene's figures, measured before the game started
         A script that benches measures the reference first, and gives every figure also as a ratio to it.
         A target T is a name, a "visible text" or a path of them, such as Squad/Row[2]/"Sell".
@@ -94,6 +95,7 @@ public sealed partial class Script(Driver driver, TextWriter output)
             ["bench", var frames] => () => output.WriteLine(driver.Bench(Number<int>(frames))),
             ["bench", var frames, "scroll", var target] => () => output.WriteLine(driver.Bench(Number<int>(frames), target)),
             ["portraits"] => () => output.WriteLine(driver.RenderPortraits()),
+            ["bakes"] => () => output.WriteLine(driver.MeasureBakes()),
             ["reference"] => () => output.WriteLine(driver.Reference ?? throw new DriveException("The reference was not measured.")),
             _ => throw new DriveException($"That is not a command. These are:{Environment.NewLine}{Commands}"),
         };
