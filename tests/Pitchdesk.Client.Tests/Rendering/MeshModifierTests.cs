@@ -1,5 +1,7 @@
 using System.Numerics;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.Utility;
 using com.brambleworks.pitchdesk.mvcs.game.view.ui;
+using Pitchdesk.Client.Art;
 using Pitchdesk.Engine;
 
 namespace Pitchdesk.Client.Tests.Rendering;
@@ -119,6 +121,23 @@ public sealed class MeshModifierTests : EngineTest
         Spawn(new MetaMeshModifier()).SetHairData(0.3f, null, null);
 
         Assert.Equal(Color.White, skin.TintColor);
+    }
+
+    [Fact]
+    public void RecalculatedNormalsPointOutOfTheSurfaceOnTheRendererAlone()
+    {
+        var ball = new MeshBuilder().Ellipsoid(Vector3.Zero, Vector3.One, sides: 16).Build("Ball");
+        var flat = new Mesh("Flat", [.. ball.Vertices.ToArray().Select(vertex => vertex with { Normal = Vector3.UnitY })], ball.Indices.ToArray());
+        var renderer = Spawn(new MeshRenderer(flat, Grey));
+        renderer.SceneObject.AddComponent(new MeshNormalRecalculator());
+
+        RunFrames(1);
+
+        Assert.NotSame(flat, renderer.Mesh);
+        Assert.Equal(Vector3.UnitY, flat.Vertices[0].Normal);
+        // The poles meet only in triangles without area, which give no direction.
+        var outward = renderer.Mesh!.Vertices.ToArray().Where(vertex => MathF.Abs(vertex.Position.Y) < 0.99f).ToList();
+        Assert.All(outward, vertex => Assert.True(Vector3.Dot(vertex.Normal, Vector3.Normalize(vertex.Position)) > 0.9f, $"{vertex.Normal} at {vertex.Position}"));
     }
 
     private static MeshTinter Tinted()
