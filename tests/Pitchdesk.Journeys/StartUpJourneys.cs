@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using com.brambleworks.pitchdesk.mvcs.game.config;
 using com.brambleworks.pitchdesk.mvcs.settings.model;
 using com.brambleworks.pitchdesk.util;
@@ -120,6 +121,37 @@ public class StartUpJourneys : Journey
         Game.Restart(whileAway: () => File.WriteAllText(store, new string('x', 8192)));
 
         Game.Expect("world.db.damaged");
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void TheProfileIsClosedToOtherUsersEvenAfterItsFoldersWereOpened()
+    {
+        EnterGame();
+        var profile = Application.ProfilePath;
+        AssertClosed();
+
+        // Files in a closed folder are out of other users' reach, but a folder may have been opened since.
+        Game.Restart(whileAway: () =>
+        {
+            foreach (var path in Directory.GetDirectories(profile, "*", SearchOption.AllDirectories).Append(profile))
+            {
+                File.SetUnixFileMode(path, (UnixFileMode)0b111_101_101);
+            }
+        });
+        EnterGame();
+
+        AssertClosed();
+
+        void AssertClosed()
+        {
+            var entries = Directory.GetFileSystemEntries(profile, "*", SearchOption.AllDirectories).Append(profile).ToList();
+            Assert.Contains(entries, path => path.EndsWith("world.db", StringComparison.Ordinal));
+            var open = entries.Where(path => File.GetUnixFileMode(path) != (Directory.Exists(path)
+                ? UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
+                : UnixFileMode.UserRead | UnixFileMode.UserWrite));
+            Assert.Empty(open);
+        }
     }
 
     private static Fault.Refuse Refuse(PlatformCode code) => new(new Refusal(code));

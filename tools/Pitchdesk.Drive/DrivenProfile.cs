@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Text;
+using Pitchdesk.Engine;
 
 namespace Pitchdesk.Drive;
 
@@ -24,7 +26,7 @@ internal sealed class DrivenProfile(string? folder) : IDisposable
         return Directory.Exists(Folder) && Directory.EnumerateFileSystemEntries(Folder).Any() ? DateTimeOffset.UtcNow : FirstMorning;
     }
 
-    public void WriteTime(DateTimeOffset time) => File.WriteAllText(ClockFile, time.ToString("O"));
+    public void WriteTime(DateTimeOffset time) => PrivateFiles.WriteAtomically(ClockFile, Encoding.UTF8.GetBytes(time.ToString("O")));
 
     public void Dispose()
     {

@@ -38,7 +38,7 @@ public static class Application
     public static string ProfilePath => _profilePath ?? throw new InvalidOperationException("No profile is open.");
 
     /// <summary>The folder for files that can be made again.</summary>
-    public static string CachePath => Directory.CreateDirectory(Path.Combine(ProfilePath, "cache")).FullName;
+    public static string CachePath => PrivateFiles.CreateFolder(Path.Combine(ProfilePath, "cache"));
 
     /// <summary>Where the files went that this start found damaged, so that the player can be told.</summary>
     public static List<string> SetAsideFiles { get; } = [];

@@ -5,11 +5,15 @@ public static class PrivateFiles
 {
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
+    /// <summary>Makes the folder if there is none, and closes it to others also if there was.</summary>
     public static string CreateFolder(string path)
     {
-        var folder = OperatingSystem.IsWindows()
-            ? Directory.CreateDirectory(path)
-            : Directory.CreateDirectory(path, OwnerOnly | UnixFileMode.UserExecute);
+        var folder = Directory.CreateDirectory(path);
+        if (!OperatingSystem.IsWindows())
+        {
+            folder.UnixFileMode = OwnerOnly | UnixFileMode.UserExecute;
+        }
+
         return folder.FullName;
     }
 
@@ -25,9 +29,10 @@ public static class PrivateFiles
         File.Move(draft, path, overwrite: true);
     }
 
-    internal static FileStream Open(string path, FileMode mode)
+    /// <summary>Opens a file that is made closed to others if it is new.</summary>
+    public static FileStream Open(string path, FileMode mode, FileAccess access = FileAccess.Write, FileShare share = FileShare.Read)
     {
-        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write };
+        var options = new FileStreamOptions { Mode = mode, Access = access, Share = share };
         if (!OperatingSystem.IsWindows())
         {
             options.UnixCreateMode = OwnerOnly;

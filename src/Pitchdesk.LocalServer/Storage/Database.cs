@@ -58,11 +58,11 @@ internal sealed class Database : IDisposable
             return new Database(":memory:");
         }
 
-        Directory.CreateDirectory(directory);
+        OwnerOnly.CreateFolder(directory);
         var path = Path.Combine(directory, FileName);
         try
         {
-            return new Database(path);
+            return new Database(Prepare(path));
         }
         catch (SqliteException e) when (e.SqliteErrorCode == Busy)
         {
@@ -73,7 +73,7 @@ internal sealed class Database : IDisposable
             var kept = SetAside(path, options.Clock.GetUtcNow());
             options.ReportProblem($"The saved world was damaged. It has been kept as {kept}, and a new world was started.");
             options.StoreSetAside?.Invoke(kept);
-            return new Database(path);
+            return new Database(Prepare(path));
         }
     }
 
@@ -129,6 +129,18 @@ internal sealed class Database : IDisposable
         }
 
         return statement;
+    }
+
+    // SQLite gives its log files the mode of the store, so the store is made private before SQLite opens it.
+    private static string Prepare(string path)
+    {
+        foreach (var log in new[] { $"{path}-wal", $"{path}-shm" }.Where(File.Exists))
+        {
+            OwnerOnly.PrepareFile(log);
+        }
+
+        OwnerOnly.PrepareFile(path);
+        return path;
     }
 
     private static string SetAside(string path, DateTimeOffset now)

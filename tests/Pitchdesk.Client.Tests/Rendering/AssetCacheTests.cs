@@ -19,6 +19,24 @@ public class AssetCacheTests : EngineTest
     }
 
     [Fact]
+    public void LongIdsGetFilesOfTheirOwn()
+    {
+        var files = new FileAssetCache<string, Texture>(new PassThroughCacheIdGenerator(), new PngAssetEncoder(), new PngAssetDecoder());
+        var (one, other) = (new string('a', 300), new string('a', 299) + "b");
+        files.Save(one, Texture.Solid(Color.Red));
+        files.Save(other, Texture.Solid(Color.White));
+
+        Assert.Equal((0, 255), (BlueOf(one), BlueOf(other)));
+        Assert.False(files.IsInCache(new string('a', 301)));
+
+        int BlueOf(string id)
+        {
+            using var pixels = files.Load(id).ReadPixels();
+            return pixels.GetPixel(0, 0).Blue;
+        }
+    }
+
+    [Fact]
     public void AFallbackCacheDestroysOnlyItsOwnPictures()
     {
         var (own, borrowed, shared) = (Texture.Solid(Color.Red), Texture.Solid(Color.White), NewMemory());

@@ -87,17 +87,10 @@ public sealed class EmailLogins(Backend backend) : ServerService(backend)
         }
 
         var outbox = Path.Combine(directory, OutboxFolder);
-        if (OperatingSystem.IsWindows())
-        {
-            Directory.CreateDirectory(outbox);
-        }
-        else
-        {
-            Directory.CreateDirectory(outbox, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        }
+        OwnerOnly.CreateFolder(outbox);
 
         var name = string.Create(CultureInfo.InvariantCulture, $"{Now:yyyyMMdd-HHmmss}-{NewId()[..8]}.txt");
-        File.WriteAllText(Path.Combine(outbox, name), $"""
+        OwnerOnly.WriteAllText(Path.Combine(outbox, name), $"""
             To: {address}
             Subject: Your Pitchdesk login link
 

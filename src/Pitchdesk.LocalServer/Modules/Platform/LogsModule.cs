@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Generated.Tallis;
 using Generated.Tallis.Modules.Logs;
 using Options = Generated.Tallis.Modules.Tactics.Options;
@@ -11,6 +12,7 @@ public sealed class LogsModule(Backend backend) : ServerModule(backend, ModuleTy
     public const string FileName = "client.log";
 
     private const int MaxFileBytes = 1 << 20;
+
 
     protected override void Register() => Handle<PostLogsRequest>(ClientRequestType.PostLogs, Append);
 
@@ -27,9 +29,33 @@ public sealed class LogsModule(Backend backend) : ServerModule(backend, ModuleTy
             File.Move(file.FullName, $"{file.FullName}.old", overwrite: true);
         }
 
-        // Indenting a record's further lines keeps it from passing for several records.
-        File.AppendAllLines(file.FullName, request.Logs.Select(record => string.Create(
-            CultureInfo.InvariantCulture,
-            $"{record.Timestamp.ToMoment():u} {accountId} {record.Level}: {record.Message.ReplaceLineEndings("\n    ")}")));
+        // The device's clock may be wrong, or its stamp made up, so the record is stamped by this one.
+        using var log = new StreamWriter(OwnerOnly.Append(file.FullName));
+        foreach (var record in request.Logs)
+        {
+            log.WriteLine(string.Create(
+                CultureInfo.InvariantCulture,
+                $"{Now:u} {accountId} {record.Level} (client {record.Timestamp.ToMoment():u}): {Escape(record.Message)}"));
+        }
+    }
+
+    // Indenting a record's further lines keeps it from passing for several records, and escaping the other control
+    // characters keeps it from steering the terminal that shows the file.
+    private static string Escape(string message)
+    {
+        var text = new StringBuilder();
+        foreach (var character in message.ReplaceLineEndings("\n    "))
+        {
+            if (char.IsControl(character) && character != '\n')
+            {
+                text.Append(CultureInfo.InvariantCulture, $"\\u{(int)character:x4}");
+            }
+            else
+            {
+                text.Append(character);
+            }
+        }
+
+        return text.ToString();
     }
 }

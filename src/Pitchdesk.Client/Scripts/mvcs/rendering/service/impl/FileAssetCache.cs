@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using com.brambleworks.pitchdesk.mvcs.rendering.service.api;
 using Pitchdesk.Engine;
 
@@ -10,7 +12,7 @@ public sealed class FileAssetCache<TKey, TData>(
 {
     public const string CacheFolder = "asset_cache";
 
-    public string RootPath { get; } = Directory.CreateDirectory(Path.Combine(Application.CachePath, CacheFolder)).FullName;
+    public string RootPath { get; } = PrivateFiles.CreateFolder(Path.Combine(Application.CachePath, CacheFolder));
 
     public override void Clear(bool dispose) => Array.ForEach(Directory.GetFiles(RootPath), File.Delete);
 
@@ -22,6 +24,19 @@ public sealed class FileAssetCache<TKey, TData>(
 
     protected override void EraseInternal(string id) => File.Delete(PathOf(id));
 
-    // An id may come from the server; escaped, it cannot lead out of the folder.
-    private string PathOf(string id) => Path.Combine(RootPath, $"{Uri.EscapeDataString(id)}.png");
+    // Leaves room in a file name's 255 bytes for the extension and the draft's suffix.
+    private const int MaxEscapedLength = 200;
+
+    // An id may come from the server; escaped, it cannot lead out of the folder. A long one is hashed to fit a file
+    // name, behind a '#' that escaping never leaves, so that it cannot meet a short one.
+    private string PathOf(string id)
+    {
+        var name = Uri.EscapeDataString(id);
+        if (name.Length > MaxEscapedLength)
+        {
+            name = "#" + Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(id)));
+        }
+
+        return Path.Combine(RootPath, $"{name}.png");
+    }
 }
