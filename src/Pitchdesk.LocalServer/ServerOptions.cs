@@ -21,6 +21,9 @@ public sealed record ServerOptions
     /// <summary>Whether one of a new club's players is ready for his next level from the start.</summary>
     public bool StartsWithLevelUp { get; init; } = true;
 
+    /// <summary>Whether a new manager's first coin pack counts double for a while.</summary>
+    public bool OffersFirstPurchaseBonus { get; init; } = true;
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Hears of what went wrong, on any thread. A healthy server says nothing.</summary>

@@ -1,6 +1,10 @@
 using com.brambleworks.pitchdesk.mvcs.budget.model.api;
+using com.brambleworks.pitchdesk.mvcs.managertask.config;
 using com.brambleworks.pitchdesk.mvcs.shop.model.api;
 using com.brambleworks.pitchdesk.mvcs.shop.model.vo;
+using com.brambleworks.pitchdesk.mvcs.tracking.model.api;
+using Generated.Tallis.Modules.Tracking;
+using Pitchdesk.LocalServer;
 
 namespace Pitchdesk.Journeys;
 
@@ -16,7 +20,11 @@ public class ShopJourneys : Journey
     [Fact]
     public void TheFirstCoinPackCountsDoubleOnlyOnce()
     {
+        Start(options => options with { StartsWithFirstPurchaseBonus = true });
         EnterHome();
+        Game.Click("DoublePurchaseOfferOverlay/OpenShop");
+        Game.Wait("Packs/DoublePurchaseBanner");
+        Game.Click("BackButton");
         Game.Click("ShopButton");
         Game.Wait("Front/DoublePurchaseBanner");
         Game.Click("CoinsShopLink");
@@ -34,6 +42,8 @@ public class ShopJourneys : Journey
 
         Game.Restart();
         EnterHome();
+        Game.Advance(10);
+        Assert.False(Game.IsVisible("DoublePurchaseOfferOverlay"));
         Game.Click("ShopButton");
         Game.Wait("Front/CoinsShopLink");
         Assert.False(Game.IsVisible("DoublePurchaseBanner"));
@@ -78,5 +88,34 @@ public class ShopJourneys : Journey
         Game.Click("Confirm");
         Game.WaitUntil(() => Budget == budget + 1_000_000, "the new budget");
         Assert.Equal(coins - 250, Coins);
+    }
+
+    [Fact]
+    public void TheSigningBonusPopsUpOnceTheTasksArePaidAndGoesForGoodWhenBought()
+    {
+        EnterHome();
+        var backend = Game.Server.Backend;
+        backend.Run(() => backend.Get<Triggers>().Record(Me.id.ToString(), TriggerType.ManagerTasksRewardCollected));
+        Game.WaitUntil(() => Get<ITriggerModel>().Any(TriggerType.ManagerTasksRewardCollected), "the tasks' trigger");
+        Get<ClaimManagerTasksRewardsSignal>().Dispatch();
+
+        Game.Wait("SpecialOfferOverlay/\"Signing bonus\"");
+        Game.Wait("OfferMarker");
+        Assert.Matches(@"^\d\dd  \d\dh  \d\dm  \d\ds$", Game.TextOf("SpecialOfferOverlay/RemainingTime"));
+        Game.Shot("/tmp/shop/offer.png");
+        var (coins, budget) = (Coins, Budget);
+        Game.Click("BuyOffer");
+        Game.Click("Pay");
+        Game.WaitUntil(() => Coins == coins + 1500 && Budget == budget + 5_000_000, "the bonus");
+        Game.WaitGone("SpecialOfferOverlay");
+        Game.WaitGone("OfferMarker");
+
+        Game.Restart();
+        EnterHome();
+        Game.Advance(10);
+        Assert.False(Game.IsVisible("SpecialOfferOverlay"));
+        Assert.False(Game.IsVisible("OfferMarker"));
+        Game.Click("ShopButton");
+        Game.Wait("NoOffers");
     }
 }

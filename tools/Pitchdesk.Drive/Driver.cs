@@ -199,6 +199,7 @@ public sealed partial class Driver : IDisposable
                 ReportProblem = _faults.OnServerProblem,
                 NamesNewClubs = !_options.StartsWithoutClub,
                 StartsWithLevelUp = _options.StartsWithLevelUp,
+                OffersFirstPurchaseBonus = _options.StartsWithFirstPurchaseBonus,
             }),
         });
         _faults.OnGameStarted();

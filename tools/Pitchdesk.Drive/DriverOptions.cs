@@ -28,6 +28,9 @@ public sealed record DriverOptions
     /// <summary>Whether a new club's home screen opens with a level-up overlay, as in the real game.</summary>
     public bool StartsWithLevelUp { get; init; }
 
+    /// <summary>Whether a new manager's first coin pack counts double, which the game announces in a pop-up, as in the real game.</summary>
+    public bool StartsWithFirstPurchaseBonus { get; init; }
+
     public Action EntryPoint { get; init; } = GameEntry.Start;
 
     /// <summary>

@@ -14,6 +14,8 @@ namespace Pitchdesk.LocalServer;
 /// </summary>
 public sealed class PurchaseModule(Backend backend) : ServerModule(backend, ModuleType.Iap)
 {
+    private const string FirstPurchaseBonus = "FirstCurrencyPack";
+
     private readonly Documents<HistoryServerModel> _histories = backend.Documents<HistoryServerModel>("purchases");
     private readonly Documents<InteractionsServerModel> _interactions =
         backend.Documents<InteractionsServerModel>("product-interactions");
@@ -21,8 +23,10 @@ public sealed class PurchaseModule(Backend backend) : ServerModule(backend, Modu
 
     protected override void Register()
     {
-        Handle<ListProductsRequest>(ClientRequestType.ListProducts, (_, _) =>
-            new ListProductsResult { Products = { ProductCatalog.All } });
+        Handle<ListProductsRequest>(ClientRequestType.ListProducts, (_, _) => new ListProductsResult
+        {
+            Products = { ProductCatalog.All.Where(product => Options.OffersFirstPurchaseBonus || !product.Tags.Contains(FirstPurchaseBonus)) },
+        });
         Handle<ProductSeenRequest>(ClientRequestType.ProductSeen, MarkSeen);
         Handle<BuyGoogleProductRequest>(ClientRequestType.BuyGoogleProduct, BuyInStore);
         Handle<BuyInGameCurrencyRequest>(ClientRequestType.BuyInGameCurrencyProduct, BuyWithCurrency);

@@ -75,6 +75,7 @@ public abstract partial class BaseContext
         Commands.Bind<ShopInitializedSignal>().To<OnShopInitializedCommand>();
         Commands.Bind<ShopInitializationFailedSignal>().To<OnShopInitializationFailedCommand>();
         Commands.Bind<PurchaseProcessedSignal>().To<PurchaseProcessedCommand>();
+        Commands.Bind<SetProductFirstSeenSignal>().To<SetProductFirstSeenCommand>();
         Commands.Bind<PurchaseFailedSignal>().To<PurchaseFailedCommand>();
         Commands.Bind<BudgetForecastUpdatedSignal>().To<SendBudgetForecastLogCommand>().To<TrackLowBudgetCommand>();
         Commands.Bind<DsgvoAcceptedSignal>().To<AcceptDsgvoCommand>();

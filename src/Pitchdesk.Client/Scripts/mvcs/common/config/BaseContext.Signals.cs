@@ -128,7 +128,10 @@ public abstract partial class BaseContext
         Shared.BindSingleton<ShopInitializationFailedSignal>();
         Shared.BindSingleton<PurchaseProcessedSignal>();
         Shared.BindSingleton<PurchaseFailedSignal>();
+        Shared.BindSingleton<SetProductFirstSeenSignal>();
         Shared.BindSingleton<OpenShopSignal>();
+        Shared.BindSingleton<OpenSpecialOfferOverlaySignal>();
+        Shared.BindSingleton<OpenSpecialOfferOverlayOfferForProduct>();
         Shared.BindSingleton<InitNotificationSignal>();
         Shared.BindSingleton<UnregisterPushnotificationsSignal>();
         Shared.BindSingleton<ClubStatisticsUpdatedSignal>();

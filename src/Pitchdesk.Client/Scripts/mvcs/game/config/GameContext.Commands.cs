@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.framework;
 using com.brambleworks.pitchdesk.mvcs.assistantOffer.config;
 using com.brambleworks.pitchdesk.mvcs.assistantOffer.controller;
 using com.brambleworks.pitchdesk.mvcs.budget.config;
@@ -28,6 +29,8 @@ using com.brambleworks.pitchdesk.mvcs.player.controller;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.config;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.controller;
 using com.brambleworks.pitchdesk.mvcs.sessionRecording.controller;
+using com.brambleworks.pitchdesk.mvcs.shop.config;
+using com.brambleworks.pitchdesk.mvcs.shop.controller;
 using com.brambleworks.pitchdesk.mvcs.squad.config;
 using com.brambleworks.pitchdesk.mvcs.squad.controller;
 using com.brambleworks.pitchdesk.mvcs.squadDynamic.config;
@@ -65,7 +68,10 @@ public sealed partial class GameContext
         Commands.Bind<BuildingInstanceFinishedSignal>().To<BuildingInstanceFinishedCommand>();
         Commands.Bind<ValidateUserRatingSignal>().To<ValidateAppRatingCommand>();
         Commands.Bind<SetClubLogoSignal>().To<SetClubLogoCommand>();
-        Commands.Bind<ClaimManagerTasksRewardsSignal>().To<TrackManagerRewardCollectedCommand>().InSequence();
+        Commands.Bind<ClaimManagerTasksRewardsSignal>()
+            .To<TrackManagerRewardCollectedCommand>()
+            .To<OpenSpecialOfferOverlayForCurrentOfferCommand>()
+            .InSequence();
         Commands.Bind<ForceManagerTaskCheckSignal>().To<CheckForManagerTaskOverlayCommand>();
         Commands.Bind<BuyTrainingsCampSignal>().To<BuyTrainingsCampCommand>().To<CheckFieldPlayerLevelupCommand>().InSequence();
         Commands.Bind<ConsumeFieldPlayerItemSignal>()
@@ -92,6 +98,12 @@ public sealed partial class GameContext
         Commands.Bind<TutorialFinishedSignal>()
             .To<CheckForUncollectedManagerTaskRewardsCommand>()
             .To<InitSessionRecordingOnFinishTutorialCommand>();
+        Commands.Bind<OpenSpecialOfferOverlaySignal>()
+            .To<CommandSequenceLocker.Lock<OpenSpecialOfferOverlaySignal>>()
+            .To<OpenSpecialOfferOverlayForCurrentOfferCommand>()
+            .To<CommandSequenceLocker.Unlock<OpenSpecialOfferOverlaySignal>>()
+            .InSequence();
+        Commands.Bind<OpenSpecialOfferOverlayOfferForProduct>().To<OpenSpecialOfferOverlayForProductCommand>();
         Commands.Bind<UpdateTimeSignal>().To<SendMissingLocalizationKeysCommand>().To<UpdateServerTimeCommand>();
         Commands.Bind<StartFriendlyNPCMatchSignal>().To<SaveMyLineupCommand>().To<StartFriendlyMatchCommand>().InSequence();
         Commands.Bind<LeagueUpdatedSignal>()

@@ -64,6 +64,7 @@ public sealed partial class GameContext
         .To<LoadLeaderBoardHistoryCommand>()
         .To<ValidateStableLoginCommand>()
         .To<ShowSeasonSummaryOverlayCommand>()
+        .To<OpenSpecialOfferOverlayForCurrentOfferCommand>()
         .To<ShowSpecialEventOverlayCommand>()
         .To<CheckForUncollectedManagerTaskRewardsCommand>()
         .To<CheckForEarlyBirdRewardsCommand>()

@@ -97,6 +97,7 @@ public sealed class HomeContext : MenuContext
         Local.BindSingleton<CreateBuildingInstanceSignal>();
         Local.BindSingleton<InitHomeContextSignal>();
         Local.BindSingleton<OfferAdsLoadedSignal>();
+        Local.BindSingleton<ViewOfferAdSingal>();
         Local.BindSingleton<FollowSignal>();
         Local.BindSingleton<ReGenerateTopNSignal>();
         Local.BindSingleton<ReturnToHomeSignal>();
@@ -111,6 +112,7 @@ public sealed class HomeContext : MenuContext
         Commands.Bind<CreateBuildingInstanceSignal>().To<CreateBuildingInstanceCommand>();
         Commands.Bind<ReGenerateTopNSignal>().To<ReGenerateTopNTexturesCommand>();
         Commands.Bind<InitHomeContextSignal>().To<InitOfferAdsCommand>();
+        Commands.Bind<ViewOfferAdSingal>().To<ViewOfferAdCommand>();
         Commands.Bind<FollowSignal>().To<FollowUsCommand>();
         Commands.Bind<ReturnToHomeSignal>().To<CheckFieldPlayerLevelupCommand>().To<CheckForUncollectedManagerTaskRewardsCommand>();
         Commands.Bind<PrepareFriendlyMatchSignal>().To<PrepareFriendlyMatchCommand>();

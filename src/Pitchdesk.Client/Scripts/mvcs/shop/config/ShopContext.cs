@@ -1,6 +1,7 @@
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.shop.view;
+using com.brambleworks.pitchdesk.mvcs.specialOffers.view;
 using com.brambleworks.pitchdesk.util;
 
 namespace com.brambleworks.pitchdesk.mvcs.shop.config;
@@ -20,6 +21,7 @@ public class ShopContext : MenuContext
         Mediate<MenuLinkView, MenuLinkMediator>();
         Mediate<ShopMenuLinkView, ShopMenuLinkMediator>();
         Mediate<ShopView, ShopMediator>();
+        Mediate<SpecialOfferHomeView, SpecialOfferHomeMediator>();
         Mediate<SingleProductView, SingleProductMediator>();
     }
 }

@@ -28,3 +28,22 @@ public sealed class PurchaseFailedSignal : Signal<StoreProduct?, PurchaseFailure
 public sealed class PurchaseFinishedSignal : Signal<ProductVO>;
 
 public sealed class OfferAdsLoadedSignal : Signal;
+
+public sealed class SetProductFirstSeenSignal : Signal<ProductVO>;
+
+/// <summary>Shows the special offer of the moment, or else the doubled first purchase.</summary>
+public sealed class OpenSpecialOfferOverlaySignal : Signal<OpenSpecialOfferOverlaySignal.Data>
+{
+    /// <param name="excludeOffer">An offer that must not be shown.</param>
+    /// <param name="excludeDoubleOffer">Whether the doubled first purchase must not be shown either.</param>
+    public readonly record struct Data(ProductVO? excludeOffer = null, bool excludeDoubleOffer = false)
+    {
+        public override string ToString() => $"[OpenSpecialOfferOverlaySignal.Data] excludeOffer: {excludeOffer}";
+    }
+}
+
+/// <summary>Shows the pop-up of one product, such as an invitation that a screen sells.</summary>
+public sealed class OpenSpecialOfferOverlayOfferForProduct : Signal<ProductVO>;
+
+/// <summary>The home screen has shown the advert of a currency.</summary>
+public sealed class ViewOfferAdSingal : Signal<OfferAdVO>;

@@ -2,6 +2,7 @@ using System.Numerics;
 using com.brambleworks.pitchdesk.mvcs.home.view;
 using com.brambleworks.pitchdesk.mvcs.inventory.view;
 using com.brambleworks.pitchdesk.mvcs.shop.view.templates;
+using com.brambleworks.pitchdesk.mvcs.specialOffers.view;
 using com.brambleworks.pitchdesk.mvcs.support.view;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
@@ -39,7 +40,10 @@ public static class ShellTemplates
                         Money("Budget", CommonSprites.Budget, out var budget).LinksTo(ShopTemplates.Budget),
                         Money("Coins", CommonSprites.Coins, out var coins).LinksTo(ShopTemplates.Coins),
                         IfThereIs(ShopTemplates.Shop,
-                            Kit.IconButton("ShopButton", "cart", out var shop).With(new ShopMenuLinkView { targetName = ShopTemplates.Shop })),
+                            Kit.IconButton("ShopButton", "cart", out var shop)
+                                .Add(Kit.Badge("OfferMarker", out var mark).Configure<Label>(_ => mark.Text = "!").As(out var marker))
+                                .With(new ShopMenuLinkView { targetName = ShopTemplates.Shop })
+                                .With(new SpecialOfferHeaderView { container = marker })),
                         IfThereIs(Constants.PacksShopTemplateName,
                             Kit.IconButton("PacksButton", "cards", out var packs).Add(
                                 Kit.Badge("UnopenedPacks", out var count)

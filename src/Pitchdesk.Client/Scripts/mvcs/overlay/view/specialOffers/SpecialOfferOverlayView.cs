@@ -2,6 +2,7 @@ using com.brambleworks.pitchdesk.mvcs.assetBundle.service.api;
 using com.brambleworks.pitchdesk.mvcs.shop.model.validator;
 using com.brambleworks.pitchdesk.mvcs.shop.model.vo;
 using com.brambleworks.pitchdesk.mvcs.shop.util;
+using com.brambleworks.pitchdesk.mvcs.specialOffers.view;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
@@ -10,7 +11,7 @@ using Pitchdesk.Mvcs;
 namespace com.brambleworks.pitchdesk.mvcs.overlay.view.specialOffers;
 
 /// <summary>Shows one special offer in the offer's own template, until it is bought, dismissed or expires.</summary>
-public sealed class SpecialOfferOverlayView : OverlayView<ProductVO>
+public sealed class SpecialOfferOverlayView : OverlayView<ProductVO>, IOfferContentHost
 {
     private ProductVO? _product;
 
@@ -54,7 +55,7 @@ public sealed class SpecialOfferOverlayView : OverlayView<ProductVO>
             StartRoutine(CloseAfter(validator.GetValidTimeWindow(product, GameTimer.Now).max));
         }
 
-        Show(product, content);
+        Show(product, content, validator);
     }
 
     public void OnBuyClick()
@@ -67,6 +68,8 @@ public sealed class SpecialOfferOverlayView : OverlayView<ProductVO>
 
         OnCloseClick();
     }
+
+    void IOfferContentHost.OnBuyClicked() => OnBuyClick();
 
     public override void OnCloseClick()
     {
@@ -83,10 +86,11 @@ public sealed class SpecialOfferOverlayView : OverlayView<ProductVO>
         GetComponentsInChildren<IInitializable>(includeInactive: true).InitAll();
     }
 
-    private void Show(ProductVO product, SceneObject content)
+    private void Show(ProductVO product, SceneObject content, ProductValidator validator)
     {
         try
         {
+            content.GetComponentsInChildren<ProductRemainingTimeRenderer>().ForEach(countdown => countdown.ProductValidator = validator);
             content.GetComponentsInChildren<IRenderer<ProductVO>>().ForEach(renderer => renderer.Data = product);
         }
         catch (Exception failure)

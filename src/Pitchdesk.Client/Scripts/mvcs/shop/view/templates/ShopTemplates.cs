@@ -2,6 +2,7 @@ using com.brambleworks.pitchdesk.mvcs.changeCoinsCash.config;
 using com.brambleworks.pitchdesk.mvcs.changeCoinsCash.view;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.shop.config;
+using com.brambleworks.pitchdesk.mvcs.specialOffers.view;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
@@ -141,9 +142,13 @@ public static class ShopTemplates
             .Border(Palette.Warning)
             .With(new DoublePurchaseBannerRenderer { remainingTimeLabel = remaining });
 
+    // The tiles start active, so that their mediators are there to say whether they have anything to show.
     private static SceneObject OfferStack() =>
-        Kit.Card("Offers", "shop_offers",
-                Kit.EmptyState("NoOffers", "tag-heart", "shop_no_offers").Flex().As(out var none))
+        Kit.Card("Offers",
+                Kit.Stack(
+                        Kit.EmptyState("NoOffers", "tag-heart", "shop_no_offers").As(out var none),
+                        Kit.Area("SpecialOffer").Fill().With(new SpecialOfferHomeView()))
+                    .Flex())
             .With(new UIShopSpecialActionStack { defaultObject = none });
 
     private static SceneObject PageLink(string name, string screen, string titleKey, string hintKey, string icon, Color tint) =>

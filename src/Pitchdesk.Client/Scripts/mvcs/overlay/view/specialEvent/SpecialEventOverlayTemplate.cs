@@ -1,0 +1,17 @@
+using Pitchdesk.Client.Theme;
+using Pitchdesk.Engine;
+
+namespace com.brambleworks.pitchdesk.mvcs.overlay.view.specialEvent;
+
+/// <summary>The frame of a special event's pop-up; the event brings what stands in it.</summary>
+public static class SpecialEventOverlayTemplate
+{
+    private const int ContentHeight = 900;
+
+    [Template(OverlayTemplates.Folder + "SpecialEventOverlay")]
+    private static SceneObject Build() =>
+        Kit.Dialog("Overlay", Metrics.WideDialogWidth,
+                Kit.DialogHeader(Kit.Text("special_event_headline", Typography.Title), out var close),
+                Kit.Area("Content").Height(ContentHeight).As(out var content))
+            .With(new SpecialEventOverlayView { closeButton = close, contentTarget = content });
+}
