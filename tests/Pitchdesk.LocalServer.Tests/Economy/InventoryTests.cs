@@ -1,7 +1,10 @@
+using Generated.Orvex.Types;
 using Generated.Tallis;
 using Generated.Tallis.Modules.Inventory;
 using Google.Protobuf;
+using FrameKind = Generated.Orvex.Modules.Gateway.ServerFrame.Types.Kind;
 using GameCode = Generated.Tallis.Errors.Code;
+using ItemType = Generated.Tallis.Modules.Inventory.Type;
 
 namespace Pitchdesk.LocalServer.Tests;
 
@@ -83,6 +86,47 @@ public sealed class InventoryTests : EconomyTest
         Restart();
 
         Assert.Equal(player.LastName, Player(player.Id).LastName);
+    }
+
+    [Fact]
+    public void The_shop_offers_the_two_kinds_of_pack_one_for_each_step_of_its_slider()
+    {
+        var constants = Client.Model<ConstantsServerModel>(ModuleType.Inventory, ModelType.Constants);
+
+        Assert.Equal(["basic_pack", "elite_pack"], constants.Packs.Values.Select(pack => pack.PackDefinitionId).Order());
+        Assert.Equal(5, constants.PackShopConfig.AvailablePacks.Count);
+        Assert.All(constants.PackShopConfig.AvailablePacks, packId => Assert.Contains(packId, constants.Packs.Keys));
+    }
+
+    [Fact]
+    public void Bought_packs_are_pushed_before_the_purchase_is_answered()
+    {
+        var packs = SealedPacks.Count;
+        var sent = Client.Frames.Count;
+        Send(ClientRequestType.BuyPacks, new BuyPacksRequest { Packs = { ["basic_pack"] = 1 } });
+
+        var answered = Client.Frames.Skip(sent).ToList();
+        var pushed = answered.FindIndex(frame =>
+            frame.Kind == FrameKind.Model && ServerModel.Parser.ParseFrom(frame.Payload).ModelType == (int)ModelType.PackInventory);
+        Assert.InRange(pushed, 0, answered.Count - 2);
+        Assert.Equal(FrameKind.Result, answered[^1].Kind);
+        Assert.Equal(packs + 1, SealedPacks.Count);
+    }
+
+    [Fact]
+    public void A_pack_leaves_at_opening_and_only_its_last_card_can_be_a_player()
+    {
+        var (basic, items, squad) = (SealedPacks.First(pack => pack.PackDefinitionId == "basic_pack").PackId, Items.Items.Values.Sum(), Squad.Count);
+        var drop = Open(basic);
+
+        Assert.DoesNotContain(SealedPacks, pack => pack.PackId == basic);
+        Assert.Equal(Enumerable.Range(0, 4), drop.Content.Select(card => card.SlotId));
+        Assert.All(drop.Content.SkipLast(1), card => Assert.Null(card.Payload));
+        Assert.All(drop.Content, card => Assert.Equal(card.Payload is not null, ItemCatalog.Get(card.ItemId).Type == ItemType.FieldPlayer));
+
+        Send(ClientRequestType.AcceptPackContent, new AcceptPackContentRequest { PackId = basic });
+        var players = drop.Content.Count(card => card.Payload is not null);
+        Assert.Equal((items + 4 - players, squad + players), (Items.Items.Values.Sum(), Squad.Count));
     }
 
     private PackDrop Open(string packId) =>

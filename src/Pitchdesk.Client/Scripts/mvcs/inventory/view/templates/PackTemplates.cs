@@ -93,7 +93,7 @@ public static class PackTemplates
             .With(new BoosterPackOverviewRenderer { packTypeRenderer = picture, amountLabel = count, PackType = type, openButton = open });
 
     // The reveal covers the header's room too, which is hidden while it runs.
-    private static SceneObject Reveal(BoosterPackOverviewView overview)
+    internal static SceneObject Reveal(BoosterPackOverviewView overview)
     {
         var stage = Walkout(out var stageVideo, out var player, out var stats, out var mist, out var particles, out var slideIn);
         var content = Kit.Area("Stage",

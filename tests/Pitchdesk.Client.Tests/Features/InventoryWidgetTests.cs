@@ -1,0 +1,53 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
+using com.brambleworks.pitchdesk.mvcs.club.view;
+using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
+using com.brambleworks.pitchdesk.mvcs.inventory.view;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Client.Theme;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+
+namespace Pitchdesk.Client.Tests.Features;
+
+public sealed class InventoryWidgetTests : EngineTest
+{
+    [Theory]
+    [InlineData(1, "b", 2, "a", -1)]
+    [InlineData(2, "a", 2, "b", -1)]
+    [InlineData(2, "b", 2, "a", 1)]
+    [InlineData(3, "a", 3, "a", 0)]
+    public void Stacks_go_by_sort_order_and_then_by_id(int firstOrder, string firstId, int secondOrder, string secondId, int sign) =>
+        Assert.Equal(sign, Math.Sign(InventoryItemListView.Sorter(Stack(firstOrder, firstId), Stack(secondOrder, secondId))));
+
+    [Fact]
+    public void Stacks_without_an_item_compare_equal() =>
+        Assert.Equal(0, InventoryItemListView.Sorter([], Stack(1, "a")) + InventoryItemListView.Sorter(Stack(1, "a"), null));
+
+    [Fact]
+    public void A_tab_enabled_again_gets_its_colour_back()
+    {
+        VellLocalization.AddLanguage("En", new Dictionary<string, string>());
+        var root = Kit.Shape("boost", Palette.Surface, 0, Kit.Label("Caption", out var caption))
+            .Toggles(out var toggle, exclusive: false, _ => { });
+        var tab = new UIInventoryItemTypeToggle { toggle = toggle, nameLabel = caption };
+        Kit.Root("Root", root.With(tab)).AttachTo(null);
+        RunFrames();
+        var normal = caption.Color;
+
+        tab.SetLabelDisabled();
+        Assert.NotEqual(normal, caption.Color);
+        tab.SetLabelEnabled();
+        Assert.Equal(normal, caption.Color);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0.5f, 0.5f, true)]
+    [InlineData(0.5f, 0.5f, 0.500001f, true)]
+    [InlineData(0.5f, 0.5f, 0.6f, false)]
+    [InlineData(0.5f, 0.6f, 0.5f, false)]
+    public void A_crest_is_plain_when_its_three_tints_are_one_colour(float r, float g, float b, bool plain) =>
+        Assert.Equal(plain, SelectClubLogoOverlayMediator.IsPlain(new LogoTintData(new Color(r, r, r), new Color(g, g, g), new Color(b, b, b))));
+
+    private static List<InventoryItemInstanceVO> Stack(int sortOrder, string id) =>
+        [new() { id = id, item = new InventoryItemVO { id = id, sortOrder = sortOrder } }];
+}
