@@ -25,6 +25,7 @@ public sealed partial class Script(Driver driver, TextWriter output)
           portraits          render the squad's portraits anew and time them
           bakes              time the texture bakers: padding, layers, a cached bake and a fetch
           reference          the reference scene's figures, measured before the game started
+          rows N             show a test screen over the game: the game's table with N rows, named TestList
         A script that benches measures the reference first, and gives every figure also as a ratio to it.
         A target T is a name, a "visible text" or a path of them, such as Squad/Row[2]/"Sell".
         """;
@@ -96,6 +97,7 @@ public sealed partial class Script(Driver driver, TextWriter output)
             ["bench", var frames, "scroll", var target] => () => output.WriteLine(driver.Bench(Number<int>(frames), target)),
             ["portraits"] => () => output.WriteLine(driver.RenderPortraits()),
             ["bakes"] => () => output.WriteLine(driver.MeasureBakes()),
+            ["rows", var count] => () => TestList.Show(Number<int>(count)),
             ["reference"] => () => output.WriteLine(driver.Reference ?? throw new DriveException("The reference was not measured.")),
             _ => throw new DriveException($"That is not a command. These are:{Environment.NewLine}{Commands}"),
         };
