@@ -86,6 +86,12 @@ public class FoundingJourneys : Journey
     public void AFreshProfileFoundsAClubThatSurvivesARestart()
     {
         Start(options => options with { StartsWithoutClub = true });
+        Play("""
+            click ConsentStep/PrivacyPolicy
+            wait ConsentStep/Policy
+            key Escape
+            gone ConsentStep/Policy
+            """);
         Game.Click("ConsentStep/Continue");
         for (var field = 0; field < 3; field++)
         {

@@ -29,7 +29,7 @@ public class HomeJourneys : Journey
         var match = Get<IMatchModel>().GetNextMatch(MyClub)!;
         Assert.Equal(MyClub.name.ToUpperInvariant(), Game.TextOf("ClubStatus/ClubName"));
         Assert.False(Game.IsVisible("LastResultTile"));
-        Game.Wait("Budget/\"10.0 M\"");
+        Game.Wait("Budget/\"10 M\"");
         var countdown = Game.TextOf("Countdown");
         Game.Advance(2);
         Assert.NotEqual(countdown, Game.TextOf("Countdown"));
@@ -67,6 +67,16 @@ public class HomeJourneys : Journey
             Game.Advance(1);
             Assert.Equal(HomePages.Home, Menu.CurrentPage);
         }
+
+        Play("""
+            click MenuButton
+            wait SideMenu
+            key Escape
+            gone SideMenu
+            advance 1
+            """);
+        Assert.False(Game.IsVisible("DecisionDialog"));
+        Assert.Equal(HomePages.Home, Menu.CurrentPage);
 
         Play("""
             key Escape

@@ -15,16 +15,17 @@ public sealed class FormatterTests : EngineTest
     }
 
     [Theory]
-    [InlineData(999, "0.0 M", "999")]
-    [InlineData(999_999, "1.0 M", "1000 K")]
-    [InlineData(2_500_000, "2.5 M", "2.5 M")]
-    [InlineData(25_700_000, "25 M", "26 M")]
-    [InlineData(1_500_000_000, "1500 M", "1.5 B")]
-    [InlineData(-2_500_000, "-2.5 M", "-2500000")]
-    public void MoneyIsShortened(long amount, string inMillions, string withLetter)
+    [InlineData(999, "999")]
+    [InlineData(200_000, "200 K")]
+    [InlineData(999_999, "1.0 M")]
+    [InlineData(2_500_000, "2.5 M")]
+    [InlineData(25_700_000, "25 M")]
+    [InlineData(1_500_000_000, "1.5 B")]
+    [InlineData(-2_500_000, "-2.5 M")]
+    public void MoneyIsShortenedTheSameWayByBothFormatters(long amount, string expected)
     {
-        Assert.Equal(inMillions, new CurrencyFormatter().Format(amount));
-        Assert.Equal(withLetter, CurrencyFormatter.FormatCurrency(amount));
+        Assert.Equal(expected, new CurrencyFormatter().Format(amount));
+        Assert.Equal(expected, CurrencyFormatter.FormatCurrency(amount));
     }
 
     [Fact]
@@ -75,9 +76,9 @@ public sealed class FormatterTests : EngineTest
     }
 
     [Theory]
-    [InlineData("en-GB", "24/12 14:30")]
-    [InlineData("de-DE", "24.12 14:30")]
-    [InlineData("no such culture", "24/12 14:30")]
+    [InlineData("en-GB", "24 Dec, 14:30")]
+    [InlineData("de-DE", "24 Dez., 14:30")]
+    [InlineData("no such culture", "24 Dec, 14:30")]
     public void DatesUseTheLanguagesCulture(string code, string expected)
     {
         VellLocalization.ReplaceKey("language_short_code", code);

@@ -57,7 +57,7 @@ public sealed class HelpDeskScreen : Component
     private static SceneObject Bubble(LocalHelpDesk.Message message) =>
         Kit.Well("Message",
                 Kit.Literal(message.Text, Typography.Paragraph).Configure<Label>(label => label.UsesMarkup = false),
-                Kit.Literal(VellLocalization.Format("help_desk_saved", message.Written.LocalDateTime), Typography.Small))
+                Kit.Literal(VellLocalization.Format("help_desk_saved", new DateFormatter().Format(message.Written.LocalDateTime)), Typography.Small))
             .Tinted(Palette.Line)
             .MaxWidth(BubbleWidth)
             .AlignSelf(Align.End);

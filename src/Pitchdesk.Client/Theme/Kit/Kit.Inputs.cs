@@ -1,4 +1,5 @@
 using System.Numerics;
+using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
 
@@ -114,6 +115,12 @@ public static partial class Kit
             .Get(out Box box)
             .With(input, new HitArea(), new ControlLook { Surface = box }, new FocusRing(input, box));
     }
+
+    /// <summary>The note under a name field that says what it takes; with two fields, that both are needed.</summary>
+    public static SceneObject NameRule(int longest, bool bothNames = false) =>
+        Label("NameRule", out _, Typography.Note)
+            .Tinted(Palette.Muted)
+            .Configure<Label>(label => label.Text = (bothNames ? VellLocalization.Get("name_rule_both") + " " : "") + NameRules.Describe(longest));
 
     private static SceneObject ChooseFirst(SceneObject group)
     {

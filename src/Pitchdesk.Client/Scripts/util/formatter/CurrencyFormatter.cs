@@ -14,13 +14,26 @@ public class CurrencyFormatter
     private bool _abbrLetter;
     private string? _cache;
 
-    /// <summary>The amount in millions, such as "2.5 M".</summary>
+    /// <summary>The amount in short form, such as "2.5 M" or "200 K"; without the letter or with other decimals, in millions.</summary>
     public string Format(double currency, bool abbrLetter = true, int maxDecimals = 1, bool exact = false)
     {
+        var shortForm = abbrLetter && !exact && maxDecimals == 1;
         if (!exact && currency > MaxFloatingPointBudget)
         {
             currency = Math.Floor(currency / Million) * Million;
             maxDecimals = 0;
+        }
+
+        // The usual short form is the one that every screen writes, so that an amount reads the same wherever it stands.
+        if (shortForm)
+        {
+            if (_cache is null || Math.Abs(currency - _cachedValue) >= CacheTolerance || (_maxDecimals, _abbrLetter) != (-1, true))
+            {
+                (_cachedValue, _maxDecimals, _abbrLetter) = (currency, -1, true);
+                _cache = FormatCurrency((long)Math.Round(currency));
+            }
+
+            return _cache;
         }
 
         var isCached = Math.Abs(currency - _cachedValue) < CacheTolerance && (maxDecimals, abbrLetter) == (_maxDecimals, _abbrLetter);
@@ -37,9 +50,10 @@ public class CurrencyFormatter
     /// <summary>The amount with the letter that suits its size: K, M or B.</summary>
     public static string FormatCurrency(long currency) => currency switch
     {
-        >= 1_000_000_000 => $"{currency / 1e9:0.0 B}",
-        >= 10_000_000 => $"{currency / Million:0 M}",
-        >= 1_000_000 => $"{currency / Million:0.0 M}",
+        < 0 => "-" + FormatCurrency(currency == long.MinValue ? long.MaxValue : -currency),
+        >= 999_950_000 => $"{currency / 1e9:0.0 B}",
+        >= 10_000_000 => $"{Math.Floor(currency / Million):0 M}",
+        >= 999_500 => $"{currency / Million:0.0 M}",
         >= 1_000 => $"{currency / 1e3:0 K}",
         _ => currency.ToString(),
     };

@@ -1,9 +1,12 @@
 namespace com.brambleworks.pitchdesk.util;
 
-/// <summary>Shows points in time as day, month and clock time; time stamps are shown in local time.</summary>
+/// <summary>
+/// Shows points in time as day, month and clock time, in one form on every screen; time stamps are shown in local time.
+/// The month is written as a word, so that no reader takes the day for the month.
+/// </summary>
 public class DateFormatter
 {
-    private const string DayAndMonth = "d/M";
+    private const string DayAndMonth = "d MMM";
     private const string ClockTime = "t";
 
     /// <summary>A clock time down to the millisecond, for diagnostics.</summary>
@@ -13,9 +16,9 @@ public class DateFormatter
         return $"{time:t} {time.Second}S and {time.Millisecond}MS";
     }
 
-    public string Format(long timestamp) => $"{FormatDays(timestamp)} {FormatTime(timestamp)}";
+    public string Format(long timestamp) => $"{FormatDays(timestamp)}, {FormatTime(timestamp)}";
 
-    public string Format(DateTime date) => $"{FormatShort(date)} {DurationFormatter.FormatDate(date, ClockTime)}";
+    public string Format(DateTime date) => $"{FormatShort(date)}, {DurationFormatter.FormatDate(date, ClockTime)}";
 
     public string FormatShort(DateTime date) => DurationFormatter.FormatDate(date, DayAndMonth);
 

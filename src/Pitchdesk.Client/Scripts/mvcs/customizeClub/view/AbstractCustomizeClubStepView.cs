@@ -25,7 +25,7 @@ public abstract class AbstractCustomizeClubStepView<T> : View
 
     public Signal viewEnabledSignal { get; } = new();
 
-    public static bool ValidateInput(char ch) => char.IsAsciiLetterOrDigit(ch) || ch == ' ';
+    public static bool ValidateInput(char ch) => NameRules.IsAllowed(ch);
 
     /// <summary>Submits the step's value, or says what is wrong with it.</summary>
     public abstract void Validate();

@@ -1,4 +1,5 @@
 using System.Collections;
+using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 using Pitchdesk.Widgets;
@@ -10,6 +11,7 @@ public sealed class BurgerMenuView : View
 {
     private bool _isOpen;
     private bool _inTransition;
+    private bool _closeWhenOut;
 
     public required MenuContentView menu { get; init; }
 
@@ -54,9 +56,21 @@ public sealed class BurgerMenuView : View
 
     protected override void OnCreate()
     {
+        // While the menu is out the back key is its own: it closes the menu instead of reaching the screen below.
+        SceneObject.With(new OverlayBackKey());
         tween.OnFinished.Add(OnTweenFinished);
         tween.ResetToBeginning();
         cover.ResetToBeginning();
+    }
+
+    protected override void OnUpdate()
+    {
+        // A back key pressed while the menu still slides out closes it as soon as it is there.
+        if (Input.WasPressed(Constants.BackKey))
+        {
+            _closeWhenOut = _inTransition && _isOpen;
+            Close(null);
+        }
     }
 
     protected override void OnDestroy()
@@ -84,5 +98,10 @@ public sealed class BurgerMenuView : View
     {
         _inTransition = false;
         SceneObject.SetActive(_isOpen);
+        if (_closeWhenOut)
+        {
+            _closeWhenOut = false;
+            Close(null);
+        }
     }
 }

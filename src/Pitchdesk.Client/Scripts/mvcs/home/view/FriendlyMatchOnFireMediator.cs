@@ -1,4 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
@@ -23,6 +24,10 @@ public sealed class FriendlyMatchOnFireMediator : Mediator<FriendlyMatchOnFireVi
 {
     public const string TutorialContext = "FriendlyMatch";
     public const int FreeMinutes = 10;
+
+    /// <summary>A friendly of the club's that has been arranged and not yet finished.</summary>
+    public static bool IsFriendlyUnderWay(IMatchModel matches, ClubVO club) =>
+        matches.FilterMatches(MatchType.TypeFriendly, match => !match.isFinished && match.HasClub(club)).Count > 0;
 
     private const int FewestPlayers = 14;
 
@@ -83,7 +88,7 @@ public sealed class FriendlyMatchOnFireMediator : Mediator<FriendlyMatchOnFireVi
         }
         else if (FindObstacle() is { } obstacle)
         {
-            UiMessageFactory.ShowDefaultErrorMessage(obstacle);
+            UiMessageFactory.ShowDefaultErrorMessage(obstacle, VellLocalization.Get("dialog_headline_no_friendly_now"));
         }
         else if (TutorialModel.GetValidTutorialsByContext(TutorialContext, TutorialStartMode.Auto) is { Count: > 0 } sequences)
         {
@@ -103,6 +108,11 @@ public sealed class FriendlyMatchOnFireMediator : Mediator<FriendlyMatchOnFireVi
         if (LeagueModel.Current is not { } league)
         {
             return VellLocalization.Get("dialog_cannot_start_friendly_no_league");
+        }
+
+        if (IsFriendlyUnderWay(MatchModel, ClubModel.MyClub))
+        {
+            return VellLocalization.Get("dialog_cannot_start_friendly_under_way");
         }
 
         if (GetStreak(league).Length >= Rules.MaxPerDay)

@@ -67,7 +67,8 @@ public class LineupButtonConfigurationMediator : Mediator<LineupButtonConfigurat
         var status = LineupValidator.Validate(LineupModel.GetLineupByClub(ClubModel.MyClub));
         if (status != LineupStatus.Valid)
         {
-            UiMessageFactory.ShowDefaultErrorMessage(LineupWarnings.Refusal(status), callback: Reject);
+            UiMessageFactory.ShowDefaultErrorMessage(
+                LineupWarnings.Refusal(status), VellLocalization.Get("dialog_header_invalid_lineup_warning"), Reject);
         }
         else if (ForgotCards)
         {

@@ -32,7 +32,7 @@ public sealed class LineupValidationMediator : Mediator<LineupValidationView>, I
         }
         else if (status.HasFlag(LineupStatus.Critical))
         {
-            UiMessageFactory.ShowDefaultErrorMessage(LineupWarnings.Refusal(status));
+            UiMessageFactory.ShowDefaultErrorMessage(LineupWarnings.Refusal(status), VellLocalization.Get("dialog_header_invalid_lineup_warning"));
             abort();
         }
         else

@@ -4,6 +4,7 @@ using com.brambleworks.pitchdesk.mvcs.club.view.templates;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.customizeClub.config;
 using com.brambleworks.pitchdesk.mvcs.overlay.view;
+using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Art;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
@@ -19,8 +20,6 @@ public static class ClubSetupTemplates
     private const int WideStep = 2500;
     private const int StageHeight = 1100;
     private const int CrestSize = 480;
-    private const int LongestClubName = 28;
-    private const int LongestName = 16;
 
     private static readonly Parameter[] LookRows =
     [
@@ -58,6 +57,7 @@ public static class ClubSetupTemplates
                 Kit.DialogHeader(Kit.Title("club_setup_privacy_policy"), out var hide),
                 Kit.Paragraph("club_setup_privacy_policy_body"))
             .Inactive();
+        policy.With(new OverlayBackKey { button = hide });
         var view = new SetupDsgvoView { continueButton = accept, nextStep = next, content = content, privacyPolicyContainer = policy };
         show.OnClick.Add(view.OnShowPrivacyPolicy);
         hide.OnClick.Add(view.OnHidePrivacyPolicy);
@@ -76,7 +76,8 @@ public static class ClubSetupTemplates
     private static SceneObject NameStep(SceneObject next) =>
         Step("Name", 3, Metrics.DialogWidth,
                 Kit.Crest("Crest", out var crest, CrestSize).AlignSelf(Align.Center),
-                Kit.TextField("ClubName", out var input, "club_setup_change_club_name_input_cta", LongestClubName),
+                Kit.TextField("ClubName", out var input, "club_setup_change_club_name_input_cta", NameRules.LongestClubName),
+                Kit.NameRule(NameRules.LongestClubName),
                 Kit.Actions(
                     Kit.SecondaryButton("Random", "club_setup_random_name", out var random, "dice-5"),
                     Continue(out var proceed)))
@@ -85,7 +86,8 @@ public static class ClubSetupTemplates
     private static SceneObject ManagerStep(SceneObject next) =>
         Step("Manager", 4, Metrics.DialogWidth,
                 OverlayTemplates.Emblem("account-tie", Palette.Info),
-                Kit.TextField("ManagerName", out var input, "club_setup_manager_placeholder", LongestName),
+                Kit.TextField("ManagerName", out var input, "club_setup_manager_placeholder", NameRules.LongestName),
+                Kit.NameRule(NameRules.LongestName),
                 Kit.Actions(Continue(out var proceed)))
             .With(new SetupPlayerNameStepView { continueButton = proceed, nextStep = next, input = input });
 
@@ -96,9 +98,10 @@ public static class ClubSetupTemplates
                         Kit.Column(Gap.Medium,
                             Kit.Section("club_setup_talent_name"),
                             Kit.Row(Gap.Small,
-                                Kit.TextField("FirstName", out var first, "club_setup_first_name", LongestName).Flex(),
-                                Kit.TextField("LastName", out var last, "club_setup_last_name", LongestName).Flex(),
+                                Kit.TextField("FirstName", out var first, "club_setup_first_name", NameRules.LongestName).Flex(),
+                                Kit.TextField("LastName", out var last, "club_setup_last_name", NameRules.LongestName).Flex(),
                                 Kit.IconButton("RandomName", "dice-5", out var randomName, ButtonKind.Secondary).Tooltip("club_setup_random_name")),
+                            Kit.NameRule(NameRules.LongestName, bothNames: true),
                             Kit.Section("club_setup_talent_look"),
                             Kit.Tiles(2, Gap.Large, LookRows.Select(PreviewTemplates.LookRow)),
                             Kit.Spacer(),

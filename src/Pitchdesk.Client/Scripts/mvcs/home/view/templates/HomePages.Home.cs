@@ -57,6 +57,7 @@ public static partial class HomePages
                 Kit.Row(Gap.Medium,
                     MatchSide("OwnClub", MatchCrest, Typography.Strong, out var ownCrest, out var ownName),
                     Kit.Column(Gap.None,
+                        Kit.Text("pre_match_kick_off_in", Typography.Small).Tinted(Palette.Muted).Centered(),
                         Kit.Label("Countdown", out var countdown, Typography.Hero).Centered(),
                         Kit.Spinner().Inactive().As(out var spinner),
                         Kit.Label("Day", out var day, Typography.Small).Centered()).Items(Align.Center).Flex(0.8f),

@@ -40,7 +40,8 @@ public sealed class NextMatchUI : Component
         ClubRenderUtil.SetNameAndLogo(isGuest ? match.clubHome : match.clubGuest, guestClubName, guestClubLogoRenderer, other);
         var place = VellLocalization.Get(isGuest ? "property_match_location_guest" : "property_match_location_home");
         location.Text = $"{MatchUtil.LocalizeMatchType(match)} {place}";
-        dayLabel.Text = VellLocalization.Get(DateTimeUtil.GetDayLoca(DateTimeUtil.ParseUnixTimestamp(match.startTime).ToLocalTime()))!;
+        var day = VellLocalization.Get(DateTimeUtil.GetDayLoca(DateTimeUtil.ParseUnixTimestamp(match.startTime).ToLocalTime()));
+        dayLabel.Text = $"{day}, {new DateFormatter().FormatTime(match.startTime)}";
     }
 
     protected override void OnUpdate()
@@ -56,7 +57,8 @@ public sealed class NextMatchUI : Component
         if (remaining / TimeSpan.MillisecondsPerSecond != _shownSeconds)
         {
             _shownSeconds = remaining / TimeSpan.MillisecondsPerSecond;
-            delay.Text = DurationFormatter.Format(remaining, 1, allowNegativeValues: true, prefixWithDay: false);
+            // Counted to the kick-off, the time that the day below it and the schedule give; the spinner takes the pre-match.
+            delay.Text = DurationFormatter.Format(remaining + LiveMatchUtil.GetOverallPreMatchTime(), 1, allowNegativeValues: true, prefixWithDay: false);
         }
     }
 }

@@ -24,6 +24,7 @@ public sealed class FriendlyAssistantValidator() : AssistantValidator("asistent_
         var untilNext = MatchModel.GetNextMatch(ClubModel.MyClub)?.startTime - GameTimer.Now;
         var sinceLast = GameTimer.Now - MatchModel.GetLastFinishedMatchForClub(ClubModel.MyClub, MatchType.TypeFriendly)?.startTime;
         return !PlayerModel.MyPlayer.PlayedFriendlyMatchToday
+            && !FriendlyMatchOnFireMediator.IsFriendlyUnderWay(MatchModel, ClubModel.MyClub)
             && untilNext is null or >= FriendlyMatchOnFireMediator.FreeMinutes * TimeSpan.MillisecondsPerMinute
             && sinceLast is null or >= TimeSpan.MillisecondsPerDay;
     }

@@ -1,4 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.overlay.model.vo;
+using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Inventory;
 using Pitchdesk.Mvcs;
 using Pitchdesk.Widgets;
@@ -13,11 +14,15 @@ public sealed class FieldPlayerChangeNameOverlayView : OverlayView<ConsumeItemVO
     public required Button confirmButton { get; init; }
     public Signal<ConsumeItemVO, Dictionary<string, ItemParameter>> confirmNameChangeSignal { get; } = new();
 
+    // Both names are needed, and at least one of them new.
+    private bool IsValid => Parameter?.OverlayDataVO is { } data
+        && firstName.Value.Trim() is { Length: > 0 } first && lastName.Value.Trim() is { Length: > 0 } last
+        && (first, last) != (data.fieldPlayer.firstName, data.fieldPlayer.lastName);
+
     public void OnConfirm()
     {
         var (first, last) = (firstName.Value.Trim(), lastName.Value.Trim());
-        if (first.Length > 0 && last.Length > 0 && Parameter?.OverlayDataVO is { } data
-            && (first, last) != (data.fieldPlayer.firstName, data.fieldPlayer.lastName))
+        if (IsValid && Parameter?.OverlayDataVO is { } data)
         {
             confirmNameChangeSignal.Dispatch(
                 data, new() { ["firstName"] = ItemParameter.String(first), ["lastName"] = ItemParameter.String(last) });
@@ -32,11 +37,17 @@ public sealed class FieldPlayerChangeNameOverlayView : OverlayView<ConsumeItemVO
         confirmButton.OnClick.Add(OnConfirm);
         foreach (var input in (TextInput[])[firstName, lastName])
         {
-            input.Filter = letter => char.IsLetter(letter) || letter is ' ' or '-' or '\'' or '.';
+            input.Filter = NameRules.IsAllowed;
             input.OnSubmit.Add(OnConfirm);
+            input.OnChange.Add(OnChange);
         }
     }
 
-    protected override void Render(ConsumeItemVO data) =>
+    protected override void Render(ConsumeItemVO data)
+    {
         (firstName.Value, lastName.Value) = (data.fieldPlayer.firstName, data.fieldPlayer.lastName);
+        OnChange();
+    }
+
+    private void OnChange() => confirmButton.Interactable = IsValid;
 }

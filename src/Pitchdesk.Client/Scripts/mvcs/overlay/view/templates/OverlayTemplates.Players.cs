@@ -19,7 +19,6 @@ namespace com.brambleworks.pitchdesk.mvcs.overlay.view;
 public static partial class OverlayTemplates
 {
     private const int AvatarSize = 480;
-    private const int NameLength = 20;
     private const int AddressLength = 254;
 
     [Template(Folder + "FieldPlayerSignedOverlay")]
@@ -94,8 +93,9 @@ public static partial class OverlayTemplates
                 Kit.DialogHeader(Kit.Title("overlay_change_name_headline"), out var close),
                 Kit.Paragraph("overlay_change_name_text"),
                 Kit.Row(Gap.Medium,
-                    Kit.TextField("FirstNameInput", out var first, "overlay_change_name_first", NameLength).Flex(),
-                    Kit.TextField("LastNameInput", out var last, "overlay_change_name_last", NameLength).Flex()),
+                    Kit.TextField("FirstNameInput", out var first, "overlay_change_name_first", NameRules.LongestName).Flex(),
+                    Kit.TextField("LastNameInput", out var last, "overlay_change_name_last", NameRules.LongestName).Flex()),
+                Kit.NameRule(NameRules.LongestName, bothNames: true),
                 Kit.PrimaryButton("Confirm", "overlay_change_name_confirm", out var confirm))
             .With(new FieldPlayerChangeNameOverlayView
             {
