@@ -23,6 +23,7 @@ public class NegotiationJourneys : Journey
     public void AMarketPlayerIsSignedStepByStep()
     {
         EnterHome();
+        Game.WaitUntil(() => Get<IBudgetModel>().Current is not null, "the balances");
         var (listing, country) = CheapestListing();
         var budget = Get<IBudgetModel>().GetCurrentBudget();
         Open(listing.fieldPlayer, NegotiationOrigin.TransferMarket, country);
@@ -51,7 +52,7 @@ public class NegotiationJourneys : Journey
         Game.WaitGone(ProfileTemplates.NegotiationScreen);
 
         Assert.Contains(listing.fieldPlayer, Get<ISquadModel>().MySquad.fieldPlayers);
-        Assert.True(Get<IBudgetModel>().GetCurrentBudget() < budget);
+        Assert.True(Get<IBudgetModel>().GetCurrentBudget() < budget, $"{budget} -> {Get<IBudgetModel>().GetCurrentBudget()}");
         Assert.Equal(NegotiationState.Finished, Talks(listing.fieldPlayer).state);
     }
 

@@ -37,11 +37,7 @@ public sealed class FieldPlayerDetailProfileMediator : Mediator<FieldPlayerProfi
         var constants = ConfigModel.SquadConfig;
         View.Init(AssetBundleService, FieldPlayerModel.GetLevelProgress, constants.FieldplayerBalancing.Levels.Count - 1,
             (int)constants.WoundConfiguration.MaxWounds);
-        View.InjectionBinder.BindValue<FieldPlayerActivatableSlotIndicator.HasRequiredItemDelegate>(
-            item => InventoryModel.HasItem(PlayerModel.MyPlayer.id, item));
-        View.InjectionBinder.BindValue(ClubModel.MyClub);
-        View.InjectionBinder.BindValue(OpenInventoryListSignal);
-        View.InjectionBinder.BindStandardProviders(ConfigModel);
+        View.BindCellValues(ClubModel.MyClub, ConfigModel, OpenInventoryListSignal, item => InventoryModel.HasItem(PlayerModel.MyPlayer.id, item));
         if (DetailModel.fieldplayer is { } player)
         {
             Show(player);

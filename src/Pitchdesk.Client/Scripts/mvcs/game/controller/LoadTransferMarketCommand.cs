@@ -1,3 +1,5 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.api;
 using com.brambleworks.pitchdesk.mvcs.login.controller;
 using com.brambleworks.pitchdesk.mvcs.transfer.model.api;
@@ -6,6 +8,7 @@ using com.brambleworks.pitchdesk.mvcs.transfer.service.api;
 using com.brambleworks.pitchdesk.util;
 using com.brambleworks.pitchdesk.util.errorHandling;
 using Pitchdesk.Mvcs;
+using VELL.Services.Club;
 
 namespace com.brambleworks.pitchdesk.mvcs.game.controller;
 
@@ -16,6 +19,8 @@ public sealed class LoadTransferMarketCommand : LoginStepCommand
     [Inject] public ITransferMarketService TransferMarketService { get; set; } = null!;
     [Inject] public IFieldPlayerModel FieldPlayerModel { get; set; } = null!;
     [Inject] public ITransferModel TransferModel { get; set; } = null!;
+    [Inject] public IClubService ClubService { get; set; } = null!;
+    [Inject] public IClubModel ClubModel { get; set; } = null!;
 
     protected override void InternalExecute()
     {
@@ -29,10 +34,23 @@ public sealed class LoadTransferMarketCommand : LoginStepCommand
         TransferMarketService.LoadTransferMarket(CountryCode).Then(OnLoaded).FinalizeWith(new ErrorHandler().Always(Release));
     }
 
+    // The list names the players' clubs, so those not known yet are loaded first; a club that fails stays nameless.
     private void OnLoaded(List<TransferListingVO> listings)
     {
         FieldPlayerModel.Add(listings.GetFieldPlayers());
-        TransferModel.SetTransfers(listings);
-        this.ReleaseSafe();
+        var unknown = listings.Select(listing => listing.fieldPlayer.club)
+            .OfType<ClubVO>()
+            .Where(club => club.updateTimeStamp is null)
+            .Select(club => club.id)
+            .Distinct()
+            .ToList();
+        var clubs = unknown.Count == 0
+            ? Promise.Resolved()
+            : ClubService.LoadClubsByIds(unknown, ignoreMissing: true).Then(loaded => ClubModel.Add(loaded)).Catch(ErrorHandler.LogWarning);
+        clubs.Then(() =>
+        {
+            TransferModel.SetTransfers(listings);
+            this.ReleaseSafe();
+        }).Done();
     }
 }

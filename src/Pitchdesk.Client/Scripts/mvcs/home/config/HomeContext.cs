@@ -10,6 +10,8 @@ using com.brambleworks.pitchdesk.mvcs.competition.config;
 using com.brambleworks.pitchdesk.mvcs.competition.controller;
 using com.brambleworks.pitchdesk.mvcs.discord.view;
 using com.brambleworks.pitchdesk.mvcs.editClub.view;
+using com.brambleworks.pitchdesk.mvcs.game.config;
+using com.brambleworks.pitchdesk.mvcs.game.controller;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.help.view;
 using com.brambleworks.pitchdesk.mvcs.home.controller;
@@ -29,6 +31,7 @@ using com.brambleworks.pitchdesk.mvcs.shop.service.impl;
 using com.brambleworks.pitchdesk.mvcs.squad.controller;
 using com.brambleworks.pitchdesk.mvcs.squadDynamic.view;
 using com.brambleworks.pitchdesk.mvcs.tracking.view;
+using com.brambleworks.pitchdesk.mvcs.transfer.view;
 
 namespace com.brambleworks.pitchdesk.mvcs.home.config;
 
@@ -56,6 +59,7 @@ public sealed class HomeContext : MenuContext
         Mediate<TournamentPreviewView, TournamentPreviewMediator>();
         Mediate<ClubStatusView, ClubStatusMediator>();
         Mediate<TransferPreviewView, TransferPreviewMediator>();
+        Mediate<CountrySelectionView, CountrySelectionMediator>();
         Mediate<NextMatchPreviewView, NextMatchPreviewMediator>();
         Mediate<NextMatchLiveMatchSwitchView, NextMatchMediator>();
         Mediate<LiveMatchLinkView, LiveMatchLinkMediator>();
@@ -105,6 +109,7 @@ public sealed class HomeContext : MenuContext
         Local.BindSingleton<PrepareFriendlyMatchFailedSignal>();
         Local.BindSingleton<BuyBuildingUpgradeInstantSignal>();
         Local.BindSingleton<ShortenBuildingDurationSignal>();
+        Local.BindSingleton<LoadTransfersSignal>();
     }
 
     protected override void BindCommands()
@@ -116,6 +121,7 @@ public sealed class HomeContext : MenuContext
         Commands.Bind<FollowSignal>().To<FollowUsCommand>();
         Commands.Bind<ReturnToHomeSignal>().To<CheckFieldPlayerLevelupCommand>().To<CheckForUncollectedManagerTaskRewardsCommand>();
         Commands.Bind<PrepareFriendlyMatchSignal>().To<PrepareFriendlyMatchCommand>();
+        Commands.Bind<LoadTransfersSignal>().To<LoadTransferMarketCommand>();
         Commands.Bind<AcceptCompetitionInviteSignal>().To<AcceptCompetitionInviteCommand>();
         Commands.Bind<ShareCompetitionInviteLinkSignal>().To<ShareCompetitionInviteLinkCommand>();
         Commands.Bind<GenerateCompetitionInviteSignal>().To<GenerateCompetitionInviteCommand>();

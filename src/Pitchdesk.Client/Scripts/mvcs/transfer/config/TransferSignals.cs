@@ -11,3 +11,9 @@ public sealed class TransfersUpdatedSignal : Signal<List<TransferListingVO>, boo
 public sealed class CreateTransferListingSignal : Signal<FieldPlayerVO, long>;
 
 public sealed class TransferListingCreatedSignal : Signal<TransferListingVO>;
+
+/// <summary>The players of a search or of another club's squad, for the transfers screen's list.</summary>
+public sealed class CustomFieldPlayerListRecievedSignal : Signal<List<FieldPlayerVO>?>;
+
+/// <summary>Selects a row of the transfers screen's list.</summary>
+public sealed class PreSelectFieldPlayerSignal : Signal<FieldPlayerVO>;

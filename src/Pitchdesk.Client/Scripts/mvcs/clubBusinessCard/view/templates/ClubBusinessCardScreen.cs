@@ -12,7 +12,7 @@ public static class ClubBusinessCardScreen
 {
     public const string Name = "ClubBusinessCardContext";
 
-    private const string SquadScreen = "ForeignSquadContext";
+    private const string SquadScreen = "TransfersContext";
     private const int CrestSize = 400;
 
     [Template(MenuUtil.BasePath + Name)]

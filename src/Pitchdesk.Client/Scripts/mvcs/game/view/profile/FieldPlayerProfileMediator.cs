@@ -57,10 +57,7 @@ public sealed partial class FieldPlayerProfileMediator : Mediator<FieldPlayerPro
         Listen(InventoryUpdatedSignal, _ => View.Data = View.Data);
         View.myActions?.OnExtendContractDuration = OnExtendContract;
         View.myActions?.OnReleaseFieldPlayer = OnReleaseFieldPlayer;
-        View.InjectionBinder.BindValue<FieldPlayerActivatableSlotIndicator.HasRequiredItemDelegate>(HasRequiredItem);
-        View.InjectionBinder.BindValue(ClubModel.MyClub);
-        View.InjectionBinder.BindValue(OpenInventorySignal);
-        View.InjectionBinder.BindStandardProviders(ConfigModel);
+        View.BindCellValues(ClubModel.MyClub, ConfigModel, OpenInventorySignal, HasRequiredItem);
     }
 
     private void OnFieldPlayerSelected(FieldPlayerVO fieldPlayer)

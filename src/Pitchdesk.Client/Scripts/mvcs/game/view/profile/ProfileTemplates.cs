@@ -1,5 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.view;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.view.templates;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.view.ui;
 using com.brambleworks.pitchdesk.mvcs.game.view.ui.renderer.fieldPlayer;
 using com.brambleworks.pitchdesk.mvcs.inventory.config;
 using com.brambleworks.pitchdesk.mvcs.inventory.view;
@@ -56,8 +57,9 @@ public static class ProfileTemplates
                                 Kit.Icon("school", Metrics.SmallIcon, Palette.Info).Tooltip("profile_academy").As(out var academy)),
                             FieldPlayerCells.Text(new FieldPlayerFirstNameRenderer(), Typography.Button).Tinted(Palette.Muted),
                             FieldPlayerCells.Text(new FieldPlayerLastNameRenderer(), Typography.Headline).Named("LastName"),
-                            Kit.Row(Gap.Small, FieldPlayerCells.Position(), FieldPlayerCells.Flag(), Kit.Label("Age", out var age)),
-                            Strength())
+                            Kit.Row(Gap.Small, FieldPlayerCells.Position(), FieldPlayerCells.Flag(),
+                                Unlockable(Kit.Label("Age", out var age), out var ageStat)),
+                            Unlockable(Strength(), out var strengthStat, Typography.Hero))
                         .Flex()),
                 Kit.Column(Gap.Tiny,
                     Kit.Row(Gap.Small, Kit.Label("Level", out var level, Typography.Section), Kit.Spacer(), StatusLine()),
@@ -79,7 +81,7 @@ public static class ProfileTemplates
                         Kit.Section("column_skills").Flex(),
                         Perks(),
                         Kit.IconButton("SkillDetails", "information-outline", out var details).Tooltip("profile_skill_details")),
-                    Kit.Row(Spacing, Enumerable.Range(0, SkillSlots).Select(SkillSlot))),
+                    Unlockable(Kit.Row(Spacing, Enumerable.Range(0, SkillSlots).Select(SkillSlot)), out var skillsStat)),
                 Kit.Row(Gap.Small, Kit.Section("profile_boosts"), Boosts(), Kit.Spacer(), Wounds(out var wounds)),
                 Kit.Column(Gap.None, Banner(out var banner)).Justify(Align.Center).Flex(),
                 actions,
@@ -113,9 +115,32 @@ public static class ProfileTemplates
             foreignActions = use.Foreign,
             hideActionButtons = use is { Mine: null, Foreign: null },
             showSlotsForThisContext = use.ShowsSlots,
+            unlockables = [ageStat, strengthStat, skillsStat],
         };
         card.With(profile, slideOut, sheetView);
         return profile;
+    }
+
+    /// <summary>The profile of another club's player, with the buttons to scout him and to ask for talks.</summary>
+    public static SceneObject MarketPlayer()
+    {
+        var row = Kit.Actions(
+                Kit.SecondaryButton("Scout", "profile_scout", out var scout, "binoculars"),
+                Kit.Button("ScoutNow", ButtonKind.Secondary, out var scoutNow,
+                    Kit.Icon("binoculars"), Kit.Text("profile_scout_now", Typography.Button),
+                    Kit.Icon(CommonSprites.Coins, Metrics.SmallIcon), Kit.Label("Price", out var price, Typography.Button)),
+                Kit.SecondaryButton("WatchAndScout", "profile_scout_with_ad", out var watch, "play-box-outline"),
+                Kit.PrimaryButton("Request", "screen_fieldplayerdetail_button_request", out var request, "handshake-outline"))
+            .With(new UIForeignFieldPlayerActionButtons
+            {
+                negotiationButton = request,
+                scoutButton = scout,
+                accelerateScoutButton = scoutNow,
+                adScoutButton = watch,
+                priceLabel = price,
+            }, out var foreign);
+        Profile(row, new ProfileActions(null, foreign, ShowsSlots: false), out var card);
+        return card;
     }
 
     /// <summary>The player, live from the chest up, on a plate. Give it a size.</summary>
@@ -244,4 +269,12 @@ public static class ProfileTemplates
                 out actions);
 
     private sealed record ProfileActions(UIMyFieldPlayerActionButtons? Mine, UIForeignFieldPlayerActionButtons? Foreign, bool ShowsSlots);
+
+    // Hidden behind a question mark until the scouts have reported on him.
+    private static SceneObject Unlockable(SceneObject stat, out UIFieldPlayerUnlockableStat unlockable, TextLook? look = null)
+    {
+        var hidden = Kit.Literal("?", look).Tinted(Palette.Muted).Named("Unscouted").Inactive();
+        unlockable = new UIFieldPlayerUnlockableStat { visibleElementContainer = stat, hiddenElementContainer = hidden };
+        return Kit.Stack(stat, hidden).With(unlockable);
+    }
 }

@@ -21,6 +21,7 @@ public static partial class HomePages
     [
         new(Home, "home", HomePage),
         new("squad", "account-group", SquadPage),
+        new("transfers", "swap-horizontal-bold", TransfersPage),
         new("competitions", "trophy", CompetitionsPage),
         new(CityPage.Name, "city-variant", () => [CityPage.City()]),
         new("club", "shield-star", ClubPage),

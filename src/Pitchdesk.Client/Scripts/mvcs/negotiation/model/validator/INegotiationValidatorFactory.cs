@@ -1,8 +1,13 @@
+using com.brambleworks.pitchdesk.mvcs.transfer;
+
 namespace com.brambleworks.pitchdesk.mvcs.negotiation.model.validator;
 
 /// <summary>Puts together the checks that come before a negotiation.</summary>
 public interface INegotiationValidatorFactory
 {
+    /// <summary>The kind of list that the last transfers screen showed.</summary>
+    TransfersBootstrap.ViewType viewType { get; set; }
+
     /// <summary>A new chain of checks that explains its refusal in a dialog.</summary>
     /// <param name="directPurchase">Leaves out the cooldown and the limit on deals with one club.</param>
     /// <param name="revalidate">Lets talks that are still running pass the cooldown.</param>

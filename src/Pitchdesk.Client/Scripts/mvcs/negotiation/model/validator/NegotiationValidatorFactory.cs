@@ -2,6 +2,7 @@ using com.brambleworks.pitchdesk.mvcs.club.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.api;
 using com.brambleworks.pitchdesk.mvcs.negotiation.model.api;
+using com.brambleworks.pitchdesk.mvcs.transfer;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Mvcs;
 
@@ -15,6 +16,9 @@ public sealed class NegotiationValidatorFactory : INegotiationValidatorFactory
     [Inject] public IFieldPlayerModel FieldPlayerModel { get; set; } = null!;
     [Inject] public INegotiationModel NegotiationModel { get; set; } = null!;
     [Inject] public ILeagueModel LeagueModel { get; set; } = null!;
+
+    /// <summary>The kind of list that the last transfers screen showed.</summary>
+    public TransfersBootstrap.ViewType viewType { get; set; }
 
     public INegotiationValidator GetValidator(bool directPurchase, bool revalidate)
     {

@@ -1,0 +1,45 @@
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.game.view;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
+
+namespace com.brambleworks.pitchdesk.mvcs.transfer.view;
+
+/// <summary>The countries whose markets are open today; a tap opens that country's market.</summary>
+public sealed class CountrySelectionView : View, IContextDataSetter
+{
+    private string _selectedCountry = "";
+
+    /// <summary>Where the buttons go, one for each country of the schedule.</summary>
+    public required SceneObject container { get; init; }
+    public required Template countryButton { get; init; }
+
+    public List<UITransferCountry> transferMarketButtons { get; } = [];
+
+    public object? Data => _selectedCountry;
+
+    private MenuLinkView? MenuLink => GetComponent<MenuLinkView>();
+
+    public void SetAvailableCountries(IEnumerable<string> all, IReadOnlyCollection<string> countries)
+    {
+        foreach (var code in all.Where(code => !transferMarketButtons.Exists(button => button.countryCode == code)))
+        {
+            var button = countryButton.Instantiate(container).GetComponent<UITransferCountry>()!;
+            button.SceneObject.Name = $"Country_{code}";
+            button.countryCode = code;
+            button.selectSignal.AddListener(OnOpenTransferList);
+            transferMarketButtons.Add(button);
+        }
+
+        foreach (var button in transferMarketButtons)
+        {
+            button.SetActive(countries.Any(code => string.Equals(code, button.countryCode, StringComparison.OrdinalIgnoreCase)));
+        }
+    }
+
+    public void OnOpenTransferList(string countryCode)
+    {
+        _selectedCountry = countryCode;
+        MenuLink?.ShowContent();
+    }
+}
