@@ -51,6 +51,31 @@ public class PortraitJourneys : Journey
         Assert.Empty(Scenes.FindComponents<FieldPlayer3DStage>());
     }
 
+    [Fact]
+    public void ANeckTattooShowsOnThePortraitAndComesBackTheSameAfterARestart()
+    {
+        Start(options => options with { UsesOpenGl = true, Width = 640, Height = 360 });
+        EnterGame();
+        // "Clean" is the look without a tattoo.
+        var tattooed = Squad.Find(player => player.PresentationData?.Generated?.NeckTattoo is { Length: > 0 } tattoo && !tattoo.EndsWith("Clean"));
+        Assert.NotNull(tattooed);
+        var (id, withTattoo) = (tattooed.id, Portrait(tattooed).ReadPixels().Copy());
+        var plain = tattooed.Clone();
+        plain.PresentationData = tattooed.PresentationData!.Clone();
+        plain.PresentationData.Generated.NeckTattoo = "NeckTattooClean";
+        var cache = new MemoryAssetCache<string, Texture>(new PassThroughCacheIdGenerator());
+        var done = false;
+        Get<SquadTextureRenderer>().RenderFieldPlayer(plain, cache, () => done = true, _ => { });
+        Game.WaitUntil(() => done, "the portrait without the tattoo");
+        var withoutTattoo = cache.Load(SquadTextureRenderer.GetCacheKey(plain))!.ReadPixels().Copy();
+
+        Game.Restart();
+        EnterGame();
+
+        var (shown, kept) = (Pictures.Difference(withTattoo, withoutTattoo, 4), Pictures.Difference(withTattoo, Portrait(Squad.Single(player => player.id == id)).ReadPixels().Copy(), 4));
+        Assert.True(shown > 0.002 && kept == 0, $"The tattoo changed {shown:P2} of the portrait, a restart {kept:P2}.");
+    }
+
     private static Texture Portrait(FieldPlayerVO player) => Get<IAssetCache<string, Texture>>().Load(SquadTextureRenderer.GetCacheKey(player))!;
 
     private static List<string> Fingerprints() =>
