@@ -216,6 +216,12 @@ public sealed class RevealPackView : View, IRenderer<BoosterPackInstanceVO>
 
     protected override void OnDestroy()
     {
+        // The header was hidden for the reveal; a screen that goes in its midst must not take it along.
+        if (content.ActiveSelf)
+        {
+            HeaderUtil.EnableCompleteHeader();
+        }
+
         videoPlayer.Failed -= OnVideoFailed;
         _frame?.Destroy();
         base.OnDestroy();
