@@ -1,3 +1,4 @@
+using System.Globalization;
 using com.brambleworks.pitchdesk.mvcs.budget.model.api;
 using com.brambleworks.pitchdesk.mvcs.club.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.config;
@@ -7,6 +8,7 @@ using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.api;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.postmatch;
 using com.brambleworks.pitchdesk.mvcs.squad.model.api;
+using com.brambleworks.pitchdesk.mvcs.squad.view.ui;
 using com.brambleworks.pitchdesk.mvcs.transfer.model.api;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Squad;
@@ -178,6 +180,32 @@ public class ProfileJourneys : Journey
             wait Listed
             """);
         Assert.Equal(Shown.marketValue, Get<ITransferListingModel>().GetListingByFieldPlayer(Shown)!.value);
+    }
+
+    [Fact]
+    public void AListedPlayerIsOfferedAgainAtTheAskingPriceOfTheSlider()
+    {
+        OpenSquad();
+        Play("""
+            click Sell
+            wait ClaimSlider
+            click Confirm
+            click "Collect"
+            click "Continue"
+            wait Listed
+            click Listed
+            click Market
+            wait ClaimSlider
+            """);
+        var claim = Scenes.FindComponent<UiModalClaimInput>()!;
+        Game.Expect("%");
+        Game.DragBy("ClaimSlider", new(4000, 0));
+        Assert.Equal(1, claim.slider.Value);
+        Assert.Contains("[FA1F65]", claim.message.Text);
+        var asked = long.Parse(claim.GetInput(), CultureInfo.InvariantCulture);
+        Game.Click("Confirm");
+        Game.WaitUntil(() => Get<ITransferListingModel>().GetListingByFieldPlayer(Shown)?.value == asked, "the new price");
+        Assert.True(asked > Shown.marketValue);
     }
 
     [Fact]

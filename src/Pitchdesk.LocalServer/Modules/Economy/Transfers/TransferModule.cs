@@ -48,7 +48,8 @@ public sealed class TransferModule(Backend backend) : ServerModule(backend, Modu
         var scouting = Markets.Scoutings(accountId).GetValueOrDefault(request.FieldPlayerId);
         if (scouting is null || scouting.DtEnd.ToMoment() > Now)
         {
-            scouting = Scout(accountId, request.FieldPlayerId, Now);
+            // Over before the answer, so that the client counts it as done at once.
+            scouting = Scout(accountId, request.FieldPlayerId, Now.AddMilliseconds(-1));
             if (!request.UseVideo)
             {
                 Get<Wallet>().Spend(accountId, Settings.TransferMarketScoutingCost, TransactionType.TransferScouting);

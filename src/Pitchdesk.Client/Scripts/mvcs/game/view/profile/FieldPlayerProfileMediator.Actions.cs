@@ -1,3 +1,4 @@
+using System.Globalization;
 using com.brambleworks.pitchdesk.mvcs.budget.model.api;
 using com.brambleworks.pitchdesk.mvcs.club.model.impl;
 using com.brambleworks.pitchdesk.mvcs.common.config;
@@ -10,6 +11,7 @@ using com.brambleworks.pitchdesk.mvcs.overlay.config;
 using com.brambleworks.pitchdesk.mvcs.overlay.parameter.impl;
 using com.brambleworks.pitchdesk.mvcs.overlay.view;
 using com.brambleworks.pitchdesk.mvcs.squad.config;
+using com.brambleworks.pitchdesk.mvcs.squad.view.ui;
 using com.brambleworks.pitchdesk.mvcs.transfer.config;
 using com.brambleworks.pitchdesk.mvcs.transfer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.tutorial.config;
@@ -120,9 +122,25 @@ public sealed partial class FieldPlayerProfileMediator
         }
     }
 
+    // The asking price is set on the slider of the screen's own input dialog; without one, at the market value.
     private void ConfirmListing(FieldPlayerVO player)
     {
         var salary = FieldPlayerUtil.CalculatePartialSalary(LeagueModel.Current, player.contract?.Salary ?? 0);
+        if (View.GetComponentInParent<UiMessageFactory>() is { } dialogs)
+        {
+            dialogs.ShowInputMessage(
+                VellLocalization.Get("dialog_claim_input_body"),
+                VellLocalization.Format("dialog_claim_input_headline", player.Name),
+                new UiModalClaimInput.InputDataVO
+                {
+                    fieldPlayer = player,
+                    transferConfiguration = ConfigModel.TransferProperties,
+                    partialSalary = salary,
+                },
+                price => CreateTransferListingSignal.Dispatch(player, long.Parse(price, CultureInfo.InvariantCulture)));
+            return;
+        }
+
         var profit = FieldPlayerUtil.GetExpectedProfit(player.marketValue, salary, ConfigModel.TransferProperties.TransferFee);
         Notices.Ask("dialog_confim_add_to_transfer_list_body", "dialog_confim_add_to_transfer_list_headline",
             () => CreateTransferListingSignal.Dispatch(player, player.marketValue),

@@ -20,7 +20,7 @@ public static class SquadTemplates
     private static SceneObject Squad() =>
         Kit.Page(Screen,
                 Kit.Columns(Gap.Medium, Kit.ListCard("Players", PlayerTable()).Flex(2), ProfileTemplates.OwnPlayer().Flex()).Flex())
-            .With(new SquadBootstrap());
+            .With(new UiMessageFactory { inputMessage = ClaimInputTemplates.ClaimInput }, new SquadBootstrap());
 
     private static SceneObject PlayerTable()
     {
