@@ -3,12 +3,23 @@ using Generated.Orvex.Modules.Gateway;
 using Generated.Orvex.Types;
 using Generated.Tallis;
 using Generated.Tallis.Modules.Club;
+using Generated.Tallis.Modules.Currency;
+using Generated.Tallis.Modules.Iap;
+using Generated.Tallis.Modules.Inventory;
+using Generated.Tallis.Modules.Lineup;
 using Generated.Tallis.Modules.Metadata;
+using Google.Protobuf;
+using Microsoft.Data.Sqlite;
 using ClubModel = Generated.Tallis.Modules.Club.ModelType;
+using CurrencyModel = Generated.Tallis.Modules.Currency.ModelType;
 using FrameKind = Generated.Orvex.Modules.Gateway.ServerFrame.Types.Kind;
 using GatewayRequest = Generated.Orvex.Modules.Gateway.ClientRequestType;
+using LineupModel = Generated.Tallis.Modules.Lineup.ModelType;
+using LineupRequest = Generated.Tallis.Modules.Lineup.ClientRequestType;
 using MetadataModel = Generated.Tallis.Modules.Metadata.ModelType;
 using MetadataRequest = Generated.Tallis.Modules.Metadata.ClientRequestType;
+using PackRequest = Generated.Tallis.Modules.Inventory.ClientRequestType;
+using ShopRequest = Generated.Tallis.Modules.Iap.ClientRequestType;
 
 namespace Pitchdesk.LocalServer.Tests;
 
@@ -65,6 +76,114 @@ public sealed class DurabilityTests
         }
 
         folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public async Task Purchases_and_saves_are_done_once_through_twenty_kills_and_dropped_connections()
+    {
+        var folder = Directory.CreateTempSubdirectory("pitchdesk-server-");
+        var random = new Random(11);
+        var client = new RepeatingClient();
+        string[] formations = ["4-4-2", "4-3-3", "4-2-3-1", "3-5-2"];
+        var (initialCoins, coinEntries) = (0L, 0);
+        LineupServerModel? lineup = null;
+
+        for (var kills = 0; kills <= 20; kills++)
+        {
+            using var process = StartProgram(folder.FullName);
+            try
+            {
+                var address = new Uri((await process.StandardOutput.ReadLineAsync())!.Split(' ')[^1]);
+                for (var drops = 0; ; drops++)
+                {
+                    using var socket = await TestSocket.Open(address);
+                    if (lineup is null)
+                    {
+                        client.Token = await socket.Register();
+                        await client.LogIn(socket);
+                        lineup = LineupServerModel.Parser.ParseFrom((await Subscribe(socket, ModuleType.Lineup, LineupModel.Lineup)).Model);
+                        var audit = AuditOf(await Subscribe(socket, ModuleType.Currency, CurrencyModel.TransactionAudit));
+                        (initialCoins, coinEntries) = (Coins(audit), audit.Transactions.Count(entry => entry.Currency == CurrencyType.Coins));
+                    }
+                    else
+                    {
+                        await client.LogIn(socket);
+                    }
+
+                    await client.SendAgain(socket);
+                    while (client.Unanswered < 40)
+                    {
+                        var save = lineup.Clone();
+                        save.FormationId = random.Pick(formations);
+                        await client.Send(socket, random.Next(4) switch
+                        {
+                            0 => Frame(ModuleType.Inventory, PackRequest.BuyPacks, new BuyPacksRequest { Packs = { ["basic_pack"] = 2 } }),
+                            1 => Frame(ModuleType.Iap, ShopRequest.BuyInGameCurrencyProduct, new BuyInGameCurrencyRequest { ProductId = "small_budget" }),
+                            2 => Frame(ModuleType.Iap, ShopRequest.BuyGoogleProduct, new BuyGoogleProductRequest
+                            {
+                                PurchaseToken = Guid.NewGuid().ToString(),
+                                Data = new() { ProductId = "small_coins" },
+                            }),
+                            _ => Frame(ModuleType.Lineup, LineupRequest.SetLineup, new SetLineupRequest { Lineup = save }),
+                        });
+                    }
+
+                    var cutAfter = kills == 20 ? int.MaxValue : random.Next(1, 40);
+                    var isKill = random.Next(2) == 0;
+                    await client.ReadAnswers(socket, cutAfter, () =>
+                    {
+                        if (isKill)
+                        {
+                            process.Kill();
+                        }
+                        else
+                        {
+                            socket.Abort();
+                        }
+                    });
+
+                    if (isKill || kills == 20)
+                    {
+                        break;
+                    }
+                }
+
+                if (kills == 20)
+                {
+                    using var socket = await TestSocket.Open(address);
+                    await client.LogIn(socket);
+                    var audit = AuditOf(await Subscribe(socket, ModuleType.Currency, CurrencyModel.TransactionAudit));
+                    var stored = LineupServerModel.Parser.ParseFrom((await Subscribe(socket, ModuleType.Lineup, LineupModel.Lineup)).Model);
+
+                    Assert.Equal(initialCoins + (500 * client.Stores) - (240 * client.Packs) - (250 * client.Exchanges), Coins(audit));
+                    var entries = audit.Transactions.Count(entry => entry.Currency == CurrencyType.Coins) - coinEntries;
+                    Assert.Equal(client.Packs + client.Exchanges + client.Stores, entries);
+                    Assert.Equal(client.LastFormation, stored.FormationId);
+                    Assert.True(client.Packs > 0 && client.Exchanges > 0 && client.Stores > 20, client.ToString());
+                }
+            }
+            finally
+            {
+                process.Kill();
+                await process.WaitForExitAsync();
+            }
+        }
+
+        using (var store = new SqliteConnection($"Data Source={Path.Combine(folder.FullName, Database.FileName)};Pooling=False"))
+        {
+            store.Open();
+            using var check = store.CreateCommand();
+            check.CommandText = "PRAGMA integrity_check";
+            Assert.Equal("ok", check.ExecuteScalar());
+        }
+
+        folder.Delete(recursive: true);
+
+        static ClientFrame Frame(ModuleType module, Enum kind, IMessage request) => TestClient.Frame(0, module, kind, request);
+
+        static long Coins(AuditServerModel audit) => audit.Transactions.First(entry => entry.Currency == CurrencyType.Coins).After;
+
+        static AuditServerModel AuditOf(ServerModel model) => AuditServerModel.Parser.ParseFrom(model.Model);
     }
 
     [Fact]
@@ -125,6 +244,14 @@ public sealed class DurabilityTests
         using var server = new TestServer();
         Assert.Contains("in use", Assert.Throws<IOException>(() => new Backend(server.Options)).Message);
         Assert.Empty(Directory.GetFiles(server.Folder, "*.damaged-*"));
+    }
+
+    private static async Task<ServerModel> Subscribe(TestSocket socket, ModuleType module, Enum model)
+    {
+        await socket.Send(ModuleType.Gateway, GatewayRequest.SubscribeModel, TestClient.Subscription(module, model));
+        var frame = await socket.NextFrame();
+        await socket.NextAnswer();
+        return ServerModel.Parser.ParseFrom(frame!.Payload);
     }
 
     private static Process StartProgram(string folder) => Process.Start(

@@ -110,6 +110,33 @@ public sealed class SocketTests : IDisposable
     }
 
     [Fact]
+    public async Task A_thousand_connections_at_once_get_each_of_their_pipelined_answers_once_and_in_order()
+    {
+        var sockets = await Task.WhenAll(Enumerable.Range(0, 1000).Select(_ => TestSocket.Open(_server.Address)));
+        try
+        {
+            await Task.WhenAll(sockets.Select(async socket =>
+            {
+                List<long> asked = [];
+                for (var i = 0; i < 10; i++)
+                {
+                    asked.Add(await socket.Send(ModuleType.Gateway, GatewayRequest.TimeSync, new TimeSyncRequest()));
+                }
+
+                foreach (var id in asked)
+                {
+                    var answer = await socket.NextAnswer();
+                    Assert.Equal((FrameKind.Result, id), (answer!.Kind, answer.RefFrameId));
+                }
+            }));
+        }
+        finally
+        {
+            Array.ForEach(sockets, socket => socket.Dispose());
+        }
+    }
+
+    [Fact]
     public async Task A_client_that_never_reads_is_cut_off_before_its_answers_pile_up()
     {
         using var bystander = await TestSocket.Open(_server.Address);

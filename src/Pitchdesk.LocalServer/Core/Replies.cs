@@ -13,8 +13,9 @@ namespace Pitchdesk.LocalServer;
 /// </summary>
 internal sealed class Replies(Database database)
 {
-    // Far more than the requests that a client can have under way when its connection drops.
-    private const int KeptPerDevice = 64;
+    // More than the game's client can have under way: it sends 11 frames a second at most, and gives up on an
+    // answer after 60 seconds at most.
+    private const int KeptPerDevice = 1000;
 
     /// <summary>The key under which a session's answers are kept, or null while it is not signed in.</summary>
     public static string? OwnerOf(Session session) => session.IsSignedIn ? $"{session.AccountId}/{session.DeviceId}" : null;
@@ -32,7 +33,7 @@ internal sealed class Replies(Database database)
     {
         database.Execute("INSERT OR REPLACE INTO replies VALUES ($1, $2, $3, $4)", owner, frame.FrameId, Fingerprint(frame), answer.ToByteArray());
         database.Execute(
-            "DELETE FROM replies WHERE owner = $1 AND frame NOT IN (SELECT frame FROM replies WHERE owner = $1 ORDER BY frame DESC LIMIT $2)",
+            "DELETE FROM replies WHERE owner = $1 AND frame <= (SELECT frame FROM replies WHERE owner = $1 ORDER BY frame DESC LIMIT 1 OFFSET $2)",
             owner,
             KeptPerDevice);
     }

@@ -85,11 +85,14 @@ public sealed class TestSocket : IDisposable
 
             return part.MessageType == WebSocketMessageType.Close ? null : ServerFrame.Parser.ParseFrom(message.ToArray());
         }
-        catch (WebSocketException)
+        catch (Exception e) when (e is WebSocketException or ObjectDisposedException)
         {
             return null;
         }
     }
+
+    /// <summary>Drops the connection at once, as a lost network would.</summary>
+    public void Abort() => _socket.Abort();
 
     public void Dispose()
     {
