@@ -19,6 +19,7 @@ public sealed class WorkbenchToolTests : EngineTest
         new("character_preview_kit_without_recipe", "Kit {0} has no bake data and was skipped."),
         new("character_preview_kit_failed", "Kit {0} could not be baked ({1}) and was skipped."),
         new("character_preview_kits_baked", "Baked {0} kits into {1}"),
+        new("character_preview_baking_kit", "Baking {0}…"),
     ]);
 
     [Fact]

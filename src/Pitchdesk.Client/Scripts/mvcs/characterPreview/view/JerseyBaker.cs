@@ -52,6 +52,7 @@ public sealed class JerseyBaker : Component
                 continue;
             }
 
+            status.Text = VellLocalization.Format("character_preview_baking_kit", id);
             var overrides = new FieldPlayerTextureBakerOverrideData();
             for (var i = 0; i < kit.Colors.Length; i++)
             {
