@@ -1,5 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.budget.model.api;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.api;
+using com.brambleworks.pitchdesk.mvcs.inventory.model.enums;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
 using com.brambleworks.pitchdesk.mvcs.inventory.service.api;
 using com.brambleworks.pitchdesk.mvcs.inventory.view;
@@ -76,20 +77,27 @@ public class PackJourneys : Journey
     {
         EnterHome();
         var service = Get<IInventoryService>();
-        foreach (var pack in Inventory.packs.ToList())
+        foreach (var pack in Inventory.packs.Where(pack => pack.boosterPack.type == BoosterPackType.elite_pack).ToList())
         {
             Outcome(service.OpenBoosterPack(pack));
             Finish(service.AcceptPackContent(pack));
         }
 
-        Game.WaitUntil(() => Inventory.packs.Count == 0, "every pack to be opened");
         Game.Wait("FieldPlayerSignedOverlay");
-        for (var signed = 0; signed < 3 && Game.IsVisible("FieldPlayerSignedOverlay"); signed++)
+        Game.Press(Key.Escape);
+        Game.WaitGone("FieldPlayerSignedOverlay");
+
+        // The last pack opened leads on to the shop.
+        Game.Click("PacksButton");
+        for (var basic = 0; basic < 2; basic++)
         {
-            Game.Press(Key.Escape);
-            Game.Advance(1);
+            Game.Click("BasicPacks/Open");
+            RevealAll();
+            Game.Wait(basic == 0 ? "BasicPacks" : "Offer", RevealPatience);
         }
 
+        Assert.Empty(Inventory.packs);
+        Game.Press(Key.Escape);
         Game.Click("PacksButton");
         Game.Wait("Offer");
         Assert.Equal(("5 PACKS", "600"), (Game.TextOf("Offer/PackCount"), Game.TextOf("Offer/Price/Amount")));
