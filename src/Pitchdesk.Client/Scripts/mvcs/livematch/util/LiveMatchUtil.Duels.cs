@@ -120,8 +120,14 @@ public static partial class LiveMatchUtil
         IDictionary<string, string> pgMap, float posDebuff, float critFresh, float chemStrengthPerWeight, LineupVO? lineup,
         PositionGroup pg, AttackLane lane, bool withSupport, IDictionary<string, FlexPosition>? flexConfig, bool avg)
     {
-        var strengths = new List<float>();
-        foreach (var slot in lineup?.slots ?? [])
+        // Summed as the sequence methods sum floats, in double precision, without a list on every step.
+        var (sum, count) = (0.0, 0);
+        if (lineup?.slots is not { } slots)
+        {
+            return 0;
+        }
+
+        foreach (var slot in slots)
         {
             if (slot is { fieldPlayer: { } player, formationSlot: { } position }
                 && (GetPositionGroup(pgMap, position.FieldPosition) & pg) != 0
@@ -130,11 +136,12 @@ public static partial class LiveMatchUtil
                 // The team-mates who could help are looked for only where they count.
                 var chemistry = LineupUtil.GetChemistryWeight(slot, lineup) * chemStrengthPerWeight;
                 var support = withSupport ? LineupUtil.GetSupportFieldPlayers(pgMap, lineup!, player.id.ToString()).Supportive(critFresh).Count : 0;
-                strengths.Add(chemistry + player.GetStrength(posDebuff, flexConfig) + support);
+                sum += chemistry + player.GetStrength(posDebuff, flexConfig) + support;
+                count++;
             }
         }
 
-        return avg && strengths.Count > 0 ? strengths.Average() : strengths.Sum();
+        return (float)(avg && count > 0 ? sum / count : sum);
     }
 
     public static MatchBonusDataVO GetMatchBonusSummaryData(MatchSnapshotVO snapshot, ClubVO myClub, LiveMatchConstants constants)

@@ -23,10 +23,10 @@ public sealed class SimpleLineupStrengthView : View
 
     private static void Render(Label[] labels, float[] own, float[] other, Color stronger)
     {
-        foreach (var (line, label) in labels.Index())
+        for (var line = 0; line < labels.Length; line++)
         {
-            label.Text = $"{own[line]:0}";
-            label.Color = own[line] > other[line] ? stronger : Palette.Muted;
+            labels[line].Text = $"{own[line]:0}";
+            labels[line].Color = own[line] > other[line] ? stronger : Palette.Muted;
         }
     }
 }
