@@ -9,8 +9,13 @@ using com.brambleworks.pitchdesk.mvcs.negotiation.model.api;
 using com.brambleworks.pitchdesk.mvcs.squad.model.api;
 using com.brambleworks.pitchdesk.mvcs.transfer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.transfer.service.api;
+using com.brambleworks.pitchdesk.mvcs.transfer.view.templates;
 using com.brambleworks.pitchdesk.util;
+using Generated.Tallis.Modules.Currency;
 using Generated.Tallis.Modules.Negotiation;
+using Pitchdesk.Engine;
+using Pitchdesk.LocalServer;
+using Pitchdesk.Widgets;
 
 namespace Pitchdesk.Journeys;
 
@@ -56,6 +61,90 @@ public class NegotiationJourneys : Journey
         Assert.Equal(NegotiationState.Finished, Talks(listing.fieldPlayer).state);
     }
 
+    [Fact]
+    public void BreakingOffIsAnsweredWithTheCooldownOnAskingAgain()
+    {
+        EnterHome();
+        var (listing, country) = CheapestListing();
+        Get<SwitchMenuSignal>().Dispatch(new ContentChangeData
+        {
+            screenTemplate = MenuUtil.LoadPrefab(TransfersTemplates.Screen),
+            contextData = country,
+        });
+        var row = $"TransferList/Rows/{Row(listing.fieldPlayer)}";
+        Game.Click(row);
+        Game.Click("ScoutNow");
+        Game.Click("Request");
+        Game.Wait("Talks/Steps/ReleaseFee");
+        Game.Press(Key.Escape);
+        Game.Expect("Break off talks?");
+        Game.Click("Cancel");
+        Game.Click("Talks/Cancel");
+        Game.Click("Confirm");
+        Game.Expect("You have broken off the talks.");
+        Game.WaitGone(ProfileTemplates.NegotiationScreen);
+
+        Assert.Single(Get<INegotiationModel>().GetAllMyAbortedNegotiationsAsOverviewEntryList());
+        Game.Click(row);
+        Game.Click("Request");
+        Game.Expect("Give him some time");
+    }
+
+    [Fact]
+    public void AnExtensionHasNoFeeAndResumesWhereItWasLeft()
+    {
+        EnterHome();
+        var threshold = (int)Get<IConfigurationModel>().SquadConfig.MoraleConf.WontExtendMoralThreshold;
+        var player = ExtendFromTheSquad(player => player.contract?.RemainingDuration == 1 && !player.WillRetire
+            && !FieldPlayerUtil.HasNotEnoughMoralToExtendContract(player, threshold));
+        Game.Wait("Talks/Steps/RolePromise");
+        Game.Click("Accept");
+        Game.Wait("Talks/Steps/ContractDuration");
+        Game.Wait("Accept");
+
+        Game.Restart();
+        EnterHome();
+        ExtendFromTheSquad(same => same.id == player.id, firstVisit: false);
+        Game.Wait("Talks/Steps/ContractDuration");
+        Game.Click("Accept");
+        Game.Wait("Sign");
+        Assert.Equal("-", Game.TextOf("Talks/Steps/Summary/Fee/Value"));
+        Game.Click("Sign");
+        Game.Expect("Extend his contract by");
+        Game.Click("Confirm");
+        Game.WaitGone(ProfileTemplates.NegotiationScreen);
+        Assert.True(Get<ISquadModel>().MySquad.fieldPlayers.Single(same => same.id == player.id).contract!.RemainingDuration > 1);
+    }
+
+    [Fact]
+    public void ASignatureBeyondTheBudgetIsRefusedAndTheButtonsWorkOn()
+    {
+        EnterHome();
+        Game.WaitUntil(() => Get<IBudgetModel>().Current is not null, "the balances");
+        var (listing, country) = CheapestListing();
+        Open(listing.fieldPlayer, NegotiationOrigin.TransferMarket, country);
+        Game.Click("SendOffer");
+        Game.Click("Accept");
+        Game.Click("Confirm");
+        Game.Wait("Talks/Steps/RolePromise");
+        Game.Click("Accept");
+        Game.Wait("Talks/Steps/ContractDuration");
+        Game.Click("Accept");
+        Game.Wait("Sign");
+
+        var backend = Game.Server.Backend;
+        var budget = Get<IBudgetModel>().GetCurrentBudget();
+        backend.Run(() => backend.Get<Wallet>().Book($"{Me.id}", CurrencyType.Budget, -budget, TransactionType.Unknown));
+        Game.WaitUntil(() => Get<IBudgetModel>().GetCurrentBudget() == 0, "the budget to be spent");
+        Game.Click("Sign");
+        Game.Click("Confirm");
+        Game.Expect("Your club's budget does not cover this.");
+        Game.Press(Key.Escape);
+        Game.Press(Key.Escape);
+        Assert.True(Game.Wait("Talks/Sign").GetComponent<Button>()!.Interactable);
+        Assert.True(Game.Wait("Talks/Cancel").GetComponent<Button>()!.Interactable);
+    }
+
     private (TransferListingVO Listing, string Country) CheapestListing()
     {
         var country = TransferUtil.GetAvailableCountries(Get<IConfigurationModel>().TransferProperties, GameTimer.Today)[0];
@@ -77,6 +166,51 @@ public class NegotiationJourneys : Journey
                 CountryCode = country,
             },
         });
+
+    private string Row(FieldPlayerVO player)
+    {
+        SceneObject? row = null;
+        Game.WaitUntil(() => (row = Scenes.FindComponent<FieldPlayerListView>()?.list.GetElement(player)) is not null, "his row");
+        return row!.Name;
+    }
+
+    // The squad list shows only the rows in its window, so it is scrolled until the player comes into view.
+    private FieldPlayerVO ExtendFromTheSquad(Func<FieldPlayerVO, bool> wanted, bool firstVisit = true)
+    {
+        Play("""
+            click MenuButton
+            click SideMenu/squad
+            click SquadTile
+            wait Profile
+            """);
+        if (firstVisit)
+        {
+            // Meeting the squad is the first manager task.
+            Game.Click("\"Collect\"");
+            Game.WaitGone("ManagerTaskRewardOverlay");
+            Game.Advance(1);
+        }
+
+        var list = Scenes.FindComponent<FieldPlayerListView>()!.list;
+        for (var turn = 0; turn < 30; turn++)
+        {
+
+            var row = list.GetRenderedElements()
+                .FirstOrDefault(row => row.ActiveInHierarchy && row.GetComponent<IRenderer<FieldPlayerVO>>()?.Data is { } shown && wanted(shown));
+            if (row is not null)
+            {
+                var player = row.GetComponent<IRenderer<FieldPlayerVO>>()!.Data!;
+                Game.Click($"SquadList/{row.Name}");
+                Game.Click("Extend");
+                return player;
+            }
+
+            Game.Wheel("SquadList/Rows", 2);
+            Game.Advance(0.3);
+        }
+
+        throw new InvalidOperationException("no such player in the squad");
+    }
 
     private void Shot(string name)
     {

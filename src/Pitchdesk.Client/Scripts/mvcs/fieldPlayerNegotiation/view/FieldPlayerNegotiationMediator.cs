@@ -85,6 +85,17 @@ public sealed class FieldPlayerNegotiationMediator : Mediator<FieldPlayerNegotia
         });
         Listen(View.updateSalaryButtonClickedSignal, RecomputeSalary);
         Listen(View.cancelNegotiationSignal, () => Cancel());
+        Listen(View.backKeySignal, () =>
+        {
+            if (MayLeave)
+            {
+                SwitchMenuBackSignal.Dispatch(false);
+            }
+            else
+            {
+                Cancel();
+            }
+        });
         Listen(View.sendClubOfferSignal, amount => ChangeReleaseFeeSignal.Dispatch(
             _negotiation!, new OfferUpdateVO { transferFeeOffer = amount, negotiationState = _negotiation!.state }));
         Listen(SignFieldPlayerErrorSignal, () =>

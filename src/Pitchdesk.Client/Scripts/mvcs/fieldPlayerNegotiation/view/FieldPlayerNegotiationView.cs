@@ -47,6 +47,9 @@ public sealed class FieldPlayerNegotiationView : View
     public Signal cancelNegotiationSignal { get; } = new();
     public Signal<long> sendClubOfferSignal { get; } = new();
 
+    /// <summary>The back key, which the hidden header's back button does not hear.</summary>
+    public Signal backKeySignal { get; } = new();
+
     /// <summary>Hands values to the steps; the mediator fills it before <see cref="InjectContents"/>.</summary>
     public IInjectionBinder InjectionBinder { get; } = new InjectionBinder();
 
@@ -121,11 +124,23 @@ public sealed class FieldPlayerNegotiationView : View
         HeaderUtil.SetHeaderInteractionActive(false);
     }
 
+    protected override void OnEnable() => HardwareBackButtonListener.AddListener(OnBackKey);
+
+    protected override void OnDisable() => HardwareBackButtonListener.RemoveListener(OnBackKey);
+
     protected override void OnDestroy()
     {
         carousel.Finished -= OnCentered;
         HeaderUtil.SetHeaderInteractionActive(true);
         base.OnDestroy();
+    }
+
+    private void OnBackKey()
+    {
+        if (Scenes.FindComponent<IOverlayQueueState>() is not { IsShowingOverlay: true })
+        {
+            backKeySignal.Dispatch();
+        }
     }
 
     private void Center()
