@@ -6,6 +6,7 @@ using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.home.view;
 using com.brambleworks.pitchdesk.mvcs.leagueStatistics.model;
 using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
+using com.brambleworks.pitchdesk.mvcs.match.model;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis;
 using Pitchdesk.Engine;
@@ -28,6 +29,7 @@ public class HomeJourneys : Journey
         EnterHome();
         var match = Get<IMatchModel>().GetNextMatch(MyClub)!;
         Assert.Equal(MyClub.name.ToUpperInvariant(), Game.TextOf("ClubStatus/ClubName"));
+        Assert.DoesNotContain("place", Game.TextOf("LeagueInfo"));
         Assert.False(Game.IsVisible("LastResultTile"));
         Game.Wait("Budget/\"10 M\"");
         var countdown = Game.TextOf("Countdown");
@@ -42,6 +44,8 @@ public class HomeJourneys : Journey
         Game.Wait("LastResultTile");
         Game.Wait("NextMatchTile");
         Assert.Equal($"{match.goalsHome} : {match.goalsGuest}", Game.TextOf("LastResultTile/Score"));
+        var outcome = match.goalsHome == match.goalsGuest ? "Draw" : match.IsWonBy(MyClub) ? "Win" : "Loss";
+        Assert.Equal(outcome, Game.TextOf("LastResultTile/Outcome"));
         var rank = Get<ILeagueModel>().Current!.statistics.GetStatisticsByClub(MyClub)!.rank;
         Assert.Contains($"{Ordinals.Of(rank)} place | 1st match day", Game.TextOf("LeagueInfo"));
     }

@@ -62,6 +62,22 @@ public class LineupJourneys : Journey
     }
 
     [Fact]
+    public void ANewFormationKeepsEachPlayerOnHisSide()
+    {
+        OpenLineup();
+        var byPosition = Lineup.slots.ToDictionary(slot => slot.fieldPlayer!, slot => slot.formationSlot.FieldPosition);
+        Assert.Equal("4-4-2", Lineup.formation.id.oid);
+        Game.Click("FormationTab");
+        Game.Click("Formations/\"4-3-3\"");
+        Game.Advance(1);
+
+        var now = Lineup.slots.ToDictionary(slot => slot.fieldPlayer!, slot => slot.formationSlot.FieldPosition);
+        Assert.Equal(FieldPosition.RightWing, now[byPosition.Single(entry => entry.Value == FieldPosition.RightMidfielder).Key]);
+        Assert.Equal(FieldPosition.LeftWing, now[byPosition.Single(entry => entry.Value == FieldPosition.LeftMidfielder).Key]);
+        Assert.All(byPosition.Where(entry => entry.Value is FieldPosition.Goalkeeper or FieldPosition.CenterBack), entry => Assert.Equal(entry.Value, now[entry.Key]));
+    }
+
+    [Fact]
     public void AnIncompleteLineupIsNotSavedAndHomeWarnsOfIt()
     {
         OpenLineup();

@@ -47,7 +47,8 @@ public sealed class ClubStatusView : View, ILocalizable
         }
 
         var matchDay = Math.Min(row.wins + row.loses + row.draws, (2 * row.league.clubs.Count) - 2);
-        (string Key, int Number)[] facts = [("level", _club.leagueStep), ("rank", row.rank), ("matchday", matchDay)];
+        // Before the first match every club shares the top of the table, which is no place worth naming.
+        (string Key, int Number)[] facts = [("level", _club.leagueStep), ("rank", matchDay > 0 ? row.rank : 0), ("matchday", matchDay)];
         var line = string.Join(" | ", facts
             .Where(fact => fact.Number > 0)
             .Select(fact => VellLocalization.Format($"property_league_{fact.Key}_template", Ordinals.Of(fact.Number))));

@@ -50,6 +50,7 @@ public sealed class MatchResultMediator : MenuLinkMediator
         if (last is not null)
         {
             (Tile.ResultRenderer.HomeLeagueStatistics, Tile.ResultRenderer.GuestLeagueStatistics) = LeagueModel.StandingsOf(last);
+            Tile.ResultRenderer.Viewer = ClubModel.MyClub;
             Tile.SetMatch(last);
         }
     }

@@ -124,11 +124,12 @@ public sealed class LineupModel : BaseModel<LineupVO>, ILineupModel
             return needsSlots;
         }
 
-        foreach (var (slot, position) in lineup.slots.Zip(formation.positions))
+        var players = needsSlots ? new FieldPlayerVO?[formation.positions.Length] : Reseat(lineup.slots, formation.positions);
+        foreach (var ((slot, position), player) in lineup.slots.Zip(formation.positions).Zip(players))
         {
             slot.formationSlot = position;
-            slot.Place(slot.fieldPlayer);
-            Announce(slot.fieldPlayer);
+            slot.Place(player);
+            Announce(player);
         }
 
         lineup.formation = formation;
@@ -138,6 +139,46 @@ public sealed class LineupModel : BaseModel<LineupVO>, ILineupModel
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// Who plays where in the new formation: each player keeps a place of his old position if it has one, and else takes
+    /// the free place nearest to where he stood, so that a right midfielder does not end up on the left wing.
+    /// </summary>
+    private static FieldPlayerVO?[] Reseat(LineupSlotVO[] slots, FormationPositionVO[] positions)
+    {
+        var seated = new FieldPlayerVO?[positions.Length];
+        var waiting = slots.Where(slot => slot is { fieldPlayer: not null, formationSlot: not null }).ToList();
+        foreach (var slot in waiting.ToList())
+        {
+            var same = Enumerable.Range(0, positions.Length)
+                .FirstOrDefault(index => seated[index] is null && positions[index].FieldPosition == slot.formationSlot!.FieldPosition, -1);
+            if (same >= 0)
+            {
+                seated[same] = slot.fieldPlayer;
+                waiting.Remove(slot);
+            }
+        }
+
+        var pairs = waiting
+            .SelectMany(slot => positions.Select((place, index) => (slot, index, Cost: Cost(slot.formationSlot!, place))))
+            .OrderBy(pair => pair.Cost);
+        foreach (var (slot, index, _) in pairs)
+        {
+            if (seated[index] is null && waiting.Remove(slot))
+            {
+                seated[index] = slot.fieldPlayer;
+            }
+        }
+
+        return seated;
+
+        // A wing is a wing: changing sides weighs more than any distance on the pitch.
+        static float Cost(FormationPositionVO from, FormationPositionVO to) =>
+            (SideOf(from.FieldPosition) == SideOf(to.FieldPosition) ? 0 : 1e6f) + System.Numerics.Vector2.Distance(from.position, to.position);
+
+        static int SideOf(FieldPosition position) =>
+            position.ToString() switch { var name when name.StartsWith("Left") => -1, var name when name.StartsWith("Right") => 1, _ => 0 };
     }
 
     private void ResetFieldPlayerPositions(LineupVO lineup)

@@ -57,7 +57,7 @@ public static partial class HomePages
                 Kit.Row(Gap.Medium,
                     MatchSide("OwnClub", MatchCrest, Typography.Strong, out var ownCrest, out var ownName),
                     Kit.Column(Gap.None,
-                        Kit.Text("pre_match_kick_off_in", Typography.Small).Tinted(Palette.Muted).Centered(),
+                        Kit.Label("Caption", out var caption, Typography.Small).Tinted(Palette.Muted).Centered(),
                         Kit.Label("Countdown", out var countdown, Typography.Hero).Centered(),
                         Kit.Spinner().Inactive().As(out var spinner),
                         Kit.Label("Day", out var day, Typography.Small).Centered()).Items(Align.Center).Flex(0.8f),
@@ -73,6 +73,7 @@ public static partial class HomePages
                     location = location,
                     dayLabel = day,
                     delay = countdown,
+                    caption = caption,
                     spinner = spinner,
                 },
                 out view);
@@ -113,9 +114,10 @@ public static partial class HomePages
         Kit.Card("LastResultTile",
                 Kit.Label("Kind", out var kind, Typography.Section),
                 Kit.Row(Gap.Small,
-                    MatchSide("Home", ResultCrest, Typography.Small, out var homeCrest, out var homeName),
+                    MatchSide("Home", ResultCrest, Typography.Small, out var homeCrest, out var homeName, named: false),
                     Kit.Figure("Score", out var score),
-                    MatchSide("Guest", ResultCrest, Typography.Small, out var guestCrest, out var guestName)))
+                    MatchSide("Guest", ResultCrest, Typography.Small, out var guestCrest, out var guestName, named: false),
+                    Kit.Chip("Outcome", Palette.Accent, out var outcome).Get(out Box outcomePlate).Inactive()))
             .Spacing(Gap.Tiny)
             .Padding(Metrics.CardPadding, Gap.Medium)
             .Translucent()
@@ -129,6 +131,8 @@ public static partial class HomePages
                     homeName = homeName,
                     guestLogo = guestCrest,
                     guestName = guestName,
+                    outcomePlate = outcomePlate,
+                    outcome = outcome,
                 },
                 out var result)
             .With(new MatchResultView { ResultRenderer = result, targetName = HomeRequests.LiveMatchScreen });
@@ -148,8 +152,12 @@ public static partial class HomePages
             .Translucent()
             .With(new FriendlyMatchOnFireView { icon = fire, spinner = spinner, remainingLabel = remaining, startButton = play });
 
-    private static SceneObject MatchSide(string name, int size, TextLook look, out ClubLogoRenderer crest, out Label club) =>
-        Kit.Column(Gap.Tiny, Kit.Crest("Crest", out crest, size).AlignSelf(Align.Center), Kit.Label("Name", out club, look).Centered())
+    // The last result, like the picture, shows only the crests: the tile is too narrow for two names and their ranks.
+    private static SceneObject MatchSide(string name, int size, TextLook look, out ClubLogoRenderer crest, out Label club, bool named = true)
+    {
+        var label = Kit.Label("Name", out club, look).Centered();
+        return Kit.Column(Gap.Tiny, Kit.Crest("Crest", out crest, size).AlignSelf(Align.Center), named ? label : label.Inactive())
             .Named(name)
             .Flex();
+    }
 }

@@ -23,11 +23,16 @@ public sealed class NextMatchUI : Component
 
     public required ClubLogoRenderer guestClubLogoRenderer { get; init; }
 
+    private string? _day;
+
     public required Label location { get; init; }
 
     public required Label dayLabel { get; init; }
 
     public required Label delay { get; init; }
+
+    /// <summary>Says whether the countdown is a time left or, from an hour on, the clock time of the kick-off.</summary>
+    public Label? caption { get; init; }
 
     public required SceneObject spinner { get; init; }
 
@@ -40,8 +45,7 @@ public sealed class NextMatchUI : Component
         ClubRenderUtil.SetNameAndLogo(isGuest ? match.clubHome : match.clubGuest, guestClubName, guestClubLogoRenderer, other);
         var place = VellLocalization.Get(isGuest ? "property_match_location_guest" : "property_match_location_home");
         location.Text = $"{MatchUtil.LocalizeMatchType(match)} {place}";
-        var day = VellLocalization.Get(DateTimeUtil.GetDayLoca(DateTimeUtil.ParseUnixTimestamp(match.startTime).ToLocalTime()));
-        dayLabel.Text = $"{day}, {new DateFormatter().FormatTime(match.startTime)}";
+        _day = VellLocalization.Get(DateTimeUtil.GetDayLoca(DateTimeUtil.ParseUnixTimestamp(match.startTime).ToLocalTime()));
     }
 
     protected override void OnUpdate()
@@ -57,8 +61,12 @@ public sealed class NextMatchUI : Component
         if (remaining / TimeSpan.MillisecondsPerSecond != _shownSeconds)
         {
             _shownSeconds = remaining / TimeSpan.MillisecondsPerSecond;
-            // Counted to the kick-off, the time that the day below it and the schedule give; the spinner takes the pre-match.
-            delay.Text = DurationFormatter.Format(remaining + LiveMatchUtil.GetOverallPreMatchTime(), 1, allowNegativeValues: true, prefixWithDay: false);
+            // Counted to the kick-off, the time that the schedule gives; the spinner takes the pre-match.
+            var toKickOff = remaining + LiveMatchUtil.GetOverallPreMatchTime();
+            var isClockTime = toKickOff >= TimeSpan.MillisecondsPerHour;
+            delay.Text = DurationFormatter.Format(toKickOff, 1, allowNegativeValues: true, prefixWithDay: false);
+            caption?.Text = VellLocalization.Get(isClockTime ? "home_kick_off_at" : "pre_match_kick_off_in") ?? "";
+            dayLabel.Text = isClockTime ? _day ?? "" : $"{_day}, {new DateFormatter().FormatTime(_match.startTime)}";
         }
     }
 }

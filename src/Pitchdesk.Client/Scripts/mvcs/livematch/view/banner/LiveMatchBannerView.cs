@@ -3,6 +3,7 @@ using com.brambleworks.pitchdesk.mvcs.livematch.util;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Livematch;
 using Orvex.sdk.Custom.Extensions;
+using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 using Pitchdesk.Widgets;
@@ -44,6 +45,9 @@ public sealed class LiveMatchBannerView : View, ILiveMatchSubStepView
         _subStep = moment.SubStep;
         title.Text = VellLocalization.Get(titleKey);
         subtitle.Text = subtitleText;
+        subtitle.Color = moment.SubStep.Type == SubStepType.FinalWhistle || moment.Step.Type == StepType.FinalWhistle
+            ? OutcomeColour(moment)
+            : Palette.Accent;
         scoreBanner.SetActive(_subStep.Type is SubStepType.ScoreChange or SubStepType.FinalWhistle);
         OnUpdate();
     }
@@ -87,6 +91,14 @@ public sealed class LiveMatchBannerView : View, ILiveMatchSubStepView
             ? VellLocalization.Format("live_match_round_template_short", round)
             : VellLocalization.Format("live_match_stoppage_time_template_short", round - nominal);
     }
+
+    // Only a win is told in the colour of success.
+    private static Color OutcomeColour(MatchMoment moment) => (moment.Mine.competitor.Score - moment.Theirs.competitor.Score) switch
+    {
+        > 0 => Palette.Accent,
+        0 => Palette.Text,
+        _ => Palette.DangerText,
+    };
 
     private static string Outcome(MatchMoment moment) => VellLocalization.Get((moment.Mine.competitor.Score - moment.Theirs.competitor.Score) switch
     {

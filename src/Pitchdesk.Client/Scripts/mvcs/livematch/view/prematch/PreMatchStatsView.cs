@@ -12,5 +12,12 @@ public sealed class PreMatchStatsView : View
     public required Widget onFire { get; init; }
     public required UiClubSelector selector { get; init; }
 
-    public void SetData(bool isOnFire) => onFire.Alpha = isOnFire ? 1 : Unlit;
+    /// <summary>The words "on fire", which are said only of a club that is; a dimmed flame alone says that it is not.</summary>
+    public Widget? caption { get; init; }
+
+    public void SetData(bool isOnFire)
+    {
+        onFire.Alpha = isOnFire ? 1 : Unlit;
+        caption?.SceneObject.SetActive(isOnFire);
+    }
 }

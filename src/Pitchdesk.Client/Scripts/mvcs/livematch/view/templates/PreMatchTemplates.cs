@@ -65,10 +65,11 @@ public static class PreMatchTemplates
         return Kit.Column(Gap.Medium,
                 Kit.Crest("Crest", out crest, CrestSize).AlignSelf(Align.Center),
                 Kit.Label("ClubName", out name, Typography.Headline).Centered(),
-                Kit.Row(Gap.Small, Kit.Icon("fire", Metrics.Icon, Palette.Fire), Kit.Section("pre_match_on_fire"))
+                Kit.Row(Gap.Small,
+                        Kit.Icon("fire", Metrics.Icon, Palette.Fire).Get(out Widget onFire),
+                        Kit.Section("pre_match_on_fire").Get(out Widget caption))
                     .Justify(Align.Center)
-                    .Get(out Widget onFire)
-                    .With(selector, new PreMatchStatsView { onFire = onFire, selector = selector }))
+                    .With(selector, new PreMatchStatsView { onFire = onFire, selector = selector, caption = caption }))
             .Named(role.ToString())
             .With(slide)
             .Inactive();

@@ -1,6 +1,9 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
 using com.brambleworks.pitchdesk.mvcs.club.view;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.match.model;
 using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
 using MatchType = Generated.Tallis.Modules.Competition.MatchType;
@@ -21,6 +24,14 @@ public sealed class MatchResultRenderer : Component, IRenderer<MatchVO>
     public Label? result { get; init; }
 
     public Label? matchType { get; init; }
+
+    /// <summary>The plate that tells the viewer's club whether it won, drew or lost.</summary>
+    public Box? outcomePlate { get; init; }
+
+    public Label? outcome { get; init; }
+
+    /// <summary>The club from whose side the outcome is told.</summary>
+    public ClubVO? Viewer { get; set; }
 
     public LeagueStatisticsVO? HomeLeagueStatistics { get; set; }
 
@@ -44,6 +55,7 @@ public sealed class MatchResultRenderer : Component, IRenderer<MatchVO>
         ClubRenderUtil.SetNameAndLogo(match.clubHome, homeName, homeLogo, HomeLeagueStatistics);
         ClubRenderUtil.SetNameAndLogo(match.clubGuest, guestName, guestLogo, GuestLeagueStatistics);
         result?.Text = match.isFinished ? $"{match.goalsHome} : {match.goalsGuest}" : "-:-";
+        DrawOutcome(match);
         if (matchType is null)
         {
             return;
@@ -60,5 +72,25 @@ public sealed class MatchResultRenderer : Component, IRenderer<MatchVO>
         {
             WidgetUtils.LocalizeLabel(matchType, $"headline_tile_lastmatch_{kind.CamelCaseToUnderScore()}");
         }
+    }
+
+    private void DrawOutcome(MatchVO match)
+    {
+        if (outcomePlate is null || outcome is null)
+        {
+            return;
+        }
+
+        var isTold = match.isFinished && Viewer is not null && match.HasClub(Viewer);
+        outcomePlate.SceneObject.SetActive(isTold);
+        if (!isTold)
+        {
+            return;
+        }
+
+        var (key, color) = match.goalsHome == match.goalsGuest ? ("home_result_draw", Palette.Raised)
+            : match.IsWonBy(Viewer!) ? ("home_result_win", Palette.Accent)
+            : ("home_result_loss", Palette.Danger);
+        (outcomePlate.Color, outcome.Color, outcome.Text) = (color, Palette.InkOn(color), VellLocalization.Get(key) ?? "");
     }
 }
