@@ -1,6 +1,7 @@
 using com.brambleworks.pitchdesk.mvcs.inventory.model.enums;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
 using com.brambleworks.pitchdesk.mvcs.inventory.view;
+using com.brambleworks.pitchdesk.mvcs.reward.view.ui.renderer;
 using com.brambleworks.pitchdesk.mvcs.settings.model;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
@@ -60,6 +61,28 @@ public sealed class PackViewTests : EngineTest
         Assert.Equal([5, 3], bought.Select(order => order.Values.Sum()));
 
         Assert.False(Shop(0).buyButton.Interactable);
+    }
+
+    [Fact]
+    public void The_overview_counts_each_kind_and_opens_the_first_pack_of_a_kind_that_has_one()
+    {
+        var (basic, elite) = (Half(BoosterPackType.basic_pack, out var basicCount), Half(BoosterPackType.elite_pack, out var eliteCount));
+        var overview = new BoosterPackOverviewView { leftContainer = basic, rightContainer = elite };
+        Kit.Root("Root", Kit.Row(Gap.None, basic, elite).With(overview)).AttachTo(null);
+        RunFrames();
+        List<BoosterPackInstanceVO> collected = [];
+        overview.collectPackSignal.AddListener(collected.Add);
+        BoosterPackInstanceVO[] packs = [new() { id = "e1", boosterPack = Elite }, new() { id = "e2", boosterPack = Elite }];
+
+        overview.Data = new() { [BoosterPackType.elite_pack] = [.. packs] };
+        Assert.Equal((0.1f, false, false), (basic.GetComponent<Widget>()!.Alpha, basicCount.SceneObject.Parent!.ActiveSelf, basic.GetComponentInChildren<Button>()!.Interactable));
+        Assert.Equal((1f, "2"), (elite.GetComponent<Widget>()!.Alpha, eliteCount.Text));
+
+        overview.OnCollect(BoosterPackType.basic_pack);
+        Assert.Empty(collected);
+        overview.OnCollect(BoosterPackType.elite_pack);
+        Assert.Equal([packs[0]], collected);
+        Assert.False(elite.ActiveSelf);
     }
 
     [Fact]
@@ -134,6 +157,13 @@ public sealed class PackViewTests : EngineTest
         boosterPack = definition,
         droppedItems = [.. cards.Select(type => new InventoryItemInstanceVO { id = $"{type}", item = new InventoryItemVO { id = $"{type}", type = type } })],
     };
+
+    private static SceneObject Half(BoosterPackType type, out Label count) =>
+        Kit.Column(Gap.None,
+                Kit.Picture("Pack", out _).Size(10, 10).With(new BoosterPackTypeRenderer(), out var picture),
+                Kit.Badge("Count", out count),
+                Kit.Button("Open", ButtonKind.Primary, out _, out _))
+            .With(new BoosterPackOverviewRenderer { packTypeRenderer = picture, amountLabel = count, PackType = type });
 
     private void Tap(RevealPackView reveal, int card)
     {

@@ -19,9 +19,6 @@ public sealed class BoosterPackOverviewRenderer : Component, IRenderer<List<Boos
 
     public BoosterPackType PackType { get; init; }
 
-    /// <summary>Usable only while there is a pack to open.</summary>
-    public Button? openButton { get; init; }
-
     public List<BoosterPackInstanceVO>? Data
     {
         get;
@@ -33,16 +30,20 @@ public sealed class BoosterPackOverviewRenderer : Component, IRenderer<List<Boos
             {
                 badge?.SetActive(false);
                 packTypeRenderer.FadeOut();
-                openButton?.Interactable = false;
+                SetOpenable(false);
                 return;
             }
 
             GetComponent<Widget>()?.Alpha = value.Count == 0 ? EmptyAlpha : 1;
             badge?.SetActive(value.Count > 0);
             amountLabel?.Text = $"{value.Count}";
-            openButton?.Interactable = value.Count > 0;
+            SetOpenable(value.Count > 0);
             packTypeRenderer.Render(PackType);
             packTypeRenderer.FadeIn();
         }
     }
+
+    // What opens a pack can be used only while there is one.
+    private void SetOpenable(bool openable) =>
+        GetComponentsInChildren<Button>(includeInactive: true).ForEach(button => button.Interactable = openable);
 }

@@ -76,21 +76,28 @@ public static class PackTemplates
         return Kit.Area(OpenPackScreen, overview, Reveal(view)).Fill().With(new OpenBoosterPackBootstrap());
     }
 
-    private static void OnOpen(SceneObject half, Action open) =>
+    // The pack itself opens too, as does its button.
+    private static void OnOpen(SceneObject half, Action open)
+    {
         half.FindDescendant("Open")!.GetComponent<Button>()!.OnClick.Add(open);
+        half.FindDescendant("Pack")!.GetComponent<Button>()!.OnClick.Add(open);
+    }
 
     private static SceneObject Half(string name, BoosterPackType type, out SceneObject half) =>
         half = Kit.Card(name,
                 Kit.Title($"booster_pack_type_{type}").Centered(),
                 Kit.Column(Gap.None,
                         Kit.Stack(
-                            Kit.Picture("Pack", out _).Size(PackWidth, PackHeight).With(new BoosterPackTypeRenderer(), out var picture),
+                            Kit.Picture("Pack", out _)
+                                .Size(PackWidth, PackHeight)
+                                .Clickable(out _)
+                                .With(new BoosterPackTypeRenderer(), out var picture),
                             Kit.Badge("Count", out var count)))
                     .Centered()
                     .Flex(),
                 Kit.Paragraph($"booster_pack_{type}_description").Centered(),
-                Kit.Actions(Kit.PrimaryButton("Open", "pack_overview_open", out var open)))
-            .With(new BoosterPackOverviewRenderer { packTypeRenderer = picture, amountLabel = count, PackType = type, openButton = open });
+                Kit.Actions(Kit.PrimaryButton("Open", "pack_overview_open", out _)))
+            .With(new BoosterPackOverviewRenderer { packTypeRenderer = picture, amountLabel = count, PackType = type });
 
     // The reveal covers the header's room too, which is hidden while it runs.
     internal static SceneObject Reveal(BoosterPackOverviewView overview)
