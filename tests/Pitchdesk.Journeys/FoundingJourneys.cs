@@ -292,11 +292,8 @@ public class FoundingJourneys : Journey
         EnterGame();
         var (kit, color, logo) = (Club.kit, Club.primaryLogoColor, Club.logoName);
         Play("""
-            key Right
-            advance 1
-            key Right
-            advance 1
-            key Right
+            click MenuButton
+            click SideMenu/club
             click EditKit
             click Pattern/Next
             key Escape

@@ -19,7 +19,16 @@ public sealed class TextMesh3D : Component
     /// <summary>In metres.</summary>
     public float Height { get; init; } = 1;
 
-    public string Text { get; set; } = "";
+    /// <summary>Painted at once, or when the object is created.</summary>
+    public string Text
+    {
+        get;
+        set
+        {
+            field = value;
+            Paint();
+        }
+    } = "";
 
     public Color Color
     {
@@ -39,11 +48,12 @@ public sealed class TextMesh3D : Component
         _renderer = SceneObject.GetComponent<MeshRenderer>()
             ?? SceneObject.AddComponent(new MeshRenderer(null, new Material(Shader.Translucent) { RenderQueue = 3100 }));
         _renderer.Material.Color = Color;
+        Paint();
     }
 
     protected override void OnDestroy() => _renderer?.Material.MainTexture?.Destroy();
 
-    protected override void OnLateUpdate()
+    private void Paint()
     {
         if (_renderer is null || Text == _painted)
         {

@@ -208,6 +208,10 @@ public sealed class CityView : View, INotifyOnCenterListener
         base.OnEnable();
         DownloadProgress.TrySetActive(false);
         ToggleButton.TrySetActive(true);
-        _ = environment.Instance;
+        if (environment.Existing is null && environment.Instance is not null)
+        {
+            // A new city's camera starts switched on: the page says again whether it can be seen.
+            GetComponent<ScrollItemPositionProvider>()?.OnNotify();
+        }
     }
 }

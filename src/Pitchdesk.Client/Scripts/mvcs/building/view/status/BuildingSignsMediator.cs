@@ -38,6 +38,7 @@ public sealed class BuildingSignsMediator : Mediator<BuildingSignsView>
             if (sign.GetComponentInParent<BuildingDistrict>() is { } district)
             {
                 sign.Data = district.Data = BuildingModel.GetByType(district.type).First();
+                sign.GetComponentInChildren<BuildingStatus3DStaffRenderer>(includeInactive: true)?.Data = district.Data?.instance;
             }
         }
     }

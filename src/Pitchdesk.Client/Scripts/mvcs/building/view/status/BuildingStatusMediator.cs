@@ -33,23 +33,24 @@ public sealed class BuildingStatusMediator : Mediator<BuildingStatusView>
     [Inject] public CloseInventoryListSignal CloseInventoryListSignal { get; set; } = null!;
 
     /// <summary>The lowest level of the type, which a building starts from.</summary>
-    public BuildingVO GetNewBuildingProperties(BuildingType type) =>
-        BuildingModel.GetByType(type).OrderBy(level => level.major).ThenBy(level => level.minor).FirstOrDefault()
+    public static BuildingVO GetNewBuildingProperties(IBuildingModel model, BuildingType type) =>
+        model.GetByType(type).OrderBy(level => level.major).ThenBy(level => level.minor).FirstOrDefault()
         ?? throw new InvalidOperationException("missing buildings for type " + type);
 
-    public bool CanCreateNewBuilding(BuildingType type)
+    /// <summary>Whether the club may put up a building of the type: it has none yet, and what it follows has grown enough.</summary>
+    public static bool CanCreateNewBuilding(IBuildingModel model, BuildingType type)
     {
-        if (type == BuildingType.None || BuildingModel.GetInstanceByType(type) is not null)
+        if (type == BuildingType.None || model.GetInstanceByType(type) is not null)
         {
             return false;
         }
 
-        return GetNewBuildingProperties(type).requirements.TrueForAll(requirement =>
-            BuildingModel.GetInstanceByType(requirement.type)?.building is { } reached && reached.IsAtLeast(requirement.major, requirement.minor));
+        return GetNewBuildingProperties(model, type).requirements.TrueForAll(requirement =>
+            model.GetInstanceByType(requirement.type)?.building is { } reached && reached.IsAtLeast(requirement.major, requirement.minor));
     }
 
-    public long GetNewBuildingPrice(BuildingType type) =>
-        type == BuildingType.None ? 0 : GetNewBuildingProperties(type).upgradeCost?.Amount ?? 0;
+    public static long GetNewBuildingPrice(IBuildingModel model, BuildingType type) =>
+        type == BuildingType.None ? 0 : GetNewBuildingProperties(model, type).upgradeCost?.Amount ?? 0;
 
     public bool IsAnyInstanceRunning() => InstanceModel.GetAll().Exists(instance => instance.isRunning);
 
@@ -59,7 +60,7 @@ public sealed class BuildingStatusMediator : Mediator<BuildingStatusView>
 
     protected override void OnRegister()
     {
-        View.Init(CanCreateNewBuilding, GetNewBuildingPrice, IsAnyInstanceRunning);
+        View.Init(type => CanCreateNewBuilding(BuildingModel, type), type => GetNewBuildingPrice(BuildingModel, type), IsAnyInstanceRunning);
         Listen(View.showInventorySignal, OpenInventoryListSignal.Dispatch);
         Listen(BuildingInstanceUpdatedSignal, (_, _) => Fill());
         Fill();
@@ -75,7 +76,7 @@ public sealed class BuildingStatusMediator : Mediator<BuildingStatusView>
         {
             if (type != BuildingType.None)
             {
-                CreateBuildingInstanceSignal.Dispatch(GetNewBuildingProperties(type));
+                CreateBuildingInstanceSignal.Dispatch(GetNewBuildingProperties(BuildingModel, type));
             }
         });
     }

@@ -11,9 +11,17 @@ public sealed class MaterialValueBar : Component
     /// <summary>The full length, in metres.</summary>
     public float length { get; init; } = 1;
 
+    private float _shown = -1;
+
     protected override void OnLateUpdate()
     {
         var value = Math.Clamp(fill.Material.GetFloat(BuildingStatusRenderer.ValueProperty), 0, 1);
+        if (value == _shown)
+        {
+            return;
+        }
+
+        _shown = value;
         fill.SceneObject.LocalScale = new Vector3(MathF.Max(value, 1e-3f), 1, 1);
         fill.SceneObject.LocalPosition = fill.SceneObject.LocalPosition with { X = length * (value - 1) / 2 };
     }

@@ -21,7 +21,8 @@ public sealed class UIBuildingStatusRenderer : Component, IRenderer<BuildingVO>
     private Vector3 _target;
     private Camera? _cityCamera;
     private Widget? _container;
-    private SceneObject? _anchor;
+    private SceneObject? _anchor, _city;
+    private long _shownSecondsLeft = -1;
 
     public required string anchorName { get; init; }
 
@@ -139,12 +140,19 @@ public sealed class UIBuildingStatusRenderer : Component, IRenderer<BuildingVO>
     protected override void OnUpdate()
     {
         // The city is put up again after a live match; the chip finds its anchor there.
-        if (_anchor is null || !_anchor.Exists())
+        if (!_anchor.Exists() && cityRenderer.Existing is { } city && city != _city)
         {
+            _city = city;
             OnStart();
         }
 
-        if (_cityCamera.Exists() && _container is not null && cityRenderer.GetComponent<Widget>() is { } picture)
+        // The city's camera is on only while its page can be seen; until then the chip has nothing to follow.
+        if (_cityCamera is not { IsActiveAndEnabled: true })
+        {
+            return;
+        }
+
+        if (_container is not null && cityRenderer.GetComponent<Widget>() is { } picture)
         {
             var pixel = _cityCamera!.WorldToScreenPoint(_target);
             var share = pixel.AsVector2() / _cityCamera.PixelSize;
@@ -196,8 +204,9 @@ public sealed class UIBuildingStatusRenderer : Component, IRenderer<BuildingVO>
             productionProgress.Value = (float)Math.Min(share, 1);
             collectButton.SceneObject.SetActive(share >= 1);
             time.SetActive(share < 1);
-            if (share < 1)
+            if (share < 1 && (production.endTime - now) / 1000 != _shownSecondsLeft)
             {
+                _shownSecondsLeft = (production.endTime - now) / 1000;
                 TimeLabel.Text = FormatTimeLeft(production.endTime, now);
             }
         }

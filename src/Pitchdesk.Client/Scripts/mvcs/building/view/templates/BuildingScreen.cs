@@ -19,7 +19,7 @@ public static class BuildingScreen
     private static SceneObject Screen()
     {
         var list = new BuildingListView { listElementPrefab = new Template("Level", LevelRow) };
-        return Kit.Card("Building",
+        return Kit.Card("BuildingPanel",
                 Header(),
                 Kit.Divider(),
                 Kit.Section("building_upgrades"),
@@ -36,12 +36,12 @@ public static class BuildingScreen
     private static SceneObject Header() =>
         Kit.Row(Gap.Medium,
                 Kit.Column(Gap.None,
-                        Kit.Label("Name", out var name, Typography.Title),
+                        Kit.Label("Title", out var name, Typography.Title),
                         Kit.Label("Description", out var description, Typography.Small).Lines(2))
                     .Flex(),
                 Kit.Well("Level", Kit.Text("building_major_level", Typography.Small), Kit.Label("Value", out var major, Typography.Value)).Items(Align.Center),
                 Kit.IconButton("Close", "close", out var close, ButtonKind.Secondary).Tooltip("building_close"))
-            .Named("Header")
+            .Named("BuildingHeader")
             .With(new BuildingInstanceHeaderView { nameLabel = name, descriptionLabel = description, majorLevel = major, closeButton = close })
             .With(new OverlayBackKey { button = close });
 

@@ -14,16 +14,14 @@ internal static class CitySign
     public static SceneObject Build(Vector3 position)
     {
         var facing = Rotations.Look(CityLayout.LookAt - CityLayout.CameraHome, Vector3.UnitY);
-        var name = Text("Name", 1.8f, 3.9f, Palette.Text);
-        var level = Text("Level", 1.3f, 2.4f, Palette.Accent);
-        var countdown = Text("Countdown", 1.2f, 1.2f, Palette.Info);
+        var name = Text("SignName", 1.8f, 3.9f, Palette.Text);
+        var level = Text("SignLevel", 1.3f, 2.4f, Palette.Accent);
+        var countdown = Text("SignCountdown", 1.2f, 1.2f, Palette.Info);
         var (bar, fill) = Bar();
-        var finish = Button("Finish", new Vector3(BarLength / 2 + 1.4f, 0.5f, 0), Palette.Warning, speedUp: false);
-        var speedUp = Button("SpeedUp", new Vector3(BarLength / 2 + 3.2f, 0.5f, 0), Palette.Info, speedUp: true);
+        var finish = Button("SignFinish", new Vector3(BarLength / 2 + 1.4f, 0.5f, 0), Palette.Warning, speedUp: false);
+        var speedUp = Button("SignSpeedUp", new Vector3(BarLength / 2 + 3.2f, 0.5f, 0), Palette.Info, speedUp: true);
         var construction = Construction();
-        var ready = Props.Show(new MeshBuilder { Color = Vector4.One }.Ellipsoid(Vector3.Zero, new Vector3(0.6f), 8).Build("Ready"), new Material(Shader.Unlit) { Color = Palette.Accent }).SceneObject;
-        ready.LocalPosition = new Vector3(0, 5.5f, 0);
-        ready.SetActive(false);
+        var ready = Production();
         return new SceneObject("Sign", name.Root, level.Root, countdown.Root, bar.SceneObject.Parent!, finish, speedUp, construction, ready)
         {
             LocalPosition = position,
@@ -71,6 +69,29 @@ internal static class CitySign
             new Material(Shader.Unlit) { Color = color });
         return new SceneObject(name, disc.SceneObject) { LocalPosition = position }
             .With(new BoxCollider { Size = new Vector3(1.6f, 1.6f, 1) }, new BuildingSignButton { speedUp = speedUp });
+    }
+
+    /// <summary>The produced item's picture over a pulsing glow, above the name once the goods are ready.</summary>
+    private static SceneObject Production()
+    {
+        var panel = new MeshBuilder { Color = Vector4.One }.Quad(Vector3.Zero, Vector3.UnitX, Vector3.UnitY).Build("Panel");
+        var glow = Props.Show(panel, new Material(Shader.Glow) { MainTexture = StadiumTextures.Glow, Color = Palette.Accent });
+        glow.SceneObject.LocalScale = new Vector3(1.8f);
+        var item = Props.Show(panel, new Material(Shader.Translucent) { RenderQueue = 3200 });
+        item.SceneObject.LocalPosition = new Vector3(0, 0, -0.05f);
+        var bar = Props.Show(panel, new Material(Shader.Unlit) { Color = Palette.Warning });
+        bar.SceneObject.LocalScale = new Vector3(1, 0.1f, 1);
+        var progress = new SceneObject("Progress", bar.SceneObject) { LocalPosition = new Vector3(0, -1.3f, 0) }.Inactive();
+        return new SceneObject("Production", glow.SceneObject, item.SceneObject, progress) { LocalPosition = new Vector3(0, 6.2f, 0) }
+            .With(new BuildingStatus3DStaffRenderer
+            {
+                buttonContainer = item.SceneObject,
+                productionSpriteRenderer = item,
+                blinkingEffectRenderer = glow,
+                progressBar = progress,
+                progressBarMask = bar,
+            })
+            .Inactive();
     }
 
     /// <summary>Striped barriers for a lot that can be built on.</summary>

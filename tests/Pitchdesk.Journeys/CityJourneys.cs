@@ -1,0 +1,232 @@
+using System.Numerics;
+using com.brambleworks.pitchdesk.mvcs.budget.model.api;
+using com.brambleworks.pitchdesk.mvcs.building.model.api;
+using com.brambleworks.pitchdesk.mvcs.building.view;
+using com.brambleworks.pitchdesk.mvcs.inventory.model.api;
+using com.brambleworks.pitchdesk.util;
+using Generated.Tallis.Modules.Building;
+using Pitchdesk.Engine;
+using Pitchdesk.LocalServer;
+using Pitchdesk.Widgets;
+
+namespace Pitchdesk.Journeys;
+
+public class CityJourneys : Journey
+{
+    private static CityView City => Scenes.FindComponent<CityView>()!;
+
+    private static IBuildingModel Buildings => Get<IBuildingModel>();
+
+    private static long Coins => Get<IBudgetModel>().GetCurrentCoins();
+
+    private static long Budget => Get<IBudgetModel>().GetCurrentBudget();
+
+    [Fact]
+    public void TheSideMenuOpensTheCityWithEveryBuildingInTheLookOfItsLevel()
+    {
+        OpenCity();
+
+        var views = City.environment.Existing!.GetComponentsInChildren<BuildingView>(includeInactive: true);
+        Assert.Equal(10, views.Count);
+        foreach (var view in views)
+        {
+            var level = Buildings.GetInstanceByType(view.buildingSlot)?.building;
+            Assert.Equal(level is null ? "" : $"{view.Asset}_{level.major}", view.buildingAssetName);
+            Assert.Equal(level is null ? 0 : 1, view.SceneObject.Children.Count(child => child.Tag == BuildingView.BuildingTag));
+        }
+
+        Assert.All(CityLayoutTypes, type => Assert.True(Game.IsVisible($"Status{type}")));
+        Assert.Equal("STADIUM", Sign(BuildingType.Matches).buildingName!.Data);
+        Assert.Equal("LEVEL 1", Sign(BuildingType.Matches).buildingLevel!.Data);
+        Assert.True(Game.IsVisible("StatusMedical/Offer"));
+    }
+
+    [Fact]
+    public void AnUpgradeIsPaidOnceCountsDownAndBlocksTheOtherBuildingsUntilItIsFinishedWithCoins()
+    {
+        OpenCity();
+        Game.Click("CityPicture");
+        Game.Wait("BuildingHeader/Title");
+        Assert.Equal("STADIUM", Game.TextOf("BuildingHeader/Title"));
+        Assert.Equal(["1.1", "1.2", "1.3"], [.. Enumerable.Range(0, 3).Select(row => Game.TextOf($"BuildingVO_{row}/Level"))]);
+        Assert.True(Game.IsVisible("BuildingVO_0/Upgrade"));
+        Assert.False(Scenes.FindComponent<BuildingCardView>()!.upgradeButton.Interactable);
+
+        var budget = Budget;
+        Game.Click("BuildingVO_0/Upgrade");
+        Game.Click("Confirm");
+        Game.Wait("BuildingVO_0/Countdown");
+        Game.Advance(3);
+        Assert.Equal(budget - Buildings.GetByType(BuildingType.Matches).Find(level => level is { major: 1, minor: 1 })!.upgradeCost!.Amount, Budget);
+        var (countdown, price) = (Game.TextOf("BuildingVO_0/Countdown"), Game.TextOf("BuildingVO_0/PayCoins"));
+        Game.Advance(30);
+        Assert.NotEqual(countdown, Game.TextOf("BuildingVO_0/Countdown"));
+        Assert.NotEqual(price, Game.TextOf("BuildingVO_0/PayCoins"));
+
+        Dismiss();
+        Game.Press(Key.Escape);
+        Game.WaitGone("BuildingHeader");
+        Game.Click("StatusBusiness");
+        Game.Expect("Your builders are busy at the Stadium");
+        Game.Click("Ok");
+        Game.WaitUntil(() => City.TapsEnabled, "the city to take taps again");
+
+        Game.Click("CityPicture");
+        Game.Wait("BuildingVO_0/PayCoins");
+        Game.Advance(1);
+        var coins = Coins;
+        var shown = long.Parse(new string([.. Game.TextOf("BuildingVO_0/PayCoins").Where(char.IsDigit)]));
+        Game.Click("BuildingVO_0/PayCoins");
+        Game.Click("Confirm");
+        Game.WaitUntil(() => Buildings.GetInstanceByType(BuildingType.Matches)!.building.minor == 1, "the upgrade to finish");
+        Game.Advance(1);
+        Assert.InRange(coins - Coins, shown - 1, shown);
+        Assert.Equal("1.2", Game.TextOf("BuildingVO_1/Level"));
+        Assert.True(Game.IsVisible("BuildingVO_1/Upgrade"));
+    }
+
+    [Fact]
+    public void AnUpgradeThatEndsWhileTheGameIsClosedShowsItsLevelAfterTheRestart()
+    {
+        OpenCity();
+        Game.Click("CityPicture");
+        Game.Click("BuildingVO_0/Upgrade");
+        Game.Click("Confirm");
+        Game.Wait("BuildingVO_0/Countdown");
+
+        Game.Restart(TimeSpan.FromMinutes(30).TotalSeconds);
+        OpenCity();
+
+        Assert.Equal(1, Buildings.GetInstanceByType(BuildingType.Matches)!.building.minor);
+        Assert.Equal("LEVEL 2", Sign(BuildingType.Matches).buildingLevel!.Data);
+        Game.Click("CityPicture");
+        Game.Wait("BuildingVO_1/Upgrade");
+    }
+
+    [Fact]
+    public void TheMajorStepTakesBricksAndCelebratesTheNewLevel()
+    {
+        OpenCity();
+        for (var row = 0; row < 3; row++)
+        {
+            Game.Click("CityPicture");
+            Game.Click($"BuildingVO_{row}/Upgrade");
+            Game.Click("Confirm");
+            Game.Click($"BuildingVO_{row}/PayCoins");
+            Game.Click("Confirm");
+            Game.WaitUntil(() => Buildings.GetInstanceByType(BuildingType.Matches)!.building.minor == row + 1, "the upgrade to finish");
+            Dismiss();
+            Game.Press(Key.Escape);
+            Game.WaitGone("BuildingHeader");
+        }
+
+        Game.Click("CityPicture");
+        Game.Click("MajorUpgrade");
+        Game.Wait("BuildingMajorLevelReachedOverlay");
+        Assert.Equal(2, Buildings.GetInstanceByType(BuildingType.Matches)!.building.major);
+        Assert.Equal("Stadium_2", City.FindBuildingView(BuildingType.Matches)!.buildingAssetName);
+    }
+
+    [Fact]
+    public void WithoutBricksTheMajorStepIsRefusedWithASentenceAndCostsNothing()
+    {
+        OpenCity();
+        Game.Server.Backend.Run(() => Game.Server.Backend.Get<Inventory>().Take($"{Me.id}", "building_part_bricks", 2));
+        Game.Click("CityPicture");
+        Game.Expect("Takes 2 Bricks: you have 0");
+    }
+
+    [Fact]
+    public void TheEmptyLotOffersTheMedicalCentreWhichStandsAfterARestart()
+    {
+        OpenCity();
+        var budget = Budget;
+        TapLot(BuildingType.Medical);
+        Game.Expect("Build the Medical Centre for 0.5 M? It costs 0.1 M a season to run.");
+        Game.Click("Confirm");
+        Game.WaitUntil(() => Buildings.GetInstanceByType(BuildingType.Medical) is not null, "the medical centre");
+        Assert.Equal("Medical_1", City.FindBuildingView(BuildingType.Medical)!.buildingAssetName);
+        Assert.True(Budget < budget);
+
+        Game.Restart();
+        OpenCity();
+        Assert.Equal("Medical_1", City.FindBuildingView(BuildingType.Medical)!.buildingAssetName);
+        Assert.False(Game.IsVisible("StatusMedical/Offer"));
+    }
+
+    [Fact]
+    public void AFinishedProductionIsCollectedIntoTheInventoryAndStartsAgain()
+    {
+        OpenCity();
+        Game.Restart(TimeSpan.FromHours(9).TotalSeconds);
+        OpenCity();
+        var inventory = Get<IInventoryModel>();
+        var production = Buildings.GetInstanceByType(BuildingType.Development)!.itemProduction!;
+        var goods = production.rewards!.SelectMany(reward => reward.itemRewards!).ToList();
+        var before = goods.Select(item => inventory.GetItemCount(Me.id, item)).ToList();
+
+        Game.Click("StatusDevelopment/Collect");
+        Game.WaitUntil(() =>
+        {
+            if (Game.IsVisible("ItemOverlay"))
+            {
+                return true;
+            }
+
+            Dismiss();
+            return false;
+        }, "the list of goods");
+
+        Game.WaitUntil(() => goods.Select(item => inventory.GetItemCount(Me.id, item)).Sum() > before.Sum(), "the goods");
+        Game.WaitUntil(() => Buildings.GetInstanceByType(BuildingType.Development)!.itemProduction!.endTime > GameTimer.Now, "a new cycle");
+    }
+
+    private static IEnumerable<BuildingType> CityLayoutTypes =>
+        [BuildingType.Matches, BuildingType.Headquarter, BuildingType.Business, BuildingType.Development, BuildingType.Academy, BuildingType.Medical];
+
+    private static BuildingStatusRenderer Sign(BuildingType type) =>
+        City.environment.Existing!.GetComponentsInChildren<BuildingStatusRenderer>(includeInactive: true)
+            .Single(sign => sign.GetComponentInParent<BuildingDistrict>()!.type == type);
+
+    private void OpenCity()
+    {
+        EnterHome();
+        Dismiss();
+        Play($"click MenuButton\nclick SideMenu/{CityPage.Name}");
+        Game.WaitUntil(() => City is { IsActiveAndEnabled: true } && City.environment.Existing is not null, "the city");
+        Game.Advance(1);
+    }
+
+    /// <summary>Takes whatever the game has to celebrate just now, such as a finished task or a player's new level.</summary>
+    private void Dismiss()
+    {
+        Game.Advance(2);
+        for (var round = 0; round < 5; round++)
+        {
+            if (Game.IsVisible("ManagerTaskRewardOverlay/Window"))
+            {
+                Play("click Collect\ngone ManagerTaskRewardOverlay");
+            }
+            else if (Game.IsVisible("\"Level up!\""))
+            {
+                Game.Click("\"Great\"");
+            }
+            else
+            {
+                return;
+            }
+
+            Game.Advance(2);
+        }
+    }
+
+    /// <summary>Clicks the middle of a type's first lot, where it lies in the picture of the city.</summary>
+    private void TapLot(BuildingType type)
+    {
+        var view = City.FindBuildingView(type)!;
+        var camera = City.environment.TargetCamera!;
+        var share = camera.WorldToScreenPoint(view.SceneObject.Position).AsVector2() / camera.PixelSize;
+        var rect = City.environment.GetComponent<Widget>()!.ScreenRect;
+        Game.ClickAt(rect.Min + (share * rect.Size));
+    }
+}
