@@ -42,6 +42,21 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void A_registration_sent_again_after_a_lost_answer_signs_in_to_the_account_that_it_made()
+    {
+        var client = _server.NewAccount();
+        var accounts = _server.Call<Accounts, int>(accounts => accounts.Ids.Count);
+
+        var again = new TestClient(_server);
+        var registration = new RegisterAnonymousRequest { Device = client.Device };
+        var token = again.Send<RegisterAnonymousResult>(ModuleType.Auth, AuthRequest.RegisterAnonymous, registration).Token;
+
+        Assert.Equal((client.AccountId, accounts), (again.AccountId, _server.Call<Accounts, int>(accounts => accounts.Ids.Count)));
+        client.Token = token;
+        Assert.True(client.Reconnect());
+    }
+
+    [Fact]
     public void A_stale_token_fails_and_the_device_recovers_its_account_until_it_logs_out()
     {
         var client = _server.NewAccount();

@@ -24,6 +24,13 @@ public sealed class Accounts(Backend backend) : ServerService(backend)
 
     internal LoginToken Register(Session session, Device? device, Locale? locale, bool termsAccepted)
     {
+        // A client registers only a device that it could not recover, so a linked one asks again after losing the
+        // answer with its connection: it gets the account that it made, not a second one.
+        if (Recover(session, device) is { } recovered)
+        {
+            return recovered;
+        }
+
         var country = locale?.Country is [>= 'A' and <= 'Z', >= 'A' and <= 'Z'] ? locale.Country : "GB";
         var account = new AccountServerModel
         {
