@@ -166,7 +166,8 @@ public sealed class TextureBakerTests : EngineTest
         var baker = new FieldPlayerTextureBaker(Recipe(8, 8, layers));
         var waiter = Spawn(new Waiter());
 
-        waiter.StartRoutine(waiter.WaitFor(baker.Execute()));
+        // Waited on without being executed first, it starts itself.
+        waiter.StartRoutine(waiter.WaitFor(baker));
         RunFrames(4);
 
         Assert.True(waiter.Resumed && baker.IsDone && !baker.HasError);

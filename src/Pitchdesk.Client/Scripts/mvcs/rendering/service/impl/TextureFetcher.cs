@@ -45,7 +45,16 @@ public sealed class TextureFetcher(TextureReference textureReference) : ITexture
         return this;
     }
 
-    public bool MoveNext() => !IsDone;
+    /// <summary>A task that is waited on before <see cref="Execute"/> starts itself rather than wait forever.</summary>
+    public bool MoveNext()
+    {
+        if (Current is null)
+        {
+            Execute();
+        }
+
+        return !IsDone;
+    }
 
     public void Reset()
     {
