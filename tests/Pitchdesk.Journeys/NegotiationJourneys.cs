@@ -59,6 +59,19 @@ public class NegotiationJourneys : Journey
         Assert.Contains(listing.fieldPlayer, Get<ISquadModel>().MySquad.fieldPlayers);
         Assert.True(Get<IBudgetModel>().GetCurrentBudget() < budget, $"{budget} -> {Get<IBudgetModel>().GetCurrentBudget()}");
         Assert.Equal(NegotiationState.Finished, Talks(listing.fieldPlayer).state);
+
+        Play("""
+            click MenuButton
+            click SideMenu/transfers
+            click OwnTransfers
+            """);
+        Game.Wait($"OverviewList/Rows/TransferOverviewEntryVO_0");
+        if (ShotFolder is { } folder)
+        {
+            Game.Shot(Path.Combine(folder, "overview.png"));
+        }
+        Game.Expect(listing.fieldPlayer.lastName);
+        Game.Expect("Signed on the transfer market");
     }
 
     [Fact]
@@ -85,6 +98,7 @@ public class NegotiationJourneys : Journey
         Game.WaitGone(ProfileTemplates.NegotiationScreen);
 
         Assert.Single(Get<INegotiationModel>().GetAllMyAbortedNegotiationsAsOverviewEntryList());
+        Assert.Empty(Get<INegotiationModel>().GetMyBuyPlayerNegotiations());
         Game.Click(row);
         Game.Click("Request");
         Game.Expect("Give him some time");

@@ -33,6 +33,9 @@ public sealed class NegotiationConverter : IConverter<Negotiation, NegotiationVO
         negotiation.fieldPlayerClaims = ToTerms(model.OriginalClaim, model.OriginalClaim);
         negotiation.fieldPlayerOffer = ToTerms(model.Offer, model.CurrentClaim);
         negotiation.createdTimeStamp = model.Created.GetUnixMillis();
+
+        // The server marks no transfer as completed; a signed transfer is one, and the overview dates it by its last change.
+        negotiation.transferCompleted = model.State == NegotiationState.Finished && !negotiation.IsContractExtension;
         return negotiation;
     }
 
