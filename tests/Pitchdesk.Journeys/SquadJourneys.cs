@@ -69,7 +69,7 @@ public class SquadJourneys : Journey
         Get<FieldPlayerUpdatedSignal>().Dispatch(player);
         Assert.Equal("1", Game.TextOf("InjuryTile/Injured"));
         Game.Click("InjuryTile");
-        Game.Expect("Quiet | 1");
+        Game.Expect("A few injured | 1");
         Game.Wait("Rows/Injury/Icon");
         Assert.Contains(Table.GetComponentsInChildren<Sprite>(), sprite => sprite.SpriteName == FieldPlayerSprites.Cross);
 

@@ -10,7 +10,7 @@ public sealed class PagerKeys : Component
     protected override void OnUpdate()
     {
         var step = (Input.WasPressed(Key.Right) ? 1 : 0) - (Input.WasPressed(Key.Left) ? 1 : 0);
-        if (step == 0 || !WidgetInput.Enabled || Scenes.FindComponent<StartupMessageValidator>()?.IsReadyForStartupMessage() != true)
+        if (step == 0 || !WidgetInput.Enabled || !IsInFront())
         {
             return;
         }
@@ -21,4 +21,11 @@ public sealed class PagerKeys : Component
             pager.CenterOn(page);
         }
     }
+
+    // Only what is shown stands in front: overlays that merely wait in the queue, as they do in the first seconds on
+    // the home screen, must not swallow the keys.
+    private static bool IsInFront() =>
+        Scenes.FindComponent<StartupMessageValidator>()?.IsInHomeContext() == true
+        && UiMessageFactory.instance?.currentMessage is null
+        && Scenes.FindComponent<IOverlayQueueState>() is not { IsShowingOverlay: true };
 }

@@ -17,7 +17,7 @@ public static class PreviewTemplates
                 Kit.Stack(
                     Kit.LivePicture("Figure", out var picture).With(new FieldPlayer3DRenderer(), out var renderer).Fill(),
                     Kit.IconButton("SwitchCamera", "magnify-plus-outline", out var zoom, ButtonKind.Secondary)
-                        .With(new SwitchCameraView { button = zoom }, new ModeFilter(ShownModes))
+                        .With(new SwitchCameraView { button = zoom, stageNames = [.. stages.Select(stage => stage.Name)] }, new ModeFilter(ShownModes))
                         .Pin(Pivot.TopRight, Gap.Medium),
                     Kit.Row(Gap.Small,
                             Kit.SecondaryButton("NextSlot", "character_preview_next_slot", out var nextSlot, "account-switch"),
