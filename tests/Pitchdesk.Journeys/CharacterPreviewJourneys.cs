@@ -84,7 +84,7 @@ public class CharacterPreviewJourneys : Journey
         Play("expect Logo1");
         var preview = Scenes.FindComponent<FieldPlayerPreviewView>()!;
         Game.WaitUntil(() => preview.ShownGeneratedPlayer is not null, "the generated player");
-        var first = Game.TextOf("Head/Name");
+        Assert.Equal("Head", Game.TextOf("Head/Name"));
         List<(string Name, Mesh? Head)> seen = [];
 
         do
@@ -93,7 +93,9 @@ public class CharacterPreviewJourneys : Journey
             Game.Advance(0.2);
             seen.Add((Game.TextOf("Head/Name"), preview.ShownGeneratedPlayer!.head.Mesh));
         }
-        while (seen[^1].Name != first && seen.Count < 100);
+        while ((seen.Count == 1 || seen[^1].Name != seen[0].Name) && seen.Count < 100);
+
+        seen.RemoveAt(seen.Count - 1);
 
         Assert.True(seen.Count > 20, $"Only {seen.Count} heads were shown.");
         Assert.Equal(seen.Count, seen.Select(head => head.Name).Distinct().Count());

@@ -38,7 +38,7 @@ public sealed class WorkbenchToolTests : EngineTest
             },
         };
         var status = new Label(Style);
-        var baker = Spawn(new JerseyBaker { config = kits, button = new Button(), preview = new Picture(), status = status });
+        var baker = Spawn(new JerseyBaker { config = kits, button = new Button(), preview = Spawn(new Picture()), status = status });
 
         baker.BakeAll();
         RunFrames(12);

@@ -28,7 +28,7 @@ public sealed class AssetLoaderTest : Component
 
     public required Label label { get; init; }
 
-    public string Current => heads[_index];
+    public string Current => heads[Math.Max(_index, 0)];
 
     public void Load(string assetName)
     {
@@ -61,11 +61,18 @@ public sealed class AssetLoaderTest : Component
         prev.OnClick.Add(Previous);
     }
 
+    // Before a figure stands on the stage there is no head to change, and naming one would not be true of the figure
+    // that then appears: the stepper names what it does instead, and its first step shows the first head.
     protected override void OnStart()
     {
-        if (heads.Count > 0)
+        if (heads.Count > 0 && head() is not null)
         {
             Load(Current);
+        }
+        else
+        {
+            label.Text = VellLocalization.Get("character_preview_head") ?? "";
+            _index = -1;
         }
     }
 
@@ -73,7 +80,7 @@ public sealed class AssetLoaderTest : Component
     {
         if (heads.Count > 0)
         {
-            _index = (_index + by + heads.Count) % heads.Count;
+            _index = _index < 0 ? (by > 0 ? 0 : heads.Count - 1) : (_index + by + heads.Count) % heads.Count;
             Load(Current);
         }
     }

@@ -88,7 +88,11 @@ public sealed class JerseyBaker : Component
         Say(VellLocalization.Format("character_preview_kits_baked", baked, Folder));
     }
 
-    protected override void OnCreate() => button.OnClick.Add(BakeAll);
+    protected override void OnCreate()
+    {
+        button.OnClick.Add(BakeAll);
+        preview.SceneObject.SetActive(false);
+    }
 
     protected override void OnDestroy() => _shown?.Destroy();
 
@@ -110,6 +114,7 @@ public sealed class JerseyBaker : Component
     {
         _shown?.Destroy();
         preview.Texture = _shown = texture;
+        preview.SceneObject.SetActive(true);
     }
 
     private void Say(string line)
