@@ -24,6 +24,9 @@ public sealed record ServerOptions
     /// <summary>Whether a new manager's first coin pack counts double for a while.</summary>
     public bool OffersFirstPurchaseBonus { get; init; } = true;
 
+    /// <summary>Whether a daily reward falls due each day; without, none is ever due.</summary>
+    public bool OffersDailyRewards { get; init; } = true;
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Hears of what went wrong, on any thread. A healthy server says nothing.</summary>

@@ -1,16 +1,25 @@
+using com.brambleworks.pitchdesk.mvcs.ads.model.vo;
 using com.brambleworks.pitchdesk.mvcs.budget.model.api;
+using com.brambleworks.pitchdesk.mvcs.game.config;
 using com.brambleworks.pitchdesk.mvcs.managertask.config;
 using com.brambleworks.pitchdesk.mvcs.shop.model.api;
 using com.brambleworks.pitchdesk.mvcs.shop.model.vo;
 using com.brambleworks.pitchdesk.mvcs.tracking.model.api;
+using com.brambleworks.pitchdesk.mvcs.training.config;
 using Generated.Tallis.Modules.Tracking;
+using Pitchdesk.Engine;
 using Pitchdesk.LocalServer;
+using Pitchdesk.Mvcs;
 
 namespace Pitchdesk.Journeys;
 
 /// <summary>The shop's pages, played with the mouse against the test store and the real server.</summary>
 public class ShopJourneys : Journey
 {
+    private const string Great = "\"Great\"";
+
+    private bool OverlayWaits() => Game.IsVisible("DailyRewardOverlay") || Game.IsVisible(Great);
+
     private static long Coins => Get<IBudgetModel>().GetCurrentCoins();
 
     private static long Budget => Get<IBudgetModel>().GetCurrentBudget();
@@ -102,7 +111,6 @@ public class ShopJourneys : Journey
         Game.Wait("SpecialOfferOverlay/\"Signing bonus\"");
         Game.Wait("OfferMarker");
         Assert.Matches(@"^\d\dd  \d\dh  \d\dm  \d\ds$", Game.TextOf("SpecialOfferOverlay/RemainingTime"));
-        Game.Shot("/tmp/shop/offer.png");
         var (coins, budget) = (Coins, Budget);
         Game.Click("BuyOffer");
         Game.Click("Pay");
@@ -117,5 +125,81 @@ public class ShopJourneys : Journey
         Assert.False(Game.IsVisible("OfferMarker"));
         Game.Click("ShopButton");
         Game.Wait("NoOffers");
+    }
+
+    [Fact]
+    public void TheDailyCardComesTheNextDayAndPaysOnce()
+    {
+        Start(options => options with { GivesDailyRewards = true });
+        EnterHome();
+        Game.Restart(TimeSpan.FromDays(1).TotalSeconds);
+        EnterHome();
+        // What else waits after a day away, such as a player's level, may come first.
+        for (Game.WaitUntil(OverlayWaits, "a pop-up"); !Game.IsVisible("DailyRewardOverlay"); Game.WaitUntil(OverlayWaits, "a pop-up"))
+        {
+            Game.Click(Great);
+            Game.WaitGone(Great);
+        }
+
+        Game.Wait("DailyRewardOverlay/CardBack");
+        Assert.False(Game.IsVisible("DailyRewardOverlay/Collect"));
+        Assert.Equal("1", Game.TextOf("DailyRewardOverlay/Day3/Number"));
+        Assert.False(Game.IsVisible("DailyRewardOverlay/Day1/Number"));
+        var coins = Coins;
+        Game.Click("CardBack");
+        Game.Click("DailyRewardOverlay/Collect");
+        Game.WaitGone("DailyRewardOverlay");
+        Assert.Equal(coins + 50, Coins);
+
+        Game.Restart(60);
+        EnterHome();
+        Game.Advance(10);
+        Assert.False(Game.IsVisible("DailyRewardOverlay"));
+        Assert.Equal(coins + 50, Coins);
+    }
+
+    [Fact]
+    public void HomeAdvertisesTheDoubledFirstPackUntilItIsBought()
+    {
+        Start(options => options with { StartsWithFirstPurchaseBonus = true });
+        EnterHome();
+        Game.Click("DoublePurchaseOfferOverlay/Close");
+        Game.Wait("OfferAdTile");
+        Assert.Matches(@"^\d\dd  \d\dh  \d\dm  \d\ds$", Game.TextOf("OfferAdTile/RemainingTime"));
+        Game.Click("OfferAdTile");
+        Game.Click("CoinsShopLink");
+        Game.Click("Pack1/Buy");
+        Game.Click("Pay");
+        Game.WaitGone("Packs/DoublePurchaseBanner");
+        Game.Click("BackButton");
+        Game.Wait("Front");
+        Game.Click("BackButton");
+        Game.Wait("ClubStatus");
+        Game.Advance(2);
+        Assert.False(Game.IsVisible("OfferAdTile"));
+    }
+
+    [Fact]
+    public void WithAdvertsRefusedTheGamesOwnAdvertPaysOnceItsCountdownHasRun()
+    {
+        EnterGameWithBalances();
+        var scene = Scenes.FindComponent<GameBootstrap>()!.SceneObject;
+        var training = SceneObject.Create("Training", scene).AddComponent<ContextView>().StartContext<TrainingContext>();
+        var rerolls = 0;
+        Get<TrainingSetUpdatedSignal>().AddListener(_ => rerolls++);
+        var video = new AdPricingActionInvocation(AdPricingAction.rerollTraining, new AdPricingVO { videoCount = 1 });
+        training.Get<RerollTrainingSetSignal>().Dispatch(0, video);
+        Game.Click("Refuse");
+        Game.WaitGone("AdConsent");
+        rerolls = 0;
+
+        training.Get<RerollTrainingSetSignal>().Dispatch(0, video);
+        Game.Wait("InHouseAdsOverlay/Countdown");
+        Game.Advance(14);
+        Assert.False(Game.IsVisible("InHouseAdsOverlay/Close"));
+        Game.Click("InHouseAdsOverlay/Close");
+        Game.WaitGone("InHouseAdsOverlay");
+        Game.Advance(2);
+        Assert.Equal(1, rerolls);
     }
 }

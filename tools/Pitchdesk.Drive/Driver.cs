@@ -200,6 +200,7 @@ public sealed partial class Driver : IDisposable
                 NamesNewClubs = !_options.StartsWithoutClub,
                 StartsWithLevelUp = _options.StartsWithLevelUp,
                 OffersFirstPurchaseBonus = _options.StartsWithFirstPurchaseBonus,
+                OffersDailyRewards = _options.GivesDailyRewards,
             }),
         });
         _faults.OnGameStarted();

@@ -31,6 +31,9 @@ public sealed record DriverOptions
     /// <summary>Whether a new manager's first coin pack counts double, which the game announces in a pop-up, as in the real game.</summary>
     public bool StartsWithFirstPurchaseBonus { get; init; }
 
+    /// <summary>Whether a daily reward falls due every day, and pops up at the first start of the day, as in the real game.</summary>
+    public bool GivesDailyRewards { get; init; }
+
     public Action EntryPoint { get; init; } = GameEntry.Start;
 
     /// <summary>

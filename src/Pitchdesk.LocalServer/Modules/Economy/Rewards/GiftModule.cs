@@ -21,8 +21,8 @@ public sealed class GiftModule(Backend backend) : ServerModule(backend, ModuleTy
         Handle<CollectDailyRewardRequest>(ClientRequestType.CollectDailyReward, Collect);
     }
 
-    private static DateTimeOffset NextCollection(DailyRewardServerModel streak) =>
-        streak.DtLastCollected.ToMoment().EndOfPeriod(Day);
+    private DateTimeOffset NextCollection(DailyRewardServerModel streak) =>
+        Options.OffersDailyRewards ? streak.DtLastCollected.ToMoment().EndOfPeriod(Day) : Now.AddYears(100);
 
     private GetDailyRewardStatusResult Status(string accountId, GetDailyRewardStatusRequest request)
     {

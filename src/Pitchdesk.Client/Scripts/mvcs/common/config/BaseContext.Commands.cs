@@ -58,6 +58,10 @@ public abstract partial class BaseContext
         Commands.Bind<FinishMatchSignal>().To<MatchUpdatedCommand>();
         Commands.Bind<MatchCreatedSignal>().To<MatchCreatedCommand>();
         Commands.Bind<NotifyMatchStartSignal>().To<NotifyMatchStartCommand>();
+        Commands.Bind<CollectDailyRewardSignal>().To<CollectDailyRewardCommand>();
+
+        // Asked for again when the next daily reward falls due, so that its card comes without a restart.
+        Commands.Bind<LoadDailyRewardSignal>().To<LoadDailyRewardCommand>();
         Commands.Bind<LoadClubSignal>().To<LoadClubCommand>();
         Commands.Bind<LoadPlayerSignal>().To<LoadPlayerCommand>();
         Commands.Bind<LoadEmailCredentialsSignal>().To<LoadEmailCredentialsCommand>();

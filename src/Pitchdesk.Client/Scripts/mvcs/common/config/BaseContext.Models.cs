@@ -139,6 +139,7 @@ public abstract partial class BaseContext
         Shared.BindSingleton<IInventoryModel, InventoryModel>();
         Shared.BindSingleton<IBoosterPackShopConfigurationModel, BoosterPackShopConfigurationModel>();
         Shared.BindSingleton<IRewardModel, RewardModel>().Also<IModel<RewardVO>>();
+        Shared.BindSingleton<IDailyRewardModel, DailyRewardModel>();
         Shared.BindSingleton<ITournamentModel, TournamentModel>();
         Shared.BindSingleton<ICompetitionStatisticsModel, CompetitionStatisticsModel>();
         Shared.BindSingleton<IBudgetModel, BudgetModel>();

@@ -159,7 +159,12 @@ public abstract partial class BaseContext
         Shared.BindSingleton<TrackTriggerSignal>();
         Shared.BindSingleton<CollectManagerTaskRewardSignal>();
         Shared.BindSingleton<RewardsUpdatedSignal>();
+        Shared.BindSingleton<DailyRewardUpdatedSignal>();
+        Shared.BindSingleton<LoadDailyRewardSignal>();
+        Shared.BindSingleton<CollectDailyRewardSignal>();
         Shared.BindSingleton<CollectRewardsByOriginSignal>();
+        Shared.BindSingleton<CollectDailyRewardFailSignal>();
+        Shared.BindSingleton<CollectDailyRewardSuccessSignal>();
         Shared.BindSingleton<DraftPropertiesUpdatedSignal>();
         Shared.BindSingleton<TriggersUpdatedSignal>();
         Shared.BindSingleton<TrackingConfigUpdatedSignal>();

@@ -26,6 +26,8 @@ using com.brambleworks.pitchdesk.mvcs.negotiation.config;
 using com.brambleworks.pitchdesk.mvcs.negotiation.controller;
 using com.brambleworks.pitchdesk.mvcs.player.config;
 using com.brambleworks.pitchdesk.mvcs.player.controller;
+using com.brambleworks.pitchdesk.mvcs.reward.config;
+using com.brambleworks.pitchdesk.mvcs.reward.controller;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.config;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.controller;
 using com.brambleworks.pitchdesk.mvcs.sessionRecording.controller;
@@ -59,6 +61,7 @@ public sealed partial class GameContext
         Commands.Bind<FieldPlayerSoldSignal>().To<FieldPlayerSoldCommand>().To<InvalidateNextBudgetCommand>().InSequence();
         Commands.Bind<LoadLineupByClubSignal>().To<LoadFormationsCommand>().To<LoadLineupByClubCommand>().InSequence();
         Commands.Bind<LoadInboxSignal>().To<LoadInboxCommand>();
+        Commands.Bind<DailyRewardUpdatedSignal>().To<ShowDailyRewardOverlayCommand>();
         Commands.Bind<AbortNegotiationSignal>().To<AbortNegotiationCommand>();
         Commands.Bind<LetterReceivedSignal>().To<LetterReceivedCommand>();
         Commands.Bind<SelectFieldPlayerSignal>().To<SelectFieldPlayerCommand>();

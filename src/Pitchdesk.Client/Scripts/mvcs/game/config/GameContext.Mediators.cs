@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.budget.view;
 using com.brambleworks.pitchdesk.mvcs.club.view;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.help.view;
@@ -33,6 +34,7 @@ using com.brambleworks.pitchdesk.mvcs.overlay.view.skillActivated;
 using com.brambleworks.pitchdesk.mvcs.overlay.view.specialEvent;
 using com.brambleworks.pitchdesk.mvcs.overlay.view.specialOffers;
 using com.brambleworks.pitchdesk.mvcs.overlay.view.standard;
+using com.brambleworks.pitchdesk.mvcs.reward.view.dailyReward;
 using com.brambleworks.pitchdesk.mvcs.specialOffers.view;
 using com.brambleworks.pitchdesk.mvcs.stadium.view;
 using com.brambleworks.pitchdesk.mvcs.support.view;
@@ -48,6 +50,7 @@ public sealed partial class GameContext
         Mediate<StatusMessageView, StatusMessageMediator>();
         Mediate<HeaderView, HeaderViewMediator>();
         Mediate<SpecialOfferHeaderView, SpecialOfferHeaderMediator>();
+        Mediate<LowBudgetWarningView, LowBudgetWarningMediator>();
         Mediate<FAQView, FAQMediator>();
         Mediate<ManagerTaskCountView, ManagerTaskCountMediator>();
         Mediate<MenuContentView, MenuContentMediator>();
@@ -91,6 +94,7 @@ public sealed partial class GameContext
         Mediate<DoublePurchaseOfferOverlayView, DoublePurchaseOfferOverlayMediator>();
         Mediate<EarlyBirdOverlayView, EarlyBirdOverlayMediator>();
         Mediate<InHouseAdsOverlayView, InHouseAdsOverlayMediatorMediator>();
+        Mediate<DailyRewardOverlayView, DailyRewardOverlayMediator>();
         Mediate<ManagerContractOverlayView, ManagerContractOverlayMediator>();
         Mediate<SupportView, SupportMediator>();
         Mediate<UnreadMessagesView, UnreadMessagesMediator>();

@@ -56,6 +56,7 @@ public sealed partial class GameContext
         .To<LoadFieldPlayerStatisticsCommand>()
         .To<LoadTacticSettingsCommand>()
         .To<LoadDraftListCommand>()
+        .To<LoadDailyRewardCommand>()
         .To<StartNextStoryTutorialSequenceCommand>()
         .InSequence();
 
@@ -132,6 +133,7 @@ public sealed partial class GameContext
         .To<LoadAssistantOfferCommand>()
         .To<LoadRewardsCommand>()
         .To<CheckForEarlyBirdRewardsCommand>()
+        .To<LoadDailyRewardCommand>()
         .To<ConsumeCachedCompetitionInviteCommand>()
         .To<EnableInteractionCommand>()
         .InSequence();

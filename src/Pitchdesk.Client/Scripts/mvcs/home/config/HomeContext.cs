@@ -1,4 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.ads.controller;
+using com.brambleworks.pitchdesk.mvcs.budget.view;
 using com.brambleworks.pitchdesk.mvcs.building.config;
 using com.brambleworks.pitchdesk.mvcs.building.controller;
 using com.brambleworks.pitchdesk.mvcs.building.view;
@@ -81,6 +82,9 @@ public sealed class HomeContext : MenuContext
         Mediate<AcademyActionsRemainingView, AcademyActionsRemainingMediator>();
         Mediate<LineupValidStateView, LineupValidStateMediator>();
         Mediate<MenuLinkView, MenuLinkMediator>();
+        Mediate<OfferAdHomeNotificationView, OfferAdHomeNotificationMediator>();
+        Mediate<BudgetView, BudgetMediator>();
+        Mediate<BudgetHistoryView, BudgetHistoryMediator>();
         Mediate<ClubBusinessCardLinkView, ClubBusinessCardLinkMediator>();
         Mediate<ClubLooksView, ClubLooksMediator>();
         Mediate<MatchResultView, MatchResultMediator>();

@@ -20,11 +20,6 @@ public sealed class SpecialOfferHomeMediator : Mediator<SpecialOfferHomeView>
     [Inject] public IAssetReferenceLocalizationModel AssetReferenceLocalizationModel { get; set; } = null!;
     [Inject] public IProductModel ProductModel { get; set; } = null!;
     [Inject] public IProductInteractionModel ProductInteractionModel { get; set; } = null!;
-    [Inject] public IPurchaseModel PurchaseModel { get; set; } = null!;
-    [Inject] public ITriggerModel TriggerModel { get; set; } = null!;
-    [Inject] public IClubModel ClubModel { get; set; } = null!;
-    [Inject] public IConfigurationModel ConfigurationModel { get; set; } = null!;
-    [Inject] public ILeagueModel LeagueModel { get; set; } = null!;
     [Inject] public IAssetBundleLookup AssetBundleLookup { get; set; } = null!;
     [Inject] public ProductsUpdatedSignal ProductsUpdatedSignal { get; set; } = null!;
     [Inject] public ProductUpdatedSignal ProductUpdatedSignal { get; set; } = null!;
@@ -64,14 +59,7 @@ public sealed class SpecialOfferHomeMediator : Mediator<SpecialOfferHomeView>
         }
 
         var asset = AssetReferenceLocalizationModel.GetLocalized(_offer.localizedAsset, _offer.unlocalizedAsset);
-        View.ShowSpecialOffer(_offer, asset, ValidatorFactory.CreateValidator(
-            ProductModel.GetAll(),
-            TriggerModel.GetAll(),
-            PurchaseModel.GetAll(),
-            ProductInteractionModel.GetAll(),
-            ClubModel.MyClub,
-            ConfigurationModel,
-            LeagueModel));
+        View.ShowSpecialOffer(_offer, asset, ProductModel.CreateValidator());
     }
 
     private void Buy(ProductVO product)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using com.brambleworks.pitchdesk.mvcs.budget.view.templates;
 using com.brambleworks.pitchdesk.mvcs.home.view;
 using com.brambleworks.pitchdesk.mvcs.inventory.view;
 using com.brambleworks.pitchdesk.mvcs.shop.view.templates;
@@ -37,6 +38,7 @@ public static class ShellTemplates
                         Kit.IconButton("BackButton", "arrow-left", out var back).With(new BackLinkView()).Inactive(),
                         Kit.Label("ScreenTitle", out _, Typography.Title).With(new ScreenTitleLabel { Menu = menu }),
                         Kit.Spacer(),
+                        BudgetTemplates.LowBudgetWarning(),
                         Money("Budget", CommonSprites.Budget, out var budget).LinksTo(ShopTemplates.Budget),
                         Money("Coins", CommonSprites.Coins, out var coins).LinksTo(ShopTemplates.Coins),
                         IfThereIs(ShopTemplates.Shop,

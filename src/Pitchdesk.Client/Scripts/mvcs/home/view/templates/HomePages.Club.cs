@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.budget.view.templates;
 using com.brambleworks.pitchdesk.mvcs.editClub.view.templates;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
@@ -7,5 +8,11 @@ namespace com.brambleworks.pitchdesk.mvcs.home.view;
 public static partial class HomePages
 {
     private static SceneObject[] ClubPage() =>
-        [Kit.Columns(Gap.Medium, EditClubTemplates.ClubTile().Flex(), EditClubTemplates.KitTile().Flex()).Flex()];
+        [
+            Kit.Columns(Gap.Medium,
+                    EditClubTemplates.ClubTile().Flex(),
+                    EditClubTemplates.KitTile().Flex(),
+                    Kit.Column(Gap.Medium, BudgetTemplates.BudgetTile().Flex(), BudgetTemplates.HistoryTile()).Flex(1.2f))
+                .Flex(),
+        ];
 }

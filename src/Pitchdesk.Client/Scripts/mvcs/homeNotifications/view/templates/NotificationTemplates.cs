@@ -2,6 +2,7 @@ using com.brambleworks.pitchdesk.mvcs.building.view;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.home.view;
 using com.brambleworks.pitchdesk.mvcs.inventory.view;
+using com.brambleworks.pitchdesk.mvcs.shop.view;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 
@@ -13,7 +14,26 @@ public static class NotificationTemplates
     private const int Width = 800;
 
     public static SceneObject List() =>
-        Kit.Column(Gap.Small, Assistant()).Named("Notifications").Width(Width).With(new UIHomeNotificationList { spacing = Gap.Small });
+        Kit.Column(Gap.Small, OfferAd(), Assistant()).Named("Notifications").Width(Width).With(new UIHomeNotificationList { spacing = Gap.Small });
+
+    private static SceneObject OfferAd() =>
+        Kit.Card("OfferAdTile",
+                Kit.Row(Gap.Medium,
+                    Kit.Stack(
+                        Kit.Sprite("CashBackground", out _, Metrics.LargeIcon, CommonSprites.Budget).As(out var cash),
+                        Kit.Sprite("CoinsBackground", out _, Metrics.LargeIcon, CommonSprites.Coins).As(out var coins)),
+                    Kit.Column(Gap.None,
+                            Kit.Label("Headline", out var headline, Typography.Strong),
+                            Kit.Label("RemainingTime", out var remaining, Typography.Small),
+                            Kit.Text("offer_ad_hint", Typography.Small).As(out var hint))
+                        .Flex(),
+                    Kit.Icon("chevron-right", color: Palette.Muted)))
+            .Padding(Gap.Medium)
+            .Translucent()
+            .Border(Palette.Warning)
+            .Clickable(out _)
+            .With(new OfferBackgroundToggle { toggledObjects = [hint] })
+            .With(new OfferAdHomeNotificationView { c1Background = cash, c2Background = coins, headlineNormal = headline, remainingTimeLabel = remaining });
 
     private static SceneObject Assistant() =>
         Kit.Card("AssistantTile",

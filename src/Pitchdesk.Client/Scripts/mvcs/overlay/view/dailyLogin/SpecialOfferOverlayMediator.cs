@@ -21,14 +21,9 @@ public sealed class SpecialOfferOverlayMediator : OverlayMediator<ProductVO, Spe
     [Inject] public PurchaseFinishedSignal PurchaseFinishedSignal { get; set; } = null!;
     [Inject] public IAssetReferenceLocalizationModel AssetReferenceLocalizationModel { get; set; } = null!;
     [Inject] public IProductInteractionModel ProductInteractionModel { get; set; } = null!;
-    [Inject] public IPurchaseModel PurchaseModel { get; set; } = null!;
     [Inject] public IProductModel ProductModel { get; set; } = null!;
-    [Inject] public ITriggerModel TriggerModel { get; set; } = null!;
     [Inject] public IAssetBundleService AssetBundleService { get; set; } = null!;
     [Inject] public IAssetBundleLookup AssetBundleLookup { get; set; } = null!;
-    [Inject] public IConfigurationModel ConfigurationModel { get; set; } = null!;
-    [Inject] public ILeagueModel LeagueModel { get; set; } = null!;
-    [Inject] public IClubModel ClubModel { get; set; } = null!;
 
     public static bool CanRender(ProductVO? product) => product?.platformProduct is { availableToPurchase: true };
 
@@ -75,18 +70,10 @@ public sealed class SpecialOfferOverlayMediator : OverlayMediator<ProductVO, Spe
                 break;
             case var product:
                 var asset = AssetReferenceLocalizationModel.GetLocalized(product.localizedAsset, product.unlocalizedAsset);
-                View.Render(product, asset, Validator());
+                View.Render(product, asset, ProductModel.CreateValidator());
                 ProductFirstSeenSignal.Dispatch(product);
                 break;
         }
     }
 
-    private ProductValidator Validator() => ValidatorFactory.CreateValidator(
-        ProductModel.GetAll(),
-        TriggerModel.GetAll(),
-        PurchaseModel.GetAll(),
-        ProductInteractionModel.GetAll(),
-        ClubModel.MyClub,
-        ConfigurationModel,
-        LeagueModel);
 }

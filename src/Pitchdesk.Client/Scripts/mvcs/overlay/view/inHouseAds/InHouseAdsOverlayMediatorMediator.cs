@@ -66,6 +66,7 @@ public sealed class InHouseAdsOverlayMediatorMediator : OverlayMediator<InHouseA
         Listen(PurchaseFailedSignal, (_, _, _) => OnPurchaseFailed());
         Listen(View.buyProductSignal, BuyProductSignal.Dispatch);
         View.InjectionBinder.BindValue<IDoublePurchaseOfferProvider>(new DoublePurchaseOfferProvider(ProductModel));
+        View.InjectionBinder.Inject(View.doublePurchaseBannerRenderer);
         PopulateProducts();
     }
 

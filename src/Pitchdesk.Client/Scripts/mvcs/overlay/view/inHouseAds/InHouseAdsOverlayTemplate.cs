@@ -21,7 +21,7 @@ public static class InHouseAdsOverlayTemplate
                     Kit.Well("Countdown", Kit.Label("Seconds", out var seconds, Typography.Value).Configure<Label>(label => label.Text = "15"))
                         .As(out var countdown),
                     Kit.Stack(Kit.IconButton("Close", "close", out var close)).As(out var closeContainer).Inactive()),
-                Kit.Picture("Picture", out var picture, ImageFit.Cover).Height(PictureHeight).Rounded(Metrics.CardRadius).Inactive(),
+                Kit.Clip("PictureFrame", Metrics.CardRadius, Kit.Picture("Picture", out var picture, ImageFit.Cover).Fill().Inactive()).Height(PictureHeight),
                 Kit.Card("DoublePurchaseBanner",
                         Kit.Row(Gap.Medium,
                             Kit.Text("shop_double_purchase_headline", Typography.Strong).Flex(),
@@ -35,7 +35,7 @@ public static class InHouseAdsOverlayTemplate
                             Kit.Row(Gap.Small,
                                 Kit.Sprite("Budget", out _, Metrics.Icon, CommonSprites.Budget),
                                 Kit.Label("Amount", out var amount, Typography.Value).With(new UIExtendedLocalize { key = "inhouse_ad_amount" }, out var amountText),
-                                Kit.Chip("Extra", Palette.Warning, out var extra)))
+                                Kit.Label("Extra", out var extra, Typography.Strong).Tinted(Palette.Warning)))
                         .Flex(),
                     Kit.Button("Buy", ButtonKind.Primary, out var buy,
                         Kit.Label("Cost", out var cost, Typography.Button).With(new UIExtendedLocalize { key = "inhouse_ad_cost" }, out var costText))))

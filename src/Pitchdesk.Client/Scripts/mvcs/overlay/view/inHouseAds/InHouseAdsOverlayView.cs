@@ -141,7 +141,6 @@ public sealed class InHouseAdsOverlayView : OverlayView<InHouseAdVO>
     {
         base.OnCreate();
         buyButton.OnClick.Add(OnBuyButtonClicked);
-        InjectionBinder.Inject(doublePurchaseBannerRenderer);
     }
 
     private IEnumerator CountDown()

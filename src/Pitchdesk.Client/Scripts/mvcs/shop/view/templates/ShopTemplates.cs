@@ -74,7 +74,7 @@ public static class ShopTemplates
     }
 
     /// <summary>A pack standing upright: its name and picture, what it gives, and its price on the buy button.</summary>
-    private static SceneObject PackTile(string name, string picture, bool budget, out ProductRenderer renderer)
+    public static SceneObject PackTile(string name, string picture, bool budget, out ProductRenderer renderer)
     {
         var parts = PackParts(picture, budget, PackPicture, out var tile);
         var card = Kit.Card(name,

@@ -1,0 +1,60 @@
+using com.brambleworks.pitchdesk.mvcs.budget.model.vo;
+using com.brambleworks.pitchdesk.util;
+
+namespace com.brambleworks.pitchdesk.mvcs.budget.view.renderer;
+
+/// <summary>The base of the transaction list's cells: each writes one figure of a transaction into its label.</summary>
+public abstract class BudgetTransactionRenderer : LabelRenderer, IRenderer<TransactionVO>
+{
+    protected CurrencyFormatter currencyFormatter { get; } = new();
+
+    public TransactionVO? Data
+    {
+        get => throw new NotImplementedException("a transaction cell only writes");
+        set => label.Text = value is null ? Empty : Render(value);
+    }
+
+    protected virtual string Empty => "";
+
+    protected abstract string Render(TransactionVO transaction);
+
+    protected string Money(long amount, bool exact = true) => currencyFormatter.Format(amount, abbrLetter: true, maxDecimals: 1, exact);
+}
+
+public sealed class BudgetTransactionDateRenderer : BudgetTransactionRenderer
+{
+    private readonly DateFormatter dateFormatter = new();
+
+    protected override string Render(TransactionVO transaction) =>
+        dateFormatter.Format(DateTimeUtil.ParseUnixTimestamp(transaction.timestamp).ToLocalTime());
+}
+
+public sealed class BudgetTransactionReasonRenderer : BudgetTransactionRenderer
+{
+    protected override string Render(TransactionVO transaction) =>
+        VellLocalization.Get("budget_transaction_" + transaction.transactionType.ToString().CamelCaseToUnderScore()) ?? "";
+}
+
+public sealed class BudgetTransactionIncomeAmountRenderer : BudgetTransactionRenderer
+{
+    protected override string Render(TransactionVO transaction) => transaction.amount >= 0 ? Money(transaction.amount) : "";
+}
+
+public sealed class BudgetTransactionExpenseAmountRenderer : BudgetTransactionRenderer
+{
+    protected override string Render(TransactionVO transaction) => transaction.amount < 0 ? Money(transaction.amount) : "";
+}
+
+public sealed class BudgetTransactionNewBalanceRenderer : BudgetTransactionRenderer
+{
+    protected override string Empty => "-";
+
+    protected override string Render(TransactionVO transaction) => Money(transaction.balanceNew);
+}
+
+public sealed class BudgetTransactionOldBalanceRenderer : BudgetTransactionRenderer
+{
+    protected override string Empty => "-";
+
+    protected override string Render(TransactionVO transaction) => Money(transaction.balanceOld, exact: false);
+}
