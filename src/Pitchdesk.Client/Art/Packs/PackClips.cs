@@ -102,39 +102,45 @@ public static class PackClips
     // Down the players' tunnel towards the light, two floodlights sweeping; the end of the tunnel opens up near its end.
     private static void PaintTunnel(SKCanvas canvas, SKSize size, float seconds)
     {
-        canvas.Clear(SKColors.Black);
+        canvas.Clear(Palette.Ink.ToSkia());
         var t = seconds / 8;
         var (w, h) = (size.Width, size.Height);
         var (cx, horizon) = (w / 2, h * 0.46f);
-        var door = (0.08f + (0.5f * t * t)) * h;
+        var door = (0.08f + (0.36f * t * t)) * h;
+        var (left, right, top, bottom) = (cx - (door * 0.6f), cx + (door * 0.6f), horizon - door, horizon + (door * 0.6f));
 
-        canvas.DrawRect(cx - (door * 0.6f), horizon - door, door * 1.2f, door * 1.6f, Paints.Fill(Palette.Text, 0.25f + (0.7f * t)));
+        Quad(canvas, new(left, bottom), new(right, bottom), new(w * 1.2f, h), new(-w * 0.2f, h), Palette.Raised, 1);
+        Quad(canvas, new(left, top), new(right, top), new(w * 1.2f, 0), new(-w * 0.2f, 0), Palette.Surface, 1);
+        using (var glow = SKShader.CreateRadialGradient(
+            new SKPoint(cx, (top + bottom) / 2), door * 1.8f, [Palette.Text.WithAlpha(0.25f + (0.25f * t)).ToSkia(), SKColors.Transparent], SKShaderTileMode.Clamp))
+        {
+            var paint = Paints.Fill(Palette.Text);
+            paint.Shader = glow;
+            canvas.DrawRect(0, 0, w, h, paint);
+            paint.Shader = null;
+        }
+
+        canvas.DrawRect(left, top, right - left, bottom - top, Paints.Fill(Palette.Text, 0.3f + (0.7f * t)));
         for (var beam = 0; beam < 10; beam++)
         {
             // Lamps pass overhead, faster as the player nears the end.
             var depth = ((beam / 10f) + (seconds * 0.18f * (1 + t))) % 1;
             var spread = depth * depth;
-            var y = horizon - door - ((h * 0.55f) * spread);
+            var y = top - (h * 0.55f * spread);
             var half = (door * 0.6f) + (w * 0.55f * spread);
-            canvas.DrawLine(cx - half, y, cx + half, y, Paints.Stroke(Palette.Muted, 0.15f + (0.4f * spread), 2 + (8 * spread)));
+            canvas.DrawLine(cx - half, y, cx + half, y, Paints.Stroke(Palette.Muted, 0.15f + (0.45f * spread), 2 + (8 * spread)));
         }
 
         for (var edge = -1; edge <= 1; edge += 2)
         {
-            canvas.DrawLine(cx + (edge * door * 0.6f), horizon + (door * 0.6f), cx + (edge * w * 0.7f), h, Paints.Stroke(Palette.Faint, 0.8f, 4));
+            canvas.DrawLine(cx + (edge * door * 0.6f), bottom, cx + (edge * w * 0.7f), h, Paints.Stroke(Palette.Faint, 0.8f, 4));
         }
 
         for (var lamp = 0; lamp < 2; lamp++)
         {
             var angle = MathF.Sin((seconds * 0.9f) + (lamp * 2.4f)) * 0.5f;
             var x = lamp == 0 ? w * 0.15f : w * 0.85f;
-            using var beam = new SKPathBuilder();
-            beam.MoveTo(new SKPoint(x, 0));
-            beam.LineTo(new SKPoint(cx + (angle * w) - (w * 0.08f), h));
-            beam.LineTo(new SKPoint(cx + (angle * w) + (w * 0.08f), h));
-            beam.Close();
-            using var path = beam.Detach();
-            canvas.DrawPath(path, Paints.Fill(Palette.Accent, 0.06f + (0.06f * t)));
+            Triangle(canvas, new(x, 0), new(cx + (angle * w) - (w * 0.08f), h), new(cx + (angle * w) + (w * 0.08f), h), Palette.Accent, 0.06f + (0.06f * t));
         }
 
         var dawn = Maths.Clamp01((t - 0.8f) / 0.2f);
@@ -142,6 +148,29 @@ public static class PackClips
         {
             canvas.DrawRect(0, 0, w, h, Paints.Fill(Palette.Text, 0.35f * dawn));
         }
+    }
+
+    private static void Quad(SKCanvas canvas, SKPoint a, SKPoint b, SKPoint c, SKPoint d, Color color, float opacity)
+    {
+        using var quad = new SKPathBuilder();
+        quad.MoveTo(a);
+        quad.LineTo(b);
+        quad.LineTo(c);
+        quad.LineTo(d);
+        quad.Close();
+        using var path = quad.Detach();
+        canvas.DrawPath(path, Paints.Fill(color, opacity));
+    }
+
+    private static void Triangle(SKCanvas canvas, SKPoint a, SKPoint b, SKPoint c, Color color, float opacity)
+    {
+        using var triangle = new SKPathBuilder();
+        triangle.MoveTo(a);
+        triangle.LineTo(b);
+        triangle.LineTo(c);
+        triangle.Close();
+        using var path = triangle.Detach();
+        canvas.DrawPath(path, Paints.Fill(color, opacity));
     }
 
     private static void PaintRays(SKCanvas canvas, float cx, float cy, float length, float turn, int count, Color color, float opacity)
