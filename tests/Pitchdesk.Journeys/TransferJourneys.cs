@@ -1,7 +1,12 @@
 using com.brambleworks.pitchdesk.mvcs.budget.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.negotiation.config;
+using com.brambleworks.pitchdesk.mvcs.squad.model.api;
 using com.brambleworks.pitchdesk.mvcs.transfer.model.api;
 using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
 
 namespace Pitchdesk.Journeys;
@@ -36,6 +41,24 @@ public class TransferJourneys : Journey
         Game.Click("TransferList/Rows/FieldPlayerVO_0");
         Game.Wait("Request");
         Assert.Equal(scouted, Game.TextOf("TransferList/Rows/FieldPlayerVO_0/column_age_cell"));
+    }
+
+    [Fact]
+    public void AProfileCardOpensOverAnyScreenOnceAndLeavesNoClubBehind()
+    {
+        EnterHome();
+        var outsider = new FieldPlayerVO { id = ObjectId.Random(), firstName = "Ned", lastName = "Nobody", age = 19, maxAge = 34 };
+        var open = Get<OpenFieldPlayerSlideProfileSignal>();
+        open.Dispatch(outsider);
+        open.Dispatch(Get<ISquadModel>().MySquad.fieldPlayers[0]);
+        Game.Wait("FieldPlayerSlideProfile/Card");
+        Shot("slide-profile");
+        Assert.Equal("NOBODY", Game.TextOf("FieldPlayerSlideProfile/LastName"));
+        Assert.Equal(1, Game.Count("FieldPlayerSlideProfile/Card"));
+
+        Game.Press(Key.Escape);
+        Game.WaitGone("FieldPlayerSlideProfile");
+        Assert.Null(outsider.club);
     }
 
     private void OpenMarket(string country)

@@ -1,5 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.budget.view;
 using com.brambleworks.pitchdesk.mvcs.club.view;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayerDetail.view;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.help.view;
 using com.brambleworks.pitchdesk.mvcs.home.view;
@@ -49,6 +50,7 @@ public sealed partial class GameContext
     {
         Mediate<StatusMessageView, StatusMessageMediator>();
         Mediate<HeaderView, HeaderViewMediator>();
+        Mediate<FieldPlayerSlideProfileFactoryView, FieldPlayerSlideProfileFactoryMediator>();
         Mediate<SpecialOfferHeaderView, SpecialOfferHeaderMediator>();
         Mediate<LowBudgetWarningView, LowBudgetWarningMediator>();
         Mediate<FAQView, FAQMediator>();

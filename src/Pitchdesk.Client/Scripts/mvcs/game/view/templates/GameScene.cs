@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.fieldPlayerDetail.view.templates;
 using com.brambleworks.pitchdesk.mvcs.game.config;
 using com.brambleworks.pitchdesk.mvcs.home.view;
 using com.brambleworks.pitchdesk.mvcs.inbox.view.ui.renderer;
@@ -25,6 +26,7 @@ public static class GameScene
                 Kit.Layer("Transition", 3, MatchTransition.BuildLink()),
                 Kit.Layer("Tutorial", 3).As(out var tutorial),
                 Kit.Layer("Overlays", 4).With(new OverlayQueueView(), out var queue).As(out var overlays),
+                Kit.Layer("Profiles", 4, SlideProfileTemplates.Factory()),
                 Kit.Layer("Dialogs", 5, NoticeTemplates.StatusBanner()).With(new SystemMessageView()).As(out var dialogs),
                 Kit.Layer("Money", 6).With(new CurrencyRewardAnimationFactory
                 {
