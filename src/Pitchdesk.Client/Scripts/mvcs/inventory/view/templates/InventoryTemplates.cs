@@ -33,7 +33,11 @@ public static class InventoryTemplates
     private static readonly Template CategoryTab = new("Tab", Tab);
 
     [Template(MenuUtil.BasePath + Screen)]
-    private static SceneObject Inventory()
+    private static SceneObject Inventory() =>
+        Kit.Page(Screen, Kit.Columns(Gap.Medium, Catalogue(out _)).Flex()).With(new ContextDataReciever(), new InventoryBootstrap());
+
+    /// <summary>The category's texts, and beside them its tabs over the list.</summary>
+    internal static SceneObject[] Catalogue(out InventoryItemListView view)
     {
         var fade = new TweenAlpha { From = 0, Duration = Metrics.Motion, Enabled = false };
         var list = Kit.List("Items", out _,
@@ -47,7 +51,7 @@ public static class InventoryTemplates
                     .Get(out Label shopLink)
                     .LinksTo(ShopTemplates.Coins))
             .Width(CategoryWidth);
-        var view = new InventoryItemListView
+        var items = new InventoryItemListView
         {
             catagoryHeadline = headline,
             catagoryDescription = description,
@@ -56,24 +60,19 @@ public static class InventoryTemplates
             listElementHeight = 0,
             switchConfigurationTween = fade,
         };
-        return Kit.Page(Screen,
-                Kit.Columns(Gap.Medium,
-                        category,
-                        Kit.ListCard("Catalogue",
-                                Kit.Row(Gap.None, Kit.Divider().Pin(Pivot.Bottom).FillWidth())
-                                    .Named("Categories")
-                                    .Padding(Gap.Small, Gap.None)
-                                    .With(new ToggleGroup())
-                                    .With(new UIInventoryTabNavi
-                                    {
-                                        tabTemplate = CategoryTab,
-                                        setFilter = view.FilterList,
-                                        categorySortOrderList = Categories,
-                                    }),
-                                list.With(view))
-                            .Flex())
-                    .Flex())
-            .With(new ContextDataReciever(), new InventoryBootstrap());
+        view = items;
+        return
+        [
+            category,
+            Kit.ListCard("Catalogue",
+                    Kit.Row(Gap.None, Kit.Divider().Pin(Pivot.Bottom).FillWidth())
+                        .Named("Categories")
+                        .Padding(Gap.Small, Gap.None)
+                        .With(new ToggleGroup())
+                        .With(new UIInventoryTabNavi { tabTemplate = CategoryTab, setFilter = items.FilterList, categorySortOrderList = Categories }),
+                    list.With(items))
+                .Flex(),
+        ];
     }
 
     /// <summary>One item with the player's copies of it; one he has none of is faint.</summary>
