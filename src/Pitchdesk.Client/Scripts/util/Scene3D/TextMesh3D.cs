@@ -55,28 +55,32 @@ public sealed class TextMesh3D : Component
 
     private void Paint()
     {
-        if (_renderer is null || Text == _painted)
+        if (_renderer is not null && Text != _painted)
         {
-            return;
+            Paint(_renderer);
         }
+    }
 
+    // Apart from the check above, as the painting's closure would otherwise be allocated in every frame.
+    private void Paint(MeshRenderer renderer)
+    {
         _painted = Text;
         if (Text.Length == 0)
         {
-            _renderer.Mesh = null;
+            renderer.Mesh = null;
             return;
         }
 
         var font = Fonts.Condensed.At(PixelsHigh * 0.8f);
         var width = (int)MathF.Ceiling(font.MeasureText(Text)) + PixelsHigh / 4;
-        _renderer.Material.MainTexture?.Destroy();
-        _renderer.Material.MainTexture = Texture.Paint(width, PixelsHigh, canvas =>
+        renderer.Material.MainTexture?.Destroy();
+        renderer.Material.MainTexture = Texture.Paint(width, PixelsHigh, canvas =>
         {
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
             canvas.DrawText(Text, width / 2f, PixelsHigh * 0.78f, SKTextAlign.Center, font, paint);
         });
         var halfWidth = Height * width / PixelsHigh / 2;
         var centre = new Vector3(Offset, 0);
-        _renderer.Mesh = new Pitchdesk.Client.Art.MeshBuilder().Quad(centre, Vector3.UnitX * halfWidth, Vector3.UnitY * Height / 2).Build("Text");
+        renderer.Mesh = new Pitchdesk.Client.Art.MeshBuilder().Quad(centre, Vector3.UnitX * halfWidth, Vector3.UnitY * Height / 2).Build("Text");
     }
 }

@@ -33,9 +33,20 @@ public sealed class BuildingStatusMediator : Mediator<BuildingStatusView>
     [Inject] public CloseInventoryListSignal CloseInventoryListSignal { get; set; } = null!;
 
     /// <summary>The lowest level of the type, which a building starts from.</summary>
-    public static BuildingVO GetNewBuildingProperties(IBuildingModel model, BuildingType type) =>
-        model.GetByType(type).OrderBy(level => level.major).ThenBy(level => level.minor).FirstOrDefault()
-        ?? throw new InvalidOperationException("missing buildings for type " + type);
+    // The chips ask for these in every frame, so they walk the lists without sorting or closures.
+    public static BuildingVO GetNewBuildingProperties(IBuildingModel model, BuildingType type)
+    {
+        BuildingVO? lowest = null;
+        foreach (var level in model.GetByType(type))
+        {
+            if (lowest is null || (level.major, level.minor).CompareTo((lowest.major, lowest.minor)) < 0)
+            {
+                lowest = level;
+            }
+        }
+
+        return lowest ?? throw new InvalidOperationException("missing buildings for type " + type);
+    }
 
     /// <summary>Whether the club may put up a building of the type: it has none yet, and what it follows has grown enough.</summary>
     public static bool CanCreateNewBuilding(IBuildingModel model, BuildingType type)
@@ -45,8 +56,16 @@ public sealed class BuildingStatusMediator : Mediator<BuildingStatusView>
             return false;
         }
 
-        return GetNewBuildingProperties(model, type).requirements.TrueForAll(requirement =>
-            model.GetInstanceByType(requirement.type)?.building is { } reached && reached.IsAtLeast(requirement.major, requirement.minor));
+        foreach (var requirement in GetNewBuildingProperties(model, type).requirements)
+        {
+            if (model.GetInstanceByType(requirement.type)?.building is not { } reached
+                || !reached.IsAtLeast(requirement.major, requirement.minor))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     public static long GetNewBuildingPrice(IBuildingModel model, BuildingType type) =>

@@ -18,6 +18,7 @@ public sealed class UIBuildingStatusRenderer : Component, IRenderer<BuildingVO>
     private const long Day = 86_400_000, Hour = 3_600_000, Minute = 60_000;
 
     private Label? _time;
+    private (BuildingType Type, long Price)? _offerShown;
     private Vector3 _target;
     private Camera? _cityCamera;
     private Widget? _container;
@@ -176,13 +177,23 @@ public sealed class UIBuildingStatusRenderer : Component, IRenderer<BuildingVO>
         instanceContainer.TrySetActive(false);
         var offered = CanCreateNewBuilding?.Invoke(type) == true;
         newBuildingContainer.TrySetActive(offered);
-        if (offered)
+        if (!offered)
         {
+            return;
+        }
+
+        // The offer is written again only when it changes.
+        var price = GetNewBuildingPrice?.Invoke(type) ?? 0;
+        if (_offerShown != (type, price))
+        {
+            _offerShown = (type, price);
             newBuildingLabel.Text = VellLocalization.Format("building_create_template", BuildingUtil.GetName(type));
-            newBuildingPrice.Text = CurrencyFormatter.FormatCurrency(GetNewBuildingPrice?.Invoke(type) ?? 0);
+            newBuildingPrice.Text = CurrencyFormatter.FormatCurrency(price);
         }
     }
 
+    // Each part is switched once to where it ends up: switching it off and on again in every frame would restart
+    // what it holds and make garbage on a chip at rest.
     private void ShowStatus()
     {
         var instance = Instance!;
@@ -192,18 +203,18 @@ public sealed class UIBuildingStatusRenderer : Component, IRenderer<BuildingVO>
         majorUpgradeReadyIndicator.TrySetActive(
             building.GetNominalMinorLevels() == building.minor && IsAnyInstanceRunning?.Invoke() != true);
         newBuildingContainer.TrySetActive(false);
-        collectButton.SceneObject.SetActive(false);
-        time.SetActive(false);
-        productionProgress.SceneObject.SetActive(false);
-        upgradeProgress.SceneObject.SetActive(false);
         var now = GameTimer.Now;
-        if ((instance.isProducing || instance.productionItemReady) && instance.itemProduction is { } production)
+        var production = (instance.isProducing || instance.productionItemReady) ? instance.itemProduction : null;
+        var share = production is null ? 0 : (double)(now - production.startTime) / Math.Max(1, production.endTime - production.startTime);
+        productionProgress.SceneObject.SetActive(production is not null);
+        collectButton.SceneObject.SetActive(production is not null && share >= 1);
+        time.SetActive(production is not null && share < 1);
+        upgradeProgress.SceneObject.SetActive(instance.isRunning);
+        if (production is not null)
         {
-            var share = (double)(now - production.startTime) / Math.Max(1, production.endTime - production.startTime);
-            productionProgress.SceneObject.SetActive(true);
             productionProgress.Value = (float)Math.Min(share, 1);
-            collectButton.SceneObject.SetActive(share >= 1);
-            time.SetActive(share < 1);
+
+            // The time left is written once a second, not in every frame.
             if (share < 1 && (production.endTime - now) / 1000 != _shownSecondsLeft)
             {
                 _shownSecondsLeft = (production.endTime - now) / 1000;
@@ -213,7 +224,6 @@ public sealed class UIBuildingStatusRenderer : Component, IRenderer<BuildingVO>
 
         if (instance.isRunning)
         {
-            upgradeProgress.SceneObject.SetActive(true);
             upgradeProgress.Value = (float)(now - instance.startTime) / Math.Max(1, instance.endTime - instance.startTime);
         }
     }
