@@ -132,7 +132,15 @@ public class HomeJourneys : Journey
 
         var frames = Game.Bench(600).Frames;
 
-        Assert.Equal(0, frames.Select(frame => frame.AllocatedBytes).Order().ElementAt(frames.Count / 2));
+        var median = frames.Select(frame => frame.AllocatedBytes).Order().ElementAt(frames.Count / 2);
+        Assert.True(median == 0, $"The median frame allocates {median} B; in 60 more frames:{Environment.NewLine}{Culprits()}");
+    }
+
+    private string Culprits()
+    {
+        AllocationReport.Start();
+        Game.Bench(60);
+        return AllocationReport.Describe(AllocationReport.Stop());
     }
 
     [Fact]

@@ -42,29 +42,40 @@ public static class GameLoop
     /// <summary>The part of a frame before drawing.</summary>
     public static void Update()
     {
+        var mark = AllocationReport.Mark();
         Time.BeginFrame();
         Input.BeginFrame();
         Log.GuardEach(ProcessingInput);
+        mark = Counted("input", mark);
         MainThread.RunPosted();
+        mark = Counted("posted work", mark);
         Scenes.RunPending();
         Lifecycle.RunStarts();
+        mark = Counted("scene loads and starts", mark);
         Lifecycle.RunUpdates();
         Routines.ResumeDue(atEndOfFrame: false);
 
         // What appeared during this frame is started before it is drawn.
+        mark = AllocationReport.Mark();
         Lifecycle.RunStarts();
+        mark = Counted("scene loads and starts", mark);
         Lifecycle.RunLateUpdates();
+        mark = AllocationReport.Mark();
         Lifecycle.RunStarts();
+        mark = Counted("scene loads and starts", mark);
         var layoutStart = Stopwatch.GetTimestamp();
         Log.GuardEach(LayingOut);
         LayoutTime = Stopwatch.GetElapsedTime(layoutStart);
+        Counted("layout", mark);
     }
 
     public static void Draw(SKCanvas canvas)
     {
+        var mark = AllocationReport.Mark();
         var renderingStart = Stopwatch.GetTimestamp();
         Log.GuardEach(Rendering);
         RenderingTime = Stopwatch.GetElapsedTime(renderingStart);
+        mark = Counted("3D", mark);
         canvas.Clear(SKColors.Black);
         foreach (var draw in Delegate.EnumerateInvocationList(Drawing))
         {
@@ -72,13 +83,28 @@ public static class GameLoop
             Log.Guard(draw, canvas);
             canvas.RestoreToCount(depth);
         }
+
+        Counted("drawing", mark);
     }
 
     /// <summary>The part of a frame after drawing.</summary>
     public static void EndFrame()
     {
         Routines.ResumeDue(atEndOfFrame: true);
+        var mark = AllocationReport.Mark();
         Lifecycle.RunDestruction();
         Preferences.SaveIfDue();
+        Counted("destruction and saving", mark);
+    }
+
+    // What a phase allocated outside the components and routines that the report names one by one.
+    private static long Counted(string phase, long since)
+    {
+        if (AllocationReport.IsOn)
+        {
+            AllocationReport.Add(phase, since);
+        }
+
+        return AllocationReport.Mark();
     }
 }

@@ -9,8 +9,8 @@ internal static class Lifecycle
     private static readonly Queue<Component> Unstarted = [];
     private static readonly Queue<Component> DoomedComponents = [];
     private static readonly PriorityQueue<SceneObject, (double Due, long Order)> DoomedObjects = new();
-    private static readonly UpdateList Updates = new(static c => ref c.UpdateSlot, static c => c.RunUpdate());
-    private static readonly UpdateList LateUpdates = new(static c => ref c.LateUpdateSlot, static c => c.RunLateUpdate());
+    private static readonly UpdateList Updates = new(static c => ref c.UpdateSlot, static c => c.RunUpdate(), "update");
+    private static readonly UpdateList LateUpdates = new(static c => ref c.LateUpdateSlot, static c => c.RunLateUpdate(), "late update");
     private static long _destroyOrder;
 
     public static void Add(Component component)

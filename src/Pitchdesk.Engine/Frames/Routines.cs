@@ -37,7 +37,16 @@ internal static class Routines
     {
         for (int i = 0, count = Running.Count; i < count; i++)
         {
-            Running[i].ResumeIfDue(atEndOfFrame);
+            if (AllocationReport.IsOn)
+            {
+                var before = AllocationReport.Mark();
+                Running[i].ResumeIfDue(atEndOfFrame);
+                AllocationReport.Add(Running[i].Owner, "routine", before);
+            }
+            else
+            {
+                Running[i].ResumeIfDue(atEndOfFrame);
+            }
         }
 
         Running.RemoveAll(static routine => !routine.IsRunning);

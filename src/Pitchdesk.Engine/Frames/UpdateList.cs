@@ -4,7 +4,7 @@ namespace Pitchdesk.Engine;
 /// The components of one update phase in the order of their enabling. Each remembers its slot, so that leaving is
 /// cheap and safe in the middle of a run.
 /// </summary>
-internal sealed class UpdateList(UpdateList.SlotOf slotOf, Action<Component> update)
+internal sealed class UpdateList(UpdateList.SlotOf slotOf, Action<Component> update, string phase)
 {
     private readonly List<Component?> _slots = [];
     private bool _hasGaps;
@@ -33,7 +33,18 @@ internal sealed class UpdateList(UpdateList.SlotOf slotOf, Action<Component> upd
         CloseGaps();
         for (int i = 0, count = _slots.Count; i < count; i++)
         {
-            if (_slots[i] is { IsStarted: true } component)
+            if (_slots[i] is not { IsStarted: true } component)
+            {
+                continue;
+            }
+
+            if (AllocationReport.IsOn)
+            {
+                var before = AllocationReport.Mark();
+                update(component);
+                AllocationReport.Add(component, phase, before);
+            }
+            else
             {
                 update(component);
             }
