@@ -38,6 +38,7 @@ public class MatchRewardJourneys : Journey
         var takings = Get<IRewardModel>().GetByOrigin(match.id)!.Max(reward => reward.currency1);
         Game.Click("Takings/Collect");
         Game.Wait("Takings/CollectExtra");
+        Assert.Equal(0, CurrencyRewardAnimationFactory.Instance!.GetTotalParticleCount());
         Game.Advance(1);
         Assert.Equal(budget + takings, Budget);
 
@@ -57,6 +58,7 @@ public class MatchRewardJourneys : Journey
 
         Game.Restart();
         EnterHome();
+        Game.WaitUntil(() => Get<IBudgetModel>().Current is not null, "the balances");
         var budget = Budget;
         Game.Expect("Takings waiting");
         Game.Expect(rival.name);

@@ -61,7 +61,11 @@ public sealed class CurrencyRewardAnimationFactory : Component
     public IPromise SpawnCurrencyReward(CurrencyType ct, long amount, Vector3 spawnWorldPosition = default)
     {
         var (count, target) = ct == CurrencyType.Budget ? (amount / BudgetPerParticle, budgetTarget) : (amount, coinTarget);
-        return Burst(ct, (int)Math.Clamp(count, 1, maxParticles), spawnWorldPosition.AsVector2(), target.Position.AsVector2());
+
+        // Money flies to the header's balance; where the header is hidden, as on the match report, nothing flies.
+        return target.ActiveInHierarchy
+            ? Burst(ct, (int)Math.Clamp(count, 1, maxParticles), spawnWorldPosition.AsVector2(), target.Position.AsVector2())
+            : Promise.Resolved();
     }
 
     public IPromise SpawnReward(ProtoReward? r, Vector2? sourceScreenPosition = null) =>
