@@ -19,6 +19,9 @@ public sealed class BoosterPackOverviewRenderer : Component, IRenderer<List<Boos
 
     public BoosterPackType PackType { get; init; }
 
+    /// <summary>What fades while there is no pack; the renderer's own widget when not set.</summary>
+    public Widget? faded { get; init; }
+
     public List<BoosterPackInstanceVO>? Data
     {
         get;
@@ -34,7 +37,7 @@ public sealed class BoosterPackOverviewRenderer : Component, IRenderer<List<Boos
                 return;
             }
 
-            GetComponent<Widget>()?.Alpha = value.Count == 0 ? EmptyAlpha : 1;
+            (faded ?? GetComponent<Widget>())?.Alpha = value.Count == 0 ? EmptyAlpha : 1;
             badge?.SetActive(value.Count > 0);
             amountLabel?.Text = $"{value.Count}";
             SetOpenable(value.Count > 0);

@@ -94,10 +94,11 @@ public static class PackTemplates
                                 .With(new BoosterPackTypeRenderer(), out var picture),
                             Kit.Badge("Count", out var count)))
                     .Centered()
-                    .Flex(),
+                    .Flex()
+                    .Get(out Widget pack),
                 Kit.Paragraph($"booster_pack_{type}_description").Centered(),
                 Kit.Actions(Kit.PrimaryButton("Open", "pack_overview_open", out _)))
-            .With(new BoosterPackOverviewRenderer { packTypeRenderer = picture, amountLabel = count, PackType = type });
+            .With(new BoosterPackOverviewRenderer { packTypeRenderer = picture, amountLabel = count, PackType = type, faded = pack });
 
     // The reveal covers the header's room too, which is hidden while it runs.
     internal static SceneObject Reveal(BoosterPackOverviewView overview)
