@@ -68,6 +68,7 @@ public class TransferJourneys : Journey
             click SideMenu/transfers
             """);
         Game.Wait("CountryMap");
+        Game.Expect("No rumours going round");
         Shot("home");
         Game.Click($"CountryMap/Country_{country}");
         Game.Wait("TransferList/Rows/FieldPlayerVO_0");

@@ -25,6 +25,7 @@ using com.brambleworks.pitchdesk.mvcs.matchSchedule.controller;
 using com.brambleworks.pitchdesk.mvcs.metadata.controller;
 using com.brambleworks.pitchdesk.mvcs.player.controller;
 using com.brambleworks.pitchdesk.mvcs.reward.controller;
+using com.brambleworks.pitchdesk.mvcs.rumors.controller;
 using com.brambleworks.pitchdesk.mvcs.seasonPass.controller;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.controller;
 using com.brambleworks.pitchdesk.mvcs.shop.controller;
@@ -57,6 +58,7 @@ public sealed partial class GameContext
         .To<LoadTacticSettingsCommand>()
         .To<LoadDraftListCommand>()
         .To<LoadDailyRewardCommand>()
+        .To<LoadRumorsCommand>()
         .To<StartNextStoryTutorialSequenceCommand>()
         .InSequence();
 
@@ -101,6 +103,7 @@ public sealed partial class GameContext
         .To<LoadUnreadSupportMessagesCommand>()
         .To<LoadRewardsCommand>()
         .To<LoadAcademyListCommand>()
+        .To<LoadRumorsCommand>()
         .To<CheckForEarlyBirdRewardsCommand>()
         .To<CommandSequenceLocker.Unlock<ReconnectSignal>>()
         .InSequence();
@@ -116,6 +119,8 @@ public sealed partial class GameContext
         .To<LoadLeagueCommand>()
         .To<LoadCurrentTournamentCommand>()
         .To<CleanupTutorialTransferMarket>()
+        .To<CleanupTutorialRumorsCommand>()
+        .To<LoadRumorsCommand>()
         .To<CleanUpTutorialInventory>()
         .To<LoadInventoryCommand>()
         .To<LoadBudgetTransactionsCommand>()

@@ -3,6 +3,9 @@ using com.brambleworks.pitchdesk.mvcs.common.model.impl;
 using com.brambleworks.pitchdesk.mvcs.ingameNews.model;
 using com.brambleworks.pitchdesk.mvcs.login.service.api;
 using com.brambleworks.pitchdesk.mvcs.login.service.impl;
+using com.brambleworks.pitchdesk.mvcs.rumors.model.vo;
+using com.brambleworks.pitchdesk.mvcs.rumors.service;
+using com.brambleworks.pitchdesk.mvcs.rumors.service.api;
 using com.brambleworks.pitchdesk.mvcs.trainingsCamp.service.api;
 using com.brambleworks.pitchdesk.mvcs.trainingsCamp.service.impl;
 using com.brambleworks.pitchdesk.util;
@@ -16,6 +19,7 @@ public sealed partial class GameContext
     private void BindModels()
     {
         Shared.BindSingleton<IModel<IngameNewsVO>, BaseModel<IngameNewsVO>>();
+        Shared.BindSingleton<IModel<RumorVO>, BaseModel<RumorVO>>();
     }
 
     private void BindServices()
@@ -23,5 +27,6 @@ public sealed partial class GameContext
         Shared.BindValue(ContextView.Sibling<StartupMessageValidator>());
         Shared.BindSingleton<IAuthProvider, CloudAuthProvider>();
         Shared.BindSingleton<ITrainingsCampService, TrainingsCampService>();
+        Shared.BindSingleton<IRumorService, RumorServiceWrapper>();
     }
 }

@@ -11,6 +11,7 @@ using com.brambleworks.pitchdesk.mvcs.managertask.config;
 using com.brambleworks.pitchdesk.mvcs.negotiation.config;
 using com.brambleworks.pitchdesk.mvcs.overlay.view.fieldPlayerSell;
 using com.brambleworks.pitchdesk.mvcs.player.config;
+using com.brambleworks.pitchdesk.mvcs.rumors.config;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.config;
 using com.brambleworks.pitchdesk.mvcs.squad.config;
 using com.brambleworks.pitchdesk.mvcs.squadDynamic.config;
@@ -73,6 +74,8 @@ public sealed partial class GameContext
         Shared.BindSingleton<NegotiationUpdatedSignal>();
         Shared.BindSingleton<AbortNegotiationSignal>();
         Shared.BindSingleton<OpenFieldPlayerSlideProfileSignal>();
+        Shared.BindSingleton<NewRumorSignal>();
+        Shared.BindSingleton<RumorUpdatedSignal>();
         Shared.BindSingleton<BuildingUpdadeMenuOpenedSignal>();
         Shared.BindSingleton<BurgerMenuStateChangedSignal>();
         Shared.BindSingleton<BoosterPacksBoughtSignal>();

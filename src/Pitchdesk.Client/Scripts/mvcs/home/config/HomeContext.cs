@@ -23,6 +23,7 @@ using com.brambleworks.pitchdesk.mvcs.login.controller;
 using com.brambleworks.pitchdesk.mvcs.managertask.controller;
 using com.brambleworks.pitchdesk.mvcs.managertask.view;
 using com.brambleworks.pitchdesk.mvcs.overlay.view;
+using com.brambleworks.pitchdesk.mvcs.rumors.view;
 using com.brambleworks.pitchdesk.mvcs.shop.config;
 using com.brambleworks.pitchdesk.mvcs.shop.controller;
 using com.brambleworks.pitchdesk.mvcs.shop.model.api;
@@ -61,6 +62,7 @@ public sealed class HomeContext : MenuContext
         Mediate<ClubStatusView, ClubStatusMediator>();
         Mediate<TransferPreviewView, TransferPreviewMediator>();
         Mediate<CountrySelectionView, CountrySelectionMediator>();
+        Mediate<RumorListView, RumorListMediator>();
         Mediate<NextMatchPreviewView, NextMatchPreviewMediator>();
         Mediate<NextMatchLiveMatchSwitchView, NextMatchMediator>();
         Mediate<LiveMatchLinkView, LiveMatchLinkMediator>();

@@ -1,5 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.home.view;
+using com.brambleworks.pitchdesk.mvcs.rumors.view.templates;
 using com.brambleworks.pitchdesk.mvcs.transferOverview.view.templates;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
@@ -18,7 +19,7 @@ public static class TransfersTiles
     [
         Kit.Columns(Gap.Medium,
                 CountryMap().Flex(2),
-                Kit.Column(Gap.Medium, MarketTile().Flex(), TransferOverviewTemplates.Tile().Flex()).Flex())
+                Kit.Column(Gap.Medium, MarketTile().Flex(), TransferOverviewTemplates.Tile().Flex(), RumorTemplates.Tile().Flex()).Flex())
             .Flex(),
     ];
 

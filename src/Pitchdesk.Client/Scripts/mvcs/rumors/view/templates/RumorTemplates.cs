@@ -1,0 +1,48 @@
+using com.brambleworks.pitchdesk.mvcs.game.view;
+using com.brambleworks.pitchdesk.mvcs.rumors.model.vo;
+using com.brambleworks.pitchdesk.mvcs.transfer.view.templates;
+using Pitchdesk.Client.Theme;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+
+namespace com.brambleworks.pitchdesk.mvcs.rumors.view.templates;
+
+/// <summary>The rumours tile of the transfers page.</summary>
+public static class RumorTemplates
+{
+    private static readonly (RumorType, string)[] Icons =
+    [
+        (RumorType.strongPlayerSigned, "account-star"),
+        (RumorType.talentSigned, "account-star-outline"),
+        (RumorType.highTalentYouthPlayerSigned, "school"),
+        (RumorType.buildingUpgrade, "office-building"),
+        (RumorType.trainingCamp, "whistle"),
+        (RumorType.promotion, "trophy"),
+    ];
+
+    public static SceneObject Tile()
+    {
+        var view = new RumorListView { listElementPrefab = new Template("Row", Row) };
+        return Kit.ListCard("Rumors",
+                Kit.Row(Gap.None, Kit.Section("home_transfer_rumors")).Padding(Metrics.CardPadding, Gap.Medium),
+                Kit.Table("RumorList", view, new UIRumorList(), "home_transfer_rumors_empty").RowHeight(Metrics.RowHeight))
+            .Flex();
+    }
+
+    private static SceneObject Row()
+    {
+        var market = Kit.QuietButton("Market", "rumor_open_market", out _, "magnify")
+            .LinksTo(TransfersTemplates.Screen)
+            .Get(out MenuLinkView link);
+        var action = Kit.Row(Gap.Small, market, Kit.SecondaryButton("Negotiate", "screen_fieldplayerdetail_button_request", out var talk))
+            .With(new RumorActionRenderer { TransferMarketLinkView = link, NegotiationButton = talk }, out var actions);
+        return Kit.PlainTableRow(
+                Kit.Icon("newspaper-variant-outline", Metrics.Icon, Palette.Info).Get(out Sprite icon),
+                Kit.Column(Gap.None,
+                        Kit.Label("Text", out var text, Typography.Body).Lines(2),
+                        Kit.Label("Date", out var date, Typography.Small))
+                    .Flex(),
+                action)
+            .With(new RumorRenderer { actionRenderer = actions, icon = icon, label = text, date = date, iconMapping = Icons });
+    }
+}
