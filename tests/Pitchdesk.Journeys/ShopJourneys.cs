@@ -18,6 +18,13 @@ public class ShopJourneys : Journey
 {
     private const string Great = "\"Great\"";
 
+    // Home may stand still before the balances have arrived.
+    private void EnterHomeWithBalances()
+    {
+        EnterHome();
+        Game.WaitUntil(() => Get<IBudgetModel>().Current is not null, "the balances");
+    }
+
     private bool OverlayWaits() => Game.IsVisible("DailyRewardOverlay") || Game.IsVisible(Great);
 
     private static long Coins => Get<IBudgetModel>().GetCurrentCoins();
@@ -30,7 +37,7 @@ public class ShopJourneys : Journey
     public void TheFirstCoinPackCountsDoubleOnlyOnce()
     {
         Start(options => options with { StartsWithFirstPurchaseBonus = true });
-        EnterHome();
+        EnterHomeWithBalances();
         Game.Click("DoublePurchaseOfferOverlay/OpenShop");
         Game.Wait("Packs/DoublePurchaseBanner");
         Game.Click("BackButton");
@@ -50,7 +57,7 @@ public class ShopJourneys : Journey
         Assert.False(Game.IsVisible("Pack2/Bonus"));
 
         Game.Restart();
-        EnterHome();
+        EnterHomeWithBalances();
         Game.Advance(10);
         Assert.False(Game.IsVisible("DoublePurchaseOfferOverlay"));
         Game.Click("ShopButton");
@@ -64,7 +71,7 @@ public class ShopJourneys : Journey
     [Fact]
     public void ACancelledPaymentChargesNothingAndLeavesTheShopUsable()
     {
-        EnterHome();
+        EnterHomeWithBalances();
         Game.Click("Coins");
         var coins = Coins;
         Game.Click("Pack1/Buy");
@@ -81,7 +88,7 @@ public class ShopJourneys : Journey
     [Fact]
     public void TheExchangeSpendsOnlyCoinsThatAreThere()
     {
-        EnterHome();
+        EnterHomeWithBalances();
         Game.Click("Budget");
         var (coins, budget) = (Coins, Budget);
         Game.Click("Pack2/Buy");
@@ -102,7 +109,7 @@ public class ShopJourneys : Journey
     [Fact]
     public void TheSigningBonusPopsUpOnceTheTasksArePaidAndGoesForGoodWhenBought()
     {
-        EnterHome();
+        EnterHomeWithBalances();
         var backend = Game.Server.Backend;
         backend.Run(() => backend.Get<Triggers>().Record(Me.id.ToString(), TriggerType.ManagerTasksRewardCollected));
         Game.WaitUntil(() => Get<ITriggerModel>().Any(TriggerType.ManagerTasksRewardCollected), "the tasks' trigger");
@@ -119,7 +126,7 @@ public class ShopJourneys : Journey
         Game.WaitGone("OfferMarker");
 
         Game.Restart();
-        EnterHome();
+        EnterHomeWithBalances();
         Game.Advance(10);
         Assert.False(Game.IsVisible("SpecialOfferOverlay"));
         Assert.False(Game.IsVisible("OfferMarker"));
@@ -131,9 +138,9 @@ public class ShopJourneys : Journey
     public void TheDailyCardComesTheNextDayAndPaysOnce()
     {
         Start(options => options with { GivesDailyRewards = true });
-        EnterHome();
+        EnterHomeWithBalances();
         Game.Restart(TimeSpan.FromDays(1).TotalSeconds);
-        EnterHome();
+        EnterHomeWithBalances();
         // What else waits after a day away, such as a player's level, may come first.
         for (Game.WaitUntil(OverlayWaits, "a pop-up"); !Game.IsVisible("DailyRewardOverlay"); Game.WaitUntil(OverlayWaits, "a pop-up"))
         {
@@ -152,7 +159,7 @@ public class ShopJourneys : Journey
         Assert.Equal(coins + 50, Coins);
 
         Game.Restart(60);
-        EnterHome();
+        EnterHomeWithBalances();
         Game.Advance(10);
         Assert.False(Game.IsVisible("DailyRewardOverlay"));
         Assert.Equal(coins + 50, Coins);
@@ -162,7 +169,7 @@ public class ShopJourneys : Journey
     public void HomeAdvertisesTheDoubledFirstPackUntilItIsBought()
     {
         Start(options => options with { StartsWithFirstPurchaseBonus = true });
-        EnterHome();
+        EnterHomeWithBalances();
         Game.Click("DoublePurchaseOfferOverlay/Close");
         Game.Wait("OfferAdTile");
         Assert.Matches(@"^\d\dd  \d\dh  \d\dm  \d\ds$", Game.TextOf("OfferAdTile/RemainingTime"));
