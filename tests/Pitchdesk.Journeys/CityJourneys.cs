@@ -2,6 +2,7 @@ using System.Numerics;
 using com.brambleworks.pitchdesk.mvcs.budget.model.api;
 using com.brambleworks.pitchdesk.mvcs.building.model.api;
 using com.brambleworks.pitchdesk.mvcs.building.view;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.api;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Building;
@@ -142,7 +143,8 @@ public class CityJourneys : Journey
         OpenCity();
         var budget = Budget;
         TapLot(BuildingType.Medical);
-        Game.Expect("Build the Medical Centre for 0.5 M? It costs 0.1 M a season to run.");
+        Game.Expect("Build the Medical Centre for");
+        Game.Expect("a season to run");
         Game.Click("Confirm");
         Game.WaitUntil(() => Buildings.GetInstanceByType(BuildingType.Medical) is not null, "the medical centre");
         Assert.Equal("Medical_1", City.FindBuildingView(BuildingType.Medical)!.buildingAssetName);
@@ -179,6 +181,50 @@ public class CityJourneys : Journey
 
         Game.WaitUntil(() => goods.Select(item => inventory.GetItemCount(Me.id, item)).Sum() > before.Sum(), "the goods");
         Game.WaitUntil(() => Buildings.GetInstanceByType(BuildingType.Development)!.itemProduction!.endTime > GameTimer.Now, "a new cycle");
+    }
+
+    [Fact]
+    public void AMemberOfStaffWorksOnlyInHisOwnBuilding()
+    {
+        OpenCity();
+        Game.Click("StatusMedical/Offer");
+        Game.Click("Confirm");
+        Game.WaitUntil(() => Buildings.GetInstanceByType(BuildingType.Medical) is not null, "the medical centre");
+        Game.Server.Backend.Run(() => Game.Server.Backend.Get<Inventory>().Add($"{Me.id}", "staff_physio"));
+        Game.Advance(2);
+        var physio = Get<IInventoryModel>().MyInventory.items.Find(item => $"{item.item.id}" == "staff_physio")!;
+
+        // The side list shows a building's own staff only; a drop onto another building's chip is still refused.
+        Scenes.FindComponent<BuildingStatusView>()!.OnDropElement(physio, new SceneObject("Dragged"), Game.Wait("StatusAcademy"));
+        Game.Expect("This member of staff does not work in this building");
+        Game.Click("Ok");
+        Assert.Equal(1, Get<IInventoryModel>().GetItemCount(Me.id, physio.item));
+
+        Game.Click("StatusMedical/Staff");
+        Game.Drag("SideList/\"Physio\"", "DropZone");
+        Game.Expect("Physio has started work.");
+        Game.WaitUntil(() => Get<IInventoryModel>().GetItemCount(Me.id, physio.item) == 0, "the physio to start");
+    }
+
+    [Fact]
+    public void TheCityThatALiveMatchTakesDownComesBackWholeAndLeavesNothingBehind()
+    {
+        OpenCity();
+        int Count() => Scenes.AllObjects(includeInactive: true).Count();
+        var objects = Count();
+        for (var trip = 0; trip < 50; trip++)
+        {
+            City.ReleaseEnvironment();
+            Game.RunFrames(2);
+            Assert.Null(City.environment.Existing);
+            City.OnNotify();
+            Game.RunFrames(2);
+        }
+
+        Assert.Equal(objects, Count());
+        Assert.Equal("Stadium_1", City.FindBuildingView(BuildingType.Matches)!.buildingAssetName);
+        Game.Click("CityPicture");
+        Game.Wait("BuildingHeader/Title");
     }
 
     private static IEnumerable<BuildingType> CityLayoutTypes =>

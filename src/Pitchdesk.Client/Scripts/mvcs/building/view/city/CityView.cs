@@ -166,6 +166,7 @@ public sealed class CityView : View, INotifyOnCenterListener
     public void ReleaseEnvironment()
     {
         OnClose();
+        environment.Existing?.Broadcast<BuildingMediator>(mediator => mediator.OnHideCity(), includeInactive: true);
         environment.DestroyEnvironment();
     }
 

@@ -124,7 +124,8 @@ public sealed class UIBuildingStatusRenderer : Component, IRenderer<BuildingVO>
     {
         if (Instance is { } instance)
         {
-            OpenInventorySignal.Dispatch(instance, SpawnDirection.Left, type);
+            // The list opens on the other side, so that it leaves the building in sight.
+            OpenInventorySignal.Dispatch(instance, SceneObject.Position.X < 0 ? SpawnDirection.Right : SpawnDirection.Left, type);
         }
     }
 
