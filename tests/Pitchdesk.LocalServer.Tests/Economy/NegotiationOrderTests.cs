@@ -43,6 +43,15 @@ public sealed class NegotiationOrderTests : NegotiatingTest
         Assert.Equal(
             [NegotiationState.ReleaseFeeAccepted, NegotiationState.RolePromise, NegotiationState.ContractDuration, NegotiationState.OfferSummary],
             states);
+
+        // The signature's answer comes after the new squad and the money that paid for him.
+        var (_, budget) = (Squad, Budget);
+        var signed = Client.Frames.Count;
+        Negotiate(Step.Sign, new SignRequest { NegotiationId = id, FieldPlayerId = offer.FieldPlayer.Id });
+        var pushes = Client.Frames.Skip(signed).SkipLast(1).Where(frame => frame.Kind == FrameKind.Model).Select(frame => frame.ModuleType);
+        Assert.Superset(new HashSet<int> { (int)ModuleType.Squad, (int)ModuleType.Currency }, pushes.ToHashSet());
+        Assert.Contains(Squad, player => player.Id == offer.FieldPlayer.Id);
+        Assert.True(Budget < budget);
     }
 
     [Fact]

@@ -263,6 +263,7 @@ public sealed class FieldPlayerNegotiationView : View
         }
 
         _suppressUpdates = true;
+        active.SetInteractable(false);
         active.claimAlphaTween?.Restart();
         SetButtonsEnabled(false);
         ShowOnly(updateOfferButton.SceneObject);
@@ -280,6 +281,7 @@ public sealed class FieldPlayerNegotiationView : View
         active.claimTypewriter?.ResetToBeginning();
         active.claimAlphaTween?.Finish();
         active.claimLabel.Alpha = 1;
+        active.SetInteractable(true);
         SetButtonsEnabled(true);
         UpdateButtonStates();
         _suppressUpdates = false;

@@ -47,6 +47,18 @@ public sealed class UIContractDurationNegotiation : UINegotiationContent
         WidgetUtils.LocalizeLabel(descriptionLabel, $"{baseKey}_description_{Step}", $"{negotiation.Terms.contractDuration}");
     }
 
+    public override void SetInteractable(bool interactable)
+    {
+        if (interactable)
+        {
+            offerSelector.SetEnabled(true);
+        }
+        else
+        {
+            offerSelector.ForceButtonEnabled(false);
+        }
+    }
+
     protected override void OnDestroy()
     {
         offerSelector.valueChangedSignal.RemoveListener(OnSelectionChanged);

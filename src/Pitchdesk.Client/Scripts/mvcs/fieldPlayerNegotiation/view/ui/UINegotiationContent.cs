@@ -64,6 +64,11 @@ public abstract class UINegotiationContent : Component, IRenderer<NegotiationVO>
     /// <summary>The offer, or the claims where nothing has been offered yet.</summary>
     protected FieldPlayerContractTermsVO? Offer => _data?.Terms;
 
+    /// <summary>Lets the manager change the offer, or holds it while the player thinks it over.</summary>
+    public virtual void SetInteractable(bool interactable)
+    {
+    }
+
     public abstract bool IsResponsible(NegotiationState state);
 
     public abstract bool IsOfferEqualClaim(NegotiationVO negotiation);

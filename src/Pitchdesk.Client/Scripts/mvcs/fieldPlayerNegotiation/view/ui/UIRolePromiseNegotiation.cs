@@ -42,6 +42,18 @@ public sealed class UIRolePromiseNegotiation : UINegotiationContent
         Describe(negotiation.Terms.promise);
     }
 
+    public override void SetInteractable(bool interactable)
+    {
+        if (interactable)
+        {
+            offerSelector.SetEnabled(true);
+        }
+        else
+        {
+            offerSelector.ForceButtonEnabled(false);
+        }
+    }
+
     protected override void OnDestroy()
     {
         offerSelector.valueChangedSignal.RemoveListener(OnSelectionChanged);
