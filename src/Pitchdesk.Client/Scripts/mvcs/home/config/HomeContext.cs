@@ -33,6 +33,7 @@ using com.brambleworks.pitchdesk.mvcs.shop.service.impl;
 using com.brambleworks.pitchdesk.mvcs.squad.controller;
 using com.brambleworks.pitchdesk.mvcs.squadDynamic.view;
 using com.brambleworks.pitchdesk.mvcs.tracking.view;
+using com.brambleworks.pitchdesk.mvcs.training.view;
 using com.brambleworks.pitchdesk.mvcs.transfer.view;
 
 namespace com.brambleworks.pitchdesk.mvcs.home.config;
@@ -58,6 +59,7 @@ public sealed class HomeContext : MenuContext
         Mediate<SquadDynamicPreviewView, SquadDynamicPreviewMediator>();
         Mediate<SquadDynamicsValueView, SquadDynamicValueMediator>();
         Mediate<SquadInjuryCountView, SquadInjuryCountMediator>();
+        Mediate<TrainingTileView, TrainingTileMediator>();
         Mediate<TournamentPreviewView, TournamentPreviewMediator>();
         Mediate<ClubStatusView, ClubStatusMediator>();
         Mediate<TransferPreviewView, TransferPreviewMediator>();

@@ -1,9 +1,11 @@
 using com.brambleworks.pitchdesk.mvcs.ads.controller;
 using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.squad.controller;
 using com.brambleworks.pitchdesk.mvcs.training.controller;
 using com.brambleworks.pitchdesk.mvcs.training.model.api;
 using com.brambleworks.pitchdesk.mvcs.training.model.impl;
+using com.brambleworks.pitchdesk.mvcs.training.view;
 
 namespace com.brambleworks.pitchdesk.mvcs.training.config;
 
@@ -17,6 +19,13 @@ public sealed class TrainingContext : MenuContext
         Local.BindSingleton<ApplyTrainingSignal>();
         Local.BindSingleton<TrainingSelectionUpdated>();
         Local.BindSingleton<TrainingSelectedSignal>();
+    }
+
+    protected override void BindMediators()
+    {
+        base.BindMediators();
+        Mediate<TrainingListView, TrainingListMediator>();
+        Mediate<FieldPlayerListView, TrainingFieldPlayerListMediator>();
     }
 
     protected override void BindCommands()

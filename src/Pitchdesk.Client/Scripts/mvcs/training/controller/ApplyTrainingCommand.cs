@@ -8,7 +8,7 @@ using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.training.controller;
 
-/// <summary>Holds a training with the chosen players, unless one of them is injured.</summary>
+/// <summary>Holds a training with the chosen players, unless one of them is injured. A refusal draws the cards again.</summary>
 public sealed class ApplyTrainingCommand : Command
 {
     [Inject] public string TrainingId { get; set; } = null!;
@@ -24,7 +24,7 @@ public sealed class ApplyTrainingCommand : Command
             UiMessageFactory.ShowDefaultInfoMessage(
                 VellLocalization.Get("message_cannot_train_injured_player_body"),
                 VellLocalization.Get("message_cannot_train_injured_player_headline"));
-            Fail();
+            Refused();
             return;
         }
 
@@ -32,6 +32,13 @@ public sealed class ApplyTrainingCommand : Command
         TrainingService.ApplyTraining(TrainingId, FieldPlayerIds)
             .Then(UpdateSignal.Dispatch)
             .Then(this.ReleaseSafe)
-            .FinalizeWith(new ErrorHandler().Always(Fail));
+            .FinalizeWith(new ErrorHandler().Always(Refused));
+    }
+
+    // The card disabled its start button on the click; drawing it again lets the player try once more.
+    private void Refused()
+    {
+        UpdateSignal.Dispatch();
+        Fail();
     }
 }

@@ -33,12 +33,23 @@ public sealed class RerollTrainingSetCommand : Command
         if (!useVideo && !CurrencyUtil.CheckCurrency(BudgetModel, cost.Currency, cost.Amount, showMessage: true))
         {
             OpenShopSignal.Dispatch(cost.Currency);
-            Fail();
+            Refused();
             return;
         }
 
         Retain();
-        TrainingService.RerollTrainingSet(Index, useVideo).Then(OnRerolled).FinalizeWith(MissingCurrencyHandler.Always(Fail));
+        TrainingService.RerollTrainingSet(Index, useVideo).Then(OnRerolled).FinalizeWith(MissingCurrencyHandler.Always(Refused));
+    }
+
+    // The card sent its items flying at the click; the set as it stands brings them back.
+    private void Refused()
+    {
+        if (TrainingModel.CurrentSet is { } set)
+        {
+            TrainingSetUpdatedSignal.Dispatch(set);
+        }
+
+        Fail();
     }
 
     private void OnRerolled(TrainingSetVO set)

@@ -26,6 +26,9 @@ public sealed class TrainingConverter : IConverter<ProtoTraining, TrainingVO>
         training.moraleChange = model.MoraleChange;
         training.relativeXpChange = model.RelativeXpChange;
         training.absoluteXpChange = model.AbsoluteXpChange;
+
+        // Only what has been stamped counts as loaded; the experience marks measure against the whole catalogue.
+        training.updateTimeStamp = GameTimer.Now;
         return training;
     }
 }

@@ -1,5 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.injury.view.templates;
 using com.brambleworks.pitchdesk.mvcs.squadDynamic.view.templates;
+using com.brambleworks.pitchdesk.mvcs.training.view.templates;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 
@@ -11,7 +12,7 @@ public static partial class HomePages
     [
         Kit.Columns(Gap.Medium,
             SquadPreviewTemplates.Tile().Flex(2),
-            Kit.Column(Gap.Medium, SquadDynamicTemplates.Tile().Flex(), InjuryTemplates.Tile().Flex()).Flex()).Flex(),
+            Kit.Column(Gap.Medium, SquadDynamicTemplates.Tile().Flex(), InjuryTemplates.Tile().Flex(), TrainingTemplates.Tile().Flex()).Flex()).Flex(),
         PlayerStatisticsTile().Flex(0).Height(TileRowHeight / 2),
     ];
 }
