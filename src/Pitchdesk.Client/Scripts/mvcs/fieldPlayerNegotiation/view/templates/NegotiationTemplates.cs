@@ -114,41 +114,38 @@ public static class NegotiationTemplates
         });
     }
 
-    private static SceneObject RoleStep()
-    {
-        var step = Step("RolePromise",
-            Kit.Text("screen_negotiation_body_title_role_promise", Typography.Title),
-            Claim(out var claim, out var fade, out var typewriter),
-            Selector("Role",
-                label => new ToLocalizedStringRenderer { label = label, localozationPrefix = "property_fieldplayer_promise_" },
-                out var selector),
-            out var description);
-        return step.With(new UIRolePromiseNegotiation
+    private static SceneObject RoleStep() => SelectorStep("RolePromise",
+        Kit.Text("screen_negotiation_body_title_role_promise", Typography.Title), "Role",
+        label => new ToLocalizedStringRenderer { label = label, localozationPrefix = "property_fieldplayer_promise_" },
+        parts => new UIRolePromiseNegotiation
         {
-            claimLabel = claim,
-            claimAlphaTween = fade,
-            claimTypewriter = typewriter,
-            descriptionLabel = description,
-            offerSelector = selector,
+            claimLabel = parts.Claim,
+            claimAlphaTween = parts.Fade,
+            claimTypewriter = parts.Typewriter,
+            descriptionLabel = parts.Description,
+            offerSelector = parts.Selector,
         });
-    }
 
-    private static SceneObject LengthStep()
-    {
-        var step = Step("ContractDuration",
-            Kit.Label("Headline", out var headline, Typography.Title),
-            Claim(out var claim, out var fade, out var typewriter),
-            Selector("Seasons", label => new SeasonCountRenderer { label = label }, out var selector),
-            out var description);
-        return step.With(new UIContractDurationNegotiation
+    private static SceneObject LengthStep() => SelectorStep("ContractDuration",
+        Kit.Label("Headline", out var headline, Typography.Title), "Seasons", label => new SeasonCountRenderer { label = label },
+        parts => new UIContractDurationNegotiation
         {
             headlineLabel = headline,
-            claimLabel = claim,
-            claimAlphaTween = fade,
-            claimTypewriter = typewriter,
-            descriptionLabel = description,
-            offerSelector = selector,
+            claimLabel = parts.Claim,
+            claimAlphaTween = parts.Fade,
+            claimTypewriter = parts.Typewriter,
+            descriptionLabel = parts.Description,
+            offerSelector = parts.Selector,
         });
+
+    // A step whose offer is picked with plus and minus.
+    private static SceneObject SelectorStep(
+        string name, SceneObject headline, string selectorName, Func<Label, OptionRenderer> renderer,
+        Func<(Label Claim, TweenAlpha Fade, Typewriter Typewriter, Label Description, UIOfferSelector Selector), UINegotiationContent> widget)
+    {
+        var step = Step(name, headline, Claim(out var claim, out var fade, out var typewriter),
+            Selector(selectorName, renderer, out var selector), out var description);
+        return step.With(widget((claim, fade, typewriter, description, selector)));
     }
 
     private static SceneObject Summary()
