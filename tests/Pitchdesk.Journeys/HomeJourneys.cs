@@ -195,11 +195,15 @@ public class HomeJourneys : Journey
             wait LiveMatchTile
             """);
         var friendly = Get<IMatchModel>().GetAll().Single(match => match.type == MatchType.TypeFriendly);
+        var play = Game.Wait("PlayFriendly").GetComponent<Button>()!;
+        Game.Expect("A friendly is under way");
+        Assert.False(play.Interactable);
 
         Game.WaitUntil(() => friendly.isFinished, "the end of the friendly", 600);
         Game.Advance(1);
         Assert.False(Game.IsVisible("LiveMatchTile"));
         Assert.True(Game.IsVisible("NextMatchTile"));
+        Assert.True(play.Interactable);
     }
 
     [Theory]

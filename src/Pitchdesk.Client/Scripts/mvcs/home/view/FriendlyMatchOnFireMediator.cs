@@ -68,6 +68,8 @@ public sealed class FriendlyMatchOnFireMediator : Mediator<FriendlyMatchOnFireVi
         {
             View.ShowFriendlyMatch(null, isOnFire: false, 0);
         }
+
+        View.ShowUnderWay(IsFriendlyUnderWay(MatchModel, ClubModel.MyClub));
     }
 
     /// <summary>For each friendly that counts against the limit: whether it was a tough one, and won.</summary>

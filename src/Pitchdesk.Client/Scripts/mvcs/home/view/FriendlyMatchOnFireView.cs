@@ -33,6 +33,16 @@ public sealed class FriendlyMatchOnFireView : View
         WidgetUtils.LocalizeLabel(remainingLabel, key, remaining);
     }
 
+    /// <summary>While a friendly runs no other can start, which the tile says instead of offering one.</summary>
+    public void ShowUnderWay(bool isUnderWay)
+    {
+        startButton.Interactable = !isUnderWay;
+        if (isUnderWay)
+        {
+            WidgetUtils.LocalizeLabel(remainingLabel, "friendly_under_way_label");
+        }
+    }
+
     public void OnStartMatch() => StartMatchSignal.Dispatch();
 
     protected override void OnCreate() => startButton.OnClick.Add(OnStartMatch);
