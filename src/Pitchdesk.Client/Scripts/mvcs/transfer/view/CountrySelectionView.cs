@@ -25,6 +25,10 @@ public sealed class CountrySelectionView : View, IContextDataSetter
         foreach (var code in all.Where(code => !transferMarketButtons.Exists(button => button.countryCode == code)))
         {
             var button = countryButton.Instantiate(container).GetComponent<UITransferCountry>()!;
+            var (x, y) = CountryMapPlaces.Of(code, transferMarketButtons.Count);
+            var place = button.SceneObject.GetComponent<Pitchdesk.Widgets.Widget>()!;
+            place.CenterXAnchor.SetToParent(x);
+            place.CenterYAnchor.SetToParent(y);
             button.SceneObject.Name = $"Country_{code}";
             button.countryCode = code;
             button.selectSignal.AddListener(OnOpenTransferList);

@@ -1,5 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.view.templates;
 using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 using Pitchdesk.Widgets;
@@ -21,20 +22,17 @@ public sealed class UITransferCountry : Component
 
     public Signal<string> selectSignal { get; } = new();
 
+    /// <summary>The map shows every country; those whose markets are closed today stand muted and do not open.</summary>
     public void SetActive(bool active)
     {
-        if (!active)
-        {
-            shape.Texture = null;
-            _loadedAsset = null;
-            SceneObject.SetActive(false);
-            return;
-        }
-
         SceneObject.SetActive(true);
         flag.SpriteName = Flags.SpriteOf(countryCode);
         WidgetUtils.LocalizeLabel(label, $"country_{countryCode}".ToLowerInvariant());
         LoadTexture(countryCode.ToLowerInvariant());
+        shape.Color = active ? Palette.Accent : Palette.Faint;
+        label.Color = active ? Palette.Text : Palette.Muted;
+        flag.Alpha = active ? 1 : 0.4f;
+        button.Interactable = active;
     }
 
     public void LoadTexture(string assetName)

@@ -13,7 +13,7 @@ namespace com.brambleworks.pitchdesk.mvcs.transfer.view.templates;
 /// <summary>The home screen's transfers page. Later features add their tiles to <see cref="Page"/>'s column.</summary>
 public static class TransfersTiles
 {
-    private const int ShapeSize = 160;
+    private const int ShapeSize = 240;
 
     public static SceneObject[] Page() =>
     [
@@ -27,7 +27,7 @@ public static class TransfersTiles
     public static SceneObject CountryMap() =>
         Kit.Card("CountryMap", "home_transfer_map",
                 Kit.Text("home_transfer_map_hint", Typography.Small),
-                Kit.Wrap(Gap.Medium).Named("Countries").As(out var countries).Flex())
+                Kit.Area("Countries").Flex().As(out var countries))
             .With(new CountrySelectionView { container = countries, countryButton = new Template("Country", Country) })
             .With(new MenuLinkView { targetName = TransfersTemplates.Screen, opensOnClick = false })
             .OnlyWith(TransfersTemplates.Screen);
@@ -44,47 +44,45 @@ public static class TransfersTiles
 
     private static SceneObject Country()
     {
-        var button = Kit.Button("Country", ButtonKind.Secondary, out var click,
-                Kit.Column(Gap.Small,
+        var button = Kit.Button("Country", ButtonKind.Quiet, out var click,
+                Kit.Column(Gap.Tiny,
                         Kit.Picture("Shape", out var shape).Size(ShapeSize),
                         Kit.Row(Gap.Small, Kit.Sprite("Flag", out var flag).Size(54, 36), Kit.Label("Name", out var name, Typography.Button)))
                     .Items(Align.Center))
-            .Size(ShapeSize * 2, ShapeSize + Metrics.ControlHeight)
-            .Padding(Gap.Medium);
+            .Size(ShapeSize + Gap.Huge, ShapeSize + Metrics.ControlHeight)
+            .Padding(Gap.Small);
         return button.With(new UITransferCountry { flag = flag, button = click, label = name, shape = shape });
     }
 
-    // Stand-ins for the countries' outlines: the same rounded outline for a code every time.
+    // Each country's rough outline, painted white so that the map can light it or mute it.
     [Resource(UITransferCountry.TextureBasePath)]
-    private static Texture? Shape(string code) => code.Length == 2
-        ? Texture.Paint(ShapeSize, ShapeSize, canvas => PaintShape(canvas, code))
+    private static Texture? Shape(string code) => CountryMapPlaces.OutlineOf(code) is { } outline
+        ? Texture.Paint(ShapeSize, ShapeSize, canvas => PaintShape(canvas, outline))
         : null;
 
-    private static void PaintShape(SKCanvas canvas, string code)
+    private static void PaintShape(SKCanvas canvas, (float X, float Y)[] outline)
     {
-        var random = new Random(code[0] * 31 + code[1]);
-        using var outline = new SKPathBuilder();
-        const int Corners = 9;
-        for (var i = 0; i < Corners; i++)
+        const float Margin = 12;
+        var size = ShapeSize - (2 * Margin);
+        using var builder = new SKPathBuilder();
+        for (var i = 0; i < outline.Length; i++)
         {
-            var angle = i * MathF.Tau / Corners;
-            var radius = ShapeSize * (0.3f + (0.17f * (float)random.NextDouble()));
-            var point = new SKPoint((ShapeSize / 2f) + (MathF.Cos(angle) * radius), (ShapeSize / 2f) + (MathF.Sin(angle) * radius));
+            var point = new SKPoint(Margin + (outline[i].X * size), Margin + (outline[i].Y * size));
             if (i == 0)
             {
-                outline.MoveTo(point);
+                builder.MoveTo(point);
             }
             else
             {
-                outline.LineTo(point);
+                builder.LineTo(point);
             }
         }
 
-        outline.Close();
-        using var path = outline.Detach();
-        using var corners = SKPathEffect.CreateCorner(18);
-        var fill = Paints.Fill(Palette.Raised);
-        var line = Paints.Stroke(Palette.Accent, 4);
+        builder.Close();
+        using var path = builder.Detach();
+        using var corners = SKPathEffect.CreateCorner(14);
+        var fill = Paints.Fill(Color.White, 0.22f);
+        var line = Paints.Stroke(Color.White, 5);
         (fill.PathEffect, line.PathEffect) = (corners, corners);
         canvas.DrawPath(path, fill);
         canvas.DrawPath(path, line);
