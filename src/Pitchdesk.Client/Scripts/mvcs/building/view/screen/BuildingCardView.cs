@@ -42,7 +42,12 @@ public sealed class BuildingCardView : View
         majorLevelLabel.Text = $"{next.major}";
         upgradeButton.Interactable = allMinorLevelsDone;
         upgradeButton.OwnWidget().Alpha = allMinorLevelsDone ? 1 : 0.3f;
-        upgradeReadyTween?.Enabled = allMinorLevelsDone;
+        if (upgradeReadyTween is not null)
+        {
+            upgradeReadyTween.Enabled = allMinorLevelsDone;
+            Array.ForEach(upgradeReadyTween.tweens, tween => tween.Enabled = allMinorLevelsDone);
+        }
+
         upgradeReadyIndicator.TrySetActive(allMinorLevelsDone);
         productionLabel.Text = next.productionDurationSec > 0 && next.rewards.Count > 0
             ? VellLocalization.Format("building_upgrade_production_template", Hours(current), Hours(next))

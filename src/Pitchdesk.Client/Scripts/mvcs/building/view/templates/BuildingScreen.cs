@@ -13,6 +13,8 @@ public static class BuildingScreen
 {
     public const string Path = "Prefabs/City/BuildingUpgradeContext";
 
+    private const float ReadyPulse = 1.15f;
+
     private const int RowHeight = 168, PreviewWidth = 400, PreviewHeight = 260, LevelWidth = 120, ActionWidth = 330;
 
     [Template(Path)]
@@ -90,7 +92,10 @@ public static class BuildingScreen
                             Kit.Label("Parts", out var parts, Typography.Small).Tinted(Palette.Warning),
                             Kit.Spacer(),
                             Kit.Row(Gap.Small,
-                                Kit.Icon("arrow-up-bold-circle", Metrics.Icon, Palette.Accent).As(out var ready),
+                                Kit.Icon("arrow-up-bold-circle", Metrics.Icon, Palette.Accent)
+                                    .With(new TweenScale { To = new(ReadyPulse), Style = TweenStyle.PingPong, Duration = Metrics.Motion * 2, Enabled = false }, out var pulse)
+                                    .With(new TweenGroup { tweens = [pulse] }, out var pulsing)
+                                    .As(out var ready),
                                 Kit.PrimaryButton("MajorUpgrade", "building_major_upgrade", out var upgrade).Flex()))
                         .Flex()))
             .With(new BuildingCardView
@@ -102,5 +107,6 @@ public static class BuildingScreen
                 tex = preview,
                 upgradeButton = upgrade,
                 upgradeReadyIndicator = ready,
+                upgradeReadyTween = pulsing,
             });
 }
