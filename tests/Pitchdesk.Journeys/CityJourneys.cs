@@ -227,6 +227,22 @@ public class CityJourneys : Journey
         Game.Wait("BuildingHeader/Title");
     }
 
+    [Fact]
+    public void APageTurnedDuringTheFlightOpensNoScreen()
+    {
+        OpenCity();
+        Game.Click("CityPicture");
+        Game.Press(Key.Left);
+        Game.Advance(2);
+        Play($"click MenuButton\nclick SideMenu/{CityPage.Name}");
+        Game.Advance(2);
+
+        Assert.False(Game.IsVisible("BuildingHeader"));
+        Assert.True(City.TapsEnabled);
+        Game.Click("CityPicture");
+        Game.Wait("BuildingHeader/Title");
+    }
+
     private static IEnumerable<BuildingType> CityLayoutTypes =>
         [BuildingType.Matches, BuildingType.Headquarter, BuildingType.Business, BuildingType.Development, BuildingType.Academy, BuildingType.Medical];
 

@@ -133,6 +133,15 @@ public sealed class CityView : View, INotifyOnCenterListener
 
     public void OnClose()
     {
+        if (isFlying)
+        {
+            // Left during the flight: the camera turns home, and the screen that it was flying to never opens.
+            isFlying = false;
+            TapsEnabled = true;
+            HardwareBackButtonListener.SetEnabled(true);
+            CameraFlight?.MoveBack(null);
+        }
+
         if (!context.Exists())
         {
             return;
