@@ -69,6 +69,14 @@ public class TransferJourneys : Journey
             """);
         Game.Wait("CountryMap");
         Game.Expect("No rumours going round");
+        var constants = Get<IConfigurationModel>().TransferProperties;
+        var open = TransferUtil.GetAvailableCountries(constants, GameTimer.Today);
+        foreach (var code in constants.TransferMapSchedule.SelectMany(entry => entry.Countries).Distinct())
+        {
+            // Every country of the schedule is on the map; only today's open.
+            Assert.Equal(open.Contains(code), Game.Wait($"CountryMap/Country_{code}").GetComponent<Button>()!.Interactable);
+        }
+
         Shot("home");
         Game.Click($"CountryMap/Country_{country}");
         Game.Wait("TransferList/Rows/FieldPlayerVO_0");
