@@ -33,6 +33,21 @@ public sealed class AcademyTests : NegotiatingTest
         Assert.Equal(GameCode.FieldplayerAlreadySoldError, Refused(ClientRequestType.StartScoutDraftEntry, Scouting(1)));
     }
 
+    // A time that has passed would have the client ask again at once, and again, and an open entry show as sold.
+    [Fact]
+    public void Every_expiry_lies_ahead_even_at_the_very_moment_of_the_last()
+    {
+        var (draft, youths) = (Draft, Academy);
+        foreach (var moment in new[] { draft.DtValidUntil.ToMoment(), youths.DtValidUntil.ToMoment() })
+        {
+            Server.AdvanceTo(moment);
+            var (now, fresh, academy) = (Server.Clock.Now, Draft, Academy);
+            Assert.True(fresh.DtValidUntil.ToMoment() > now, "the draft's end");
+            Assert.True(academy.DtValidUntil.ToMoment() > now, "the academy's period");
+            Assert.All(fresh.Entries, entry => Assert.True(entry.DtPurchased.ToMoment() > now, "an open entry's sale"));
+        }
+    }
+
     [Fact]
     public void A_youth_takes_one_card_a_period()
     {

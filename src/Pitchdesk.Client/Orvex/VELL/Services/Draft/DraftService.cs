@@ -46,7 +46,8 @@ public sealed class DraftService : AcademyModuleService, IDraftService, IMessage
         return Send(AcademyRequest.FinishScoutDraftEntry, request, FinishScoutDraftEntryResult.Parser).Then(() =>
         {
             var run = entry.instance ?? throw new InvalidOperationException($"Draft entry {entry.id} is not being scouted");
-            run.endTime = GameTimer.Now;
+            // Ended a moment ago, so that it counts as reached at once.
+            run.endTime = GameTimer.Now - 1;
             return run;
         });
     }

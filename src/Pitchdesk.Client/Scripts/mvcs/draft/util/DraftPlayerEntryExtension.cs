@@ -1,6 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
+using com.brambleworks.pitchdesk.mvcs.draft.config;
 using com.brambleworks.pitchdesk.mvcs.draft.model;
+using com.brambleworks.pitchdesk.mvcs.draft.model.api;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Currency;
@@ -30,6 +32,15 @@ public static class DraftPlayerEntryExtension
         now = now < 0 ? GameTimer.Now : now;
         return now >= entry.purchaseTime
             || (entry.instance is { } run ? run.oldLevel >= level || (run.newLevel >= level && run.HasEnded(now)) : level == 0);
+    }
+
+    /// <summary>Tells the screens that the list or one of its entries has changed.</summary>
+    public static void Announce(this IDraftModel model, DraftListUpdatedSignal updated)
+    {
+        if (model.DraftList is { } list)
+        {
+            updated.Dispatch(list);
+        }
     }
 
     [return: NotNullIfNotNull(nameof(list))]

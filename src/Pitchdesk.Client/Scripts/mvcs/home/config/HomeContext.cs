@@ -10,6 +10,7 @@ using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.competition.config;
 using com.brambleworks.pitchdesk.mvcs.competition.controller;
 using com.brambleworks.pitchdesk.mvcs.discord.view;
+using com.brambleworks.pitchdesk.mvcs.draft.view;
 using com.brambleworks.pitchdesk.mvcs.editClub.view;
 using com.brambleworks.pitchdesk.mvcs.game.config;
 using com.brambleworks.pitchdesk.mvcs.game.controller;
@@ -60,6 +61,7 @@ public sealed class HomeContext : MenuContext
         Mediate<SquadDynamicsValueView, SquadDynamicValueMediator>();
         Mediate<SquadInjuryCountView, SquadInjuryCountMediator>();
         Mediate<TrainingTileView, TrainingTileMediator>();
+        Mediate<DraftPreviewView, DraftPreviewMediator>();
         Mediate<TournamentPreviewView, TournamentPreviewMediator>();
         Mediate<ClubStatusView, ClubStatusMediator>();
         Mediate<TransferPreviewView, TransferPreviewMediator>();

@@ -1,5 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.view.templates;
 using com.brambleworks.pitchdesk.mvcs.game.view;
+using com.brambleworks.pitchdesk.mvcs.home.view;
 using com.brambleworks.pitchdesk.mvcs.injury.config;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
@@ -14,14 +15,7 @@ public static class InjuryTemplates
     private const string Screen = "InjuryContext";
 
     public static SceneObject Tile() =>
-        Kit.Card("InjuryTile", "injury_tile",
-                Kit.Row(Gap.Medium,
-                        Kit.Icon("medical-bag", Metrics.HugeIcon, Palette.DangerText),
-                        Kit.Label("Injured", out var count, Typography.Hero)
-                            .With(new AmountRenderer { amountLabel = count, minAmountToShowLabel = 0 }, out var amount))
-                    .Centered()
-                    .Flex(),
-                Kit.Text("injury_tile_hint", Typography.Small).Centered())
+        CountTile.Build("InjuryTile", "injury_tile", "medical-bag", Palette.DangerText, "Injured", "injury_tile_hint", out var amount)
             .With(new SquadInjuryCountView { amountRenderer = amount })
             .LinksTo(Screen);
 

@@ -1,5 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.view.templates;
 using com.brambleworks.pitchdesk.mvcs.game.view;
+using com.brambleworks.pitchdesk.mvcs.home.view;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
 using com.brambleworks.pitchdesk.mvcs.inventory.util;
 using com.brambleworks.pitchdesk.mvcs.inventory.view;
@@ -33,14 +34,7 @@ public static class TrainingTemplates
     private static readonly Template RequiredItem = new("RequiredItem", BuildRequiredItem);
 
     public static SceneObject Tile() =>
-        Kit.Card("TrainingTile", "training_tile",
-                Kit.Row(Gap.Medium,
-                        Kit.Icon("whistle", Metrics.HugeIcon, Palette.Accent),
-                        Kit.Label("Startable", out var count, Typography.Hero)
-                            .With(new AmountRenderer { amountLabel = count, minAmountToShowLabel = 0 }, out var amount))
-                    .Centered()
-                    .Flex(),
-                Kit.Text("training_tile_hint", Typography.Small).Centered())
+        CountTile.Build("TrainingTile", "training_tile", "whistle", Palette.Accent, "Startable", "training_tile_hint", out var amount)
             .With(new TrainingTileView { trainingAvailableCount = amount })
             .LinksTo(Screen);
 

@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.draft.view.templates;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.home.view;
 using com.brambleworks.pitchdesk.mvcs.rumors.view.templates;
@@ -19,7 +20,7 @@ public static class TransfersTiles
     [
         Kit.Columns(Gap.Medium,
                 CountryMap().Flex(2),
-                Kit.Column(Gap.Medium, MarketTile().Flex(), TransferOverviewTemplates.Tile().Flex(), RumorTemplates.Tile().Flex()).Flex())
+                Kit.Column(Gap.Medium, MarketTile().Flex(), TransferOverviewTemplates.Tile().Flex(), RumorTemplates.Tile().Flex(), DraftTemplates.Tile().Flex()).Flex())
             .Flex(),
     ];
 

@@ -1,0 +1,93 @@
+using com.brambleworks.pitchdesk.mvcs.draft.model;
+using com.brambleworks.pitchdesk.mvcs.draft.util;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
+using Pitchdesk.Widgets;
+
+namespace com.brambleworks.pitchdesk.mvcs.draft.view.ui.renderer;
+
+/// <summary>The potential in half stars: hidden before scouting, then a range of sure and possible stars.</summary>
+public sealed class DraftPotentialRenderer : Component, IRenderer<DraftPlayerEntryVO>, IInjectableListElement, IComparer<DraftPlayerEntryVO>
+{
+    // Every youth has at least this many half stars, so these are never in doubt.
+    private const int SureHalves = 2;
+
+    public delegate RangeVO<int> PotentialStarsRangeProvider(DraftPlayerEntryVO entry);
+
+    [Inject] public PotentialStarsRangeProvider GetPotentialRange { get; set; } = null!;
+
+    public int requiredScoutingLevel { get; init; } = 1;
+    public required SceneObject hiddenState { get; init; }
+    public required Widget[] stars { get; init; }
+    public Color activeColor { get; init; } = Color.White;
+    public Color inactiveColor { get; init; } = Color.Gray;
+    public Color possibleColor { get; init; } = Color.Gray;
+    public TweenGroup? revealAnim { get; init; }
+
+    public DraftPlayerEntryVO? Data
+    {
+        get;
+        set
+        {
+            var isUpdate = ReferenceEquals(field, value);
+            field = value;
+            Render(value, isUpdate);
+        }
+    }
+
+    public int Compare(DraftPlayerEntryVO? x, DraftPlayerEntryVO? y) => 0;
+
+    private void Render(DraftPlayerEntryVO? entry, bool isUpdate)
+    {
+        if (entry is null)
+        {
+            hiddenState.SetActive(false);
+            Array.ForEach(stars, star => star.SceneObject.SetActive(false));
+            return;
+        }
+
+        if (!entry.HasScoutingLevel(requiredScoutingLevel))
+        {
+            if (revealAnim.IsRunning())
+            {
+                revealAnim.Stop(atEnd: false);
+            }
+
+            hiddenState.SetActive(true);
+            Array.ForEach(stars, star => star.SceneObject.SetActive(false));
+            return;
+        }
+
+        var wasHidden = isUpdate && hiddenState.ActiveSelf;
+        hiddenState.SetActive(false);
+        if (entry.fieldPlayer?.potentialStars is not { stars: > 0 })
+        {
+            revealAnim.Stop(atEnd: true);
+            Array.ForEach(stars, star => star.SceneObject.SetActive(false));
+            return;
+        }
+
+        var range = GetPotentialRange(entry);
+        for (var i = 0; i < stars.Length; i++)
+        {
+            if (range.max is { } upper && i >= upper)
+            {
+                stars[i].Color = inactiveColor;
+                continue;
+            }
+
+            stars[i].SceneObject.SetActive(true);
+            stars[i].Color = range.min is { } lower && i <= Math.Max(SureHalves, lower) ? activeColor : possibleColor;
+        }
+
+        if (wasHidden)
+        {
+            revealAnim.Replay();
+        }
+        else if (revealAnim.IsRunning())
+        {
+            revealAnim.Stop(atEnd: true);
+        }
+    }
+}

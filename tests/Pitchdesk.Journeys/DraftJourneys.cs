@@ -1,0 +1,71 @@
+using com.brambleworks.pitchdesk.mvcs.common.model.api;
+using com.brambleworks.pitchdesk.mvcs.draft.model.api;
+using com.brambleworks.pitchdesk.mvcs.draft.util;
+using com.brambleworks.pitchdesk.util;
+using mvcs.academy.model;
+using Pitchdesk.Widgets;
+
+namespace Pitchdesk.Journeys;
+
+/// <summary>The draft: a youth scouted, his scouting finished for coins, and his signing into the academy.</summary>
+public class DraftJourneys : Journey
+{
+    [Fact]
+    public void AScoutedYouthShowsHisValuesAtOnceAndASignedOneJoinsTheAcademy()
+    {
+        EnterHome();
+        Game.Click("MenuButton");
+        Game.Click("SideMenu/transfers");
+        var entries = Get<IDraftModel>().DraftList!.entries;
+        Assert.Equal($"{entries.Count}", Game.TextOf("DraftTile/Scoutable"));
+        Game.Click("DraftTile");
+        Game.Wait("DraftContext");
+        Game.Advance(1);
+
+        // The cheapest comes first, whatever the order of the list.
+        var entry = entries.MinBy(candidate => candidate.ticks)!;
+        var first = $"DraftList/{RowOf(entry)}";
+        var second = $"DraftList/{RowOf(entries.First(other => other.ticks == entry.ticks + 1))}";
+        Assert.True(Game.Wait(first).Position.Y > Game.Wait(second).Position.Y, "the cheapest youth's row above the next");
+        Assert.Equal("?", Game.TextOf($"{first}/Unknown"));
+        Game.Click($"{first}/Scout");
+        Game.WaitUntil(() => entry.instance is not null, "the scout to set out");
+        Game.Advance(1);
+        Assert.False(Enabled($"{second}/Scout"), "another youth's scout button while one is scouted");
+
+        var coins = Get<com.brambleworks.pitchdesk.mvcs.budget.model.api.IBudgetModel>().GetCurrentCoins();
+        Game.Click($"{first}/PayCoins");
+        Game.WaitUntil(() => entry.HasScoutingLevel(1), "the finished scouting");
+        Game.Advance(1);
+        var range = DraftUtil.GenerateStrengthRange(entry);
+        Assert.Equal(($"{range.min}", $"{range.max}"), (Game.TextOf($"{first}/From"), Game.TextOf($"{first}/To")));
+        Assert.True(Game.IsVisible($"{first}/Potential/Half0"));
+        Assert.True(Game.IsVisible($"{first}/Slots"));
+        Assert.False(Game.IsVisible($"{first}/Unknown"));
+        Assert.True(Enabled($"{second}/Scout"));
+        Game.WaitUntil(
+            () => Get<com.brambleworks.pitchdesk.mvcs.budget.model.api.IBudgetModel>().GetCurrentCoins() < coins, "the coins of the scouting");
+
+        Game.Click($"{first}/Sign");
+        Game.Expect($"Sign {entry.fieldPlayer.lastName}?");
+        Game.Click("Confirm");
+        Game.WaitUntil(
+            () => Get<IModel<AcademyPlayerEntryVO>>().GetAll().Any(youth => youth.fieldPlayer.id == entry.fieldPlayer.id),
+            "the youth in the academy");
+        Game.Advance(1);
+        Assert.True(Game.IsVisible($"{first}/Sold"));
+        Assert.False(Game.IsVisible($"{first}/Sign"));
+
+        Game.Press(Pitchdesk.Engine.Key.Escape);
+        Game.WaitGone("DraftContext");
+        Assert.Equal($"{entries.Count - 1}", Game.TextOf("DraftTile/Scoutable"));
+    }
+
+    // The row that shows the entry now; rows are reused as the list scrolls.
+    private static string RowOf(com.brambleworks.pitchdesk.mvcs.draft.model.DraftPlayerEntryVO entry) =>
+        Pitchdesk.Engine.Scenes.AllObjects()
+            .Select(row => row.GetComponent<com.brambleworks.pitchdesk.mvcs.draft.view.ui.renderer.DraftListStateRenderer>())
+            .First(renderer => renderer?.Data == entry)!.SceneObject.Name;
+
+    private bool Enabled(string button) => Game.Wait(button).GetComponent<Button>()!.Interactable;
+}
