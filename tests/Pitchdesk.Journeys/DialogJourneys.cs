@@ -1,3 +1,5 @@
+using com.brambleworks.pitchdesk.mvcs.rumors.view;
+using com.brambleworks.pitchdesk.mvcs.rumors.view.templates;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
@@ -86,6 +88,35 @@ public class DialogJourneys : Journey
             Assert.Equal(1, Game.Count("Toast"));
             Game.WaitGone($"\"{text}\"", patience: 4);
         }
+    }
+
+    [Fact]
+    public void ARumorTellsItsMessageOrItsLinksHeadlineAndTakesItsTurnWithTheToasts()
+    {
+        UiMessageFactory.ShowDefaultInfoMessage("Toast first");
+        var plain = ShowRumor("A striker joins the leaders", "Rumour", MenuLinkOptions.None);
+        var linked = ShowRumor("Talks are under way", "Talks at the Rovers", MenuLinkOptions.Squad);
+        // Without its widgets a rumour shows nothing and must not hold up those behind it.
+        SceneObject.Create("Bare").AttachTo(_root).AddComponent(new UIRumorMessage()).ShowNotification("Lost", "Lost");
+
+        Assert.Equal("A striker joins the leaders", plain.headline!.Text);
+        Assert.Equal("Talks at the Rovers", linked.headline!.Text);
+        Assert.False(plain.SceneObject.ActiveSelf);
+        foreach (var text in (string[])["Toast first", "A striker joins the leaders", "Talks at the Rovers"])
+        {
+            Game.Expect(text, patience: 1);
+            Game.WaitGone($"\"{text}\"", patience: 8);
+        }
+
+        UiMessageFactory.ShowDefaultInfoMessage("Toast after");
+        Game.Expect("Toast after", patience: 1);
+    }
+
+    private UIRumorMessage ShowRumor(string message, string headline, MenuLinkOptions option)
+    {
+        var rumor = RumorTemplates.Message.Build().AttachTo(_root).GetComponentInChildren<UIRumorMessage>(includeInactive: true)!;
+        rumor.ShowNotification(message, headline, false, option, null, AbstractUiMessage.MessageType.info);
+        return rumor;
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Collections;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
@@ -7,6 +8,10 @@ namespace com.brambleworks.pitchdesk.util;
 /// <summary>A toast. The toasts of all factories share one queue: its head is shown and the others wait hidden.</summary>
 public abstract class AbstractStackableUiMessage : AbstractUiMessage
 {
+    private const float ShortestSeconds = 3;
+    private const float LongestSeconds = 7;
+    private const float LettersPerSecond = 20;
+
     private static readonly List<AbstractStackableUiMessage> _toastQueue = [];
     private static bool _active = true;
 
@@ -80,6 +85,13 @@ public abstract class AbstractStackableUiMessage : AbstractUiMessage
             GetComponent<MenuLinkView>()?.ShowCustomContent(LinkedScreen, null, fullScreen: false);
             OnTimeup();
         }
+    }
+
+    /// <summary>Stays long enough for its text to be read, then fades the strip and leaves the queue.</summary>
+    protected IEnumerator Linger(SceneObject strip)
+    {
+        yield return Wait.RealSeconds(Math.Clamp(message.Length / LettersPerSecond, ShortestSeconds, LongestSeconds));
+        DialogParts.Close(this, strip, OnTimeup);
     }
 
     protected abstract void ConfigureNotification(string message, string? headline, MessageType type);

@@ -14,6 +14,17 @@ public static class NoticeTemplates
 
     public static Template Toast { get; } = new("Toast", BuildToast);
 
+    /// <summary>The screens that a click on a notice can open.</summary>
+    public static IReadOnlyList<AbstractStackableUiMessage.KeyPrefabPair> LinkTargets =>
+    [
+        Link(MenuLinkOptions.Inbox, "InboxContext"),
+        Link(MenuLinkOptions.Squad, "SquadContext"),
+        Link(MenuLinkOptions.LineUp, "LineupContextNew"),
+        Link(MenuLinkOptions.SquadDynamic, "SquadDynamicContext"),
+        Link(MenuLinkOptions.Shop, "ShopContext"),
+        Link(MenuLinkOptions.Match, "LeagueContext"),
+    ];
+
     public static SceneObject StatusBanner() =>
         Floating("StatusBanner",
             Strip(BannerWidth,
@@ -53,15 +64,7 @@ public static class NoticeTemplates
             infoTextColor = Palette.Text,
             errorBackgroundColor = Color.Lerp(Palette.Danger, Palette.Background, 0.3f),
             errorTextColor = Palette.Text,
-            targets =
-            [
-                Link(MenuLinkOptions.Inbox, "InboxContext"),
-                Link(MenuLinkOptions.Squad, "SquadContext"),
-                Link(MenuLinkOptions.LineUp, "LineupContextNew"),
-                Link(MenuLinkOptions.SquadDynamic, "SquadDynamicContext"),
-                Link(MenuLinkOptions.Shop, "ShopContext"),
-                Link(MenuLinkOptions.Match, "LeagueContext"),
-            ],
+            targets = LinkTargets,
         };
         button.OnClick.Add(toast.OnClick);
         return Floating("Toast", strip).With(new TweenAlpha { From = 0 }, toast, new MenuLinkView());
@@ -70,10 +73,10 @@ public static class NoticeTemplates
     private static AbstractStackableUiMessage.KeyPrefabPair Link(MenuLinkOptions option, string screen) =>
         new(option, Templates.Find(MenuUtil.BasePath + screen));
 
-    private static SceneObject Floating(string name, SceneObject strip) =>
+    public static SceneObject Floating(string name, SceneObject strip) =>
         Kit.Layer(name, Depths.Notice, strip).Configure<Panel>(panel => panel.Floats = true);
 
-    private static SceneObject Strip(int width, params IEnumerable<SceneObject> children) =>
+    public static SceneObject Strip(int width, params IEnumerable<SceneObject> children) =>
         Kit.Shape("Strip", Palette.Line, Metrics.CardRadius, Kit.Row(Gap.Medium, children))
             .Padding(Gap.Large, Gap.Medium)
             .Border(Palette.Text.WithAlpha(0.12f), Metrics.Hairline)

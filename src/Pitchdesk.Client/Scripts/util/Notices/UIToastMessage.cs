@@ -1,4 +1,3 @@
-using System.Collections;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
 
@@ -7,10 +6,6 @@ namespace com.brambleworks.pitchdesk.util;
 /// <summary>A headline and a sentence on a strip that fades in, stays long enough to be read, and fades out.</summary>
 public class UIToastMessage : AbstractStackableUiMessage
 {
-    private const float ShortestSeconds = 3;
-    private const float LongestSeconds = 7;
-    private const float LettersPerSecond = 20;
-
     public required Widget backgroundSprite { get; init; }
 
     public required Widget separatorSprite { get; init; }
@@ -51,11 +46,5 @@ public class UIToastMessage : AbstractStackableUiMessage
         }
     }
 
-    protected override void OnStart() => StartRoutine(Linger());
-
-    private IEnumerator Linger()
-    {
-        yield return Wait.RealSeconds(Math.Clamp(message.Length / LettersPerSecond, ShortestSeconds, LongestSeconds));
-        DialogParts.Close(this, backgroundSprite.SceneObject, OnTimeup);
-    }
+    protected override void OnStart() => StartRoutine(Linger(backgroundSprite.SceneObject));
 }

@@ -1,6 +1,7 @@
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.rumors.model.vo;
 using com.brambleworks.pitchdesk.mvcs.transfer.view.templates;
+using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
@@ -10,6 +11,8 @@ namespace com.brambleworks.pitchdesk.mvcs.rumors.view.templates;
 /// <summary>The rumours tile of the transfers page.</summary>
 public static class RumorTemplates
 {
+    private const int MessageWidth = 1200;
+
     private static readonly (RumorType, string)[] Icons =
     [
         (RumorType.strongPlayerSigned, "account-star"),
@@ -19,6 +22,9 @@ public static class RumorTemplates
         (RumorType.trainingCamp, "whistle"),
         (RumorType.promotion, "trophy"),
     ];
+
+    /// <summary>A rumour that slides in below the header, one at a time with the toasts.</summary>
+    public static Template Message { get; } = new("RumorMessage", BuildMessage);
 
     public static SceneObject Tile()
     {
@@ -44,5 +50,25 @@ public static class RumorTemplates
                     .Flex(),
                 action)
             .With(new RumorRenderer { actionRenderer = actions, icon = icon, label = text, date = date, iconMapping = Icons });
+    }
+
+    private static SceneObject BuildMessage()
+    {
+        var strip = NoticeTemplates.Strip(MessageWidth,
+                Kit.Icon("newspaper-variant-outline", Metrics.LargeIcon, Palette.Info).Get(out Widget masthead),
+                Kit.Label("Headline", out var headline).Lines(3).Flex())
+            .Pin(Pivot.Top, Metrics.HeaderHeight + Gap.Medium)
+            .Clickable(out var button)
+            .Configure<ControlLook>(look => look.DimsWhenDisabled = false)
+            .Get(out Widget background);
+        var message = new UIRumorMessage
+        {
+            backgroundSprite = background,
+            headerSprite = masthead,
+            headline = headline,
+            targets = NoticeTemplates.LinkTargets,
+        };
+        button.OnClick.Add(message.OnClick);
+        return NoticeTemplates.Floating("RumorMessage", strip).With(new TweenAlpha { From = 0 }, message, new MenuLinkView());
     }
 }
