@@ -127,6 +127,39 @@ public class FoundingJourneys : Journey
     }
 
     [Fact]
+    public void EscapeStepsBackThroughTheWizardWithTheValuesEnteredAndDoesNothingOnTheFirstStep()
+    {
+        Start(options => options with { StartsWithoutClub = true });
+        Play("""
+            wait ConsentStep/Continue
+            key Escape
+            advance 1
+            click ConsentStep/Continue
+            click CrestStep/Continue
+            """);
+        Play(Names);
+        Play("""
+            wait TalentStep/Continue
+            key Escape
+            gone TalentStep
+            key Escape
+            gone ManagerStep
+            """);
+        Assert.Equal("Harbour Town", Game.Wait("ClubName").GetComponent<TextInput>()!.Value);
+        Play("""
+            click ClubName
+            key Control+A
+            type Lakeside
+            click NameStep/Continue
+            click ManagerStep/Continue
+            """);
+        Play(TalentAndKit);
+        EnterGame();
+
+        Assert.Equal(("Lakeside", "Sam"), (Club.name, Me.displayName));
+    }
+
+    [Fact]
     public void AFirstSessionWithAFriendlyAndARestartNeverFetchesATextureById()
     {
         Start(options => options with { StartsWithoutClub = true });

@@ -21,7 +21,7 @@ public abstract class AbstractCustomizeClubStepMediator<T, TView> : Mediator<TVi
     protected override void OnRegister()
     {
         View.allStepsFinishedSignal = AllStepsFinishedSignal;
-        View.validationSignal.AddOnce(OnValidateSignal);
+        Listen(View.validationSignal, OnValidateSignal);
         View.viewEnabledSignal.AddOnce(OnViewEnabled);
         Listen(View.updatedSignal, OnDataUpdated);
     }

@@ -1,3 +1,4 @@
+using System.Collections;
 using com.brambleworks.pitchdesk.mvcs.customizeClub.config;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Engine;
@@ -7,10 +8,8 @@ using Pitchdesk.Widgets;
 namespace com.brambleworks.pitchdesk.mvcs.customizeClub.view;
 
 /// <summary>The base of the wizard's steps: each checks and submits one value, then makes way for the next.</summary>
-public abstract class AbstractCustomizeClubStepView<T> : View
+public abstract class AbstractCustomizeClubStepView<T> : ClubSetupStepView
 {
-    private const float Duration = 0.3f;
-
     public required Button continueButton { get; init; }
 
     /// <summary>None for the last step.</summary>
@@ -30,18 +29,29 @@ public abstract class AbstractCustomizeClubStepView<T> : View
     /// <summary>Submits the step's value, or says what is wrong with it.</summary>
     public abstract void Validate();
 
+    /// <summary>Leaves for the next step, which remembers this one as the way back.</summary>
     public void Shutdown()
     {
+        if (!Leave())
+        {
+            return;
+        }
+
         var width = GetComponent<Widget>()!.Width;
-        TweenOffset.Begin(SceneObject, Duration, new(-width, 0)).OnFinished.AddOnce(() => SceneObject.Destroy());
+        Slide(SceneObject, -width).OnFinished.AddOnce(() => SceneObject.SetActive(false));
         if (nextStep is null)
         {
             allStepsFinishedSignal?.Dispatch();
+            return;
         }
-        else
+
+        if (nextStep.GetComponent<ClubSetupStepView>() is { } next)
         {
-            nextStep.With(new TweenOffset { From = new(width, 0), Duration = Duration }).SetActive(true);
+            next.previousStep = SceneObject;
         }
+
+        nextStep.SetActive(true);
+        Slide(nextStep, 0, from: width);
     }
 
     protected static void Refuse(string headlineKey, string body) =>
@@ -61,5 +71,71 @@ public abstract class AbstractCustomizeClubStepView<T> : View
 
     protected override void OnCreate() => continueButton.OnClick.Add(Validate);
 
-    protected override void OnEnable() => viewEnabledSignal.Dispatch();
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        viewEnabledSignal.Dispatch();
+    }
+}
+
+/// <summary>
+/// What every step of the wizard shares: the slide between steps, and the back key, which slides the step that came
+/// before back in with the values it holds. The first step has no way back, so there the key does nothing.
+/// </summary>
+public abstract class ClubSetupStepView : View
+{
+    protected const float Duration = 0.3f;
+
+    private bool _isLeaving;
+
+    /// <summary>The step that led here; none on the first.</summary>
+    public SceneObject? previousStep { get; set; }
+
+    public void StepBack()
+    {
+        if (previousStep is null || !Leave())
+        {
+            return;
+        }
+
+        var width = GetComponent<Widget>()!.Width;
+        Slide(SceneObject, width).OnFinished.AddOnce(() => SceneObject.SetActive(false));
+        // It may still be on its way out, when the key comes as it goes.
+        previousStep.GetComponent<ClubSetupStepView>()?._isLeaving = false;
+        previousStep.SetActive(true);
+        Slide(previousStep, 0, from: -width);
+    }
+
+    /// <summary>Slides a step to an offset; a step that comes in starts from another one and moves at an even pace.</summary>
+    protected static TweenOffset Slide(SceneObject step, float to, float? from = null)
+    {
+        if (from is { } start)
+        {
+            step.GetComponent<Widget>()!.Offset = new(start, 0);
+        }
+
+        var slide = TweenOffset.Begin(step, Duration, new(to, 0));
+        slide.Curve = from is null ? slide.Curve : null;
+        return slide;
+    }
+
+    /// <summary>False when the step is already on its way out, so that a second press starts nothing.</summary>
+    protected bool Leave() => !_isLeaving && (_isLeaving = true);
+
+    protected override void OnEnable()
+    {
+        _isLeaving = false;
+        HardwareBackButtonListener.AddListener(OnBackKey);
+    }
+
+    protected override void OnDisable() => HardwareBackButtonListener.RemoveListener(OnBackKey);
+
+    // Not while the key is handed round: the step that comes back listens to it from its enabling on.
+    private void OnBackKey() => StartRoutine(StepBackAtEndOfFrame());
+
+    private IEnumerator StepBackAtEndOfFrame()
+    {
+        yield return Wait.EndOfFrame;
+        StepBack();
+    }
 }

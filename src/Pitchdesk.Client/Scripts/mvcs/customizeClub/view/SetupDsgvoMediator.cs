@@ -17,6 +17,12 @@ public sealed class SetupDsgvoMediator : AbstractCustomizeClubStepMediator<bool,
         {
             View.validationSignal.RemoveListener(OnValidateSignal);
             View.Shutdown();
+
+            // Given once, the consent is not asked again: the next step is the first.
+            if (View.nextStep?.GetComponent<ClubSetupStepView>() is { } next)
+            {
+                next.previousStep = null;
+            }
         }
     }
 
