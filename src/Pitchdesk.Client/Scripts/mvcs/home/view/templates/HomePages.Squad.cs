@@ -12,7 +12,7 @@ public static partial class HomePages
     [
         Kit.Columns(Gap.Medium,
             SquadPreviewTemplates.Tile().Flex(2),
-            Kit.Column(Gap.Medium, SquadDynamicTemplates.Tile().Flex(), InjuryTemplates.Tile().Flex(), TrainingTemplates.Tile().Flex()).Flex()).Flex(),
-        PlayerStatisticsTile().Flex(0).Height(TileRowHeight / 2),
+            Kit.Column(Gap.Medium, SquadDynamicTemplates.Tile().Flex(), InjuryTemplates.Tile().Flex()).Flex()).Flex(),
+        Kit.Columns(Gap.Medium, PlayerStatisticsTile().Flex(2), TrainingTemplates.Tile().Flex()).Height(TileRowHeight / 2),
     ];
 }
