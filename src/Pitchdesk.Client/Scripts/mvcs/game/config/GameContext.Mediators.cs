@@ -50,6 +50,7 @@ public sealed partial class GameContext
     {
         Mediate<StatusMessageView, StatusMessageMediator>();
         Mediate<HeaderView, HeaderViewMediator>();
+        Mediate<InboxHeaderView, InboxHeaderMediator>();
         Mediate<FieldPlayerSlideProfileFactoryView, FieldPlayerSlideProfileFactoryMediator>();
         Mediate<SpecialOfferHeaderView, SpecialOfferHeaderMediator>();
         Mediate<LowBudgetWarningView, LowBudgetWarningMediator>();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using com.brambleworks.pitchdesk.mvcs.budget.view.templates;
 using com.brambleworks.pitchdesk.mvcs.home.view;
+using com.brambleworks.pitchdesk.mvcs.inbox.view.templates;
 using com.brambleworks.pitchdesk.mvcs.inventory.view;
 using com.brambleworks.pitchdesk.mvcs.shop.view.templates;
 using com.brambleworks.pitchdesk.mvcs.specialOffers.view;
@@ -54,6 +55,7 @@ public static class ShellTemplates
                                 Link(Constants.PacksShopTemplateName, out var buyPacks))),
                         IfThereIs(InventoryTemplates.Screen,
                             Kit.IconButton("InventoryButton", "bag-personal", out var inventory).LinksTo(InventoryTemplates.Screen)),
+                        IfThereIs(InboxTemplates.Screen, InboxTemplates.HeaderButton()),
                         Kit.IconButton("HelpButton", "help-circle-outline", out var help).Tooltip("header_help").With(new SupportView()))
                     .Padding(Gap.Medium, Gap.None),
                 Kit.PageDots("PageDots", out _, HomePages.Shown.Count).Pin(Pivot.Center),

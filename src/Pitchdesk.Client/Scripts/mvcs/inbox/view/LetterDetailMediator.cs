@@ -1,0 +1,112 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using com.brambleworks.pitchdesk.mvcs.common.model.api;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.api;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.inbox.config;
+using com.brambleworks.pitchdesk.mvcs.inbox.model.vo;
+using com.brambleworks.pitchdesk.mvcs.inbox.view.button;
+using com.brambleworks.pitchdesk.mvcs.negotiation.config;
+using com.brambleworks.pitchdesk.mvcs.overlay.config;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
+using com.brambleworks.pitchdesk.mvcs.rendering.service.api;
+using VellGames.Orvex.Conversion.Service;
+using Pitchdesk.Mvcs;
+using FieldPlayerServerModel = Generated.Tallis.Modules.Squad.FieldPlayerServerModel;
+
+namespace com.brambleworks.pitchdesk.mvcs.inbox.view;
+
+/// <summary>Shows the letter that was selected, and keeps it current while it changes on the server.</summary>
+public sealed class LetterDetailMediator : Mediator<LetterDetailView>
+{
+    /// <summary>The payload entry that names the player whom a letter is about.</summary>
+    public const string PlayerField = "fp";
+
+    [Inject] public LetterSelectedSignal letterSelectedSignal { get; set; } = null!;
+    [Inject] public SelectLetterSignal selectLetterSignal { get; set; } = null!;
+    [Inject] public DeselectLetterSignal deselectLetterSignal { get; set; } = null!;
+    [Inject] public LetterUpdatedSignal letterUpdatedSignal { get; set; } = null!;
+    [Inject] public IAssetCache<string, Texture> TextureCache { get; set; } = null!;
+    [Inject] public OpenFieldPlayerSlideProfileSignal OpenFieldPlayerProfileSignal { get; set; } = null!;
+    [Inject] public IConfigurationModel configurationModel { get; set; } = null!;
+    [Inject] public OpenOverlaySignal OpenOverlaySignal { get; set; } = null!;
+    [Inject] public IButtonActionBinder ButtonActionBinder { get; set; } = null!;
+    [Inject] public IClubModel ClubModel { get; set; } = null!;
+    [Inject] public IFieldPlayerModel FieldPlayerModel { get; set; } = null!;
+    [Inject] public IConversionService ConversionService { get; set; } = null!;
+
+    protected override void OnRegister()
+    {
+        Listen(letterSelectedSignal, OnLetterSelected);
+        Listen(selectLetterSignal, _ => View.SetSpinnerEnabled(true));
+        Listen(letterUpdatedSignal, OnLetterUpdated);
+        Listen(deselectLetterSignal, () => View.SetSpinnerEnabled(false));
+        View.ButtonActionBinder = ButtonActionBinder;
+        View.CommonKeysProvider = GetCommonKeys;
+        View.PlayerProvider = PlayerOf;
+        View.injectionBinder.BindValue(OpenOverlaySignal);
+        foreach (var part in View.GetComponentsInChildren<IInboxInjectable>(includeInactive: true))
+        {
+            View.injectionBinder.Inject(part);
+        }
+
+        Listen(View.showFpDetailSignal, OpenFieldPlayerProfileSignal.Dispatch);
+        View.portraitRenderer.TextureCache = TextureCache;
+        View.Data = null;
+    }
+
+    public Dictionary<string, string> GetCommonKeys()
+    {
+        var keys = LetterUtil.GetCommonKeys();
+        var club = ClubModel.MyClub;
+        keys["my_clubname"] = club.name;
+        var manager = club.player?.displayName;
+        keys["my_managername"] = string.IsNullOrWhiteSpace(manager) ? VellLocalization.Get("default_manager_name") : manager;
+        return keys;
+    }
+
+    private void OnLetterSelected(LetterVO letter)
+    {
+        View.SetSpinnerEnabled(false);
+        try
+        {
+            if (configurationModel.GameConfiguration.tweenInbox)
+            {
+                View.SetLetterWithTween(letter);
+            }
+            else
+            {
+                View.Data = letter;
+            }
+        }
+        catch (Exception error)
+        {
+            Log.Error($"Could not render Letter type {letter?.category ?? "null"}");
+            Log.Exception(error);
+        }
+    }
+
+    private void OnLetterUpdated(LetterVO letter)
+    {
+        if (ReferenceEquals(letter, View.Data))
+        {
+            Log.Guard(View.Render);
+        }
+    }
+
+    // A player of the club is shown as he is now; another as the letter describes him.
+    private FieldPlayerVO? PlayerOf(LetterVO letter)
+    {
+        FieldPlayerServerModel? described = null;
+        if (!util.FieldExtension.TryGetEntity(letter, PlayerField, ref described))
+        {
+            return null;
+        }
+
+        return FieldPlayerModel.GetById(new ObjectId(described!.Id)) ?? ConversionOf(described);
+    }
+
+    private FieldPlayerVO ConversionOf(FieldPlayerServerModel described) =>
+        ConversionService.GetFactoryConverter<FieldPlayerServerModel, FieldPlayerVO>().Convert(described, FieldPlayerVO.New);
+}
