@@ -8,11 +8,11 @@ using com.brambleworks.pitchdesk.mvcs.inbox.model.vo;
 using com.brambleworks.pitchdesk.mvcs.inbox.view.button;
 using com.brambleworks.pitchdesk.mvcs.negotiation.config;
 using com.brambleworks.pitchdesk.mvcs.overlay.config;
+using com.brambleworks.pitchdesk.mvcs.rendering.service.api;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Engine;
-using com.brambleworks.pitchdesk.mvcs.rendering.service.api;
-using VellGames.Orvex.Conversion.Service;
 using Pitchdesk.Mvcs;
+using VellGames.Orvex.Conversion.Service;
 using FieldPlayerServerModel = Generated.Tallis.Modules.Squad.FieldPlayerServerModel;
 
 namespace com.brambleworks.pitchdesk.mvcs.inbox.view;

@@ -1,8 +1,8 @@
+using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.inbox.config;
 using com.brambleworks.pitchdesk.mvcs.inbox.model.vo;
 using com.brambleworks.pitchdesk.mvcs.inbox.view.filter;
 using com.brambleworks.pitchdesk.mvcs.inbox.view.ui.renderer;
-using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Art;
 using Pitchdesk.Client.Theme;
