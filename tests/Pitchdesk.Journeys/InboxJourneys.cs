@@ -1,6 +1,10 @@
 using com.brambleworks.pitchdesk.mvcs.budget.model.api;
 using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using Generated.Tallis;
+using Pitchdesk.LocalServer;
 using Pitchdesk.Widgets;
+using MessagingRequest = Generated.Tallis.Modules.Messaging.ClientRequestType;
+using PlatformCode = Generated.Orvex.Errors.Code;
 
 namespace Pitchdesk.Journeys;
 
@@ -38,5 +42,26 @@ public class InboxJourneys : Journey
         Game.WaitUntil(() => Game.TextOf("Letter/Headline") == "Welcome to the club", "the letter to open");
         Assert.False(CanCollect);
         Assert.Equal(coins, Coins);
+    }
+
+    [Fact]
+    public void AGiftThatTheServerRefusesCanBeCollectedAgain()
+    {
+        EnterHome();
+        Game.Click("InboxButton");
+        Game.WaitUntil(() => Game.TextOf("Letter/Headline") == "Welcome to the club", "the letter to open");
+        Game.Tolerate(nameof(PlatformCode.Internal));
+        Game.Server.Faults.OnRequest(
+            ModuleType.Messaging, MessagingRequest.CollectReward, new Fault.Refuse(new Refusal(PlatformCode.Internal)), times: 1);
+        var coins = Coins;
+
+        Game.Click(Collect);
+        Game.Expect("could not be collected");
+        Assert.True(CanCollect);
+        Assert.Equal(coins, Coins);
+
+        Game.Click(Collect);
+        Game.WaitUntil(() => !CanCollect, "the gift to be collected");
+        Assert.True(Coins > coins);
     }
 }
