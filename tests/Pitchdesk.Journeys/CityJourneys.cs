@@ -105,21 +105,25 @@ public class CityJourneys : Journey
     }
 
     [Fact]
+    public void TheCityAtRestMakesNoGarbageWithAMajorStepReady()
+    {
+        OpenCity();
+        FinishTheStadiumsMinorLevels();
+        Game.Advance(3);
+
+        var frames = Game.Bench(300).Frames;
+
+        var median = frames.Select(frame => frame.AllocatedBytes).Order().ElementAt(frames.Count / 2);
+        AllocationReport.Start();
+        Game.Bench(60);
+        Assert.True(median == 0, $"The median frame allocates {median} B:{Environment.NewLine}{AllocationReport.Describe(AllocationReport.Stop())}");
+    }
+
+    [Fact]
     public void TheMajorStepTakesBricksAndCelebratesTheNewLevel()
     {
         OpenCity();
-        for (var row = 0; row < 3; row++)
-        {
-            Game.Click("CityPicture");
-            Game.Click($"BuildingVO_{row}/Upgrade");
-            Game.Click("Confirm");
-            Game.Click($"BuildingVO_{row}/PayCoins");
-            Game.Click("Confirm");
-            Game.WaitUntil(() => Buildings.GetInstanceByType(BuildingType.Matches)!.building.minor == row + 1, "the upgrade to finish");
-            Dismiss();
-            Game.Press(Key.Escape);
-            Game.WaitGone("BuildingHeader");
-        }
+        FinishTheStadiumsMinorLevels();
 
         Game.Click("CityPicture");
         Game.Click("MajorUpgrade");
@@ -260,6 +264,23 @@ public class CityJourneys : Journey
     }
 
     /// <summary>Takes whatever the game has to celebrate just now, such as a finished task or a player's new level.</summary>
+    // The stadium's chip then marks the major step as ready, which it asks about in every frame.
+    private void FinishTheStadiumsMinorLevels()
+    {
+        for (var row = 0; row < 3; row++)
+        {
+            Game.Click("CityPicture");
+            Game.Click($"BuildingVO_{row}/Upgrade");
+            Game.Click("Confirm");
+            Game.Click($"BuildingVO_{row}/PayCoins");
+            Game.Click("Confirm");
+            Game.WaitUntil(() => Buildings.GetInstanceByType(BuildingType.Matches)!.building.minor == row + 1, "the upgrade to finish");
+            Dismiss();
+            Game.Press(Key.Escape);
+            Game.WaitGone("BuildingHeader");
+        }
+    }
+
     private void Dismiss()
     {
         Game.Advance(2);

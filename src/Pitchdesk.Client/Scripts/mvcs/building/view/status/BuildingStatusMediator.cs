@@ -71,7 +71,8 @@ public sealed class BuildingStatusMediator : Mediator<BuildingStatusView>
     public static long GetNewBuildingPrice(IBuildingModel model, BuildingType type) =>
         type == BuildingType.None ? 0 : GetNewBuildingProperties(model, type).upgradeCost?.Amount ?? 0;
 
-    public bool IsAnyInstanceRunning() => InstanceModel.GetAll().Exists(instance => instance.isRunning);
+    // Each chip asks this in every frame.
+    public bool IsAnyInstanceRunning() => InstanceModel.Exists(static instance => instance.isRunning);
 
     /// <summary>The coin price of finishing now, less a building bonanza's share; a bonanza without a factor takes nothing off.</summary>
     public static long FinishPrice(long price, IReadOnlyDictionary<string, float>? effects) =>

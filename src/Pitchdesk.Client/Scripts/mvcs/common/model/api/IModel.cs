@@ -28,4 +28,7 @@ public interface IModel<T>
 
     /// <summary>A new list of the value objects that have been filled; placeholders are left out.</summary>
     List<T> GetAll();
+
+    /// <summary>Whether a filled value object passes the test. A store that can walks itself in place, without a copy.</summary>
+    bool Exists(Func<T, bool> match) => GetAll().Exists(vo => match(vo));
 }

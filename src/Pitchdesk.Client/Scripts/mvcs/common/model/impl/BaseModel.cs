@@ -114,6 +114,9 @@ public class BaseModel<T> : IModel<T>
 
     public virtual List<T> GetAll() => Stored.FindAll(vo => vo.updateTimeStamp.HasValue);
 
+    public bool Exists(Func<T, bool> match) =>
+        Best(match, static (vo, test) => vo.updateTimeStamp.HasValue && test(vo), static (_, _) => false) is not null;
+
     /// <summary>Whatever is already stored under the id stays.</summary>
     protected void Store(ObjectId id, T vo)
     {
