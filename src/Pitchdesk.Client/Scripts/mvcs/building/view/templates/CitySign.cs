@@ -3,6 +3,7 @@ using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Art;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
 
 namespace com.brambleworks.pitchdesk.mvcs.building.view;
 
@@ -18,7 +19,7 @@ internal static class CitySign
         var level = Text("SignLevel", 1.3f, 2.4f, Palette.Accent);
         var countdown = Text("SignCountdown", 1.2f, 1.2f, Palette.Info);
         var (bar, fill) = Bar();
-        var finish = Button("SignFinish", new Vector3(BarLength / 2 + 1.4f, 0.5f, 0), Palette.Warning, speedUp: false);
+        var finish = Button("SignFinish", new Vector3(BarLength / 2 + 1.4f, 0.5f, 0), Palette.Raised, speedUp: false, CoinIcon);
         var speedUp = Button("SignSpeedUp", new Vector3(BarLength / 2 + 3.2f, 0.5f, 0), Palette.Info, speedUp: true);
         var construction = Construction();
         var ready = Production();
@@ -63,12 +64,24 @@ internal static class CitySign
         return (back, fill);
     }
 
-    private static SceneObject Button(string name, Vector3 position, Color color, bool speedUp)
+    /// <summary>The coins that prices are paid in everywhere else, so that the finish button reads as paying with them.</summary>
+    private static Texture CoinIcon => field ??= SpriteCatalog.Get(CommonSprites.Coins)!.ToTexture(128, 128);
+
+    private static SceneObject Button(string name, Vector3 position, Color color, bool speedUp, Texture? icon = null)
     {
         var disc = Props.Show(new MeshBuilder { Color = Vector4.One }.Ellipsoid(Vector3.Zero, new Vector3(0.7f, 0.7f, 0.2f), 10).Build(name),
             new Material(Shader.Unlit) { Color = color });
-        return new SceneObject(name, disc.SceneObject) { LocalPosition = position }
+        var button = new SceneObject(name, disc.SceneObject) { LocalPosition = position }
             .With(new BoxCollider { Size = new Vector3(1.6f, 1.6f, 1) }, new BuildingSignButton { speedUp = speedUp });
+        if (icon is not null)
+        {
+            var face = new MeshBuilder { Color = Vector4.One }.Quad(Vector3.Zero, Vector3.UnitX * 0.5f, Vector3.UnitY * 0.5f).Build("Icon");
+            var picture = Props.Show(face, new Material(Shader.Translucent) { MainTexture = icon, RenderQueue = 3200 });
+            picture.SceneObject.LocalPosition = new Vector3(0, 0, -0.25f);
+            picture.SceneObject.SetParent(button);
+        }
+
+        return button;
     }
 
     /// <summary>The produced item's picture over a pulsing glow, above the name once the goods are ready.</summary>
