@@ -61,6 +61,27 @@ public class TransferJourneys : Journey
         Assert.Null(outsider.club);
     }
 
+    [Fact]
+    public void AProfileCardShowsThePlayersSkillSlotsWithoutOfferingItems()
+    {
+        EnterHome();
+        var player = Get<ISquadModel>().MySquad.fieldPlayers.MaxBy(player => player.skillSlots.Count)!;
+        Assert.InRange(player.skillSlots.Count, 1, 4);
+        Get<OpenFieldPlayerSlideProfileSignal>().Dispatch(player);
+        Game.Wait("FieldPlayerSlideProfile/Card");
+        Shot("slide-profile-skills");
+
+        Assert.True(Game.IsVisible("FieldPlayerSlideProfile/StrengthBoost"));
+        for (var index = 0; index < 5; index++)
+        {
+            Assert.Equal(index < player.skillSlots.Count, Game.IsVisible($"FieldPlayerSlideProfile/Skill{index}"));
+        }
+
+        var slot = Game.Wait("FieldPlayerSlideProfile/Skill0");
+        Assert.Null(slot.GetComponent<Button>());
+        Assert.False(slot.FindDescendant("Pulse")!.ActiveSelf);
+    }
+
     private void OpenMarket(string country)
     {
         Play("""

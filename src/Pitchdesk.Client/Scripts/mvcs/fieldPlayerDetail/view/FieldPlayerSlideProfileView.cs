@@ -4,6 +4,7 @@ using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.view.templates;
 using com.brambleworks.pitchdesk.mvcs.game.view.ui.renderer.fieldPlayer;
+using com.brambleworks.pitchdesk.mvcs.inventory.view;
 using com.brambleworks.pitchdesk.mvcs.rendering;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
@@ -21,6 +22,7 @@ public sealed class FieldPlayerSlideProfileView : Component, IRenderer<FieldPlay
     private FieldPlayerVO? _player;
     private ClubVO? _placeholder;
     private Action? _closed;
+    private readonly List<FieldPlayerSlotRenderer> _slotRenderers = [];
 
     public required Label firstName { get; init; }
     public required Label lastName { get; init; }
@@ -41,6 +43,16 @@ public sealed class FieldPlayerSlideProfileView : Component, IRenderer<FieldPlay
     public required ClubLogoRenderer clubLogoRenderer { get; init; }
     public IReadOnlyList<SceneObject> hideIfForeignPlayer { get; init; } = [];
     public required TweenAlpha fadeInOut { get; init; }
+    public FieldPlayerSlotRenderer? strengthBoostRenderer { get; init; }
+    public FieldPlayerSlotRenderer? experienceBoostRenderer { get; init; }
+    public FieldPlayerSlotRenderer? skillRenderer0 { get; init; }
+    public FieldPlayerSlotRenderer? skillRenderer1 { get; init; }
+    public FieldPlayerSlotRenderer? skillRenderer2 { get; init; }
+    public FieldPlayerSlotRenderer? skillRenderer3 { get; init; }
+    public FieldPlayerSlotRenderer? skillRenderer4 { get; init; }
+
+    /// <summary>Whether the slots offer what can be put in them; the card of someone else's player only shows them.</summary>
+    public bool showSlotsForThisContext { get; init; }
     public required Button closeButton { get; init; }
 
     public Signal CloseSignal { get; } = new();
@@ -121,5 +133,19 @@ public sealed class FieldPlayerSlideProfileView : Component, IRenderer<FieldPlay
         newAkademyIndicator.SetActive(player.youthPlayerClubId is { } academy && academy == club.id);
         strengthBar.Value = _getLevelProgress(player);
         countrySprite.SpriteName = Flags.SpriteOf(player.countryCode);
+        if (_slotRenderers.Count == 0)
+        {
+            _slotRenderers.AddRange(new[]
+            {
+                strengthBoostRenderer, experienceBoostRenderer, skillRenderer0, skillRenderer1, skillRenderer2, skillRenderer3,
+                skillRenderer4,
+            }.OfType<FieldPlayerSlotRenderer>());
+        }
+
+        foreach (var slot in _slotRenderers)
+        {
+            slot.showSlotsForThisContext = showSlotsForThisContext;
+            slot.Data = player;
+        }
     }
 }

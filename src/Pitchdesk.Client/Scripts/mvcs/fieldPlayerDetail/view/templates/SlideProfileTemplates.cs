@@ -1,4 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.game.view;
+using com.brambleworks.pitchdesk.mvcs.inventory.view;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
@@ -10,6 +11,8 @@ namespace com.brambleworks.pitchdesk.mvcs.fieldPlayerDetail.view.templates;
 public static class SlideProfileTemplates
 {
     private const int AvatarSize = 560;
+    private const int SkillSlots = 5;
+    private const int SkillSlotWidth = 104;
 
     public static Template Card { get; } = new("FieldPlayerSlideProfile", Build);
 
@@ -19,6 +22,9 @@ public static class SlideProfileTemplates
 
     private static SceneObject Build()
     {
+        var skills = Enumerable.Range(0, SkillSlots)
+            .Select(index => ItemTemplates.SkillSlot(index, interactive: false).GetComponent<FieldPlayerSlotRenderer>()!)
+            .ToList();
         var card = Kit.Card("Card",
                 Kit.DialogHeader(
                     Kit.Row(Gap.Small,
@@ -47,7 +53,11 @@ public static class SlideProfileTemplates
                             Kit.Columns(Gap.Small,
                                 Kit.Stat("MarketValue", "profile_market_value", out var value).Flex(),
                                 Kit.Stat("Salary", "column_salary", out var salary).Flex(),
-                                Kit.Stat("Contract", "profile_contract", out var contract).Flex()))
+                                Kit.Stat("Contract", "profile_contract", out var contract).Flex()),
+                            Kit.Section("profile_skill_sheet"),
+                            Kit.Row(Gap.Small,
+                                ItemTemplates.BoostSlot(interactive: false).Get(out FieldPlayerSlotRenderer boostSlot),
+                                Kit.Row(Gap.Small, skills.Select(slot => slot.SceneObject.Width(SkillSlotWidth)))))
                         .Flex()))
             .Tinted(Palette.Raised)
             .Shadow()
@@ -80,6 +90,12 @@ public static class SlideProfileTemplates
                 clubLogoRenderer = crest,
                 fadeInOut = fade,
                 closeButton = close,
+                strengthBoostRenderer = boostSlot,
+                skillRenderer0 = skills[0],
+                skillRenderer1 = skills[1],
+                skillRenderer2 = skills[2],
+                skillRenderer3 = skills[3],
+                skillRenderer4 = skills[4],
             });
     }
 }

@@ -73,10 +73,11 @@ public static class ItemTemplates
             .With(new InventoryListElementRenderer { amount = amount, showIconCountIfLessThan1 = true, nonInteractiveAlpha = 0.35f })
             .With(new UILeftItemDragNDrop { CopyTemplate = DragIcon });
 
-    public static SceneObject SkillSlot(int index, Label? name = null, Label? description = null) =>
-        Face($"Skill{index}", clickable: true, out var parts)
+    /// <summary>A skill slot; one that is not interactive only shows what it holds and never pulses.</summary>
+    public static SceneObject SkillSlot(int index, Label? name = null, Label? description = null, bool interactive = true) =>
+        Face($"Skill{index}", clickable: interactive, out var parts)
             .Height(SlotHeight)
-            .With(parts.Renderer(slotIndex: index, name: name, descriptionLong: description));
+            .With(parts.Renderer(slotIndex: index, name: name, descriptionLong: description, isInteractable: interactive));
 
     /// <summary>A skill slot beside the name and the short description of its item; the line goes when the slot does.</summary>
     public static SceneObject SkillLine(int index) =>
@@ -89,13 +90,14 @@ public static class ItemTemplates
             .With(parts.Renderer(slotIndex: 0, name: name, description: description, showTechSkillSum: true, isInteractable: false));
 
     /// <summary>A player's strength-boost slot: the running boost with a ring that empties, or a faint preview.</summary>
-    public static SceneObject BoostSlot()
+    public static SceneObject BoostSlot(bool interactive = true)
     {
         var face = Face("StrengthBoost", clickable: false, out var parts)
             .Add(Kit.Ring("Ring", out _, SlotHeight - Gap.Medium)
                 .With(new TweenProgressBar { Enabled = false }).With(new UIAnimatedProgressBar(), out var ring));
         return face.Size(SlotHeight).With(parts.Renderer(
-            type: FieldPlayerSlotRenderer.SlotRendererType.StrengthBoostSlotRenderer, radialProgressBar: ring));
+            type: FieldPlayerSlotRenderer.SlotRendererType.StrengthBoostSlotRenderer, radialProgressBar: ring,
+            isInteractable: interactive));
     }
 
     private static SceneObject Line(string name, string slotName, bool clickable, out SlotParts parts, out Label itemName,
