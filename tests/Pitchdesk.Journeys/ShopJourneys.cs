@@ -209,4 +209,32 @@ public class ShopJourneys : Journey
         Game.Advance(2);
         Assert.Equal(1, rerolls);
     }
+
+    [Fact]
+    public void TheForecastAddsUpAndThePassOpensItsTaskByItself()
+    {
+        EnterHomeWithBalances();
+        Play("""
+            click MenuButton
+            click SideMenu/club
+            click BudgetTile/"Carried over"
+            wait BudgetForecastContext
+            """);
+        decimal Figure(string name) => decimal.Parse(Game.TextOf($"Forecast/{name}/Value"), System.Globalization.CultureInfo.CurrentCulture);
+        var total = Figure("NewBudget") + Figure("PrizeMoney") + Figure("Marketing") - Figure("Salaries") - Figure("Maintenance");
+        Assert.Equal($"{total.ToString("0.0", System.Globalization.CultureInfo.CurrentCulture)} M", Game.TextOf("Forecast/Total"));
+        Assert.True(Game.IsVisible("RecommendedPack/Buy"));
+
+        Play("""
+            click BackButton
+            click OpenSeasonPass
+            wait SeasonPassContext
+            """);
+        Assert.StartsWith("270 ", Game.TextOf("Track/Points"));
+        Game.Wait("SeasonPassActionVO_2/Unavailable");
+        Game.Advance(61);
+        Game.Wait("SeasonPassActionVO_2/Collect");
+        Game.Click("SeasonPassActionVO_0/Collect");
+        Game.Wait("SeasonPassActionVO_0/\"Done\"");
+    }
 }

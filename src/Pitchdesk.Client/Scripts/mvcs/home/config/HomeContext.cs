@@ -25,6 +25,7 @@ using com.brambleworks.pitchdesk.mvcs.managertask.controller;
 using com.brambleworks.pitchdesk.mvcs.managertask.view;
 using com.brambleworks.pitchdesk.mvcs.overlay.view;
 using com.brambleworks.pitchdesk.mvcs.rumors.view;
+using com.brambleworks.pitchdesk.mvcs.seasonPass.view;
 using com.brambleworks.pitchdesk.mvcs.shop.config;
 using com.brambleworks.pitchdesk.mvcs.shop.controller;
 using com.brambleworks.pitchdesk.mvcs.shop.model.api;
@@ -91,6 +92,10 @@ public sealed class HomeContext : MenuContext
         Mediate<OfferAdHomeNotificationView, OfferAdHomeNotificationMediator>();
         Mediate<BudgetView, BudgetMediator>();
         Mediate<BudgetHistoryView, BudgetHistoryMediator>();
+        Mediate<BudgetForecastHomeNotificationView, BudgetForecastHomeNotificationMediator>();
+        Mediate<SeasonPassPreviewView, SeasonPassPreviewMediator>();
+        Mediate<SeasonPassStatusView, SeasonPassStatusMediator>();
+        Mediate<SeasonPassHomeNotificationView, SeasonPassHomeNotificationMediator>();
         Mediate<ClubBusinessCardLinkView, ClubBusinessCardLinkMediator>();
         Mediate<ClubLooksView, ClubLooksMediator>();
         Mediate<MatchResultView, MatchResultMediator>();

@@ -75,6 +75,18 @@ public static class BudgetTemplates
                 Kit.SecondaryButton("OpenHistory", "budget_history_open", out _, "format-list-bulleted").LinksTo(History))
             .LinksTo(History);
 
+    /// <summary>The home screen's note of a forecast that does not end above zero, which leads to the forecast.</summary>
+    public static SceneObject ForecastNotification() =>
+        Kit.Card("ForecastNote",
+                Kit.Row(Gap.Medium,
+                    Kit.Icon("chart-line-variant", Metrics.LargeIcon, Palette.DangerText),
+                    Kit.Column(Gap.None, Kit.Text("budget_note", Typography.Strong), Kit.Text("budget_note_hint", Typography.Small)).Flex(),
+                    Kit.Icon("chevron-right", color: Palette.Muted)))
+            .Padding(Gap.Medium)
+            .Translucent()
+            .LinksTo(Forecast)
+            .With(new BudgetForecastHomeNotificationView());
+
     /// <summary>The header's warning, which leads to the forecast.</summary>
     public static SceneObject LowBudgetWarning() =>
         Kit.Stack(

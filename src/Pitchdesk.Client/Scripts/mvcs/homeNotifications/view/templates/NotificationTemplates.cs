@@ -1,7 +1,9 @@
+using com.brambleworks.pitchdesk.mvcs.budget.view.templates;
 using com.brambleworks.pitchdesk.mvcs.building.view;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.home.view;
 using com.brambleworks.pitchdesk.mvcs.inventory.view;
+using com.brambleworks.pitchdesk.mvcs.seasonPass.view.templates;
 using com.brambleworks.pitchdesk.mvcs.shop.view;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
@@ -14,7 +16,7 @@ public static class NotificationTemplates
     private const int Width = 800;
 
     public static SceneObject List() =>
-        Kit.Column(Gap.Small, OfferAd(), Assistant()).Named("Notifications").Width(Width).With(new UIHomeNotificationList { spacing = Gap.Small });
+        Kit.Column(Gap.Small, OfferAd(), SeasonPassTemplates.Notification(), BudgetTemplates.ForecastNotification(), Assistant()).Named("Notifications").Width(Width).With(new UIHomeNotificationList { spacing = Gap.Small });
 
     private static SceneObject OfferAd() =>
         Kit.Card("OfferAdTile",
