@@ -25,6 +25,16 @@ public class ShopJourneys : Journey
         Game.WaitUntil(() => Get<IBudgetModel>().Current is not null, "the balances");
     }
 
+    // A day away brings level-ups, whose pop-ups come first.
+    private void DismissLevelUps()
+    {
+        for (Game.Advance(6); Game.IsVisible(Great); Game.Advance(1))
+        {
+            Game.Click(Great);
+            Game.WaitGone(Great);
+        }
+    }
+
     private bool OverlayWaits() => Game.IsVisible("DailyRewardOverlay") || Game.IsVisible(Great);
 
     private static long Coins => Get<IBudgetModel>().GetCurrentCoins();
@@ -236,5 +246,32 @@ public class ShopJourneys : Journey
         Game.Wait("SeasonPassActionVO_2/Collect");
         Game.Click("SeasonPassActionVO_0/Collect");
         Game.Wait("SeasonPassActionVO_0/\"Done\"");
+    }
+
+    [Fact]
+    public void ACampBookedInItsWindowLeavesTheShopForTheRestOfTheWindow()
+    {
+        EnterHomeWithBalances();
+        Game.Click("ShopButton");
+        Game.Wait("NoOffers");
+        Game.Restart(TimeSpan.FromHours(25).TotalSeconds);
+        EnterHomeWithBalances();
+        DismissLevelUps();
+        Game.Click("ShopButton");
+        Game.Wait("TrainingCamps/Camp0");
+        Assert.Equal(3, Game.Count("TrainingCamps/Buy"));
+        var budget = Budget;
+        Game.Click("TrainingCamps/Camp0/Buy");
+        Game.Click("Confirm");
+        Game.WaitGone("TrainingCamps");
+        Game.WaitUntil(() => Budget == budget - 400_000, "the camp's price");
+
+        Game.Restart(60);
+        EnterHomeWithBalances();
+        DismissLevelUps();
+        Game.Click("ShopButton");
+        Game.Wait("Front");
+        Game.Advance(2);
+        Assert.False(Game.IsVisible("TrainingCamps"));
     }
 }

@@ -2,6 +2,7 @@ using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.shop.view;
 using com.brambleworks.pitchdesk.mvcs.specialOffers.view;
+using com.brambleworks.pitchdesk.mvcs.trainingsCamp.view;
 using com.brambleworks.pitchdesk.util;
 
 namespace com.brambleworks.pitchdesk.mvcs.shop.config;
@@ -22,6 +23,7 @@ public class ShopContext : MenuContext
         Mediate<ShopMenuLinkView, ShopMenuLinkMediator>();
         Mediate<ShopView, ShopMediator>();
         Mediate<SpecialOfferHomeView, SpecialOfferHomeMediator>();
+        Mediate<TrainingCampHomeView, TrainingCampHomeMediator>();
         Mediate<SingleProductView, SingleProductMediator>();
     }
 }

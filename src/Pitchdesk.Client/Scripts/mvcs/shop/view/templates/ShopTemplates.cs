@@ -3,6 +3,7 @@ using com.brambleworks.pitchdesk.mvcs.changeCoinsCash.view;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.shop.config;
 using com.brambleworks.pitchdesk.mvcs.specialOffers.view;
+using com.brambleworks.pitchdesk.mvcs.trainingsCamp.view.templates;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
@@ -147,6 +148,7 @@ public static class ShopTemplates
         Kit.Card("Offers",
                 Kit.Stack(
                         Kit.EmptyState("NoOffers", "tag-heart", "shop_no_offers").As(out var none),
+                        TrainingCampTemplates.Offer().Fill(),
                         Kit.Area("SpecialOffer").Fill().With(new SpecialOfferHomeView()))
                     .Flex())
             .With(new UIShopSpecialActionStack { defaultObject = none });
