@@ -1,6 +1,5 @@
-using com.brambleworks.pitchdesk.mvcs.inventory.view;
 using com.brambleworks.pitchdesk.mvcs.overlay.view;
-using com.brambleworks.pitchdesk.mvcs.reward.view.ui.renderer;
+using com.brambleworks.pitchdesk.mvcs.reward.view.templates;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
@@ -39,27 +38,7 @@ public static class DailyRewardOverlayTemplate
     private static SceneObject Front() =>
         Kit.Card("Front",
                 Kit.Text("daily_reward_today", Typography.Section).Centered(),
-                Kit.Stack(
-                        Kit.Row(Gap.Small, Kit.Sprite("Budget", out _, Metrics.LargeIcon, CommonSprites.Budget), Kit.Label("Amount", out var budget, Typography.Value))
-                            .As(out var budgetContainer),
-                        Kit.Row(Gap.Small, Kit.Sprite("Coins", out _, Metrics.LargeIcon, CommonSprites.Coins), Kit.Label("Amount", out var coins, Typography.Value))
-                            .As(out var coinsContainer),
-                        ItemTemplates.Card("Item", out var item).Width(CardWidth / 2).As(out var itemContainer),
-                        Kit.Picture("Pack", out _).Height(PackHeight).Width(PackHeight * 2 / 3).With(new BoosterPackTypeRenderer(), out var pack).As(out var packContainer),
-                        Kit.Label("Boost", out _, Typography.Strong).As(out var textContainer))
-                    .Flex()
-                    .With(new RewardRenderer
-                    {
-                        budgetContainer = budgetContainer,
-                        budgetLabel = budget,
-                        coinsContainer = coinsContainer,
-                        coinsLabel = coins,
-                        itemContainer = itemContainer,
-                        itemIconRenderer = item,
-                        packContainer = packContainer,
-                        packRenderer = pack,
-                        textContainer = textContainer,
-                    }),
+                RewardTemplates.FirstGood(PackHeight, Metrics.LargeIcon, Typography.Value, out _).Flex(),
                 Kit.PrimaryButton("Collect", "daily_reward_collect", out var collect, "gift"))
             .Items(Align.Center)
             .Fill()

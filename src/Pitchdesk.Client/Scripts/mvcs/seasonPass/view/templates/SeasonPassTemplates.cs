@@ -1,6 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.game.view;
-using com.brambleworks.pitchdesk.mvcs.inventory.view;
-using com.brambleworks.pitchdesk.mvcs.reward.view.ui.renderer;
+using com.brambleworks.pitchdesk.mvcs.reward.view.templates;
 using com.brambleworks.pitchdesk.mvcs.seasonPass.config;
 using com.brambleworks.pitchdesk.mvcs.seasonPass.model.vo;
 using com.brambleworks.pitchdesk.util;
@@ -80,26 +79,7 @@ public static class SeasonPassTemplates
     private static SceneObject Level(int index, StreakType track) =>
         Kit.Well($"{track}{index}",
                 Kit.Row(Gap.Small, Kit.Label("Needed", out var needed, Typography.Strong), Kit.Text("global_points", Typography.Small)),
-                Kit.Stack(
-                        Kit.Row(Gap.Small, Kit.Sprite("Budget", out _, Metrics.Icon, CommonSprites.Budget), Kit.Label("Amount", out var budget, Typography.Value))
-                            .As(out var budgetContainer),
-                        Kit.Row(Gap.Small, Kit.Sprite("Coins", out _, Metrics.Icon, CommonSprites.Coins), Kit.Label("Amount", out var coins, Typography.Value))
-                            .As(out var coinsContainer),
-                        ItemTemplates.Card("Item", out var item).Height(PackHeight).As(out var itemContainer),
-                        Kit.Picture("Pack", out _).Height(PackHeight).Width(PackHeight * 2 / 3).With(new BoosterPackTypeRenderer(), out var pack).As(out var packContainer),
-                        Kit.Label("Boost", out _, Typography.Small).As(out var textContainer))
-                    .With(new RewardRenderer
-                    {
-                        budgetContainer = budgetContainer,
-                        budgetLabel = budget,
-                        coinsContainer = coinsContainer,
-                        coinsLabel = coins,
-                        itemContainer = itemContainer,
-                        itemIconRenderer = item,
-                        packContainer = packContainer,
-                        packRenderer = pack,
-                        textContainer = textContainer,
-                    }, out var reward),
+                RewardTemplates.FirstGood(PackHeight, Metrics.Icon, Typography.Value, out var reward),
                 Kit.Icon("check-circle", Metrics.Icon, Palette.Accent).As(out var collected))
             .Items(Align.Center)
             .Flex()
