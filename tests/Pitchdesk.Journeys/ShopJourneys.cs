@@ -63,7 +63,7 @@ public class ShopJourneys : Journey
         Game.WaitUntil(() => Coins == coins + 1000, "the doubled coins");
         Game.WaitUntil(() => !IsBuying, "the end of the purchase");
         Game.WaitGone("Packs/DoublePurchaseBanner");
-        Assert.Equal("1400", Game.TextOf("Pack2/Amount"));
+        Assert.Equal("1,400", Game.TextOf("Pack2/Amount"));
         Assert.False(Game.IsVisible("Pack2/Bonus"));
 
         Game.Restart();

@@ -58,6 +58,9 @@ public class CurrencyFormatter
         _ => currency.ToString(),
     };
 
+    /// <summary>Coins, and other whole counts of money, with their thousands grouped, as the header shows them.</summary>
+    public static string FormatCoins(long coins) => coins.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
+
     public static string GetDecimalsFormatString(bool abbrLetter, int decimals)
     {
         var fraction = decimals > 0 ? "." + new string('0', decimals) : "";

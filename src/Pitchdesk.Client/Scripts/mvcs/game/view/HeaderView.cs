@@ -116,6 +116,6 @@ public sealed class HeaderView : View
     private void ShowCurrencies()
     {
         standardMoney.Show(_budget, value => _formatter.Format(value));
-        premiumMoney.Show(_coins, value => value.ToString("N0", CultureInfo.InvariantCulture));
+        premiumMoney.Show(_coins, value => CurrencyFormatter.FormatCoins(value));
     }
 }

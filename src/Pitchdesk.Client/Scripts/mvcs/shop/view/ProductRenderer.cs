@@ -73,7 +73,7 @@ public class ProductRenderer : Component, IRenderer<ProductVO>, IInjectableListE
     }
 
     /// <summary>The amount as the page shows it; a plain whole number here.</summary>
-    public virtual string FormatCurrency(long value) => value.ToString(CultureInfo.InvariantCulture);
+    public virtual string FormatCurrency(long value) => CurrencyFormatter.FormatCoins(value);
 
     protected override void OnCreate() => buyButton.OnClick.Add(OnSelect);
 
@@ -167,7 +167,7 @@ public class ProductRenderer : Component, IRenderer<ProductVO>, IInjectableListE
         else if (product.VirtualCurrencyPrice)
         {
             inGameCurrencyIcon.TrySetActive(true);
-            price.Text = product.inGameCurrencyPrice[0].Amount.ToString(CultureInfo.InvariantCulture);
+            price.Text = CurrencyFormatter.FormatCoins(product.inGameCurrencyPrice[0].Amount);
         }
         else
         {

@@ -28,7 +28,7 @@ public sealed class SpecialOfferCurrencyLabelRenderer : Component, IRenderer<Pro
 
             amountLabel.LocalizeParameters(currencyType switch
             {
-                CurrencyType.Coins => value.GetCurrencyReward(CurrencyType.Coins).ToString(CultureInfo.InvariantCulture),
+                CurrencyType.Coins => CurrencyFormatter.FormatCoins(value.GetCurrencyReward(CurrencyType.Coins)),
                 CurrencyType.Budget => _formatter.Format(value.GetCurrencyReward(CurrencyType.Budget), maxDecimals: 0),
                 _ => throw new ArgumentOutOfRangeException(nameof(currencyType), currencyType, null),
             });

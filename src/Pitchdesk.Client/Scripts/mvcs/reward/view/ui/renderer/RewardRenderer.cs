@@ -49,7 +49,7 @@ public sealed class RewardRenderer : RewardAspectRenderer
                 budgetLabel.Text = CurrencyFormatter.FormatCurrency(reward.currency1);
                 return budgetContainer;
             case { currency2: > 0 }:
-                coinsLabel.Text = $"{reward.currency2}";
+                coinsLabel.Text = CurrencyFormatter.FormatCoins(reward.currency2);
                 return coinsContainer;
             case { itemRewards: [var item, ..] }:
                 itemIconRenderer.Data = item;

@@ -53,7 +53,7 @@ public sealed class TrainingsCampElementRenderer : Component, IRenderer<CampVO>
             Marks(freshnessValue, value.freshnesLevel == 1, value.freshnesLevel > 1);
             Marks(moraleValue, value.moralLevel == 1, value.moralLevel > 1);
             Marks(developmentValue, value.strengthProgress is > 0 and < 0.5f, value.strengthProgress >= 0.5f);
-            currencyCost.Text = value.currency1 > 0 ? _cf.Format(value.currency1) : value.currency2.ToString(CultureInfo.InvariantCulture);
+            currencyCost.Text = value.currency1 > 0 ? _cf.Format(value.currency1) : CurrencyFormatter.FormatCoins(value.currency2);
             currency1.SetActive(value.currency1 > 0);
             currency2.SetActive(value.currency1 < 1);
             spinner?.FinishLoading();
