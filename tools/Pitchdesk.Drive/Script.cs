@@ -26,6 +26,9 @@ public sealed partial class Script(Driver driver, TextWriter output)
           bakes              time the texture bakers: padding, layers, a cached bake and a fetch
           reference          the reference scene's figures, measured before the game started
           rows N             show a test screen over the game: the game's table with N rows, named TestList
+          draw FRAMES        play frames and really draw them
+          memory             the memory held after a full collection
+          repeat N ... end   the lines between, N times
         A script that benches measures the reference first, and gives every figure also as a ratio to it.
         A target T is a name, a "visible text" or a path of them, such as Squad/Row[2]/"Sell".
         """;
@@ -41,24 +44,62 @@ public sealed partial class Script(Driver driver, TextWriter output)
 
     public void Run(TextReader script)
     {
-        for (var number = 1; script.ReadLine()?.Trim() is { } line; number++)
+        var lines = new List<string>();
+        while (script.ReadLine() is { } line)
         {
+            lines.Add(line.Trim());
+        }
+
+        Run(lines, 0, lines.Count);
+    }
+
+    // Runs lines [start, end), the blocks of "repeat N" to their "end" as many times as they say.
+    private void Run(List<string> lines, int start, int end)
+    {
+        for (var index = start; index < end; index++)
+        {
+            var line = lines[index];
             try
             {
-                if (line.Length > 0 && !line.StartsWith('#'))
+                if (line.Split(' ') is ["repeat", var times])
+                {
+                    var blockEnd = BlockEnd(lines, index, end);
+                    for (var round = Number<int>(times); round > 0; round--)
+                    {
+                        Run(lines, index + 1, blockEnd);
+                    }
+
+                    index = blockEnd;
+                }
+                else if (line.Length > 0 && !line.StartsWith('#'))
                 {
                     Execute(line);
                 }
             }
-            catch (DriveException failure)
+            catch (DriveException failure) when (!failure.Message.StartsWith("Line ", StringComparison.Ordinal))
             {
-                throw new DriveException($"Line {number}, {line}: {failure.Message}", failure.InnerException);
+                throw new DriveException($"Line {index + 1}, {line}: {failure.Message}", failure.InnerException);
             }
             catch (Exception failure) when (failure is FormatException or ArgumentException or IOException or TimeoutException)
             {
-                throw new DriveException($"Line {number}, {line}: {failure.Message}");
+                throw new DriveException($"Line {index + 1}, {line}: {failure.Message}");
             }
         }
+    }
+
+    // The line of the "end" that closes the "repeat" at the start, nested blocks skipped.
+    private static int BlockEnd(List<string> lines, int start, int end)
+    {
+        for (var (index, depth) = (start + 1, 1); index < end; index++)
+        {
+            depth += lines[index].Split(' ')[0] switch { "repeat" => 1, "end" => -1, _ => 0 };
+            if (depth == 0)
+            {
+                return index;
+            }
+        }
+
+        throw new DriveException("This repeat has no end.");
     }
 
     private static T Number<T>(string word) where T : IParsable<T> => T.Parse(word, CultureInfo.InvariantCulture);
@@ -98,6 +139,8 @@ public sealed partial class Script(Driver driver, TextWriter output)
             ["portraits"] => () => output.WriteLine(driver.RenderPortraits()),
             ["bakes"] => () => output.WriteLine(driver.MeasureBakes()),
             ["rows", var count] => () => TestList.Show(Number<int>(count)),
+            ["draw", var frames] => () => driver.Draw(Number<int>(frames)),
+            ["memory"] => () => output.WriteLine(driver.Memory()),
             ["reference"] => () => output.WriteLine(driver.Reference ?? throw new DriveException("The reference was not measured.")),
             _ => throw new DriveException($"That is not a command. These are:{Environment.NewLine}{Commands}"),
         };

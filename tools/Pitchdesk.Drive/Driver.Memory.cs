@@ -1,0 +1,45 @@
+using System.Globalization;
+
+namespace Pitchdesk.Drive;
+
+// What the game holds in memory, measured where a script asks.
+public sealed partial class Driver
+{
+    /// <summary>Runs and really draws frames, as a player's display would, so that what drawing builds is built.</summary>
+    public void Draw(int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            RunFrame(FrameTime, _display.Canvas);
+            _display.Finish();
+        }
+    }
+
+    /// <summary>
+    /// The memory held now, after a full collection, so that what is still referenced shows and what is only waiting
+    /// for the collector does not.
+    /// </summary>
+    public string Memory()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        var megabytes = 1024.0 * 1024;
+        using var process = System.Diagnostics.Process.GetCurrentProcess();
+        return string.Create(
+            CultureInfo.InvariantCulture,
+            $"memory     resident {process.WorkingSet64 / megabytes:0} MB, of which the managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / megabytes:0} MB"
+            + $", Skia's cache {_display.SkiaCacheBytes / megabytes:0} MB{MappedFiles()}");
+    }
+
+    // Where the system tells, the share of resident memory that is code and data mapped from files (the runtime, the
+    // graphics driver, Skia), which the game cannot give back.
+    private static string MappedFiles()
+    {
+        const string Status = "/proc/self/status";
+        var line = File.Exists(Status) ? File.ReadLines(Status).FirstOrDefault(line => line.StartsWith("RssFile:", StringComparison.Ordinal)) : null;
+        return line?.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [_, var kilobytes, ..]
+            ? string.Create(CultureInfo.InvariantCulture, $" and files mapped from disk {long.Parse(kilobytes, CultureInfo.InvariantCulture) / 1024} MB")
+            : "";
+    }
+}
