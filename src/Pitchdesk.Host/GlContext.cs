@@ -15,8 +15,11 @@ public sealed unsafe class GlContext : IDisposable
 {
     private const int StencilBits = 8;
 
-    /// <summary>How long Skia keeps a texture or render target that no frame has drawn with.</summary>
-    private const long UnusedMilliseconds = 5000;
+    /// <summary>
+    /// How long Skia keeps a texture or render target that no frame has drawn with. What a closed screen built goes
+    /// soon after it; with software OpenGL it is main memory, and a screen that comes back uploads its pictures again.
+    /// </summary>
+    private const long UnusedMilliseconds = 1000;
 
     private readonly SDL_GLContextState* _context;
     private readonly GlRenderDevice _renderDevice;

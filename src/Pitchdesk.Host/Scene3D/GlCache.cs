@@ -25,19 +25,6 @@ internal sealed class GlCache<TSource, TCopy>(int capacity, Func<TSource, TCopy>
         return entry.Copy;
     }
 
-    /// <summary>Frees the copies of sources that are gone, such as destroyed meshes and disposed pictures.</summary>
-    public void FreeWhere(Func<TSource, bool> isGone)
-    {
-        foreach (var (source, entry) in _entries)
-        {
-            if (isGone(source))
-            {
-                _entries.Remove(source);
-                free(entry.Copy);
-            }
-        }
-    }
-
     public void Clear()
     {
         foreach (var (copy, _) in _entries.Values)

@@ -13,8 +13,9 @@ namespace Pitchdesk.Host;
 internal sealed class GlRenderDevice : IRenderDevice, IDisposable
 {
     /// <summary>
-    /// How long no camera may have drawn before the render targets go: with software OpenGL they are main memory,
-    /// and a screen without 3D should not keep the last one's.
+    /// How long no camera may have drawn before the render targets, meshes and textures go: with software OpenGL they
+    /// are main memory, and a screen without 3D should not keep the last one's, such as a whole match's stage. The
+    /// compiled shaders stay, as compiling them again would cost the next 3D screen a noticeable moment.
     /// </summary>
     private const int IdleFrames = 120;
 
@@ -99,7 +100,8 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
         _isIdle = true;
         _targets.Clear();
         _pictures.FreeUnused();
-        _textures.FreeDisposed();
+        _textures.FreeAll();
+        _meshes.Clear();
         NativeHeap.Trim();
     }
 

@@ -27,8 +27,8 @@ internal sealed unsafe class GlTextures : IDisposable
         _gl.BindTexture(TextureTarget.Texture2D, _uploaded.Get(texture?.Image ?? (whiteIfAbsent ? _white : _clear).Image!));
     }
 
-    /// <summary>Frees the copies of pictures that were disposed since they were drawn.</summary>
-    public void FreeDisposed() => _uploaded.FreeWhere(image => image.Handle == 0);
+    /// <summary>Frees every copy; a picture drawn again is uploaded again.</summary>
+    public void FreeAll() => _uploaded.Clear();
 
     public void Dispose() => _uploaded.Dispose();
 
