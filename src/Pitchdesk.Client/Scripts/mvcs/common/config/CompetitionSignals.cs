@@ -14,7 +14,8 @@ public sealed class LeagueFinishedSignal : Signal<LeagueVO>;
 /// <summary>Drops the current league and asks the server for it again.</summary>
 public sealed class ReloadLeagueSignal : Signal;
 
-public sealed class TournamentUpdatedSignal : Signal<TournamentVO>;
+/// <summary>Carries the club's cup, or none when the server has taken it away.</summary>
+public sealed class TournamentUpdatedSignal : Signal<TournamentVO?>;
 
 public sealed class UpdateLeagueConfigurationSignal : Signal<CompetitionConfigurationVO>;
 

@@ -121,6 +121,9 @@ public sealed partial class CompetitionService
     {
         SetCup(null);
         _cup.Revoke("CubServerModel got revoked");
+
+        // The screens that show the cup hear that it is gone, as they hear any other change of it.
+        TournamentUpdatedSignal.Dispatch(null);
     }
 
     void IMessageUpdated<InviteServerModel>.OnMessageRevoked()

@@ -24,11 +24,14 @@ public static class LeagueScreen
             .With(new ContextDataReciever(), new LeagueBootstrap());
 
     /// <summary>A crest that opens its club's card. Only a crest that has a card to open lights up under the pointer.</summary>
-    public static SceneObject CrestLink()
+    public static SceneObject CrestLink() => CrestLink(out _);
+
+    /// <inheritdoc cref="CrestLink()"/>
+    public static SceneObject CrestLink(out ClubLogoRenderer crest)
     {
         var link = Kit.Stack(
                 Kit.Shape("Hover", Palette.Line, Metrics.ControlRadius).Translucent(0).Fill(-Gap.Small).Get(out Box plate),
-                Kit.Crest("Crest", out _, CrestSize),
+                Kit.Crest("Crest", out crest, CrestSize),
                 Kit.Icon("magnify", Gap.Medium, Palette.Muted).Pin(Pivot.BottomRight, -Gap.Tiny).As(out var explorable))
             .Named("ClubLink")
             .Size(CrestSize)

@@ -1,0 +1,112 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using com.brambleworks.pitchdesk.mvcs.match.model;
+using com.brambleworks.pitchdesk.mvcs.tournament.model.api;
+using com.brambleworks.pitchdesk.mvcs.tournament.model.vo;
+using com.brambleworks.pitchdesk.mvcs.tournament.util;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.LocalServer;
+
+namespace Pitchdesk.Journeys;
+
+public class CupJourneys : Journey
+{
+    private const string OwnPairing = "Pairings/MatchBracketVO_0";
+
+    private static TournamentVO Cup => Get<ITournamentModel>().Current!;
+
+    [Fact]
+    public void ThePhasesTurnOverWithTheirPrizesAndWrapAtBothEnds()
+    {
+        OpenCup();
+        var phase = TournamentUtil.FindCurrentPhase(Cup);
+        Assert.Equal(TournamentUtil.LocalizeTournamentPhase(phase), Game.TextOf("Cup/Phase"));
+        Assert.Equal(Game.TextOf("Phase"), Game.TextOf("PrizePhase"));
+        Assert.Equal(Get<IClubModel>().MyClub.name, OwnSide());
+        Assert.Equal(Cup.matches.Count(match => match.tournamentPhase == phase), Rows());
+
+        // Forward runs to the winner and round again to the opening phase; back from there goes to the winner.
+        const TournamentPhase opening = TournamentPhase.final16;
+        var shown = phase;
+        do
+        {
+            Game.Click("NextPhase");
+            shown = shown == TournamentPhase.winner ? opening : (TournamentPhase)((int)shown >> 1);
+            Game.Advance(1);
+            Assert.Equal(TournamentUtil.LocalizeTournamentPhase(shown), Game.TextOf("Cup/Phase"));
+            Assert.Equal(Game.TextOf("Cup/Phase"), Game.TextOf("PrizePhase"));
+            Assert.Equal(shown == TournamentPhase.winner, Game.IsVisible("RoadToTitle"));
+        }
+        while (shown != opening);
+
+        Game.Click("PreviousPhase");
+        Game.Advance(1);
+        Assert.Equal(TournamentUtil.LocalizeTournamentPhase(TournamentPhase.winner), Game.TextOf("Phase"));
+        Assert.True(Game.IsVisible("RoadToTitle/Final"));
+    }
+
+    [Fact]
+    public void ARoundPlayedWhileOpenShowsItsScoresAndTheScreenLeavesWhenTheCupCloses()
+    {
+        OpenCup();
+        var club = Get<IClubModel>().MyClub;
+        var phase = TournamentUtil.FindCurrentPhase(Cup);
+        var match = Cup.matches.Find(match => match.tournamentPhase == phase && match.HasClub(club))!;
+        Assert.Equal("-", Game.TextOf($"{OwnPairing}/Total/Left"));
+
+        Game.Minimise((match.startTime - GameTimer.Now) / 1000 + TimeSpan.FromMinutes(20).TotalSeconds);
+        Game.WaitUntil(() => match.isFinished, "the cup match's result");
+        Dismiss();
+        var next = (TournamentPhase)((int)phase >> 1);
+        Assert.Equal(next, TournamentUtil.FindCurrentPhase(Cup));
+        Assert.Equal(TournamentUtil.LocalizeTournamentPhase(next), Game.TextOf("Cup/Phase"));
+
+        // Back in the round just played, the own pairing has its score and the mark of the club that went through.
+        Game.Click("PreviousPhase");
+        Game.Advance(1);
+        var (mine, theirs) = match.clubHome == club ? (match.goalsHome, match.goalsGuest) : (match.goalsGuest, match.goalsHome);
+        var atHome = Game.TextOf($"{OwnPairing}/Home") == club.name;
+        Assert.Equal($"{(atHome ? mine : theirs)}:{(atHome ? theirs : mine)}", Game.TextOf($"{OwnPairing}/Total/Left") + ":" + Game.TextOf($"{OwnPairing}/Total/Right"));
+        Assert.Equal(match.IsWonBy(club) == atHome, Game.IsVisible($"{OwnPairing}/HomeWon"));
+        Assert.Equal(match.IsWonBy(club) != atHome, Game.IsVisible($"{OwnPairing}/GuestWon"));
+
+        var backend = Game.Server.Backend;
+        backend.Run(() => backend.Get<Cups>().Close(club.id.oid!));
+        Game.WaitGone("Pairings");
+        Game.WaitUntil(() => Get<ITournamentModel>().Current is null, "the cup to go");
+        Assert.False(Game.IsVisible("CupTile/OpenCup"));
+    }
+
+    private int Rows() => Enumerable.Range(0, 32).Count(row => Game.IsVisible($"Pairings/MatchBracketVO_{row}"));
+
+    private string OwnSide()
+    {
+        var club = Get<IClubModel>().MyClub.name;
+        return Game.TextOf($"{OwnPairing}/Home") == club ? club : Game.TextOf($"{OwnPairing}/Guest");
+    }
+
+    /// <summary>The cup is followed from the second login on, and opens with its first round.</summary>
+    private void OpenCup()
+    {
+        EnterGame();
+        Game.Restart(TimeSpan.FromHours(25).TotalSeconds);
+        EnterHome();
+        Dismiss();
+        Play("""
+            click MenuButton
+            click SideMenu/competitions
+            click CupTile/OpenCup
+            wait Pairings/MatchBracketVO_0
+            advance 1
+            """);
+    }
+
+    private void Dismiss()
+    {
+        Game.Advance(2);
+        for (var round = 0; round < 10 && Game.IsVisible("LevelUp/Now"); round++)
+        {
+            Game.Click("\"Great\"");
+            Game.Advance(2);
+        }
+    }
+}
