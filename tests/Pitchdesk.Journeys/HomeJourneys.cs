@@ -30,6 +30,7 @@ public class HomeJourneys : Journey
         var match = Get<IMatchModel>().GetNextMatch(MyClub)!;
         Assert.Equal(MyClub.name.ToUpperInvariant(), Game.TextOf("ClubStatus/ClubName"));
         Assert.DoesNotContain("place", Game.TextOf("LeagueInfo"));
+        Assert.DoesNotContain("(1ST)", Game.TextOf("NextMatchTile"));
         Assert.False(Game.IsVisible("LastResultTile"));
         Game.Wait("Budget/\"10 M\"");
         var countdown = Game.TextOf("Countdown");

@@ -24,7 +24,10 @@ public class MatchRewardJourneys : Journey
         Game.Advance(2);
         Game.Click("NextPage");
         Game.Advance(2);
-        Game.Expect("Rank");
+        Game.Wait("PressConference/HomeClub/PlayerName");
+
+        // No club has a place before the league's first match.
+        Assert.False(Game.IsVisible("PressConference/HomeClub/Rank"));
 
         Game.WaitUntil(() => Game.IsVisible("FinalScore"), "the final whistle", patience: 500);
         Game.Wait("Takings/Collect");

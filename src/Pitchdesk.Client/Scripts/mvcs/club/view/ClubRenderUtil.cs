@@ -15,10 +15,10 @@ public static class ClubRenderUtil
 
     public static IReadOnlyList<string> AllLogos { get; } = [.. Enumerable.Range(1, LogoCount).Select(number => $"Logo{number}")];
 
-    /// <summary>The name in capitals, followed by the club's rank if statistics are given.</summary>
+    /// <summary>The name in capitals, followed by the club's rank if statistics are given and it has played.</summary>
     public static void SetNameAndLogo(ClubVO? club, Label? nameLabel, ClubLogoRenderer? logoRenderer, AbstractMatchStatisticsVO? stats = null)
     {
-        var text = club is null || stats is null ? club?.name : $"{club.name} ({Ordinals.Of(stats.rank)})";
+        var text = club is null || stats is not { placeOnceStarted: > 0 } ? club?.name : $"{club.name} ({Ordinals.Of(stats.rank)})";
         nameLabel?.UsesMarkup = false;
         nameLabel?.Text = text?.ToUpperInvariant() ?? "";
         if (club is not null)

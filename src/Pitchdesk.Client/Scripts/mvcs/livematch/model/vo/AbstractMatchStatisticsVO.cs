@@ -20,6 +20,9 @@ public abstract class AbstractMatchStatisticsVO
 
     public int games => wins + loses + draws;
 
+    /// <summary>The place in the table, or 0 before the first match, when every club shares the top.</summary>
+    public int placeOnceStarted => games > 0 ? rank : 0;
+
     private int[] Figures =>
         [rank, rankBefore, points, goalsShot, goalsShotHome, goalsShotAway, goalsReceived, goalDiff, wins, loses, draws];
 

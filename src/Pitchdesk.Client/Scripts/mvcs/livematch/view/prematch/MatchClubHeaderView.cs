@@ -26,7 +26,7 @@ public sealed class MatchClubHeaderView : View
     {
         var match = snapshot.match;
         var club = clubSelector.GetMatchDetailClubByMatchDetails(snapshot, ownClub);
-        var rank = leagueStatistics.GetStatisticsByClub(club.club)?.rank ?? 0;
+        var rank = leagueStatistics.GetStatisticsByClub(club.club)?.placeOnceStarted ?? 0;
         logoRenderer.Data = club.club;
         clubName.Text = club.club.name.ToUpperInvariant();
         clubRank.TrySetActive(rank > 0 && GameTimer.Now < match.startTime);
