@@ -9,8 +9,33 @@ public sealed class SeasonPassHomeNotificationView : View, IStackableActionView
 {
     public SeasonPassVO? Data { get; set; }
 
-    public bool IsAvailable => Data is { } pass
-        && (pass.actions.Exists(task => task.IsCollectable)
-            || pass.rewardLevels.Exists(level => level.IsUnlocked
-                && (!level.basicReward.isCollected || (pass.premiumUnlocked && !level.premiumReward.isCollected))));
+    // Asked by the home screen's list every frame: a loop, as a closure over the pass would be garbage each time.
+    public bool IsAvailable
+    {
+        get
+        {
+            if (Data is not { } pass)
+            {
+                return false;
+            }
+
+            foreach (var task in pass.actions)
+            {
+                if (task.IsCollectable)
+                {
+                    return true;
+                }
+            }
+
+            foreach (var level in pass.rewardLevels)
+            {
+                if (level.IsUnlocked && (!level.basicReward.isCollected || (pass.premiumUnlocked && !level.premiumReward.isCollected)))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
 }
