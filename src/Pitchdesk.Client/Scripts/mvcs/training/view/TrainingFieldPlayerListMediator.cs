@@ -10,6 +10,7 @@ using com.brambleworks.pitchdesk.mvcs.training.model.api;
 using com.brambleworks.pitchdesk.mvcs.training.view.ui.renderer.stateUtil;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Training;
+using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.training.view;
@@ -57,6 +58,7 @@ public sealed class TrainingFieldPlayerListMediator : FieldPlayerListMediator
         }
     }
 
+    // The rows here offer no items; a request that reaches the list anyway is reported and left alone.
     protected override void OnConsumeItem(InventoryItemInstanceVO itemInstance, FieldPlayerVO fieldPlayer) =>
-        throw new NotImplementedException("items are not used on players in training");
+        Log.Error("items are not used on players in training");
 }

@@ -12,7 +12,7 @@ public sealed class HasTrainingStateHandler : AbstractStateHandler, IInjectableL
 
     [Inject] public HasRecentTraining TrainingStateProvider { get; set; } = null!;
 
-    public override string LocaKey => throw new NotImplementedException("a trained player has no explanation of his own");
+    public override string LocaKey => "has_recent_training";
 
     public override bool HasState(FieldPlayerVO? player) => player is not null && TrainingStateProvider(player);
 }
