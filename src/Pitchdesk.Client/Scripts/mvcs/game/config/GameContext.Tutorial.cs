@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.game.view.tutorialStepObserver;
 using com.brambleworks.pitchdesk.mvcs.tutorial.service.api;
 using com.brambleworks.pitchdesk.mvcs.tutorial.service.impl;
 
@@ -13,8 +14,10 @@ public sealed partial class GameContext
         BindToClassName<ILocalizationDataProvider, PlayerNameProvider>();
     }
 
+    // The fixed table of the observers a step may name; any other name gets the default one.
     private void BindTutorialObservers()
     {
+        BindToClassName<ITutorialStepObserver, DefaultStepObserver>();
     }
 
     private void BindToClassName<TInterface, TClass>()
