@@ -1,9 +1,9 @@
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.game.view.tutorialStepObserver;
 using com.brambleworks.pitchdesk.mvcs.game.view.tutorialStepObserver.util;
 using com.brambleworks.pitchdesk.mvcs.livematch.util;
 using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 using com.brambleworks.pitchdesk.mvcs.tutorial.model.vo;
-using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using Generated.Tallis.Modules.Tutorial;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
