@@ -158,6 +158,48 @@ public sealed class SocketTests : IDisposable
         Assert.InRange(GC.GetTotalMemory(forceFullCollection: true) - heap, long.MinValue, 50 << 20);
     }
 
+    [Fact]
+    public async Task A_client_that_keeps_sending_does_not_keep_another_waiting()
+    {
+        using var bystander = await TestSocket.Open(_server.Address);
+        using var busy = await TestSocket.Open(_server.Address);
+        await busy.Register();
+        var random = new Random(3);
+        var clubs = Enumerable.Range(0, 5).Select(_ => NpcClubs.Invent(random, 60, 0, ClubDesc.Types.Context.League));
+        var request = new GetSquadsRequest { Descriptors = { clubs } };
+        using var done = new CancellationTokenSource();
+        var sending = Task.Run(async () =>
+        {
+            while (!done.IsCancellationRequested)
+            {
+                await busy.Send(ModuleType.Squad, SquadRequest.GetSquads, request);
+            }
+        });
+        _ = Task.Run(async () =>
+        {
+            while (await busy.NextFrame() is not null)
+            {
+            }
+        });
+
+        // How many of the busy client's requests the server deals with while the other waits for each answer. Taking
+        // turns, that is the one under way and perhaps the one after it; otherwise the busy one keeps the server.
+        Assert.True(SpinWait.SpinUntil(() => _server.Traffic?.Handled > 20, TimeSpan.FromSeconds(30)));
+        List<(long Overtaken, double Milliseconds)> waits = [];
+        for (var i = 0; i < 50; i++)
+        {
+            var before = _server.Traffic!.Value.Handled;
+            var time = System.Diagnostics.Stopwatch.StartNew();
+            Assert.Equal(FrameKind.Result, (await AskTime(bystander))!.Kind);
+            waits.Add((_server.Traffic!.Value.Handled - before, time.Elapsed.TotalMilliseconds));
+        }
+
+        done.Cancel();
+        await sending;
+        var worst = waits.MaxBy(wait => wait.Overtaken);
+        Assert.True(worst.Overtaken <= 3, $"{worst.Overtaken} requests in {worst.Milliseconds:0.0} ms; slowest answer {waits.Max(wait => wait.Milliseconds):0.0} ms");
+    }
+
     private static byte[] HostileMessage(Random random)
     {
         var patch = new PatchRequest { ManagerName = "Eve" };

@@ -17,7 +17,7 @@ public sealed class Backend : IDisposable
             .OrderBy(type => type.Name, StringComparer.Ordinal),
     ];
 
-    private readonly Lock _gate = new();
+    private readonly TurnGate _gate = new();
     private readonly Dictionary<Type, ServerService> _services = [];
     private readonly List<Session> _sessions = [];
     private Random? _random;
@@ -53,7 +53,7 @@ public sealed class Backend : IDisposable
     {
         get
         {
-            lock (_gate)
+            using (_gate.Enter())
             {
                 return Scheduler.Next?.Due;
             }
@@ -89,7 +89,7 @@ public sealed class Backend : IDisposable
     /// <summary>Opens a session. Its frames are handed to <paramref name="send"/>, which must not block or call back.</summary>
     public Session Connect(Action<ServerFrame> send)
     {
-        lock (_gate)
+        using (_gate.Enter())
         {
             var session = new Session(send);
             _sessions.Add(session);
@@ -99,7 +99,7 @@ public sealed class Backend : IDisposable
 
     public void Disconnect(Session session)
     {
-        lock (_gate)
+        using (_gate.Enter())
         {
             _sessions.Remove(session);
         }
@@ -113,7 +113,7 @@ public sealed class Backend : IDisposable
 
     private T Run<T>(Func<T> work, Action<T>? written)
     {
-        lock (_gate)
+        using (_gate.Enter())
         {
             ObjectDisposedException.ThrowIf(_isDisposed, this);
             RunDueJobs();
@@ -137,7 +137,7 @@ public sealed class Backend : IDisposable
     /// <summary>Runs the jobs that are due by the clock, and pushes what they changed.</summary>
     public void RunDueWork()
     {
-        lock (_gate)
+        using (_gate.Enter())
         {
             if (!_isDisposed)
             {
@@ -149,7 +149,7 @@ public sealed class Backend : IDisposable
 
     public void Dispose()
     {
-        lock (_gate)
+        using (_gate.Enter())
         {
             _isDisposed = true;
             Store.Database.Dispose();
@@ -158,7 +158,7 @@ public sealed class Backend : IDisposable
 
     internal void Answer(Session session, ClientFrame frame, Func<IMessage?> handle)
     {
-        lock (_gate)
+        using (_gate.Enter())
         {
             if (_isDisposed)
             {

@@ -52,12 +52,12 @@ public class SeasonTests : FootballTest
 
         var clubs = Client.Send<GetClubsResult>(
             ModuleType.Club, ClubRequest.GetClubs, new GetClubsRequest { Descriptors = { descriptors } }).Clubs;
-        var squads = Client.Send<GetSquadsResult>(
-            ModuleType.Squad, SquadRequest.GetSquads, new GetSquadsRequest { Descriptors = { descriptors.DistinctBy(desc => desc.Id) } });
+        var squads = descriptors.DistinctBy(desc => desc.Id).Chunk(20).SelectMany(chunk => Client.Send<GetSquadsResult>(
+            ModuleType.Squad, SquadRequest.GetSquads, new GetSquadsRequest { Descriptors = { chunk } }).Squads).ToList();
 
         Assert.Equal(descriptors.Select(desc => desc.Id), clubs.Select(club => club.AccountId));
         Assert.Equal(10, clubs.Take(10).DistinctBy(club => club.Name).Count());
-        Assert.All(squads.Squads, squad =>
+        Assert.All(squads, squad =>
         {
             var request = new GetLineupRequest { ClubDesc = new() { Id = squad.AccountId } };
             var lineup = Client.Send<GetLineupResult>(ModuleType.Lineup, LineupRequest.GetLineup, request).Lineup;

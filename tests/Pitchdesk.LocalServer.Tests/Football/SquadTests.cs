@@ -1,5 +1,6 @@
 using Generated.Tallis;
 using Generated.Tallis.Modules.Squad;
+using ClubDesc = Generated.Tallis.Modules.Club.Desc;
 using GameCode = Generated.Tallis.Errors.Code;
 using ItemParameter = Generated.Tallis.Modules.Inventory.ItemParameter;
 using ItemType = Generated.Tallis.Modules.Inventory.Type;
@@ -55,12 +56,19 @@ public class SquadTests : FootballTest
     }
 
     [Fact]
-    public void A_club_s_squad_is_asked_for_once_in_a_request()
+    public void A_request_asks_for_each_club_s_squad_once_and_for_twenty_at_most()
     {
-        var club = new Generated.Tallis.Modules.Club.Desc { Id = Me };
+        var club = new ClubDesc { Id = Me };
         var twice = new GetSquadsRequest { Descriptors = { club, club } };
+        var random = new Random(5);
+        var clubs = Enumerable.Range(0, 21).Select(_ => NpcClubs.Invent(random, 60, 0, ClubDesc.Types.Context.League)).ToList();
 
         Assert.Equal(GameCode.ArgumentError, Client.Refused(ModuleType.Squad, ClientRequestType.GetSquads, twice));
+        Assert.Equal(
+            GameCode.LimitReached,
+            Client.Refused(ModuleType.Squad, ClientRequestType.GetSquads, new GetSquadsRequest { Descriptors = { clubs } }));
+        var twenty = new GetSquadsRequest { Descriptors = { clubs.Skip(1) } };
+        Assert.Equal(20, Client.Send<GetSquadsResult>(ModuleType.Squad, ClientRequestType.GetSquads, twenty).Squads.Count);
     }
 
     [Fact]

@@ -10,6 +10,9 @@ public sealed class SquadModule(Backend backend) : ServerModule(backend, ModuleT
 {
     private const int MaxDescriptors = 200;
 
+    // Inventing a club's squad is costly, and while the server does it everyone else waits: two leagues' worth at most.
+    private const int MaxSquads = 20;
+
     private Squads Squads => Get<Squads>();
 
     private TrainingCamps Camps => Get<TrainingCamps>();
@@ -61,7 +64,7 @@ public sealed class SquadModule(Backend backend) : ServerModule(backend, ModuleT
 
     private GetSquadsResult GetSquads(string accountId, GetSquadsRequest request)
     {
-        Refusal.If(request.Descriptors.Count > MaxDescriptors, GameCode.LimitReached);
+        Refusal.If(request.Descriptors.Count > MaxSquads, GameCode.LimitReached);
 
         // Each club once, or a small request could ask for an answer of megabytes.
         Refusal.If(request.Descriptors.DistinctBy(club => club.Id).Count() < request.Descriptors.Count, GameCode.ArgumentError);
