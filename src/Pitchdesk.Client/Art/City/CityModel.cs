@@ -121,11 +121,18 @@ internal sealed class CityModel
     }
 
     /// <summary>The model as an object tagged as a building, on the render layer of whichever stage it is added to.</summary>
-    public SceneObject Build(string name)
+    public SceneObject Build(string name) => Show(name, Meshes(name));
+
+    /// <summary>The model's geometry, which any number of objects may show at once.</summary>
+    public (Mesh Body, Mesh Glow, Mesh Club) Meshes(string name) =>
+        (Body.Build(name + "Body"), Glow.Build(name + "Glow"), Club.Build(name + "Club"));
+
+    /// <summary>Like <see cref="Build"/>, from geometry built before; each object has materials of its own.</summary>
+    public static SceneObject Show(string name, (Mesh Body, Mesh Glow, Mesh Club) meshes)
     {
-        var body = Props.Show(Body.Build(name + "Body"), new Material(Shader.Lit));
-        var glow = Props.Show(Glow.Build(name + "Glow"), new Material(Shader.Unlit));
-        var club = Props.Show(Club.Build(name + "Club"), new Material(Shader.Lit));
+        var body = Props.Show(meshes.Body, new Material(Shader.Lit));
+        var glow = Props.Show(meshes.Glow, new Material(Shader.Unlit));
+        var club = Props.Show(meshes.Club, new Material(Shader.Lit));
         club.SceneObject.AddComponent(new ClubColorMesh { Renderer = club });
         var root = new SceneObject(name, body.SceneObject, glow.SceneObject, club.SceneObject) { Tag = BuildingTag };
         return root.With(new Renderable { others = [root] });

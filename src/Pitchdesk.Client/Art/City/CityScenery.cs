@@ -16,6 +16,11 @@ internal sealed class CityScenery
 
     private const float HalfWidth = 75, Near = -40, Far = 80;
 
+    // The ground's model is large and the same in every picture of the city: the page's and each building's preview.
+    private static (Mesh Body, Mesh Glow, Mesh Club)? groundMeshes;
+
+    static CityScenery() => Statics.OnReset(() => groundMeshes = null);
+
     public CityScenery()
     {
         var flight = new UICameraFlight { gyroSync = new GyroSync { maxAngle = 2, sensitivity = new Vector2(0.3f) } };
@@ -27,7 +32,7 @@ internal sealed class CityScenery
             Lamp("Streets", LightKind.Directional, 0xFFE2B8, 0.35f, new(35, 140, 0)),
             Lamp("Night", LightKind.Ambient, 0x5C6E94, 0.55f, Vector3.Zero),
         ];
-        var ground = Ground().Build("Ground");
+        var ground = CityModel.Show("Ground", groundMeshes ??= Ground().Meshes("Ground"));
         ground.Tag = "";
         Root = new SceneObject("City", camera, ground).Add(lights.Select(light => light.SceneObject));
         Renderable = Root.AddComponent(new Renderable { Lights = lights, others = [ground, camera] });

@@ -32,6 +32,9 @@ public sealed class CityView : View, INotifyOnCenterListener
 
     public bool isFlying { get; private set; }
 
+    /// <summary>The building screen that the camera is flying to, built but not yet attached.</summary>
+    private SceneObject? prepared;
+
     public Signal<BuildingType> selectSignal { get; } = new();
 
     /// <summary>The type whose screen is open, or <see cref="BuildingType.None"/>.</summary>
@@ -85,6 +88,8 @@ public sealed class CityView : View, INotifyOnCenterListener
     {
         if (FindBuildingView(type) is { } view)
         {
+            // Built at rest as the flight sets off, so that the frame in which the camera arrives only attaches it.
+            prepared ??= buildingUpgradeContext.Build();
             FadeToBuilding(view, _ => SpawnUpgradeOverlay(type));
         }
         else
@@ -101,7 +106,7 @@ public sealed class CityView : View, INotifyOnCenterListener
             return;
         }
 
-        context ??= buildingUpgradeContext.Instantiate(upgradeContextSpawnParent);
+        context ??= TakePrepared()?.AttachTo(upgradeContextSpawnParent) ?? buildingUpgradeContext.Instantiate(upgradeContextSpawnParent);
         (context.LocalScale, context.LocalPosition, context.LocalRotation) = (System.Numerics.Vector3.One, default, System.Numerics.Quaternion.Identity);
         upgradeContextSpawnParent.GetComponent<Widget>()?.UpdateAnchors();
         if (context.GetComponent<Widget>() is { } widget)
@@ -140,6 +145,7 @@ public sealed class CityView : View, INotifyOnCenterListener
             TapsEnabled = true;
             HardwareBackButtonListener.SetEnabled(true);
             CameraFlight?.MoveBack(null);
+            TakePrepared()?.DestroyImmediate();
         }
 
         if (!context.Exists())
@@ -162,6 +168,13 @@ public sealed class CityView : View, INotifyOnCenterListener
         context = null;
         OpenType = BuildingType.None;
         CameraFlight?.MoveBack(null);
+    }
+
+    private SceneObject? TakePrepared()
+    {
+        var screen = prepared;
+        prepared = null;
+        return screen;
     }
 
     public void ToggleCityUI()
