@@ -13,6 +13,8 @@ using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Inbox;
 using Generated.Tallis.Modules.Messaging;
 using Orvex.VELL.Services.Inbox;
+using Pitchdesk.Client.Theme;
+using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 using PlatformCode = Generated.Orvex.Errors.Code;
 
@@ -104,6 +106,37 @@ public sealed class InboxScreenTests : FeatureTest
         literal.content.Sender = new Field { Text = "The Board" };
         Assert.EndsWith("The Board", LetterDetailView.BodyOf(literal, names), StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void A_reused_row_reads_back_the_letter_that_it_shows()
+    {
+        VellLocalization.AddLanguage("English", new Dictionary<string, string> { ["inbox_daterenderer_today"] = "Today", ["language_short_code"] = "en-GB" });
+        var row = Kit.Row(Gap.Small,
+                Kit.Label("Subject", out var subject),
+                Kit.Label("Sender", out var senderLabel).With(new SenderRenderer { label = senderLabel }, out var sender),
+                Kit.Label("Date", out _).With(new DateRenderer()))
+            .With(new SubjectRenderer { headline = subject, sender = sender })
+            .With(new ReadRenderer());
+        row.AttachTo(null);
+        var renderers = row.GetComponentsInChildren<IRenderer<LetterVO>>();
+
+        foreach (var letter in new[] { Letter("Bid for Varga", "Calder Athletic"), Letter("Welcome", "The Board") })
+        {
+            renderers.ForEach(renderer => renderer.Data = letter);
+
+            Assert.Equal(3, renderers.Count);
+            Assert.All(renderers, renderer => Assert.Same(letter, renderer.Data));
+            Assert.Same(letter.content!.Sender, sender.Data);
+            Assert.Equal(letter.content.Subject.Text, subject.Text);
+        }
+    }
+
+    private static LetterVO Letter(string subject, string sender) => new()
+    {
+        id = subject,
+        sendDate = GameTimer.Now,
+        content = new Generated.Tallis.Modules.Messaging.Content { Subject = new Field { Text = subject }, Sender = new Field { Text = sender } },
+    };
 
     private (LetterVO Letter, List<string> Heard) BindInbox()
     {

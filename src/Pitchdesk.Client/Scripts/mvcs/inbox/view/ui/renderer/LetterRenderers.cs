@@ -10,13 +10,16 @@ namespace com.brambleworks.pitchdesk.mvcs.inbox.view.ui.renderer;
 /// <summary>Who wrote a letter.</summary>
 public sealed class SenderRenderer : Component, IRenderer<Field>
 {
+    private Field? _data;
+
     public required Label label { get; init; }
 
     public Field? Data
     {
-        get => throw new NotImplementedException();
+        get => _data;
         set
         {
+            _data = value;
             if (IsDestroyed || label.IsDestroyed)
             {
                 return;
@@ -39,13 +42,16 @@ public sealed class SubjectRenderer : Component, IRenderer<LetterVO>
 {
     public required Label headline { get; init; }
 
+    private LetterVO? _data;
+
     public required SenderRenderer sender { get; init; }
 
     public LetterVO? Data
     {
-        get => throw new NotImplementedException();
+        get => _data;
         set
         {
+            _data = value;
             WidgetUtils.UnLocalizeLabel(headline, value?.content?.Subject.ExtractValue() ?? "");
             sender.Data = value?.content?.Sender;
         }
@@ -55,10 +61,16 @@ public sealed class SubjectRenderer : Component, IRenderer<LetterVO>
 /// <summary>"TODAY", "YESTERDAY" or the day and month of a letter, all in the device's own time.</summary>
 public sealed class DateRenderer : LabelRenderer, IRenderer<LetterVO>
 {
+    private LetterVO? _data;
+
     public LetterVO? Data
     {
-        get => throw new NotImplementedException();
-        set => WidgetUtils.UnLocalizeLabel(label, value is null ? "" : Format(value.sendDate, Time.Provider.GetLocalNow().DateTime, Time.Provider.LocalTimeZone));
+        get => _data;
+        set
+        {
+            _data = value;
+            WidgetUtils.UnLocalizeLabel(label, value is null ? "" : Format(value.sendDate, Time.Provider.GetLocalNow().DateTime, Time.Provider.LocalTimeZone));
+        }
     }
 
     public static string Format(long sendDate, DateTime localNow, TimeZoneInfo zone)
@@ -85,6 +97,7 @@ public sealed class ReadRenderer : Component, IRenderer<LetterVO>
 {
     private Sprite? _sprite;
     private Label? _label;
+    private LetterVO? _data;
 
     public Color spriteReadColor { get; init; }
 
@@ -96,9 +109,10 @@ public sealed class ReadRenderer : Component, IRenderer<LetterVO>
 
     public LetterVO? Data
     {
-        get => throw new NotImplementedException();
+        get => _data;
         set
         {
+            _data = value;
             if (value is null)
             {
                 return;
