@@ -13,6 +13,7 @@ using com.brambleworks.pitchdesk.mvcs.fieldPlayer.controller;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.controller;
 using com.brambleworks.pitchdesk.mvcs.game.controller;
 using com.brambleworks.pitchdesk.mvcs.inbox.controller;
+using com.brambleworks.pitchdesk.mvcs.ingameNews.controller;
 using com.brambleworks.pitchdesk.mvcs.inventory.controller;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.controller;
 using com.brambleworks.pitchdesk.mvcs.league.controller;
@@ -48,6 +49,7 @@ public sealed partial class GameContext
         .To<AdsServiceInitializeCommand>()
         .To<LoadSystemMessageCommand>()
         .To<ValidateTutorialInstanceCommand>()
+        .To<LoadIngameNewsCommand>()
         .To<TriggerInitialOverlayCheckCommand>()
         .To<StartNextMandatoryTutorialSequenceCommand>()
         .To<LoadTrainingsCampsCommand>()
@@ -66,9 +68,11 @@ public sealed partial class GameContext
         .To<CommandSequenceLocker.Lock<CheckInitialOverlaysSignal>>()
         .To<LoadLeaderBoardHistoryCommand>()
         .To<ValidateStableLoginCommand>()
+        .To<ShowNewInGameNewsOverlayCommand>()
         .To<ShowSeasonSummaryOverlayCommand>()
         .To<OpenSpecialOfferOverlayForCurrentOfferCommand>()
         .To<ShowSpecialEventOverlayCommand>()
+        .To<ShowSpecialEventAsIngameNewsCommand>()
         .To<CheckForUncollectedManagerTaskRewardsCommand>()
         .To<CheckForEarlyBirdRewardsCommand>()
         .To<OfferUncollectedMatchTakingsCommand>()
@@ -92,11 +96,13 @@ public sealed partial class GameContext
         .To<LoadCurrentTournamentCommand>()
         .To<LoadCompetitionStatisticsCommand>()
         .To<LoadLatestSeasonSummaryCommand>()
+        .To<LoadIngameNewsCommand>()
         .To<LoadSpecialEventsAssetBundlesCommand>()
         .To<LoadInboxCommand>()
         .To<LoadSeasonPassConfigurationCommand>()
         .To<LoadSeasonPassCommand>()
         .To<LoadLeaderBoardHistoryCommand>()
+        .To<ShowNewInGameNewsOverlayCommand>()
         .To<LoadTrainingsCampsCommand>()
         .To<LoadBuildingInstancesCommand>()
         .To<CheckFieldPlayerLevelupCommand>()

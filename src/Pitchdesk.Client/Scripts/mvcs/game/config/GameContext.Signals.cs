@@ -71,6 +71,7 @@ public sealed partial class GameContext
         Shared.BindSingleton<ShareFieldPlayerSignal>();
         Shared.BindSingleton<ShowSquadByClubSignal>();
         Shared.BindSingleton<IngameNewsUnreadCountChangedSignal>();
+        Shared.BindSingleton<IngameNewsUpdatedSignal>();
         Shared.BindSingleton<NegotiationUpdatedSignal>();
         Shared.BindSingleton<AbortNegotiationSignal>();
         Shared.BindSingleton<OpenFieldPlayerSlideProfileSignal>();

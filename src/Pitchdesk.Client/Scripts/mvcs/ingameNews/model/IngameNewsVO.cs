@@ -31,5 +31,32 @@ public static class IngameNewsExtension
 {
     /// <summary>The text in the current language, or else in the first known one.</summary>
     public static string GetTranslation(this Dictionary<string, string> texts) =>
-        texts.GetValueOrDefault(VellLocalization.language) ?? texts.GetValueOrDefault(VellLocalization.knownLanguages.FirstOrDefault("")) ?? "";
+        texts.GetTranslation(VellLocalization.language, VellLocalization.knownLanguages.FirstOrDefault("")) ?? "";
+
+    public static string? GetTranslation(this Dictionary<string, string>? loca, string primaryLanguage, string fallbackLanguage) =>
+        loca is null ? null : loca.GetValueOrDefault(primaryLanguage) ?? loca.GetValueOrDefault(fallbackLanguage);
+}
+
+public static class IngameNewsListExtension
+{
+    /// <summary>The newest article. It sorts a longer list in place, newest first.</summary>
+    public static IngameNewsVO? First(this List<IngameNewsVO>? list)
+    {
+        switch (list)
+        {
+            case null or []:
+                return null;
+            case [var only]:
+                return only;
+            default:
+                list.Sort(NewestFirst);
+                return list[0];
+        }
+    }
+
+    /// <summary>The articles that may still open as a pop-up, in the given order.</summary>
+    public static List<IngameNewsVO>? GetOverlayNewsOnly(this List<IngameNewsVO>? list) =>
+        list is null or [] ? null : [.. list.Where(news => news.showAsOverlay && (news.expireTimeStamp is null || news.expireTimeStamp > GameTimer.Now))];
+
+    public static int NewestFirst(IngameNewsVO a, IngameNewsVO b) => b.creationTimeStamp.CompareTo(a.creationTimeStamp);
 }

@@ -1,0 +1,50 @@
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.ingameNews.model;
+using com.brambleworks.pitchdesk.mvcs.ingameNews.service.api;
+using com.brambleworks.pitchdesk.mvcs.player.model.api;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Content;
+using Pitchdesk.Mvcs;
+
+namespace com.brambleworks.pitchdesk.mvcs.ingameNews.service.impl;
+
+/// <summary>
+/// The news that ship with the game. An article is dated by the manager's sign-up, and only those whose time has come
+/// are delivered, so a later start brings the news that appeared meanwhile.
+/// </summary>
+public sealed class BundledIngameNewsService : IIngameNewsService
+{
+    [Inject] public IPlayerModel PlayerModel { get; set; } = null!;
+
+    public void LoadIngameNews(Action<List<IngameNewsVO>> callback, Action<Dictionary<string, object>> errorCallback)
+    {
+        List<IngameNewsVO> news;
+        try
+        {
+            news = Published(NewsArticles.Articles, PlayerModel.MyPlayer.creationTimeInMilliseconds, GameTimer.Now);
+        }
+        catch (Exception exception) when (exception is IOException or System.Text.Json.JsonException)
+        {
+            errorCallback(new Dictionary<string, object> { ["error"] = exception.Message });
+            return;
+        }
+
+        callback(news);
+    }
+
+    public static List<IngameNewsVO> Published(IEnumerable<NewsArticle> articles, long signedUp, long now) =>
+    [
+        .. articles.Where(article => signedUp + article.OffsetMilliseconds <= now).Select(article => new IngameNewsVO
+        {
+            id = new ObjectId(article.Id),
+            updateTimeStamp = signedUp + article.OffsetMilliseconds,
+            creationTimeStamp = signedUp + article.OffsetMilliseconds,
+            header = new(article.Header),
+            subHeadline = new(article.SubHeadline),
+            body = new(article.Body),
+            showAsOverlay = article.ShowAsOverlay,
+            style = article.Style,
+            expireTimeStamp = signedUp + article.ExpiryOffsetMilliseconds,
+        }),
+    ];
+}

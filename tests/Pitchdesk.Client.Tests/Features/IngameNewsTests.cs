@@ -1,0 +1,175 @@
+using com.brambleworks.pitchdesk.mvcs.assetBundle.config;
+using com.brambleworks.pitchdesk.mvcs.assetBundle.service.api;
+using com.brambleworks.pitchdesk.mvcs.assetBundle.service.impl;
+using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using com.brambleworks.pitchdesk.mvcs.club.model.impl;
+using com.brambleworks.pitchdesk.mvcs.common.model.api;
+using com.brambleworks.pitchdesk.mvcs.common.model.impl;
+using com.brambleworks.pitchdesk.mvcs.competition.model.api;
+using com.brambleworks.pitchdesk.mvcs.competition.model.impl;
+using com.brambleworks.pitchdesk.mvcs.competition.model.vo;
+using com.brambleworks.pitchdesk.mvcs.ingameNews.config;
+using com.brambleworks.pitchdesk.mvcs.ingameNews.controller;
+using com.brambleworks.pitchdesk.mvcs.ingameNews.model;
+using com.brambleworks.pitchdesk.mvcs.ingameNews.service.api;
+using com.brambleworks.pitchdesk.mvcs.ingameNews.service.impl;
+using com.brambleworks.pitchdesk.mvcs.overlay.config;
+using com.brambleworks.pitchdesk.mvcs.overlay.parameter.api;
+using com.brambleworks.pitchdesk.mvcs.overlay.parameter.impl;
+using com.brambleworks.pitchdesk.mvcs.shop.model.api;
+using com.brambleworks.pitchdesk.mvcs.shop.model.impl;
+using com.brambleworks.pitchdesk.mvcs.specialEvent.model.api;
+using com.brambleworks.pitchdesk.mvcs.specialEvent.model.impl;
+using com.brambleworks.pitchdesk.mvcs.specialEvent.model.vo;
+using com.brambleworks.pitchdesk.mvcs.tutorial.model.api;
+using com.brambleworks.pitchdesk.mvcs.tutorial.model.impl;
+using com.brambleworks.pitchdesk.mvcs.tutorial.model.vo;
+using com.brambleworks.pitchdesk.util;
+using Generated.Tallis.Modules.Competition;
+using Pitchdesk.Content;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
+
+namespace Pitchdesk.Client.Tests.Features;
+
+public sealed class IngameNewsTests : FeatureTest
+{
+    private readonly List<IOverlayParameter> _opened = [];
+    private readonly List<int> _unread = [];
+    private readonly List<List<IngameNewsVO>> _updates = [];
+
+    public IngameNewsTests()
+    {
+        Binder.BindSingleton<IModel<IngameNewsVO>, BaseModel<IngameNewsVO>>();
+        Binder.BindSingleton<IngameNewsUpdatedSignal>();
+        Binder.BindSingleton<IngameNewsUnreadCountChangedSignal>();
+        Binder.BindSingleton<LoadAssetBundleSignal>();
+        Binder.BindSingleton<OpenOverlaySignal>();
+        Binder.BindSingleton<IAssetReferenceLocalizationModel, AssetReferenceLocalizationModel>();
+        Binder.BindSingleton<IAssetBundleLookup, AssetBundleLookup>();
+        Binder.BindSingleton<ITutorialModel, TutorialModel>();
+        Binder.BindSingleton<IModel<TutorialSequenceVO>, BaseModel<TutorialSequenceVO>>();
+        Binder.BindSingleton<ITutorialValidator, TutorialValidator>();
+        Binder.BindSingleton<ITutorialChoiceModel, TutorialChoiceModel>();
+        Binder.BindSingleton<IClubModel, ClubModel>();
+        Binder.BindSingleton<ILeagueModel, LeagueModel>();
+        Binder.BindSingleton<ISpecialEventModel, SpecialEventModel>();
+        Binder.BindSingleton<ICompetitionStatisticsModel, CompetitionStatisticsModel>();
+        Commands.Bind<InitContextSignal>().To<LoadIngameNewsCommand>();
+        Commands.Bind<OpenNewsSignal>().To<ShowNewInGameNewsOverlayCommand>();
+        Commands.Bind<OpenEventNewsSignal>().To<ShowSpecialEventAsIngameNewsCommand>();
+        Binder.Get<OpenOverlaySignal>().AddListener(_opened.Add);
+        Binder.Get<IngameNewsUnreadCountChangedSignal>().AddListener(_unread.Add);
+        Binder.Get<IngameNewsUpdatedSignal>().AddListener(_updates.Add);
+    }
+
+    [Fact]
+    public void The_first_load_counts_everything_as_seen_and_later_loads_only_what_is_newer()
+    {
+        Binder.BindSingleton<IIngameNewsService, MockIngameNewsService>();
+        Binder.Get<InitContextSignal>().Dispatch();
+
+        Assert.Equal([0], _unread);
+        Assert.Equal("1", Preferences.GetString(IngameNewsPreferences.LastInGameNewsSeen));
+
+        // A reconnect announces the model's news again and says nothing of the count.
+        Binder.Get<InitContextSignal>().Dispatch();
+        Assert.Equal(2, _updates.Count);
+        Assert.Equal([0], _unread);
+
+        Assert.Equal(2, LoadIngameNewsCommand.GetUnreadCount([News(1), News(2), News(3)]));
+        Preferences.SetString(IngameNewsPreferences.LastInGameNewsSeen, "not a time");
+        Assert.Equal(0, LoadIngameNewsCommand.GetUnreadCount([News(1), News(5)]));
+        Assert.Equal("5", Preferences.GetString(IngameNewsPreferences.LastInGameNewsSeen));
+    }
+
+    [Fact]
+    public void The_newest_pop_up_article_opens_once_in_the_frame_that_its_style_asks_for()
+    {
+        var now = GameTimer.Now;
+        var model = Binder.Get<IModel<IngameNewsVO>>();
+        model.Add([
+            News(10, overlay: true, style: "newspaper"),
+            News(20, overlay: true, expires: now),
+            News(5, overlay: true),
+            News(30)]);
+
+        Binder.Get<OpenNewsSignal>().Dispatch();
+        Binder.Get<OpenNewsSignal>().Dispatch();
+
+        var opened = Assert.IsType<NewspaperOverlayParameter>(Assert.Single(_opened));
+        Assert.Equal(10, opened.OverlayDataVO!.creationTimeStamp);
+
+        model.Add(News(40, overlay: true, expires: now + 1));
+        Binder.Get<OpenNewsSignal>().Dispatch();
+        Assert.IsType<InGameNewsOverlayParameter>(_opened[^1]);
+    }
+
+    [Theory]
+    [InlineData("rubbish", 1)]
+    [InlineData("99999999999999999999", 0)]
+    public void A_damaged_stored_time_never_blocks_the_news_for_good(string stored, int opened)
+    {
+        Binder.Get<IModel<IngameNewsVO>>().Add(News(10, overlay: true));
+        Preferences.SetString(IngameNewsPreferences.LastInGameNews, stored);
+
+        Binder.Get<OpenNewsSignal>().Dispatch();
+
+        Assert.Equal(opened, _opened.Count);
+        Assert.Equal(opened == 0, TakeLogged(LogLevel.Warning).Any(entry => entry.Message.Contains("outside the range", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_special_event_is_news_once_and_only_for_a_club_that_has_played_a_league()
+    {
+        VellLocalization.AddLanguage("En", new Dictionary<string, string> { ["seasonal_event_transfer_tango_header"] = "Frenzy" });
+        var events = Binder.Get<ISpecialEventModel>();
+        var now = GameTimer.Now;
+        events.Add(new SpecialEventVO { type = SpecialEventType.TransferTango, announcementTime = now - 2_000, startTime = now - 1_000, endTime = now + 1_000, showAsIngameNews = true });
+
+        Binder.Get<OpenEventNewsSignal>().Dispatch();
+        Assert.Empty(_opened);
+
+        Binder.Get<ICompetitionStatisticsModel>().Statistics = new CompetitionStatisticsVO { Leagues = [new StatisticServerModel.Types.League()] };
+        Binder.Get<OpenEventNewsSignal>().Dispatch();
+        Binder.Get<OpenEventNewsSignal>().Dispatch();
+
+        var shown = Assert.IsType<InGameNewsOverlayParameter>(Assert.Single(_opened));
+        Assert.Equal("Frenzy", shown.OverlayDataVO!.header.GetTranslation());
+        Assert.Equal($"{now - 1_000}", Preferences.GetString(IngameNewsPreferences.LastSeasonalEvent));
+    }
+
+    [Fact]
+    public void Bundled_articles_appear_at_their_hour_after_sign_up_keyed_by_language_code()
+    {
+        const long signedUp = 1_000_000_000_000;
+        Assert.NotEmpty(NewsArticles.Articles);
+        Assert.Equal(NewsArticles.Articles.Count, NewsArticles.Articles.Select(article => article.Id).Distinct().Count());
+        Assert.All(NewsArticles.Articles, article => Assert.True(article.Header.ContainsKey(VellLocalization.DefaultLanguage) && article.Body.ContainsKey(VellLocalization.DefaultLanguage)));
+
+        var firstDay = BundledIngameNewsService.Published(NewsArticles.Articles, signedUp, signedUp);
+        var aWeekOn = BundledIngameNewsService.Published(NewsArticles.Articles, signedUp, signedUp + (8 * TimeSpan.MillisecondsPerDay));
+
+        Assert.InRange(firstDay.Count, 2, NewsArticles.Articles.Count - 1);
+        Assert.Equal(NewsArticles.Articles.Count, aWeekOn.Count);
+        Assert.All(firstDay, news => Assert.True(news.creationTimeStamp <= signedUp));
+        Assert.Contains(aWeekOn, news => news is { showAsOverlay: true, expireTimeStamp: not null });
+    }
+
+    private static IngameNewsVO News(long created, bool overlay = false, string? style = null, long? expires = null) => new()
+    {
+        id = $"news{created}",
+        updateTimeStamp = created,
+        creationTimeStamp = created,
+        showAsOverlay = overlay,
+        style = style,
+        expireTimeStamp = expires,
+        header = new() { ["En"] = $"Headline {created}" },
+    };
+
+    private sealed class InitContextSignal : Signal;
+
+    private sealed class OpenNewsSignal : Signal;
+
+    private sealed class OpenEventNewsSignal : Signal;
+}
