@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Pitchdesk.Client;
+using Pitchdesk.Client.Device;
 using Pitchdesk.Engine;
 using Pitchdesk.Host;
 using Pitchdesk.LocalServer;
@@ -33,6 +34,11 @@ public sealed class GameSession : IDisposable
     public void StartGame(IHost host, Action entryPoint, Action<LogEntry> logListener)
     {
         Statics.Reset(_options.Clock);
+        if (_options.Link is { } link)
+        {
+            LinkActivations.Open(link);
+        }
+
         StartUpReport.Begin(_options.ProgramStart is { } start ? DateTime.UtcNow - start : TimeSpan.Zero);
         StartUpReport.Mark("window");
         Log.Written += logListener;

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Diagnostics;
 using Pitchdesk.Client;
+using Pitchdesk.Client.Device;
 using Pitchdesk.Engine;
 using Pitchdesk.Host;
 
@@ -25,13 +26,20 @@ internal static class Program
             CustomParser = ParseServerAddress,
         };
         var seed = new Option<int?>("--seed") { Description = "The seed of a new world.", HelpName = "N" };
+        var link = new Option<string>("--link")
+        {
+            Description = "Open a link of the game, such as a shared player or the sign-in link of a mail.",
+            HelpName = "ADDRESS",
+            CustomParser = ParseLink,
+        };
 
         var preview = new Option<bool>("--character-preview") { Description = "Look at the 3D figures instead of playing." };
-        var command = new RootCommand("Pitchdesk, a football club-management game.") { profile, server, seed, preview };
+        var command = new RootCommand("Pitchdesk, a football club-management game.") { profile, server, seed, link, preview };
         command.SetAction(parsed => Play(new SessionOptions(parsed.GetRequiredValue(profile))
         {
             ServerAddress = parsed.GetValue(server),
             Seed = parsed.GetValue(seed),
+            Link = parsed.GetValue(link),
             ProgramStart = Process.GetCurrentProcess().StartTime.ToUniversalTime(),
         }, parsed.GetValue(preview) ? GameEntry.ShowCharacterPreview : GameEntry.Start));
         return command.Parse(args).Invoke();
@@ -47,6 +55,19 @@ internal static class Program
         }
 
         argument.AddError("The server's address must begin with wss://, or with ws:// for a server on this machine.");
+        return null;
+    }
+
+    private static string? ParseLink(ArgumentResult argument)
+    {
+        var address = argument.Tokens[0].Value;
+        if (LinkActivations.Read(address) is not null)
+        {
+            return address;
+        }
+
+        argument.AddError($"Only links that begin with {LinkActivations.ShareBase} or {LinkActivations.MailAddress} open the game, "
+            + "and none longer than 2,000 characters.");
         return null;
     }
 

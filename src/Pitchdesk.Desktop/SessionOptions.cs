@@ -10,6 +10,9 @@ public sealed record SessionOptions(string ProfileFolder)
 
     public int? Seed { get; init; }
 
+    /// <summary>A link of the game to open once the game can hear it, as if it had been followed.</summary>
+    public string? Link { get; init; }
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>When the program started, real time, for the start-up time in the log; absent: when the game starts.</summary>

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using Microsoft.Extensions.Time.Testing;
+using Pitchdesk.Client.Device;
 using Pitchdesk.Desktop;
 using Pitchdesk.Engine;
 using Pitchdesk.LocalServer;
@@ -28,6 +29,7 @@ public sealed partial class Driver : IDisposable
     private readonly FaultWatch _faults = new();
     private GameSession? _session;
     private Action _entryPoint = () => { };
+    private bool _linkOpened;
 
     public Driver(DriverOptions options)
     {
@@ -101,6 +103,17 @@ public sealed partial class Driver : IDisposable
         whileAway?.Invoke();
         Clock.Advance(TimeSpan.FromSeconds(secondsAway));
         Start();
+    }
+
+    /// <summary>Opens a link of the game, as the system does when one is followed, and plays a frame.</summary>
+    public void OpenLink(string address)
+    {
+        if (!LinkActivations.Open(address))
+        {
+            throw new DriveException($"The game does not open {address}");
+        }
+
+        RunFrames();
     }
 
     /// <summary>Minimises the window for that long. The game stands still while the server goes on.</summary>
@@ -190,10 +203,15 @@ public sealed partial class Driver : IDisposable
     private void Start(Action? entryPoint = null)
     {
         _entryPoint = entryPoint ?? _options.EntryPoint;
+
+        // The game is started with its link once, as a program is; a restart comes back without it.
+        var link = entryPoint is null && !_linkOpened ? _options.Link : null;
+        _linkOpened |= entryPoint is null;
         _session = new GameSession(new SessionOptions(_profile.Folder)
         {
             Seed = _options.Seed,
             Clock = Clock,
+            Link = link,
             AdjustServer = server => _options.AdjustServer(server with
             {
                 ReportProblem = _faults.OnServerProblem,

@@ -18,6 +18,7 @@ public sealed partial class Script(Driver driver, TextWriter output)
           key NAME           such as Escape, Enter or Control+A
           advance SECONDS
           minimise SECONDS
+          link ADDRESS       open a link of the game, as if it had been followed
           restart [SECONDS]  quit, stay away that long, start again
           tree [T]           print visible names, texts and rectangles
           shot FILE.png
@@ -129,6 +130,7 @@ public sealed partial class Script(Driver driver, TextWriter output)
             ["key", var name] => () => Press(name),
             ["advance", var seconds] => () => driver.Advance(Number<double>(seconds)),
             ["minimise", var seconds] => () => driver.Minimise(Number<double>(seconds)),
+            ["link", _] => () => driver.OpenLink(rest),
             ["restart"] => () => driver.Restart(),
             ["restart", var seconds] => () => driver.Restart(Number<double>(seconds)),
             ["tree"] => () => output.WriteLine(driver.Tree()),

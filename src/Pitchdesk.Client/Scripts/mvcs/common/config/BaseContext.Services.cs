@@ -6,6 +6,7 @@ using com.brambleworks.pitchdesk.mvcs.assetBundle.service.api;
 using com.brambleworks.pitchdesk.mvcs.assetBundle.service.impl;
 using com.brambleworks.pitchdesk.mvcs.common.service.api;
 using com.brambleworks.pitchdesk.mvcs.common.service.impl;
+using com.brambleworks.pitchdesk.mvcs.deeplinking.service;
 using com.brambleworks.pitchdesk.mvcs.help.view;
 using com.brambleworks.pitchdesk.mvcs.overlay.view.loginEmail;
 using com.brambleworks.pitchdesk.mvcs.rendering.service.api;
@@ -39,6 +40,7 @@ public abstract partial class BaseContext
     private void BindOwnServices()
     {
         Shared.BindSingleton<IAdsService, AdsService>();
+        Shared.BindSingleton<IDeepLinkingService, DeepLinkingService>();
         Shared.BindSingleton<IAnalyticsService, AnalyticsService>();
         Shared.BindSingleton<IAnalyticsStorageService, AnalyticsStorageService>();
         Shared.BindSingleton<ICacheService, FileCacheService>();

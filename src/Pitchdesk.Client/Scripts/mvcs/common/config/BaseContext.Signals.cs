@@ -8,6 +8,7 @@ using com.brambleworks.pitchdesk.mvcs.clubStatistic.config;
 using com.brambleworks.pitchdesk.mvcs.competition.config;
 using com.brambleworks.pitchdesk.mvcs.customizeClub.config;
 using com.brambleworks.pitchdesk.mvcs.deck.config;
+using com.brambleworks.pitchdesk.mvcs.deeplinking.config;
 using com.brambleworks.pitchdesk.mvcs.draft.config;
 using com.brambleworks.pitchdesk.mvcs.game.config;
 using com.brambleworks.pitchdesk.mvcs.inbox.config;
@@ -178,6 +179,10 @@ public abstract partial class BaseContext
         Shared.BindSingleton<AcademyListPlayersUpdatedSignal>();
         Shared.BindSingleton<BuildingNewMajorLevelReachedSignal>();
         Shared.BindSingleton<DeepLinkAcceptCompetitionInviteSignal>();
+        Shared.BindSingleton<DeepLinkMailLoginSignal>();
+        Shared.BindSingleton<DeepLinkDirectNegotiationSignal>();
+        Shared.BindSingleton<DeepLinkStartFriendlyMatchSignal>();
+        Shared.BindSingleton<OpenLinkSignal>();
         Shared.BindSingleton<TrainingConfigUpdatedSignal>();
         Shared.BindSingleton<TrainingSetUpdatedSignal>();
         Shared.BindSingleton<TrainingHistoryUpdatedSignal>();

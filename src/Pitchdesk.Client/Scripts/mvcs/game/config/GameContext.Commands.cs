@@ -9,6 +9,9 @@ using com.brambleworks.pitchdesk.mvcs.clubBusinessCard.config;
 using com.brambleworks.pitchdesk.mvcs.clubBusinessCard.controller;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.controller;
+using com.brambleworks.pitchdesk.mvcs.competition.config;
+using com.brambleworks.pitchdesk.mvcs.deeplinking.config;
+using com.brambleworks.pitchdesk.mvcs.deeplinking.controller;
 using com.brambleworks.pitchdesk.mvcs.editClub.config;
 using com.brambleworks.pitchdesk.mvcs.editClub.controller;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.command;
@@ -122,5 +125,20 @@ public sealed partial class GameContext
             .To<ShowSeasonSummaryOverlayCommand>()
             .InSequence();
         Commands.Bind<LeagueFinishedSignal>().To<LoadAcademyListCommand>();
+        BindLinkCommands();
+    }
+
+    private void BindLinkCommands()
+    {
+        Commands.Bind<DeepLinkDirectNegotiationSignal>()
+            .To<DoBaseDeepLinkValidationCommand>()
+            .To<GetMyNegotiationsCommand>()
+            .To<StartDeepLinkNegotiationCommand>()
+            .InSequence();
+        Commands.Bind<DeepLinkStartFriendlyMatchSignal>()
+            .To<DoBaseDeepLinkValidationCommand>()
+            .To<DeepLinkStartFriendlyMatchCommand>()
+            .InSequence();
+        Commands.Bind<DeepLinkAcceptCompetitionInviteSignal>().To<DeepLinkAcceptCompetitionInviteCommand>();
     }
 }

@@ -9,6 +9,8 @@ using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.competition.config;
 using com.brambleworks.pitchdesk.mvcs.competition.controller;
+using com.brambleworks.pitchdesk.mvcs.deeplinking.config;
+using com.brambleworks.pitchdesk.mvcs.deeplinking.controller;
 using com.brambleworks.pitchdesk.mvcs.discord.view;
 using com.brambleworks.pitchdesk.mvcs.draft.view;
 using com.brambleworks.pitchdesk.mvcs.editClub.view;
@@ -49,10 +51,17 @@ public sealed class HomeContext : MenuContext
         base.Launch();
     }
 
+    private bool _linksLetThrough;
+
     public override void OnTweenFinished()
     {
         base.OnTweenFinished();
         Get<ReturnToHomeSignal>().Dispatch();
+        if (!_linksLetThrough)
+        {
+            _linksLetThrough = true;
+            Get<StartDeepLinkQueueSignal>().Dispatch();
+        }
     }
 
     protected override void BindMediators()
@@ -125,6 +134,7 @@ public sealed class HomeContext : MenuContext
         Local.BindSingleton<BuyBuildingUpgradeInstantSignal>();
         Local.BindSingleton<ShortenBuildingDurationSignal>();
         Local.BindSingleton<LoadTransfersSignal>();
+        Local.BindSingleton<StartDeepLinkQueueSignal>();
     }
 
     protected override void BindCommands()
@@ -146,5 +156,6 @@ public sealed class HomeContext : MenuContext
         Commands.Bind<CollectProducedSignal>().To<CollectProducedItemCommand>();
         Commands.Bind<ApplyStaffItemSignal>().To<ApplyStaffItemCommand>();
         Commands.Bind<BuildingNewMajorLevelReachedSignal>().To<ShowBuildingNewMajorLevelReachedCommand>();
+        Commands.Bind<StartDeepLinkQueueSignal>().To<StartDeepLinkingQueueCommand>();
     }
 }

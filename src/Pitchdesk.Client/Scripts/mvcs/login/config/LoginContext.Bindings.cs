@@ -5,6 +5,8 @@ using com.brambleworks.pitchdesk.mvcs.building.controller;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.controller;
 using com.brambleworks.pitchdesk.mvcs.customizeClub.config;
+using com.brambleworks.pitchdesk.mvcs.deeplinking.config;
+using com.brambleworks.pitchdesk.mvcs.deeplinking.controller;
 using com.brambleworks.pitchdesk.mvcs.editClub.config;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.home.view;
@@ -55,6 +57,7 @@ public sealed partial class LoginContext
         Shared.BindSingleton<SetOverlayDataSignal>();
         Shared.BindSingleton<HibernateOverlayQueueSignal>();
         Local.BindSingleton<ConnectSignal>();
+        Shared.BindSingleton<InitDeepLinkingSignal>();
     }
 
     private void BindMediators()
@@ -78,5 +81,8 @@ public sealed partial class LoginContext
     {
         Commands.Bind<BuildingInstanceUpdatedSignal>().To<BuildingInstanceUpdatedCommand>();
         Commands.Bind<InitEngineServicesSignal>().To<InitEngineServicesCommand>();
+        Commands.Bind<InitDeepLinkingSignal>().To<InitDeepLinkingCommand>();
+        Commands.Bind<DeepLinkMailLoginSignal>().To<RequestMailLoginCommand>();
+        Commands.Bind<OpenLinkSignal>().To<OpenLinkCommand>();
     }
 }

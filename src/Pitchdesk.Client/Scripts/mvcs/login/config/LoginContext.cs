@@ -2,6 +2,8 @@ using com.brambleworks.pitchdesk.framework;
 using com.brambleworks.pitchdesk.mvcs.analytics.service.api;
 using com.brambleworks.pitchdesk.mvcs.assetBundle.service.api;
 using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.deeplinking.config;
+using com.brambleworks.pitchdesk.mvcs.deeplinking.service;
 using com.brambleworks.pitchdesk.mvcs.login.controller;
 using com.brambleworks.pitchdesk.mvcs.rendering;
 using com.brambleworks.pitchdesk.mvcs.support.service.api;
@@ -22,8 +24,12 @@ public sealed partial class LoginContext : BaseContext
         Screen.KeepAwake = true;
         base.Launch();
         Get<IAnalyticsService>().SendDesignEvent("loginContextInit");
+        Get<InitDeepLinkingSignal>().Dispatch();
         Get<ConnectSignal>().Dispatch();
     }
+
+    // A restart makes a new service, which alone must hear the links.
+    protected override void OnRemove() => Get<IDeepLinkingService>().DeInit();
 
     protected override CommandBinder CreateCommandBinder(InjectionBinder binder) => new GroupedCommandBinder(binder);
 
