@@ -17,8 +17,12 @@ public sealed class ReRollCommand : Command
     [Inject] public AcademyActionsUpdatedSignal AcademyActionsUpdatedSignal { get; set; } = null!;
     [Inject] public MissingCurrencyHandler MissingCurrencyHandler { get; set; } = null!;
 
-    public override void Execute() =>
-        AcademyService.RerollActions(Invocation.pricing).Then(OnRerolled).FinalizeWith(MissingCurrencyHandler);
+    public override void Execute() => AcademyService.RerollActions(Invocation.pricing)
+        .Then(OnRerolled)
+        .FinalizeWith(MissingCurrencyHandler.Always(OnRefused));
+
+    // The old set stays, and with it the offer of a reroll.
+    private void OnRefused() => AcademyActionsUpdatedSignal.Dispatch(ActionModel.GetAll(), false);
 
     private void OnRerolled(List<AcademyActionVO> actions)
     {

@@ -39,6 +39,7 @@ using com.brambleworks.pitchdesk.mvcs.squadDynamic.view;
 using com.brambleworks.pitchdesk.mvcs.tracking.view;
 using com.brambleworks.pitchdesk.mvcs.training.view;
 using com.brambleworks.pitchdesk.mvcs.transfer.view;
+using mvcs.academy.view;
 
 namespace com.brambleworks.pitchdesk.mvcs.home.config;
 
@@ -96,6 +97,7 @@ public sealed class HomeContext : MenuContext
         Mediate<FriendlyMatchOnFireView, FriendlyMatchOnFireMediator>();
         Mediate<LineupLinkView, LineupLinkMediator>();
         Mediate<AcademyActionsRemainingView, AcademyActionsRemainingMediator>();
+        Mediate<AcademyTopPlayerView, AcademyTopPlayerMediator>();
         Mediate<LineupValidStateView, LineupValidStateMediator>();
         Mediate<MenuLinkView, MenuLinkMediator>();
         Mediate<OfferAdHomeNotificationView, OfferAdHomeNotificationMediator>();

@@ -86,9 +86,7 @@ public static class DraftTemplates
     private static SceneObject Potential()
     {
         var hidden = Unknown();
-        var halves = Enumerable.Range(0, HalfStars)
-            .Select(i => Kit.Sprite($"Half{i}", out _, StarSize, i % 2 == 0 ? LeftHalf : RightHalf).Width(StarSize / 2))
-            .ToList();
+        var halves = HalfStarSprites(HalfStars);
         return Kit.Row(Gap.None, [hidden, .. halves])
             .Named("Potential")
             .With(new DraftPotentialRenderer
@@ -101,6 +99,10 @@ public static class DraftTemplates
                 revealAnim = Reveal(hidden),
             });
     }
+
+    /// <summary>Stars painted in halves, so that each half can take a colour of its own; they are named Half0, Half1 and so on.</summary>
+    public static List<SceneObject> HalfStarSprites(int count, int size = StarSize) =>
+        [.. Enumerable.Range(0, count).Select(i => Kit.Sprite($"Half{i}", out _, size, i % 2 == 0 ? LeftHalf : RightHalf).Width(size / 2))];
 
     private static SceneObject Skills()
     {

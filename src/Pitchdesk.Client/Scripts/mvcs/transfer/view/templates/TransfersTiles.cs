@@ -4,6 +4,7 @@ using com.brambleworks.pitchdesk.mvcs.home.view;
 using com.brambleworks.pitchdesk.mvcs.rumors.view.templates;
 using com.brambleworks.pitchdesk.mvcs.transferOverview.view.templates;
 using com.brambleworks.pitchdesk.util;
+using mvcs.academy.view.templates;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
@@ -15,13 +16,15 @@ namespace com.brambleworks.pitchdesk.mvcs.transfer.view.templates;
 public static class TransfersTiles
 {
     private const int ShapeSize = 240;
+    private const int DevelopmentRowHeight = 440;
 
     public static SceneObject[] Page() =>
     [
         Kit.Columns(Gap.Medium,
                 CountryMap().Flex(2),
-                Kit.Column(Gap.Medium, MarketTile().Flex(), TransferOverviewTemplates.Tile().Flex(), RumorTemplates.Tile().Flex(), DraftTemplates.Tile().Flex()).Flex())
+                Kit.Column(Gap.Medium, MarketTile().Flex(), TransferOverviewTemplates.Tile().Flex(), RumorTemplates.Tile().Flex()).Flex())
             .Flex(),
+        Kit.Columns(Gap.Medium, AcademyTemplates.Tile().Flex(), DraftTemplates.Tile().Flex()).Height(DevelopmentRowHeight),
     ];
 
     /// <summary>A card of the countries whose markets are open today.</summary>

@@ -1,0 +1,94 @@
+using com.brambleworks.pitchdesk.mvcs.draft.view.ui.renderer;
+using com.brambleworks.pitchdesk.util;
+using mvcs.academy.model;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
+using Pitchdesk.Widgets;
+
+namespace mvcs.academy.view.ui.renderer;
+
+/// <summary>A youth's potential in half stars: sure, possible and out of reach, until scouting reveals the exact value.</summary>
+public sealed class AcademyPotentialRenderer : Component, IRenderer<AcademyPlayerEntryVO>, IInjectableListElement, IComparer<AcademyPlayerEntryVO>
+{
+    // Every youth has at least this many half stars, so these are never in doubt.
+    private const int SureHalves = 2;
+
+    private RangeVO<int>? _currentRange;
+
+    public delegate RangeVO<int> PotentialStarsRangeProvider(AcademyPlayerEntryVO entry);
+
+    [Inject] public PotentialStarsRangeProvider GetPotentialRange { get; set; } = null!;
+
+    public required Widget?[] stars { get; init; }
+    public TweenGroup? updateAnim { get; init; }
+    public Color activeColor { get; init; } = Color.White;
+    public Color inactiveColor { get; init; } = Color.Gray;
+    public Color possibleColor { get; init; } = Color.Gray;
+
+    public AcademyPlayerEntryVO? Data
+    {
+        get;
+        set
+        {
+            var isUpdate = ReferenceEquals(field, value);
+            field = value;
+            Render(value, isUpdate);
+        }
+    }
+
+    public int Compare(AcademyPlayerEntryVO? x, AcademyPlayerEntryVO? y) => 0;
+
+    private void Render(AcademyPlayerEntryVO? entry, bool isUpdate)
+    {
+        if (entry is null)
+        {
+            HideStars();
+            return;
+        }
+
+        if (entry.fieldPlayer?.potentialStars is null)
+        {
+            HideStars();
+            _currentRange = null;
+            updateAnim.Stop(atEnd: true);
+            return;
+        }
+
+        var range = GetPotentialRange(entry);
+        var changed = isUpdate && _currentRange is not null && !_currentRange.Equals(range);
+        _currentRange = range;
+        for (var i = 0; i < stars.Length; i++)
+        {
+            if (stars[i] is not { } star)
+            {
+                continue;
+            }
+
+            if (range.max is { } upper && i >= upper)
+            {
+                star.Color = inactiveColor;
+                continue;
+            }
+
+            star.SceneObject.SetActive(true);
+            star.Color = range.min is { } lower && i <= Math.Max(SureHalves, lower) ? activeColor : possibleColor;
+        }
+
+        if (changed)
+        {
+            updateAnim.Replay();
+        }
+        else if (updateAnim.IsRunning())
+        {
+            updateAnim.Stop(atEnd: true);
+        }
+    }
+
+    private void HideStars()
+    {
+        foreach (var star in stars)
+        {
+            star?.SceneObject.SetActive(false);
+        }
+    }
+}
