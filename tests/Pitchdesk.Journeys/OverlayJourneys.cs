@@ -108,6 +108,26 @@ public class OverlayJourneys : Journey
     }
 
     [Fact]
+    public void EscapeGoesBackWhileAPopUpWaitsToOpen()
+    {
+        // Meeting the squad completes a task, whose reward pops up only after a moment.
+        Play("""
+            click MenuButton
+            click SideMenu/squad
+            click SquadTile
+            wait Profile
+            advance 0.4
+            key Escape
+            gone Profile
+            wait ManagerTaskRewardOverlay
+            """);
+        Play("""
+            key Escape
+            gone ManagerTaskRewardOverlay
+            """);
+    }
+
+    [Fact]
     public void TheTaskReminderClosesOnceItsCountdownHasRun()
     {
         // The overlay and its assistant figure are destroyed a moment after they have faded out.

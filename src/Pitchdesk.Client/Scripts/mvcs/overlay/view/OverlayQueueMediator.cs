@@ -103,7 +103,7 @@ public sealed class OverlayQueueMediator : Mediator<OverlayQueueView>
 
     private void LoadNext()
     {
-        if (!View.IsShowingOverlay && Queue.Dequeue(View.CurrentContext) is { } next)
+        if (!View.IsBusy && Queue.Dequeue(View.CurrentContext) is { } next)
         {
             View.ActiveOverlay = next;
             _loading = StartRoutine(InstantiateAndSetData(next));

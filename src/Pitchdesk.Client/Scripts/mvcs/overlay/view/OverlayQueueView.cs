@@ -26,9 +26,13 @@ public sealed class OverlayQueueView : View, IOverlayQueueState
     /// <summary>The overlay that has skipped the queue.</summary>
     public IOverlayParameter? BypassedOverlay { get => field?.OverlayInstance.Exists() == true ? field : null; set; }
 
-    public bool IsShowingOverlay => ActiveOverlay is not null || BypassedOverlay is not null;
+    /// <summary>An overlay is on the screen. One that waits out its delay before opening is not, and takes no key.</summary>
+    public bool IsShowingOverlay => ActiveOverlay?.OverlayInstance.Exists() == true || BypassedOverlay is not null;
 
-    public bool IsEmpty => !IsShowingOverlay && overlayQueue.IsEmpty();
+    /// <summary>The queue has taken its next overlay, which may still wait to open.</summary>
+    public bool IsBusy => ActiveOverlay is not null || BypassedOverlay is not null;
+
+    public bool IsEmpty => !IsBusy && overlayQueue.IsEmpty();
 
     public ContextView? CurrentContext => startupMessageValidator?.GetContext();
 
