@@ -27,6 +27,9 @@ public sealed record ServerOptions
     /// <summary>Whether a daily reward falls due each day; without, none is ever due.</summary>
     public bool OffersDailyRewards { get; init; } = true;
 
+    /// <summary>The players on each day's transfer market, if not the number of the data files; at least one a position.</summary>
+    public int? MarketSize { get; init; }
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Hears of what went wrong, on any thread. A healthy server says nothing.</summary>

@@ -26,10 +26,11 @@ internal static class Program
         var newClub = new Option<bool>("--new-club") { Description = "Start a new account in the founding wizard." };
         var preview = new Option<bool>("--character-preview") { Description = "Start in the workbench of the 3D figures." };
         var verbose = new Option<bool>("--verbose") { Description = "Print the whole log, not only warnings and errors." };
+        var market = new Option<int?>("--market") { Description = "Offer N players on each day's transfer market.", HelpName = "N" };
 
         var command = new RootCommand($"Plays Pitchdesk without a display, on a virtual clock.\n{Script.Commands}")
         {
-            script, profile, seed, size, kit, noGl, newClub, preview, verbose,
+            script, profile, seed, size, kit, noGl, newClub, preview, verbose, market,
         };
         command.Validators.Add(parsed =>
         {
@@ -51,6 +52,7 @@ internal static class Program
                 StartsWithoutClub = parsed.GetValue(newClub),
                 EntryPoint = parsed.GetValue(preview) ? GameEntry.ShowCharacterPreview : defaults.EntryPoint,
                 LogListener = entry => Print(entry, quietest),
+                AdjustServer = server => server with { MarketSize = parsed.GetValue(market) ?? server.MarketSize },
             };
             if (parsed.GetValue(kit) is { } picture)
             {

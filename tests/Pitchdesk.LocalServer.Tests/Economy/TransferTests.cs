@@ -44,6 +44,19 @@ public sealed class TransferTests : NegotiatingTest
         Assert.Empty(Market.Scouting);
     }
 
+    [Theory]
+    [InlineData(1000)]
+    [InlineData(1)]
+    public void A_market_can_be_made_larger_but_offers_every_position(int size)
+    {
+        using var server = new TestServer(marketSize: size);
+        var market = server.NewAccount().Send<GetTransferMarketResponse>(
+            ModuleType.Transfer, TransferRequest.GetTransferMarket, new GetTransferMarketRequest { CountryCode = "GB" });
+
+        Assert.Equal(Math.Max(size, Positions.All.Count), market.TransferMarket.List.Count);
+        Assert.Equal(Positions.All.Count, market.TransferMarket.List.Select(offer => offer.FieldPlayer.BestPosition).Distinct().Count());
+    }
+
     [Fact]
     public void A_market_player_is_bought_across_a_restart_and_cannot_be_sold_on_at_once()
     {

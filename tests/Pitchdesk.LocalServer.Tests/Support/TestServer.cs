@@ -5,7 +5,7 @@ namespace Pitchdesk.LocalServer.Tests;
 /// <summary>A backend with a virtual clock and a folder of its own. Any problem that it reports fails the test.</summary>
 public sealed class TestServer : IDisposable
 {
-    public TestServer(int seed = 1, TimeSpan? matchInterval = null, bool namesNewClubs = true)
+    public TestServer(int seed = 1, TimeSpan? matchInterval = null, bool namesNewClubs = true, int? marketSize = null)
     {
         Options = new ServerOptions
         {
@@ -13,6 +13,7 @@ public sealed class TestServer : IDisposable
             Seed = seed,
             MatchInterval = matchInterval,
             NamesNewClubs = namesNewClubs,
+            MarketSize = marketSize,
             Clock = Clock,
             ReportProblem = Problems.Enqueue,
         };

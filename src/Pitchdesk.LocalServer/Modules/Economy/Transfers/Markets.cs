@@ -74,7 +74,7 @@ public sealed class Markets(Backend backend) : ServerService(backend)
         }
 
         // Every position is on offer at least once.
-        var extras = Enumerable.Range(0, Rules.MarketSize - Positions.All.Count).Select(_ => Random.Pick(Positions.All));
+        var extras = Enumerable.Range(0, Math.Max(0, (Options.MarketSize ?? Rules.MarketSize) - Positions.All.Count)).Select(_ => Random.Pick(Positions.All));
         return new TransferMarket
         {
             AccountId = accountId,
