@@ -7,6 +7,9 @@ using com.brambleworks.pitchdesk.mvcs.home.view;
 using com.brambleworks.pitchdesk.mvcs.leagueStatistics.model;
 using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
 using com.brambleworks.pitchdesk.mvcs.match.model;
+using com.brambleworks.pitchdesk.mvcs.overlay.config;
+using com.brambleworks.pitchdesk.mvcs.overlay.parameter.impl;
+using com.brambleworks.pitchdesk.mvcs.reward.model.vo;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis;
 using Pitchdesk.Engine;
@@ -49,6 +52,23 @@ public class HomeJourneys : Journey
         Assert.Equal(outcome, Game.TextOf("LastResultTile/Outcome"));
         var rank = Get<ILeagueModel>().Current!.statistics.GetStatisticsByClub(MyClub)!.rank;
         Assert.Contains($"{Ordinals.Of(rank)} place | 1st match day", Game.TextOf("LeagueInfo"));
+    }
+
+    [Fact]
+    public void ArrowKeysTurnPagesWhilePopUpsOnlyWaitTheirTurn()
+    {
+        EnterHome();
+        var reward = new RewardOverlayParameter { OverlayDataVO = new RewardVO { currency2 = 25 }, openDelay = 3 };
+        Get<OpenOverlaySignal>().Dispatch(reward);
+        Game.Advance(0.5);
+
+        Game.Press(Key.Right);
+        Game.Advance(1);
+        Assert.Equal(HomePages.Shown[1].Name, Menu.CurrentPage);
+        Game.Expect("25 coins");
+        Game.Press(Key.Left);
+        Game.Advance(1);
+        Assert.Equal(HomePages.Shown[1].Name, Menu.CurrentPage);
     }
 
     [Fact]
