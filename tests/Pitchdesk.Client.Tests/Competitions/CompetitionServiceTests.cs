@@ -54,6 +54,7 @@ public class CompetitionServiceTests : ServiceTest
         Binder.BindSingleton<UpdateLeagueConfigurationSignal>();
         Binder.BindSingleton<CompetitionInvitesUpdatedSignal>();
         Binder.BindSingleton<MyLeaderBoardEntryUpdatedSignal>();
+        Binder.BindSingleton<ClubUpdatedSignal>();
         _service = Binder.Create<CompetitionService>();
     }
 
@@ -123,6 +124,25 @@ public class CompetitionServiceTests : ServiceTest
         Assert.Equal([null, null, "me"], board.Value().entries.Select(entry => entry.userId));
         Assert.Equal(3, board.Value().myBoardEntry?.rank);
         Assert.Equal(3, row.Value()?.rank);
+    }
+
+    [Fact]
+    public void A_pushed_own_row_moves_the_clubs_place_and_points_with_it_and_asks_for_the_board_again()
+    {
+        var service = Binder.Create<LeaderBoardService>();
+        var mine = new LeaderboardEntry { AccountId = "me", Rank = 4, CurrentScore = 30, Payload = new Payload { ScoreHistory = { 5 } } };
+        service.LoadMyLeaderboardEntry(LeaderboardTypes.location);
+        Server.Take<Generated.Orvex.Modules.Gateway.SubscribeChannelRequest>().Answer();
+        Server.Take<GetEntriesRequest>(ModuleType.Leaderboard).Answer(new GetEntriesResult());
+        var heard = new List<bool>();
+        Binder.Get<MyLeaderBoardEntryUpdatedSignal>().AddListener((_, reload) => heard.Add(reload));
+
+        Server.PushEvent("acc.me", ModuleType.Leaderboard, (int)Event.TableEntryUpdated, new TableEntryUpdateEvent { Entry = mine });
+        Server.PushModel(ModuleType.Leaderboard, (int)LeaderboardModel.Constants, new LeaderboardConstants());
+        RunFrames();
+
+        Assert.Equal([true], heard);
+        Assert.Equal((5L, 35L), (_myClub.currentLeaderBoardRanks.location, _myClub.averageLeagueRankPoints));
     }
 
     private void PushLeague(string id, bool isFinished = false)

@@ -175,6 +175,21 @@ public class SeasonTests : FootballTest
     }
 
     [Fact]
+    public void The_pushed_own_row_is_that_of_the_regional_board_with_its_place_there()
+    {
+        Client.SubscribeChannel($"acc.{Me}", 0);
+        PlayNextMatch();
+
+        var pushed = Client.Events<TableEntryUpdateEvent>(ModuleType.Leaderboard, Event.TableEntryUpdated)[^1];
+        var board = Client.Send<GetLeaderboardResult>(
+            ModuleType.Leaderboard,
+            LeaderboardRequest.GetLeaderboard,
+            new GetLeaderboardRequest { LeaderboardName = "location", Limit = 100 }).Leaderboard.Entries;
+        Assert.Equal("location", pushed.BoardName);
+        Assert.Equal(board.Single(entry => entry.AccountId == Me), pushed.Entry);
+    }
+
+    [Fact]
     public void Seasons_follow_each_other_without_the_manager()
     {
         for (var season = 1; season <= 4; season++)

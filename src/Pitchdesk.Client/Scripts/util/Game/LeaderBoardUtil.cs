@@ -18,4 +18,11 @@ public static class LeaderBoardUtil
         entry.userName = club.player?.displayName ?? entry.userName;
         return entry;
     }
+
+    /// <summary>Writes the player's place and points on the local board into the own club.</summary>
+    public static void SetMyRanks(ClubVO club, LeaderBoardEntryVO entry)
+    {
+        club.currentLeaderBoardRanks.location = entry.rank ?? 0;
+        club.averageLeagueRankPoints = entry.score;
+    }
 }

@@ -14,6 +14,9 @@ namespace Pitchdesk.LocalServer;
 public sealed class LeaderboardModule(Backend backend) : ServerModule(backend, ModuleType.Leaderboard)
 {
     private const string GlobalBoard = "global";
+
+    // The client follows its own row on the board that it shows.
+    private const string FollowedBoard = "location";
     private const string TopCupKey = "cup_playoffs1_1_final2";
     private const int PastSeasons = 3;
     private const int Rivals = 90;
@@ -111,8 +114,8 @@ public sealed class LeaderboardModule(Backend backend) : ServerModule(backend, M
 
     private void Announce(string accountId) => Publish(accountId, Event.TableEntryUpdated, new TableEntryUpdateEvent
     {
-        BoardName = GlobalBoard,
-        Entry = Board(GlobalBoard).Find(entry => entry.AccountId == accountId),
+        BoardName = FollowedBoard,
+        Entry = Board(FollowedBoard).Find(entry => entry.AccountId == accountId),
     });
 
     private List<LeaderboardEntry> Board(string name)

@@ -47,10 +47,8 @@ public sealed class LoadLeaderBoardCommand : Command
 
     private void SetMyRanks(LeaderBoardEntryVO entry)
     {
-        var club = ClubModel.MyClub;
-        club.currentLeaderBoardRanks.location = entry.rank ?? 0;
-        club.averageLeagueRankPoints = entry.score;
-        ClubUpdatedSignal.Dispatch(club);
+        LeaderBoardUtil.SetMyRanks(ClubModel.MyClub, entry);
+        ClubUpdatedSignal.Dispatch(ClubModel.MyClub);
     }
 
     private void Announce(LeaderBoardVO board)

@@ -1,6 +1,8 @@
 using com.brambleworks.pitchdesk.mvcs.clubStatistic.view;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.view;
 using com.brambleworks.pitchdesk.mvcs.game.view;
+using com.brambleworks.pitchdesk.mvcs.leaderboard.model.vo;
+using com.brambleworks.pitchdesk.mvcs.leaderboard.view;
 using com.brambleworks.pitchdesk.mvcs.league.view;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
@@ -25,6 +27,10 @@ public static partial class HomePages
                     .With(new LeagueStepView { leagueStep = step }),
                 CupTile(),
                 LinkTile("ClubStatisticsTile", "home_club_statistics", "chart-bar", "home_club_statistics_hint", ClubStatisticScreen.Name))
+            .Height(TileRowHeight),
+        Kit.Columns(Gap.Medium,
+                LinkTile("RankingTile", "home_ranking", "podium-gold", "home_ranking_hint", LeaderboardScreen.Name)
+                    .With(new LeaderBoardTypeSetter { leaderBoardType = LeaderboardTypes.location }))
             .Height(TileRowHeight),
     ];
 

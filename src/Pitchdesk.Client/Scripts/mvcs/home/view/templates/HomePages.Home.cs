@@ -84,7 +84,7 @@ public static partial class HomePages
             .With(new LineupLinkView(), new LineupValidStateView { invalidIndicator = warning })
             .OnlyWith(HomeRequests.LineupScreen);
 
-    private static SceneObject CupStatus(out TournamentStatusUI view) =>
+    internal static SceneObject CupStatus(out TournamentStatusUI view) =>
         Kit.Column(Gap.Small,
                 Kit.Label("Cup", out var cup, Typography.Section),
                 Kit.Row(Gap.Large,

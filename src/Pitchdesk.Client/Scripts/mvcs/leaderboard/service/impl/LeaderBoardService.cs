@@ -1,8 +1,11 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.config;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.model.api;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.model.vo;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.service.api;
 using com.brambleworks.pitchdesk.mvcs.player.model.api;
+using com.brambleworks.pitchdesk.util;
 using Generated.Tallis;
 using Generated.Tallis.Modules.Leaderboard;
 using Orvex.VELL.Common;
@@ -28,6 +31,8 @@ public sealed class LeaderBoardService : VellService, ILeaderBoardService, IEven
     [Inject] public MyLeaderBoardEntryUpdatedSignal MyLeaderBoardEntryUpdatedSignal { get; set; } = null!;
     [Inject] public ILeaderBoardModel LeaderBoardModel { get; set; } = null!;
     [Inject] public IInjectionBinder InjectionBinder { get; set; } = null!;
+    [Inject] public IClubModel ClubModel { get; set; } = null!;
+    [Inject] public ClubUpdatedSignal ClubUpdatedSignal { get; set; } = null!;
 
     [PostConstruct]
     public void Init() => _npcEntryFactory = InjectionBinder.Create<NpcEntryFactory>();
@@ -69,6 +74,14 @@ public sealed class LeaderBoardService : VellService, ILeaderBoardService, IEven
         ConvertMyEntry(e.Entry).Done(entry =>
         {
             LeaderBoardModel.MyLeaderBoardEntry = entry;
+
+            // The club carries the place that the ranking's tab shows, which would otherwise lag behind the own row.
+            if (entry is not null && ClubModel.MyClub is { } club)
+            {
+                LeaderBoardUtil.SetMyRanks(club, entry);
+                ClubUpdatedSignal.Dispatch(club);
+            }
+
             MyLeaderBoardEntryUpdatedSignal.Dispatch(entry, true);
         });
 

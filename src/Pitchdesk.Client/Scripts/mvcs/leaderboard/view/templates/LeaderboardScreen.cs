@@ -1,0 +1,145 @@
+using com.brambleworks.pitchdesk.mvcs.club.view;
+using com.brambleworks.pitchdesk.mvcs.clubBusinessCard.view;
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.game.view;
+using com.brambleworks.pitchdesk.mvcs.help.view;
+using com.brambleworks.pitchdesk.mvcs.home.view;
+using com.brambleworks.pitchdesk.mvcs.leaderboard.model.vo;
+using com.brambleworks.pitchdesk.mvcs.leaderboard.view.renderer;
+using com.brambleworks.pitchdesk.mvcs.league.view;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Client.Theme;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+
+namespace com.brambleworks.pitchdesk.mvcs.leaderboard.view;
+
+/// <summary>The ranking of the clubs around the player's, with the own row kept in sight below it.</summary>
+public static class LeaderboardScreen
+{
+    public const string Name = "LeaderboardContext";
+
+    private const int RankWidth = 120;
+    private const int CrestWidth = 100;
+    private const int CrestSize = 72;
+    private const int StrengthWidth = 150;
+    private const int ValueWidth = 200;
+    private const int TrophiesWidth = 200;
+    private const int SeasonWidth = 140;
+    private const int ScoreWidth = 170;
+    private const int PastSeasons = 3;
+
+    [Template(MenuUtil.BasePath + Name)]
+    private static SceneObject Screen() =>
+        Kit.Page(Name, Kit.Columns(Gap.Medium, Board(out var location).Flex(2.6f), Side().Flex()).Flex())
+            .With(new ContextDataReciever(), new LeaderboardBootstrap { toggleMapping = [new(location, LeaderboardTypes.location)] });
+
+    /// <summary>The board's tab, its rows and the own row, with the note for clubs that are not ranked yet.</summary>
+    internal static SceneObject Board(out Toggle location)
+    {
+        var tabs = Kit.Tabs("Boards", Kit.Tab("Location", "leaderboard_tab_location", out location));
+        var place = Kit.Row(Gap.Large,
+                Kit.Row(Gap.Small, Kit.Text("leaderboard_my_rank", Typography.Note), Kit.Label("Rank", out var rank, Typography.Value)),
+                Kit.Row(Gap.Small, Kit.Text("leaderboard_my_points", Typography.Note), Kit.Label("Points", out var points, Typography.Value)),
+                Kit.Label("Change", out var change).Inactive())
+            .Named("MyPlace")
+            .Padding(Gap.Large, Gap.None);
+        var tab = new LeaderBoardTabRenderer { boardType = LeaderboardTypes.location, currentRankLabel = rank, scoreLabel = points, rankChangeLabel = change };
+        var strip = Kit.Row(Gap.None, tabs.Flex(), place.With(tab))
+            .With(new LeaderBoardTabsView { toggleMapping = [new(location, LeaderboardTypes.location)], countryTab = tab });
+
+        var requirement = Kit.Row(Gap.Small,
+                Kit.Icon("information-outline", Metrics.SmallIcon, Palette.Info),
+                Kit.Label("Note", out _, Typography.Note).With(new UIExtendedLocalize { key = "leaderboard_requirement", parameters = [""] }, out var note))
+            .Named("Requirement")
+            .Padding(Gap.Large, Gap.Small);
+        var requirementView = new LeaderboardRequirementView { requirementLabel = note, container = requirement };
+
+        var view = new LeaderBoardView { listElementPrefab = new Template("Entry", EntryRow) };
+        var table = Kit.Table("Board", view, new UILeaderBoardEntryList(), "leaderboard_empty")
+            .With(new LeaderBoardTypeSelector { boardType = LeaderboardTypes.location });
+        var mine = Kit.ListRow("MyEntry", Kit.Shape("Own", Palette.Accent).Translucent(0.2f).Fill(), Cells())
+            .Height(Metrics.RowHeight)
+            .With(new MyLeaderBoardEntryView());
+        return Kit.ListCard("Ranking", strip, requirement.With(requirementView), Head(), table, Kit.Divider(), mine);
+    }
+
+    private static SceneObject Head() =>
+        Kit.Row(Gap.Small,
+                Caption("leaderboard_rank", RankWidth),
+                Kit.Area("Crest").Width(CrestWidth),
+                Kit.Text("leaderboard_club", Typography.ColumnHead).Flex(),
+                Caption("leaderboard_strength", StrengthWidth),
+                Caption("leaderboard_value", ValueWidth),
+                Caption("leaderboard_trophies", TrophiesWidth),
+                Kit.Row(Gap.Small, Enumerable.Range(1, PastSeasons).Select(season => Caption($"leaderboard_past_season_{season}", SeasonWidth)))
+                    .Named("PastSeasons"),
+                Caption("leaderboard_points", ScoreWidth))
+            .Named("Head")
+            .Height(Metrics.ControlHeight - Gap.Tiny)
+            .Padding(Gap.Large, Gap.None);
+
+    private static SceneObject Caption(string key, int width) => Kit.Text(key, Typography.ColumnHead).Width(width);
+
+    private static SceneObject EntryRow() =>
+        Kit.PlainTableRow(
+                Kit.Shape("Own", Palette.Accent).Translucent(0.14f).Fill().Inactive().As(out var own).With(new LeaderBoardEntryHighlightRenderer { highLight = own }),
+                Cells())
+            .With(new LeaderBoardRowRenderer());
+
+    /// <summary>The parts of a row, which the board's rows and the own row share.</summary>
+    private static SceneObject Cells()
+    {
+        var seasons = new Label[PastSeasons];
+        var crest = LeagueScreen.CrestLink(out var logo);
+        return Kit.Row(Gap.Small,
+                Kit.Label("Rank", out _, Typography.Value).Width(RankWidth).With(new LeaderBoardRankRenderer()),
+                Kit.Area("Crest", crest.Size(CrestSize)).Width(CrestWidth).With(new LeaderBoardClubLogoRenderer()),
+                Kit.Column(Gap.None,
+                        Kit.Row(Gap.Small,
+                                Kit.Label("Club", out _, Typography.Strong).Flex(),
+                                Kit.Icon("star-shooting", Metrics.SmallIcon, Palette.Gold).Named("EarlyBird").Inactive().As(out var badge))
+                            .With(new LeaderBoardClubNameRenderer { badge = badge }),
+                        Kit.Label("Manager", out _, Typography.Note).Tinted(Palette.Muted).With(new LeaderBoardPlayerNameRenderer()))
+                    .Flex(),
+                Kit.Label("Strength", out _).Width(StrengthWidth).With(new LeaderBoardBestElevenFieldPlayersRenderer()),
+                Kit.Label("Value", out _).Width(ValueWidth).With(new LeaderBoardClubValueRenderer()),
+                Kit.Area("Trophies").Width(TrophiesWidth).Height(Metrics.Icon)
+                    .With(new LeaderBoardTrophyRenderer { trophy = Trophy, align = TrophyAlign.Left }),
+                Kit.Row(Gap.Small, Enumerable.Range(0, PastSeasons).Select(season =>
+                        Kit.Label($"Season{season + 1}", out seasons[season], Typography.Note).Width(SeasonWidth)))
+                    .Named("PastSeasons")
+                    .With(new LeaderBoardLastNSeasonPointsRenderer { scores = seasons }),
+                Kit.Label("Points", out _, Typography.Value).Width(ScoreWidth).With(new LeaderBoardPointsRenderer()))
+            .Named("Cells")
+            .Flex();
+    }
+
+    private static readonly Template Trophy = new("Trophy", () => Kit.Icon("trophy", Metrics.SmallIcon, Palette.Gold));
+
+    private static SceneObject Side() =>
+        Kit.Column(Gap.Medium,
+            CupCard(),
+            Kit.Card("LeagueLink", "leaderboard_league",
+                    Kit.Row(Gap.Large, Kit.Icon("format-list-numbered", Metrics.LargeIcon, Palette.Accent), Kit.Paragraph("leaderboard_league_hint").Flex()))
+                .Translucent()
+                .LinksTo(LeagueScreen.Name),
+            Kit.Spacer(),
+            Feedback());
+
+    private static SceneObject CupCard() =>
+        Kit.Card("CupTile", HomePages.CupStatus(out var status), Kit.Text("home_cup_hint", Typography.Note))
+            .Translucent()
+            .With(new MenuLinkView { targetName = HomeRequests.TournamentScreen }, out var link)
+            .With(new TournamentPreviewView { statusUI = status, menuLinkView = link })
+            .OnlyWith(HomeRequests.TournamentScreen);
+
+    private static SceneObject Feedback() =>
+        Kit.Card("Feedback", "leaderboard_feedback",
+                Kit.Paragraph("leaderboard_feedback_hint"),
+                Kit.Column(Gap.Small,
+                    Kit.SecondaryButton("FeedbackButton", "leaderboard_feedback_button", out var feedback, "message-draw"),
+                    Kit.SecondaryButton("FollowUsButton", "leaderboard_follow_button", out var follow, "account-plus"),
+                    Kit.SecondaryButton("LikeButton", "leaderboard_like_button", out var like, "thumb-up")))
+            .With(new AnalyticsRankingView { feedbackButton = feedback, followUsButton = follow, likeButton = like });
+}

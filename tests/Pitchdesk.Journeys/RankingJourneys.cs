@@ -1,0 +1,62 @@
+using System.Globalization;
+using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.LocalServer;
+
+namespace Pitchdesk.Journeys;
+
+public class RankingJourneys : Journey
+{
+    [Fact]
+    public void TheRankingListsClubsByPointsWithTheOwnRowPinnedAndItsPointsRiseAfterAWin()
+    {
+        EnterHome();
+        OpenRanking();
+
+        var points = Enumerable.Range(0, 8).Select(row => Game.TextOf($"Board/LeaderBoardEntryVO_{row}/Cells/Points")).ToList();
+        Assert.All(points, text => Assert.Matches(@"^\d+\.\d$", text));
+        Assert.Equal(points.OrderByDescending(Parse), points);
+        Assert.Equal(Get<IClubModel>().MyClub.name, Game.TextOf("MyEntry/Club"));
+        Assert.Equal(Game.TextOf("MyPlace/Rank"), Game.TextOf("MyEntry/Rank"));
+        Assert.Equal(Game.TextOf("MyPlace/Points"), Game.TextOf("MyEntry/Cells/Points"));
+        Assert.Equal(3, Enumerable.Range(1, 3).Count(season => Game.IsVisible($"MyEntry/PastSeasons/Season{season}")));
+        Assert.False(Game.IsVisible("Requirement"));
+        var before = Parse(Game.TextOf("MyEntry/Cells/Points"));
+
+        // A club of the strongest players wins its next match, and the ranking follows while it stays open.
+        var club = Get<IClubModel>().MyClub;
+        var backend = Game.Server.Backend;
+        backend.Run(() => backend.Get<Squads>().UpdateAll(club.id.oid!, player => player.Strength = 99));
+        var match = Get<IMatchModel>().GetNextMatch(club)!;
+        Game.Minimise(((match.startTime - GameTimer.Now) / 1000) - 10);
+        Game.WaitUntil(() => match.isFinished, "the match's result", 900);
+        Game.WaitUntil(() => Parse(Game.TextOf("MyEntry/Cells/Points")) > before, "the own points to rise");
+        var after = Game.TextOf("MyEntry/Cells/Points");
+        Assert.Equal(after, Game.TextOf("MyPlace/Points"));
+
+        Game.Restart();
+        EnterHome();
+        OpenRanking();
+        Assert.Equal(after, Game.TextOf("MyEntry/Cells/Points"));
+    }
+
+    private static double Parse(string points) => double.Parse(points, CultureInfo.CurrentCulture);
+
+    private void OpenRanking()
+    {
+        for (var round = 0; round < 10 && Game.IsVisible("LevelUp/Now"); round++)
+        {
+            Game.Click("\"Great\"");
+            Game.Advance(2);
+        }
+
+        Play("""
+            click MenuButton
+            click SideMenu/competitions
+            click RankingTile
+            wait Board/LeaderBoardEntryVO_0
+            advance 2
+            """);
+    }
+}
