@@ -8,7 +8,10 @@ namespace com.brambleworks.pitchdesk.mvcs.tutorial.storyCharacter;
 /// <summary>A stage with slots for the story's characters.</summary>
 public sealed class StoryCharacter3DStage : Stage
 {
-    public static Template Template { get; } = new("StoryCharacterStage", Build);
+    public static Template Template { get; } = new("StoryCharacterStage", () => Build(Framing.UpperBody));
+
+    /// <summary>The same stage, close on the head, for round portraits.</summary>
+    public static Template Head { get; } = new("StoryCharacterHeadStage", () => Build(Framing.Portrait));
 
     private List<StoryCharacterLoader> Loaders => field ??= GetComponentsInChildren<StoryCharacterLoader>();
 
@@ -16,9 +19,9 @@ public sealed class StoryCharacter3DStage : Stage
 
     public void Clear() => Loaders.ForEach(loader => loader.Clear());
 
-    private static SceneObject Build()
+    private static SceneObject Build(Framing framing)
     {
-        var set = new StageSet(Framing.UpperBody);
+        var set = new StageSet(framing);
         var light = set.KeyLight.SceneObject.AddComponent(new StoryCharacterLightOverride { config = { [CharacterNames.TeamManager] = 0.9f } });
         set.AddSpot("Character").With(new StoryCharacterLoader { animatorController = FigureAnimations.Standing, lightOverrides = [light] });
         return set.Root.With(new StoryCharacter3DStage { Camera = set.Camera, Renderables = [set.Renderable] });
