@@ -39,6 +39,7 @@ using com.brambleworks.pitchdesk.mvcs.reward.view.dailyReward;
 using com.brambleworks.pitchdesk.mvcs.specialOffers.view;
 using com.brambleworks.pitchdesk.mvcs.stadium.view;
 using com.brambleworks.pitchdesk.mvcs.support.view;
+using com.brambleworks.pitchdesk.mvcs.tutorial.view;
 using com.brambleworks.pitchdesk.util;
 
 namespace com.brambleworks.pitchdesk.mvcs.game.config;
@@ -72,6 +73,7 @@ public sealed partial class GameContext
         Mediate<StandardOverlayView, StandardOverlayMediator>();
         Mediate<SelectClubLogoOverlayView, SelectClubLogoOverlayMediator>();
         Mediate<IntroductionOverlayView, IntroductionOverlayMediator>();
+        Mediate<TutorialStepView, TutorialStepMediator>();
         Mediate<InGameNewsOverlayView, InGameNewsOverlayMediator>();
         Mediate<NewspaperOverlayView, NewspaperOverlayMediator>();
         Mediate<NewClubStarReachedOverlayView, NewClubStarReachedOverlayMediator>();

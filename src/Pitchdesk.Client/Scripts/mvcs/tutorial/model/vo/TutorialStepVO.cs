@@ -50,6 +50,8 @@ public sealed class TutorialStepVO : BaseVO
 
     public bool HasCharacter => CharacterName != CharacterNames.UnknownCharacter;
 
+    public bool HasChoices => choices is { Count: > 0 };
+
     public override string ToString() =>
         $"[TutorialStepVO]: locaKey = {locaKey}, tutorial = {tutorial?.id}, contextName = {contextName}, "
         + $"subScreen = {subScreen}, nextStep = {nextStep}";

@@ -1,0 +1,99 @@
+using System.Numerics;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.game.view.ui.tutorial;
+using com.brambleworks.pitchdesk.mvcs.tutorial.config;
+using com.brambleworks.pitchdesk.mvcs.tutorial.model.vo;
+using Generated.Tallis.Modules.Tutorial;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+
+namespace Pitchdesk.Journeys;
+
+/// <summary>How the steps of a tutorial look and answer on the real screens: cover, hand, text box and choices.</summary>
+public class TutorialStepJourneys : Journey
+{
+    public TutorialStepJourneys() => EnterHome();
+
+    [Fact]
+    public void ACoveredScreenTakesOnlyTheClickInsideTheHole()
+    {
+        Run(Step(TutorialStepVariant.FullTopRight, "home_set_lineup", cover: new CoverVO { revealedPath = "SetLineup" }, pointer: "SetLineup"));
+        Game.Advance(1);
+        Game.Wait("Steps/Box/Body");
+
+        Game.ClickAt(CentreOf("LeagueTable"));
+        Game.Advance(1);
+        Assert.Null(Scenes.Find("LeagueContext"));
+        Assert.True(Scenes.Find("TutorialPointer")!.ActiveInHierarchy);
+
+        Game.ClickAt(CentreOf("SetLineup"));
+        Game.Wait("Pitch/Slot10");
+    }
+
+    [Fact]
+    public void TheTextTypesAndContinueFollowsTheLastLetterAndFinishesTheStep()
+    {
+        var first = Step(TutorialStepVariant.FullBottomLeft, "inventory_category_boost_description", character: CharacterNames.ClubPresident);
+        var second = Step(TutorialStepVariant.FullBottomLeft, "home_set_lineup");
+        Link(first, second);
+        Run(first);
+        Game.Wait("Steps/Box/Body");
+        Game.Advance(0.1);
+
+        var body = Game.Wait("Steps/Box/Body").GetComponent<Label>()!;
+        Assert.InRange(body.VisibleLetters, 0, body.LetterCount - 1);
+        Assert.False(Game.Wait("Steps/Box").Parent!.GetComponent<UITutorialStep>()!.ContinueShown);
+        Assert.Equal("WALTER ASHGROVE", Game.TextOf("Steps/Box/Name").ToUpperInvariant());
+
+        Play("click Steps/Box/Continue");
+        var box = Game.Wait("Steps/Box");
+        Game.WaitUntil(() => Game.TextOf("Steps/Box/Body").Contains("lineup", StringComparison.OrdinalIgnoreCase), "the second step");
+        Assert.Same(box, Game.Wait("Steps/Box"));
+    }
+
+    [Fact]
+    public void APickedChoiceShowsItsReactionAndIsReported()
+    {
+        var picked = new List<ChoiceVO>();
+        Get<AddChoiceSignal>().AddListener(picked.Add);
+        var step = Step(TutorialStepVariant.ChoiceTs, "home_set_lineup", character: CharacterNames.ClubPresident);
+        step.choices = [new ChoiceVO { id = "first", locaKey = "overlay_great" }, new ChoiceVO { id = "second", locaKey = "overlay_continue", reactionLocaKey = "overlay_collect" }];
+        Run(step);
+        Game.Wait("Steps/Box/Answers/Choice1");
+        Assert.False(Scenes.Find("Steps/Box/Answers/Choice2")?.ActiveInHierarchy ?? false);
+
+        Play("click Choice1");
+        Game.Wait("Steps/Box/Reaction");
+        Assert.Equal("Collect", Game.TextOf("Steps/Box/Reaction/Reaction"));
+        Assert.Equal("second", Assert.Single(picked).id);
+    }
+
+    private Vector2 CentreOf(string target) => Game.Wait(target).GetComponent<Widget>()!.ScreenRect.Center;
+
+    private static TutorialStepVO Step(
+        TutorialStepVariant variant, string text, CoverVO? cover = null, string? pointer = null, CharacterNames character = CharacterNames.UnknownCharacter) => new()
+        {
+            id = new ObjectId($"step_{variant}_{text}"),
+            variant = variant,
+            locaKey = text,
+            cover = cover,
+            pointer = pointer is null ? null : new PointerVO { targets = [new PointerTargetVO(pointer)] },
+            character = character == CharacterNames.UnknownCharacter ? null : new Character { Name = character, PortraitType = CharacterPortraitTypes.FullHeight },
+        };
+
+    private static void Link(TutorialStepVO first, TutorialStepVO second) => first.nextStep = second;
+
+    private void Run(TutorialStepVO first)
+    {
+        var tutorial = new TutorialVO { id = new ObjectId("view_test_0"), steps = [first] };
+        for (var step = first; step.nextStep is { } next; step = next)
+        {
+            tutorial.steps.Add(next);
+        }
+
+        tutorial.steps.ForEach(step => step.tutorial = tutorial);
+        tutorial.sequence = new TutorialSequenceVO { id = new ObjectId("view_test"), tutorials = [tutorial] };
+        Get<StartTutorialSequenceSignal>().Dispatch(tutorial.sequence);
+        Game.RunFrames();
+    }
+}
