@@ -135,9 +135,10 @@ public sealed partial class Driver : IDisposable
 
     /// <summary>
     /// Runs and draws frames, and measures them in real time. Over a scrolled target the wheel turns a notch every few
-    /// frames, on and back again, as a player looks through a list.
+    /// frames, on and back again, as a player looks through a list; a clicked target is clicked in the first two frames,
+    /// so that what the click sets going is measured from its start.
     /// </summary>
-    public Benchmark Bench(int frames, string? scrolled = null)
+    public Benchmark Bench(int frames, string? scrolled = null, string? clicked = null)
     {
         const int FramesPerNotch = 6;
         const int NotchesEachWay = 12;
@@ -147,6 +148,8 @@ public sealed partial class Driver : IDisposable
         {
             Input.Send(new InputEvent.PointerMoved(Reach(scrolled, forClick: false)));
         }
+
+        var click = clicked is null ? (Vector2?)null : Reach(clicked);
 
         RunFrame(FrameTime, _display.Canvas);
         _display.Finish();
@@ -158,6 +161,15 @@ public sealed partial class Driver : IDisposable
             {
                 var onwards = frame / FramesPerNotch / NotchesEachWay % 2 == 0;
                 Input.Send(new InputEvent.WheelTurned(new Vector2(0, onwards ? -1 : 1)));
+            }
+
+            if (click is { } point && frame < 2)
+            {
+                Input.Send(frame == 0 ? new InputEvent.PointerMoved(point) : new InputEvent.PointerButton(point, IsDown: false));
+                if (frame == 0)
+                {
+                    Input.Send(new InputEvent.PointerButton(point, IsDown: true));
+                }
             }
 
             var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();

@@ -22,7 +22,7 @@ public sealed partial class Script(Driver driver, TextWriter output)
           restart [SECONDS]  quit, stay away that long, start again
           tree [T]           print visible names, texts and rectangles
           shot FILE.png
-          bench FRAMES [scroll T]   measure; optionally turning the wheel over T
+          bench FRAMES [scroll T | click T]   measure; optionally turning the wheel over T, or from a click on T
           portraits          render the squad's portraits anew and time them
           bakes              time the texture bakers: padding, layers, a cached bake and a fetch
           reference          the reference scene's figures, measured before the game started
@@ -138,6 +138,7 @@ public sealed partial class Script(Driver driver, TextWriter output)
             ["shot", _, ..] => () => driver.Shot(rest),
             ["bench", var frames] => () => output.WriteLine(driver.Bench(Number<int>(frames))),
             ["bench", var frames, "scroll", var target] => () => output.WriteLine(driver.Bench(Number<int>(frames), target)),
+            ["bench", var frames, "click", var target] => () => output.WriteLine(driver.Bench(Number<int>(frames), clicked: target)),
             ["portraits"] => () => output.WriteLine(driver.RenderPortraits()),
             ["bakes"] => () => output.WriteLine(driver.MeasureBakes()),
             ["rows", var count] => () => TestList.Show(Number<int>(count)),
