@@ -7,6 +7,43 @@ namespace Pitchdesk.Journeys;
 
 public class NewsJourneys : Journey
 {
+
+    [Fact]
+    public void NewsThatAppearedMeanwhileAreUnreadUntilTheNewspaperIsOpened()
+    {
+        EnterHome();
+        OpenClubPage();
+        Assert.Equal("New manager takes charge", Game.TextOf("News/Headline0/Headline"));
+        Assert.False(Game.IsVisible("News/UnreadNews"));
+
+        // A day later the youth scouts' article has appeared.
+        Game.Restart(27 * 3600);
+        OpenClubPage();
+        Assert.Equal("1", Game.TextOf("News/UnreadNews"));
+        Assert.Equal("Youth scouts on the road", Game.TextOf("News/Headline0/Headline"));
+
+        Game.Click("News/NewsCenter");
+        Game.WaitUntil(() => Game.IsVisible("Article/Headline") && Game.TextOf("Article/Headline") == "Youth scouts on the road", "the newest article to be chosen");
+        Assert.Contains("draft lists", Game.TextOf("Article/Body/Text"), StringComparison.Ordinal);
+        Play("""
+            advance 1
+            key Escape
+            click News/Newspaper
+            expect Matchday Courier
+            expect #4
+            expect Youth scouts
+            click Previous
+            expect #3
+            key Escape
+            gone NewspaperOverlay
+            """);
+        Assert.False(Game.IsVisible("News/UnreadNews"));
+
+        Game.Restart();
+        OpenClubPage();
+        Assert.False(Game.IsVisible("News/UnreadNews"));
+    }
+
     [Fact]
     public void AnArticleWithoutATemplateOfItsOwnIsShownAsText()
     {
@@ -25,5 +62,24 @@ public class NewsJourneys : Journey
             key Escape
             gone InGameNewsOverlay
             """);
+    }
+
+    // Puts away what a day away brings, then turns the home screen to the club page.
+    private void OpenClubPage()
+    {
+        Game.Wait("Header");
+        Game.Advance(2);
+        while (Game.IsVisible("\"Level up!\""))
+        {
+            Game.Click("\"Great\"");
+            Game.Advance(1);
+        }
+
+        for (var turns = 0; turns < 6 && !Game.IsVisible("News/Headline0"); turns++)
+        {
+            Play("key Right\nadvance 1");
+        }
+
+        Game.Wait("News/Headline0");
     }
 }

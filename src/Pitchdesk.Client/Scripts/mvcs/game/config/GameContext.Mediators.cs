@@ -6,6 +6,7 @@ using com.brambleworks.pitchdesk.mvcs.help.view;
 using com.brambleworks.pitchdesk.mvcs.home.view;
 using com.brambleworks.pitchdesk.mvcs.inbox.view;
 using com.brambleworks.pitchdesk.mvcs.inbox.view.ui.renderer;
+using com.brambleworks.pitchdesk.mvcs.ingameNews.view;
 using com.brambleworks.pitchdesk.mvcs.inventory.view;
 using com.brambleworks.pitchdesk.mvcs.managertask.view;
 using com.brambleworks.pitchdesk.mvcs.matchSchedule.view;
@@ -76,6 +77,8 @@ public sealed partial class GameContext
         Mediate<TutorialStepView, TutorialStepMediator>();
         Mediate<InGameNewsOverlayView, InGameNewsOverlayMediator>();
         Mediate<NewspaperOverlayView, NewspaperOverlayMediator>();
+        Mediate<NewspaperListView, NewspaperListMediator>();
+        Mediate<NewspaperButtonView, NewspaperButtonMediator>();
         Mediate<NewClubStarReachedOverlayView, NewClubStarReachedOverlayMediator>();
         Mediate<StartFriendlyOverlayView, StartFriendlyOverlayMediator>();
         Mediate<PostEntryLeagueOverlayView, PostEntryLeagueOverlayMediator>();

@@ -21,6 +21,7 @@ using com.brambleworks.pitchdesk.mvcs.help.view;
 using com.brambleworks.pitchdesk.mvcs.home.controller;
 using com.brambleworks.pitchdesk.mvcs.home.view;
 using com.brambleworks.pitchdesk.mvcs.homeNotifications.view;
+using com.brambleworks.pitchdesk.mvcs.ingameNews.view;
 using com.brambleworks.pitchdesk.mvcs.injury.view;
 using com.brambleworks.pitchdesk.mvcs.login.controller;
 using com.brambleworks.pitchdesk.mvcs.managertask.controller;
@@ -73,6 +74,8 @@ public sealed class HomeContext : MenuContext
         Mediate<SquadInjuryCountView, SquadInjuryCountMediator>();
         Mediate<TrainingTileView, TrainingTileMediator>();
         Mediate<DraftPreviewView, DraftPreviewMediator>();
+        Mediate<IngameNewsListView, IngameNewsListMediator>();
+        Mediate<NewspaperButtonView, NewspaperButtonMediator>();
         Mediate<TournamentPreviewView, TournamentPreviewMediator>();
         Mediate<ClubStatusView, ClubStatusMediator>();
         Mediate<TransferPreviewView, TransferPreviewMediator>();

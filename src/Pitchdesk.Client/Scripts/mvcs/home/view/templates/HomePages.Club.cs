@@ -1,5 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.budget.view.templates;
 using com.brambleworks.pitchdesk.mvcs.editClub.view.templates;
+using com.brambleworks.pitchdesk.mvcs.newsCenter.view.templates;
 using com.brambleworks.pitchdesk.mvcs.seasonPass.view.templates;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
@@ -12,7 +13,7 @@ public static partial class HomePages
         [
             Kit.Columns(Gap.Medium,
                     EditClubTemplates.ClubTile().Flex(),
-                    EditClubTemplates.KitTile().Flex(),
+                    Kit.Column(Gap.Medium, EditClubTemplates.KitTile().Flex(), NewsTemplates.Tile().Flex()).Flex(),
                     Kit.Column(Gap.Medium, BudgetTemplates.BudgetTile().Flex(), BudgetTemplates.HistoryTile(), SeasonPassTemplates.Tile()).Flex(1.2f))
                 .Flex(),
         ];
