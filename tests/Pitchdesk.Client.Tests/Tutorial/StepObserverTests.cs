@@ -13,22 +13,8 @@ using GameObjectConfig = Generated.Tallis.Modules.Tutorial.Observer.Types.Config
 
 namespace Pitchdesk.Client.Tests.Tutorial;
 
-public sealed class StepObserverTests : EngineTest
+public sealed class StepObserverTests : ObserverTest
 {
-    private readonly InjectionBinder _binder = new();
-    private readonly StepView _view;
-    private int _finished;
-
-    public StepObserverTests()
-    {
-        _binder.BindValue<IInjectionBinder>(_binder);
-        _binder.BindSingleton<FinishTutorialStepSignal>();
-        _binder.BindSingleton<TutorialStepReadSignal>();
-        _binder.BindTransient<ITutorialStepObserver, DefaultStepObserver>(nameof(DefaultStepObserver));
-        _binder.Get<FinishTutorialStepSignal>().AddListener(() => _finished++);
-        _view = Spawn(new StepView());
-    }
-
     [Theory]
     [InlineData(null)]
     [InlineData("")]
@@ -40,13 +26,13 @@ public sealed class StepObserverTests : EngineTest
 
         Assert.IsType<DefaultStepObserver>(observer);
         Assert.True(observer.HasFinishOption());
-        _binder.Get<TutorialStepReadSignal>().Dispatch(step);
-        _binder.Get<TutorialStepReadSignal>().Dispatch(step);
-        Assert.Equal(1, _finished);
+        CloseMessage(step);
+        CloseMessage(step);
+        Assert.Equal(1, Finished);
 
         observer.ShutDown();
-        _binder.Get<TutorialStepReadSignal>().Dispatch(step);
-        Assert.Equal(1, _finished);
+        CloseMessage(step);
+        Assert.Equal(1, Finished);
     }
 
     [Fact]
@@ -60,8 +46,8 @@ public sealed class StepObserverTests : EngineTest
         var error = Assert.Single(TakeLogged(LogLevel.Exception));
         Assert.Contains("could not set state of System.IO.File objects this the type is unknown in step s1", error.ToString());
         Assert.True(observer.HasFinishOption());
-        _binder.Get<TutorialStepReadSignal>().Dispatch(step);
-        Assert.Equal(1, _finished);
+        CloseMessage(step);
+        Assert.Equal(1, Finished);
     }
 
     [Fact]
@@ -90,7 +76,7 @@ public sealed class StepObserverTests : EngineTest
         Assert.True(panel.ActiveSelf && shown.ActiveSelf);
         Assert.All(buttons, button => Assert.False(button.GetComponent<Button>()!.Enabled));
         Assert.All(buttons, button => Assert.True(button.GetComponent<HitArea>()!.Enabled));
-        _binder.Get<TutorialStepReadSignal>().Dispatch(step);
+        CloseMessage(step);
         Assert.False(panel.ActiveSelf);
         Assert.True(shown.ActiveSelf);
         Assert.All(buttons, button => Assert.True(button.GetComponent<Button>()!.Enabled));
@@ -104,25 +90,25 @@ public sealed class StepObserverTests : EngineTest
         RunFrames();
         var pausing = Step(null, MatchTimer.Types.Stop.ObserverShutdown);
         Boot(pausing);
-        _binder.Get<TutorialStepReadSignal>().Dispatch(pausing);
+        CloseMessage(pausing);
         Assert.True(clock.IsPaused());
-        Assert.Equal(1, _finished);
+        Assert.Equal(1, Finished);
 
         clock.Resume();
         var waiting = Step(null, MatchTimer.Types.Stop.NextStep);
         var observer = Boot(waiting);
-        _binder.Get<TutorialStepReadSignal>().Dispatch(waiting);
-        Assert.Equal((1, 1), (_finished, _view.Resets));
+        CloseMessage(waiting);
+        Assert.Equal((1, 1), (Finished, View.Resets));
         clock.Pause();
-        _binder.Get<TutorialStepReadSignal>().Dispatch(waiting);
-        Assert.Equal(2, _finished);
+        CloseMessage(waiting);
+        Assert.Equal(2, Finished);
         observer.ShutDown();
 
         var resuming = Step(null, resume: true);
         Boot(resuming);
-        _binder.Get<TutorialStepReadSignal>().Dispatch(resuming);
+        CloseMessage(resuming);
         Assert.False(clock.IsPaused());
-        Assert.Equal(3, _finished);
+        Assert.Equal(3, Finished);
     }
 
     [Fact]
@@ -131,7 +117,7 @@ public sealed class StepObserverTests : EngineTest
         var content = SceneObject.Create("Content");
         var target = SceneObject.Create("Target", content).With(new Button(), new HitArea());
         var other = SceneObject.Create("Other", content).With(new Button(), new HitArea());
-        var blocker = new ColliderBlocker(_view, "Target", useGlobalScope: true, forceEnabledColliders: true);
+        var blocker = new ColliderBlocker(View, "Target", useGlobalScope: true, forceEnabledColliders: true);
         RunFrames();
 
         blocker.Start();
@@ -144,31 +130,6 @@ public sealed class StepObserverTests : EngineTest
 
         blocker.End();
         Assert.True(other.GetComponent<HitArea>()!.Enabled);
-        Assert.Null(_view.GetComponent<KeepColliderDisabled>());
-    }
-
-    private ITutorialStepObserver Boot(TutorialStepVO step) => TutorialStepObservers.Boot(_binder, _view, step, step.tutorial);
-
-    private static TutorialStepVO Step(Observer? observer, MatchTimer.Types.Stop stop = MatchTimer.Types.Stop.NoStop, bool resume = false) =>
-        new()
-        {
-            id = new ObjectId("s1"),
-            locaKey = "tutorial_step",
-            tutorial = new TutorialVO { id = new ObjectId("t1") },
-            observerConfiguration = observer,
-            matchTimer = new MatchTimer { Stop = stop, Resume = resume },
-        };
-
-    private sealed class StepView : Component, ITutorialStepControls
-    {
-        public int Resets { get; private set; }
-
-        public SceneObject? Cover => null;
-
-        public void ResetClickedState() => Resets++;
-
-        public void ShowNextButton(bool show)
-        {
-        }
+        Assert.Null(View.GetComponent<KeepColliderDisabled>());
     }
 }

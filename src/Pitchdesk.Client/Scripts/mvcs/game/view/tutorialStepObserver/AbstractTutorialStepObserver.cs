@@ -2,6 +2,7 @@ using com.brambleworks.pitchdesk.mvcs.game.view.tutorialStepObserver.util;
 using com.brambleworks.pitchdesk.mvcs.livematch.util;
 using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 using com.brambleworks.pitchdesk.mvcs.tutorial.model;
+using com.brambleworks.pitchdesk.mvcs.tutorial.model.api;
 using com.brambleworks.pitchdesk.mvcs.tutorial.model.vo;
 using Generated.Tallis.Modules.Tutorial;
 using Pitchdesk.Engine;
@@ -158,7 +159,7 @@ public abstract class AbstractTutorialStepObserver : ITutorialStepObserver
     /// <summary>Shuts the observer down and reports that the step's configuration does not suit it.</summary>
     protected void ThrowWrongConfiguration()
     {
-        var (tutorialId, stepId) = (tutorial?.id?.ToString(), StepId);
+        var (tutorialId, stepId) = (tutorial?.id?.ToString(), step?.id?.ToString() ?? StepId);
         ShutDown();
         throw new TutorialConfigurationException($"{GetType().Name} for tutorial step {tutorialId}, {stepId} is incorrectly configured");
     }
@@ -167,6 +168,14 @@ public abstract class AbstractTutorialStepObserver : ITutorialStepObserver
     protected Type GetClassByName(string className) =>
         TutorialComponentTypes.Find(className)
         ?? throw new TutorialConfigurationException($"could not set state of {className} objects this the type is unknown in step {StepId}");
+
+    /// <summary>The binder of an open screen's own context; none while that screen is not open.</summary>
+    protected static IInjectionBinder? ScreenBinder<TBootstrap>() where TBootstrap : ContextView =>
+        Scenes.FindComponent<TBootstrap>()?.Context?.InjectionBinder;
+
+    /// <summary>The id of the field player that the sequence's preparation tagged; none for an unknown tag.</summary>
+    protected string? PreparedId(string tag) =>
+        injectionBinder.Get<ITutorialModel>().TutorialInstance?.preparedTags.TryGetValue(tag, out var id) == true ? id : null;
 
     /// <summary>The first interface root of the scene, under which the script's empty targets search.</summary>
     protected static SceneObject? FindUiRoot() => Scenes.FindComponent<WidgetRoot>()?.SceneObject;
