@@ -51,6 +51,20 @@ public class LayoutTests : WidgetTest
         Assert.Equal(height, wrap.Height);
     }
 
+    [Theory]
+    [InlineData(9, 3, new[] { 3, 3, 3 })]
+    [InlineData(10, 3, new[] { 4, 3, 3 })]
+    [InlineData(5, 2, new[] { 3, 2 })]
+    [InlineData(4, 1, new[] { 4 })]
+    public void ABalancedWrapSpreadsItsChildrenEvenlyOverTheLinesItNeeds(int count, int lines, int[] perLine)
+    {
+        var cells = Enumerable.Range(0, count).Select(i => Block(100, 100, out _)).ToArray();
+        Show(Laid(new WrapLayout { Gap = 10, Balanced = true }, 430, out var wrap, cells));
+        Assert.Equal((lines * 110) - 10, wrap.Height);
+        var widgets = cells.Select(cell => cell.GetComponent<Widget>()!);
+        Assert.Equal(perLine, widgets.GroupBy(cell => cell.WorldRect.Y).Select(line => line.Count()));
+    }
+
     [Fact]
     public void AnchorsApplyAtOnceWhateverThePivotAndRaiseOneSizeChange()
     {

@@ -13,6 +13,12 @@ public sealed class WrapLayout : WidgetLayout
     /// <summary>Where a line that is not full goes.</summary>
     public Align Justify { get; set => Set(ref field, value); }
 
+    /// <summary>
+    /// Spreads the children over the lines that they need as evenly as their count allows, so that no line of many
+    /// ends with a lonely child on the next. Meant for children of one size, such as swatches.
+    /// </summary>
+    public bool Balanced { get; set => Set(ref field, value); }
+
     protected override int ContentWidth() =>
         Math.Max(0, (Columns > 0 ? Columns * (WidestItem() + Gap) : Items.Sum(item => item.PreferredWidth() + Gap)) - Gap);
 
@@ -22,11 +28,13 @@ public sealed class WrapLayout : WidgetLayout
 
     private int Flow(int room, Rect? area)
     {
+        var lines = Balanced && Columns == 0 ? Lines(room) : 0;
         var y = 0;
-        for (var first = 0; first < Items.Count;)
+        for (var (first, line) = (0, 0); first < Items.Count; line++)
         {
+            var most = lines > 0 ? (Items.Count / lines) + (line < Items.Count % lines ? 1 : 0) : int.MaxValue;
             var (end, used, height) = (first, -Gap, 0);
-            while (end < Items.Count && (end == first || used + Gap + CellWidth(Items[end], room) <= room))
+            while (end < Items.Count && (end == first || (end - first < most && used + Gap + CellWidth(Items[end], room) <= room)))
             {
                 used += Gap + CellWidth(Items[end], room);
                 height = Math.Max(height, Items[end].PreferredHeight(CellWidth(Items[end], room)));
@@ -46,6 +54,23 @@ public sealed class WrapLayout : WidgetLayout
         }
 
         return Math.Max(0, y - Gap);
+    }
+
+    private int Lines(int room)
+    {
+        var (lines, used) = (1, -Gap);
+        foreach (var item in Items)
+        {
+            var width = CellWidth(item, room);
+            if (used >= 0 && used + Gap + width > room)
+            {
+                (lines, used) = (lines + 1, -Gap);
+            }
+
+            used += Gap + width;
+        }
+
+        return lines;
     }
 
     private int CellWidth(Widget item, int room) =>

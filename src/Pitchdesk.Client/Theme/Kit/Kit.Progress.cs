@@ -68,7 +68,7 @@ public static partial class Kit
 
     /// <summary>Colours to choose one from, in as many lines as they need.</summary>
     public static SceneObject Swatches(string name, out ColorSelector selector) =>
-        Wrap(Gap.Small).Named(name).As(out var table).With(new ColorSelector { gridElement = SwatchTemplate, table = table }, out selector);
+        Wrap(Gap.Small).Balanced().Named(name).As(out var table).With(new ColorSelector { gridElement = SwatchTemplate, table = table }, out selector);
 
     /// <summary>A dot for each page of the scroll view that it is given, with room for so many pages.</summary>
     public static SceneObject PageDots(string name, out UIScrollViewPosition dots, int pages) =>

@@ -70,6 +70,9 @@ public static partial class Modifiers
             ? item.Lay<WrapLayout>(layout => layout.Justify = align)
             : item.Lay<LineLayout>(layout => layout.Justify = align);
 
+    /// <summary>Spreads a wrap's children evenly over the lines that they need.</summary>
+    public static SceneObject Balanced(this SceneObject item) => item.Lay<WrapLayout>(layout => layout.Balanced = true);
+
     /// <summary>Where the children go across a row or column.</summary>
     public static SceneObject Items(this SceneObject item, Align align) => item.Lay<LineLayout>(layout => layout.Align = align);
 
