@@ -22,6 +22,9 @@ public static class Metrics
     public const int LargeIcon = 96;
     public const int HugeIcon = 160;
 
+    /// <summary>A shared picture's preview, 40 : 21 within a dialog.</summary>
+    public const int SharePreviewHeight = 600;
+
     public const float QuickMotion = 0.15f;
     public const float Motion = 0.25f;
 }

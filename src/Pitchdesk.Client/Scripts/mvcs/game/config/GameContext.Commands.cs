@@ -27,6 +27,7 @@ using com.brambleworks.pitchdesk.mvcs.match.controller;
 using com.brambleworks.pitchdesk.mvcs.matchSchedule.controller;
 using com.brambleworks.pitchdesk.mvcs.negotiation.config;
 using com.brambleworks.pitchdesk.mvcs.negotiation.controller;
+using com.brambleworks.pitchdesk.mvcs.overlay.view.fieldPlayerSell;
 using com.brambleworks.pitchdesk.mvcs.player.config;
 using com.brambleworks.pitchdesk.mvcs.player.controller;
 using com.brambleworks.pitchdesk.mvcs.reward.config;
@@ -140,5 +141,6 @@ public sealed partial class GameContext
             .To<DeepLinkStartFriendlyMatchCommand>()
             .InSequence();
         Commands.Bind<DeepLinkAcceptCompetitionInviteSignal>().To<DeepLinkAcceptCompetitionInviteCommand>();
+        Commands.Bind<ShareFieldPlayerSignal>().To<ShareFieldPlayerCommand>();
     }
 }

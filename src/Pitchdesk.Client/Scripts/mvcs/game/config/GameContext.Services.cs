@@ -1,5 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.impl;
+using com.brambleworks.pitchdesk.mvcs.deeplinking.service;
 using com.brambleworks.pitchdesk.mvcs.ingameNews.model;
 using com.brambleworks.pitchdesk.mvcs.login.service.api;
 using com.brambleworks.pitchdesk.mvcs.login.service.impl;
@@ -26,6 +27,7 @@ public sealed partial class GameContext
     {
         Shared.BindValue(ContextView.Sibling<StartupMessageValidator>());
         Shared.BindSingleton<IAuthProvider, CloudAuthProvider>();
+        Shared.BindSingleton<IRemoteStorage, CloudRemoteStorage>();
         Shared.BindSingleton<ITrainingsCampService, TrainingsCampService>();
         Shared.BindSingleton<IRumorService, RumorServiceWrapper>();
     }

@@ -49,9 +49,9 @@ public sealed class FieldPlayerSellOverlayMediator : FieldPlayerOverlayMediator<
 
     private void OnShareSuccess() => StartRoutine(DeferredClose(FieldPlayerSellOverlayView.State.ShareSuccess));
 
-    private void OnShareError()
+    private void OnShareError(IDictionary<string, object> details)
     {
-        Log.Error("Shared link failed");
+        Log.Error($"Shared link failed: {(details.TryGetValue("Error", out var error) ? error : "")}");
         StartRoutine(DeferredClose(FieldPlayerSellOverlayView.State.ShareError));
     }
 

@@ -49,7 +49,7 @@ public static partial class OverlayTemplates
                 particles = confetti,
             });
 
-    // The share button stays hidden while no command answers its signal; the market button sets a new price.
+    // The market button sets a new price.
     [Template(Folder + "FieldPlayerSellOverlay")]
     private static SceneObject FieldPlayerSell() =>
         AboutPlayer(Kit.Text("overlay_fieldplayer_sell_headline", Typography.Headline),
@@ -59,7 +59,7 @@ public static partial class OverlayTemplates
                 Body(Kit.Paragraph("overlay_fieldplayer_shared")).As(out var success),
                 Body(Kit.Paragraph("overlay_fieldplayer_share_failed")).As(out var error),
                 Kit.Actions(
-                    Kit.SecondaryButton("Share", "overlay_fieldplayer_share", out var share).Inactive(),
+                    Kit.SecondaryButton("Share", "overlay_fieldplayer_share", out var share),
                     Kit.SecondaryButton("Market", "overlay_fieldplayer_market", out var market),
                     Kit.PrimaryButton("Close", "overlay_continue", out var close)))
             .Get(out TweenScale opening)
