@@ -10,8 +10,12 @@ public abstract class BudgetTransactionRenderer : LabelRenderer, IRenderer<Trans
 
     public TransactionVO? Data
     {
-        get => throw new NotImplementedException("a transaction cell only writes");
-        set => label.Text = value is null ? Empty : Render(value);
+        get;
+        set
+        {
+            field = value;
+            label.Text = value is null ? Empty : Render(value);
+        }
     }
 
     protected virtual string Empty => "";

@@ -8,7 +8,10 @@ public sealed class BuildingBoughtRenderer : AbstractBuildingRenderer
 {
     public override BuildingVO? Data
     {
-        get => throw new NotImplementedException();
-        set => SceneObject.SetActive(value is not null && BuildingUtil.IsBought(value));
+        set
+        {
+            base.Data = value;
+            SceneObject.SetActive(value is not null && BuildingUtil.IsBought(value));
+        }
     }
 }

@@ -22,9 +22,9 @@ public sealed class BuildingLevelRenderer : AbstractBuildingRenderer
 
     public override BuildingVO? Data
     {
-        get => throw new NotImplementedException();
         set
         {
+            base.Data = value;
             SceneObject.SetActive(value is not null);
             if (value is null)
             {

@@ -23,9 +23,9 @@ public sealed class BuildingUpgradeRenderer : AbstractBuildingRenderer, IInjecta
 
     public override BuildingVO? Data
     {
-        get => throw new NotImplementedException();
         set
         {
+            base.Data = value;
             SceneObject.SetActive(value is not null && !IsListRunning && BuildingUtil.IsNextStep(value));
             if (value is not null)
             {
