@@ -2,6 +2,9 @@ using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.controller;
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.impl;
+using com.brambleworks.pitchdesk.mvcs.inventory.model.api;
+using com.brambleworks.pitchdesk.mvcs.inventory.model.impl;
+using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
 using com.brambleworks.pitchdesk.mvcs.player.model.api;
 using com.brambleworks.pitchdesk.mvcs.tracking.model.api;
 using com.brambleworks.pitchdesk.mvcs.tracking.model.vo;
@@ -10,6 +13,7 @@ using com.brambleworks.pitchdesk.mvcs.tutorial.controller;
 using com.brambleworks.pitchdesk.mvcs.tutorial.model.api;
 using com.brambleworks.pitchdesk.mvcs.tutorial.model.impl;
 using com.brambleworks.pitchdesk.mvcs.tutorial.model.vo;
+using com.brambleworks.pitchdesk.mvcs.tutorial.preparator;
 using com.brambleworks.pitchdesk.mvcs.tutorial.service.api;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis;
@@ -150,6 +154,42 @@ public sealed class TutorialTests : FeatureTest
         TakeFailures();
         Assert.Null(Model.TutorialInstance.currentSequence);
         Assert.Null(Queue.Peek());
+    }
+
+    [Fact]
+    public void A_successor_the_server_has_finished_does_not_bring_back_scripted_data()
+    {
+        var sequences = Load(new Sequence(Script("intro")) { MockDataMode = true, NextSequence = "lineup" }, new Sequence(Script("lineup")) { MockDataMode = true });
+        Server.PushModel(ModuleType.Tutorial, (int)ModelType.Tutorial, new TutorialServerModel { Sequences = { ["lineup"] = new State { Finished = true } } });
+        Start(sequences[0]);
+
+        var request = FinishStep();
+        Server.PushModel(
+            ModuleType.Tutorial,
+            (int)ModelType.Tutorial,
+            new TutorialServerModel { Sequences = { ["intro"] = new State { Finished = true }, ["lineup"] = new State { Finished = true } } });
+        request.Answer();
+        RunFrames(3);
+
+        Assert.Null(Model.TutorialInstance.currentSequence);
+        Assert.False(Model.MockDataMode);
+        Assert.Equal(1, _cleanUps);
+    }
+
+    [Fact]
+    public void Items_of_a_sequence_started_again_are_not_added_twice()
+    {
+        var item = new InventoryItemVO { id = "boots" };
+        Binder.Get<IInventoryItemModel>().Add(item);
+        Binder.BindValue<IInventoryModel>(new InventoryModel { MyInventory = new InventoryVO { items = [new() { id = "mine", item = item }] } });
+        var preparator = Binder.Inject(new ItemsPreparator(new Dictionary<string, int> { ["boots"] = 2 }));
+
+        preparator.PrepareForSequence(null!, Model.TutorialInstance);
+        preparator.PrepareForSequence(null!, Model.TutorialInstance);
+
+        var inventory = Binder.Get<IInventoryModel>().MyInventory;
+        Assert.Equal(["mine", "tutorial_boots_1", "tutorial_boots_0"], inventory.items.Select(owned => owned.id.oid));
+        Assert.Equal(3, inventory.itemsCount["boots"]);
     }
 
     private static Sequence Script(string name, params Condition[] conditions) =>

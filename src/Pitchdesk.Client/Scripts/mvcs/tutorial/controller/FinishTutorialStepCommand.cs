@@ -87,7 +87,8 @@ public sealed class FinishTutorialStepCommand : Command
         AnalyticsService.SendTutorialEvent("finishedSequence", sequence.id.ToString());
         TrackSessionRecordingEventSignal.Dispatch($"tutorial:finishedSequence:{sequence.id}");
         ChoiceModel.Commit();
-        if (sequence.nextSequence is { HasFirstStep: true } next)
+        // A successor that the server has already seen finished would bring back its scripted data.
+        if (sequence.nextSequence is { HasFirstStep: true } next && !Instance.IsFinished(next))
         {
             StartTutorialSequenceSignal.Dispatch(next);
         }

@@ -17,12 +17,19 @@ public sealed class ItemsPreparator(IDictionary<string, int> items) : ITutorialS
     public IPromise PrepareForSequence(TutorialSequenceVO tutorialSequence, TutorialInstanceVO instance)
     {
         var inventory = InventoryModel.MyInventory;
+
+        // A sequence started again after a restart or a failure finds its items from the first start.
+        var held = inventory.items.Select(owned => owned.id.ToString()).ToHashSet();
         foreach (var (itemId, count) in items)
         {
             var item = InventoryItemModel.GetById(new ObjectId(itemId));
             for (var number = count - 1; number >= 0; number--)
             {
-                inventory.items.Add(new InventoryItemInstanceVO { id = $"tutorial_{itemId}_{number}", item = item });
+                var id = $"tutorial_{itemId}_{number}";
+                if (held.Add(id))
+                {
+                    inventory.items.Add(new InventoryItemInstanceVO { id = id, item = item });
+                }
             }
         }
 

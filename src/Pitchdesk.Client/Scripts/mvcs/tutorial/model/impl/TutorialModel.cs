@@ -123,6 +123,8 @@ public sealed class TutorialModel : ITutorialModel
         Preparation.OpOneofCase.BuyFieldPlayer => new BuyFieldPlayerPreparator(preparation.Name),
         Preparation.OpOneofCase.Inventory => new ItemsPreparator(preparation.Inventory.Items),
         Preparation.OpOneofCase.SetLevels => new BuildingsPreparator(preparation.SetLevels),
+        Preparation.OpOneofCase.Lineup => new LineupSnapshotSequencePreparator(preparation.Lineup),
+        Preparation.OpOneofCase.Deck => new DeckPreparator(preparation.Deck.Hand),
         _ => throw new ArgumentOutOfRangeException(nameof(preparation), preparation.OpCase, "No preparator can do this"),
     };
 
