@@ -3,12 +3,16 @@ using com.brambleworks.pitchdesk.mvcs.budget.model.api;
 using com.brambleworks.pitchdesk.mvcs.building.model.api;
 using com.brambleworks.pitchdesk.mvcs.building.view;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.home.view;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.api;
+using com.brambleworks.pitchdesk.mvcs.livematch.config;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Building;
 using Pitchdesk.Engine;
 using Pitchdesk.LocalServer;
 using Pitchdesk.Widgets;
+using MatchType = Generated.Tallis.Modules.Competition.MatchType;
 
 namespace Pitchdesk.Journeys;
 
@@ -229,6 +233,63 @@ public class CityJourneys : Journey
         Assert.Equal("Stadium_1", City.FindBuildingView(BuildingType.Matches)!.buildingAssetName);
         Game.Click("CityPicture");
         Game.Wait("BuildingHeader/Title");
+    }
+
+    [Fact]
+    public void FiftyTripsBetweenTheCityAndALiveMatchLeaveTheMemoryFlat()
+    {
+        const int Trips = 50;
+        OpenCity();
+        Play($"""
+            click MenuButton
+            click SideMenu/{HomePages.Home}
+            click PlayFriendly
+            click FriendlyEasy/Start
+            wait LineupContextNew
+            advance 3
+            click "Start match"
+            advance 20
+            """);
+        var friendly = Get<IMatchModel>().GetAll().Single(match => match.type == MatchType.TypeFriendly);
+        var (objects, heap) = (0, 0L);
+        var firstMatch = Weak();
+        for (var trip = 1; trip <= Trips; trip++)
+        {
+            Play($"""
+                click LeaveMatch
+                click "OK"
+                wait LiveMatchTile
+                click MenuButton
+                click SideMenu/{CityPage.Name}
+                """);
+            Game.WaitUntil(() => City is { IsActiveAndEnabled: true } && City.environment.Existing is not null, "the city");
+            Game.Advance(0.5);
+            if (trip == 1)
+            {
+                (objects, heap) = (Count(), Heap());
+            }
+
+            if (trip < Trips)
+            {
+                Play($"click MenuButton\nclick SideMenu/{HomePages.Home}\nclick LiveMatchTile/WatchLive\nwait LeaveMatch");
+            }
+        }
+
+        Assert.False(friendly.isFinished, "The friendly ended before the last trip");
+        Assert.InRange(Heap(), 0, heap * 1.1);
+        Assert.Equal((objects, false), (Count(), firstMatch.IsAlive));
+
+        // Taken in a function of its own, so that no temporary of the test keeps the first match's screen alive.
+        static WeakReference Weak() => new(Scenes.FindComponent<LiveMatchBootstrap>());
+
+        static int Count() => Scenes.AllObjects(includeInactive: true).Count();
+
+        static long Heap()
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            return GC.GetTotalMemory(forceFullCollection: true);
+        }
     }
 
     [Fact]
