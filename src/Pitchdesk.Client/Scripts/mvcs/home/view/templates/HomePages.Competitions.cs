@@ -4,6 +4,7 @@ using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.model.vo;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.view;
 using com.brambleworks.pitchdesk.mvcs.league.view;
+using com.brambleworks.pitchdesk.mvcs.trophy.view;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
@@ -30,7 +31,8 @@ public static partial class HomePages
             .Height(TileRowHeight),
         Kit.Columns(Gap.Medium,
                 LinkTile("RankingTile", "home_ranking", "podium-gold", "home_ranking_hint", LeaderboardScreen.Name)
-                    .With(new LeaderBoardTypeSetter { leaderBoardType = LeaderboardTypes.location }))
+                    .With(new LeaderBoardTypeSetter { leaderBoardType = LeaderboardTypes.location }),
+                LinkTile("TrophiesTile", "home_trophies", "trophy-variant", "home_trophies_hint", TrophyScreen.Name))
             .Height(TileRowHeight),
     ];
 
