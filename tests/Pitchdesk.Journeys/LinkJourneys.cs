@@ -1,11 +1,18 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using com.brambleworks.pitchdesk.mvcs.common.service.api;
 using com.brambleworks.pitchdesk.mvcs.deeplinking.config;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayerNegotiation.config;
 using com.brambleworks.pitchdesk.mvcs.game.model.vo;
 using com.brambleworks.pitchdesk.mvcs.negotiation.model.api;
 using com.brambleworks.pitchdesk.mvcs.transfer.model.api;
+using Generated.Tallis;
 using Pitchdesk.Client.Device;
 using Pitchdesk.Engine;
+using Pitchdesk.LocalServer;
 using Pitchdesk.Widgets;
+using GameCode = Generated.Tallis.Errors.Code;
+using NegotiationRequest = Generated.Tallis.Modules.Negotiation.ClientRequestType;
+using PlatformCode = Generated.Orvex.Errors.Code;
 
 namespace Pitchdesk.Journeys;
 
@@ -60,13 +67,33 @@ public class LinkJourneys : Journey
         var uploaded = Path.Combine(Application.ProfilePath, CloudFiles.Folder, "local", "dl", "images", $"direct-transfer-{listing.fieldPlayer.id}.jpg");
         AssertLinkPreview(Texture.Decode(File.ReadAllBytes(uploaded))!);
 
+        // The seller's own link opens nothing for him.
+        Game.Click("\"Continue\"");
+        Game.OpenLink(link);
+        Game.Expect("This link is to a player of your own club");
+
         // Another device on the same server: a new manager, who follows the link.
         var seller = Me.id;
         var profile = Application.ProfilePath;
         Game.Restart(whileAway: () => LeaveOnlyTheServer(profile));
-        Game.OpenLink(link);
         EnterHome();
         Assert.NotEqual(seller, Me.id);
+        foreach (var (refusal, told) in new (Refusal, string)[]
+        {
+            (new Refusal(GameCode.LimitReached), "as many deals with this manager"),
+            (new Refusal(GameCode.InvalidTransferListing), "no longer with the club that shared him"),
+            (new Refusal(GameCode.NotFound), "taken off the market"),
+            (new Refusal(PlatformCode.Internal), "Please open the link again in a moment"),
+        })
+        {
+            Game.Tolerate(refusal.Message);
+            Game.Server.Faults.OnRequest(ModuleType.Negotiation, NegotiationRequest.StartDirect, new Fault.Refuse(refusal), times: 1);
+            Game.OpenLink(link);
+            Game.Expect(told);
+            Game.Advance(5);
+        }
+
+        Game.OpenLink(link);
         Game.WaitUntil(() => Scenes.FindComponent<FieldPlayerNegotiationBootstrap>() is not null, "the negotiation screen");
         var talks = Get<INegotiationModel>().GetAll().Single();
         Assert.Equal((listing.fieldPlayer.id, NegotiationOrigin.DirectLink), (talks.fieldPlayer.id, talks.origin));
@@ -75,6 +102,46 @@ public class LinkJourneys : Journey
         // Opened again on the talks themselves, the link says why it does nothing.
         Game.OpenLink(link);
         Game.Expect("You are in talks");
+    }
+
+    [Fact]
+    public void AMailedLinkConfirmsTheAddressAndOnAnotherDeviceSignsInToThatClubAfterAsking()
+    {
+        const string Address = "manager@example.com";
+        EnterHome();
+        var auth = Get<IAuthenticationService>();
+        Finish(auth.SetPlayerEmail(Address));
+        Game.WaitUntil(() => Me.email?.Email == Address, "the address");
+        Assert.False(Me.email!.Confirmed);
+
+        Finish(auth.RequestAuthLink(Address));
+        Game.OpenLink(NewestMailedLink());
+        Game.Expect("Your e-mail address is confirmed");
+        Assert.True(Me.email.Confirmed);
+        Game.Click("\"OK\"");
+
+        // A mailed link is good once.
+        Game.OpenLink(NewestMailedLink());
+        Game.Expect("The link has expired or was already used");
+        Game.Click("\"OK\"");
+
+        var (manager, club, profile) = (Me.id, Get<IClubModel>().MyClub.name, Application.ProfilePath);
+        Game.Restart(whileAway: () => LeaveOnlyTheServer(profile));
+        EnterHome();
+        Assert.NotEqual(manager, Me.id);
+        Finish(Get<IAuthenticationService>().RequestAuthLink(Address));
+        Game.OpenLink(NewestMailedLink());
+        Game.Expect("This link signs in to another club");
+        Game.Click("Confirm");
+        EnterHome();
+        Assert.Equal((manager, club), (Me.id, Get<IClubModel>().MyClub.name));
+    }
+
+    private string NewestMailedLink()
+    {
+        var outbox = Path.Combine(Game.Server.Backend.Options.DataDirectory!, EmailLogins.OutboxFolder);
+        var mail = File.ReadAllText(Directory.GetFiles(outbox).Order().Last());
+        return mail.Split('\n').Select(line => line.Trim()).Single(line => line.StartsWith(LinkActivations.MailAddress, StringComparison.Ordinal));
     }
 
     // The overlay is captured with its longer side 1080 pixels long and padded to the shape of a link preview.
