@@ -1,8 +1,10 @@
 using System.Numerics;
+using com.brambleworks.pitchdesk.mvcs.club.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.game.view.ui.tutorial;
 using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 using com.brambleworks.pitchdesk.mvcs.tutorial.model.vo;
+using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Tutorial;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
@@ -68,6 +70,27 @@ public class TutorialStepJourneys : Journey
         Assert.Equal("second", Assert.Single(picked).id);
     }
 
+    [Fact]
+    public void ANewspaperNamesTheClubHoldsTheScreenAndHandsOverToItsStep()
+    {
+        VellLocalization.dictionary["view_test_headline"] = ["%clubName% appoints a new manager"];
+        var step = Step(TutorialStepVariant.FullTopRight, "home_set_lineup", character: CharacterNames.ClubPresident);
+        Run(step, new NewsContentVO { locaKeyHeadline = "view_test_headline", locaKeyBody = "inventory_category_boost_description", progress = 0.2f });
+
+        Game.Wait("StoryNewspaper/Close");
+        Assert.Contains($"{Get<IClubModel>().MyClub.name} appoints", Game.TextOf("StoryNewspaper/Headline"));
+        Assert.False(Game.IsVisible("Steps/Box"));
+        Game.ClickAt(CentreOf("LeagueTable"));
+        Game.Advance(1);
+        Assert.Null(Scenes.Find("LeagueContext"));
+
+        Play("click StoryNewspaper/Close");
+        Game.WaitGone("StoryNewspaper");
+        Game.Wait("Steps/Box/Body");
+        Assert.False(Scenes.Find("TutorialNewspaper")!.FindChild("NewsBlocker")!.ActiveSelf);
+        Assert.True(Game.IsVisible("SetLineup"));
+    }
+
     private Vector2 CentreOf(string target) => Game.Wait(target).GetComponent<Widget>()!.ScreenRect.Center;
 
     private static TutorialStepVO Step(
@@ -83,9 +106,9 @@ public class TutorialStepJourneys : Journey
 
     private static void Link(TutorialStepVO first, TutorialStepVO second) => first.nextStep = second;
 
-    private void Run(TutorialStepVO first)
+    private void Run(TutorialStepVO first, NewsContentVO? news = null)
     {
-        var tutorial = new TutorialVO { id = new ObjectId("view_test_0"), steps = [first] };
+        var tutorial = new TutorialVO { id = new ObjectId("view_test_0"), steps = [first], news = news };
         for (var step = first; step.nextStep is { } next; step = next)
         {
             tutorial.steps.Add(next);

@@ -71,6 +71,16 @@ public class Label : Widget
         }
     }
 
+    /// <summary>How many letters of the plain text fit the present rectangle, without an ellipsis.</summary>
+    public int FittedLetterCount
+    {
+        get
+        {
+            var block = Fitted();
+            return block.Lines.Count == 0 ? 0 : block.Lines[^1].End;
+        }
+    }
+
     /// <summary>Whether some of the text was given up for an ellipsis.</summary>
     public bool IsCut => Fitted().Lines[^1].IsCut;
 

@@ -75,6 +75,7 @@ public sealed partial class GameContext
         Mediate<SelectClubLogoOverlayView, SelectClubLogoOverlayMediator>();
         Mediate<IntroductionOverlayView, IntroductionOverlayMediator>();
         Mediate<TutorialStepView, TutorialStepMediator>();
+        Mediate<TutorialNewspaperView, TutorialNewspaperMediator>();
         Mediate<InGameNewsOverlayView, InGameNewsOverlayMediator>();
         Mediate<NewspaperOverlayView, NewspaperOverlayMediator>();
         Mediate<NewspaperListView, NewspaperListMediator>();

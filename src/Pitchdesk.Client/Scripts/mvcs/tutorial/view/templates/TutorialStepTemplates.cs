@@ -26,6 +26,7 @@ public static class TutorialStepTemplates
     private const int PortraitHeight = 600;
     private const int BubblePortrait = 300;
     private const int TextMargin = 100;
+    private const int PortraitOverhang = 80;
     private const int PortraitGap = 40;
     private const int HandSize = 180;
     private const int TapSize = 120;
@@ -132,11 +133,13 @@ public static class TutorialStepTemplates
                                 column.LeftAnchor.Set(background, 0, left);
                             })
                             .As(out var stageOne),
-                        Kit.Column(Gap.Small,
-                                Kit.Label("Reaction", out _, StepText).Width(AnswerWidth).With(new UIExtendedLocalize(), out var reaction),
-                                Kit.Row(Gap.Medium).Named("Rewards").Height(Metrics.ControlHeight).Width(AnswerWidth)
-                                    .With(RewardStrip(), out var rewards))
-                            .Named("Reaction")
+                        Kit.Shape("Reaction", Palette.Raised, Metrics.CardRadius,
+                                Kit.Column(Gap.Small,
+                                        Kit.Label("Reaction", out _, StepText).Width(AnswerWidth).With(new UIExtendedLocalize(), out var reaction),
+                                        Kit.Area("Rewards").Height(Metrics.Icon).Width(AnswerWidth).With(RewardStrip(), out var rewards))
+                                    .Padding(Gap.Large))
+                            .Border(Palette.Faint, Metrics.Hairline)
+                            .Shadow()
                             .Configure<Widget>(column =>
                             {
                                 column.TopAnchor.Set(background, 0, -(Gap.Medium + Metrics.ControlHeight + Gap.Medium));
@@ -217,7 +220,8 @@ public static class TutorialStepTemplates
             .Configure<Picture>(picture => picture.Radius = round ? Box.Round : 0)
             .Configure<Widget>(picture =>
             {
-                picture.BottomAnchor.Set(background, round ? 1 : 0, round ? -height / 2 : 0);
+                // The figure stands up through the top edge of the box.
+                picture.TopAnchor.Set(background, 1, round ? height / 3 : PortraitOverhang);
                 (onRight ? picture.RightAnchor : picture.LeftAnchor).Set(background, onRight ? 1 : 0, onRight ? -Gap.Medium : Gap.Medium);
             });
 

@@ -65,6 +65,7 @@ public sealed class UIDynamicPointer : Component
         }
 
         SceneObject.LocalPosition = new Vector3(ToParent(point), 0);
+        TurnTowards(point);
         _tweenPosition.Enabled = false;
         sprite.SceneObject.SetActive(true);
         clickIndicator.SceneObject.SetActive(click);
@@ -174,6 +175,13 @@ public sealed class UIDynamicPointer : Component
         {
             PointTo(shown);
         }
+    }
+
+    // Near the bottom of the screen the hand reaches down from above, so that it stays in sight.
+    private void TurnTowards(Vector2 point)
+    {
+        var lowest = (-WidgetScene.WorldSize.Y / 2) + (sprite.Height * 1.2f);
+        sprite.SceneObject.LocalEulerAngles = new Vector3(0, 0, point.Y < lowest ? 180 : 0);
     }
 
     private void HideSwipeIndicator()

@@ -1,0 +1,123 @@
+using System.Globalization;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
+using Pitchdesk.Widgets;
+
+namespace com.brambleworks.pitchdesk.mvcs.game.view.ui.tutorial;
+
+/// <summary>The story's newspaper page: a headline and an article about the manager's club, in two columns.</summary>
+public sealed class UINewNewspaper : Component
+{
+    public const string UserNamePlaceholder = "%userName%";
+    public const string ClubNamePlaceholder = "%clubName%";
+
+    private NewsContentVO? _data;
+
+    public required Label headline { get; init; }
+
+    public required Label bodyLeft { get; init; }
+
+    public required Label bodyRight { get; init; }
+
+    public ProgressBar? progressBar { get; init; }
+
+    public Label? progressLabel { get; init; }
+
+    public TweenProgressBar? progressBarTweener { get; init; }
+
+    public Button? closeButton { get; init; }
+
+    public Button? skipButton { get; init; }
+
+    public string ManagerName { get; set; } = "";
+
+    public string ClubName { get; set; } = "";
+
+    /// <summary>Carries the page's news; every sender sets the flag.</summary>
+    public Signal<NewsContentVO, bool> closeSignal { get; } = new();
+
+    public NewsContentVO? Data
+    {
+        get => _data;
+        set
+        {
+            _data = value;
+            if (value is null)
+            {
+                return;
+            }
+
+            headline.Text = FillIn(VellLocalization.Get(value.locaKeyHeadline) ?? "");
+            var body = VellLocalization.Get(value.locaKeyBody) ?? "";
+            if (body.Length == 0)
+            {
+                return;
+            }
+
+            body = FillIn(body);
+            (bodyLeft.Text, bodyRight.Text) = (body, "");
+            bodyLeft.LayOutNow();
+            var fitted = Math.Min(bodyLeft.FittedLetterCount, body.Length);
+            if (fitted < body.Length && body.LastIndexOf(' ', Math.Max(0, fitted - 1)) is > 0 and var blank)
+            {
+                (bodyLeft.Text, bodyRight.Text) = (body[..blank], body[(blank + 1)..]);
+            }
+        }
+    }
+
+    /// <summary>The percentage that a bar value shows, halves going to the even neighbour.</summary>
+    public static string Percentage(float value) =>
+        string.Create(CultureInfo.InvariantCulture, $"{Math.Round(value * 100, MidpointRounding.ToEven):0}%");
+
+    public void SetProgress(float progress, float previousStepProgress)
+    {
+        if (progressBar is null)
+        {
+            return;
+        }
+
+        var shown = progress > 0;
+        progressLabel?.SceneObject.SetActive(shown);
+        progressBar.Foreground.SceneObject.SetActive(shown);
+        if (!shown)
+        {
+            return;
+        }
+
+        progressBar.Value = previousStepProgress;
+        ShowPercentage();
+        if (progressBarTweener is not null)
+        {
+            // The bar fills from the last chapter's mark to this one's, once the page has appeared.
+            (progressBarTweener.start, progressBarTweener.end) = (previousStepProgress, progress);
+            progressBarTweener.Restart();
+        }
+    }
+
+    public void OnClose() => Close();
+
+    /// <summary>Skips the page only, like closing it; the tutorial goes on.</summary>
+    public void OnSkipTutorial() => Close();
+
+    protected override void OnCreate()
+    {
+        progressBarTweener?.Enabled = false;
+        progressBar?.OnChange.Add(ShowPercentage);
+        closeButton?.OnClick.Add(OnClose);
+        skipButton?.OnClick.Add(OnSkipTutorial);
+    }
+
+    private void ShowPercentage() => progressLabel?.Text = Percentage(progressBar?.Value ?? 0);
+
+    private void Close()
+    {
+        if (_data is { } news)
+        {
+            closeSignal.Dispatch(news, true);
+        }
+    }
+
+    private string FillIn(string text) => text.Replace(UserNamePlaceholder, ManagerName).Replace(ClubNamePlaceholder, ClubName);
+}

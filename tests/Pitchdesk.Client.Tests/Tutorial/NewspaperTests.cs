@@ -1,0 +1,66 @@
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.game.view.ui.tutorial;
+using com.brambleworks.pitchdesk.mvcs.tutorial.view.templates;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
+
+namespace Pitchdesk.Client.Tests.Tutorial;
+
+public sealed class NewspaperTests : EngineTest
+{
+    private readonly UINewNewspaper _page;
+
+    public NewspaperTests()
+    {
+        TranslationLoader.LoadBuiltIn();
+        var root = SceneObject.Create("Root").With(new WidgetRoot());
+        _page = NewspaperTemplates.Page.Instantiate(root).GetComponent<UINewNewspaper>()!;
+        (_page.ClubName, _page.ManagerName) = ("Barham FC", "Alex");
+        RunFrames();
+    }
+
+    [Fact]
+    public void The_headline_names_the_club_wherever_the_placeholder_stands_as_written()
+    {
+        VellLocalization.dictionary["news_head"] = ["%clubName% signs %userName%: %clubName% rises, %CLUBNAME% stays"];
+        _page.Data = new NewsContentVO { locaKeyHeadline = "news_head" };
+
+        Assert.Equal("Barham FC signs Alex: Barham FC rises, %CLUBNAME% stays", _page.headline.Text);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(400)]
+    public void A_body_too_long_for_the_left_column_goes_on_in_the_right_at_a_word_and_loses_none(int sentences)
+    {
+        var body = string.Join(' ', Enumerable.Range(0, sentences).Select(i => $"Sentence number {i} of the report on %clubName%."));
+        VellLocalization.dictionary["news_body"] = [body];
+        _page.Data = new NewsContentVO { locaKeyHeadline = "news_body", locaKeyBody = "news_body" };
+
+        var (left, right) = (_page.bodyLeft.Text, _page.bodyRight.Text);
+        Assert.Equal(body.Replace("%clubName%", "Barham FC"), right.Length == 0 ? left : $"{left} {right}");
+        Assert.Equal(sentences > 100, right.Length > 0);
+        Assert.False(left.EndsWith(' ') || right.StartsWith(' '));
+    }
+
+    [Theory]
+    [InlineData(0.125f, "12%")]
+    [InlineData(0.375f, "38%")]
+    [InlineData(0.25f, "25%")]
+    public void The_story_bar_shows_its_value_in_percent_halves_to_the_even_neighbour(float value, string shown) =>
+        Assert.Equal(shown, UINewNewspaper.Percentage(value));
+
+    [Fact]
+    public void The_story_bar_climbs_from_the_last_chapter_and_hides_without_progress()
+    {
+        _page.SetProgress(0.5f, 0.25f);
+        Assert.Equal("25%", _page.progressLabel!.Text);
+        RunSeconds(3);
+        Assert.Equal("50%", _page.progressLabel.Text);
+
+        _page.SetProgress(0, 0);
+        Assert.False(_page.progressBar!.Foreground.SceneObject.ActiveSelf);
+        Assert.False(_page.progressLabel.SceneObject.ActiveSelf);
+    }
+}
