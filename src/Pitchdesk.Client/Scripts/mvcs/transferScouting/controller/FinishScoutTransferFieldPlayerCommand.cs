@@ -1,17 +1,10 @@
 using com.brambleworks.pitchdesk.mvcs.ads.model.vo;
 using com.brambleworks.pitchdesk.mvcs.budget.model.api;
-using com.brambleworks.pitchdesk.mvcs.common.model.api;
-using com.brambleworks.pitchdesk.mvcs.common.model.vo;
-using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.api;
-using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.shop.config;
-using com.brambleworks.pitchdesk.mvcs.transfer.model.api;
-using com.brambleworks.pitchdesk.mvcs.transfer.service.api;
 using com.brambleworks.pitchdesk.mvcs.transferScouting.config;
 using com.brambleworks.pitchdesk.mvcs.tutorial.model.api;
 using com.brambleworks.pitchdesk.util;
 using com.brambleworks.pitchdesk.util.errorHandling;
-using Generated.Tallis.Modules.Transfer;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 using ProtoDateTime = Generated.Orvex.Types.DateTime;
@@ -19,17 +12,11 @@ using ProtoDateTime = Generated.Orvex.Types.DateTime;
 namespace com.brambleworks.pitchdesk.mvcs.transferScouting.controller;
 
 /// <summary>Scouts a market player at once, paid with the scouting cost or by an advert.</summary>
-public sealed class FinishScoutTransferFieldPlayerCommand : Command
+public sealed class FinishScoutTransferFieldPlayerCommand : AScoutingCommand
 {
-    [Inject] public ObjectId FieldPlayerId { get; set; } = null!;
-    [Inject] public IConfigurationModel ConfigurationModel { get; set; } = null!;
-    [Inject] public ITransferModel TransferModel { get; set; } = null!;
-    [Inject] public IFieldPlayerModel FieldPlayerModel { get; set; } = null!;
-    [Inject] public ITransferMarketService TransferMarketService { get; set; } = null!;
     [Inject] public IBudgetModel BudgetModel { get; set; } = null!;
     [Inject] public ITutorialModel TutorialModel { get; set; } = null!;
     [Inject] public OpenShopSignal OpenShopSignal { get; set; } = null!;
-    [Inject] public ScoutedTransferFieldPlayerUpdatedSignal ScoutedTransferFieldPlayerUpdatedSignal { get; set; } = null!;
     [Inject] public ScoutTransferFieldPlayerCompletedSignal ScoutTransferFieldPlayerCompletedSignal { get; set; } = null!;
 
     public override void Execute()
@@ -42,7 +29,7 @@ public sealed class FinishScoutTransferFieldPlayerCommand : Command
             return;
         }
 
-        var scouting = listing.scouting ??= new Scouting { FieldPlayerId = $"{player.id}" };
+        var scouting = ScoutingOf(listing, player);
         var cost = ConfigurationModel.TransferProperties.TransferMarketScoutingCost;
         if (!useVideo && !TutorialModel.MockDataMode && !CurrencyUtil.CheckCurrency(BudgetModel, cost))
         {

@@ -1,12 +1,5 @@
-using com.brambleworks.pitchdesk.mvcs.common.model.api;
-using com.brambleworks.pitchdesk.mvcs.common.model.vo;
-using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.api;
-using com.brambleworks.pitchdesk.mvcs.game.view;
-using com.brambleworks.pitchdesk.mvcs.transfer.model.api;
-using com.brambleworks.pitchdesk.mvcs.transfer.service.api;
 using com.brambleworks.pitchdesk.util;
 using com.brambleworks.pitchdesk.util.errorHandling;
-using Generated.Tallis.Modules.Transfer;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 using ProtoDateTime = Generated.Orvex.Types.DateTime;
@@ -14,15 +7,8 @@ using ProtoDateTime = Generated.Orvex.Types.DateTime;
 namespace com.brambleworks.pitchdesk.mvcs.transferScouting.controller;
 
 /// <summary>Sends the scouts to a market player for the time that the constants give. A refusal takes the order back.</summary>
-public sealed class ScoutTransferFieldPlayerCommand : Command
+public sealed class ScoutTransferFieldPlayerCommand : AScoutingCommand
 {
-    [Inject] public ObjectId FieldPlayerId { get; set; } = null!;
-    [Inject] public IConfigurationModel ConfigurationModel { get; set; } = null!;
-    [Inject] public ITransferModel TransferModel { get; set; } = null!;
-    [Inject] public IFieldPlayerModel FieldPlayerModel { get; set; } = null!;
-    [Inject] public ITransferMarketService TransferMarketService { get; set; } = null!;
-    [Inject] public ScoutedTransferFieldPlayerUpdatedSignal ScoutedTransferFieldPlayerUpdatedSignal { get; set; } = null!;
-
     public override void Execute()
     {
         var player = FieldPlayerModel.GetById(FieldPlayerId);
@@ -41,7 +27,7 @@ public sealed class ScoutTransferFieldPlayerCommand : Command
         }
 
         var listing = TransferModel.GetTransferListing(player)!;
-        var scouting = listing.scouting ??= new Scouting { FieldPlayerId = $"{player.id}" };
+        var scouting = ScoutingOf(listing, player);
         var now = GameTimer.Now;
         if (scouting.DtEnd is { } end && now < end.GetUnixMillis())
         {
