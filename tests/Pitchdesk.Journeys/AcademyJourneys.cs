@@ -2,7 +2,9 @@ using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.squad.model.api;
 using Generated.Tallis.Modules.Academy;
+using com.brambleworks.pitchdesk.mvcs.draft.model.api;
 using mvcs.academy.model;
+using mvcs.academy.view;
 using mvcs.academy.view.ui.renderer;
 using Pitchdesk.LocalServer;
 using Pitchdesk.Widgets;
@@ -67,6 +69,28 @@ public class AcademyJourneys : Journey
         Game.Click("Confirm");
         Game.WaitUntil(() => Get<ISquadModel>().MySquad.fieldPlayers.Any(player => player.id == signed.id), "the youth in the squad");
         Game.WaitUntil(() => Youths.All(entry => entry.fieldPlayer.id != signed.id), "the youth out of the academy");
+    }
+
+    [Fact]
+    public void TheHomeTilesShowTheMostValuableYouthAndCountTheCandidatesWorthScouting()
+    {
+        EnterHome();
+        Game.Click("MenuButton");
+        Game.Click("SideMenu/transfers");
+        Game.Advance(1);
+
+        var top = AcademyTopPlayerMediator.TopPlayerOf(Youths)!;
+        Assert.Equal(Youths.Max(youth => youth.fieldPlayer.marketValue), top.marketValue);
+        Assert.Equal($"{top.Name} · {(int)top.FullStrength}", Game.TextOf("AcademyTile/Caption"));
+        var tile = Pitchdesk.Engine.Scenes.FindComponent<AcademyTopPlayerView>()!;
+        if (tile.UsesRealtimeRendering)
+        {
+            Game.WaitUntil(() => tile.IsGenerated && tile.picture.Alpha >= 1, "the youth's figure to fade in");
+        }
+
+        var now = com.brambleworks.pitchdesk.util.GameTimer.Now;
+        var worth = Get<IDraftModel>().DraftList!.entries.Count(entry => entry.instance is null && entry.purchaseTime > now + 60_000);
+        Assert.Equal($"{worth}", Game.TextOf("DraftTile/Scoutable"));
     }
 
     private void OpenAcademy()

@@ -1,5 +1,7 @@
 using com.brambleworks.pitchdesk.mvcs.assistantOffer.controller;
+using com.brambleworks.pitchdesk.mvcs.assistantOffer.view;
 using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.game.view;
 
 namespace com.brambleworks.pitchdesk.mvcs.assistantOffer.config;
 
@@ -16,4 +18,11 @@ public sealed class ScoutReportContext : MenuContext
 
     protected override void BindCommands() =>
         Commands.Bind<SignScoutReportFieldPlayerSignal>().To<SignScoutReportFieldPlayerCommand>();
+
+    protected override void BindMediators()
+    {
+        Mediate<ScoutReportView, ScoutReportMediator>();
+        Mediate<FieldPlayerProfileView, ScoutReportFieldPlayerProfileMediator>();
+        base.BindMediators();
+    }
 }

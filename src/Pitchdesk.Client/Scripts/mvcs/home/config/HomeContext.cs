@@ -1,4 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.ads.controller;
+using com.brambleworks.pitchdesk.mvcs.assistantOffer.view;
 using com.brambleworks.pitchdesk.mvcs.budget.view;
 using com.brambleworks.pitchdesk.mvcs.building.config;
 using com.brambleworks.pitchdesk.mvcs.building.controller;
@@ -101,6 +102,8 @@ public sealed class HomeContext : MenuContext
         Mediate<LineupLinkView, LineupLinkMediator>();
         Mediate<AcademyActionsRemainingView, AcademyActionsRemainingMediator>();
         Mediate<AcademyTopPlayerView, AcademyTopPlayerMediator>();
+        Mediate<ScoutReportPreviewView, ScoutReportPreviewMediator>();
+        Mediate<ScoutReportPlayerPreviewView, ScoutReportPlayerPreviewMediator>();
         Mediate<LineupValidStateView, LineupValidStateMediator>();
         Mediate<MenuLinkView, MenuLinkMediator>();
         Mediate<OfferAdHomeNotificationView, OfferAdHomeNotificationMediator>();

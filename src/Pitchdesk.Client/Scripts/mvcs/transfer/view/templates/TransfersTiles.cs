@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.assistantOffer.view.templates;
 using com.brambleworks.pitchdesk.mvcs.draft.view.templates;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.home.view;
@@ -24,7 +25,7 @@ public static class TransfersTiles
                 CountryMap().Flex(2),
                 Kit.Column(Gap.Medium, MarketTile().Flex(), TransferOverviewTemplates.Tile().Flex(), RumorTemplates.Tile().Flex()).Flex())
             .Flex(),
-        Kit.Columns(Gap.Medium, AcademyTemplates.Tile().Flex(), DraftTemplates.Tile().Flex()).Height(DevelopmentRowHeight),
+        Kit.Columns(Gap.Medium, ScoutReportTemplates.Tile().Flex(), AcademyTemplates.Tile().Flex(), DraftTemplates.Tile().Flex()).Height(DevelopmentRowHeight),
     ];
 
     /// <summary>A card of the countries whose markets are open today.</summary>

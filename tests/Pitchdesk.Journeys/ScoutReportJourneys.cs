@@ -1,0 +1,52 @@
+using com.brambleworks.pitchdesk.mvcs.assistantOffer.model.api;
+using com.brambleworks.pitchdesk.mvcs.budget.model.api;
+using com.brambleworks.pitchdesk.mvcs.squad.model.api;
+using Generated.Tallis.Modules.Currency;
+using Pitchdesk.LocalServer;
+
+namespace Pitchdesk.Journeys;
+
+/// <summary>The scout report: a proposed player signed for coins, and the report used up for good.</summary>
+public class ScoutReportJourneys : Journey
+{
+    [Fact]
+    public void ASignedPlayerJoinsTheSquadAndTheReportIsGoneAlsoAfterARestart()
+    {
+        EnterHome();
+        Game.WaitUntil(() => Get<IAssistantOfferModel>().GetCurrent() is not null, "the scout report");
+        var offer = Get<IAssistantOfferModel>().GetCurrent()!.metaData[0];
+        var backend = Game.Server.Backend;
+        backend.Run(() => backend.Get<Wallet>().Book($"{Me.id}", CurrencyType.Coins, offer.price, TransactionType.Unknown));
+        Game.WaitUntil(() => Get<IBudgetModel>().GetCurrentCoins() >= offer.price, "the coins for the player");
+        var coins = Get<IBudgetModel>().GetCurrentCoins();
+
+        OpenTransfers();
+        Assert.True(Game.IsVisible("ScoutReportTile/Report"));
+        Assert.False(Game.IsVisible("ScoutReportTile/NoReport"));
+        Game.Click("ScoutReportTile");
+        Game.Wait("ScoutReportContext");
+        Game.Advance(1);
+        Assert.Matches(@"\d\d:\d\d:\d\d$", Game.TextOf("TimeLeft"));
+        Game.Click("Offer0/Sign");
+        Game.Expect(offer.fieldPlayer.lastName);
+        Game.Click("Confirm");
+        Game.WaitGone("ScoutReportContext");
+        Game.WaitUntil(() => Get<ISquadModel>().MySquad.fieldPlayers.Any(player => player.id == offer.fieldPlayer.id), "the player in the squad");
+        Game.WaitUntil(() => Get<IBudgetModel>().GetCurrentCoins() == coins - offer.price, "the coins of the signing");
+        Game.Advance(1);
+        Assert.True(Game.IsVisible("ScoutReportTile/NoReport"));
+        Assert.False(Game.IsVisible("ScoutReportTile/Report"));
+
+        Game.Restart();
+        EnterHome();
+        OpenTransfers();
+        Assert.True(Game.IsVisible("ScoutReportTile/NoReport"));
+    }
+
+    private void OpenTransfers()
+    {
+        Game.Click("MenuButton");
+        Game.Click("SideMenu/transfers");
+        Game.Advance(1);
+    }
+}
