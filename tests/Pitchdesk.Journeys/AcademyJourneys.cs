@@ -1,8 +1,8 @@
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
+using com.brambleworks.pitchdesk.mvcs.draft.model.api;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.squad.model.api;
 using Generated.Tallis.Modules.Academy;
-using com.brambleworks.pitchdesk.mvcs.draft.model.api;
 using mvcs.academy.model;
 using mvcs.academy.view;
 using mvcs.academy.view.ui.renderer;
