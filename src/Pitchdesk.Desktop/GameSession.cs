@@ -34,6 +34,7 @@ public sealed class GameSession : IDisposable
     public void StartGame(IHost host, Action entryPoint, Action<LogEntry> logListener)
     {
         Statics.Reset(_options.Clock);
+        LocalNotificationCenter.AsksFirst = _options.AsksForNotifications;
         if (_options.Link is { } link)
         {
             LinkActivations.Open(link);

@@ -15,6 +15,9 @@ public sealed record SessionOptions(string ProfileFolder)
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>Off, notifications count as allowed in a new profile, so that the game never asks for them.</summary>
+    public bool AsksForNotifications { get; init; } = true;
+
     /// <summary>When the program started, real time, for the start-up time in the log; absent: when the game starts.</summary>
     public DateTime? ProgramStart { get; init; }
 

@@ -224,6 +224,7 @@ public sealed partial class Driver : IDisposable
             Seed = _options.Seed,
             Clock = Clock,
             Link = link,
+            AsksForNotifications = _options.AsksForNotifications,
             AdjustServer = server => _options.AdjustServer(server with
             {
                 ReportProblem = _faults.OnServerProblem,

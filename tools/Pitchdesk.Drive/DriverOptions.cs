@@ -34,6 +34,9 @@ public sealed record DriverOptions
     /// <summary>Whether a daily reward falls due every day, and pops up at the first start of the day, as in the real game.</summary>
     public bool GivesDailyRewards { get; init; }
 
+    /// <summary>Whether a new profile asks before it may notify, as the game does; off, notifications are allowed.</summary>
+    public bool AsksForNotifications { get; init; }
+
     /// <summary>A link of the game that it is started with, as with the program's <c>--link</c>.</summary>
     public string? Link { get; init; }
 

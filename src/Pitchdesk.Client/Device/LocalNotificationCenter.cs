@@ -1,5 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.notification.service.api;
 using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 
 namespace Pitchdesk.Client.Device;
@@ -12,11 +13,47 @@ public sealed class LocalNotificationCenter
 
     public IReadOnlyCollection<Channel> Channels => _channels.Values;
 
-    /// <summary>A toast needs nobody's leave, so this starts out granted.</summary>
-    public NotificationStatus Permission { get; set; } = NotificationStatus.Allowed;
+    public const string PermissionKey = "device.notifications";
 
-    public IPromise<NotificationStatus> RequestPermission() =>
-        Promise.Resolved(Permission = Permission == NotificationStatus.Unknown ? NotificationStatus.Allowed : Permission);
+    static LocalNotificationCenter() => Statics.OnReset(() => AsksFirst = true);
+
+    /// <summary>
+    /// Whether a new profile starts with notifications not yet allowed, as a phone does. Off, they are allowed from
+    /// the start, so that nothing asks in the middle of a driven run.
+    /// </summary>
+    public static bool AsksFirst { get; set; } = true;
+
+    /// <summary>The player's answer, kept in the profile; none yet means not asked.</summary>
+    public NotificationStatus Permission
+    {
+        get => Enum.TryParse<NotificationStatus>(Preferences.GetString(PermissionKey), out var answer)
+            ? answer : AsksFirst ? NotificationStatus.Unknown : NotificationStatus.Allowed;
+        set => Preferences.SetString(PermissionKey, value.ToString());
+    }
+
+    /// <summary>Asks in the window, unless notifications are allowed already. A refusal may be asked again later.</summary>
+    public IPromise<NotificationStatus> RequestPermission()
+    {
+        if (Permission == NotificationStatus.Allowed)
+        {
+            return Promise.Resolved(NotificationStatus.Allowed);
+        }
+
+        var answer = new Promise<NotificationStatus>();
+        var asked = UiMessageFactory.ShowDefaultDecisionMessage(
+            VellLocalization.FormatParams("device_notifications_body", new Dictionary<string, string> { ["productName"] = Application.ProductName }),
+            VellLocalization.Get("device_notifications_headline"),
+            "device_notifications_allow",
+            "device_notifications_deny",
+            () => answer.Resolve(Permission = NotificationStatus.Allowed),
+            () => answer.Resolve(Permission = NotificationStatus.BlockedByUser));
+        if (asked is null)
+        {
+            answer.Resolve(Permission);
+        }
+
+        return answer;
+    }
 
     public void RegisterChannel(Channel channel) => _channels[channel.Id] = channel;
 

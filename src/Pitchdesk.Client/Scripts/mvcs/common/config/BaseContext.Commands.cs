@@ -46,6 +46,7 @@ public abstract partial class BaseContext
             .To<InitRemoteNotificationsCommand>()
             .InSequence();
         Commands.Bind<UnregisterPushnotificationsSignal>().To<DisablePushNotificationsCommand>();
+        Commands.Bind<RequestNotificationPermissionSignal>().To<RequestNotificationPermissionCommand>();
         Commands.Bind<InitShopSignal>().To<InitShopCommand>();
         Commands.Bind<LogoutSignal>().To<LogoutCommand>();
         Commands.Bind<RestartAppSignal>().To<RestartAppCommand>();

@@ -135,6 +135,7 @@ public abstract partial class BaseContext
         Shared.BindSingleton<OpenSpecialOfferOverlayOfferForProduct>();
         Shared.BindSingleton<InitNotificationSignal>();
         Shared.BindSingleton<UnregisterPushnotificationsSignal>();
+        Shared.BindSingleton<RequestNotificationPermissionSignal>();
         Shared.BindSingleton<ClubStatisticsUpdatedSignal>();
         Shared.BindSingleton<InboxUpdatedSignal>();
         Shared.BindSingleton<LetterUpdatedSignal>();

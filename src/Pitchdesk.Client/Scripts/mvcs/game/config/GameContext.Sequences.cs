@@ -24,6 +24,7 @@ using com.brambleworks.pitchdesk.mvcs.login.controller;
 using com.brambleworks.pitchdesk.mvcs.managertask.controller;
 using com.brambleworks.pitchdesk.mvcs.matchSchedule.controller;
 using com.brambleworks.pitchdesk.mvcs.metadata.controller;
+using com.brambleworks.pitchdesk.mvcs.notification.controller;
 using com.brambleworks.pitchdesk.mvcs.player.controller;
 using com.brambleworks.pitchdesk.mvcs.reward.controller;
 using com.brambleworks.pitchdesk.mvcs.rumors.controller;
@@ -67,6 +68,7 @@ public sealed partial class GameContext
     private void BindInitialOverlays() => Commands.Bind<CheckInitialOverlaysSignal>()
         .To<CommandSequenceLocker.Lock<CheckInitialOverlaysSignal>>()
         .To<LoadLeaderBoardHistoryCommand>()
+        .To<ValidatePushRegistrationCommand>()
         .To<ValidateStableLoginCommand>()
         .To<ShowNewInGameNewsOverlayCommand>()
         .To<ShowSeasonSummaryOverlayCommand>()
@@ -102,6 +104,7 @@ public sealed partial class GameContext
         .To<LoadSeasonPassConfigurationCommand>()
         .To<LoadSeasonPassCommand>()
         .To<LoadLeaderBoardHistoryCommand>()
+        .To<ValidatePushRegistrationCommand>()
         .To<ShowNewInGameNewsOverlayCommand>()
         .To<LoadTrainingsCampsCommand>()
         .To<LoadBuildingInstancesCommand>()
@@ -136,6 +139,7 @@ public sealed partial class GameContext
         .To<LoadInboxCommand>()
         .To<InitShopCommand>()
         .To<StartNextMandatoryTutorialSequenceCommand>()
+        .To<ValidatePushRegistrationCommand>()
         .To<LoadSeasonPassConfigurationCommand>()
         .To<LoadSeasonPassCommand>()
         .To<ScheduleMatchesCommand>()

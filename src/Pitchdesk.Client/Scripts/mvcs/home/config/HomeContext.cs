@@ -23,6 +23,7 @@ using com.brambleworks.pitchdesk.mvcs.home.controller;
 using com.brambleworks.pitchdesk.mvcs.home.view;
 using com.brambleworks.pitchdesk.mvcs.homeNotifications.view;
 using com.brambleworks.pitchdesk.mvcs.ingameNews.view;
+using com.brambleworks.pitchdesk.mvcs.notification.view;
 using com.brambleworks.pitchdesk.mvcs.injury.view;
 using com.brambleworks.pitchdesk.mvcs.login.controller;
 using com.brambleworks.pitchdesk.mvcs.managertask.controller;
@@ -77,6 +78,7 @@ public sealed class HomeContext : MenuContext
         Mediate<DraftPreviewView, DraftPreviewMediator>();
         Mediate<IngameNewsListView, IngameNewsListMediator>();
         Mediate<NewspaperButtonView, NewspaperButtonMediator>();
+        Mediate<NotificationWarningView, NotificationWarningMediator>();
         Mediate<TournamentPreviewView, TournamentPreviewMediator>();
         Mediate<ClubStatusView, ClubStatusMediator>();
         Mediate<TransferPreviewView, TransferPreviewMediator>();

@@ -11,6 +11,8 @@ using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
 
+using com.brambleworks.pitchdesk.mvcs.settings.view.templates;
+
 namespace com.brambleworks.pitchdesk.mvcs.game.view;
 
 /// <summary>What stands around every screen: the content area, the header and the side menu.</summary>
@@ -90,9 +92,12 @@ public static class ShellTemplates
     private static SceneObject SideMenu(MenuContentView menu, out BurgerMenuView view)
     {
         SceneObject[] entries = [.. HomePages.Shown.Select(SideMenuEntry)];
+        var settings = Kit.Button("Settings", ButtonKind.Quiet, out var settingsButton,
+                Kit.Row(Gap.Medium, Kit.Icon("cog-outline"), Kit.Text(ScreenTitleLabel.KeyOf(SettingsTemplates.Screen, null), Typography.Button)).Flex())
+            .LinksTo(SettingsTemplates.Screen);
         var sideMenu = Kit.Area("SideMenu",
                 Kit.Scrim().With(new TweenAlpha { From = 0, Enabled = false }, out var cover),
-                Kit.Card("Pages", "side_menu_title", Kit.Column(Gap.Tiny, entries))
+                Kit.Card("Pages", "side_menu_title", Kit.Column(Gap.Tiny, [.. entries, Kit.Divider(), settings]))
                     .Rounded(0)
                     .Width(SideMenuWidth)
                     .Pin(Pivot.Left)
@@ -102,6 +107,7 @@ public static class ShellTemplates
             .With(new BurgerMenuView { menu = menu, tween = slide, cover = cover }, out var burger)
             .Inactive();
         Array.ForEach(entries, entry => entry.GetComponent<Button>()!.OnClick.Add(() => burger.OnNavigate(entry)));
+        settingsButton.OnClick.Add(() => burger.Close(null));
         view = burger;
         return sideMenu;
     }

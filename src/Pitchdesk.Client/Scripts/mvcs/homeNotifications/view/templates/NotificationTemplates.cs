@@ -3,6 +3,8 @@ using com.brambleworks.pitchdesk.mvcs.building.view;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.home.view;
 using com.brambleworks.pitchdesk.mvcs.inventory.view;
+using com.brambleworks.pitchdesk.mvcs.notification.view;
+using com.brambleworks.pitchdesk.mvcs.settings.view.templates;
 using com.brambleworks.pitchdesk.mvcs.seasonPass.view.templates;
 using com.brambleworks.pitchdesk.mvcs.shop.view;
 using Pitchdesk.Client.Theme;
@@ -16,7 +18,26 @@ public static class NotificationTemplates
     private const int Width = 800;
 
     public static SceneObject List() =>
-        Kit.Column(Gap.Small, OfferAd(), SeasonPassTemplates.Notification(), BudgetTemplates.ForecastNotification(), Assistant()).Named("Notifications").Width(Width).With(new UIHomeNotificationList { spacing = Gap.Small });
+        Kit.Column(Gap.Small, PushWarning(), OfferAd(), SeasonPassTemplates.Notification(), BudgetTemplates.ForecastNotification(), Assistant()).Named("Notifications").Width(Width).With(new UIHomeNotificationList { spacing = Gap.Small });
+
+    // Outside the list's count: it stays present, and shows its card while the game may not notify.
+    private static SceneObject PushWarning() =>
+        Kit.Column(Gap.None,
+                Kit.Card("PushWarningTile",
+                        Kit.Row(Gap.Medium,
+                            Kit.Icon("bell-off-outline", Metrics.LargeIcon, Palette.Warning),
+                            Kit.Column(Gap.None, Kit.Text("home_push_warning", Typography.Strong), Kit.Text("home_push_warning_hint", Typography.Small).Lines(2))
+                                .Flex(),
+                            Kit.Icon("chevron-right", color: Palette.Muted)))
+                    .Padding(Gap.Medium)
+                    .Translucent()
+                    .Border(Palette.Warning)
+                    .Clickable(out _)
+                    .With(new MenuLinkView { targetName = SettingsTemplates.Screen, opensOnClick = false })
+                    .As(out var content)
+                    .Inactive())
+            .Named("PushWarning")
+            .With(new NotificationWarningView { content = content });
 
     private static SceneObject OfferAd() =>
         Kit.Card("OfferAdTile",
