@@ -3,6 +3,7 @@ using com.brambleworks.pitchdesk.mvcs.budget.view.templates;
 using com.brambleworks.pitchdesk.mvcs.home.view;
 using com.brambleworks.pitchdesk.mvcs.inbox.view.templates;
 using com.brambleworks.pitchdesk.mvcs.inventory.view;
+using com.brambleworks.pitchdesk.mvcs.settings.view.templates;
 using com.brambleworks.pitchdesk.mvcs.shop.view.templates;
 using com.brambleworks.pitchdesk.mvcs.specialOffers.view;
 using com.brambleworks.pitchdesk.mvcs.support.view;
@@ -10,8 +11,6 @@ using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
-
-using com.brambleworks.pitchdesk.mvcs.settings.view.templates;
 
 namespace com.brambleworks.pitchdesk.mvcs.game.view;
 
