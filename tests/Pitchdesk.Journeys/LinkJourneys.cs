@@ -10,6 +10,7 @@ using Pitchdesk.Client.Device;
 using Pitchdesk.Engine;
 using Pitchdesk.LocalServer;
 using Pitchdesk.Widgets;
+using SkiaSharp;
 using GameCode = Generated.Tallis.Errors.Code;
 using NegotiationRequest = Generated.Tallis.Modules.Negotiation.ClientRequestType;
 using PlatformCode = Generated.Orvex.Errors.Code;
@@ -59,8 +60,17 @@ public class LinkJourneys : Journey
             gone ShareSheet
             expect shared
             """);
-        var saved = Path.Combine(Application.ProfilePath, ShareSheet.SharedFolder, "SharedFieldPlayer.png");
-        AssertLinkPreview(Texture.Decode(File.ReadAllBytes(saved))!);
+        var saved = Texture.Decode(File.ReadAllBytes(Path.Combine(Application.ProfilePath, ShareSheet.SharedFolder, "SharedFieldPlayer.png")))!;
+        AssertLinkPreview(saved);
+        using (var pixels = saved.ReadPixels())
+        {
+            // The overlay is taller for its width than a link preview, so it has bars at its sides.
+            Assert.True(saved.Width > 1080);
+            Assert.Equal(new SKColor(41, 41, 41), pixels.GetPixel(2, saved.Height / 2));
+            Assert.Equal(new SKColor(41, 41, 41), pixels.GetPixel(saved.Width - 3, saved.Height / 2));
+            Assert.NotEqual(new SKColor(41, 41, 41), pixels.GetPixel(saved.Width / 2, saved.Height / 2));
+        }
+
         var listing = Get<ITransferListingModel>().GetAll().Single();
         var link = Game.Host.Clipboard;
         Assert.Equal($"https://links.pitchdesk.example/cf/dl?type=DirectNegotiation&listing={listing.id}&fieldPlayerId={listing.fieldPlayer.id}", link);

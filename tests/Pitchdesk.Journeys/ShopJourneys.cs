@@ -1,11 +1,14 @@
 using com.brambleworks.pitchdesk.mvcs.ads.model.vo;
 using com.brambleworks.pitchdesk.mvcs.budget.model.api;
+using com.brambleworks.pitchdesk.mvcs.budget.view;
 using com.brambleworks.pitchdesk.mvcs.game.config;
 using com.brambleworks.pitchdesk.mvcs.managertask.config;
 using com.brambleworks.pitchdesk.mvcs.shop.model.api;
 using com.brambleworks.pitchdesk.mvcs.shop.model.vo;
 using com.brambleworks.pitchdesk.mvcs.tracking.model.api;
 using com.brambleworks.pitchdesk.mvcs.training.config;
+using com.brambleworks.pitchdesk.util;
+using Generated.Tallis.Modules.Currency;
 using Generated.Tallis.Modules.Tracking;
 using Pitchdesk.Engine;
 using Pitchdesk.LocalServer;
@@ -247,6 +250,41 @@ public class ShopJourneys : Journey
         Game.Click("SeasonPassActionVO_0/Collect");
         Game.Wait("SeasonPassActionVO_0/\"Done\"");
     }
+
+    [Fact]
+    public void AShortfallInTheForecastIsCoveredByTheSmallestPackThatLiftsIt()
+    {
+        EnterHomeWithBalances();
+        var backend = Game.Server.Backend;
+        // In debt by more than a season's takings beat its costs.
+        backend.Run(() =>
+        {
+            backend.Get<Wallet>().Book($"{Me.id}", CurrencyType.Budget, -Budget - 2_000_000, TransactionType.Unknown);
+            backend.Get<Wallet>().Book($"{Me.id}", CurrencyType.Coins, 1_000, TransactionType.Unknown);
+        });
+        Game.WaitUntil(() => Budget == -2_000_000, "the budget to be overspent");
+        Play("""
+            click MenuButton
+            click SideMenu/club
+            click BudgetTile/"Carried over"
+            wait BudgetForecastContext
+            """);
+        var shortfall = -Forecast;
+        Assert.True(shortfall > 0);
+        var offered = Scenes.FindComponent<RecommendedCurrencyPackView>()!.productRenderer.Data!.GetCurrencyReward(CurrencyType.Budget);
+        var packs = Get<IProductModel>().GetValid().Select(pack => pack.GetCurrencyReward(CurrencyType.Budget)).Where(reward => reward > 0).ToList();
+        Assert.Equal(packs.Where(reward => reward > shortfall).Min(), offered);
+
+        var coins = Coins;
+        Game.Click("RecommendedPack/Buy");
+        Game.Click("Confirm");
+        Game.WaitUntil(() => Forecast > 0, "the forecast to be lifted");
+        Assert.Equal(offered - shortfall, Forecast);
+        Assert.True(Coins < coins);
+        Game.Expect($"{CurrencyFormatter.FormatCurrency(Forecast)}");
+    }
+
+    private static long Forecast => BudgetUtil.GetBudgetForecastData(Get<IBudgetModel>().Current).nextBudgetSum;
 
     [Fact]
     public void ACampBookedInItsWindowLeavesTheShopForTheRestOfTheWindow()
