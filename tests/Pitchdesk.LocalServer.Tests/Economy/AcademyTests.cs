@@ -1,6 +1,7 @@
 using Generated.Tallis;
 using Generated.Tallis.Modules.Academy;
 using Google.Protobuf;
+using FrameKind = Generated.Orvex.Modules.Gateway.ServerFrame.Types.Kind;
 using GameCode = Generated.Tallis.Errors.Code;
 using Step = Generated.Tallis.Modules.Negotiation.ClientRequestType;
 
@@ -73,8 +74,16 @@ public sealed class AcademyTests : NegotiatingTest
             Server.AdvanceTo(Academy.DtValidUntil.ToMoment());
         }
 
+        // The client looks the talks up by the answer's id, so they must have arrived before it.
+        _ = Client.Model<Generated.Tallis.Modules.Negotiation.NegotiationsServerModel>(
+            ModuleType.Negotiation, Generated.Tallis.Modules.Negotiation.ModelType.Negotiations);
+        var before = Client.Frames.Count;
         var talks = Client.Send<StartYouthPlayerNegotiationsResult>(
             ModuleType.Academy, ClientRequestType.StartYouthPlayerNegotiations, start);
+        Assert.Contains(
+            Client.Frames.Skip(before).SkipLast(1),
+            frame => frame.Kind == FrameKind.Model && frame.ModuleType == (int)ModuleType.Negotiation);
+        Assert.Equal(start.FieldPlayerId, Talks(talks.NegotiationId).FieldPlayerDesc.Id);
         Negotiate(Step.Sign, AgreeToClaim(talks.NegotiationId));
 
         Assert.Equal(Client.AccountId, Player(start.FieldPlayerId).ClubDesc.Id);

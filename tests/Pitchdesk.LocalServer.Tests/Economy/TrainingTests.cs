@@ -1,5 +1,6 @@
 using Generated.Tallis;
 using Generated.Tallis.Modules.Training;
+using FrameKind = Generated.Orvex.Modules.Gateway.ServerFrame.Types.Kind;
 using GameCode = Generated.Tallis.Errors.Code;
 using PositionGroup = Generated.Tallis.Types.PositionGroup;
 
@@ -48,6 +49,33 @@ public sealed class TrainingTests : EconomyTest
         Assert.True(Coins < coins);
         Server.AdvanceTo(before.ValidUntil.ToMoment());
         Assert.NotEqual(before.Id, Set.Id);
+    }
+
+    // The client finds a held session by its index, so each index keeps its type through rerolls and new sets.
+    [Fact]
+    public void The_sessions_stand_in_type_order_and_an_apply_pushes_what_it_changed_before_its_answer()
+    {
+        var constants = Client.Model<ConstantsServerModel>(ModuleType.Training, ModelType.Constants);
+        TrainingType[] TypesOf(TrainingSet set) => [.. set.TrainingIds.Select(id => constants.Trainings.Single(training => training.Id == id).Type)];
+        TrainingType[] order = [TrainingType.Offense, TrainingType.Midfield, TrainingType.Defense];
+        Assert.Equal(order, TypesOf(Set));
+        Client.Send(ModuleType.Training, ClientRequestType.RerollTrainings, new RerollTrainingsRequest { Index = 0, UseCoins = true });
+        Assert.Equal(order, TypesOf(Set));
+
+        var drill = constants.Trainings.Single(training => training.Id == Set.TrainingIds[2]);
+        foreach (var itemId in drill.ItemIds)
+        {
+            Grant(Goods.Item(itemId));
+        }
+
+        (_, _, _) = (Squad, Items, Client.Model<TrainingHistory>(ModuleType.Training, ModelType.History));
+        var before = Client.Frames.Count;
+        Client.Send(ModuleType.Training, ClientRequestType.ApplyTraining, new ApplyTrainingRequest { TrainingId = drill.Id, FpIds = { Of(PositionGroup.Defense) } });
+        var pushed = Client.Frames.Skip(before).SkipLast(1).Where(frame => frame.Kind == FrameKind.Model).Select(frame => frame.ModuleType).ToHashSet();
+
+        Assert.Superset(new HashSet<int> { (int)ModuleType.Training, (int)ModuleType.Squad }, pushed);
+        Assert.Equal(drill.ItemIds.Count > 0, pushed.Contains((int)ModuleType.Inventory));
+        Assert.Equal(2, Client.Model<TrainingHistory>(ModuleType.Training, ModelType.History).Trainings[^1].TrainingIndex);
     }
 
     private string Of(PositionGroup group) => Squad.First(player => player.BestPosition.Group() == group).Id;

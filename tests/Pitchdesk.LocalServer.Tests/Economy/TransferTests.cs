@@ -187,6 +187,24 @@ public sealed class TransferTests : NegotiatingTest
         Assert.Equal(coins - offers[0].Cost.Amount, Coins);
     }
 
+    // The client counts down to the end and prices each card: a report without them shows nothing to sign.
+    [Fact]
+    public void A_scout_report_always_has_both_times_and_a_price_for_each_player()
+    {
+        ScoutReport Report() => Client.Send<GetScoutReportResult>(
+            ModuleType.ScoutReport, ReportRequest.GetScoutReport, new GetScoutReportRequest()).ScoutReport;
+        var first = Report();
+        Server.AdvanceTo(first.DtEnd.ToMoment());
+        foreach (var report in new[] { first, Report() })
+        {
+            Assert.True(report.DtStart.ToMoment() <= Server.Clock.Now && report.DtEnd.ToMoment() > report.DtStart.ToMoment());
+            Assert.All(report.Offers, offer => Assert.True(offer.Cost is { Amount: > 0 }, "an offer's price"));
+            Assert.Equal(3, report.Offers.Count);
+        }
+
+        Assert.True(Report().DtEnd.ToMoment() > Server.Clock.Now, "a new report once the old one has run out");
+    }
+
     private static FieldPlayerServerModel SpareOf(TestClient client) =>
         SquadOf(client).Where(player => player.BestPosition.Group() == PositionGroup.Midfield).MinBy(player => player.Age)!;
 
