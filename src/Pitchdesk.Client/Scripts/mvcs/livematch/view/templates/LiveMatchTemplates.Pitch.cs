@@ -39,7 +39,7 @@ public static partial class LiveMatchTemplates
                 AttackArrow(isMine: false),
                 Zones(),
                 PassLine("Pass").Get(out LiveMatchPassLine pass).With(new LiveMatchAssistView { lineupView = lineups, line = pass }),
-                OneOnOne(lineups).Depth(3),
+                OneOnOne(lineups).Depth(1),
                 Kit.Area("Support")
                     .Fill()
                     .Depth(3)
@@ -155,8 +155,8 @@ public static partial class LiveMatchTemplates
         Kit.Area("Duel",
                 Kit.Area("Connector",
                         Comparison("Share", out var share).Fill(),
-                        DuelFigure("OwnStrength", out var mine).At(0.27f, 0.5f).As(out var myFigure),
-                        DuelFigure("OpponentStrength", out var theirs).At(0.73f, 0.5f).As(out var theirFigure))
+                        DuelFigure("OwnStrength", out var mine).At(0.27f, 0.5f).Depth(3).As(out var myFigure),
+                        DuelFigure("OpponentStrength", out var theirs).At(0.73f, 0.5f).Depth(3).As(out var theirFigure))
                     .Size(CardWidth, 64)
                     .Depth(1)
                     .Get(out Widget connector)
