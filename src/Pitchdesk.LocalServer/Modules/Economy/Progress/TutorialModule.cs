@@ -1,6 +1,7 @@
 using Generated.Tallis;
 using Generated.Tallis.Modules.Tutorial;
 using FieldPlayerOrigin = Generated.Tallis.Modules.Squad.FieldPlayerOrigin;
+using FieldPlayerServerModel = Generated.Tallis.Modules.Squad.FieldPlayerServerModel;
 using GameCode = Generated.Tallis.Errors.Code;
 
 namespace Pitchdesk.LocalServer;
@@ -14,12 +15,10 @@ public sealed class TutorialModule(Backend backend) : ServerModule(backend, Modu
     private const int CustomPlayerPotentialLead = 22;
     private const int MaxCustomPlayerBytes = 4096;
 
-    // The client lists a task only if it knows the task's sequence. A sequence without steps never starts.
-    private static readonly Configuration Script = new()
-    {
-        Match = new ScriptedMatch(),
-        Sequences = { TaskRules.Current.Tasks.Select(task => new Sequence { Name = task.Name, StartMode = "Manual" }) },
-    };
+    /// <summary>The tag of the player whom the lineup lesson takes out of the lineup for the manager to put back.</summary>
+    public const string LineupFillTag = "lineup_fill";
+
+    private static readonly Configuration Script = LoadScript();
 
     private readonly Documents<TutorialServerModel> _progress = backend.Documents<TutorialServerModel>("tutorial");
 
@@ -28,6 +27,7 @@ public sealed class TutorialModule(Backend backend) : ServerModule(backend, Modu
         Handle<PrepareTutorialInstanceRequest>(
             ClientRequestType.PrepareTutorialInstance,
             (_, _) => new PrepareTutorialInstanceResult { Conf = Script, Version = 1 });
+        On<AccountCreated>(account => Open(account.AccountId));
         Handle<PrepareSequenceRequest>(ClientRequestType.PrepareSequence, Prepare);
         Handle<FinishSequenceRequest>(ClientRequestType.FinishSequence, Finish);
         Handle<SetCustomFieldPlayerRequest>(ClientRequestType.SetCustomFieldPlayer, SetCustomPlayer);
@@ -37,11 +37,117 @@ public sealed class TutorialModule(Backend backend) : ServerModule(backend, Modu
     private static Sequence SequenceNamed(string name) =>
         Script.Sequences.FirstOrDefault(sequence => sequence.Name == name) ?? throw new Refusal(GameCode.NotFound);
 
-    private TutorialServerModel ProgressOf(string accountId) =>
-        _progress.GetOrAdd(accountId, () => new() { AccountId = accountId, MandatorySectionFinished = true });
+    /// <summary>The lineup tag of a slot: the scripted match names the manager's own players by these.</summary>
+    public static string LineupTag(int slotIndex) => $"lineup_{slotIndex}";
 
-    // No sequence of the script buys or sells a player, so the answer holds none.
-    private void Prepare(string accountId, PrepareSequenceRequest request) => SequenceNamed(request.SequenceName);
+    // The client lists a task only if it knows the task's sequence. A sequence without steps never starts.
+    private static Configuration LoadScript()
+    {
+        var script = DataFiles.Load<Configuration>("tutorial").Clone();
+        script.Sequences.Add(TaskRules.Current.Tasks.Select(task => new Sequence { Name = task.Name, StartMode = "Manual" }));
+        return script;
+    }
+
+    // Accounts from before the tutorial, and clubs that the server names itself, have seen it all.
+    private TutorialServerModel ProgressOf(string accountId) => _progress.GetOrAdd(accountId, () => Done(accountId));
+
+    private TutorialServerModel Done(string accountId)
+    {
+        var progress = new TutorialServerModel { AccountId = accountId, MandatorySectionFinished = true };
+        foreach (var sequence in Script.Sequences.Where(sequence => sequence.MockDataMode))
+        {
+            progress.Sequences[sequence.Name] = new State { Finished = true, DtUpdated = Now.ToStamp() };
+        }
+
+        return progress;
+    }
+
+    // A club founded in the wizard is led through the mandatory chain; its lessons name the players of its first lineup.
+    private void Open(string accountId)
+    {
+        if (Options.NamesNewClubs)
+        {
+            _progress.Put(accountId, Done(accountId));
+            return;
+        }
+
+        var progress = new TutorialServerModel { AccountId = accountId };
+        var lineup = Get<LineupModule>().Of(accountId);
+        var positions = Formations.Of(lineup).Positions;
+        var empty = Script.Sequences.SelectMany(sequence => sequence.Preparations).FirstOrDefault(entry => entry.Lineup is not null)?.Lineup.EmptyPosition;
+        foreach (var slot in lineup.Slots.Where(slot => slot.FieldPlayerId.Length > 0))
+        {
+            progress.PreparedTags[LineupTag(slot.SlotIndex)] = slot.FieldPlayerId;
+            if (empty is { } position && slot.SlotIndex < positions.Count && positions[slot.SlotIndex].FieldPosition == position)
+            {
+                progress.PreparedTags.TryAdd(LineupFillTag, slot.FieldPlayerId);
+            }
+        }
+
+        _progress.Put(accountId, progress);
+    }
+
+    // The players to buy and to sell. Asked again after a restart, the same ones are handed back.
+    private PrepareSequenceResult Prepare(string accountId, PrepareSequenceRequest request)
+    {
+        var sequence = SequenceNamed(request.SequenceName);
+        var progress = ProgressOf(accountId);
+        var result = new PrepareSequenceResult();
+        foreach (var preparation in sequence.Preparations)
+        {
+            var player = preparation.OpCase switch
+            {
+                Preparation.OpOneofCase.SellFieldPlayer => PlayerToSell(accountId, progress, preparation),
+                Preparation.OpOneofCase.BuyFieldPlayer => PlayerToBuy(accountId, progress, preparation),
+                _ => null,
+            };
+            if (player is not null)
+            {
+                progress.PreparedTags[preparation.Name] = player.Id;
+                result.Data[preparation.Name] = new PreparationResult { Name = preparation.Name, FieldPlayer = player };
+            }
+        }
+
+        return result;
+    }
+
+    private FieldPlayerServerModel PlayerToSell(string accountId, TutorialServerModel progress, Preparation preparation)
+    {
+        if (progress.PreparedTags.TryGetValue(preparation.Name, out var id) && Get<Squads>().Find(accountId, id) is { } held)
+        {
+            return held;
+        }
+
+        var player = ScriptedPlayer(accountId, preparation.SellFieldPlayer);
+        Get<Signings>().Join(accountId, player, FieldPlayerOrigin.OriginNpcGen);
+        return player;
+    }
+
+    // The player on offer belongs to no club here: the lesson's transfer market is the client's own.
+    private FieldPlayerServerModel PlayerToBuy(string accountId, TutorialServerModel progress, Preparation preparation)
+    {
+        var player = ScriptedPlayer(accountId, preparation.BuyFieldPlayer);
+        if (progress.PreparedTags.TryGetValue(preparation.Name, out var id))
+        {
+            player.Id = id;
+        }
+
+        return player;
+    }
+
+    private FieldPlayerServerModel ScriptedPlayer(string accountId, FieldPlayerPreparation preparation)
+    {
+        var league = Get<Signings>().LeagueStrength(accountId);
+        var player = PlayerGenerator.Generate(
+            new PlayerRecipe { Id = NewId(), Strength = league + CustomPlayerLead, ActiveSkills = preparation.AdditionalSkillsToActivate },
+            Random);
+        if (preparation.Moral > 0)
+        {
+            player.Moral = preparation.Moral;
+        }
+
+        return player;
+    }
 
     // The founding wizard may be sent again after a failure, and then brings no second player.
     private void SetCustomPlayer(string accountId, SetCustomFieldPlayerRequest request)
@@ -85,10 +191,18 @@ public sealed class TutorialModule(Backend backend) : ServerModule(backend, Modu
     {
         var sequence = SequenceNamed(request.SequenceName);
         var progress = ProgressOf(accountId);
-        if (progress.Sequences.TryAdd(sequence.Name, new State { Finished = true, DtUpdated = Now.ToStamp() }))
+        if (!progress.Sequences.TryGetValue(sequence.Name, out var state) || !state.Finished)
         {
-            progress.Choices.Add(request.Choices.Except(progress.Choices).ToList());
+            progress.Sequences[sequence.Name] = new State { Finished = true, DtUpdated = Now.ToStamp() };
+            var picked = request.Choices.Except(progress.Choices).ToList();
+            progress.Choices.Add(picked);
             Get<Rewards>().Grant(accountId, sequence.OnFinish?.Rewards ?? [], sequence.Name);
+            var choices = sequence.Tutorials.SelectMany(tutorial => tutorial.Steps).SelectMany(step => step.Choices);
+            Get<Rewards>().Grant(accountId, choices.Where(choice => picked.Contains(choice.Id)).SelectMany(choice => choice.Reward), sequence.Name);
         }
+
+        progress.MandatorySectionFinished |= Script.Sequences
+            .Where(entry => entry.MockDataMode)
+            .All(entry => progress.Sequences.TryGetValue(entry.Name, out var finished) && finished.Finished);
     }
 }
