@@ -18,6 +18,9 @@ public sealed record ServerOptions
     /// <summary>Whether a new account gets a named club at once, or founds its own in the client.</summary>
     public bool NamesNewClubs { get; init; } = true;
 
+    /// <summary>Whether a club founded in the client is led through the tutorial's mandatory lessons.</summary>
+    public bool GuidesFoundedClubs { get; init; } = true;
+
     /// <summary>Whether one of a new club's players is ready for his next level from the start.</summary>
     public bool StartsWithLevelUp { get; init; } = true;
 

@@ -162,7 +162,8 @@ public class FoundingJourneys : Journey
     [Fact]
     public void AFirstSessionWithAFriendlyAndARestartNeverFetchesATextureById()
     {
-        Start(options => options with { StartsWithoutClub = true });
+        // The friendly, not the lessons before it, is what this session is about.
+        Start(options => options with { StartsWithoutClub = true, AdjustServer = server => server with { GuidesFoundedClubs = false } });
         Game.Click("ConsentStep/Continue");
         Game.Click("CrestStep/Continue");
         Play(Names);

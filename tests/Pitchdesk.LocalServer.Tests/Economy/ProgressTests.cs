@@ -58,13 +58,17 @@ public sealed class ProgressTests : EconomyTest
             TutorialProtocol.ClientRequestType.PrepareTutorialInstance,
             new TutorialProtocol.PrepareTutorialInstanceRequest()).Conf.Sequences;
         Assert.Empty(Tasks.Select(task => task.TutorialSequenceId).Except(sequences.Select(sequence => sequence.Name)));
-        Assert.DoesNotContain(sequences, sequence => sequence.MockDataMode);
+        var task = sequences.First(sequence => !sequence.MockDataMode);
 
-        var finish = new TutorialProtocol.FinishSequenceRequest { SequenceName = sequences[0].Name, Choices = { "yes" } };
+        // A club that the server names at once has seen the whole mandatory chain.
+        var progress = Client.Model<TutorialProtocol.TutorialServerModel>(ModuleType.Tutorial, TutorialProtocol.ModelType.Tutorial);
+        Assert.All(sequences.Where(sequence => sequence.MockDataMode), sequence => Assert.True(progress.Sequences[sequence.Name].Finished));
+
+        var finish = new TutorialProtocol.FinishSequenceRequest { SequenceName = task.Name, Choices = { "yes" } };
         Client.Send(ModuleType.Tutorial, TutorialProtocol.ClientRequestType.FinishSequence, finish);
 
-        var progress = Client.Model<TutorialProtocol.TutorialServerModel>(ModuleType.Tutorial, TutorialProtocol.ModelType.Tutorial);
-        Assert.True(progress.MandatorySectionFinished && progress.Sequences[sequences[0].Name].Finished);
+        progress = Client.Model<TutorialProtocol.TutorialServerModel>(ModuleType.Tutorial, TutorialProtocol.ModelType.Tutorial);
+        Assert.True(progress.MandatorySectionFinished && progress.Sequences[task.Name].Finished);
         Assert.Equal(["yes"], progress.Choices);
     }
 

@@ -65,7 +65,7 @@ public sealed class TutorialModule(Backend backend) : ServerModule(backend, Modu
     // A club founded in the wizard is led through the mandatory chain; its lessons name the players of its first lineup.
     private void Open(string accountId)
     {
-        if (Options.NamesNewClubs)
+        if (Options.NamesNewClubs || !Options.GuidesFoundedClubs)
         {
             _progress.Put(accountId, Done(accountId));
             return;

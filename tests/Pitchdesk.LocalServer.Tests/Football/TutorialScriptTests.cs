@@ -1,0 +1,55 @@
+using Generated.Tallis;
+using Generated.Tallis.Modules.Tutorial;
+using GameCode = Generated.Tallis.Errors.Code;
+using LineupProtocol = Generated.Tallis.Modules.Lineup;
+
+namespace Pitchdesk.LocalServer.Tests;
+
+public sealed class TutorialScriptTests() : FootballTest(new TestServer(namesNewClubs: false))
+{
+    private TutorialServerModel Progress => Client.Model<TutorialServerModel>(ModuleType.Tutorial, ModelType.Tutorial);
+
+    private Configuration Script => Client.Send<PrepareTutorialInstanceResult>(
+        ModuleType.Tutorial, ClientRequestType.PrepareTutorialInstance, new PrepareTutorialInstanceRequest()).Conf;
+
+    private List<Sequence> Chain => [.. Script.Sequences.Where(sequence => sequence.MockDataMode)];
+
+    [Fact]
+    public void A_founded_club_is_led_through_a_chain_whose_lessons_name_its_own_players()
+    {
+        var lineup = Client.Model<LineupProtocol.LineupServerModel>(ModuleType.Lineup, LineupProtocol.ModelType.Lineup);
+
+        Assert.False(Progress.MandatorySectionFinished);
+        Assert.Empty(Progress.Sequences);
+        Assert.All(Script.Match.Snapshot.OwnTem.Slots, slot => Assert.Contains(Progress.PreparedTags[slot.FieldPlayerTag], lineup.Slots.Select(entry => entry.FieldPlayerId)));
+        Assert.Contains(Progress.PreparedTags[TutorialModule.LineupFillTag], Squad.Select(player => player.Id));
+
+        // Linked one to the next, every sequence of the chain is mock, manual and reported; its last names none.
+        var names = Chain.Select(sequence => sequence.Name).ToList();
+        Assert.Equal(names.Skip(1).Append(""), Chain.Select(sequence => sequence.NextSequence));
+        Assert.All(Chain, sequence => Assert.Equal(("Manual", false), (sequence.StartMode, sequence.OnDemand)));
+    }
+
+    [Fact]
+    public void Finishing_the_chain_pays_once_and_ends_the_mandatory_part()
+    {
+        var budget = Budget;
+        var rewarded = Chain.Sum(sequence => sequence.OnFinish?.Rewards.Sum(reward => reward.Currency?.Amount ?? 0) ?? 0);
+        Assert.True(rewarded > 0);
+
+        foreach (var sequence in Chain)
+        {
+            Assert.False(Progress.MandatorySectionFinished);
+            Finish(sequence.Name);
+            Finish(sequence.Name);
+        }
+
+        Assert.True(Progress.MandatorySectionFinished);
+        Assert.All(Chain, sequence => Assert.True(Progress.Sequences[sequence.Name].Finished));
+        Assert.Equal(budget + rewarded, Budget);
+        Assert.Equal(GameCode.NotFound, Client.Refused(ModuleType.Tutorial, ClientRequestType.FinishSequence, new FinishSequenceRequest { SequenceName = "nonsense" }));
+    }
+
+    private void Finish(string name) =>
+        Client.Send(ModuleType.Tutorial, ClientRequestType.FinishSequence, new FinishSequenceRequest { SequenceName = name });
+}
