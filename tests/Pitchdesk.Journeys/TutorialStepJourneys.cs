@@ -2,6 +2,8 @@ using System.Numerics;
 using com.brambleworks.pitchdesk.mvcs.club.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.game.view.ui.tutorial;
+using com.brambleworks.pitchdesk.mvcs.overlay.view.tutorial;
+using com.brambleworks.pitchdesk.mvcs.reward.model.vo;
 using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 using com.brambleworks.pitchdesk.mvcs.tutorial.model.vo;
 using com.brambleworks.pitchdesk.util;
@@ -91,6 +93,53 @@ public class TutorialStepJourneys : Journey
         Assert.True(Game.IsVisible("SetLineup"));
     }
 
+    [Fact]
+    public void ARewardStepPaysOnceAndGoesOnWhenCollected()
+    {
+        var read = new List<TutorialStepVO>();
+        Get<TutorialStepReadSignal>().AddListener(read.Add);
+        VellLocalization.dictionary["view_test_reward_headline"] = ["Well done"];
+        VellLocalization.dictionary["view_test_reward"] = ["Your first chapter is done."];
+        var step = Step(TutorialStepVariant.RewardTs, "view_test_reward");
+        Run(step, rewards: [new RewardVO { currency1 = 500_000, currency2 = 20 }]);
+
+        Game.Wait("TutorialRewardOverlay/Collect");
+        Assert.Contains("500", Game.TextOf("TutorialRewardOverlay/Amount"));
+        Assert.True(Game.IsVisible("TutorialRewardOverlay/Reward/Icon"));
+        Play("click TutorialRewardOverlay/Collect");
+        Game.WaitGone("TutorialRewardOverlay");
+        Game.Advance(1);
+        Assert.Same(step, Assert.Single(read));
+    }
+
+    [Fact]
+    public void APagedStepTurnsOnePageASecondAndClosesOnlyFromItsLastPage()
+    {
+        var read = new List<TutorialStepVO>();
+        Get<TutorialStepReadSignal>().AddListener(read.Add);
+        var step = Step(TutorialStepVariant.OverlayTs, "home_set_lineup");
+        step.overlayName = "TutorialPagesOverlay";
+        Run(step);
+
+        Game.Wait("TutorialPagesOverlay/Next");
+        Assert.Equal("There's more", Game.TextOf("TutorialPagesOverlay/NoReward"));
+        Game.Click("TutorialPagesOverlay/Next");
+        Game.ClickAt(CentreOf("TutorialPagesOverlay/Next"));
+        Game.Advance(1.5);
+        Assert.Equal(1, Game.Wait("TutorialPagesOverlay").GetComponent<TutorialOverlayView>()!.Page);
+        Play("key Escape");
+        Game.Advance(1);
+        Assert.True(Game.IsVisible("TutorialPagesOverlay"));
+
+        Play("click TutorialPagesOverlay/Next");
+        Game.Advance(1.5);
+        Assert.Equal("That's all for now", Game.TextOf("TutorialPagesOverlay/NoReward"));
+        Play("click TutorialPagesOverlay/Next");
+        Game.WaitGone("TutorialPagesOverlay");
+        Game.Advance(1);
+        Assert.Same(step, Assert.Single(read));
+    }
+
     private Vector2 CentreOf(string target) => Game.Wait(target).GetComponent<Widget>()!.ScreenRect.Center;
 
     private static TutorialStepVO Step(
@@ -106,7 +155,7 @@ public class TutorialStepJourneys : Journey
 
     private static void Link(TutorialStepVO first, TutorialStepVO second) => first.nextStep = second;
 
-    private void Run(TutorialStepVO first, NewsContentVO? news = null)
+    private void Run(TutorialStepVO first, NewsContentVO? news = null, List<RewardVO>? rewards = null)
     {
         var tutorial = new TutorialVO { id = new ObjectId("view_test_0"), steps = [first], news = news };
         for (var step = first; step.nextStep is { } next; step = next)
@@ -115,7 +164,7 @@ public class TutorialStepJourneys : Journey
         }
 
         tutorial.steps.ForEach(step => step.tutorial = tutorial);
-        tutorial.sequence = new TutorialSequenceVO { id = new ObjectId("view_test"), tutorials = [tutorial] };
+        tutorial.sequence = new TutorialSequenceVO { id = new ObjectId("view_test"), tutorials = [tutorial], rewards = rewards };
         Get<StartTutorialSequenceSignal>().Dispatch(tutorial.sequence);
         Game.RunFrames();
     }

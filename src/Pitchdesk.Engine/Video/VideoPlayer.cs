@@ -50,6 +50,9 @@ public sealed class VideoPlayer : Component
 
     public void Stop() => IsPlaying = false;
 
+    /// <summary>Goes on from the frame where it stopped.</summary>
+    public void Resume() => IsPlaying = Clip is { FrameCount: > 0, FrameRate: > 0 };
+
     protected override void OnUpdate()
     {
         if (!IsPlaying || Clip is not { } clip)
