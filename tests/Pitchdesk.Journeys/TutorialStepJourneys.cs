@@ -70,6 +70,8 @@ public class TutorialStepJourneys : Journey
         Game.Wait("Steps/Box/Reaction");
         Assert.Equal("Collect", Game.TextOf("Steps/Box/Reaction/Reaction"));
         Assert.Equal("second", Assert.Single(picked).id);
+        Play("click Steps/Box/Continue");
+        Game.WaitGone("Steps/Box");
     }
 
     [Fact]

@@ -82,6 +82,13 @@ public sealed class UITutorialChoiceStep : UITutorialStep
         }
     }
 
+    // A question is answered before it is closed, and once answered it can always be closed.
+    protected override void OnTypewriterFinished()
+    {
+        base.OnTypewriterFinished();
+        SetContinueButton(SelectedChoice is not null && stageTwo.ActiveSelf);
+    }
+
     private void OnSelectionDone()
     {
         if (SelectedChoice is not { } picked)

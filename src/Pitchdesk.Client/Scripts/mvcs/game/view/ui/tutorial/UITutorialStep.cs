@@ -154,7 +154,7 @@ public class UITutorialStep : Component
 
     protected override void OnDestroy() => GameTimer.RemoveTimer(_continueTimer);
 
-    protected void OnTypewriterFinished()
+    protected virtual void OnTypewriterFinished()
     {
         SetContinueButton(_buttonState);
         DynamicTextBackground?.LayoutImmediate();
