@@ -8,7 +8,7 @@ using Pitchdesk.LocalServer;
 
 namespace Pitchdesk.Journeys;
 
-public class TrophyJourneys : Journey
+public class TrophyJourneys : CompetitionJourney
 {
     private static readonly string[] Shelves = ["League", "PlayOffs1", "PlayOffs2", "PlayOffs3"];
 
@@ -52,23 +52,7 @@ public class TrophyJourneys : Journey
 
     private void OpenCabinet()
     {
-        // A season away brings level-ups, the offer to secure the club and the request for a rating, which go first.
-        for (var (round, quiet) = (0, 0); round < 40 && quiet < 3; round++)
-        {
-            Game.Advance(2);
-            quiet++;
-            if (Game.IsVisible("LevelUp/Now"))
-            {
-                Game.Click("\"Great\"");
-                quiet = 0;
-            }
-            else if (Game.IsVisible("RequestEmailOverlay") || Game.IsVisible("RateUsDialog"))
-            {
-                Play("key Escape");
-                quiet = 0;
-            }
-        }
-
+        DismissPopUps();
         Play("""
             click MenuButton
             click SideMenu/competitions

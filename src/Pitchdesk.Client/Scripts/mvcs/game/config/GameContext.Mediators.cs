@@ -40,6 +40,7 @@ using com.brambleworks.pitchdesk.mvcs.overlay.view.tutorial;
 using com.brambleworks.pitchdesk.mvcs.overlay.view.tutorialFinished;
 using com.brambleworks.pitchdesk.mvcs.overlay.view.tutorialrewad;
 using com.brambleworks.pitchdesk.mvcs.reward.view.dailyReward;
+using com.brambleworks.pitchdesk.mvcs.seasonSummary.view;
 using com.brambleworks.pitchdesk.mvcs.specialOffers.view;
 using com.brambleworks.pitchdesk.mvcs.stadium.view;
 using com.brambleworks.pitchdesk.mvcs.support.view;
@@ -100,6 +101,7 @@ public sealed partial class GameContext
         Mediate<InventoryLeftListView, InventoryLeftListMediator>();
         Mediate<InventoryLeftSkillView, InventoryLeftSkillMediator>();
         Mediate<RewardOverlayView, RewardOverlayMediator>();
+        Mediate<SeasonSummaryOverlayView, SeasonSummaryOverlayMediator>();
         Mediate<ItemOverlayView, ItemOverlayMediator>();
         Mediate<PackOverlayView, PackOverlayMediator>();
         Mediate<ManagerTaskRewardOverlayView, ManagerTaskRewardOverlayMediator>();

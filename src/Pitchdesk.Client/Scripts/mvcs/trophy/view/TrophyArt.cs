@@ -57,6 +57,21 @@ public static class TrophyArt
         Plinth(canvas, step.ToString(CultureInfo.InvariantCulture));
     }
 
+    /// <summary>The cups' own trophies as sprites, "trophy_cup_playoffs1" to "3", at half the cabinet's size.</summary>
+    [Sprites]
+    private static void RegisterCupSprites()
+    {
+        for (var type = 1; type <= 3; type++)
+        {
+            var cup = type;
+            SpriteCatalog.Add($"trophy_cup_playoffs{cup}", Width / 2, Height / 2, canvas =>
+            {
+                canvas.Scale(0.5f);
+                PaintCupShield(canvas, cup);
+            });
+        }
+    }
+
     private static void PaintCupShield(SKCanvas canvas, int type)
     {
         var metal = MetalOfCup(type);

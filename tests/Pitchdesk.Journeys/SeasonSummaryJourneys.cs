@@ -1,0 +1,74 @@
+using com.brambleworks.pitchdesk.mvcs.budget.model.api;
+using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using com.brambleworks.pitchdesk.mvcs.common.model.api;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
+using com.brambleworks.pitchdesk.mvcs.seasonSummary.model.api;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.LocalServer;
+
+namespace Pitchdesk.Journeys;
+
+public class SeasonSummaryJourneys : CompetitionJourney
+{
+    private const string Overlay = "SeasonSummaryOverlay";
+
+    [Fact]
+    public void TheSeasonsEndShowsTheLeagueThenTheCupAndCollectsOnceWhenTheLastPageCloses()
+    {
+        // The cup is followed from the second login on; a club of the strongest players wins its league and goes far in the cup.
+        EnterGame();
+        Game.Restart();
+        EnterHome();
+        var club = Get<IClubModel>().MyClub;
+        var backend = Game.Server.Backend;
+        backend.Run(() => backend.Get<Squads>().UpdateAll(club.id.oid!, player => player.Strength = 99));
+        var league = Get<ILeagueModel>().Current!;
+        while (Get<IMatchModel>().GetNextMatch(club) is { } match)
+        {
+            Game.Minimise((match.startTime - GameTimer.Now) / 1000 + TimeSpan.FromMinutes(20).TotalSeconds);
+            Game.WaitUntil(() => match.isFinished, $"the result of {match}");
+        }
+
+        var summaries = Get<ISeasonSummaryModel>();
+        Game.WaitUntil(() => summaries.Latest?.SeasonId == league.id.oid, "the season's summary");
+        WaitForSummary();
+
+        Assert.Equal(Ordinals.Of(1), Game.TextOf($"{Overlay}/LeaguePage/Rank"));
+        Assert.StartsWith("Promoted from place 1", Game.TextOf($"{Overlay}/Verdict"));
+        Assert.Matches(@"^#[1-9]\d*$", Game.TextOf($"{Overlay}/RankingPlace/Ranking"));
+        Assert.True(Game.IsVisible($"{Overlay}/LeagueRewards/Reward0/Budget"));
+        var budget = Get<IBudgetModel>().GetCurrentBudget();
+
+        Game.Click($"{Overlay}/Close");
+        Game.Advance(0.5);
+        Assert.True(Game.IsVisible($"{Overlay}/BudgetEffect"));
+        Assert.False(Game.IsVisible($"{Overlay}/Close"));
+        Game.Advance(3.5);
+        Assert.True(Game.IsVisible($"{Overlay}/CupPage/CupType"));
+        Assert.False(Game.IsVisible($"{Overlay}/LeaguePage"));
+        Assert.NotEmpty(Game.TextOf($"{Overlay}/CupPage/Phase"));
+        Assert.False(summaries.Latest?.collected);
+
+        Game.Click($"{Overlay}/Close");
+        Game.Advance(1);
+        Assert.True(Game.IsVisible($"{Overlay}/CupPage/CupType"));
+        Assert.False(summaries.Latest?.collected);
+        Game.WaitGone(Overlay);
+        Game.WaitUntil(() => Get<IBudgetModel>().GetCurrentBudget() > budget, "the season's prize money");
+        Game.WaitUntil(() => summaries.Latest?.collected == true, "the summary to be collected");
+        var paid = Get<IBudgetModel>().GetCurrentBudget();
+
+        Game.Restart();
+        EnterHome();
+        Game.Advance(10);
+        Assert.False(Game.IsVisible(Overlay));
+        Assert.Equal(paid, Get<IBudgetModel>().GetCurrentBudget());
+    }
+
+    private void WaitForSummary()
+    {
+        DismissPopUps(until: Overlay);
+        Game.Wait($"{Overlay}/Close");
+        Game.Advance(1);
+    }
+}
