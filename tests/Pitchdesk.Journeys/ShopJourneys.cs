@@ -200,6 +200,25 @@ public class ShopJourneys : Journey
     }
 
     [Fact]
+    public void HomeWithThreeCountdownsRunningMakesNoGarbageInMostFrames()
+    {
+        Start(options => options with { StartsWithFirstPurchaseBonus = true });
+        EnterHomeWithBalances();
+        Game.Wait("OfferAdTile/RemainingTime");
+        Game.Advance(3);
+
+        // The next match, the doubled first pack's tile and its pop-up, still open, each count down the seconds.
+        string[] countdowns = ["Countdown", "OfferAdTile/RemainingTime", "DoublePurchaseOfferOverlay/RemainingTime"];
+        var shown = countdowns.Select(Game.TextOf).ToList();
+        var frames = Game.Bench(600).Frames;
+        Assert.All(countdowns.Select(Game.TextOf).Zip(shown), texts => Assert.NotEqual(texts.Second, texts.First));
+
+        var allocated = frames.Select(frame => frame.AllocatedBytes).Order().ToList();
+        var (median, mean) = (allocated[allocated.Count / 2], allocated.Average());
+        Assert.True(median == 0 && mean < 1024, $"The median frame allocates {median} B, the mean {mean:0} B");
+    }
+
+    [Fact]
     public void WithAdvertsRefusedTheGamesOwnAdvertPaysOnceItsCountdownHasRun()
     {
         EnterGameWithBalances();

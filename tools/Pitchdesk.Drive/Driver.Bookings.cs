@@ -1,0 +1,25 @@
+using com.brambleworks.pitchdesk.mvcs.player.model.api;
+using Generated.Tallis.Modules.Currency;
+using Pitchdesk.LocalServer;
+using Pitchdesk.Mvcs;
+
+namespace Pitchdesk.Drive;
+
+public sealed partial class Driver
+{
+    /// <summary>Books small sums in and out of the signed-in club's budget, for a long history; the budget ends as it was.</summary>
+    public void Book(int count)
+    {
+        var account = $"{Context.First!.Get<IPlayerModel>().MyPlayer.id}";
+        var backend = Server.Backend;
+        backend.Run(() =>
+        {
+            var wallet = backend.Get<Wallet>();
+            for (var i = 0; i < count; i++)
+            {
+                wallet.Book(account, CurrencyType.Budget, i % 2 == 0 ? 10_000 : -10_000, TransactionType.Unknown);
+            }
+        });
+        RunFrames();
+    }
+}
