@@ -100,6 +100,17 @@ public sealed class LineupRulesTests : FeatureTest
     }
 
     [Fact]
+    public void OnlyFreshTeamMatesOfHisGroupSupportAPlayer()
+    {
+        _players.ForEach(player => player.freshnes = 100);
+        _players[2].freshnes = 10;
+
+        int[] counted = [.. _lineup.slots.Select(slot => LineupUtil.CountSupporters(Groups, _lineup, slot, criticalFreshness: 20))];
+        Assert.Equal([0, 0, 1, 0], counted);
+        Assert.Equal(counted, _lineup.slots.Select(slot => LineupUtil.GetSupportFieldPlayers(Groups, _lineup, slot.fieldPlayer!.id.oid!).Supportive(20).Count));
+    }
+
+    [Fact]
     public void ChangesListWhoLeftAndWhoEnteredEachSlot()
     {
         var changes = LineupUtil.GetLineupChanges(_lineup, Convert((0, "a"), (1, "c"), (2, "b")))!;

@@ -10,11 +10,10 @@ public static partial class LineupUtil
 {
     /// <summary>The weight of the player's links on one side.</summary>
     public static int GetChemistryWeight(LineupSlotVO? slot, LineupVO? lineup, ChemistryTypes type) =>
-        SumLinks(slot, lineup, player => player.GetActiveChemistries(type), player => player.GetActiveChemistries(FlipChemistry(type)));
+        SumLinks(slot, lineup, type, FlipChemistry(type));
 
     /// <summary>The weight of the player's links on both sides.</summary>
-    public static int GetChemistryWeight(LineupSlotVO? slot, LineupVO? lineup) =>
-        SumLinks(slot, lineup, player => player.GetActiveChemistries(), player => player.GetActiveChemistries());
+    public static int GetChemistryWeight(LineupSlotVO? slot, LineupVO? lineup) => SumLinks(slot, lineup, null, null);
 
     /// <summary>The player's weight on one side, in whichever of the two lineups holds him.</summary>
     public static int GetChemistryBonus(FieldPlayerVO? fp, LineupVO? lineup1, LineupVO? lineup2, ChemistryTypes type) =>
@@ -29,43 +28,34 @@ public static partial class LineupUtil
         _ => ChemistryTypes.Left,
     };
 
-    private static int SumLinks(
-        LineupSlotVO? slot, LineupVO? lineup, Func<FieldPlayerVO, List<SkillSlot>> ownSkills, Func<FieldPlayerVO, List<SkillSlot>> theirSkills)
+    // A side given counts only the links of that side, for the player and the neighbour's flipped one for his partner.
+    private static int SumLinks(LineupSlotVO? slot, LineupVO? lineup, ChemistryTypes? ownSide, ChemistryTypes? theirSide)
     {
-        if (slot?.fieldPlayer is null || lineup?.formation is null)
+        if (slot?.fieldPlayer is not { } player || lineup?.formation is null)
         {
             return 0;
         }
 
-        // Plain loops: this runs for every player of both lineups whenever a match moves on.
-        var mine = ownSkills(slot.fieldPlayer);
+        // Plain loops, without a list: this runs for every player of both lineups whenever a match moves on.
         var sum = 0;
         foreach (var link in slot.formationSlot.connections)
         {
-            var (matching, first) = (0, default(SkillSlot));
-            foreach (var skill in mine)
-            {
-                if (skill.Chemistry.Type == link.Chemistry)
-                {
-                    first ??= skill;
-                    matching++;
-                }
-            }
-
+            SkillSlot? first = null;
+            var matching = ownSide is { } own && own != link.Chemistry ? 0 : player.CountActiveChemistries(link.Chemistry, out first);
             var position = lineup.formation.positions[link.SlotIdx];
-            if (first is null || Array.Find(lineup.slots, other => other.formationSlot == position)?.fieldPlayer is not { } neighbour)
+            if (matching == 0 || Occupant(lineup, position) is not { } neighbour)
             {
                 continue;
             }
 
-            // A link counts once for each matching skill, always with the weight of the first.
-            var theirs = theirSkills(neighbour);
+            // A link counts once for each matching skill, always with the weight of the last of them.
             var weight = 0;
             foreach (var back in position.connections)
             {
-                if (back.SlotIdx == slot.SlotIndex && theirs.Find(skill => skill.Chemistry.Type == back.Chemistry) is { } partner)
+                if (back.SlotIdx == slot.SlotIndex && (theirSide is not { } their || their == back.Chemistry)
+                    && neighbour.CountActiveChemistries(back.Chemistry, out var partner) > 0)
                 {
-                    weight += Math.Min(partner.Chemistry.Weight, first.Chemistry.Weight);
+                    weight += Math.Min(partner!.Chemistry.Weight, first!.Chemistry.Weight);
                 }
             }
 
@@ -73,5 +63,18 @@ public static partial class LineupUtil
         }
 
         return sum;
+    }
+
+    private static FieldPlayerVO? Occupant(LineupVO lineup, FormationPositionVO position)
+    {
+        foreach (var other in lineup.slots)
+        {
+            if (other.formationSlot == position)
+            {
+                return other.fieldPlayer;
+            }
+        }
+
+        return null;
     }
 }

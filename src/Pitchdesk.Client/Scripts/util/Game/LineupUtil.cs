@@ -17,7 +17,37 @@ public static partial class LineupUtil
 
     /// <summary>The name of the position's group, or none where the mapping lacks the position.</summary>
     public static string? GroupName(this FormationPositionVO position, IDictionary<string, string> lineupGroupMapping) =>
-        lineupGroupMapping.TryGetValue(position.FieldPosition.ToString(), out var name) ? name : null;
+        lineupGroupMapping.TryGetValue(NameOf(position.FieldPosition), out var name) ? name : null;
+
+    /// <summary>
+    /// How many others of the player's group in his lineup could help him, as <see cref="GetSupportFieldPlayers(IDictionary{string, string}, LineupVO, string)"/>
+    /// finds them and <see cref="FieldPlayerListExtension.Supportive"/> keeps them, without a list: a match asks on every step.
+    /// </summary>
+    public static int CountSupporters(IDictionary<string, string> lineupGroupMapping, LineupVO lineup, LineupSlotVO slot, float criticalFreshness)
+    {
+        var group = slot.formationSlot?.GroupName(lineupGroupMapping);
+        if (group == nameof(PositionGroup.UnknownPositionGroup))
+        {
+            throw new InvalidOperationException($"Field position {slot.formationSlot!.FieldPosition} has unknown group");
+        }
+
+        if (group is null || lineup.slots is not { } slots)
+        {
+            return 0;
+        }
+
+        var (count, id, now) = (0, slot.fieldPlayer?.id.oid, GameTimer.Now);
+        foreach (var other in slots)
+        {
+            if (other.fieldPlayer is { } player && player.id.oid != id && other.formationSlot.GroupName(lineupGroupMapping) == group
+                && player.freshnes >= criticalFreshness && !player.IsInjured(now))
+            {
+                count++;
+            }
+        }
+
+        return count;
+    }
 
     public static bool IsLineupEmpty(LineupVO lineup) => lineup.Count == 0;
 
@@ -115,6 +145,20 @@ public static partial class LineupUtil
         AttackLane.CenterRightLane => AttackLane.CenterLeftLane,
         _ => lane,
     };
+
+    // An enum's name is made anew at each ToString; a match looks groups up on every step.
+    private static string NameOf(FieldPosition position)
+    {
+        var names = positionNames;
+        if (!names.TryGetValue(position, out var name))
+        {
+            positionNames = new Dictionary<FieldPosition, string>(names) { [position] = name = position.ToString() };
+        }
+
+        return name;
+    }
+
+    private static Dictionary<FieldPosition, string> positionNames = [];
 
     private static LineupChanges.Types.Slot? ToChange(int index, FieldPlayerVO? player) =>
         player is null ? null : new() { SlotIdx = index, FpId = player.id };

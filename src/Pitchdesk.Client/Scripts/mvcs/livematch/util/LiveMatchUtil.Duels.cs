@@ -135,7 +135,7 @@ public static partial class LiveMatchUtil
             {
                 // The team-mates who could help are looked for only where they count.
                 var chemistry = LineupUtil.GetChemistryWeight(slot, lineup) * chemStrengthPerWeight;
-                var support = withSupport ? LineupUtil.GetSupportFieldPlayers(pgMap, lineup!, player.id.ToString()).Supportive(critFresh).Count : 0;
+                var support = withSupport ? LineupUtil.CountSupporters(pgMap, lineup, slot, critFresh) : 0;
                 sum += chemistry + player.GetStrength(posDebuff, flexConfig) + support;
                 count++;
             }

@@ -122,6 +122,29 @@ public sealed class FieldPlayerVO : BaseVO, IEquatable<FieldPlayerVO>
     public List<SkillSlot> GetActiveChemistries(ChemistryTypes type) =>
         GetActiveChemistries().FindAll(slot => slot.Chemistry.Type == type);
 
+    /// <summary>
+    /// How many unlocked slots hold a chemistry of the type, and the last of them, which <see cref="GetActiveChemistries()"/>
+    /// lists first; without a list, for what a match works out again on every step.
+    /// </summary>
+    public int CountActiveChemistries(ChemistryTypes type, out SkillSlot? last)
+    {
+        (var count, last) = (0, null);
+        foreach (var skill in skillSlots)
+        {
+            if (!skill.slot.Active)
+            {
+                break;
+            }
+
+            if (skill.slot.Chemistry?.Type == type)
+            {
+                (count, last) = (count + 1, skill.slot);
+            }
+        }
+
+        return count;
+    }
+
     public int GetBonusCardCapacity() => ActiveSlots.Count(slot => slot.CardPerk?.Type == CardPerks.BonusCardWeight);
 
     /// <summary>A copy with a contract, skills, boost and bonuses of its own.</summary>

@@ -18,7 +18,7 @@ public sealed class MatchSkillComparisonMediator : LiveMatchStepMediator<MatchSk
     protected override void OnMatchStepUpdate(MatchMoment moment)
     {
         var isStart = moment.Step.Type == StepType.MatchStart;
-        var reached = (moment.Step.SubSteps ?? []).Take(isStart ? moment.Location.SubStep + 1 : 0).ToList();
+        List<SubStep> reached = isStart ? [.. (moment.Step.SubSteps ?? []).Take(moment.Location.SubStep + 1)] : [];
         var skill = moment.SubStep.ComparedSkill();
         var revealed = skill == TechSkills.UnknownTechSkill ? [] : reached.Select(subStep => subStep.ComparedSkill());
         var (mine, theirs) = moment.LineupPlayers();

@@ -28,6 +28,24 @@ public sealed class MatchSkillComparisonView : View
         where skill.slot.Active && skill.slot.TechSkill?.Type == type
         select skill.slot.TechSkill.Weight;
 
+    /// <summary>The sum of <see cref="WeightsOf"/>, without a sequence: a match shows it again on every step.</summary>
+    public static int WeightOf(List<FieldPlayerVO>? players, TechSkills type)
+    {
+        var sum = 0;
+        foreach (var player in players ?? [])
+        {
+            foreach (var skill in player.skillSlots)
+            {
+                if (skill.slot.Active && skill.slot.TechSkill?.Type == type)
+                {
+                    sum += skill.slot.TechSkill.Weight;
+                }
+            }
+        }
+
+        return sum;
+    }
+
     /// <param name="exclude">The skills whose lines stay hidden.</param>
     public void SetLineupPlayers(List<FieldPlayerVO>? myPlayers, List<FieldPlayerVO>? opponentPlayers, IList<TechSkills>? exclude = null)
     {
@@ -36,8 +54,8 @@ public sealed class MatchSkillComparisonView : View
             var skill = element.techSkillType;
             if (LiveMatchUtil.TryGetTacticSkillDescription(skill, out var effect, out var description))
             {
-                var theirs = opponentPlayers is [_, ..] ? WeightsOf(opponentPlayers, skill).Sum() : NoOpponent;
-                element.SetValues(WeightsOf(myPlayers, skill).Sum(), theirs, effect, description, exclude?.Contains(skill) == true);
+                var theirs = opponentPlayers is [_, ..] ? WeightOf(opponentPlayers, skill) : NoOpponent;
+                element.SetValues(WeightOf(myPlayers, skill), theirs, effect, description, exclude?.Contains(skill) == true);
             }
             else
             {
