@@ -32,6 +32,9 @@ public sealed record NewsArticle
 
     public bool ShowAsOverlay { get; init; }
 
+    /// <summary>The name of a look of the game's that shows the article on the home screen and as a pop-up.</summary>
+    public string? Look { get; init; }
+
     /// <summary>How long after it appears the article stops being offered as a pop-up.</summary>
     public double? ExpiresAfterHours { get; init; }
 

@@ -8,6 +8,7 @@ using com.brambleworks.pitchdesk.mvcs.common.model.impl;
 using com.brambleworks.pitchdesk.mvcs.competition.model.api;
 using com.brambleworks.pitchdesk.mvcs.competition.model.impl;
 using com.brambleworks.pitchdesk.mvcs.competition.model.vo;
+using com.brambleworks.pitchdesk.mvcs.homeNotifications.view;
 using com.brambleworks.pitchdesk.mvcs.ingameNews.config;
 using com.brambleworks.pitchdesk.mvcs.ingameNews.controller;
 using com.brambleworks.pitchdesk.mvcs.ingameNews.model;
@@ -18,6 +19,7 @@ using com.brambleworks.pitchdesk.mvcs.overlay.parameter.api;
 using com.brambleworks.pitchdesk.mvcs.overlay.parameter.impl;
 using com.brambleworks.pitchdesk.mvcs.shop.model.api;
 using com.brambleworks.pitchdesk.mvcs.shop.model.impl;
+using com.brambleworks.pitchdesk.mvcs.shop.model.vo;
 using com.brambleworks.pitchdesk.mvcs.specialEvent.model.api;
 using com.brambleworks.pitchdesk.mvcs.specialEvent.model.impl;
 using com.brambleworks.pitchdesk.mvcs.specialEvent.model.vo;
@@ -154,6 +156,24 @@ public sealed class IngameNewsTests : FeatureTest
         Assert.Equal(NewsArticles.Articles.Count, aWeekOn.Count);
         Assert.All(firstDay, news => Assert.True(news.creationTimeStamp <= signedUp));
         Assert.Contains(aWeekOn, news => news is { showAsOverlay: true, expireTimeStamp: not null });
+    }
+
+    [Fact]
+    public void The_home_tile_shows_the_first_running_event_that_is_not_news_and_has_a_look()
+    {
+        var look = new UnlocalizedAssetReferenceVO { resourceName = "look" };
+        SpecialEventVO Event(SpecialEventType type, long start, bool news = false, bool hasLook = true) =>
+            new() { type = type, startTime = start, showAsIngameNews = news, unlocalizedAsset = hasLook ? look : null };
+        var asNews = Event(SpecialEventType.Buyout, 1, news: true);
+        var plain = Event(SpecialEventType.BoostFestival, 2, hasLook: false);
+        var second = Event(SpecialEventType.TransferTango, 3);
+        var third = Event(SpecialEventType.SkillDrainer, 3);
+
+        // Two that start together keep their order.
+        Assert.Same(third, SpecialEventHomeNotificationMediator.Choose([third, asNews, plain, second], mockDataMode: false));
+        Assert.Same(second, SpecialEventHomeNotificationMediator.Choose([asNews, second, third], mockDataMode: false));
+        Assert.Null(SpecialEventHomeNotificationMediator.Choose([asNews, plain], mockDataMode: false));
+        Assert.Null(SpecialEventHomeNotificationMediator.Choose([second], mockDataMode: true));
     }
 
     private static IngameNewsVO News(long created, bool overlay = false, string? style = null, long? expires = null) => new()

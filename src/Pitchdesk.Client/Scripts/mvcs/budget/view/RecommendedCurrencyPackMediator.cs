@@ -13,6 +13,7 @@ namespace com.brambleworks.pitchdesk.mvcs.budget.view;
 public sealed class RecommendedCurrencyPackMediator : Mediator<RecommendedCurrencyPackView>
 {
     private readonly List<ProductVO> _productList = [];
+    private bool _purchasing;
 
     [Inject] public IBudgetModel BudgetModel { get; set; } = null!;
     [Inject] public IProductModel ProductModel { get; set; } = null!;
@@ -101,6 +102,7 @@ public sealed class RecommendedCurrencyPackMediator : Mediator<RecommendedCurren
 
     public void StartPurchase(ProductVO product)
     {
+        _purchasing = true;
         EnableView(false);
         BuyProductSignal.Dispatch(product);
     }
@@ -110,11 +112,25 @@ public sealed class RecommendedCurrencyPackMediator : Mediator<RecommendedCurren
         Listen(View.productRenderer.onSelectproduct, StartPurchase);
         Listen(PurchasingFinished, _ =>
         {
+            _purchasing = false;
             EnableView(true);
             SetProduct();
         });
-        Listen(PurchaseFailedSignal, (_, _, _) => EnableView(true));
-        Listen(ProductsUpdatedSignal, _ => SetProduct());
+        Listen(PurchaseFailedSignal, (_, _, _) =>
+        {
+            _purchasing = false;
+            EnableView(true);
+        });
+
+        // A widget that had no pack to show waits only until one shows; a purchase keeps it waiting till it ends.
+        Listen(ProductsUpdatedSignal, _ =>
+        {
+            SetProduct();
+            if (!_purchasing && View.productRenderer.Data is not null)
+            {
+                EnableView(true);
+            }
+        });
         SetProduct();
         EnableView(View.productRenderer.Data is not null);
     }

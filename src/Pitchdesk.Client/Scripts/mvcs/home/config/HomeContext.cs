@@ -79,6 +79,8 @@ public sealed class HomeContext : MenuContext
         Mediate<IngameNewsListView, IngameNewsListMediator>();
         Mediate<NewspaperButtonView, NewspaperButtonMediator>();
         Mediate<NotificationWarningView, NotificationWarningMediator>();
+        Mediate<IngameNewsHomeNotificationView, IngameNewsHomeNotificationMediator>();
+        Mediate<SpecialEventHomeNotificationView, SpecialEventHomeNotificationMediator>();
         Mediate<TournamentPreviewView, TournamentPreviewMediator>();
         Mediate<ClubStatusView, ClubStatusMediator>();
         Mediate<TransferPreviewView, TransferPreviewMediator>();

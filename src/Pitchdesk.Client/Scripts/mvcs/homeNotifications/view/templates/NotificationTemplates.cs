@@ -16,9 +16,10 @@ namespace com.brambleworks.pitchdesk.mvcs.homeNotifications.view;
 public static class NotificationTemplates
 {
     private const int Width = 800;
+    private const int NewsTileHeight = 144;
 
     public static SceneObject List() =>
-        Kit.Column(Gap.Small, PushWarning(), OfferAd(), SeasonPassTemplates.Notification(), BudgetTemplates.ForecastNotification(), Assistant()).Named("Notifications").Width(Width).With(new UIHomeNotificationList { spacing = Gap.Small });
+        Kit.Column(Gap.Small, PushWarning(), OfferAd(), News(), SpecialEvent(), SeasonPassTemplates.Notification(), BudgetTemplates.ForecastNotification(), Assistant()).Named("Notifications").Width(Width).With(new UIHomeNotificationList { spacing = Gap.Small });
 
     // Outside the list's count: it stays present, and shows its card while the game may not notify.
     private static SceneObject PushWarning() =>
@@ -38,6 +39,30 @@ public static class NotificationTemplates
                     .Inactive())
             .Named("PushWarning")
             .With(new NotificationWarningView { content = content });
+
+    // The article brings its own look, which fills the tile.
+    private static SceneObject News()
+    {
+        var view = new IngameNewsHomeNotificationView();
+        var tile = Kit.Card("IngameNewsTile").Height(NewsTileHeight).Translucent().Border(Palette.Accent).Clickable(out var button).With(view);
+        button.OnClick.Add(view.OnClick);
+        return tile;
+    }
+
+    private static SceneObject SpecialEvent()
+    {
+        var tile = Kit.Card("SpecialEventTile",
+                Kit.Row(Gap.Medium,
+                    Kit.Icon("star-four-points-outline", Metrics.LargeIcon, Palette.Warning),
+                    Kit.Label("Headline", out var headline, Typography.Strong).Flex(),
+                    Kit.Icon("chevron-right", color: Palette.Muted)))
+            .Padding(Gap.Medium)
+            .Translucent()
+            .Clickable(out var button);
+        var view = new SpecialEventHomeNotificationView { headlineNormal = headline };
+        button.OnClick.Add(view.OnClick);
+        return tile.With(view);
+    }
 
     private static SceneObject OfferAd() =>
         Kit.Card("OfferAdTile",

@@ -2,6 +2,7 @@ using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.ingameNews.model;
 using com.brambleworks.pitchdesk.mvcs.ingameNews.service.api;
 using com.brambleworks.pitchdesk.mvcs.player.model.api;
+using com.brambleworks.pitchdesk.mvcs.shop.model.vo;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Content;
 using Pitchdesk.Mvcs;
@@ -45,6 +46,7 @@ public sealed class BundledIngameNewsService : IIngameNewsService
             showAsOverlay = article.ShowAsOverlay,
             style = article.Style,
             expireTimeStamp = signedUp + article.ExpiryOffsetMilliseconds,
+            unlocalizedAsset = article.Look is { Length: > 0 } look ? new UnlocalizedAssetReferenceVO { resourceName = look } : null,
         }),
     ];
 }
