@@ -90,6 +90,9 @@ public static partial class MatchPanels
             });
     }
 
+    // Down in the gap between the pitch and the hand, clear of the names on the cards of the lowest lane.
+    private const int MidfieldBelowPitch = Gap.Medium;
+
     private static SceneObject Midfield() =>
         Kit.Bubble("MidfieldComparison",
                 Kit.Row(Gap.Small,
@@ -100,7 +103,7 @@ public static partial class MatchPanels
                         Kit.Bar("Share", out var share, Palette.OwnSide).Tinted(Palette.Opponent).Translucent(1)).Flex(),
                     Kit.Label("OpponentMidfield", out var theirs, Typography.Amount),
                     Kit.Crest("OpponentCrest", out var theirLogo, Metrics.Icon)))
-            .Tinted(Palette.Surface).Padding(Gap.Medium, Gap.Tiny).Width(ComparisonWidth).Pin(Pivot.Bottom, -Gap.Small)
+            .Tinted(Palette.Surface).Padding(Gap.Medium, Gap.Tiny).Width(ComparisonWidth).Pin(Pivot.Bottom, -MidfieldBelowPitch)
             .With(new UiComparisonBar { bar = share, myLabel = mine, opponentLabel = theirs }, out var bar)
             .Fading(out var fade)
             .With(new LiveMatchComparisonView { myClubLogo = myLogo, opponentClubLogo = theirLogo, bar = bar, fade = fade });
