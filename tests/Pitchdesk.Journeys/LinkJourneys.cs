@@ -118,33 +118,66 @@ public class LinkJourneys : Journey
     public void AMailedLinkConfirmsTheAddressAndOnAnotherDeviceSignsInToThatClubAfterAsking()
     {
         const string Address = "manager@example.com";
-        EnterHome();
-        var auth = Get<IAuthenticationService>();
-        Finish(auth.SetPlayerEmail(Address));
-        Game.WaitUntil(() => Me.email?.Email == Address, "the address");
-        Assert.False(Me.email!.Confirmed);
+        var profile = Directory.CreateTempSubdirectory("pitchdesk-links-").FullName;
+        try
+        {
+            Start(options => options with { ProfileFolder = profile });
+            EnterHome();
+            Play($"""
+                click MenuButton
+                click SideMenu/Settings
+                wait EmailState
+                expect No e-mail address linked
+                click LinkEmail
+                click Email
+                type {Address}
+                click Send
+                gone RequestEmailOverlay
+                expect Waiting for your confirmation
+                """);
+            OpenTyped(NewestMailedLink());
+            Game.Expect("Your e-mail address is confirmed");
+            Game.Click("\"OK\"");
+            Game.Expect("E-mail address confirmed");
 
-        Finish(auth.RequestAuthLink(Address));
-        Game.OpenLink(NewestMailedLink());
-        Game.Expect("Your e-mail address is confirmed");
-        Assert.True(Me.email.Confirmed);
-        Game.Click("\"OK\"");
+            // A mailed link is good once, and a link from elsewhere is no link of the game.
+            OpenTyped(NewestMailedLink());
+            Game.Expect("The link has expired or was already used");
+            Game.Click("\"OK\"");
+            OpenTyped("https://elsewhere.example/cf/dl?type=Login&code=1&accountId=2");
+            Game.Expect("Only links that begin with https://links.pitchdesk.example/cf/dl or pitchdesk://open open the game");
+            Game.Click("\"OK\"");
 
-        // A mailed link is good once.
-        Game.OpenLink(NewestMailedLink());
-        Game.Expect("The link has expired or was already used");
-        Game.Click("\"OK\"");
+            // Another device on the same server, on which the manager has not founded a club, signs in by mail.
+            var (manager, club) = (Me.id, Get<IClubModel>().MyClub.name);
+            Game.Dispose();
+            LeaveOnlyTheServer(profile);
+            Start(options => options with { ProfileFolder = profile, StartsWithoutClub = true });
+            Play($"""
+                click ConsentStep/SignIn
+                click Email
+                type {Address}
+                click Send
+                gone EmailLoginOverlay
+                """);
+            Game.OpenLink(NewestMailedLink());
+            Game.Expect("This link signs in to another club");
+            Game.Click("Confirm");
+            EnterHome();
+            Assert.Equal((manager, club), (Me.id, Get<IClubModel>().MyClub.name));
+        }
+        finally
+        {
+            Game.Dispose();
+            Directory.Delete(profile, recursive: true);
+        }
+    }
 
-        var (manager, club, profile) = (Me.id, Get<IClubModel>().MyClub.name, Application.ProfilePath);
-        Game.Restart(whileAway: () => LeaveOnlyTheServer(profile));
-        EnterHome();
-        Assert.NotEqual(manager, Me.id);
-        Finish(Get<IAuthenticationService>().RequestAuthLink(Address));
-        Game.OpenLink(NewestMailedLink());
-        Game.Expect("This link signs in to another club");
-        Game.Click("Confirm");
-        EnterHome();
-        Assert.Equal((manager, club), (Me.id, Get<IClubModel>().MyClub.name));
+    private void OpenTyped(string address)
+    {
+        Game.Click("OpenLinkInput");
+        Game.Type(address);
+        Game.Click("OpenLink");
     }
 
     private string NewestMailedLink()
