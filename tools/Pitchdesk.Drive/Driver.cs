@@ -136,11 +136,14 @@ public sealed partial class Driver : IDisposable
     /// <summary>
     /// Runs and draws frames, and measures them in real time. Over a scrolled target the wheel turns a notch every few
     /// frames, on and back again, as a player looks through a list; a clicked target is clicked in the first two frames,
-    /// so that what the click sets going is measured from its start.
+    /// so that what the click sets going is measured from its start. While something is held, a dragged bench sweeps the
+    /// pointer up and down from where it is held, over whatever lies there, as a player looking for the place to drop.
     /// </summary>
-    public Benchmark Bench(int frames, string? scrolled = null, string? clicked = null)
+    public Benchmark Bench(int frames, string? scrolled = null, string? clicked = null, bool dragged = false)
     {
         const int FramesPerNotch = 6;
+        const float DragSweep = 180;
+        const int FramesPerSweep = 30;
         const int NotchesEachWay = 12;
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(frames);
         var samples = new FrameSample[frames];
@@ -150,6 +153,7 @@ public sealed partial class Driver : IDisposable
         }
 
         var click = clicked is null ? (Vector2?)null : Reach(clicked);
+        var held = dragged ? _held ?? throw new DriveException("A dragged bench needs something held") : default;
 
         RunFrame(FrameTime, _display.Canvas);
         _display.Finish();
@@ -161,6 +165,11 @@ public sealed partial class Driver : IDisposable
             {
                 var onwards = frame / FramesPerNotch / NotchesEachWay % 2 == 0;
                 Input.Send(new InputEvent.WheelTurned(new Vector2(0, onwards ? -1 : 1)));
+            }
+
+            if (dragged)
+            {
+                Input.Send(new InputEvent.PointerMoved(held + new Vector2(0, DragSweep * MathF.Sin(frame * MathF.PI / FramesPerSweep))));
             }
 
             if (click is { } point && frame < 2)

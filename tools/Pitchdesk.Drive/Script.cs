@@ -23,7 +23,8 @@ public sealed partial class Script(Driver driver, TextWriter output)
           restart [SECONDS]  quit, stay away that long, start again
           tree [T]           print visible names, texts and rectangles
           shot FILE.png
-          bench FRAMES [scroll T | click T]   measure; optionally turning the wheel over T, or from a click on T
+          bench FRAMES [scroll T | click T | drag]   measure; optionally turning the wheel over T, from a click on T,
+                             or sweeping what is held up and down
           portraits          render the squad's portraits anew and time them
           bakes              time the texture bakers: padding, layers, a cached bake and a fetch
           reference          the reference scene's figures, measured before the game started
@@ -141,6 +142,7 @@ public sealed partial class Script(Driver driver, TextWriter output)
             ["bench", var frames] => () => output.WriteLine(driver.Bench(Number<int>(frames))),
             ["bench", var frames, "scroll", var target] => () => output.WriteLine(driver.Bench(Number<int>(frames), target)),
             ["bench", var frames, "click", var target] => () => output.WriteLine(driver.Bench(Number<int>(frames), clicked: target)),
+            ["bench", var frames, "drag"] => () => output.WriteLine(driver.Bench(Number<int>(frames), dragged: true)),
             ["portraits"] => () => output.WriteLine(driver.RenderPortraits()),
             ["bakes"] => () => output.WriteLine(driver.MeasureBakes()),
             ["rows", var count] => () => TestList.Show(Number<int>(count)),

@@ -3,7 +3,6 @@ using com.brambleworks.pitchdesk.mvcs.common.util;
 using com.brambleworks.pitchdesk.mvcs.editClub.config;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.player.model.api;
-using com.brambleworks.pitchdesk.mvcs.rendering;
 using com.brambleworks.pitchdesk.mvcs.rendering.service.api;
 using mvcs.academy.config;
 using mvcs.academy.model;
@@ -45,14 +44,7 @@ public sealed class AcademyTopPlayerMediator : Mediator<AcademyTopPlayerView>
         Listen(AcademyListPlayersUpdatedSignal, Refresh);
         Listen(AcademyListUpdatedSignal, _ => Refresh(AcademyPlayerModel.GetAll()));
         Refresh(AcademyPlayerModel.GetAll());
-        if (PlayerDevicePerformanceUtil.ShowRealtime3DPlayers(PlayerModel.MyPlayer))
-        {
-            View.EnabledRealtimeRendering();
-        }
-        else if (!PlayerDevicePerformanceUtil.IsDeviceBlacklisted())
-        {
-            View.SetTexture(TextureCache.Find(View.TextureKey));
-        }
+        View.ChooseRenderingMode(PlayerModel.MyPlayer, TextureCache);
 
         Listen(EditClubSignal, _ =>
         {

@@ -1,8 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.assistantOffer.config;
 using com.brambleworks.pitchdesk.mvcs.assistantOffer.model.api;
-using com.brambleworks.pitchdesk.mvcs.common.util;
 using com.brambleworks.pitchdesk.mvcs.player.model.api;
-using com.brambleworks.pitchdesk.mvcs.rendering;
 using com.brambleworks.pitchdesk.mvcs.rendering.service.api;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
@@ -22,14 +20,7 @@ public sealed class ScoutReportPlayerPreviewMediator : Mediator<ScoutReportPlaye
         View.Init();
         Listen(AssistantOfferUpdatedSignal, _ => Refresh());
         Refresh();
-        if (PlayerDevicePerformanceUtil.ShowRealtime3DPlayers(PlayerModel.MyPlayer))
-        {
-            View.EnabledRealtimeRendering();
-        }
-        else if (!PlayerDevicePerformanceUtil.IsDeviceBlacklisted())
-        {
-            View.SetTexture(TextureCache.Find(View.TextureKey));
-        }
+        View.ChooseRenderingMode(PlayerModel.MyPlayer, TextureCache);
     }
 
     private void Refresh() => View.Data = AssistantOfferModel.GetCurrent()?.metaData.FirstOrDefault()?.fieldPlayer;

@@ -1,7 +1,10 @@
 using System.Collections;
+using com.brambleworks.pitchdesk.mvcs.common.util;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar;
+using com.brambleworks.pitchdesk.mvcs.player.model.vo;
 using com.brambleworks.pitchdesk.mvcs.rendering;
+using com.brambleworks.pitchdesk.mvcs.rendering.service.api;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
@@ -60,6 +63,19 @@ public abstract class PlayerPreviewTileView : AbstractPreviewView<FieldPlayerVO>
     }
 
     public void Init() => picture.Alpha = 0;
+
+    /// <summary>Live figures where the manager's device shows them, else the still picture that the cache keeps for the tile.</summary>
+    public void ChooseRenderingMode(PlayerVO? player, IAssetCache<string, Texture> textureCache)
+    {
+        if (PlayerDevicePerformanceUtil.ShowRealtime3DPlayers(player))
+        {
+            EnabledRealtimeRendering();
+        }
+        else if (!PlayerDevicePerformanceUtil.IsDeviceBlacklisted())
+        {
+            SetTexture(textureCache.Find(TextureKey));
+        }
+    }
 
     public void EnabledRealtimeRendering()
     {

@@ -57,22 +57,7 @@ public sealed class AcademyPotentialRenderer : Component, IRenderer<AcademyPlaye
         var range = GetPotentialRange(entry);
         var changed = isUpdate && _currentRange is not null && !_currentRange.Equals(range);
         _currentRange = range;
-        for (var i = 0; i < stars.Length; i++)
-        {
-            if (stars[i] is not { } star)
-            {
-                continue;
-            }
-
-            if (range.max is { } upper && i >= upper)
-            {
-                star.Color = inactiveColor;
-                continue;
-            }
-
-            star.SceneObject.SetActive(true);
-            star.Color = range.min is { } lower && i <= Math.Max(SureHalves, lower) ? activeColor : possibleColor;
-        }
+        RevealAnimation.ColourStars(stars, range, SureHalves, activeColor, possibleColor, inactiveColor);
 
         if (changed)
         {

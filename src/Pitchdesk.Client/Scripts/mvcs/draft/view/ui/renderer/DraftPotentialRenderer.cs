@@ -68,18 +68,7 @@ public sealed class DraftPotentialRenderer : Component, IRenderer<DraftPlayerEnt
             return;
         }
 
-        var range = GetPotentialRange(entry);
-        for (var i = 0; i < stars.Length; i++)
-        {
-            if (range.max is { } upper && i >= upper)
-            {
-                stars[i].Color = inactiveColor;
-                continue;
-            }
-
-            stars[i].SceneObject.SetActive(true);
-            stars[i].Color = range.min is { } lower && i <= Math.Max(SureHalves, lower) ? activeColor : possibleColor;
-        }
+        RevealAnimation.ColourStars(stars, GetPotentialRange(entry), SureHalves, activeColor, possibleColor, inactiveColor);
 
         if (wasHidden)
         {

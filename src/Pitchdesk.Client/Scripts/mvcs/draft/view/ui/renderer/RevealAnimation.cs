@@ -13,6 +13,31 @@ internal static class RevealAnimation
         anim?.PlayForward();
     }
 
+    /// <summary>
+    /// Colours half stars by a range: out of reach from its upper end on (the star keeps its visibility), sure up to its
+    /// lower end and always the first <paramref name="sureHalves"/>, possible between.
+    /// </summary>
+    public static void ColourStars(IReadOnlyList<Pitchdesk.Widgets.Widget?> stars, RangeVO<int> range, int sureHalves,
+        Pitchdesk.Engine.Color active, Pitchdesk.Engine.Color possible, Pitchdesk.Engine.Color inactive)
+    {
+        for (var i = 0; i < stars.Count; i++)
+        {
+            if (stars[i] is not { } star)
+            {
+                continue;
+            }
+
+            if (range.max is { } upper && i >= upper)
+            {
+                star.Color = inactive;
+                continue;
+            }
+
+            star.SceneObject.SetActive(true);
+            star.Color = range.min is { } lower && i <= Math.Max(sureHalves, lower) ? active : possible;
+        }
+    }
+
     public static void Stop(this TweenGroup? anim, bool atEnd)
     {
         if (anim is null)
