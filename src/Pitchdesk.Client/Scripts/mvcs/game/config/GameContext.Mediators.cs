@@ -80,6 +80,9 @@ public sealed partial class GameContext
         Mediate<IntroductionOverlayView, IntroductionOverlayMediator>();
         Mediate<TutorialStepView, TutorialStepMediator>();
         Mediate<TutorialNewspaperView, TutorialNewspaperMediator>();
+        Mediate<ContextTutorialPreviewView, ContextTutorialPreviewMediator>();
+        Mediate<TutorialStateView, TutorialStateMediator>();
+        Mediate<NestedTutorialScrollViewView, NestedScrollViewMediator>();
         Mediate<TutorialRewardOverlayView, TutorialRewardOverlayMediator>();
         Mediate<TutorialOverlayView, TutorialOverlayMediator>();
         Mediate<VideoTutorialOverlayView, VideoTutorialOverlayMediator>();

@@ -23,7 +23,7 @@ public sealed class DynamicLayout : Component, ITweenInListener
 
     public Vector2 colliderOverlap { get; init; }
 
-    public bool forceScrollViewToMove { get; init; }
+    public bool forceScrollViewToMove { get; set; }
 
     private Panel Panel => field ??= this.Sibling<Panel>();
 

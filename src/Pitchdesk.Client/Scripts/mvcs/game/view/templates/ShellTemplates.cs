@@ -7,6 +7,7 @@ using com.brambleworks.pitchdesk.mvcs.settings.view.templates;
 using com.brambleworks.pitchdesk.mvcs.shop.view.templates;
 using com.brambleworks.pitchdesk.mvcs.specialOffers.view;
 using com.brambleworks.pitchdesk.mvcs.support.view;
+using com.brambleworks.pitchdesk.mvcs.tutorial.view.templates;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
@@ -27,7 +28,8 @@ public static class ShellTemplates
         return Kit.Area("Content")
             .Fill(new Insets(Top: Metrics.HeaderHeight))
             .With(new ContentTweener { Despawn = MenuCache.Despawn })
-            .With(new MenuContentView { blocker = blocker }, out menu);
+            .With(new MenuContentView { blocker = blocker }, out menu)
+            .With(PreviewTemplates.View());
     }
 
     /// <summary>The bar, and above it the side menu that it opens.</summary>

@@ -56,6 +56,7 @@ public static class TutorialStepTemplates
     public static SceneObject StepLayer(HeaderView header) =>
         Kit.Area("TutorialSteps",
                 Cover(header, out var cover),
+                Kit.Area("TutorialRoot").Fill().With(new ActivateTutorialRoot()),
                 Kit.Area("Steps").Fill().As(out var steps),
                 Kit.Video("Video", out var video).Size(1600, 900).Pin(Pivot.Center),
                 Pointer(out var pointer))
