@@ -11,6 +11,7 @@ using com.brambleworks.pitchdesk.mvcs.lineup.model.vo;
 using com.brambleworks.pitchdesk.mvcs.lineup.view.ui;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.skills;
 using com.brambleworks.pitchdesk.mvcs.tactics.view.templates;
+using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
@@ -86,7 +87,7 @@ public static class LineupTemplates
             Kit.Tab("SquadTab", "lineup_tab_squad", out var squad),
             Kit.Tab("FormationTab", "lineup_tab_formation", out var formation),
             Kit.Tab("TacticsTab", "lineup_tab_tactics", out var tactics),
-            Kit.Tab("CardsTab", "lineup_tab_cards", out var cards));
+            Kit.Tab(TutorialTargets.CardsTab, "lineup_tab_cards", out var cards));
         return Kit.ListCard("RemovalArea",
                 tabs,
                 Section(squad, Squad()),
@@ -113,7 +114,7 @@ public static class LineupTemplates
             listElementPrefab = new Template("Row", () => FieldPlayerCells.Row().With(PlayerCardTemplates.ListHandle())),
         };
         return Kit.Column(Gap.None,
-            FieldPlayerCells.Table("LeftFPList", view, "lineup_no_players", PlayerColumns()),
+            FieldPlayerCells.Table(TutorialTargets.LineupList, view, "lineup_no_players", PlayerColumns()),
             Kit.Divider(),
             Kit.Row(Gap.Small, Kit.Icon("gesture-tap-hold", Metrics.SmallIcon, Palette.Muted), Kit.Text("lineup_bench_hint", Typography.Small))
                 .Named("BenchHint")

@@ -5,6 +5,7 @@ using com.brambleworks.pitchdesk.mvcs.inventory.view;
 using com.brambleworks.pitchdesk.mvcs.lineup.config;
 using com.brambleworks.pitchdesk.mvcs.lineup.view;
 using com.brambleworks.pitchdesk.mvcs.lineup.view.ui;
+using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 using com.brambleworks.pitchdesk.mvcs.tutorial.model;
 using com.brambleworks.pitchdesk.mvcs.tutorial.model.vo;
 using com.brambleworks.pitchdesk.mvcs.tutorial.view.validator;
@@ -18,7 +19,7 @@ namespace com.brambleworks.pitchdesk.mvcs.game.view.tutorialStepObserver;
 /// <summary>Finishes when the tagged player is dragged into the lineup; no other player can be moved meanwhile.</summary>
 public sealed class AddedFieldPlayerToLineupObserver : AbstractTutorialStepObserver
 {
-    public const string ListName = "LeftFPList";
+    public const string ListName = TutorialTargets.LineupList;
 
     private AddPlayerToSlotSignal? _signal;
     private UIList<FieldPlayerVO>? _list;

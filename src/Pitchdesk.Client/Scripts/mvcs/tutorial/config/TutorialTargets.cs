@@ -1,0 +1,19 @@
+namespace com.brambleworks.pitchdesk.mvcs.tutorial.config;
+
+/// <summary>
+/// The controls and screens that the tutorial's script points at, by the names the screens give them. A screen that
+/// names one of these uses the constant, so that renaming it cannot leave a lesson pointing at nothing.
+/// </summary>
+public static class TutorialTargets
+{
+    /// <summary>The squad list beside the lineup's pitch, from which players are dragged.</summary>
+    public const string LineupList = "LeftFPList";
+
+    /// <summary>The lineup's tab of match cards.</summary>
+    public const string CardsTab = "CardsTab";
+
+    /// <summary>A cover that dims nothing.</summary>
+    public const string Nothing = "*";
+
+    public static IReadOnlyList<string> All { get; } = [LineupList, CardsTab];
+}
