@@ -13,8 +13,9 @@ public class Tooltip : Component
     private static Tooltip? _current;
     private static SceneObject? _restingOn;
     private static float _dueAt = float.MaxValue;
+    private static Widget? _above;
 
-    static Tooltip() => Statics.OnReset(() => (_restingOn, _dueAt) = (null, float.MaxValue));
+    static Tooltip() => Statics.OnReset(() => (_restingOn, _dueAt, _above) = (null, float.MaxValue, null));
 
     /// <summary>Builds a bubble when one is needed and the scene has none; the theme installs it.</summary>
     public static Func<SceneObject>? Factory { get; set; }
@@ -48,13 +49,14 @@ public class Tooltip : Component
                 Hide();
             }
 
-            (_restingOn, _dueAt) = (hovered, Time.UnscaledElapsed + RestSeconds);
+            (_restingOn, _dueAt, _above) = (hovered, Time.UnscaledElapsed + RestSeconds, null);
         }
         else if (Time.UnscaledElapsed >= _dueAt)
         {
             _dueAt = float.MaxValue;
             if (hovered?.GetComponent<TooltipSource>() is { Enabled: true } source)
             {
+                _above = source.Above;
                 Show(source.GetText());
             }
         }
@@ -73,7 +75,9 @@ public class Tooltip : Component
         Bubble.LayOutNow();
         var limit = (WidgetScene.WorldSize - Bubble.Size - new Vector2(Distance)) / 2;
         var below = new Vector2(0, -Distance - (Bubble.Height / 2f));
-        var centre = WidgetInput.WorldPosition + ((WidgetInput.WorldPosition + below).Y < -limit.Y ? -below : below);
+        var centre = _above is { } area
+            ? new Vector2(WidgetInput.WorldPosition.X, area.WorldRect.YMax + (Distance / 2f) + (Bubble.Height / 2f))
+            : WidgetInput.WorldPosition + ((WidgetInput.WorldPosition + below).Y < -limit.Y ? -below : below);
         SceneObject.Position = new Vector3(Vector2.Clamp(centre, -limit, limit) - Bubble.LocalRect.Center, 0);
     }
 

@@ -9,5 +9,8 @@ public class TooltipSource : Component
 
     public string? Text { get; set; }
 
+    /// <summary>Puts the bubble above this widget rather than at the pointer, so that it hides nothing the widget holds.</summary>
+    public Widget? Above { get; set; }
+
     public virtual string GetText() => Text ?? (Key is null ? "" : TextKey.Lookup(Key));
 }

@@ -101,4 +101,18 @@ public class KitTests : WidgetTest
         RunSeconds(0.5f);
         Assert.Empty(WidgetScene.Visible().OfType<Label>());
     }
+
+    [Fact]
+    public void ATooltipAskedToKeepClearOfARowStandsAboveIt()
+    {
+        var button = Kit.IconButton("Hold", "eye-outline", out _).With(new TooltipSource { Text = "Hold to lower the cards" });
+        var row = Kit.Row(Gap.Medium, Kit.Area("Card").Size(280, 300), button).Pin(Pivot.Bottom);
+        button.GetComponent<TooltipSource>()!.Above = row.GetComponent<Widget>();
+        Show(row);
+        MoveTo(CenterOf(button));
+        RunSeconds(1);
+
+        var text = Assert.Single(WidgetScene.Visible().OfType<Label>());
+        Assert.True(text.WorldRect.Y > row.GetComponent<Widget>()!.WorldRect.YMax, $"{text.WorldRect} over {row.GetComponent<Widget>()!.WorldRect}");
+    }
 }

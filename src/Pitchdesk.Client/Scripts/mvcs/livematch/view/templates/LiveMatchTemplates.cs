@@ -157,11 +157,15 @@ public static partial class LiveMatchTemplates
     {
         var slots = Enumerable.Range(0, HandSize).Select(index => Kit.Stack(CardFace(out _)).Named($"Card{index}").Hittable().With(new Button())).ToList();
         var hold = Kit.IconButton("HoldCards", "eye-outline", out _).Tooltip("match_hold_cards").With(new HoldButton());
-        return Kit.Row(Gap.Medium, [.. slots, Kit.Section("match_hand_empty").As(out var empty), hold])
+        var hand = Kit.Row(Gap.Medium, [.. slots, Kit.Section("match_hand_empty").As(out var empty), hold])
             .Named("Hand")
             .Justify(Align.Center)
             .Items(Align.End)
             .With(new MatchCardLiveMatchListView { slots = Parts<Button>(slots), emptyLabel = empty, hideCardsContainer = hold });
+
+        // The player reads his cards while he wonders what the button does.
+        hold.GetComponent<TooltipSource>()!.Above = hand.GetComponent<Widget>();
+        return hand;
     }
 
     private static SceneObject CardFace(out LiveMatchCardFace face) =>
