@@ -10,6 +10,7 @@ using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.competition.config;
 using com.brambleworks.pitchdesk.mvcs.competition.controller;
+using com.brambleworks.pitchdesk.mvcs.competition.view;
 using com.brambleworks.pitchdesk.mvcs.deeplinking.config;
 using com.brambleworks.pitchdesk.mvcs.deeplinking.controller;
 using com.brambleworks.pitchdesk.mvcs.discord.view;
@@ -122,6 +123,7 @@ public sealed class HomeContext : MenuContext
         Mediate<MatchResultView, MatchResultMediator>();
         Mediate<CityView, CityMediator>();
         Mediate<BuildingStatusView, BuildingStatusMediator>();
+        Mediate<GenerateLeagueInviteView, GenerateLeagueInviteMediator>();
     }
 
     protected override void BindModels()

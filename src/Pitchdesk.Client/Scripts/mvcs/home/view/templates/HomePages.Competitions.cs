@@ -1,4 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.clubStatistic.view;
+using com.brambleworks.pitchdesk.mvcs.competition.view;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayerStatistic.view;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.model.vo;
@@ -32,7 +33,8 @@ public static partial class HomePages
         Kit.Columns(Gap.Medium,
                 LinkTile("RankingTile", "home_ranking", "podium-gold", "home_ranking_hint", LeaderboardScreen.Name)
                     .With(new LeaderBoardTypeSetter { leaderBoardType = LeaderboardTypes.location }),
-                LinkTile("TrophiesTile", "home_trophies", "trophy-variant", "home_trophies_hint", TrophyScreen.Name))
+                LinkTile("TrophiesTile", "home_trophies", "trophy-variant", "home_trophies_hint", TrophyScreen.Name),
+                InviteTile())
             .Height(TileRowHeight),
     ];
 
@@ -43,6 +45,21 @@ public static partial class HomePages
             .With(new MenuLinkView { targetName = HomeRequests.TournamentScreen }, out var link)
             .With(new TournamentPreviewView { statusUI = status, menuLinkView = link })
             .OnlyWith(HomeRequests.TournamentScreen);
+
+    /// <summary>Stands only while a friend can be invited into the league, with the time left to do so.</summary>
+    private static SceneObject InviteTile() =>
+        Kit.Card("InviteTile", "home_invite",
+                Kit.Row(Gap.Large,
+                        Kit.Icon("account-plus", Metrics.HugeIcon, Palette.Accent),
+                        Kit.Column(Gap.Tiny,
+                                Kit.Paragraph("home_invite_hint"),
+                                Kit.Label("Countdown", out var countdown, Typography.Value).Tinted(Palette.Gold))
+                            .Flex())
+                    .Flex())
+            .Translucent()
+            .Flex()
+            .Clickable(out var button)
+            .With(new GenerateLeagueInviteView { button = button, countdown = countdown });
 
     private static SceneObject PlayerStatisticsTile() =>
         LinkTile("PlayerStatisticsTile", "home_player_statistics", "podium", "home_player_statistics_hint", FieldPlayerStatisticScreen.Name);

@@ -1,0 +1,60 @@
+using com.brambleworks.pitchdesk.mvcs.competition.model.api;
+using com.brambleworks.pitchdesk.mvcs.tracking.model.api;
+using Generated.Tallis.Modules.Tracking;
+using Pitchdesk.Engine;
+using Pitchdesk.LocalServer;
+
+namespace Pitchdesk.Journeys;
+
+public class InviteJourneys : CompetitionJourney
+{
+    [Fact]
+    public void AfterTheTasksTheInviteIsBoughtThenSharedAndASecondClickSharesTheSameOne()
+    {
+        EnterHome();
+        Play("""
+            click MenuButton
+            click SideMenu/competitions
+            advance 2
+            """);
+        Assert.False(Game.IsVisible("InviteTile"));
+
+        var backend = Game.Server.Backend;
+        backend.Run(() => backend.Get<Triggers>().Record(Me.id.ToString(), TriggerType.ManagerTasksRewardCollected));
+        Game.WaitUntil(() => Get<ITriggerModel>().Any(TriggerType.ManagerTasksRewardCollected), "the tasks' trigger");
+        Game.Restart();
+        EnterHome();
+        DismissPopUps();
+        Play("""
+            click MenuButton
+            click SideMenu/competitions
+            wait InviteTile/Countdown
+            """);
+        var countdown = Game.TextOf("InviteTile/Countdown");
+        Assert.Matches(@"\d", countdown);
+
+        // Without the item, a click offers it; a payment cancelled in the store leaves no invite, and the tile comes back.
+        Game.Click("InviteTile");
+        Game.Click("BuyOffer");
+        Game.Click("Cancel");
+        Game.Expect("haven't been charged");
+        Game.WaitGone("SpecialOfferOverlay");
+        Game.Wait("InviteTile");
+        Assert.Null(Get<ICompetitionInviteModel>().GetOpenInvitation());
+
+        Game.Click("InviteTile");
+        Game.Click("BuyOffer");
+        Game.Click("Pay");
+        Game.Click("Confirm");
+        Game.Expect("on your clipboard");
+        Game.WaitUntil(() => Get<ICompetitionInviteModel>().GetOpenInvitation() is not null, "the invite");
+        var invite = Get<ICompetitionInviteModel>().GetOpenInvitation()!;
+        Assert.Contains(invite.InviteId, Input.Clipboard);
+
+        Input.Clipboard = "";
+        Game.Click("InviteTile");
+        Game.Expect("on your clipboard");
+        Assert.Contains(invite.InviteId, Input.Clipboard);
+        Assert.Single(Get<ICompetitionInviteModel>().Current.Invites);
+    }
+}
