@@ -88,6 +88,27 @@ public class ListJourneys : Journey
     }
 
     [Fact]
+    public void AListThatIsHiddenLetsGoOfTheRowsThatItNoLongerShows()
+    {
+        Open(100);
+        var (rows, all) = (Rows(), List.Data!);
+        List.Data = all[..3];
+        Game.Advance(1);
+        Assert.Equal(rows, Rows());
+
+        _root.SetActive(false);
+        Game.Advance(1);
+        _root.SetActive(true);
+        Game.Advance(1);
+        Assert.Equal(3, Rows());
+        List.Data = all;
+        Game.Advance(1);
+        Assert.Equal((rows, rows), (Rows(), Shown.Count));
+
+        int Rows() => List.SceneObject.Children.Count(child => child.GetComponent<IRenderer<KitSheet.SamplePlayer>>() is not null);
+    }
+
+    [Fact]
     public void AListWithoutRecyclingMakesARowAFrameAndGathersTheirSignals()
     {
         var list = new UIList<string>

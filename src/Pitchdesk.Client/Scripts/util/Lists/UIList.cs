@@ -99,6 +99,17 @@ public partial class UIList<T> : UIBaseList<T>, IUIList
         base.OnDestroy();
     }
 
+    // A screen that is left, or kept hidden for its next showing, holds on to its rows in view, not to the spares that
+    // scrolling or a shorter list left behind; scrolling makes them again as it needs them.
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        while (_cache.TryPop(out var spare))
+        {
+            spare.Destroy();
+        }
+    }
+
     protected override void SetData()
     {
         if (listGrid is null)
