@@ -1,6 +1,11 @@
 using com.brambleworks.pitchdesk.mvcs.budget.model.api;
 using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using com.brambleworks.pitchdesk.mvcs.game.view;
+using com.brambleworks.pitchdesk.mvcs.squad.model.api;
+using com.brambleworks.pitchdesk.util;
 using Generated.Tallis;
+using Pitchdesk.Client.Art;
+using Pitchdesk.Engine;
 using Pitchdesk.LocalServer;
 using Pitchdesk.Widgets;
 using MessagingRequest = Generated.Tallis.Modules.Messaging.ClientRequestType;
@@ -63,5 +68,47 @@ public class InboxJourneys : Journey
         Game.Click(Collect);
         Game.WaitUntil(() => !CanCollect, "the gift to be collected");
         Assert.True(Coins > coins);
+    }
+
+    [Fact]
+    public void ABidForAListedPlayerArrivesWithASoundAndIsAccepted()
+    {
+        EnterHome();
+        Play("""
+            click MenuButton
+            click SideMenu/squad
+            click SquadTile
+            wait Profile
+            click "Collect"
+            gone ManagerTaskRewardOverlay
+            advance 1
+            click Sell
+            click Confirm
+            click "Collect"
+            click "Continue"
+            wait Listed
+            """);
+        var player = Scenes.FindComponent<FieldPlayerProfileView>()!.Data!;
+        var budget = Get<IBudgetModel>().GetCurrentBudget();
+
+        // At his market value a computer club bids within minutes.
+        Game.WaitUntil(() => Game.IsVisible("InboxButton/NewLetter"), "the bid's bubble", patience: 300);
+        Assert.Contains("offer", Game.TextOf("InboxButton/NewLetter/Subject"), StringComparison.Ordinal);
+        Assert.Contains(SoundManager.Instance!.GetComponents<AudioSource>(), source => source.Clip == Sounds.Notice && source.IsPlaying);
+
+        Play("""
+            click InboxButton
+            wait Letter/Answers/LetterAction0
+            """);
+        Game.WaitUntil(() => Game.TextOf("Letter/Body/Text").Contains(player.lastName, StringComparison.Ordinal), "the bid to open");
+        Game.Click("Letter/Answers/\"Accept\"");
+        Game.Click("DecisionDialog/Confirm");
+
+        Game.WaitUntil(() => !Get<ISquadModel>().MySquad.fieldPlayers.Contains(player), "him to leave");
+        Game.WaitUntil(() => Get<IBudgetModel>().GetCurrentBudget() > budget, "the fee to arrive");
+        Game.WaitUntil(
+            () => Scenes.FindComponents<Button>().Where(button => button.SceneObject.Name.StartsWith("LetterAction", StringComparison.Ordinal) && button.SceneObject.ActiveInHierarchy)
+                .All(button => !button.Interactable),
+            "both answers to be disabled");
     }
 }
