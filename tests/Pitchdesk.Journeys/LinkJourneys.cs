@@ -58,7 +58,7 @@ public class LinkJourneys : Journey
             click ShareSheet/CopyLink
             click ShareSheet/Close
             gone ShareSheet
-            expect shared
+            expect Whoever opens the link can make you an offer
             """);
         var saved = Texture.Decode(File.ReadAllBytes(Path.Combine(Application.ProfilePath, ShareSheet.SharedFolder, "SharedFieldPlayer.png")))!;
         AssertLinkPreview(saved);
