@@ -1,0 +1,98 @@
+using System.Diagnostics;
+using com.brambleworks.pitchdesk.mvcs.budget.model.api;
+using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.api;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.game.model.api;
+using com.brambleworks.pitchdesk.mvcs.tutorial.model.api;
+using Pitchdesk.Engine;
+using Pitchdesk.LocalServer;
+using FieldPosition = Generated.Tallis.Types.FieldPosition;
+
+namespace Pitchdesk.Journeys;
+
+/// <summary>A founded club's mandatory lessons, played on the real screens.</summary>
+public class TutorialJourneys : Journey
+{
+    private const string Founding = """
+        click ConsentStep/Continue
+        click CrestStep/Continue
+        click ClubName
+        key Control+A
+        type Harbour Town
+        click NameStep/Continue
+        click ManagerName
+        type Sam
+        click ManagerStep/Continue
+        click TalentStep/Continue
+        gone TalentStep
+        click KitStep/Continue
+        """;
+
+    private static ITutorialModel Tutorial => Get<ITutorialModel>();
+
+    private static FieldPlayerVO Tagged(string tag) =>
+        Get<IFieldPlayerModel>().GetById(new ObjectId(Tutorial.TutorialInstance.preparedTags[tag]))!;
+
+    private static int EmptyStrikerSlot => Array.FindIndex(
+        Get<ILineupModel>().GetLineupByClub(Get<IClubModel>().MyClub)!.slots,
+        slot => slot is { fieldPlayer: null, formationSlot.FieldPosition: FieldPosition.Striker });
+
+    [Fact]
+    public void AFoundedClubIsLedThroughItsFirstLessonsOnceAndThenRunsForReal()
+    {
+        var clock = Stopwatch.StartNew();
+        Start(options => options with { StartsWithoutClub = true });
+        Play(Founding);
+        EnterGame();
+
+        // The newspaper names the club; the president speaks; a choice answers with its reaction.
+        Game.Wait("StoryNewspaper");
+        Play("""
+            expect Harbour Town is born
+            click StoryNewspaper/Close
+            expect Welcome to Harbour Town, manager
+            click Box/Continue
+            click Choice0
+            expect You will hear from me
+            click Box/Continue
+            """);
+
+        // The lineup's striker is missing: only the named player may be dragged in, and only there.
+        Play("""
+            expect Our striker's place is empty
+            click Box/Continue
+            """);
+        var (striker, slot) = (Tagged(TutorialModule.LineupFillTag), EmptyStrikerSlot);
+        var keeper = Get<ILineupModel>().GetLineupByClub(Get<IClubModel>().MyClub)!.slots[0].fieldPlayer!;
+        Play($"expect {striker.firstName} {striker.lastName}");
+        Game.Drag("Pitch/Slot0", $"Pitch/Slot{slot}");
+        Assert.Equal(keeper.lastName, Game.TextOf("Pitch/Slot0/Name"));
+        Game.Wheel("LeftFPList", 10);
+        Game.Drag($"LeftFPList/\"{striker.lastName}\"", $"Pitch/Slot{slot}");
+        Assert.Equal(striker.lastName, Game.TextOf($"Pitch/Slot{slot}/Name"));
+
+        // The president's reward is paid into the real budget once the scripted one gives way.
+        Game.Wait("TutorialRewardOverlay");
+        Game.Click("TutorialRewardOverlay/Collect");
+        Game.WaitUntil(() => Tutorial.TutorialInstance.mandatorySectionFinished && !Tutorial.MockDataMode, "the end of the lessons");
+
+        // The lineup lesson also did the manager's task of picking a team.
+        Play("""
+            expect Team picked
+            click Collect
+            click Save
+            """);
+        EnterHome();
+        clock.Stop();
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(60), $"The driver played the mandatory chain in {clock.Elapsed.TotalSeconds:F1} s.");
+        Assert.NotEqual(10_000_000, Get<IBudgetModel>().GetCurrentBudget());
+
+        Game.Restart();
+        EnterHome();
+        Game.Advance(5);
+        Assert.False(Game.IsVisible("StoryNewspaper") || Game.IsVisible("TutorialCover/Hole"));
+        Assert.Null(Tutorial.TutorialInstance.currentSequence);
+    }
+}
