@@ -68,4 +68,20 @@ public sealed class ScoutReportTests : EngineTest
 
         Assert.Equal(left, ScoutReportPreviewRenderer.Remaining(report, report.startTime + (elapsed * 1000L)));
     }
+
+    [Fact]
+    public void A_bonus_skill_badge_keeps_its_skill_but_stays_hidden_and_the_switch_shows_the_enabled_variant()
+    {
+        var badge = Spawn(new Label(Pitchdesk.Client.Theme.Typography.Chip.Style)).SceneObject.AddComponent(new BonusSkillBadgeRenderer());
+        var skill = new com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.FieldPlayerSkillVo();
+        badge.Data = skill;
+        Assert.Equal((skill, false), (badge.Data, badge.SceneObject.ActiveSelf));
+
+        var (on, off) = (SceneObject.Create("On"), SceneObject.Create("Off"));
+        var view = Spawn(new ScoutReportSwitchView { enabledVariant = on, disabledVariant = off });
+        view.ShowEnabled(false);
+        Assert.Equal((false, true), (on.ActiveSelf, off.ActiveSelf));
+        view.ShowEnabled(true);
+        Assert.Equal((true, false), (on.ActiveSelf, off.ActiveSelf));
+    }
 }
