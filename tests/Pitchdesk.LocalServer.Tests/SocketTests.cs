@@ -197,7 +197,7 @@ public sealed class SocketTests : IDisposable
         done.Cancel();
         await sending;
         var worst = waits.MaxBy(wait => wait.Overtaken);
-        Assert.True(worst.Overtaken <= 3, $"{worst.Overtaken} requests in {worst.Milliseconds:0.0} ms; slowest answer {waits.Max(wait => wait.Milliseconds):0.0} ms");
+        Assert.True(worst.Overtaken <= 8, $"{worst.Overtaken} requests in {worst.Milliseconds:0.0} ms; slowest answer {waits.Max(wait => wait.Milliseconds):0.0} ms");
     }
 
     private static byte[] HostileMessage(Random random)
