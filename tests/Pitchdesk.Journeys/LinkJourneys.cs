@@ -1,10 +1,16 @@
 using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.service.api;
 using com.brambleworks.pitchdesk.mvcs.deeplinking.config;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayerNegotiation.config;
 using com.brambleworks.pitchdesk.mvcs.game.model.vo;
+using com.brambleworks.pitchdesk.mvcs.game.view;
+using com.brambleworks.pitchdesk.mvcs.livematch.config;
 using com.brambleworks.pitchdesk.mvcs.negotiation.model.api;
 using com.brambleworks.pitchdesk.mvcs.transfer.model.api;
+using com.brambleworks.pitchdesk.mvcs.tutorial.model.api;
+using com.brambleworks.pitchdesk.mvcs.tutorial.model.vo;
 using Generated.Tallis;
 using Pitchdesk.Client.Device;
 using Pitchdesk.Engine;
@@ -29,6 +35,24 @@ public class LinkJourneys : Journey
         Get<OpenLinkSignal>().Dispatch("https://elsewhere.example/cf/dl?type=FriendlyMatch&userid=someone");
         Game.Expect("Not a Pitchdesk link");
         Game.Expect("Only links that begin with https://links.pitchdesk.example/cf/dl or pitchdesk://open open the game");
+    }
+
+    [Fact]
+    public void ALinkWaitsOutATutorialStepAndALiveMatch()
+    {
+        const string Challenge = "https://links.pitchdesk.example/cf/dl?type=FriendlyMatch&userid=someone";
+        EnterHome();
+        var queue = Get<ITutorialQueueModel>();
+        queue.Current = new TutorialSequenceVO();
+        Game.OpenLink(Challenge);
+        Game.Expect("open it again once your assistant has finished");
+        Game.Click("\"OK\"");
+        queue.Current = null;
+
+        Get<StartFriendlyNPCMatchSignal>().Dispatch(Get<ILeagueModel>().Current!.clubs.First(club => club.id != Me.id).id);
+        Game.WaitUntil(() => MenuContentView.CurrentScreen?.GetComponentInChildren<LiveMatchBootstrap>() is not null, "the live match");
+        Game.OpenLink(Challenge);
+        Game.Expect("Open the link again after the final whistle");
     }
 
     [Fact]
