@@ -22,4 +22,27 @@ public sealed partial class Driver
         });
         RunFrames();
     }
+
+    /// <summary>Sends the signed-in manager letters of several kinds, for a full inbox.</summary>
+    public void SendLetters(int count)
+    {
+        var account = $"{Context.First!.Get<IPlayerModel>().MyPlayer.id}";
+        var backend = Server.Backend;
+        backend.Run(() =>
+        {
+            var inbox = backend.Get<Inbox>();
+            var squad = backend.Get<Squads>().Get(account).FieldPlayers;
+            for (var i = 0; i < count; i++)
+            {
+                var player = squad[i % squad.Count];
+                inbox.Send(account, (i % 3) switch
+                {
+                    0 => Letters.PlayerLeft(player),
+                    1 => Letters.ListingExpired(player),
+                    _ => Letters.SeasonOver(i),
+                });
+            }
+        });
+        RunFrames();
+    }
 }

@@ -20,6 +20,7 @@ public sealed partial class Script(Driver driver, TextWriter output)
           minimise SECONDS
           link ADDRESS       open a link of the game, as if it had been followed
           book N             book N small sums in and out of the club's budget, for a long history
+          letters N          send the manager N letters, for a full inbox
           restart [SECONDS]  quit, stay away that long, start again
           tree [T]           print visible names, texts and rectangles
           shot FILE.png
@@ -134,6 +135,7 @@ public sealed partial class Script(Driver driver, TextWriter output)
             ["minimise", var seconds] => () => driver.Minimise(Number<double>(seconds)),
             ["link", _] => () => driver.OpenLink(rest),
             ["book", var count] => () => driver.Book(Number<int>(count)),
+            ["letters", var count] => () => driver.SendLetters(Number<int>(count)),
             ["restart"] => () => driver.Restart(),
             ["restart", var seconds] => () => driver.Restart(Number<double>(seconds)),
             ["tree"] => () => output.WriteLine(driver.Tree()),
