@@ -17,6 +17,8 @@ public static class TrophyScreen
 
     private const int PastPlaces = 5;
     private const int TrophySize = 560;
+    private const int BoardHeight = 36;
+    private const int CaptionHeight = 240;
 
     [Template(MenuUtil.BasePath + Name)]
     private static SceneObject Screen() =>
@@ -33,14 +35,16 @@ public static class TrophyScreen
             Shelf("PlayOffs3", TrophyCategory.tournament, CupType.PlayOffs3, out var third),
         ];
         return Kit.Card("Cabinet", "trophy_cabinet",
-                Kit.Columns(Gap.Medium, league.Flex(), first.Flex(), second.Flex(), third.Flex()).Flex())
+                Kit.Spacer(),
+                Kit.Columns(Gap.Large, league.Flex(), first.Flex(), second.Flex(), third.Flex()),
+                Kit.Spacer())
             .With(new TrophyCabinetView { trophyRenderers = shelves });
     }
 
     private static TrophyCabinetItemRenderer Shelf(string name, TrophyCategory category, CupType? cup, out SceneObject shelf)
     {
         var picture = new TrophyTextureRenderer();
-        var empty = Kit.Icon("trophy-outline", TrophySize / 2, Palette.Faint).Named("Empty").Inactive();
+        var empty = Kit.Icon("trophy-outline", TrophySize / 2, Palette.Faint).Named("Empty").Pin(Pivot.Bottom).Inactive();
         var count = Kit.Chip("Count", Palette.Gold, out var amount);
         var caption = Kit.Label("Category", out var label, Typography.Strong).Centered().Lines(2);
         var renderer = new TrophyCabinetItemRenderer
@@ -54,15 +58,16 @@ public static class TrophyScreen
             emptyStateIcon = empty,
             filter = cup is { } kind ? new TrophyCabinetCupTypeFilter { tournamentType = kind } : null,
         };
-        shelf = Kit.Well(name,
+        // Every shelf has the same heights, so that trophies, boards and captions line up across the cabinet.
+        shelf = Kit.Column(Gap.Small,
                 Kit.Stack(
                         Kit.Picture("Trophy", out _).Size(TrophySize * TrophyArt.Width / TrophyArt.Height, TrophySize).With(picture),
                         empty)
                     .Height(TrophySize)
                     .AlignSelf(Align.Center),
-                caption,
-                count.AlignSelf(Align.Center).With(renderer.amountRenderer))
-            .Justify(Align.Center);
+                Kit.Shape("Board", Palette.Line, Metrics.ControlRadius).Height(BoardHeight).Shadow(),
+                Kit.Column(Gap.Small, caption, count.AlignSelf(Align.Center).With(renderer.amountRenderer)).Height(CaptionHeight))
+            .Named(name);
         shelf.With(renderer);
         if (renderer.filter is { } filter)
         {
