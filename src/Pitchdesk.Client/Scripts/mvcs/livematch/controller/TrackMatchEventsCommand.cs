@@ -2,6 +2,7 @@ using com.brambleworks.pitchdesk.mvcs.club.model.api;
 using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
 using com.brambleworks.pitchdesk.mvcs.livematch.model.util;
 using com.brambleworks.pitchdesk.mvcs.tracking.config;
+using com.brambleworks.pitchdesk.mvcs.tracking.model.api;
 using Generated.Tallis.Modules.Livematch;
 using Generated.Tallis.Modules.Tracking;
 using Pitchdesk.Mvcs;
@@ -16,6 +17,7 @@ public sealed class TrackMatchEventsCommand : Command
     [Inject] public ILiveMatchModel LiveMatchModel { get; set; } = null!;
     [Inject] public IClubModel ClubModel { get; set; } = null!;
     [Inject] public TrackTriggerSignal TrackTriggerSignal { get; set; } = null!;
+    [Inject] public ITriggerModel TriggerModel { get; set; } = null!;
 
     private TriggerType? Trigger => Step.Type switch
     {
@@ -44,7 +46,8 @@ public sealed class TrackMatchEventsCommand : Command
 
     public override void Execute()
     {
-        if (Trigger is { } type)
+        // Most moments were seen long ago; asking first spares every step a command of its own.
+        if (Trigger is { } type && !TriggerModel.Any(type))
         {
             TrackTriggerSignal.Dispatch(new TriggerData { Type = type }, true);
         }
