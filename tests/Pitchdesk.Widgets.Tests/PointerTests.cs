@@ -89,6 +89,26 @@ public class PointerTests : WidgetTest
     }
 
     [Fact]
+    public void ACarriedCopyGoesWithTheScreenOfItsOriginal()
+    {
+        var parents = new List<SceneObject?>();
+        var template = new Template("Copy", () => Block(40, 40, out _).With(new HitArea()));
+        var rows = Rows(8);
+        rows[1].AddComponent(new Recorder(parents) { Restriction = Axis.Horizontal, CopyTemplate = template });
+        var list = Scroller(ScrollMovement.Vertical, out _, rows);
+        var root = Show(list).GetComponent<WidgetRoot>()!;
+        Pull(CenterOf(rows[1]), new Vector2(600, 0));
+        var carried = Assert.Single(root.DragLayer.Children);
+
+        list.SetActive(false);
+        Send(new InputEvent.PointerMoved(Input.PointerPosition + new Vector2(10, 0)));
+
+        Assert.True(carried.IsDestroyed);
+        Release();
+        Assert.Empty(parents);
+    }
+
+    [Fact]
     public void APullAcrossTheRestrictionScrollsInsteadOfPickingUp()
     {
         var rows = Rows(8);

@@ -65,6 +65,17 @@ public class DragDropItem : Component, IDragHandler
 
     void IDragHandler.OnDragEnd() => Drop(WidgetInput.Hovered);
 
+    // A copy whose original has gone with its screen, while the pointer still carries it, goes too: else it would hang
+    // over whatever screen comes next.
+    protected override void OnUpdate()
+    {
+        if (IsDragging && Original is { } original && (original.IsDestroyed || !original.SceneObject.ActiveInHierarchy))
+        {
+            SetCarried(false);
+            SceneObject.Destroy();
+        }
+    }
+
     /// <summary>Hands the pointer to the drag item of a freshly made copy and starts its drag.</summary>
     protected DragDropItem DragCopy(SceneObject copy)
     {
