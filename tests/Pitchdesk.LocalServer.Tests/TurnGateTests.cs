@@ -48,7 +48,7 @@ public sealed class TurnGateTests
             }
         });
         thread.Start();
-        Assert.True(SpinWait.SpinUntil(() => thread.ThreadState.HasFlag(ThreadState.WaitSleepJoin), TimeSpan.FromSeconds(10)));
+        Assert.True(SpinWait.SpinUntil(() => _gate.Waiting == 1, TimeSpan.FromSeconds(10)));
         return thread;
     }
 }

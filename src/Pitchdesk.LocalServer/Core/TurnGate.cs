@@ -13,6 +13,18 @@ internal sealed class TurnGate
     private Thread? _holder;
     private int _depth;
 
+    /// <summary>How many wait for their turn.</summary>
+    internal int Waiting
+    {
+        get
+        {
+            lock (_sync)
+            {
+                return _waiting.Count;
+            }
+        }
+    }
+
     public Turn Enter()
     {
         if (_holder == Thread.CurrentThread)
