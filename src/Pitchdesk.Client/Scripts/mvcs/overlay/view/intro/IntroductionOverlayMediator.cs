@@ -1,5 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.overlay.parameter.api;
-using com.brambleworks.pitchdesk.mvcs.tutorial.config;
+using com.brambleworks.pitchdesk.mvcs.overlay.view.tutorial;
 using com.brambleworks.pitchdesk.mvcs.tutorial.model.vo;
 using com.brambleworks.pitchdesk.mvcs.tutorial.service.api;
 using com.brambleworks.pitchdesk.util;
@@ -8,9 +8,8 @@ using Pitchdesk.Mvcs;
 namespace com.brambleworks.pitchdesk.mvcs.overlay.view.intro;
 
 /// <summary>Fills in a step's text and reports the step as read when its overlay has closed.</summary>
-public sealed class IntroductionOverlayMediator : OverlayMediator<TutorialStepVO, IntroductionOverlayView>
+public sealed class IntroductionOverlayMediator : TutorialStepOverlayMediator<IntroductionOverlayView>
 {
-    [Inject] public TutorialStepReadSignal CloseStepSignal { get; set; } = null!;
     [Inject] public IInjectionBinder InjectionBinder { get; set; } = null!;
 
     protected override void SetData(IOverlayParameter<TutorialStepVO>? parameter)
@@ -20,15 +19,6 @@ public sealed class IntroductionOverlayMediator : OverlayMediator<TutorialStepVO
         {
             View.ShowText(step, GetLocalizedParameters(step));
             View.SetupCharacter(step);
-        }
-    }
-
-    protected override void Close()
-    {
-        base.Close();
-        if (View.Parameter?.OverlayDataVO is { } step)
-        {
-            CloseStepSignal.Dispatch(step);
         }
     }
 

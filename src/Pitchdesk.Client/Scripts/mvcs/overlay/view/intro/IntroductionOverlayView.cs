@@ -25,7 +25,7 @@ public sealed class IntroductionOverlayView : OverlayView<TutorialStepVO>
     {
         var character = step.character
             ?? new Character { Name = CharacterNames.PersonalAssistant, PortraitType = CharacterPortraitTypes.FullHeight };
-        characterTexture.Texture = Resources.Find<Texture>($"Tutorial/{character.Name}_{character.PortraitType}");
+        characterTexture.Texture = Resources.Find<Texture>(TutorialUtil.GetTexturePath(character));
         characterTexture.SceneObject.SetActive(characterTexture.Texture is not null);
     }
 }

@@ -2,18 +2,15 @@ using System.Globalization;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Engine;
-using Pitchdesk.Mvcs;
 using Pitchdesk.Widgets;
 
 namespace com.brambleworks.pitchdesk.mvcs.game.view.ui.tutorial;
 
 /// <summary>The story's newspaper page: a headline and an article about the manager's club, in two columns.</summary>
-public sealed class UINewNewspaper : Component
+public sealed class UINewNewspaper : UINewspaperPage
 {
     public const string UserNamePlaceholder = "%userName%";
     public const string ClubNamePlaceholder = "%clubName%";
-
-    private NewsContentVO? _data;
 
     public required Label headline { get; init; }
 
@@ -31,19 +28,12 @@ public sealed class UINewNewspaper : Component
 
     public Button? skipButton { get; init; }
 
-    public string ManagerName { get; set; } = "";
-
-    public string ClubName { get; set; } = "";
-
-    /// <summary>Carries the page's news; every sender sets the flag.</summary>
-    public Signal<NewsContentVO, bool> closeSignal { get; } = new();
-
     public NewsContentVO? Data
     {
-        get => _data;
+        get => News;
         set
         {
-            _data = value;
+            News = value;
             if (value is null)
             {
                 return;
@@ -110,14 +100,6 @@ public sealed class UINewNewspaper : Component
     }
 
     private void ShowPercentage() => progressLabel?.Text = Percentage(progressBar?.Value ?? 0);
-
-    private void Close()
-    {
-        if (_data is { } news)
-        {
-            closeSignal.Dispatch(news, true);
-        }
-    }
 
     private string FillIn(string text) => text.Replace(UserNamePlaceholder, ManagerName).Replace(ClubNamePlaceholder, ClubName);
 }

@@ -3,18 +3,16 @@ using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.reward.model.vo;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Engine;
-using Pitchdesk.Mvcs;
 using Pitchdesk.Widgets;
 
 namespace com.brambleworks.pitchdesk.mvcs.game.view.ui.tutorial;
 
 /// <summary>An earlier page of the story's newspaper, with the reward of its chapter under the article.</summary>
-public sealed class UINewspaper : Component
+public sealed class UINewspaper : UINewspaperPage
 {
     private const float RewardSeconds = 2;
 
     private readonly CurrencyFormatter _formatter = new();
-    private NewsContentVO? _data;
     private bool _hasReward;
     private bool _closing;
 
@@ -46,18 +44,12 @@ public sealed class UINewspaper : Component
 
     public float cashPopUpSoundVolume { get; init; } = 0.8f;
 
-    public string ManagerName { get; set; } = "";
-
-    public string ClubName { get; set; } = "";
-
-    public Signal<NewsContentVO, bool> closeSignal { get; } = new();
-
     public NewsContentVO? Data
     {
-        get => _data;
+        get => News;
         set
         {
-            _data = value;
+            News = value;
             if (value is not null)
             {
                 headline.Localize(value.locaKeyHeadline);
@@ -115,13 +107,5 @@ public sealed class UINewspaper : Component
         yield return Wait.RealSeconds(RewardSeconds);
         _closing = false;
         Close();
-    }
-
-    private void Close()
-    {
-        if (_data is { } news)
-        {
-            closeSignal.Dispatch(news, true);
-        }
     }
 }
