@@ -7,6 +7,7 @@ using com.brambleworks.pitchdesk.mvcs.help.view;
 using com.brambleworks.pitchdesk.mvcs.home.view;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.controller;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.view;
+using com.brambleworks.pitchdesk.mvcs.tournament.view.cups;
 using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.leaderboard.config;
@@ -23,6 +24,7 @@ public sealed class LeaderboardContext : MenuContext
     protected override void BindMediators()
     {
         base.BindMediators();
+        Mediate<TournamentConfigurationView, TournamentConfigurationMediator>();
         Mediate<TournamentPreviewView, TournamentPreviewMediator>();
         Mediate<LeaderBoardView, LeaderBoardMediator>();
         Mediate<AnalyticsRankingView, AnalyticsRankingMediator>();

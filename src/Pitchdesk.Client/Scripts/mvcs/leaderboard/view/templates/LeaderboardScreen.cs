@@ -7,7 +7,11 @@ using com.brambleworks.pitchdesk.mvcs.home.view;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.model.vo;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.view.renderer;
 using com.brambleworks.pitchdesk.mvcs.league.view;
+using com.brambleworks.pitchdesk.mvcs.tournament.model.vo;
+using com.brambleworks.pitchdesk.mvcs.tournament.view.cups;
+using com.brambleworks.pitchdesk.mvcs.tournament.view.renderer;
 using com.brambleworks.pitchdesk.util;
+using Generated.Tallis.Modules.Competition;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
@@ -120,6 +124,7 @@ public static class LeaderboardScreen
     private static SceneObject Side() =>
         Kit.Column(Gap.Medium,
             CupCard(),
+            Cups(),
             Kit.Card("LeagueLink", "leaderboard_league",
                     Kit.Row(Gap.Large, Kit.Icon("format-list-numbered", Metrics.LargeIcon, Palette.Accent), Kit.Paragraph("leaderboard_league_hint").Flex()))
                 .Translucent()
@@ -133,6 +138,41 @@ public static class LeaderboardScreen
             .With(new MenuLinkView { targetName = HomeRequests.TournamentScreen }, out var link)
             .With(new TournamentPreviewView { statusUI = status, menuLinkView = link })
             .OnlyWith(HomeRequests.TournamentScreen);
+
+    /// <summary>The cups that a good place in the league leads to, what their winners take, and the club's own marked.</summary>
+    private static SceneObject Cups() =>
+        Kit.Card("Cups", "leaderboard_cups",
+                Kit.Column(Gap.Small, new[] { CupType.PlayOffs1, CupType.PlayOffs2, CupType.PlayOffs3 }.Select(CupRow)))
+            .With(new TournamentConfigurationView());
+
+    private static SceneObject CupRow(CupType type)
+    {
+        CupRewardVO.Type[] kinds = [CupRewardVO.Type.Budget, CupRewardVO.Type.Coins, CupRewardVO.Type.Item, CupRewardVO.Type.Pack, CupRewardVO.Type.Trophy];
+        var icons = kinds.Select(kind => (kind, Icon: RewardIcon(kind))).ToList();
+        return Kit.Row(Gap.Small,
+                Kit.Shape("Marker", Color.White, Box.Round).Size(Gap.Small, Metrics.Icon).With(new CupConfigurationActiveStatusRenderer()),
+                Kit.Sprite("Trophy", out _, Metrics.Icon, $"trophy_cup_{type.ToString().ToLowerInvariant()}"),
+                Kit.Label("Name", out _, Typography.Strong).Flex()
+                    .With(new CupTypeRenderer())
+                    .With(new CupStatusRenderer { normalColor = Palette.Text, activeColor = Palette.OwnSide }),
+                Kit.Area("Rewards", icons.Select(icon => icon.Icon.SceneObject)).Size(5 * Metrics.Icon, Metrics.Icon)
+                    .With(new CupRewardListRenderer { config = icons, spacing = Gap.Tiny }))
+            .Named($"{type}")
+            .With(new CupConfigurationListElement { type = type });
+    }
+
+    private static Widget RewardIcon(CupRewardVO.Type kind)
+    {
+        var icon = kind switch
+        {
+            CupRewardVO.Type.Budget => Kit.Sprite("Icon", out _, Metrics.SmallIcon, CommonSprites.Budget),
+            CupRewardVO.Type.Coins => Kit.Sprite("Icon", out _, Metrics.SmallIcon, CommonSprites.Coins),
+            CupRewardVO.Type.Item => Kit.Icon("flask", Metrics.SmallIcon, Palette.Info),
+            CupRewardVO.Type.Pack => Kit.Icon("cards", Metrics.SmallIcon, Palette.Accent),
+            _ => Kit.Icon("trophy", Metrics.SmallIcon, Palette.Gold),
+        };
+        return Kit.Area($"{kind}", icon.Pin(Pivot.Center)).Inactive().GetComponent<Widget>()!;
+    }
 
     private static SceneObject Feedback() =>
         Kit.Card("Feedback", "leaderboard_feedback",
