@@ -172,6 +172,14 @@ public class LinkJourneys : Journey
             Game.Expect("Only links that begin with https://links.pitchdesk.example/cf/dl or pitchdesk://open open the game");
             Game.Click("\"OK\"");
 
+            // A link that names no account could sign in anywhere, so it asks first; a made-up code is refused.
+            OpenTyped("pitchdesk://open?type=Login&code=made-up&accountId=");
+            Game.Expect("This link signs in to another club");
+            Game.Click("Confirm");
+            Game.Expect("The link has expired or was already used");
+            Game.Click("\"OK\"");
+            Assert.True(Me.email!.Confirmed);
+
             // Another device on the same server, on which the manager has not founded a club, signs in by mail.
             var (manager, club) = (Me.id, Get<IClubModel>().MyClub.name);
             Game.Dispose();

@@ -21,8 +21,6 @@ public sealed class DeepLinkingService : IDeepLinkingService
     /// <summary>Whether the game scene is there; a test may stand in for it.</summary>
     public Func<bool> IsGameContext { get; set; } = () => Scenes.FindComponent<GameBootstrap>()?.Context is not null;
 
-    public int QueuedCount => _linkQueue.Count;
-
     public void Init()
     {
         if (_init)
