@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using com.brambleworks.pitchdesk.mvcs.ingameNews.service.impl;
 using Pitchdesk.Client;
 using Pitchdesk.Client.Device;
 using Pitchdesk.Engine;
@@ -35,6 +36,7 @@ public sealed class GameSession : IDisposable
     {
         Statics.Reset(_options.Clock);
         LocalNotificationCenter.AsksFirst = _options.AsksForNotifications;
+        BundledIngameNewsService.OffersPopUps = _options.ShowsNewsPopUps;
         if (_options.Link is { } link)
         {
             LinkActivations.Open(link);

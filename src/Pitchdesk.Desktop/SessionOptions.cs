@@ -18,6 +18,9 @@ public sealed record SessionOptions(string ProfileFolder)
     /// <summary>Off, notifications count as allowed in a new profile, so that the game never asks for them.</summary>
     public bool AsksForNotifications { get; init; } = true;
 
+    /// <summary>Off, no news article opens by itself as a pop-up.</summary>
+    public bool ShowsNewsPopUps { get; init; } = true;
+
     /// <summary>When the program started, real time, for the start-up time in the log; absent: when the game starts.</summary>
     public DateTime? ProgramStart { get; init; }
 

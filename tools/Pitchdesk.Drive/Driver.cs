@@ -234,6 +234,7 @@ public sealed partial class Driver : IDisposable
             Clock = Clock,
             Link = link,
             AsksForNotifications = _options.AsksForNotifications,
+            ShowsNewsPopUps = _options.ShowsNewsPopUps,
             AdjustServer = server => _options.AdjustServer(server with
             {
                 ReportProblem = _faults.OnServerProblem,

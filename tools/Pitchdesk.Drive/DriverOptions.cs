@@ -37,6 +37,9 @@ public sealed record DriverOptions
     /// <summary>Whether a new profile asks before it may notify, as the game does; off, notifications are allowed.</summary>
     public bool AsksForNotifications { get; init; }
 
+    /// <summary>Whether a news article may open by itself as a pop-up, as in the game; off, none does.</summary>
+    public bool ShowsNewsPopUps { get; init; }
+
     /// <summary>A link of the game that it is started with, as with the program's <c>--link</c>.</summary>
     public string? Link { get; init; }
 

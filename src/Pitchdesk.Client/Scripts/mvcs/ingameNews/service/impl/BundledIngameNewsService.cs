@@ -5,6 +5,7 @@ using com.brambleworks.pitchdesk.mvcs.player.model.api;
 using com.brambleworks.pitchdesk.mvcs.shop.model.vo;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Content;
+using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.ingameNews.service.impl;
@@ -15,6 +16,11 @@ namespace com.brambleworks.pitchdesk.mvcs.ingameNews.service.impl;
 /// </summary>
 public sealed class BundledIngameNewsService : IIngameNewsService
 {
+    static BundledIngameNewsService() => Statics.OnReset(() => OffersPopUps = true);
+
+    /// <summary>Off, no article opens by itself, so that nothing pops up in the middle of a driven run.</summary>
+    public static bool OffersPopUps { get; set; } = true;
+
     [Inject] public IPlayerModel PlayerModel { get; set; } = null!;
 
     public void LoadIngameNews(Action<List<IngameNewsVO>> callback, Action<Dictionary<string, object>> errorCallback)
@@ -43,7 +49,7 @@ public sealed class BundledIngameNewsService : IIngameNewsService
             header = new(article.Header),
             subHeadline = new(article.SubHeadline),
             body = new(article.Body),
-            showAsOverlay = article.ShowAsOverlay,
+            showAsOverlay = article.ShowAsOverlay && OffersPopUps,
             style = article.Style,
             expireTimeStamp = signedUp + article.ExpiryOffsetMilliseconds,
             unlocalizedAsset = article.Look is { Length: > 0 } look ? new UnlocalizedAssetReferenceVO { resourceName = look } : null,
