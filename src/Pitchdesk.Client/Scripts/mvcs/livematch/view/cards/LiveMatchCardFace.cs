@@ -21,11 +21,13 @@ public sealed class LiveMatchCardFace : Component, IRenderer<DeckCard>
         get;
         set
         {
-            field = value;
-            if (value is not null)
+            // The hand is set again at every step of a match; a face is painted again only for another card.
+            if (value is not null && !value.Equals(field))
             {
                 Render(value);
             }
+
+            field = value;
         }
     }
 
