@@ -89,10 +89,28 @@ public class TutorialJourneys : Journey
         Assert.True(clock.Elapsed < TimeSpan.FromSeconds(60), $"The driver played the mandatory chain in {clock.Elapsed.TotalSeconds:F1} s.");
         Assert.NotEqual(10_000_000, Get<IBudgetModel>().GetCurrentBudget());
 
+        // The first visit of the squad explains it, once.
+        Play("""
+            click MenuButton
+            click SideMenu/squad
+            click SquadTile
+            expect This is your squad
+            click Box/Continue
+            gone Box/Continue
+            """);
+
         Game.Restart();
         EnterHome();
-        Game.Advance(5);
-        Assert.False(Game.IsVisible("StoryNewspaper") || Game.IsVisible("TutorialCover/Hole"));
+        Play("""
+            click MenuButton
+            click SideMenu/squad
+            expect Squad met
+            click "Collect"
+            click SquadTile
+            wait Profile
+            advance 3
+            """);
+        Assert.False(Game.IsVisible("StoryNewspaper") || Game.IsVisible("Box/Continue"));
         Assert.Null(Tutorial.TutorialInstance.currentSequence);
     }
 }

@@ -58,7 +58,7 @@ public sealed class ProgressTests : EconomyTest
             TutorialProtocol.ClientRequestType.PrepareTutorialInstance,
             new TutorialProtocol.PrepareTutorialInstanceRequest()).Conf.Sequences;
         Assert.Empty(Tasks.Select(task => task.TutorialSequenceId).Except(sequences.Select(sequence => sequence.Name)));
-        var task = sequences.First(sequence => !sequence.MockDataMode);
+        var task = sequences.First(sequence => Tasks.Any(entry => entry.TutorialSequenceId == sequence.Name));
 
         // A club that the server names at once has seen the whole mandatory chain.
         var progress = Client.Model<TutorialProtocol.TutorialServerModel>(ModuleType.Tutorial, TutorialProtocol.ModelType.Tutorial);

@@ -48,13 +48,13 @@ public sealed class TutorialModule(Backend backend) : ServerModule(backend, Modu
         return script;
     }
 
-    // Accounts from before the tutorial, and clubs that the server names itself, have seen it all.
+    // Accounts from before the tutorial, and clubs that the server names itself, have seen it all: the lessons and the tips.
     private TutorialServerModel ProgressOf(string accountId) => _progress.GetOrAdd(accountId, () => Done(accountId));
 
     private TutorialServerModel Done(string accountId)
     {
         var progress = new TutorialServerModel { AccountId = accountId, MandatorySectionFinished = true };
-        foreach (var sequence in Script.Sequences.Where(sequence => sequence.MockDataMode))
+        foreach (var sequence in Script.Sequences.Where(sequence => sequence.MockDataMode || sequence.StartMode == "Auto"))
         {
             progress.Sequences[sequence.Name] = new State { Finished = true, DtUpdated = Now.ToStamp() };
         }
