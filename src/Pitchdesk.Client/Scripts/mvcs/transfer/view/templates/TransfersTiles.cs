@@ -17,7 +17,7 @@ namespace com.brambleworks.pitchdesk.mvcs.transfer.view.templates;
 public static class TransfersTiles
 {
     private const int ShapeSize = 240;
-    private const int DevelopmentRowHeight = 440;
+    private const int DevelopmentRowHeight = 400;
 
     public static SceneObject[] Page() =>
     [
@@ -41,7 +41,7 @@ public static class TransfersTiles
     public static SceneObject MarketTile() =>
         Kit.Card("MarketTile", "home_transfer_market",
                 Kit.Row(Gap.Medium,
-                        Kit.Icon("account-search-outline", Metrics.HugeIcon, Palette.Accent),
+                        Kit.Icon("account-search-outline", Metrics.LargeIcon, Palette.Accent),
                         Kit.Label("Offered", out var offered, Typography.Lead).Lines(2).Flex())
                     .Flex(),
                 Kit.PrimaryButton("OpenMarket", "home_transfer_market_open", out var open, "magnify").LinksTo(TransfersTemplates.Screen))
