@@ -94,6 +94,7 @@ public sealed class HomeContext : MenuContext
         Mediate<LeagueStepView, LeagueStepMediator>();
         Mediate<TrackTriggerOnSeenView, TrackTriggerOnSeenMediator>();
         Mediate<AssistantHomeNotificationView, AssistantHomeNotificationMediator>();
+        Mediate<TutorialHomeNotificationView, TutorialHomeNotificationMediator>();
         Mediate<AwakeOverlayQueueView, AwakeOverlayQueueMediator>();
         Mediate<ManagerTaskListView, ManagerTaskListMediator>();
         Mediate<ManagerTaskStatusView, ManagerTaskStatusMediator>();

@@ -7,6 +7,7 @@ using com.brambleworks.pitchdesk.mvcs.notification.view;
 using com.brambleworks.pitchdesk.mvcs.seasonPass.view.templates;
 using com.brambleworks.pitchdesk.mvcs.settings.view.templates;
 using com.brambleworks.pitchdesk.mvcs.shop.view;
+using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 
@@ -19,7 +20,7 @@ public static class NotificationTemplates
     private const int NewsTileHeight = 144;
 
     public static SceneObject List() =>
-        Kit.Column(Gap.Small, PushWarning(), OfferAd(), News(), SpecialEvent(), SeasonPassTemplates.Notification(), BudgetTemplates.ForecastNotification(), Assistant()).Named("Notifications").Width(Width).With(new UIHomeNotificationList { spacing = Gap.Small });
+        Kit.Column(Gap.Small, PushWarning(), TutorialProgress(), OfferAd(), News(), SpecialEvent(), SeasonPassTemplates.Notification(), BudgetTemplates.ForecastNotification(), Assistant()).Named("Notifications").Width(Width).With(new UIHomeNotificationList { spacing = Gap.Small });
 
     // Outside the list's count: it stays present, and shows its card while the game may not notify.
     private static SceneObject PushWarning() =>
@@ -63,6 +64,35 @@ public static class NotificationTemplates
         button.OnClick.Add(view.OnClick);
         return tile.With(view);
     }
+
+    private static SceneObject TutorialProgress() =>
+        Kit.Card("TutorialTile",
+                Kit.Row(Gap.Medium,
+                    Kit.Icon("school-outline", Metrics.LargeIcon, Palette.Accent),
+                    Kit.Column(Gap.None,
+                            Kit.Text("tutorial_home_tile", Typography.Strong),
+                            Kit.Label("Progress", out var progress, Typography.Small),
+                            Kit.Row(Gap.Tiny,
+                                Kit.Icon(CommonSprites.Budget, Metrics.SmallIcon).As(out var cash),
+                                Kit.Icon(CommonSprites.Coins, Metrics.SmallIcon).As(out var coins),
+                                Kit.Label("Amount", out var amount, Typography.Small)))
+                        .Flex(),
+                    Kit.Spinner(size: Metrics.Icon).With(new SpinnerFeature(), out var spinner),
+                    Kit.Icon("chevron-right", color: Palette.Muted)))
+            .Padding(Gap.Medium)
+            .Translucent()
+            .Border(Palette.Accent)
+            .Clickable(out var button)
+            .With(new UiMessageFactory { decision = DialogTemplates.TutorialDecision })
+            .With(new TutorialHomeNotificationView
+            {
+                button = button,
+                label = progress,
+                spinner = spinner,
+                rewardIconCash = cash,
+                rewardIconCoin = coins,
+                rewardAmount = amount,
+            });
 
     private static SceneObject OfferAd() =>
         Kit.Card("OfferAdTile",
