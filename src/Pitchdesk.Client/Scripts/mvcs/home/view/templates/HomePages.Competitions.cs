@@ -5,6 +5,7 @@ using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.model.vo;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.view;
 using com.brambleworks.pitchdesk.mvcs.league.view;
+using com.brambleworks.pitchdesk.mvcs.tournament.view.cups;
 using com.brambleworks.pitchdesk.mvcs.trophy.view;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
@@ -39,12 +40,24 @@ public static partial class HomePages
     ];
 
     private static SceneObject CupTile() =>
-        Kit.Card("CupTile", CupStatus(out var status).Flex(), Kit.Text("home_cup_hint", Typography.Note))
+        Kit.Card("CupTile", CupStatus(out var status).Flex(), NextCup(out var next).Flex(), Kit.Text("home_cup_hint", Typography.Note))
             .Translucent()
             .Flex()
             .With(new MenuLinkView { targetName = HomeRequests.TournamentScreen }, out var link)
-            .With(new TournamentPreviewView { statusUI = status, menuLinkView = link })
+            .With(new TournamentPreviewView { statusUI = status, menuLinkView = link, nextCup = next })
             .OnlyWith(HomeRequests.TournamentScreen);
+
+    private static SceneObject NextCup(out UINextCupPoolingCountdown countdown) =>
+        Kit.Row(Gap.Large,
+                Kit.Icon("trophy-outline", Metrics.HugeIcon, Palette.Faint),
+                Kit.Column(Gap.Tiny,
+                        Kit.Section("home_next_cup"),
+                        Kit.Label("Date", out var date, Typography.Strong).Lines(2),
+                        Kit.Label("Countdown", out var time, Typography.Title).Tinted(Palette.Gold),
+                        Kit.Text("home_no_next_cup").Named("NotPlanned").As(out var none))
+                    .Flex())
+            .Named("NextCup")
+            .With(new UINextCupPoolingCountdown { dateLabel = date, countdownLabel = time, notQualifiedLabel = none }, out countdown);
 
     /// <summary>Stands only while a friend can be invited into the league, with the time left to do so.</summary>
     private static SceneObject InviteTile() =>
