@@ -2,6 +2,7 @@ using com.brambleworks.pitchdesk.mvcs.ingameNews.model;
 using com.brambleworks.pitchdesk.mvcs.overlay.config;
 using com.brambleworks.pitchdesk.mvcs.overlay.parameter.impl;
 using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
 
 namespace Pitchdesk.Journeys;
 
@@ -62,6 +63,47 @@ public class NewsJourneys : Journey
             key Escape
             gone InGameNewsOverlay
             """);
+    }
+
+    [Fact]
+    public void TheDerbyWeekOpensAsANewspaperOnceAndStaysOnHomeUntilItExpires()
+    {
+        Start(options => options with { ShowsNewsPopUps = true });
+        EnterHome();
+        Game.Restart(73 * 3600);
+        Game.Wait("Header");
+
+        // The pop-ups of three days away come one after another; the newspaper is among them.
+        for (var round = 0; round < 30 && !Game.IsVisible("NewspaperOverlay"); round++)
+        {
+            if (Game.IsVisible("\"Level up!\""))
+            {
+                Game.Click("\"Great\"");
+            }
+            else if (Game.IsVisible("RequestEmailOverlay"))
+            {
+                Game.Press(Key.Escape);
+            }
+
+            Game.Advance(1);
+        }
+
+        Play("""
+            expect Derby week brings record crowds
+            key Escape
+            gone NewspaperOverlay
+            """);
+        Game.WaitUntil(() => Game.IsVisible("IngameNewsTile"), "the article's home tile", patience: 60);
+
+        // Read once, it opens no more; after its four days the tile goes too.
+        Game.Restart(60);
+        Game.Wait("Header");
+        Game.Advance(20);
+        Assert.False(Game.IsVisible("NewspaperOverlay"));
+        Game.Restart(97 * 3600);
+        Game.Wait("Header");
+        Game.Advance(5);
+        Assert.False(Game.IsVisible("IngameNewsTile"));
     }
 
     // Puts away what a day away brings, then turns the home screen to the club page.
