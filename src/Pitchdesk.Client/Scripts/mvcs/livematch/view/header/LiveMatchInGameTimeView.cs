@@ -13,6 +13,9 @@ public sealed class LiveMatchInGameTimeView : View
 {
     private (float From, float To, long Start, long Duration) _run;
 
+    // The clock shows whole seconds, so its text is made only when the second it shows changes, not in every frame.
+    private int _shownSecond = -1;
+
     public required Label time { get; init; }
 
     public static string Format(float minutes) => $"{(int)minutes}:{Math.Min(59, (int)MathF.Round(minutes % 1 * 60)):D2}";
@@ -29,7 +32,13 @@ public sealed class LiveMatchInGameTimeView : View
     protected override void OnUpdate()
     {
         var progress = _run.Duration < 1 ? 1 : Math.Clamp((float)(GameTimer.Now - _run.Start) / _run.Duration, 0, 1);
-        time.Text = Format(float.Lerp(_run.From, _run.To, progress));
+        var minutes = float.Lerp(_run.From, _run.To, progress);
+        var second = ((int)minutes * 60) + Math.Min(59, (int)MathF.Round(minutes % 1 * 60));
+        if (second != _shownSecond)
+        {
+            _shownSecond = second;
+            time.Text = Format(minutes);
+        }
     }
 }
 
