@@ -20,7 +20,7 @@ public sealed class JerseySetter : Component
 
     /// <param name="tint">The crest's own colours, which win over the kit's, so that it looks as it does in the menus.</param>
     public void Render(Kit? kit, string logo, LogoTintData? tint = null) =>
-        ApplyConfiguration(Resolve(kit), logoAtlas.GetSprite(logo), tint);
+        ApplyConfiguration(KitUtils.Resolve(jerseyConfig, kit), logoAtlas.GetSprite(logo), tint);
 
     public void ApplyConfiguration(KitConfig conf, AtlasSprite? uiSpriteData, LogoTintData? tint = null)
     {
@@ -62,27 +62,6 @@ public sealed class JerseySetter : Component
         {
             throw new InvalidOperationException("Jersey config missing");
         }
-    }
-
-    private KitConfig Resolve(Kit? kit)
-    {
-        if (kit?.Custom is { } definition)
-        {
-            return KitUtils.FromKitDefinition(jerseyConfig, definition);
-        }
-
-        if (kit is null || kit.PredefinedKitId == "")
-        {
-            return jerseyConfig.DefaultKit;
-        }
-
-        if (jerseyConfig.config.TryGetValue(kit.PredefinedKitId, out var predefined))
-        {
-            return predefined;
-        }
-
-        Log.Error($"Unknown jersey kit: {kit}");
-        return jerseyConfig.DefaultKit;
     }
 
     // The crest's rim and emblem are its red channel, so what lies between the channels takes that colour too.

@@ -12,14 +12,17 @@ namespace com.brambleworks.pitchdesk.mvcs.rendering;
 public sealed class SquadTextureRenderer : Component
 {
     private const string AnonymousPrefix = "ANON_FP_";
+    private const string ChangeKitSuffix = "_CHANGE_KIT";
 
     public static SquadTextureRenderer? Instance => Scenes.FindComponent<SquadTextureRenderer>();
 
     /// <summary>Shows every portrait as it is made, for looking at them while working on the figures.</summary>
     public Picture? debugOut { get; set; }
 
+    /// <summary>A player in his change kit is a portrait of his own, beside the one in his club's kit.</summary>
     public static string GetCacheKey(FieldPlayerVO? fieldPlayer) =>
-        fieldPlayer is { isAnonymous: false, id: { } id } ? id.ToString() : AnonymousKey(fieldPlayer);
+        (fieldPlayer is { isAnonymous: false, id: { } id } ? id.ToString() : AnonymousKey(fieldPlayer))
+        + (fieldPlayer?.club?.wearsChangeKit == true ? ChangeKitSuffix : "");
 
     public void RenderFieldPlayer(
         FieldPlayerVO fieldPlayer,

@@ -48,6 +48,9 @@ public sealed class ClubVO : BaseVO
 
     public ProtoKit? kit { get; set; }
 
+    /// <summary>A match's own copy of the guest wears its change kit in <see cref="kit"/> when its own looks like the home side's.</summary>
+    public bool wearsChangeKit { get; set; }
+
     public LogoTintData? logoTintData { get; set; }
 
     public override string ToString() => $"[ClubVO] id: {id}, name: {name}, isNpc: {isNpc}, step: {leagueStep}, logo: {logoName}";

@@ -2,6 +2,7 @@ using com.brambleworks.pitchdesk.mvcs.club.model.api;
 using com.brambleworks.pitchdesk.mvcs.club.model.vo;
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.config;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.api;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.api;
@@ -32,14 +33,28 @@ public sealed class MatchSnapshotConverter : IConverter<Snapshot, MatchSnapshotV
     [Inject] public IConfigurationModel ConfigurationModel { get; set; } = null!;
     [Inject] public IFieldPlayerModel FieldPlayerModel { get; set; } = null!;
 
-    public MatchSnapshotVO Convert(Snapshot model) => new()
+    public MatchSnapshotVO Convert(Snapshot model)
     {
-        id = new ObjectId(model.MatchId),
-        match = MatchModel.GetById(new ObjectId(model.MatchId)),
-        clubHome = Convert(model.Home),
-        clubGuest = Convert(model.Guest),
-        updateTimeStamp = GameTimer.Now,
-    };
+        var snapshot = new MatchSnapshotVO
+        {
+            id = new ObjectId(model.MatchId),
+            match = MatchModel.GetById(new ObjectId(model.MatchId)),
+            clubHome = Convert(model.Home),
+            clubGuest = Convert(model.Guest),
+            updateTimeStamp = GameTimer.Now,
+        };
+        DressGuest(snapshot.clubHome.club, snapshot.clubGuest.club);
+        return snapshot;
+    }
+
+    /// <summary>The snapshot's guest changes kit when its shirts look like the home side's; the clubs' models keep theirs.</summary>
+    public static void DressGuest(ClubVO home, ClubVO guest)
+    {
+        if (KitUtils.ChangeKitForGuest(JerseyConfigMapping.Instance, home.kit, guest.kit) is { } change)
+        {
+            (guest.kit, guest.wearsChangeKit) = (change, true);
+        }
+    }
 
     public MatchSnapshotClubVO Convert(ClubSnapshot model)
     {
