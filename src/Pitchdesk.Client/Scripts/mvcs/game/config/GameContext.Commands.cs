@@ -101,7 +101,7 @@ public sealed partial class GameContext
         Commands.Bind<UpdateTriggersSignal>().To<AutoStartTutorialsCommand>().To<CheckForUncollectedManagerTaskRewardsCommand>();
         Commands.Bind<TrackingConfigUpdatedSignal>().To<CheckForUncollectedManagerTaskRewardsCommand>();
         Commands.Bind<ManagerTaskRewardStatusUpdatedSignal>().To<CheckForUncollectedManagerTaskRewardsCommand>();
-        Commands.Bind<AddChoiceSignal>().To<AddChoiceCommand>().InSequence();
+        Commands.Bind<AddChoiceSignal>().To<AddChoiceCommand>().To<CheckPushNotificationTutorialChoiceCommand>().InSequence();
         Commands.Bind<TutorialFinishedSignal>()
             .To<CheckForUncollectedManagerTaskRewardsCommand>()
             .To<InitSessionRecordingOnFinishTutorialCommand>();
