@@ -33,6 +33,9 @@ public sealed record ServerOptions
     /// <summary>The players on each day's transfer market, if not the number of the data files; at least one a position.</summary>
     public int? MarketSize { get; init; }
 
+    /// <summary>The youths that a new club's academy starts with, and room for as many, if not the data files' numbers.</summary>
+    public int? AcademySize { get; init; }
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Hears of what went wrong, on any thread. A healthy server says nothing.</summary>

@@ -27,10 +27,11 @@ internal static class Program
         var preview = new Option<bool>("--character-preview") { Description = "Start in the workbench of the 3D figures." };
         var verbose = new Option<bool>("--verbose") { Description = "Print the whole log, not only warnings and errors." };
         var market = new Option<int?>("--market") { Description = "Offer N players on each day's transfer market.", HelpName = "N" };
+        var academy = new Option<int?>("--academy") { Description = "Start a new club's academy with N youths.", HelpName = "N" };
 
         var command = new RootCommand($"Plays Pitchdesk without a display, on a virtual clock.\n{Script.Commands}")
         {
-            script, profile, seed, size, kit, noGl, newClub, preview, verbose, market,
+            script, profile, seed, size, kit, noGl, newClub, preview, verbose, market, academy,
         };
         command.Validators.Add(parsed =>
         {
@@ -52,7 +53,11 @@ internal static class Program
                 StartsWithoutClub = parsed.GetValue(newClub),
                 EntryPoint = parsed.GetValue(preview) ? GameEntry.ShowCharacterPreview : defaults.EntryPoint,
                 LogListener = entry => Print(entry, quietest),
-                AdjustServer = server => server with { MarketSize = parsed.GetValue(market) ?? server.MarketSize },
+                AdjustServer = server => server with
+                {
+                    MarketSize = parsed.GetValue(market) ?? server.MarketSize,
+                    AcademySize = parsed.GetValue(academy) ?? server.AcademySize,
+                },
             };
             if (parsed.GetValue(kit) is { } picture)
             {

@@ -25,7 +25,7 @@ public sealed class Youths(Backend backend) : ServerService(backend)
         var academy = _academies.GetOrAdd(accountId, () => new YouthServerModel
         {
             AccountId = accountId,
-            Players = { Enumerable.Range(0, Rules.StarterYouths).Select(_ => Enrolled(Discover(accountId), scouting: 0)) },
+            Players = { Enumerable.Range(0, Options.AcademySize ?? Rules.StarterYouths).Select(_ => Enrolled(Discover(accountId), scouting: 0)) },
         });
         if (academy.DtValidUntil.ToMoment() <= Now)
         {
@@ -60,7 +60,7 @@ public sealed class Youths(Backend backend) : ServerService(backend)
     public void Enrol(string accountId, FieldPlayerServerModel player)
     {
         var academy = Of(accountId);
-        Refusal.If(academy.Players.Count >= Config.MaxPlayers, GameCode.LimitReached);
+        Refusal.If(academy.Players.Count >= Math.Max(Config.MaxPlayers, Options.AcademySize ?? 0), GameCode.LimitReached);
         academy.Players.Add(Enrolled(player, Config.ScoutConfig.PotentialRevealThreshold));
         Announce(academy);
     }
