@@ -19,6 +19,8 @@ namespace com.brambleworks.pitchdesk.mvcs.homeNotifications.view;
 /// <summary>The home screen's tile of the newest pop-up article, in the article's own look, until the article expires.</summary>
 public sealed class IngameNewsHomeNotificationView : View, IStackableActionView
 {
+    private static readonly Wait OneSecond = Wait.Seconds(1);
+
     private IngameNewsVO? _news;
     private SceneObject? _instance;
     private bool _started;
@@ -99,7 +101,7 @@ public sealed class IngameNewsHomeNotificationView : View, IStackableActionView
 
         while (GameTimer.Now < expiry)
         {
-            yield return Wait.Seconds(1);
+            yield return OneSecond;
         }
 
         _expiry = null;

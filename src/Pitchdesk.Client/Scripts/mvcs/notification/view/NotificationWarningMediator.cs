@@ -10,6 +10,8 @@ namespace com.brambleworks.pitchdesk.mvcs.notification.view;
 /// <summary>Looks every second whether notifications are allowed, and shows the warning while they are not.</summary>
 public sealed class NotificationWarningMediator : Mediator<NotificationWarningView>
 {
+    private static readonly Wait OneSecond = Wait.Seconds(1);
+
     private Routine? _observation;
     private bool _registered;
 
@@ -51,7 +53,7 @@ public sealed class NotificationWarningMediator : Mediator<NotificationWarningVi
         while (true)
         {
             View.SetActive(!TutorialModel.MockDataMode && NotificationService.GetPermissionStatus() != NotificationStatus.Allowed);
-            yield return Wait.Seconds(1);
+            yield return OneSecond;
         }
     }
 }

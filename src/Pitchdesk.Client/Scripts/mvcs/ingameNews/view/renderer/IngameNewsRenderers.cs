@@ -101,6 +101,8 @@ public sealed class IngameNewsBodyRenderer : IngameNewsTextRenderer
 /// <summary>The time left until an article expires, counted down every frame; hidden for an article that never does.</summary>
 public sealed class IngameNewsTimerRenderer : IngameNewsTextRenderer
 {
+    private long _shownSecond = -1;
+
     public Label? _timer { get; set; }
 
     protected override void Draw()
@@ -112,16 +114,25 @@ public sealed class IngameNewsTimerRenderer : IngameNewsTextRenderer
         }
 
         _timer.SceneObject.SetActive(_news?.expireTimeStamp is not null);
+        _shownSecond = -1;
         Refresh();
     }
 
     protected override void OnUpdate() => Refresh();
 
+    // The text changes once a second, so the frames between make no new one.
     private void Refresh()
     {
-        if (_timer is not null && _news?.expireTimeStamp is { } expiry)
+        if (_timer is null || _news?.expireTimeStamp is not { } expiry)
         {
-            _timer.Text = DurationFormatter.FormatDaysHoursMinutesSecondsLeftNumbersOnly(Math.Max(0, expiry - GameTimer.Now));
+            return;
+        }
+
+        var left = Math.Max(0, expiry - GameTimer.Now);
+        if (left / TimeSpan.MillisecondsPerSecond != _shownSecond)
+        {
+            _shownSecond = left / TimeSpan.MillisecondsPerSecond;
+            _timer.Text = DurationFormatter.FormatDaysHoursMinutesSecondsLeftNumbersOnly(left);
         }
     }
 }
