@@ -19,18 +19,8 @@ public class SeasonSummaryJourneys : CompetitionJourney
         EnterGame();
         Game.Restart();
         EnterHome();
-        var club = Get<IClubModel>().MyClub;
-        var backend = Game.Server.Backend;
-        backend.Run(() => backend.Get<Squads>().UpdateAll(club.id.oid!, player => player.Strength = 99));
-        var league = Get<ILeagueModel>().Current!;
-        while (Get<IMatchModel>().GetNextMatch(club) is { } match)
-        {
-            Game.Minimise((match.startTime - GameTimer.Now) / 1000 + TimeSpan.FromMinutes(20).TotalSeconds);
-            Game.WaitUntil(() => match.isFinished, $"the result of {match}");
-        }
-
+        PlayOutSeasonAsChampions();
         var summaries = Get<ISeasonSummaryModel>();
-        Game.WaitUntil(() => summaries.Latest?.SeasonId == league.id.oid, "the season's summary");
         WaitForSummary();
 
         Assert.Equal(Ordinals.Of(1), Game.TextOf($"{Overlay}/LeaguePage/Rank"));

@@ -24,19 +24,8 @@ public class TrophyJourneys : CompetitionJourney
             Assert.Contains("yet", Game.TextOf($"Cabinet/{shelf}/Category"));
         });
 
-        // A club of the strongest players takes the title of its first season.
-        var club = Get<IClubModel>().MyClub;
-        var backend = Game.Server.Backend;
-        backend.Run(() => backend.Get<Squads>().UpdateAll(club.id.oid!, player => player.Strength = 99));
-        var league = Get<ILeagueModel>().Current!;
-        while (Get<IMatchModel>().GetNextMatch(club) is { } match)
-        {
-            Game.Minimise((match.startTime - GameTimer.Now) / 1000 + TimeSpan.FromMinutes(20).TotalSeconds);
-            Game.WaitUntil(() => match.isFinished, $"the result of {match}");
-        }
-
+        var league = PlayOutSeasonAsChampions();
         var summaries = Get<ISeasonSummaryModel>();
-        Game.WaitUntil(() => summaries.Latest?.SeasonId == league.id.oid, "the season's summary");
         Get<CollectSeasonSummaryRewardsSignal>().Dispatch(summaries.Latest!);
         Game.WaitUntil(() => Get<ILeagueModel>().Current != league, "the next season");
 
