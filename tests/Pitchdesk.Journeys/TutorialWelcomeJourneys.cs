@@ -33,7 +33,8 @@ public class TutorialWelcomeJourneys : Journey
         Game.Wait("StoryNewspaper/Close");
         Assert.Equal("HARBOUR TOWN IS BORN", Game.TextOf("StoryNewspaper/Headline").ToUpperInvariant());
         Assert.Equal("Harbour Town", Get<IClubModel>().MyClub.name);
-        Play("click StoryNewspaper/Close");
+        Play("key Escape");
+        Game.WaitGone("StoryNewspaper");
 
         var body = Game.Wait("Steps/Box/Body").GetComponent<Label>()!;
         Game.WaitUntil(() => body.VisibleLetters is > 0 and < int.MaxValue && body.VisibleLetters < body.LetterCount, "the president's words to type");
@@ -48,6 +49,10 @@ public class TutorialWelcomeJourneys : Journey
 
         Play("click Steps/Box/Continue");
         Game.Wait("Steps/Box/Answers/Choice1");
+        Play("key Escape");
+        Game.Advance(1);
+        Assert.True(Game.IsVisible("Steps/Box/Answers/Choice1"));
+        Assert.False(Game.IsVisible("DecisionDialog"));
         Assert.False(Game.IsVisible("Steps/Box/Continue"));
         Play("click \"No, I will look myself\"");
         Play("expect As you like. Then check in often!");

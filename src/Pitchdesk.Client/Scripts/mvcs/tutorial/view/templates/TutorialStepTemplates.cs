@@ -110,7 +110,8 @@ public static class TutorialStepTemplates
                     .Pin(corner, new Insets(Metrics.PageMargin, Metrics.HeaderHeight + Metrics.PageMargin, Metrics.PageMargin, Metrics.PageMargin)))
             .Fill()
             .With(new TweenAlpha { From = 0, Duration = Metrics.Motion, Curve = Curve.EaseOut })
-            .With(new UITutorialStep { body = localize, continueButton = button, continueButtonLabel = button.SceneObject, characterTexture = portrait, characterName = name });
+            .With(new UITutorialStep { body = localize, continueButton = button, continueButtonLabel = button.SceneObject, characterTexture = portrait, characterName = name })
+            .With(BackKey(button));
     }
 
     private static SceneObject ChoiceBox()
@@ -152,6 +153,7 @@ public static class TutorialStepTemplates
                     .Pin(Pivot.Top, new Insets(Top: Metrics.HeaderHeight + (Metrics.PageMargin * 2))))
             .Fill()
             .With(new TweenAlpha { From = 0, Duration = Metrics.Motion, Curve = Curve.EaseOut })
+            .With(BackKey(button))
             .With(new UITutorialChoiceStep
             {
                 body = question,
@@ -166,6 +168,9 @@ public static class TutorialStepTemplates
                 rewardListRenderer = rewards,
             });
     }
+
+    // While a step speaks, Escape is its continue button when that shows, and else does nothing.
+    private static OverlayBackKey BackKey(Button continueButton) => new() { button = continueButton };
 
     private static SceneObject Body(int width, int shift, out Label body, out UIExtendedLocalize localize) =>
         Kit.Label("Body", out body, StepText).Width(width).Origin(Pivot.Top)
