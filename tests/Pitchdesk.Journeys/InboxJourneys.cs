@@ -73,18 +73,8 @@ public class InboxJourneys : Journey
     [Fact]
     public void ABidForAListedPlayerArrivesWithASoundAndIsAccepted()
     {
-        EnterHome();
+        ListTheFirstPlayer();
         Play("""
-            click MenuButton
-            click SideMenu/squad
-            click SquadTile
-            wait Profile
-            click "Collect"
-            gone ManagerTaskRewardOverlay
-            advance 1
-            click Sell
-            click Confirm
-            click "Collect"
             click "Continue"
             wait Listed
             """);

@@ -75,6 +75,24 @@ public abstract class Journey : IDisposable
         return _game = new Driver(adjust(new DriverOptions()));
     }
 
+    /// <summary>Puts the squad's first player on the market from his profile, where the sale's overlay then stands.</summary>
+    protected void ListTheFirstPlayer()
+    {
+        EnterHome();
+        Play("""
+            click MenuButton
+            click SideMenu/squad
+            click SquadTile
+            wait Profile
+            click "Collect"
+            gone ManagerTaskRewardOverlay
+            advance 1
+            click Sell
+            click Confirm
+            click "Collect"
+            """);
+    }
+
     /// <summary>Runs script commands, one a line, and returns what they print.</summary>
     protected string Play(string script)
     {

@@ -58,18 +58,8 @@ public class LinkJourneys : Journey
     [Fact]
     public void AListedPlayerIsSharedAsAPictureAndALinkThatOpensHisTalksOnAnotherClient()
     {
-        EnterHome();
+        ListTheFirstPlayer();
         Play("""
-            click MenuButton
-            click SideMenu/squad
-            click SquadTile
-            wait Profile
-            click "Collect"
-            gone ManagerTaskRewardOverlay
-            advance 1
-            click Sell
-            click Confirm
-            click "Collect"
             expect Up for sale
             click Share
             wait ShareSheet
