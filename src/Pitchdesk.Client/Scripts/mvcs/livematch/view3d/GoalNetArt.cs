@@ -46,6 +46,20 @@ public static class GoalNetArt
     /// Draws the resting net from a picture painted with the same turn and scale and shifted by whole pixels only, so
     /// that each pixel comes out as painting the cords there would leave it.
     /// </summary>
+    // A loop, not a predicate: a lambda that captured the look was made in every frame of a match.
+    private static int IndexOf(RestingLook look)
+    {
+        for (var index = 0; index < Resting.Count; index++)
+        {
+            if (Resting[index].Look == look)
+            {
+                return index;
+            }
+        }
+
+        return -1;
+    }
+
     private static bool DrawResting(SKCanvas canvas, SKSize size)
     {
         var matrix = canvas.TotalMatrix;
@@ -58,7 +72,7 @@ public static class GoalNetArt
         var origin = new SKPointI((int)MathF.Floor(bounds.Left), (int)MathF.Floor(bounds.Top));
         var placed = matrix with { TransX = matrix.TransX - origin.X, TransY = matrix.TransY - origin.Y };
         var look = new RestingLook(placed, size, canvas.Context?.Handle ?? 0);
-        var index = Resting.FindIndex(entry => entry.Look == look);
+        var index = IndexOf(look);
         if (index < 0 && !Missed.Remove(look))
         {
             // A net that moves over the screen, as in a transition, is painted as it goes.

@@ -27,6 +27,9 @@ public static class PressureBarArt
         .SetColor(HomeTintName, Palette.OwnSide)
         .SetColor(AwayTintName, Palette.Opponent);
 
+    // Kept and reset at each painting rather than made in every frame.
+    private static readonly SKRoundRect Track = new();
+
     public static void Paint(SKCanvas canvas, SKSize size, Material material)
     {
         var alpha = material.GetFloat(LiveMatchPressureBar3D.AlphaName);
@@ -44,8 +47,8 @@ public static class PressureBarArt
         var (left, right) = homeOnRight ? (away, home) : (home, away);
 
         var saved = canvas.SaveLayer(Paints.Fill(Color.White, alpha));
-        using var track = new SKRoundRect(SKRect.Create(size), height / 2);
-        canvas.ClipRoundRect(track, antialias: true);
+        Track.SetRect(SKRect.Create(size), height / 2, height / 2);
+        canvas.ClipRoundRect(Track, antialias: true);
         canvas.DrawRect(0, 0, split, height, Paints.Fill(left));
         canvas.DrawRect(split, 0, width - split, height, Paints.Fill(right));
         canvas.DrawRect(split - 2, 0, 4, height, Paints.Fill(Palette.Text));
