@@ -55,6 +55,29 @@ public class HomeJourneys : Journey
     }
 
     [Fact]
+    public void TheMatchTileWaitsForTheLeagueInsteadOfCallingTheSeasonOver()
+    {
+        EnterHome();
+        var matches = Get<IMatchModel>();
+        foreach (var match in matches.GetUnfinishedMatches(MyClub))
+        {
+            matches.Remove(match);
+        }
+
+        Get<ILeagueModel>().Current = null;
+        Get<UnfinishedMatchesUpdatedSignal>().Dispatch([]);
+        Game.Advance(1);
+        Assert.True(Game.IsVisible("NextMatchTile/Waiting"));
+        Assert.False(Game.IsVisible("NextMatchTile/SeasonFinished"));
+        Assert.False(Game.IsVisible("NextMatchTile/NextMatch"));
+
+        Get<ReloadLeagueSignal>().Dispatch();
+        Game.Wait("NextMatchTile/Countdown");
+        Assert.False(Game.IsVisible("NextMatchTile/Waiting"));
+        Assert.NotEqual("", Game.TextOf("NextMatchTile/Opponent/Name"));
+    }
+
+    [Fact]
     public void ArrowKeysTurnPagesWhilePopUpsOnlyWaitTheirTurn()
     {
         EnterHome();

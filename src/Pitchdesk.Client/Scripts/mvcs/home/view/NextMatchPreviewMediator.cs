@@ -23,6 +23,13 @@ public sealed class NextMatchPreviewMediator : NextMatchMediatorBase<NextMatchPr
 
     protected override void Show()
     {
+        // Without a league the matches are not known yet: no match is not the season's end then.
+        if (NextMatch is null && LeagueModel.Current is null)
+        {
+            View.SetWaiting();
+            return;
+        }
+
         if (NextMatch is null)
         {
             View.SetSeasonFinished();

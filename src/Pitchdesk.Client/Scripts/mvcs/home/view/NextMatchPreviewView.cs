@@ -7,7 +7,10 @@ using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.home.view;
 
-/// <summary>Shows one of three things: the next match, the club's place in the cup, or that the season is over.</summary>
+/// <summary>
+/// Shows one of three things: the next match, the club's place in the cup, or that the season is over; and a spinner
+/// while the league and its matches are still on their way.
+/// </summary>
 public sealed class NextMatchPreviewView : View
 {
     private MatchVO? _match;
@@ -17,6 +20,8 @@ public sealed class NextMatchPreviewView : View
     public required TournamentStatusUI tournamentUI { get; init; }
 
     public required SceneObject seasonFinished { get; init; }
+
+    public required SceneObject waiting { get; init; }
 
     public Signal<MatchVO> PrepareSignal { get; } = new();
 
@@ -37,6 +42,12 @@ public sealed class NextMatchPreviewView : View
 
     public void SetSeasonFinished() => ShowOnly(seasonFinished);
 
+    public void SetWaiting()
+    {
+        _match = null;
+        ShowOnly(waiting);
+    }
+
     public void OnPrepare()
     {
         if (_match is not null)
@@ -47,11 +58,15 @@ public sealed class NextMatchPreviewView : View
 
     public void OnOpenCup() => tournamentUI.OpenCup(RequestCupSignal.Dispatch, evenIfPending: false);
 
-    protected override void OnCreate() => tournamentUI.gotoCupButton.OnClick.Add(OnOpenCup);
+    protected override void OnCreate()
+    {
+        tournamentUI.gotoCupButton.OnClick.Add(OnOpenCup);
+        ShowOnly(waiting);
+    }
 
     private void ShowOnly(SceneObject block)
     {
-        foreach (var each in (ReadOnlySpan<SceneObject>)[nextMatchUI.SceneObject, tournamentUI.SceneObject, seasonFinished])
+        foreach (var each in (ReadOnlySpan<SceneObject>)[nextMatchUI.SceneObject, tournamentUI.SceneObject, seasonFinished, waiting])
         {
             each.SetActive(each == block);
         }

@@ -45,11 +45,12 @@ public static partial class HomePages
                 NextMatch(out var nextMatch).Flex(),
                 CupStatus(out var cup).Flex().Inactive(),
                 Kit.EmptyState("SeasonFinished", "flag-checkered", "home_season_finished").Inactive().As(out var seasonFinished),
+                Kit.Column(Gap.None, Kit.Spinner()).Named("Waiting").Centered().Flex().Inactive().As(out var waiting),
                 Kit.Actions(
                     LineupButton(),
                     Kit.SecondaryButton("LeagueTable", "home_league_table", out _, "format-list-numbered").LinksTo("LeagueContext")))
             .Translucent()
-            .With(new NextMatchPreviewView { nextMatchUI = nextMatch, tournamentUI = cup, seasonFinished = seasonFinished });
+            .With(new NextMatchPreviewView { nextMatchUI = nextMatch, tournamentUI = cup, seasonFinished = seasonFinished, waiting = waiting });
 
     private static SceneObject NextMatch(out NextMatchUI view) =>
         Kit.Column(Gap.Small,
