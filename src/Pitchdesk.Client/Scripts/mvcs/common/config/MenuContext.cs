@@ -2,6 +2,7 @@ using com.brambleworks.pitchdesk.mvcs.analytics.service.api;
 using com.brambleworks.pitchdesk.mvcs.help.view;
 using com.brambleworks.pitchdesk.mvcs.support.view;
 using com.brambleworks.pitchdesk.mvcs.tutorial.config;
+using com.brambleworks.pitchdesk.mvcs.tutorial.view;
 using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.common.config;
@@ -36,6 +37,7 @@ public abstract class MenuContext : Context
     protected virtual void BindMediators()
     {
         Mediate<HelpView, HelpMediator>();
+        Mediate<TutorialTriggerIndicatorView, TutorialTriggerIndicatorMediator>();
         Mediate<SupportView, SupportMediator>();
         Mediate<UnreadMessagesView, UnreadMessagesMediator>();
     }

@@ -56,6 +56,7 @@ public sealed partial class GameContext
     {
         Mediate<StatusMessageView, StatusMessageMediator>();
         Mediate<HeaderView, HeaderViewMediator>();
+        Mediate<TutorialTriggerIndicatorView, TutorialTriggerIndicatorMediator>();
         Mediate<InboxHeaderView, InboxHeaderMediator>();
         Mediate<FieldPlayerSlideProfileFactoryView, FieldPlayerSlideProfileFactoryMediator>();
         Mediate<SpecialOfferHeaderView, SpecialOfferHeaderMediator>();
