@@ -17,7 +17,6 @@ public static partial class HomePages
 {
     private static SceneObject[] CompetitionsPage() =>
     [
-        Kit.Spacer(),
         Kit.Columns(Gap.Medium,
                 LinkTile(
                         "LeagueTile",
@@ -40,14 +39,14 @@ public static partial class HomePages
     ];
 
     private static SceneObject CupTile() =>
-        Kit.Card("CupTile", CupStatus(out var status).Flex(), NextCup(out var next).Flex(), Kit.Text("home_cup_hint", Typography.Note))
+        Kit.Card("CupTile", "home_cup", CupStatus(out var status).Flex(), NextCup(out var next).Flex(), Kit.Text("home_cup_hint", Typography.Note))
             .Translucent()
             .Flex()
             .With(new MenuLinkView { targetName = HomeRequests.TournamentScreen }, out var link)
             .With(new TournamentPreviewView { statusUI = status, menuLinkView = link, nextCup = next })
             .OnlyWith(HomeRequests.TournamentScreen);
 
-    private static SceneObject NextCup(out UINextCupPoolingCountdown countdown) =>
+    internal static SceneObject NextCup(out UINextCupPoolingCountdown countdown) =>
         Kit.Row(Gap.Large,
                 Kit.Icon("trophy-outline", Metrics.HugeIcon, Palette.Faint),
                 Kit.Column(Gap.Tiny,

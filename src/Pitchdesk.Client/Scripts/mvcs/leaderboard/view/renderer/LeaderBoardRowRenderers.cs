@@ -105,7 +105,8 @@ public sealed class LeaderBoardBestElevenFieldPlayersRenderer : LeaderBoardLabel
     {
         if (entry is not null)
         {
-            label.Text = LineupUtil.FormatLineupStrength(entry.bestElevenFieldPlayers);
+            // One decimal in every row, so that the column reads evenly.
+            label.Text = entry.bestElevenFieldPlayers.ToString("0.0", CultureInfo.CurrentCulture);
         }
     }
 }

@@ -133,10 +133,10 @@ public static class LeaderboardScreen
             Feedback());
 
     private static SceneObject CupCard() =>
-        Kit.Card("CupTile", HomePages.CupStatus(out var status), Kit.Text("home_cup_hint", Typography.Note))
+        Kit.Card("CupTile", "home_cup", HomePages.CupStatus(out var status), HomePages.NextCup(out var next))
             .Translucent()
             .With(new MenuLinkView { targetName = HomeRequests.TournamentScreen }, out var link)
-            .With(new TournamentPreviewView { statusUI = status, menuLinkView = link })
+            .With(new TournamentPreviewView { statusUI = status, menuLinkView = link, nextCup = next })
             .OnlyWith(HomeRequests.TournamentScreen);
 
     /// <summary>The cups that a good place in the league leads to, what their winners take, and the club's own marked.</summary>
@@ -177,9 +177,10 @@ public static class LeaderboardScreen
     private static SceneObject Feedback() =>
         Kit.Card("Feedback", "leaderboard_feedback",
                 Kit.Paragraph("leaderboard_feedback_hint"),
-                Kit.Column(Gap.Small,
-                    Kit.SecondaryButton("FeedbackButton", "leaderboard_feedback_button", out var feedback, "message-draw"),
-                    Kit.SecondaryButton("FollowUsButton", "leaderboard_follow_button", out var follow, "account-plus"),
-                    Kit.SecondaryButton("LikeButton", "leaderboard_like_button", out var like, "thumb-up")))
+                Kit.Row(Gap.Medium,
+                        Kit.IconButton("FeedbackButton", "message-draw", out var feedback, ButtonKind.Secondary),
+                        Kit.IconButton("FollowUsButton", "account-plus", out var follow, ButtonKind.Secondary),
+                        Kit.IconButton("LikeButton", "thumb-up", out var like, ButtonKind.Secondary))
+                    .Justify(Align.Center))
             .With(new AnalyticsRankingView { feedbackButton = feedback, followUsButton = follow, likeButton = like });
 }
