@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.home.view;
 using com.brambleworks.pitchdesk.mvcs.ingameNews.model;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Engine;
@@ -172,6 +173,9 @@ public sealed class NewspaperListElementRenderer : Component, IRenderer<IngameNe
 
     public Label? subHeadline { get; init; }
 
+    /// <summary>Passes a sideways drag that starts on the page to the scroll view it is given.</summary>
+    public DualAxisDragScrollView? horizontalDragScrollView { get; init; }
+
     public IngameNewsVO? Data
     {
         get => _data;
@@ -182,6 +186,15 @@ public sealed class NewspaperListElementRenderer : Component, IRenderer<IngameNe
             headline.Text = value?.header.GetValueOrDefault(language) ?? "";
             body.Text = value?.body.GetValueOrDefault(language) ?? "";
             subHeadline?.Text = value?.subHeadline.GetValueOrDefault(language) ?? "";
+        }
+    }
+
+    /// <summary>Lets sideways drags on the page move the given scroll view; the page's own viewport takes them otherwise.</summary>
+    public void SetHorizontalScrollView(ScrollView scrollView)
+    {
+        if (horizontalDragScrollView is not null)
+        {
+            horizontalDragScrollView.ScrollView = scrollView;
         }
     }
 }

@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.home.view;
 using com.brambleworks.pitchdesk.mvcs.ingameNews.view;
 using com.brambleworks.pitchdesk.mvcs.ingameNews.view.renderer;
 using Pitchdesk.Client.Theme;
@@ -53,5 +54,6 @@ public static class NewspaperOverlayTemplate
                 Kit.Scroll("Body", out _, Gap.None, Kit.Label("Text", out var body, Typography.Paragraph)).Flex())
             .Padding(Gap.Large, Gap.None)
             .Flex()
-            .With(new NewspaperListElementRenderer { headline = headline, subHeadline = subHeadline, body = body });
+            .With(new DualAxisDragScrollView { selectedAxis = DualAxisDragScrollView.ScrollAxis.horizontal }, out var drag)
+            .With(new NewspaperListElementRenderer { headline = headline, subHeadline = subHeadline, body = body, horizontalDragScrollView = drag });
 }
