@@ -17,6 +17,7 @@ public sealed class LetterListView : ListView<LetterVO>
 
     private List<LetterVO>? _inbox;
     private bool isStarted;
+    private bool isRenderPending;
 
     static LetterListView() => Statics.OnReset(() => (lastSelectedTabName, lastSelectedLetter) = (null, null));
 
@@ -40,22 +41,27 @@ public sealed class LetterListView : ListView<LetterVO>
         set
         {
             _inbox = value;
-            if (!isStarted)
-            {
-                return;
-            }
+            isRenderPending |= isStarted;
+        }
+    }
 
-            var shown = filter is not null && value is not null ? filter.Filter(value) : value;
-            base.Data = shown;
-            emptyLabel?.SetActive(shown is not { Count: > 0 });
-            foreach (var counter in unreadLetterContainer)
-            {
-                var unread = counter.GetComponentInParent<AbstractInboxFilter>() is { } own && _inbox is not null
-                    ? own.Filter(_inbox).Count(letter => !letter.read)
-                    : 0;
-                counter.SetActive(unread >= 1);
-                counter.GetComponentInChildren<Label>(includeInactive: true)?.Text = $"{unread}";
-            }
+    // A tab switch, the read mark it makes and the server's answer each change the letters within one frame; the rows
+    // and counters are drawn once, from the last of them.
+    private List<LetterVO>? Shown => filter is not null && _inbox is not null ? filter.Filter(_inbox) : _inbox;
+
+    private void Render()
+    {
+        isRenderPending = false;
+        var shown = Shown;
+        base.Data = shown;
+        emptyLabel?.SetActive(shown is not { Count: > 0 });
+        foreach (var counter in unreadLetterContainer)
+        {
+            var unread = counter.GetComponentInParent<AbstractInboxFilter>() is { } own && _inbox is not null
+                ? own.Filter(_inbox).Count(letter => !letter.read)
+                : 0;
+            counter.SetActive(unread >= 1);
+            counter.GetComponentInChildren<Label>(includeInactive: true)?.Text = $"{unread}";
         }
     }
 
@@ -85,7 +91,7 @@ public sealed class LetterListView : ListView<LetterVO>
     {
         filter = newFilter;
         Data = _inbox;
-        if (base.Data is not { Count: > 0 } shown)
+        if (Shown is not { Count: > 0 } shown)
         {
             return;
         }
@@ -117,6 +123,14 @@ public sealed class LetterListView : ListView<LetterVO>
             && tabs.FirstOrDefault(tab => tab.GetComponent<AbstractInboxFilter>()?.Filter(_inbox!).Contains(newest) == true) is { } holding
             ? holding
             : tabs[0];
+
+    protected override void OnLateUpdate()
+    {
+        if (isRenderPending)
+        {
+            Render();
+        }
+    }
 
     protected override void OnDestroy()
     {
