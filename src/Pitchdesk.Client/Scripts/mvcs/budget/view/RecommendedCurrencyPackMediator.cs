@@ -122,11 +122,16 @@ public sealed class RecommendedCurrencyPackMediator : Mediator<RecommendedCurren
             EnableView(true);
         });
 
-        // A widget that had no pack to show waits only until one shows; a purchase keeps it waiting till it ends.
+        // A widget that had no pack to show waits only until one shows; a purchase keeps it waiting till it ends,
+        // though showing the pack anew makes its button usable again.
         Listen(ProductsUpdatedSignal, _ =>
         {
             SetProduct();
-            if (!_purchasing && View.productRenderer.Data is not null)
+            if (_purchasing)
+            {
+                EnableView(false);
+            }
+            else if (View.productRenderer.Data is not null)
             {
                 EnableView(true);
             }

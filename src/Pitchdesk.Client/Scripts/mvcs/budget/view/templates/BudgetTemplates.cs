@@ -156,7 +156,7 @@ public static class BudgetTemplates
         where T : BudgetTransactionRenderer, new() =>
         Kit.TableColumn(key, size, () => Kit.Label("Value", out _).Tinted(tint ?? Palette.Text).With(new T()));
 
-    private static SceneObject RecommendedPack()
+    internal static SceneObject RecommendedPack()
     {
         var tile = ShopTemplates.PackTile("RecommendedPack", "briefcase", budget: true, out var renderer);
         return Kit.Column(Gap.Medium,
