@@ -73,17 +73,33 @@ public class TutorialJourneys : Journey
         Game.Drag($"LeftFPList/\"{striker.lastName}\"", $"Pitch/Slot{slot}");
         Assert.Equal(striker.lastName, Game.TextOf($"Pitch/Slot{slot}/Name"));
 
+        // The city: only the stadium answers a tap, and its upgrade ends the lesson.
+        Play("""
+            expect Every building of the club
+            click Box/Continue
+            expect Tap it to see its next level
+            """);
+        Game.Click("CityPicture");
+        Game.Wait("BuildingHeader/Title");
+        Assert.Equal("STADIUM", Game.TextOf("BuildingHeader/Title"));
+        Play("""
+            expect Start the upgrade
+            click BuildingVO_0/Upgrade
+            click Confirm
+            """);
+
         // The president's reward is paid into the real budget once the scripted one gives way.
         Game.Wait("TutorialRewardOverlay");
         Game.Click("TutorialRewardOverlay/Collect");
         Game.WaitUntil(() => Tutorial.TutorialInstance.mandatorySectionFinished && !Tutorial.MockDataMode, "the end of the lessons");
 
-        // The lineup lesson also did the manager's task of picking a team.
+        // The lineup lesson also did the manager's task of picking a team, and the team it picked stays.
         Play("""
             expect Team picked
             click Collect
-            click Save
             """);
+        Assert.Equal(striker.id, Get<ILineupModel>().GetLineupByClub(Get<IClubModel>().MyClub)!.slots[slot].fieldPlayer?.id);
+        Game.Press(Key.Escape);
         EnterHome();
         clock.Stop();
         Assert.True(clock.Elapsed < TimeSpan.FromSeconds(60), $"The driver played the mandatory chain in {clock.Elapsed.TotalSeconds:F1} s.");
