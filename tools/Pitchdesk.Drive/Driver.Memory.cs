@@ -17,18 +17,21 @@ public sealed partial class Driver
 
     /// <summary>
     /// The memory held now, after a full collection, so that what is still referenced shows and what is only waiting
-    /// for the collector does not.
+    /// for the collector does not. The managed heap is what the collector keeps reserved, gaps included; the live
+    /// share is what is still referenced, the figure that tells a leak from a heap that only lies fragmented.
     /// </summary>
     public string Memory()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
+        var live = GC.GetTotalMemory(forceFullCollection: false);
         var megabytes = 1024.0 * 1024;
         using var process = System.Diagnostics.Process.GetCurrentProcess();
         return string.Create(
             CultureInfo.InvariantCulture,
             $"memory     resident {process.WorkingSet64 / megabytes:0} MB, of which the managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / megabytes:0} MB"
+            + $" ({live / megabytes:0} MB live)"
             + $", Skia's cache {_display.SkiaCacheBytes / megabytes:0} MB{MappedFiles()}");
     }
 
