@@ -36,6 +36,9 @@ public sealed record ServerOptions
     /// <summary>The youths that a new club's academy starts with, and room for as many, if not the data files' numbers.</summary>
     public int? AcademySize { get; init; }
 
+    /// <summary>The computer clubs on every ranking board, if not the usual field thinned to each board's width.</summary>
+    public int? RankingRivals { get; init; }
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Hears of what went wrong, on any thread. A healthy server says nothing.</summary>

@@ -28,10 +28,11 @@ internal static class Program
         var verbose = new Option<bool>("--verbose") { Description = "Print the whole log, not only warnings and errors." };
         var market = new Option<int?>("--market") { Description = "Offer N players on each day's transfer market.", HelpName = "N" };
         var academy = new Option<int?>("--academy") { Description = "Start a new club's academy with N youths.", HelpName = "N" };
+        var ranking = new Option<int?>("--ranking") { Description = "Rank N computer clubs on every ranking board.", HelpName = "N" };
 
         var command = new RootCommand($"Plays Pitchdesk without a display, on a virtual clock.\n{Script.Commands}")
         {
-            script, profile, seed, size, kit, noGl, newClub, preview, verbose, market, academy,
+            script, profile, seed, size, kit, noGl, newClub, preview, verbose, market, academy, ranking,
         };
         command.Validators.Add(parsed =>
         {
@@ -57,6 +58,7 @@ internal static class Program
                 {
                     MarketSize = parsed.GetValue(market) ?? server.MarketSize,
                     AcademySize = parsed.GetValue(academy) ?? server.AcademySize,
+                    RankingRivals = parsed.GetValue(ranking) ?? server.RankingRivals,
                 },
             };
             if (parsed.GetValue(kit) is { } picture)

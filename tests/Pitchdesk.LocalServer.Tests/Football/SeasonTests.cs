@@ -190,6 +190,22 @@ public class SeasonTests : FootballTest
     }
 
     [Fact]
+    public void A_larger_field_of_rivals_fills_every_board()
+    {
+        using var server = new TestServer(rankingRivals: 120);
+        var client = server.NewAccount();
+        foreach (var name in new[] { "global", "country", "location" })
+        {
+            var board = client.Send<GetLeaderboardResult>(
+                ModuleType.Leaderboard,
+                LeaderboardRequest.GetLeaderboard,
+                new GetLeaderboardRequest { LeaderboardName = name, Limit = 100 }).Leaderboard.Entries;
+            Assert.Equal(100, board.Count);
+            Assert.Equal(Enumerable.Range(0, 100), board.Select(entry => entry.Rank));
+        }
+    }
+
+    [Fact]
     public void Seasons_follow_each_other_without_the_manager()
     {
         for (var season = 1; season <= 4; season++)

@@ -5,7 +5,7 @@ namespace Pitchdesk.LocalServer.Tests;
 /// <summary>A backend with a virtual clock and a folder of its own. Any problem that it reports fails the test.</summary>
 public sealed class TestServer : IDisposable
 {
-    public TestServer(int seed = 1, TimeSpan? matchInterval = null, bool namesNewClubs = true, int? marketSize = null)
+    public TestServer(int seed = 1, TimeSpan? matchInterval = null, bool namesNewClubs = true, int? marketSize = null, int? rankingRivals = null)
     {
         Options = new ServerOptions
         {
@@ -14,6 +14,7 @@ public sealed class TestServer : IDisposable
             MatchInterval = matchInterval,
             NamesNewClubs = namesNewClubs,
             MarketSize = marketSize,
+            RankingRivals = rankingRivals,
             Clock = Clock,
             ReportProblem = Problems.Enqueue,
         };

@@ -121,7 +121,12 @@ public sealed class LeaderboardModule(Backend backend) : ServerModule(backend, M
     private List<LeaderboardEntry> Board(string name)
     {
         Refusal.Unless(RivalStride.TryGetValue(name, out var stride), GameCode.NotFound);
-        _rivals ??= InventRivals();
+        _rivals ??= InventRivals(Options.RankingRivals ?? Rivals);
+        if (Options.RankingRivals is not null)
+        {
+            stride = 1;
+        }
+
         var board = _scores.Keys.Select(EntryOf)
             .Where(entry => entry.Payload.ClubName.Length > 0)
             .Concat(_rivals.Where((_, index) => index % stride == 0).Select(rival => rival.Clone()))
@@ -146,13 +151,13 @@ public sealed class LeaderboardModule(Backend backend) : ServerModule(backend, M
             Get<Seasons>().HistoryOf(accountId).Cups.Count(cup => cup is { Type: CupType.PlayOffs1, Rank: 1 }));
     }
 
-    private List<LeaderboardEntry> InventRivals()
+    private List<LeaderboardEntry> InventRivals(int rivals)
     {
         var random = RandomFor("leaderboard rivals");
         List<Desc> clubs = [];
-        for (var index = 0; index < Rivals; index++)
+        for (var index = 0; index < rivals; index++)
         {
-            var step = 1 + index * LeaguePyramid.EntryStep / Rivals;
+            var step = 1 + index * LeaguePyramid.EntryStep / rivals;
             var country = index % RivalStride["country"] == 0 ? NpcClubs.HomeCountry : null;
             var strength = LeaguePyramid.StrengthAt(step) + random.Between(-3, 4);
             clubs = NpcClubs.FillUp(
