@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.competition.model.api;
 using com.brambleworks.pitchdesk.mvcs.tracking.model.api;
 using Generated.Tallis.Modules.Tracking;
@@ -9,8 +11,10 @@ namespace Pitchdesk.Journeys;
 public class InviteJourneys : CompetitionJourney
 {
     [Fact]
-    public void AfterTheTasksTheInviteIsBoughtThenSharedAndASecondClickSharesTheSameOne()
+    public void AfterTheTasksTheInviteIsBoughtThenSharedAndASecondClickSharesTheSameOneWhichASecondClubJoins()
     {
+        var profile = Directory.CreateTempSubdirectory("pitchdesk-invite-").FullName;
+        Start(options => options with { ProfileFolder = profile });
         EnterHome();
         Play("""
             click MenuButton
@@ -56,5 +60,16 @@ public class InviteJourneys : CompetitionJourney
         Game.Expect("on your clipboard");
         Assert.Contains(invite.InviteId, Input.Clipboard);
         Assert.Single(Get<ICompetitionInviteModel>().Current.Invites);
+
+        // Another club, on another device, follows the shared link into the host's league.
+        var (host, link) = (Me.id.ToString(), Regex.Match(Input.Clipboard, @"(pitchdesk://|https://)\S+").Value);
+        Game.Restart(whileAway: () => LeaveOnlyTheServer(profile));
+        EnterHome();
+        DismissPopUps();
+        Assert.NotEqual(host, Me.id.ToString());
+        Game.OpenLink(link);
+        Game.Expect("You have joined your friend's league");
+        Game.WaitUntil(
+            () => Get<ILeagueModel>().Current?.clubs.Exists(club => club.id.oid == host) == true, "the host's league");
     }
 }

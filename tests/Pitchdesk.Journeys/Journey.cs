@@ -75,6 +75,20 @@ public abstract class Journey : IDisposable
         return _game = new Driver(adjust(new DriverOptions()));
     }
 
+    /// <summary>Empties a profile but for the server's world and the clock, as a second device on the same server.</summary>
+    protected static void LeaveOnlyTheServer(string profile)
+    {
+        foreach (var file in Directory.GetFiles(profile).Where(file => Path.GetFileName(file) is not "virtual-time"))
+        {
+            File.Delete(file);
+        }
+
+        foreach (var folder in Directory.GetDirectories(profile).Where(folder => Path.GetFileName(folder) != "server"))
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     /// <summary>Puts the squad's first player on the market from his profile, where the sale's overlay then stands.</summary>
     protected void ListTheFirstPlayer()
     {

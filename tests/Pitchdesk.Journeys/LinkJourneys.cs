@@ -214,17 +214,4 @@ public class LinkJourneys : Journey
     {
         Assert.Equal(40 / 21f, picture.Width / (float)picture.Height, 0.005f);
     }
-
-    private static void LeaveOnlyTheServer(string profile)
-    {
-        foreach (var file in Directory.GetFiles(profile).Where(file => Path.GetFileName(file) is not "virtual-time"))
-        {
-            File.Delete(file);
-        }
-
-        foreach (var folder in Directory.GetDirectories(profile).Where(folder => Path.GetFileName(folder) != "server"))
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-    }
 }
