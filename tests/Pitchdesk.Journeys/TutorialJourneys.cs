@@ -82,8 +82,15 @@ public class TutorialJourneys : Journey
         Game.Click("CityPicture");
         Game.Wait("BuildingHeader/Title");
         Assert.Equal("STADIUM", Game.TextOf("BuildingHeader/Title"));
+        // Leaving the building screen midway and coming back still finishes the lesson.
         Play("""
-            expect Start the upgrade
+            expect to start the upgrade
+            click BuildingHeader/Close
+            gone BuildingHeader
+            """);
+        Game.Click("CityPicture");
+        Play("""
+            wait BuildingHeader/Title
             click BuildingVO_0/Upgrade
             click Confirm
             """);

@@ -4,6 +4,7 @@ using com.brambleworks.pitchdesk.mvcs.building.model.vo;
 using com.brambleworks.pitchdesk.mvcs.building.view;
 using com.brambleworks.pitchdesk.mvcs.tutorial.model.vo;
 using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
 using Configuration = Generated.Tallis.Modules.Tutorial.Observer.Types.Configuration;
 
 namespace com.brambleworks.pitchdesk.mvcs.game.view.tutorialStepObserver;
@@ -31,15 +32,16 @@ public sealed class UpgradeBuildingStartedObserver : AbstractTutorialStepObserve
         base.ShutDown();
     }
 
+    // The manager may close the building screen and tap the building again: each screen brings its own signal, so the
+    // step follows whichever screen is open, or it would wait on a closed one for ever.
     private IEnumerator FindBuildingScreen()
     {
-        for (var attempt = 1; ; attempt++)
+        for (var attempt = 1; _signal is null; attempt++)
         {
             if (ScreenBinder<BuildingBootstrap>() is { } binder)
             {
-                _signal = binder.Get<UpgradeBuildingInstanceSignal>();
-                _signal.AddListener(OnUpgrade);
-                yield break;
+                Follow(binder);
+                break;
             }
 
             if (attempt == Attempts)
@@ -51,6 +53,22 @@ public sealed class UpgradeBuildingStartedObserver : AbstractTutorialStepObserve
 
             yield return Wait.Seconds(RetrySeconds);
         }
+
+        while (true)
+        {
+            yield return Wait.Seconds(RetrySeconds);
+            if (ScreenBinder<BuildingBootstrap>() is { } binder && binder.Get<UpgradeBuildingInstanceSignal>() != _signal)
+            {
+                Follow(binder);
+            }
+        }
+    }
+
+    private void Follow(IInjectionBinder binder)
+    {
+        _signal?.RemoveListener(OnUpgrade);
+        _signal = binder.Get<UpgradeBuildingInstanceSignal>();
+        _signal.AddListener(OnUpgrade);
     }
 
     private void OnUpgrade(BuildingInstanceVO building) => FinishStep();
