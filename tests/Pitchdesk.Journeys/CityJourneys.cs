@@ -308,6 +308,26 @@ public class CityJourneys : Journey
         Game.Wait("BuildingHeader/Title");
     }
 
+    [Fact]
+    public void TheScreenIsFilledUnseenDuringTheFlightAndSlidesInOnArrival()
+    {
+        OpenCity();
+        Game.Click("CityPicture");
+        Game.Advance(0.5);
+
+        var header = Scenes.FindComponent<BuildingInstanceHeaderView>();
+        Assert.Equal("STADIUM", header!.nameLabel!.Text);
+        Assert.False(Game.IsVisible("BuildingHeader"));
+        Assert.Equal(BuildingType.None, City.OpenType);
+
+        Game.Wait("BuildingHeader/Title");
+        var slide = header.GetComponentInParent<TweenOffset>()!;
+        Assert.True(slide.Enabled && slide.Factor < 1, "the screen slides in once it is shown");
+        Assert.Equal(BuildingType.Matches, City.OpenType);
+        Game.Press(Key.Escape);
+        Game.WaitGone("BuildingHeader");
+    }
+
     private static IEnumerable<BuildingType> CityLayoutTypes =>
         [BuildingType.Matches, BuildingType.Headquarter, BuildingType.Business, BuildingType.Development, BuildingType.Academy, BuildingType.Medical];
 

@@ -1,3 +1,4 @@
+using System.Collections;
 using com.brambleworks.pitchdesk.mvcs.building.model.vo;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.rendering;
@@ -34,6 +35,11 @@ public sealed class CityView : View, INotifyOnCenterListener
 
     /// <summary>The building screen that the camera is flying to, built but not yet attached.</summary>
     private SceneObject? prepared;
+
+    /// <summary>The prepared screen's own opacity, given back when it is shown.</summary>
+    private float preparedAlpha = 1;
+
+    private Routine? preparing;
 
     public Signal<BuildingType> selectSignal { get; } = new();
 
@@ -88,8 +94,13 @@ public sealed class CityView : View, INotifyOnCenterListener
     {
         if (FindBuildingView(type) is { } view)
         {
-            // Built at rest as the flight sets off, so that the frame in which the camera arrives only attaches it.
-            prepared ??= buildingUpgradeContext.Build();
+            // The screen comes to life hidden as the flight sets off and fills itself while the camera flies, so that
+            // the frame in which the camera arrives only shows it.
+            if (context is null)
+            {
+                prepared ??= Prepare(type);
+            }
+
             FadeToBuilding(view, _ => SpawnUpgradeOverlay(type));
         }
         else
@@ -106,25 +117,23 @@ public sealed class CityView : View, INotifyOnCenterListener
             return;
         }
 
-        context ??= TakePrepared()?.AttachTo(upgradeContextSpawnParent) ?? buildingUpgradeContext.Instantiate(upgradeContextSpawnParent);
-        (context.LocalScale, context.LocalPosition, context.LocalRotation) = (System.Numerics.Vector3.One, default, System.Numerics.Quaternion.Identity);
-        upgradeContextSpawnParent.GetComponent<Widget>()?.UpdateAnchors();
-        if (context.GetComponent<Widget>() is { } widget)
+        if (context is null && TakePrepared() is { } screen)
         {
-            widget.AnchorToFill();
-            widget.UpdateAnchors();
-        }
+            if (screen.Parent is null)
+            {
+                Fill(screen.AttachTo(upgradeContextSpawnParent), buildingType);
+            }
 
-        OpenType = buildingType;
-        if (context.GetComponent<ContextDataReciever>() is { } receiver)
-        {
-            receiver.SetContextData(buildingType);
+            context = screen;
+            Reveal(screen);
         }
         else
         {
-            Log.Error("dataReciever is null");
+            context ??= buildingUpgradeContext.Instantiate(upgradeContextSpawnParent);
+            Fill(context, buildingType);
         }
 
+        OpenType = buildingType;
         if (context.GetComponentInChildren<BuildingInstanceHeaderView>(includeInactive: true) is { } header)
         {
             header.closeButton.OnClick.Remove(OnClose);
@@ -170,10 +179,64 @@ public sealed class CityView : View, INotifyOnCenterListener
         CameraFlight?.MoveBack(null);
     }
 
+    private SceneObject Prepare(BuildingType type)
+    {
+        var screen = buildingUpgradeContext.Build();
+        if (screen.GetComponent<Widget>() is { } widget)
+        {
+            (preparedAlpha, widget.Alpha) = (widget.Alpha, 0);
+        }
+
+        // Its slide and its hold on the back key wait for the arrival.
+        screen.GetComponent<TweenOffset>()?.Enabled = false;
+        screen.GetComponentsInChildren<OverlayBackKey>(includeInactive: true).ForEach(key => key.Enabled = false);
+        preparing = StartRoutine(AttachNextFrame(screen, type));
+        return screen;
+    }
+
+    // Building and bringing to life would make one long frame: the screen comes to life a frame after it is built.
+    private IEnumerator AttachNextFrame(SceneObject screen, BuildingType type)
+    {
+        yield return null;
+        if (prepared == screen && screen.Parent is null)
+        {
+            Fill(screen.AttachTo(upgradeContextSpawnParent), type);
+        }
+    }
+
+    private void Reveal(SceneObject screen)
+    {
+        screen.GetComponent<Widget>()?.Alpha = preparedAlpha;
+        screen.GetComponentsInChildren<OverlayBackKey>(includeInactive: true).ForEach(key => key.Enabled = true);
+        screen.GetComponent<TweenOffset>()?.Restart();
+    }
+
+    private void Fill(SceneObject screen, BuildingType type)
+    {
+        (screen.LocalScale, screen.LocalPosition, screen.LocalRotation) = (System.Numerics.Vector3.One, default, System.Numerics.Quaternion.Identity);
+        upgradeContextSpawnParent.GetComponent<Widget>()?.UpdateAnchors();
+        if (screen.GetComponent<Widget>() is { } widget)
+        {
+            widget.AnchorToFill();
+            widget.UpdateAnchors();
+        }
+
+        if (screen.GetComponent<ContextDataReciever>() is { } receiver)
+        {
+            receiver.SetContextData(type);
+        }
+        else
+        {
+            Log.Error("dataReciever is null");
+        }
+    }
+
     private SceneObject? TakePrepared()
     {
         var screen = prepared;
         prepared = null;
+        preparing?.Stop();
+        preparing = null;
         return screen;
     }
 
