@@ -177,6 +177,22 @@ public sealed class TutorialTests : FeatureTest
     }
 
     [Fact]
+    public void Asking_whether_scripted_data_is_in_use_makes_no_garbage()
+    {
+        // The home screen asks this in every frame while it shows the assistant's hint.
+        Load(new Sequence(Script("intro")) { MockDataMode = true }, new Sequence(Script("lineup")) { MockDataMode = true }, new Sequence(Script("free")));
+        Server.PushModel(
+            ModuleType.Tutorial,
+            (int)ModelType.Tutorial,
+            new TutorialServerModel { Sequences = { ["intro"] = new State { Finished = true }, ["lineup"] = new State { Finished = true } } });
+        Assert.False(Model.MockDataMode);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var mockDataMode = Model.MockDataMode;
+        Assert.Equal((false, 0L), (mockDataMode, GC.GetAllocatedBytesForCurrentThread() - before));
+    }
+
+    [Fact]
     public void Items_of_a_sequence_started_again_are_not_added_twice()
     {
         var item = new InventoryItemVO { id = "boots" };

@@ -26,7 +26,11 @@ public sealed class TutorialModel : ITutorialModel
 
     public TutorialInstanceVO TutorialInstance { get; } = new();
 
-    public bool MockDataMode => Sequences.Exists(sequence => sequence.mockDataMode && !TutorialInstance.IsFinished(sequence));
+    private Func<TutorialSequenceVO, bool>? _mockAndUnfinished;
+
+    // Asked in every frame by what the home screen shows, so it walks the store in place and keeps its one test.
+    public bool MockDataMode =>
+        TutorialSequenceModel.Exists(_mockAndUnfinished ??= sequence => sequence.mockDataMode && !TutorialInstance.IsFinished(sequence));
 
     public bool TutorialsLoaded { get; set; }
 
