@@ -13,6 +13,7 @@ using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Squad;
 using Generated.Tallis.Modules.Tutorial;
 using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
 using Pitchdesk.Widgets;
 using Configuration = Generated.Tallis.Modules.Tutorial.Observer.Types.Configuration;
 using FieldPosition = Generated.Tallis.Types.FieldPosition;
@@ -123,6 +124,41 @@ public sealed class MenuObserverTests : ObserverTest
 
         Assert.Equal(allowed, validator.IsInputAllowed(player, card.SceneObject, "drop"));
         Assert.False(validator.IsInputAllowed(player, SceneObject.Create("Elsewhere"), "drop"));
+    }
+
+    [Fact]
+    public void A_screen_signal_finishes_the_step_while_the_screen_is_open_and_stops_counting_after_shut_down()
+    {
+        Boot<PingedObserver>(configuration: null);
+        Assert.Contains("PingScreen is not open", Assert.Single(TakeLogged(LogLevel.Exception)).ToString());
+        Assert.Equal(1, Finished);
+
+        var screen = Spawn(new PingScreen());
+        var pinged = screen.MapContext(new PingContext()).Get<PingedSignal>();
+        var observer = Boot<PingedObserver>(configuration: null);
+        pinged.Dispatch(7);
+        Assert.Equal(2, Finished);
+
+        observer.ShutDown();
+        var others = 0;
+        pinged.AddListener(_ => others++);
+        Boot<PingedObserver>(configuration: null).ShutDown();
+        pinged.Dispatch(8);
+        Assert.Equal((2, 1), (Finished, others));
+    }
+
+    private sealed class PingScreen : ContextView;
+
+    private sealed class PingedSignal : Signal<int>;
+
+    private sealed class PingContext : Context
+    {
+        protected override void MapBindings() => Local.BindSingleton<PingedSignal>();
+    }
+
+    private sealed class PingedObserver : ScreenSignalObserver<PingScreen, PingedSignal, Action<int>>
+    {
+        protected override Action<int> Listener() => _ => FinishStep();
     }
 
     private sealed class Shown : Component, IRenderer<FieldPlayerVO>

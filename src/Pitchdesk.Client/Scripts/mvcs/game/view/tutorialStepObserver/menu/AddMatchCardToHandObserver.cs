@@ -8,9 +8,8 @@ using Configuration = Generated.Tallis.Modules.Tutorial.Observer.Types.Configura
 namespace com.brambleworks.pitchdesk.mvcs.game.view.tutorialStepObserver;
 
 /// <summary>Finishes when the named match card goes into the hand on the lineup screen.</summary>
-public sealed class AddMatchCardToHandObserver : AbstractTutorialStepObserver
+public sealed class AddMatchCardToHandObserver : ScreenSignalObserver<LineupBootstrap, AddCardToHandSignal, Action<string>>
 {
-    private AddCardToHandSignal? _signal;
     private string _cardId = "";
 
     public override void Boot(Component view, TutorialStepVO step, TutorialVO tutorial, Configuration? configuration)
@@ -22,17 +21,11 @@ public sealed class AddMatchCardToHandObserver : AbstractTutorialStepObserver
         }
 
         _cardId = configuration!.Item;
-        _signal = ScreenBinder<LineupBootstrap>()?.Get<AddCardToHandSignal>()
-            ?? throw new TutorialPreparationException("failed to find an open lineup boostrap");
-        _signal.AddListener(OnCardAdded);
     }
 
-    public override void ShutDown()
-    {
-        _signal?.RemoveListener(OnCardAdded);
-        _signal = null;
-        base.ShutDown();
-    }
+    protected override Action<string> Listener() => OnCardAdded;
+
+    protected override void OnScreenMissing() => throw new TutorialPreparationException("failed to find an open lineup boostrap");
 
     private void OnCardAdded(string cardId)
     {
