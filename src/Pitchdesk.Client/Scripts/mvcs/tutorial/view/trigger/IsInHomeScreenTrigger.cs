@@ -8,10 +8,8 @@ using Pitchdesk.Mvcs;
 namespace com.brambleworks.pitchdesk.mvcs.tutorial.view.trigger;
 
 /// <summary>Now when home is the open screen, else at the next change of screen.</summary>
-public sealed class IsInHomeScreenTrigger : AbstractTutorialStepTrigger
+public sealed class IsInHomeScreenTrigger : SignalTutorialStepTrigger<MenuChangeFinishedSignal, ContentChangedData>
 {
-    private MenuChangeFinishedSignal? _signal;
-
     public override void Boot(Action<TutorialStepVO, TutorialVO> callback, IInjectionBinder injectionBinder, TutorialStepVO step, TutorialVO tutorial)
     {
         if (Scenes.FindComponent<MenuContentView>()?.SceneObject.Children.Any(child => child.GetComponent<HomeBootstrap>() is not null) == true)
@@ -21,16 +19,5 @@ public sealed class IsInHomeScreenTrigger : AbstractTutorialStepTrigger
         }
 
         base.Boot(callback, injectionBinder, step, tutorial);
-        _signal = injectionBinder.Get<MenuChangeFinishedSignal>();
-        _signal.AddListener(OnMenuChanged);
     }
-
-    public override void ShutDown()
-    {
-        _signal?.RemoveListener(OnMenuChanged);
-        _signal = null;
-        base.ShutDown();
-    }
-
-    private void OnMenuChanged(ContentChangedData change) => Trigger();
 }
