@@ -9,14 +9,12 @@ using Pitchdesk.Widgets;
 namespace Pitchdesk.Client.Tests.Tutorial;
 
 /// <summary>The home tile that follows the tutorial's chain of sequences.</summary>
-public sealed class HomeTutorialTileTests : EngineTest
+public sealed class HomeTutorialTileTests : TutorialViewTest
 {
     private readonly TutorialHomeNotificationView _tile;
 
     public HomeTutorialTileTests()
     {
-        TranslationLoader.LoadBuiltIn();
-        var root = SceneObject.Create("Root").With(new WidgetRoot());
         Kit.Card("Tile",
                 Kit.Label("Progress", out var progress),
                 Kit.Icon(CommonSprites.Budget).As(out var cash),
@@ -25,7 +23,7 @@ public sealed class HomeTutorialTileTests : EngineTest
                 Kit.Spinner().With(new SpinnerFeature(), out var spinner))
             .Clickable(out var button)
             .With(new TutorialHomeNotificationView { button = button, label = progress, spinner = spinner, rewardIconCash = cash, rewardIconCoin = coins, rewardAmount = amount }, out _tile)
-            .AttachTo(root);
+            .AttachTo(Root);
         RunFrames();
     }
 

@@ -7,15 +7,13 @@ using Pitchdesk.Widgets;
 
 namespace Pitchdesk.Client.Tests.Tutorial;
 
-public sealed class NewspaperTests : EngineTest
+public sealed class NewspaperTests : TutorialViewTest
 {
     private readonly UINewNewspaper _page;
 
     public NewspaperTests()
     {
-        TranslationLoader.LoadBuiltIn();
-        var root = SceneObject.Create("Root").With(new WidgetRoot());
-        _page = NewspaperTemplates.Page.Instantiate(root).GetComponent<UINewNewspaper>()!;
+        _page = NewspaperTemplates.Page.Instantiate(Root).GetComponent<UINewNewspaper>()!;
         (_page.ClubName, _page.ManagerName) = ("Barham FC", "Alex");
         RunFrames();
     }

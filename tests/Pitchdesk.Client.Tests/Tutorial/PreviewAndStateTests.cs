@@ -11,20 +11,17 @@ using Pitchdesk.Widgets;
 namespace Pitchdesk.Client.Tests.Tutorial;
 
 /// <summary>Preview cards on the screens that offer a tutorial, and the parts of screens that follow a running one.</summary>
-public sealed class PreviewAndStateTests : EngineTest
+public sealed class PreviewAndStateTests : TutorialViewTest
 {
-    private readonly SceneObject _root;
     private readonly ContextTutorialPreviewView _previews;
 
     public PreviewAndStateTests()
     {
-        TranslationLoader.LoadBuiltIn();
-        _root = SceneObject.Create("Root").With(new WidgetRoot());
-        var content = SceneObject.Create("Content", _root).With(new Widget());
+        var content = SceneObject.Create("Content", Root).With(new Widget());
         _previews = content.AddComponent(PreviewTemplates.View());
         var screen = SceneObject.Create("SquadContext", content).With(new Widget());
         SceneObject.Create("List", screen).With(new Widget());
-        SceneObject.Create("List", _root).With(new Widget());
+        SceneObject.Create("List", Root).With(new Widget());
         RunFrames();
     }
 
@@ -87,8 +84,8 @@ public sealed class PreviewAndStateTests : EngineTest
     [InlineData(false, false, true)]
     public void A_state_view_shows_its_target_only_in_or_only_out_of_a_tutorial(bool activeInTutorial, bool running, bool shown)
     {
-        var target = SceneObject.Create("Target", _root);
-        var view = SceneObject.Create("State", _root).AddComponent(new TutorialStateView { activeInTutorial = activeInTutorial, target = target });
+        var target = SceneObject.Create("Target", Root);
+        var view = SceneObject.Create("State", Root).AddComponent(new TutorialStateView { activeInTutorial = activeInTutorial, target = target });
         view.UpdateTutorialInstance(new TutorialInstanceVO { currentSequence = running ? new TutorialSequenceVO() : null });
         RunFrames();
 
@@ -98,12 +95,12 @@ public sealed class PreviewAndStateTests : EngineTest
     [Fact]
     public void A_highlighted_control_rises_above_the_screens_and_goes_back_to_its_place_even_when_it_comes_later()
     {
-        var root = SceneObject.Create("TutorialRoot", _root).With(new Widget(), new ActivateTutorialRoot());
+        var tutorialRoot = SceneObject.Create("TutorialRoot", Root).With(new Widget(), new ActivateTutorialRoot());
         UITutorialIndicator.Highlight("shop", true);
         var home = Scenes.Find("List")!;
         var shop = SceneObject.Create("Shop", home).With(new Widget(), new UITutorialIndicator { id = "shop" });
         RunFrames(2);
-        Assert.Same(root, shop.Parent);
+        Assert.Same(tutorialRoot, shop.Parent);
 
         UITutorialIndicator.Highlight("shop", false);
         Assert.Same(home, shop.Parent);

@@ -8,20 +8,12 @@ using Pitchdesk.Widgets;
 namespace Pitchdesk.Client.Tests.Tutorial;
 
 /// <summary>The older newspaper page with its chapter's reward, and the marks that screens switch on by id.</summary>
-public sealed class StoryPagesTests : EngineTest
+public sealed class StoryPagesTests : TutorialViewTest
 {
-    private readonly SceneObject _root;
-
-    public StoryPagesTests()
-    {
-        TranslationLoader.LoadBuiltIn();
-        _root = SceneObject.Create("Root").With(new WidgetRoot());
-    }
-
     private UINewspaper Page()
     {
-        SceneObject Part(string name) => SceneObject.Create(name, _root).With(new Label(new TextStyle(new FontFace(Path.Combine(Application.ContentPath, "fonts", "Barlow-Medium.ttf")), 30)));
-        var page = SceneObject.Create("Page", _root).AddComponent(new UINewspaper
+        SceneObject Part(string name) => SceneObject.Create(name, Root).With(new Label(new TextStyle(new FontFace(Path.Combine(Application.ContentPath, "fonts", "Barlow-Medium.ttf")), 30)));
+        var page = SceneObject.Create("Page", Root).AddComponent(new UINewspaper
         {
             headline = Part("Headline").AddComponent(new UIExtendedLocalize()),
             body = Part("Body").AddComponent(new UIExtendedLocalize()),
@@ -73,7 +65,7 @@ public sealed class StoryPagesTests : EngineTest
     public void A_mark_switched_on_before_its_screen_exists_comes_up_on_and_off_again_by_id()
     {
         UiTutorialPointer.SetIndicatorActive("squad_button", true);
-        var mark = SceneObject.Create("Mark", _root).With(new Widget(), new UiTutorialPointer { indicatorId = "squad_button" });
+        var mark = SceneObject.Create("Mark", Root).With(new Widget(), new UiTutorialPointer { indicatorId = "squad_button" });
         RunFrames();
         Assert.True(mark.ActiveSelf);
 

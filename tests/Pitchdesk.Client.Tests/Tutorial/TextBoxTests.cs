@@ -12,15 +12,12 @@ using Pitchdesk.Widgets;
 namespace Pitchdesk.Client.Tests.Tutorial;
 
 /// <summary>The text boxes of the step templates: typing, continue and choices.</summary>
-public sealed class TextBoxTests : EngineTest
+public sealed class TextBoxTests : TutorialViewTest
 {
     private const string Text = "text_box_test";
-    private readonly SceneObject _root;
 
     public TextBoxTests()
     {
-        TranslationLoader.LoadBuiltIn();
-        _root = SceneObject.Create("Root").With(new WidgetRoot());
         VellLocalization.dictionary[Text] = ["Welcome to %clubName%, boss."];
         VellLocalization.dictionary["answer_a"] = ["Yes"];
         VellLocalization.dictionary["answer_b"] = ["No"];
@@ -28,7 +25,7 @@ public sealed class TextBoxTests : EngineTest
     }
 
     private UITutorialStep Box(TutorialStepVariant variant) =>
-        TutorialStepTemplates.Mapping[variant].Instantiate(_root).GetComponent<UITutorialStep>()!;
+        TutorialStepTemplates.Mapping[variant].Instantiate(Root).GetComponent<UITutorialStep>()!;
 
     [Fact]
     public void The_body_types_with_its_names_and_continue_shows_a_moment_after_the_last_letter()
