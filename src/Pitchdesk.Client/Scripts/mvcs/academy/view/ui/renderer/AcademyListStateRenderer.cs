@@ -11,7 +11,7 @@ namespace mvcs.academy.view.ui.renderer;
 /// A youth's sign progress, and the row as a target for action cards: it lights up under a card and plays the dropped
 /// card on its youth, unless he has already had one in this period.
 /// </summary>
-public sealed class AcademyListStateRenderer : Component, IRenderer<AcademyPlayerEntryVO>, IInjectableListElement,
+public sealed class AcademyListStateRenderer : EntryCell<AcademyPlayerEntryVO>,
     IDropListener<AcademyActionVO>, IDragHoverListener<AcademyActionVO>
 {
     [Inject] public ApplyActionSignal ActionSignal { get; set; } = null!;
@@ -20,18 +20,12 @@ public sealed class AcademyListStateRenderer : Component, IRenderer<AcademyPlaye
     public required SceneObject hover { get; init; }
     public required UIAnimatedProgressBar progress { get; init; }
 
-    public AcademyPlayerEntryVO? Data
+    protected override void Render(AcademyPlayerEntryVO? entry, bool isUpdate)
     {
-        get;
-        set
+        progress.SceneObject.SetActive(entry is not null);
+        if (entry is not null)
         {
-            var isUpdate = ReferenceEquals(field, value);
-            field = value;
-            progress.SceneObject.SetActive(value is not null);
-            if (value is not null)
-            {
-                progress.SetProgressValue(Math.Min(1, GetProgression(value)), isUpdate);
-            }
+            progress.SetProgressValue(Math.Min(1, GetProgression(entry)), isUpdate);
         }
     }
 

@@ -8,7 +8,7 @@ using Pitchdesk.Widgets;
 namespace mvcs.academy.view.ui.renderer;
 
 /// <summary>A youth's potential in half stars: sure, possible and out of reach, until scouting reveals the exact value.</summary>
-public sealed class AcademyPotentialRenderer : Component, IRenderer<AcademyPlayerEntryVO>, IInjectableListElement, IComparer<AcademyPlayerEntryVO>
+public sealed class AcademyPotentialRenderer : EntryCell<AcademyPlayerEntryVO>, IComparer<AcademyPlayerEntryVO>
 {
     // Every youth has at least this many half stars, so these are never in doubt.
     private const int SureHalves = 2;
@@ -25,20 +25,9 @@ public sealed class AcademyPotentialRenderer : Component, IRenderer<AcademyPlaye
     public Color inactiveColor { get; init; } = Color.Gray;
     public Color possibleColor { get; init; } = Color.Gray;
 
-    public AcademyPlayerEntryVO? Data
-    {
-        get;
-        set
-        {
-            var isUpdate = ReferenceEquals(field, value);
-            field = value;
-            Render(value, isUpdate);
-        }
-    }
-
     public int Compare(AcademyPlayerEntryVO? x, AcademyPlayerEntryVO? y) => 0;
 
-    private void Render(AcademyPlayerEntryVO? entry, bool isUpdate)
+    protected override void Render(AcademyPlayerEntryVO? entry, bool isUpdate)
     {
         if (entry is null)
         {

@@ -7,7 +7,7 @@ using Pitchdesk.Widgets;
 namespace mvcs.academy.view.ui.renderer;
 
 /// <summary>A youth's skill slots as pairs of half stars, known or guessed, and how far skill training has come towards the next.</summary>
-public sealed class AcademySkillsRenderer : Component, IRenderer<AcademyPlayerEntryVO>, IInjectableListElement
+public sealed class AcademySkillsRenderer : EntryCell<AcademyPlayerEntryVO>
 {
     private const int SureHalves = 2;
     private const float ProgressDelay = 0.5f;
@@ -20,18 +20,7 @@ public sealed class AcademySkillsRenderer : Component, IRenderer<AcademyPlayerEn
     public required SceneObject?[] hiddenStars { get; init; }
     public required UIAnimatedProgressBar?[] skillProgress { get; init; }
 
-    public AcademyPlayerEntryVO? Data
-    {
-        get;
-        set
-        {
-            var isUpdate = ReferenceEquals(field, value);
-            field = value;
-            Render(value, isUpdate);
-        }
-    }
-
-    private void Render(AcademyPlayerEntryVO? entry, bool isUpdate)
+    protected override void Render(AcademyPlayerEntryVO? entry, bool isUpdate)
     {
         if (entry?.fieldPlayer?.potentialStars is null)
         {

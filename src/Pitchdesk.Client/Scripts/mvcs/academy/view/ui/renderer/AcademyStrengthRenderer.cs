@@ -3,33 +3,25 @@ using com.brambleworks.pitchdesk.mvcs.draft.view.ui.renderer;
 using com.brambleworks.pitchdesk.util;
 using mvcs.academy.model;
 using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
 
 namespace mvcs.academy.view.ui.renderer;
 
 /// <summary>A youth's trained strength; a gain pops and counts up a moment later.</summary>
-public sealed class AcademyStrengthRenderer : LabelRenderer, IRenderer<AcademyPlayerEntryVO>, IInjectableListElement, IComparer<AcademyPlayerEntryVO>
+public sealed class AcademyStrengthRenderer : EntryCell<AcademyPlayerEntryVO>, IComparer<AcademyPlayerEntryVO>
 {
     private const float CountDelay = 0.8f;
 
     private int _currentStrength;
     private Routine? _delayed;
 
-    public TweenGroup? updateAnim { get; init; }
+    public Label label { get => field ??= GetComponentInChildren<Label>()!; init; }
 
-    public AcademyPlayerEntryVO? Data
-    {
-        get;
-        set
-        {
-            var isUpdate = ReferenceEquals(field, value);
-            field = value;
-            Render(value, isUpdate);
-        }
-    }
+    public TweenGroup? updateAnim { get; init; }
 
     public int Compare(AcademyPlayerEntryVO? x, AcademyPlayerEntryVO? y) => 0;
 
-    private void Render(AcademyPlayerEntryVO? entry, bool isUpdate)
+    protected override void Render(AcademyPlayerEntryVO? entry, bool isUpdate)
     {
         if (entry is null)
         {

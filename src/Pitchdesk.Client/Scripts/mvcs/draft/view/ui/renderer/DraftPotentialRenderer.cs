@@ -8,7 +8,7 @@ using Pitchdesk.Widgets;
 namespace com.brambleworks.pitchdesk.mvcs.draft.view.ui.renderer;
 
 /// <summary>The potential in half stars: hidden before scouting, then a range of sure and possible stars.</summary>
-public sealed class DraftPotentialRenderer : Component, IRenderer<DraftPlayerEntryVO>, IInjectableListElement, IComparer<DraftPlayerEntryVO>
+public sealed class DraftPotentialRenderer : EntryCell<DraftPlayerEntryVO>, IComparer<DraftPlayerEntryVO>
 {
     // Every youth has at least this many half stars, so these are never in doubt.
     private const int SureHalves = 2;
@@ -25,20 +25,9 @@ public sealed class DraftPotentialRenderer : Component, IRenderer<DraftPlayerEnt
     public Color possibleColor { get; init; } = Color.Gray;
     public TweenGroup? revealAnim { get; init; }
 
-    public DraftPlayerEntryVO? Data
-    {
-        get;
-        set
-        {
-            var isUpdate = ReferenceEquals(field, value);
-            field = value;
-            Render(value, isUpdate);
-        }
-    }
-
     public int Compare(DraftPlayerEntryVO? x, DraftPlayerEntryVO? y) => 0;
 
-    private void Render(DraftPlayerEntryVO? entry, bool isUpdate)
+    protected override void Render(DraftPlayerEntryVO? entry, bool isUpdate)
     {
         if (entry is null)
         {

@@ -6,7 +6,7 @@ using Pitchdesk.Engine;
 namespace com.brambleworks.pitchdesk.mvcs.draft.view.ui.renderer;
 
 /// <summary>The player's skill slots once he is scouted; a marker stands on every slot that he lacks.</summary>
-public sealed class DraftSkillsRenderer : Component, IRenderer<DraftPlayerEntryVO>, IInjectableListElement
+public sealed class DraftSkillsRenderer : EntryCell<DraftPlayerEntryVO>
 {
     // A youth has two slots at most; the places after them are always marked.
     private const int YouthSlots = 2;
@@ -17,42 +17,36 @@ public sealed class DraftSkillsRenderer : Component, IRenderer<DraftPlayerEntryV
     public required SceneObject[] hiddenSkills { get; init; }
     public TweenGroup? updateAnim { get; init; }
 
-    public DraftPlayerEntryVO? Data
+    protected override void Render(DraftPlayerEntryVO? entry, bool isUpdate)
     {
-        get;
-        set
+        if (entry is null || !entry.HasScoutingLevel(requiredScoutings))
         {
-            var isUpdate = ReferenceEquals(field, value);
-            field = value;
-            if (value is null || !value.HasScoutingLevel(requiredScoutings))
+            visibleState.SetActive(false);
+            hiddenState.SetActive(true);
+            if (updateAnim.IsRunning())
             {
-                visibleState.SetActive(false);
-                hiddenState.SetActive(true);
-                if (updateAnim.IsRunning())
-                {
-                    updateAnim.Stop(atEnd: false);
-                }
-
-                return;
+                updateAnim.Stop(atEnd: false);
             }
 
-            var wasHidden = isUpdate && hiddenState.ActiveSelf;
-            visibleState.SetActive(true);
-            hiddenState.SetActive(false);
-            if (wasHidden)
-            {
-                updateAnim.Replay();
-            }
-            else
-            {
-                updateAnim.Stop(atEnd: true);
-            }
+            return;
+        }
 
-            var slots = value.fieldPlayer.skillSlots.Count;
-            for (var i = 0; i < hiddenSkills.Length; i++)
-            {
-                hiddenSkills[i].SetActive(i >= YouthSlots || slots <= i);
-            }
+        var wasHidden = isUpdate && hiddenState.ActiveSelf;
+        visibleState.SetActive(true);
+        hiddenState.SetActive(false);
+        if (wasHidden)
+        {
+            updateAnim.Replay();
+        }
+        else
+        {
+            updateAnim.Stop(atEnd: true);
+        }
+
+        var slots = entry.fieldPlayer.skillSlots.Count;
+        for (var i = 0; i < hiddenSkills.Length; i++)
+        {
+            hiddenSkills[i].SetActive(i >= YouthSlots || slots <= i);
         }
     }
 }

@@ -9,7 +9,7 @@ using Pitchdesk.Widgets;
 namespace com.brambleworks.pitchdesk.mvcs.draft.view.ui.renderer;
 
 /// <summary>The strength as a range, once the player is scouted.</summary>
-public sealed class DraftStrengthRenderer : Component, IRenderer<DraftPlayerEntryVO>, IInjectableListElement, IComparer<DraftPlayerEntryVO>
+public sealed class DraftStrengthRenderer : EntryCell<DraftPlayerEntryVO>, IComparer<DraftPlayerEntryVO>
 {
     public delegate RangeVO<int> StrengthRangeProvider(DraftPlayerEntryVO entry);
 
@@ -22,41 +22,35 @@ public sealed class DraftStrengthRenderer : Component, IRenderer<DraftPlayerEntr
     public required Label label2 { get; init; }
     public TweenGroup? updateAnim { get; init; }
 
-    public DraftPlayerEntryVO? Data
+    protected override void Render(DraftPlayerEntryVO? entry, bool isUpdate)
     {
-        get;
-        set
+        if (entry is null || !entry.HasScoutingLevel(requiredScoutingLevel))
         {
-            var isUpdate = ReferenceEquals(field, value);
-            field = value;
-            if (value is null || !value.HasScoutingLevel(requiredScoutingLevel))
-            {
-                if (updateAnim.IsRunning())
-                {
-                    updateAnim.Stop(atEnd: false);
-                }
-
-                hiddenState.SetActive(true);
-                Array.ForEach(hiddeObjects, part => part.SetActive(false));
-                return;
-            }
-
-            Array.ForEach(hiddeObjects, part => part.SetActive(true));
-            var animate = isUpdate && hiddenState.ActiveSelf;
-            hiddenState.SetActive(false);
-            var range = GetStrengthRange(value);
-            label1.Text = range.min?.ToString(CultureInfo.InvariantCulture) ?? "";
-            label2.Text = range.max?.ToString(CultureInfo.InvariantCulture) ?? "";
-            label1.SceneObject.SetActive(true);
-            label2.SceneObject.SetActive(true);
-            if (animate)
-            {
-                updateAnim.Replay();
-            }
-            else if (updateAnim.IsRunning())
+            if (updateAnim.IsRunning())
             {
                 updateAnim.Stop(atEnd: false);
             }
+
+            hiddenState.SetActive(true);
+            Array.ForEach(hiddeObjects, part => part.SetActive(false));
+            return;
+        }
+
+        Array.ForEach(hiddeObjects, part => part.SetActive(true));
+        var animate = isUpdate && hiddenState.ActiveSelf;
+        hiddenState.SetActive(false);
+        var range = GetStrengthRange(entry);
+        label1.Text = range.min?.ToString(CultureInfo.InvariantCulture) ?? "";
+        label2.Text = range.max?.ToString(CultureInfo.InvariantCulture) ?? "";
+        label1.SceneObject.SetActive(true);
+        label2.SceneObject.SetActive(true);
+        if (animate)
+        {
+            updateAnim.Replay();
+        }
+        else if (updateAnim.IsRunning())
+        {
+            updateAnim.Stop(atEnd: false);
         }
     }
 
