@@ -1,5 +1,6 @@
 using Generated.Tallis;
 using Generated.Tallis.Modules.Competition;
+using Generated.Tallis.Modules.Lineup;
 using Generated.Tallis.Modules.Livematch;
 using Generated.Tallis.Modules.Livereward;
 using Generated.Tallis.Modules.Reward;
@@ -149,6 +150,43 @@ public class LiveMatchTests : FootballTest
     }
 
     [Fact]
+    public void A_friendly_held_still_on_the_managers_screen_takes_his_late_choices_where_he_made_them()
+    {
+        _match = StartFriendly();
+        var lane = Reach(StepType.ChooseAttackSide, Side.Home);
+        var pick = new Input { AttackLane = new() { AttackLane = AttackLane.LeftLane } };
+
+        // The screen stood still for half a minute at the lane: the choice belongs to that lane, not to what came since.
+        Server.Advance(TimeSpan.FromSeconds(30));
+        var steps = Commit(pick).Steps().ToList();
+        Assert.Equal(pick, steps.Single(step => step.DtStart.Equals(lane.DtStart)).Inputs.Single());
+        Assert.Equal(GameCode.InputAlreadyAccepted, Refused(pick));
+
+        // From then on the server counts on the manager's clock: a card in the next duel is taken there, and the whistle
+        // comes as much later.
+        var held = Server.Clock.Now - (lane.DtEnd.ToMoment() - TimeSpan.FromMilliseconds(800));
+        var duel = steps.First(step => step.Type == StepType.CheckAssist && step.DtStart.ToMoment() > lane.DtStart.ToMoment());
+        Server.AdvanceTo(duel.DtStart.ToMoment().AddSeconds(5) + held);
+        var timeline = Commit(new() { Card = new() { HandIdx = 0 } });
+        Assert.Single(timeline.Steps().Single(step => step.DtStart.Equals(duel.DtStart)).Inputs);
+
+        var end = timeline.Steps().Last().DtEnd.ToMoment();
+        bool IsOver() => Server.Call<Matches, bool>(matches => matches.Of(Client.AccountId, _match.Id).Match.Calculated);
+        Server.AdvanceTo(end.AddSeconds(-3) + held);
+        Assert.False(IsOver());
+        Server.AdvanceTo(end + held);
+        Assert.True(IsOver());
+    }
+
+    [Fact]
+    public void A_league_match_refuses_a_choice_that_comes_after_its_step()
+    {
+        Reach(StepType.ChooseAttackSide, Side.Home);
+        Server.Advance(TimeSpan.FromSeconds(30));
+        Assert.Equal(GameCode.InputNotAllowedAtStep, Refused(new() { AttackLane = new() { AttackLane = AttackLane.LeftLane } }));
+    }
+
+    [Fact]
     public void Takings_that_nobody_collects_are_paid_in_without_the_bonus()
     {
         PlayNextMatch();
@@ -202,10 +240,10 @@ public class LiveMatchTests : FootballTest
     private GameCode Track(Match match) => Client.Send<TrackParticipationResult>(
         ModuleType.LiveReward, LiveRewardRequest.TrackLiveParticipation, new TrackParticipationRequest { MatchId = match.Id }).Result;
 
-    private Step Reach(StepType type)
+    private Step Reach(StepType type, Side side = Side.UnknownSide)
     {
         Server.AdvanceTo(new[] { Server.Clock.Now, _match.DtStart.ToMoment() }.Max());
-        var step = Timeline.Steps().First(step => step.Type == type);
+        var step = Timeline.Steps().First(step => step.Type == type && (side == Side.UnknownSide || step.Side == side));
         Server.AdvanceTo(step.DtStart.ToMoment());
         return step;
     }

@@ -14,6 +14,12 @@ public sealed class MatchRecord
 
     public List<ManagerInput> Inputs { get; init; } = [];
 
+    /// <summary>
+    /// How far a friendly's own clock has fallen behind the server's, in milliseconds: the manager's screen may hold a
+    /// friendly still to explain it, and the rest of the match then comes that much later.
+    /// </summary>
+    public long HeldMs { get; set; }
+
     /// <summary>The managers who had the match open while it ran.</summary>
     public HashSet<string> Watchers { get; init; } = [];
 

@@ -60,14 +60,14 @@ public sealed class Matches(Backend backend) : ServerService(backend)
     public Calculation PlanWhistle(MatchRecord record)
     {
         var calculation = record.Play();
-        Schedule(WhistleJob, record.Match.Id, EndOf(calculation));
+        Schedule(WhistleJob, record.Match.Id, EndOf(record, calculation));
         return calculation;
     }
 
     /// <summary>Whether the match is over.</summary>
     public bool FinishIfOver(MatchRecord record)
     {
-        if (record is { Match.Calculated: false, Snapshot: not null } && Now + ClockTolerance >= EndOf(record.Play()))
+        if (record is { Match.Calculated: false, Snapshot: not null } && Now + ClockTolerance >= EndOf(record, record.Play()))
         {
             Finish(record);
         }
@@ -117,7 +117,8 @@ public sealed class Matches(Backend backend) : ServerService(backend)
         Job(ForgetJob, matchId => _records.Remove(matchId));
     }
 
-    private static DateTimeOffset EndOf(Calculation calculation) => calculation.Steps().Last().DtEnd.ToMoment();
+    private static DateTimeOffset EndOf(MatchRecord record, Calculation calculation) =>
+        calculation.Steps().Last().DtEnd.ToMoment().AddMilliseconds(record.HeldMs);
 
     private Snapshot TakeSnapshot(Match match)
     {

@@ -2,6 +2,7 @@ using Generated.Tallis.Modules.Competition;
 using Generated.Tallis.Modules.Lineup;
 using Generated.Tallis.Modules.Livematch;
 using GameCode = Generated.Tallis.Errors.Code;
+using MatchType = Generated.Tallis.Modules.Competition.MatchType;
 
 namespace Pitchdesk.LocalServer;
 
@@ -14,17 +15,22 @@ public sealed class Referee
 
     private readonly MatchRecord _record;
     private readonly Input _input;
-    private readonly long _nowMs;
     private readonly List<Step> _steps;
-    private readonly int _index;
+    private long _nowMs;
+    private int _index;
 
     public Referee(MatchRecord record, Input input, DateTimeOffset now)
     {
         _record = record;
         _input = input;
-        _nowMs = now.ToUnixTimeMilliseconds();
+        _nowMs = now.ToUnixTimeMilliseconds() - record.HeldMs;
         _steps = [.. record.Play().Steps()];
         _index = _steps.FindIndex(step => _nowMs < step.DtEnd.GetUnixMillis());
+        if (record.Match.Type == MatchType.TypeFriendly && !IsAwaited())
+        {
+            CatchUp();
+        }
+
         Refusal.If(_index < 0, GameCode.InputNotAllowedAtStep);
     }
 
@@ -54,6 +60,37 @@ public sealed class Referee
         };
         var doneAt = Math.Max(_nowMs, Step.DtStart.GetUnixMillis() + introMs) + Math.Clamp(pauseMs, MinPauseMs, MaxPauseMs);
         return new(_index, doneAt, _input);
+    }
+
+    private bool IsAwaited() =>
+        _index >= 0 && IsForThisStep() && IsForThisSide() && (Step.Type == StepType.ChooseUserAction || !EarlierInStep.Any());
+
+    /// <summary>
+    /// A friendly's screen may have held the match still while the manager chose, so an input that the step in play
+    /// does not await belongs to the last step that awaited it since his previous input. It counts as made just
+    /// before that step ended, and everything after it comes as much later as the input came late.
+    /// </summary>
+    private void CatchUp()
+    {
+        var current = _index < 0 ? _steps.Count - 1 : _index;
+        for (var index = current; index >= 0; index--)
+        {
+            _index = index;
+            if (EarlierInStep.Any())
+            {
+                break;
+            }
+
+            if (index < current && IsForThisStep() && IsForThisSide())
+            {
+                var madeAt = Math.Max(Step.DtStart.GetUnixMillis(), Step.DtEnd.GetUnixMillis() - MinPauseMs);
+                _record.HeldMs += _nowMs - madeAt;
+                _nowMs = madeAt;
+                return;
+            }
+        }
+
+        _index = _nowMs < _steps[^1].DtEnd.GetUnixMillis() ? current : -1;
     }
 
     private bool IsForThisStep() => _input.GetInputType() switch
