@@ -1,10 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.budget.model.api;
-using com.brambleworks.pitchdesk.mvcs.club.model.api;
-using com.brambleworks.pitchdesk.mvcs.common.model.api;
-using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.model.api;
 using com.brambleworks.pitchdesk.util;
-using Pitchdesk.LocalServer;
 
 namespace Pitchdesk.Journeys;
 
@@ -19,9 +15,10 @@ public class SeasonSummaryJourneys : CompetitionJourney
         EnterGame();
         Game.Restart();
         EnterHome();
-        PlayOutSeasonAsChampions();
+        Play("season");
         var summaries = Get<ISeasonSummaryModel>();
-        WaitForSummary();
+        Game.Wait($"{Overlay}/Close");
+        Game.Advance(1);
 
         Assert.Equal(Ordinals.Of(1), Game.TextOf($"{Overlay}/LeaguePage/Rank"));
         Assert.StartsWith("Promoted from place 1", Game.TextOf($"{Overlay}/Verdict"));
@@ -53,12 +50,5 @@ public class SeasonSummaryJourneys : CompetitionJourney
         Game.Advance(10);
         Assert.False(Game.IsVisible(Overlay));
         Assert.Equal(paid, Get<IBudgetModel>().GetCurrentBudget());
-    }
-
-    private void WaitForSummary()
-    {
-        DismissPopUps(until: Overlay);
-        Game.Wait($"{Overlay}/Close");
-        Game.Advance(1);
     }
 }

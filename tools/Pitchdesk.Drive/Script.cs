@@ -22,6 +22,8 @@ public sealed partial class Script(Driver driver, TextWriter output)
           book N             book N small sums in and out of the club's budget, for a long history
           letters N          send the manager N letters, for a full inbox
           restart [SECONDS]  quit, stay away that long, start again
+          season             give the club the strongest players, play its league to the end and answer the pop-ups
+                             until the season's summary shows
           tree [T]           print visible names, texts and rectangles
           shot FILE.png
           bench FRAMES [scroll T | click T | drag]   measure; optionally turning the wheel over T, from a click on T,
@@ -39,6 +41,8 @@ public sealed partial class Script(Driver driver, TextWriter output)
 
     /// <summary>Frames of the reference scene to measure before a script that benches.</summary>
     public const int ReferenceFrames = 300;
+
+    private const string SeasonSummaryOverlay = "SeasonSummaryOverlay";
 
     public void Run(string script) => Run(new StringReader(script));
 
@@ -136,6 +140,7 @@ public sealed partial class Script(Driver driver, TextWriter output)
             ["link", _] => () => driver.OpenLink(rest),
             ["book", var count] => () => driver.Book(Number<int>(count)),
             ["letters", var count] => () => driver.SendLetters(Number<int>(count)),
+            ["season"] => PlayOutSeason,
             ["restart"] => () => driver.Restart(),
             ["restart", var seconds] => () => driver.Restart(Number<double>(seconds)),
             ["tree"] => () => output.WriteLine(driver.Tree()),
@@ -154,6 +159,12 @@ public sealed partial class Script(Driver driver, TextWriter output)
             _ => throw new DriveException($"That is not a command. These are:{Environment.NewLine}{Commands}"),
         };
         command();
+    }
+
+    private void PlayOutSeason()
+    {
+        driver.PlayOutSeason();
+        driver.DismissPopUps(until: SeasonSummaryOverlay);
     }
 
     private void Press(string combination)
