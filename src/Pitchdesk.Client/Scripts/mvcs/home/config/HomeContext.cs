@@ -43,6 +43,7 @@ using com.brambleworks.pitchdesk.mvcs.squadDynamic.view;
 using com.brambleworks.pitchdesk.mvcs.tracking.view;
 using com.brambleworks.pitchdesk.mvcs.training.view;
 using com.brambleworks.pitchdesk.mvcs.transfer.view;
+using com.brambleworks.pitchdesk.mvcs.tutorial.view;
 using mvcs.academy.view;
 
 namespace com.brambleworks.pitchdesk.mvcs.home.config;
@@ -95,6 +96,7 @@ public sealed class HomeContext : MenuContext
         Mediate<TrackTriggerOnSeenView, TrackTriggerOnSeenMediator>();
         Mediate<AssistantHomeNotificationView, AssistantHomeNotificationMediator>();
         Mediate<TutorialHomeNotificationView, TutorialHomeNotificationMediator>();
+        Mediate<CenterContextTutorialView, CenterContextTutorialMediator>();
         Mediate<AwakeOverlayQueueView, AwakeOverlayQueueMediator>();
         Mediate<ManagerTaskListView, ManagerTaskListMediator>();
         Mediate<ManagerTaskStatusView, ManagerTaskStatusMediator>();

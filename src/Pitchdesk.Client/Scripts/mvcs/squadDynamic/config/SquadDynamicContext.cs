@@ -2,6 +2,7 @@ using com.brambleworks.pitchdesk.mvcs.club.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.view;
 using com.brambleworks.pitchdesk.mvcs.squadDynamic.view;
+using com.brambleworks.pitchdesk.mvcs.tutorial.view;
 
 namespace com.brambleworks.pitchdesk.mvcs.squadDynamic.config;
 
@@ -20,6 +21,7 @@ public sealed class SquadDynamicContext : MenuContext
         Mediate<SquadDynamicListView, SquadDynamicListMediator>();
         Mediate<SquadDynamicProgressView, SquadDynamicProgressMediator>();
         Mediate<SquadDynamicsValueView, SquadDynamicValueMediator>();
+        Mediate<CenterContextTutorialView, CenterContextTutorialMediator>();
         Mediate<PopupInfoView, PopupInfoMediator>();
     }
 

@@ -71,8 +71,32 @@ public sealed class FinishTutorialStepCommand : Command
     private IPromise Report(TutorialSequenceVO sequence)
     {
         CancelReminder();
-        return TutorialService.FinishTutorialSequence(sequence, ChoiceModel.GetPending());
+        var reported = new Promise();
+        Send(sequence, reported);
+        return reported;
     }
+
+    // A refused report says so and may be sent again. Put off, the lesson stays unfinished, and comes again.
+    private void Send(TutorialSequenceVO sequence, Promise reported) =>
+        TutorialService.FinishTutorialSequence(sequence, ChoiceModel.GetPending()).Then(reported.Resolve, error =>
+        {
+            WidgetInput.Enabled = true;
+            var asked = UiMessageFactory.ShowDefaultDecisionMessage(
+                VellLocalization.Get("tutorial_finish_failed"),
+                VellLocalization.Get("tutorial_finish_failed_headline"),
+                "tutorial_finish_retry",
+                "dialog_tutorial_later_short",
+                () =>
+                {
+                    WidgetInput.Enabled = false;
+                    Send(sequence, reported);
+                },
+                () => reported.Reject(error));
+            if (asked is null)
+            {
+                reported.Reject(error);
+            }
+        });
 
     private void CancelReminder()
     {

@@ -4,6 +4,7 @@ using com.brambleworks.pitchdesk.mvcs.home.config;
 using com.brambleworks.pitchdesk.mvcs.overlay.view;
 using com.brambleworks.pitchdesk.mvcs.rendering;
 using com.brambleworks.pitchdesk.mvcs.stadium.view;
+using com.brambleworks.pitchdesk.mvcs.tutorial.view;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
@@ -37,7 +38,7 @@ public static partial class HomePages
 
     private static SceneObject Page(Entry entry)
     {
-        var page = Kit.Page(entry.Name, entry.Content());
+        var page = Kit.Page(entry.Name, entry.Content()).With(new CenterContextTutorialView());
         return entry.Name == Home
             ? page.With(new MenuLinkView { targetName = Screen, subscreenName = Home }, new HardwareBackButtonView())
                 .With(new ScrollItemPositionProvider(), new FadableStadiumBackgroundTile())
