@@ -1,13 +1,13 @@
 using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.game.view;
-using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.squad.model.api;
 using com.brambleworks.pitchdesk.mvcs.tutorial.model.api;
 using com.brambleworks.pitchdesk.util;
-using Pitchdesk.Engine;
 using Generated.Tallis;
 using Generated.Tallis.Modules.Tutorial;
+using Pitchdesk.Engine;
 using Pitchdesk.LocalServer;
 using PlatformCode = Generated.Orvex.Errors.Code;
 using TutorialRequest = Generated.Tallis.Modules.Tutorial.ClientRequestType;
