@@ -5,6 +5,7 @@ using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.api;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.game.model.api;
+using com.brambleworks.pitchdesk.mvcs.squad.model.api;
 using com.brambleworks.pitchdesk.mvcs.tutorial.model.api;
 using Pitchdesk.Engine;
 using Pitchdesk.LocalServer;
@@ -29,6 +30,10 @@ public class TutorialJourneys : Journey
         gone TalentStep
         click KitStep/Continue
         """;
+
+    private const string BuyTag = "buy_target";
+
+    private static string? ShotFolder => Environment.GetEnvironmentVariable("PITCHDESK_SHOTS");
 
     private static ITutorialModel Tutorial => Get<ITutorialModel>();
 
@@ -73,6 +78,44 @@ public class TutorialJourneys : Journey
         Game.Drag($"LeftFPList/\"{striker.lastName}\"", $"Pitch/Slot{slot}");
         Assert.Equal(striker.lastName, Game.TextOf($"Pitch/Slot{slot}/Name"));
 
+        // The market offers a player of another club at the top of its list; the talks run through his wishes to the signature.
+        Shot("buy-intro");
+        var target = Tagged(BuyTag);
+        Play($"""
+            expect {target.firstName} {target.lastName}
+            click Box/Continue
+            wait TransferList/Rows/FieldPlayerVO_0
+            """);
+        Shot("buy-select");
+        Game.Click($"TransferList/Rows/\"{target.lastName}\"");
+        Game.Wait("ScoutNow");
+        Play("expect Send the scouts");
+        Shot("buy-scout");
+        Game.Click("ScoutNow");
+        Game.Wait("Request");
+        Shot("buy-request");
+        Play("expect Tap Negotiate");
+        Game.Click("Request");
+        Game.Wait("Talks/Steps/RolePromise");
+        Play("""
+            expect his role in the team
+            click Box/Continue
+            """);
+        Game.Wait("Accept");
+        Shot("buy-role");
+        Game.Click("Accept");
+        Game.Wait("Talks/Steps/ContractDuration");
+        Play("expect length of his contract");
+        Game.Click("Accept");
+        Game.Wait("Sign");
+        Play("expect Sign him");
+        Shot("buy-sign");
+        Game.Click("Sign");
+        Game.Wait("FieldPlayerSignedOverlay/Close");
+        Assert.Contains(target, Get<ISquadModel>().MySquad.fieldPlayers);
+        Shot("buy-signed");
+        Game.Click("FieldPlayerSignedOverlay/Close");
+
         // The city: only the stadium answers a tap, and its upgrade ends the lesson.
         Play("""
             expect Every building of the club
@@ -103,10 +146,18 @@ public class TutorialJourneys : Journey
         // The lineup lesson also did the manager's task of picking a team, and the team it picked stays.
         Play("""
             expect Team picked
-            click Collect
+            gone TutorialRewardOverlay
+            click "Collect"
+            gone ManagerTaskRewardOverlay
             """);
         Assert.Equal(striker.id, Get<ILineupModel>().GetLineupByClub(Get<IClubModel>().MyClub)!.slots[slot].fieldPlayer?.id);
-        Game.Press(Key.Escape);
+        // Each lesson opened its screen over the last one; going back walks through them to home.
+        for (var back = 0; back < 8 && !Game.IsVisible("MenuButton"); back++)
+        {
+            Game.Press(Key.Escape);
+            Game.Advance(1);
+        }
+
         EnterHome();
         clock.Stop();
         Assert.True(clock.Elapsed < TimeSpan.FromSeconds(60), $"The driver played the mandatory chain in {clock.Elapsed.TotalSeconds:F1} s.");
@@ -135,5 +186,14 @@ public class TutorialJourneys : Journey
             """);
         Assert.False(Game.IsVisible("StoryNewspaper") || Game.IsVisible("Box/Continue"));
         Assert.Null(Tutorial.TutorialInstance.currentSequence);
+    }
+
+    private void Shot(string name)
+    {
+        if (ShotFolder is { } folder)
+        {
+            Game.Advance(1);
+            Game.Shot(Path.Combine(folder, $"tutorial-{name}.png"));
+        }
     }
 }

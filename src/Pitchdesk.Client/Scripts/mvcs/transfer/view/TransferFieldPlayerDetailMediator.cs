@@ -91,10 +91,10 @@ public sealed class TransferFieldPlayerDetailMediator : AbstractFieldPlayerDetai
         TransferScoutingUtil.SetUnlockables(listing, player, View.unlockables, ReferenceEquals(player.club, ClubModel.MyClub), true);
     }
 
-    // No listing means nothing is hidden about him.
+    // No listing means nothing is hidden about him. A scouting paid for at once ends now, and the talks open then.
     private static bool IsScouted(TransferListingVO? listing) =>
         listing is null || (listing.scouting is { Level: >= MAX_FP_SCOUTING_LEVEL } scouting
-            && (scouting.DtEnd?.GetUnixMillis() ?? 0) < GameTimer.Now);
+            && (scouting.DtEnd?.GetUnixMillis() ?? 0) <= GameTimer.Now);
 
     private void OnAcceleratedScout(FieldPlayerVO player) => FinishScoutTransferFieldPlayerSignal.Dispatch(
         player.id, new AdPricingActionInvocation(AdPricingAction.finishScouting, new AdPricingVO()));

@@ -12,8 +12,23 @@ public static class TutorialTargets
     /// <summary>The lineup's tab of match cards.</summary>
     public const string CardsTab = "CardsTab";
 
+    /// <summary>The transfer market's list of players on offer.</summary>
+    public const string MarketList = "TransferList";
+
+    /// <summary>The market player's button that pays for his scouting at once.</summary>
+    public const string ScoutNow = "ScoutNow";
+
+    /// <summary>The market player's button that opens the talks with him.</summary>
+    public const string Negotiate = "Request";
+
+    /// <summary>The talks' button that agrees to what the player asks.</summary>
+    public const string TalksAccept = "Talks/Accept";
+
+    /// <summary>The talks' button that signs the agreed contract.</summary>
+    public const string TalksSign = "Talks/Sign";
+
     /// <summary>A cover that dims nothing.</summary>
     public const string Nothing = "*";
 
-    public static IReadOnlyList<string> All { get; } = [LineupList, CardsTab];
+    public static IReadOnlyList<string> All { get; } = [LineupList, CardsTab, MarketList, ScoutNow, Negotiate, TalksAccept, TalksSign];
 }

@@ -5,6 +5,7 @@ using com.brambleworks.pitchdesk.mvcs.game.view.ui.renderer.fieldPlayer;
 using com.brambleworks.pitchdesk.mvcs.inventory.config;
 using com.brambleworks.pitchdesk.mvcs.inventory.view;
 using com.brambleworks.pitchdesk.mvcs.rendering;
+using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Art;
 using Pitchdesk.Client.Theme;
@@ -126,11 +127,11 @@ public static class ProfileTemplates
     {
         var row = Kit.Actions(
                 Kit.SecondaryButton("Scout", "profile_scout", out var scout, "binoculars"),
-                Kit.Button("ScoutNow", ButtonKind.Secondary, out var scoutNow,
+                Kit.Button(TutorialTargets.ScoutNow, ButtonKind.Secondary, out var scoutNow,
                     Kit.Icon("binoculars"), Kit.Text("profile_scout_now", Typography.Button),
                     Kit.Icon(CommonSprites.Coins, Metrics.SmallIcon), Kit.Label("Price", out var price, Typography.Button)),
                 Kit.SecondaryButton("WatchAndScout", "profile_scout_with_ad", out var watch, "play-box-outline"),
-                Kit.PrimaryButton("Request", "screen_fieldplayerdetail_button_request", out var request, "handshake-outline"))
+                Kit.PrimaryButton(TutorialTargets.Negotiate, "screen_fieldplayerdetail_button_request", out var request, "handshake-outline"))
             .With(new UIForeignFieldPlayerActionButtons
             {
                 negotiationButton = request,

@@ -4,6 +4,7 @@ using com.brambleworks.pitchdesk.mvcs.fieldPlayer.view.templates;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.game.view.ui.renderer.fieldPlayer;
 using com.brambleworks.pitchdesk.mvcs.transfer.view.ui.renderer;
+using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
@@ -58,7 +59,7 @@ public static class TransfersTemplates
     {
         var view = new FieldPlayerListView { defaultSortheaderText = PositionKey };
         view.listElementPrefab = new Template("Row", () => FieldPlayerCells.Row());
-        var table = FieldPlayerCells.Table("TransferList", view, "transfers_empty",
+        var table = FieldPlayerCells.Table(TutorialTargets.MarketList, view, "transfers_empty",
             Kit.ColumnSet(TransferListMediator.MarketColumns,
                 Position, Player, ScoutedAge, ScoutedStrength, ScoutedPotential, Club, Price, Negotiable),
             Kit.ColumnSet(TransferListMediator.SquadColumns, Position, Player, Age, Strength, Potential, Value, Skills),
