@@ -127,6 +127,52 @@ public class LayoutTests : WidgetTest
         Assert.Equal((new Vector3(110, -20, 0), new Rect(0, -50, 70, 10)), (cells[2].LocalPosition, last.WorldRect));
     }
 
+    [Theory]
+    [InlineData("sibling moved")]
+    [InlineData("anchor moved")]
+    [InlineData("grandparent resized")]
+    [InlineData("shown again after a resize")]
+    public void ALayoutThatVisitsOnlyWhatChangedStillReachesEveryAnchor(string change)
+    {
+        var fill = Block(0, 0, out var filling);
+        filling.AnchorToFill();
+        var holder = Laid(new RowLayout(), 600, out var row, new SceneObject("Cell", fill).With(new Widget { Flex = 1, HeightRule = SizeRule.Fixed, Height = 100 }));
+        var follower = Block(50, 50, out var following);
+        following.LeftAnchor.Set(holder, 1, 10);
+        Show(holder, follower);
+        RunFrames(3);
+        Assert.False(holder.HasChanged);
+
+        switch (change)
+        {
+            case "sibling moved":
+                holder.LocalPosition += new Vector3(40, 0, 0);
+                break;
+            case "anchor moved":
+                following.LeftAnchor.Relative = 0.5f;
+                filling.RightAnchor.Offset = -100;
+                break;
+            case "grandparent resized":
+                row.Width = 800;
+                break;
+            default:
+                fill.SetActive(false);
+                row.Width = 800;
+                RunFrames();
+                fill.SetActive(true);
+                break;
+        }
+
+        RunFrames();
+        var (left, width) = change switch
+        {
+            "sibling moved" => (350, 600),
+            "anchor moved" => (10, 500),
+            _ => (410, 800),
+        };
+        Assert.Equal((left, width), ((int)following.WorldRect.X, filling.Width));
+    }
+
     private sealed class WidthAtStart : Component
     {
         public int Width { get; private set; }

@@ -49,6 +49,14 @@ public sealed partial class SceneObject
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>
+    /// Set on the object and on everything above it when the object changes shape: it gains or loses a child or a
+    /// component, is switched on or off, changes places among its siblings, or a component calls
+    /// <see cref="MarkChanged"/>. A pass over the tree that skips what did not change clears it with
+    /// <see cref="ClearChanged"/> as it goes.
+    /// </summary>
+    public bool HasChanged { get; private set; } = true;
+
     public int SiblingIndex
     {
         get => Siblings?.IndexOf(this) ?? 0;
@@ -59,6 +67,7 @@ public sealed partial class SceneObject
                 siblings.Remove(this);
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
                 HierarchyVersion++;
+                MarkChanged();
             }
         }
     }
@@ -84,6 +93,7 @@ public sealed partial class SceneObject
             _components.Add(component);
         }
 
+        MarkChanged();
         Sync(components);
         return this;
     }
@@ -134,9 +144,25 @@ public sealed partial class SceneObject
 
     public void SetActive(bool active)
     {
-        ActiveSelf = active;
+        if (active != ActiveSelf)
+        {
+            ActiveSelf = active;
+            MarkChanged();
+        }
+
         RefreshActive();
     }
+
+    /// <summary>Sets <see cref="HasChanged"/> here and on every object above.</summary>
+    public void MarkChanged()
+    {
+        for (var step = this; step is not null; step = step.Parent)
+        {
+            step.HasChanged = true;
+        }
+    }
+
+    public void ClearChanged() => HasChanged = false;
 
     /// <summary>Creates the components on and below the object ahead of their turn, for one that needs them in its own.</summary>
     public void CreateComponentsNow() => GetComponentsInChildren<Component>().ForEach(component => component.CreateIfActive());
@@ -172,7 +198,11 @@ public sealed partial class SceneObject
 
     public override string ToString() => Name;
 
-    internal void Remove(Component component) => _components.Remove(component);
+    internal void Remove(Component component)
+    {
+        _components.Remove(component);
+        MarkChanged();
+    }
 
     /// <summary>Brings several trees to life as one, so that each can find the others while it is created.</summary>
     internal static void AddTogether(Scene scene, SceneObject[] roots)
@@ -212,11 +242,13 @@ public sealed partial class SceneObject
 
     private void Link(SceneObject? parent, Scene? scene)
     {
+        Parent?.MarkChanged();
         Siblings?.Remove(this);
         Parent = parent;
         RootOf = scene;
         Siblings?.Add(this);
         HierarchyVersion++;
+        MarkChanged();
         InvalidateTransform();
     }
 
@@ -274,6 +306,9 @@ public sealed partial class SceneObject
 
         ActiveInHierarchy = !ActiveInHierarchy;
         _wasEverActive = true;
+
+        // The object's own mark reaches the objects above; those below are marked on the way down.
+        HasChanged = true;
         affected.AddRange(_components);
         if (!ActiveInHierarchy)
         {

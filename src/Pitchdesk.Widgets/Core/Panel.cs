@@ -34,6 +34,7 @@ public class Panel : Widget
             if (value != field)
             {
                 field = value;
+                MarkForLayout();
                 ClipMoved?.Invoke(this);
             }
         }

@@ -9,19 +9,29 @@ public partial class Widget
     private Rect? _anchoredRect;
     private Pivot _anchoredPivot;
 
-    public Anchor LeftAnchor { get; } = new();
+    public Widget()
+    {
+        LeftAnchor = new Anchor(this);
+        RightAnchor = new Anchor(this) { Relative = 1 };
+        BottomAnchor = new Anchor(this);
+        TopAnchor = new Anchor(this) { Relative = 1 };
+        CenterXAnchor = new Anchor(this) { Relative = 0.5f };
+        CenterYAnchor = new Anchor(this) { Relative = 0.5f };
+    }
 
-    public Anchor RightAnchor { get; } = new() { Relative = 1 };
+    public Anchor LeftAnchor { get; }
 
-    public Anchor BottomAnchor { get; } = new();
+    public Anchor RightAnchor { get; }
 
-    public Anchor TopAnchor { get; } = new() { Relative = 1 };
+    public Anchor BottomAnchor { get; }
+
+    public Anchor TopAnchor { get; }
 
     /// <summary>Holds the middle of the widget when neither its left nor its right edge is anchored.</summary>
-    public Anchor CenterXAnchor { get; } = new() { Relative = 0.5f };
+    public Anchor CenterXAnchor { get; }
 
     /// <summary>Holds the middle of the widget when neither its bottom nor its top edge is anchored.</summary>
-    public Anchor CenterYAnchor { get; } = new() { Relative = 0.5f };
+    public Anchor CenterYAnchor { get; }
 
     public AnchorUpdate AnchorUpdate
     {
@@ -30,6 +40,7 @@ public partial class Widget
         {
             field = value;
             _anchorsDue = true;
+            MarkForLayout();
         }
     }
 

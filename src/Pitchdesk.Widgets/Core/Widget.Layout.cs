@@ -12,6 +12,7 @@ public partial class Widget
     private bool _wasLaidOut;
     private int? _contentWidth;
     private (int ForWidth, int Height)? _contentHeight;
+    private Rect? _laidOutRect;
 
     /// <summary>Places the active, unanchored child widgets; without one they stay where they are put.</summary>
     public WidgetLayout? Layout
@@ -44,7 +45,24 @@ public partial class Widget
     public Align? AlignSelf { get; set => SetForLayout(ref field, value); }
 
     /// <summary>While it is dragged a widget keeps its size and ignores its anchors.</summary>
-    internal bool IsCarried { get; set; }
+    internal bool IsCarried
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkForLayout();
+        }
+    }
+
+    /// <summary>
+    /// Whether the widget follows anchors that lie elsewhere than on the widget right above it, which may move without
+    /// the layout hearing of it, so that it is laid out in every frame.
+    /// </summary>
+    internal bool FollowsOthers =>
+        IsAnchored && AnchorUpdate == AnchorUpdate.EveryFrame
+        && (FollowsOther(LeftAnchor) || FollowsOther(RightAnchor) || FollowsOther(BottomAnchor) || FollowsOther(TopAnchor)
+            || FollowsOther(CenterXAnchor) || FollowsOther(CenterYAnchor));
 
     /// <summary>How far the object's position lies from the place that the layout or the anchors gave it.</summary>
     private protected virtual Vector2 Displacement => Offset;
@@ -64,6 +82,29 @@ public partial class Widget
             widget = widget.IsAttached ? widget.SceneObject.Parent?.WidgetOf() : null;
         }
         while (widget?.Layout is not null);
+        MarkForLayout();
+    }
+
+    /// <summary>Whether the rectangle differs from the one of the last layout, which the children may follow.</summary>
+    internal bool HasMovedSinceLayout()
+    {
+        var rect = LocalRect;
+        if (rect == _laidOutRect)
+        {
+            return false;
+        }
+
+        _laidOutRect = rect;
+        return true;
+    }
+
+    /// <summary>Has the next layout come by this widget.</summary>
+    internal void MarkForLayout()
+    {
+        if (IsAttached)
+        {
+            SceneObject.MarkChanged();
+        }
     }
 
     internal int PreferredWidth() =>
@@ -146,6 +187,9 @@ public partial class Widget
         InvalidateLayout();
         return true;
     }
+
+    private bool FollowsOther(Anchor anchor) =>
+        anchor.Target is { } target ? target != SceneObject.Parent : anchor.FollowsParent && SceneObject.Parent?.WidgetOf() is null;
 
     private int FreeWidth() => WidthRule.IsFlexible && Parent is { } parent ? LimitWidth(parent.Width) : PreferredWidth();
 

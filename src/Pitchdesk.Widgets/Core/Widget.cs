@@ -192,6 +192,7 @@ public partial class Widget : Component
 
         (_width, _height) = (width, height);
         _needsArranging = true;
+        MarkForLayout();
         OnResized();
         SizeChanged?.Invoke();
     }
