@@ -120,6 +120,21 @@ public sealed class ShareTests : EngineTest
         }
     }
 
+    [Fact]
+    public void The_shared_picture_of_a_sale_holds_the_player_and_his_price_and_none_of_the_sellers_buttons()
+    {
+        var root = SceneObject.Create("Root").With(new WidgetRoot());
+        var overlay = Templates.Get("Prefabs/Overlays/FieldPlayerSellOverlay").Instantiate(root).GetComponent<FieldPlayerSellOverlayView>()!;
+        RunSeconds(1);
+        var picture = overlay.screenshotTarget.ScreenRect;
+        Rect Of(SceneObject part) => part.GetComponent<Widget>()!.ScreenRect;
+
+        // The portrait alone stands a good third as high as the whole card.
+        Assert.True(picture.Height > Of(overlay.SceneObject.FindDescendant("Window")!).Height / 2);
+        Assert.All(new[] { overlay.shareButton.SceneObject, overlay.transferMarketButton.SceneObject, overlay.closeButton!.SceneObject, overlay.stateSpecificObjectsConfig[FieldPlayerSellOverlayView.State.Decision] },
+            part => Assert.False(picture.Overlaps(Of(part)), part.Name));
+    }
+
     private Widget RedBlock(int width, int height)
     {
         var root = SceneObject.Create("Root").With(new WidgetRoot());

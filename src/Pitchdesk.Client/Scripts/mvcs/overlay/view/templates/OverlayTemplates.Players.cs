@@ -49,11 +49,18 @@ public static partial class OverlayTemplates
                 particles = confetti,
             });
 
-    // The market button sets a new price.
+    // The market button sets a new price. What is shared is the picture of the player and his price, without the
+    // buttons and the sentences that speak to the seller.
     [Template(Folder + "FieldPlayerSellOverlay")]
     private static SceneObject FieldPlayerSell() =>
-        AboutPlayer(Kit.Text("overlay_fieldplayer_sell_headline", Typography.Headline),
-                Body(FieldPlayerCells.Text(new FieldPlayerTransferListingPriceRenderer(), Typography.Figure).Tinted(Palette.Accent)),
+        Kit.Dialog("Overlay",
+                Kit.Column(Gap.Large,
+                        [
+                            .. AboutPlayerParts(Kit.Text("overlay_fieldplayer_sell_headline", Typography.Headline)),
+                            Body(FieldPlayerCells.Text(new FieldPlayerTransferListingPriceRenderer(), Typography.Figure).Tinted(Palette.Accent)),
+                        ])
+                    .Named("Picture")
+                    .As(out var picture),
                 Body(Kit.Paragraph("overlay_fieldplayer_sell_text")).As(out var decision),
                 Kit.Spinner().AlignSelf(Align.Center).As(out var pending),
                 Body(Kit.Paragraph("overlay_fieldplayer_shared")).As(out var success),
@@ -69,7 +76,7 @@ public static partial class OverlayTemplates
                 shareButton = share,
                 transferMarketButton = market,
                 openingTween = opening,
-                screenshotTarget = opening.OwnWidget(),
+                screenshotTarget = picture.GetComponent<Widget>()!,
                 stateSpecificObjectsConfig = new()
                 {
                     [FieldPlayerSellOverlayView.State.Decision] = decision,
@@ -142,15 +149,17 @@ public static partial class OverlayTemplates
             Kit.PrimaryButton("Send", "overlay_email_send", out send));
 
     private static SceneObject AboutPlayer(SceneObject headline, params IEnumerable<SceneObject> content) =>
-        Kit.Dialog("Overlay",
-        [
-            Body(headline),
-            ProfileTemplates.Avatar(out _).Size(AvatarSize).AlignSelf(Align.Center),
-            Kit.Row(Gap.Small, FieldPlayerCells.Position(), FieldPlayerCells.Name(), FieldPlayerCells.Flag(),
-                FieldPlayerCells.Potential())
-                .Justify(Align.Center),
-            .. content,
-        ]);
+        Kit.Dialog("Overlay", [.. AboutPlayerParts(headline), .. content]);
+
+    /// <summary>The headline over the player's portrait, position, name, flag and potential.</summary>
+    private static SceneObject[] AboutPlayerParts(SceneObject headline) =>
+    [
+        Body(headline),
+        ProfileTemplates.Avatar(out _).Size(AvatarSize).AlignSelf(Align.Center),
+        Kit.Row(Gap.Small, FieldPlayerCells.Position(), FieldPlayerCells.Name(), FieldPlayerCells.Flag(),
+            FieldPlayerCells.Potential())
+            .Justify(Align.Center),
+    ];
 
     private static SceneObject ExplainedSkill(string captionKey, out SkillActivatedOverlayView.SkillSlot slot)
     {

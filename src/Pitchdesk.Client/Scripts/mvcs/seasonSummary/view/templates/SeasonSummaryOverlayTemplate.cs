@@ -34,7 +34,8 @@ public static class SeasonSummaryOverlayTemplate
                     .Justify(Align.Center),
                 leagueSlots)
             .Named("LeaguePage")
-            .Height(PageHeight);
+            .Height(PageHeight)
+            .Justify(Align.Center);
         var cup = Kit.Column(Gap.Medium,
                 Kit.Stack(
                         Kit.Sprite("IconBackground", out _, CupSprite + Gap.Large).Configure<Widget>(glow => glow.Alpha = 0.25f).With(new CupTypeSpriteRenderer(), out var iconBackground),
@@ -47,6 +48,7 @@ public static class SeasonSummaryOverlayTemplate
                 cupSlots)
             .Named("CupPage")
             .Height(PageHeight)
+            .Justify(Align.Center)
             .Inactive();
         return Kit.Dialog("Overlay",
                 Kit.Clip("Pages", 0, Kit.Stack(league, cup).Fill()).Height(PageHeight),
