@@ -1,4 +1,5 @@
 using System.Numerics;
+using com.brambleworks.pitchdesk.mvcs.assistantOffer.model.api;
 using com.brambleworks.pitchdesk.mvcs.club.model.api;
 using com.brambleworks.pitchdesk.mvcs.club.model.vo;
 using com.brambleworks.pitchdesk.mvcs.common.config;
@@ -172,6 +173,16 @@ public class HomeJourneys : Journey
     public void HomeLeftAloneMakesNoGarbageInMostFrames()
     {
         EnterHome();
+
+        // The assistant's hint is asked in every frame whether it still holds, and the scout report's asks the most. It
+        // comes once the report has loaded and the packs' hint, shown before it, has been followed.
+        Game.WaitUntil(() => Get<IAssistantOfferModel>().GetCurrent() is not null, "the scout report");
+        Play("""
+            click AssistantTile
+            wait OpenPackContext
+            click BackButton
+            expect "A scout report is waiting"
+            """);
         Game.Advance(3);
 
         var frames = Game.Bench(600).Frames;
