@@ -60,6 +60,27 @@ public sealed class Scene3DTests : EngineTest
     }
 
     [Fact]
+    public void APictureMovedOutIsHandedOverAsItIsAndDrawnAgainNextTime()
+    {
+        var camera = Spawn(new Camera { TargetTexture = new(4, 4) });
+        Show(Shader.Lit);
+        camera.Render();
+        var drawn = camera.TargetTexture!.Image;
+        var kept = Texture.Paint(4, 4, _ => { });
+
+        Assert.Same(kept, camera.TargetTexture.MoveTo(kept));
+        Assert.Same(drawn, kept.Image);
+        Assert.Null(camera.TargetTexture.Image);
+
+        camera.Render();
+        var resized = camera.TargetTexture.MoveTo(Texture.Paint(2, 2, _ => { }));
+
+        Assert.Equal(2, _device.Pictures);
+        Assert.Equal((4, 4), (resized.Width, resized.Height));
+        Assert.NotNull(resized.Image);
+    }
+
+    [Fact]
     public void WithoutADeviceRenderingCallsBackAndLeavesABlankPicture()
     {
         Camera.Device = null;

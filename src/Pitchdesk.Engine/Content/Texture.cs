@@ -79,6 +79,14 @@ public class Texture : Asset
 
     protected override void Release() => Replace(null);
 
+    /// <summary>Gives up the pixels without disposing of them, for a texture that takes them over.</summary>
+    protected SKImage? TakeImage()
+    {
+        var image = _image;
+        _image = null;
+        return image;
+    }
+
     private byte[] Encode(SKEncodedImageFormat format, int quality)
     {
         using var pixels = ReadPixels();

@@ -53,4 +53,26 @@ public sealed class RenderTexture(int width, int height, int samples = 1) : Text
         target.Replace(SKImage.FromBitmap(pixels));
         return target;
     }
+
+    /// <summary>
+    /// As <see cref="CopyTo"/>, but hands the picture over as it is, on the graphics card, instead of reading it back;
+    /// this texture is left blank, and its camera draws anew the next time.
+    /// </summary>
+    public Texture MoveTo(Texture? target)
+    {
+        if (Image is null)
+        {
+            return CopyTo(target);
+        }
+
+        SceneHash = null;
+        var picture = TakeImage()!;
+        if (target is not { IsDestroyed: false } || (target.Width, target.Height) != (Width, Height))
+        {
+            return new Texture(picture) { Name = Name };
+        }
+
+        target.Replace(picture);
+        return target;
+    }
 }

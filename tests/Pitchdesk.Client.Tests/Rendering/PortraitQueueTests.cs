@@ -42,6 +42,37 @@ public sealed class PortraitQueueTests : EngineTest
         Assert.Throws<NullReferenceException>(() => _queue.AddTask(null!, _stage, Renderer, false, _ => { }, _ => { }));
     }
 
+    // The update builds the look; the picture is taken in the 3D phase of a drawn frame, or at the end of one that is not
+    // drawn; the answer comes in the next frame's update.
+    [Theory]
+    [InlineData(true, "3D")]
+    [InlineData(false, "end of frame")]
+    public void APortraitIsTakenAfterTheUpdateAndAnsweredInTheNextFrame(bool isDrawn, string phaseOfPicture)
+    {
+        var phase = "";
+        List<(string What, int Frame, string Phase)> events = [];
+        var renderer = new RecordingRenderer(Renderer, () => events.Add(("picture", Time.FrameCount, phase)));
+        _queue.AddTask(Player("7", "Phased"), _stage, renderer, headOnly: false, _ => events.Add(("answer", Time.FrameCount, phase)), _ => events.Add(("failed", 0, "")));
+        using var surface = SKSurface.Create(new SKImageInfo(8, 8));
+
+        for (var frame = 0; frame < 4; frame++)
+        {
+            phase = "update";
+            GameLoop.Update();
+            if (isDrawn)
+            {
+                phase = "3D";
+                GameLoop.Draw(surface.Canvas);
+            }
+
+            phase = "end of frame";
+            GameLoop.EndFrame();
+        }
+
+        var picture = events[0].Frame;
+        Assert.Equal([("picture", picture, phaseOfPicture), ("answer", picture + 1, "update")], events);
+    }
+
     [Fact]
     public void ATaskCanBeRenderedAtOnceWithoutAnswer()
     {
@@ -79,6 +110,22 @@ public sealed class PortraitQueueTests : EngineTest
         Assert.Equal(
             (tint.r, tint.g, tint.b),
             (jersey.GetColor("_LogoColorR"), jersey.GetColor("_LogoColorG"), jersey.GetColor("_LogoColorB")));
+    }
+
+    private sealed class RecordingRenderer(ICharacterTextureRenderer<FieldPlayer3DStage> inner, Action rendered)
+        : ICharacterTextureRenderer<FieldPlayer3DStage>
+    {
+        public FieldPlayer3DStage? Stage { get => inner.Stage; set => inner.Stage = value; }
+
+        public RenderTexture? RenderTexture => inner.RenderTexture;
+
+        public Camera? TargetCamera { get => inner.TargetCamera; set => inner.TargetCamera = value; }
+
+        public void Render()
+        {
+            rendered();
+            inner.Render();
+        }
     }
 
     private static FieldPlayerVO Player(string id, string lastName) => new()

@@ -8,13 +8,20 @@ using Pitchdesk.Engine;
 namespace com.brambleworks.pitchdesk.mvcs.rendering;
 
 /// <summary>
-/// Renders portraits one after another, one a frame, and asks for the frames at once while more wait. Every task that is
-/// not aborted gets exactly one answer.
+/// Renders portraits one after another, one a frame, and asks for the frames at once while more wait. A look is built in
+/// the update, its picture taken in the frame's 3D phase (or at the end of a frame that is not drawn), and the answer
+/// comes in the next frame's update. Every task that is not aborted gets exactly one answer.
 /// </summary>
 public sealed class FieldPlayerPortraitRenderBackend : Component
 {
     private readonly Queue<RenderTask> _tasks = [];
+    private readonly Action _renderPosed;
     private JerseyResolver? _jerseyResolver;
+
+    // Built and waiting for its picture.
+    private RenderTask? _posed;
+
+    public FieldPlayerPortraitRenderBackend() => _renderPosed = RenderPosed;
 
     /// <summary>Handed on to the kits' resolver; the root context sets it.</summary>
     public IAssetBundleService? assetBundleService { get; set; }
@@ -46,7 +53,13 @@ public sealed class FieldPlayerPortraitRenderBackend : Component
         return renderer.RenderTexture;
     }
 
-    protected override void OnEnable() => StartRoutine(Work());
+    protected override void OnEnable()
+    {
+        GameLoop.Rendering += _renderPosed;
+        StartRoutine(Work());
+    }
+
+    protected override void OnDisable() => GameLoop.Rendering -= _renderPosed;
 
     private static void Render(FieldPlayer3DStage stage, ICharacterTextureRenderer<FieldPlayer3DStage> renderer)
     {
@@ -54,8 +67,15 @@ public sealed class FieldPlayerPortraitRenderBackend : Component
         renderer.Render();
     }
 
-    private static void Finish(RenderTask task)
+    // The picture stays in the renderer's texture until the answer, as the next look is built only after it.
+    private void RenderPosed()
     {
+        if (_posed is not { } task)
+        {
+            return;
+        }
+
+        _posed = null;
         try
         {
             Render(task.Stage, task.Renderer);
@@ -63,11 +83,20 @@ public sealed class FieldPlayerPortraitRenderBackend : Component
         }
         catch (Exception error)
         {
-            task.errorCallback(new Dictionary<string, object> { ["Exception"] = error.Message });
-            return;
+            task.failure = error.Message;
         }
+    }
 
-        task.callback(task);
+    private static void Answer(RenderTask task)
+    {
+        if (task.failure is { } failure)
+        {
+            task.errorCallback(new Dictionary<string, object> { ["Exception"] = failure });
+        }
+        else
+        {
+            task.callback(task);
+        }
     }
 
     // For models that are dressed by texture; our generated looks are dressed by their materials.
@@ -86,11 +115,13 @@ public sealed class FieldPlayerPortraitRenderBackend : Component
 
     private IEnumerator Work()
     {
+        // Nothing starts while the component is being enabled.
+        yield return null;
         while (true)
         {
-            yield return null;
             if (!_tasks.TryDequeue(out var task))
             {
+                yield return null;
                 continue;
             }
 
@@ -106,14 +137,17 @@ public sealed class FieldPlayerPortraitRenderBackend : Component
                 yield return task.Stage.StartRoutine(Generate(task));
             }
 
-            // Handing the task over, rather than capturing it, keeps the idle loop from allocating in every frame.
-            Log.Guard(Finish, task);
+            // The answer, and the next portrait, need not wait out the frame rate: a screen of them is waited for.
+            _posed = task;
+            Application.Hurry();
+            yield return Wait.EndOfFrame;
 
-            // The next portrait need not wait out the frame rate: a screen of them is waited for.
-            if (_tasks.Count > 0)
-            {
-                Application.Hurry();
-            }
+            // A frame that was not drawn, as in a game run without a window, takes the picture at its end.
+            RenderPosed();
+            yield return null;
+
+            // Handing the task over, rather than capturing it, keeps the idle loop from allocating in every frame.
+            Log.Guard(Answer, task);
         }
     }
 
@@ -131,5 +165,8 @@ public sealed class FieldPlayerPortraitRenderBackend : Component
         public bool headOnly { get; init; }
 
         public RenderTexture? result { get; set; }
+
+        /// <summary>Why the picture could not be taken; it goes to <see cref="errorCallback"/>.</summary>
+        internal string? failure { get; set; }
     }
 }

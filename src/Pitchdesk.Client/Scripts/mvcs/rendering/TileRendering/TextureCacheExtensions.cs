@@ -8,11 +8,14 @@ public static class TextureCacheExtensions
 {
     public static Texture? Find(this IAssetCache<string, Texture> cache, string key) => cache.IsInCache(key) ? cache.Load(key) : null;
 
-    /// <summary>Draws into the texture that is cached under the key, so that whatever shows it changes too.</summary>
+    /// <summary>
+    /// Puts the picture into the texture that is cached under the key, so that whatever shows it changes too. The
+    /// rendered texture gives its picture up and is blank afterwards.
+    /// </summary>
     public static Texture Store(this IAssetCache<string, Texture> cache, string key, RenderTexture picture)
     {
         var cached = cache.Find(key);
-        var texture = picture.CopyTo(cached);
+        var texture = picture.MoveTo(cached);
         if (texture != cached)
         {
             cache.Save(key, texture);
