@@ -2,10 +2,12 @@ using System.Diagnostics;
 using com.brambleworks.pitchdesk.mvcs.budget.model.api;
 using com.brambleworks.pitchdesk.mvcs.club.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.deck.model;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.api;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.game.model.api;
 using com.brambleworks.pitchdesk.mvcs.squad.model.api;
+using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 using com.brambleworks.pitchdesk.mvcs.tutorial.model.api;
 using Pitchdesk.Engine;
 using Pitchdesk.LocalServer;
@@ -32,6 +34,7 @@ public class TutorialJourneys : Journey
         """;
 
     private const string BuyTag = "buy_target";
+    private const string ItemPlayerTag = "item_tired";
 
     private static string? ShotFolder => Environment.GetEnvironmentVariable("PITCHDESK_SHOTS");
 
@@ -77,6 +80,35 @@ public class TutorialJourneys : Journey
         Game.Wheel("LeftFPList", 10);
         Game.Drag($"LeftFPList/\"{striker.lastName}\"", $"Pitch/Slot{slot}");
         Assert.Equal(striker.lastName, Game.TextOf($"Pitch/Slot{slot}/Name"));
+
+        // A worn-out starter is shown in the squad's profile, and only the named item goes onto him.
+        var tired = Tagged(ItemPlayerTag);
+        Assert.False(tired.IsFresh);
+        Play($"""
+            expect {tired.firstName} {tired.lastName} ran himself into the ground
+            click Box/Continue
+            expect Tap Add
+            """);
+        Assert.Equal(tired.lastName.ToUpperInvariant(), Game.TextOf("Profile/LastName").ToUpperInvariant());
+        Play("""
+            click AddBoost
+            expect Drag the ice bath
+            """);
+        Game.Drag(TutorialTargets.SideListItem, TutorialTargets.DropZone);
+        Game.WaitUntil(() => tired.IsFresh, "the ice bath");
+
+        // Back on the lineup a card is dealt, and the one the lesson hands over is the one to add.
+        Play("""
+            expect You hold a One-Two already
+            click Box/Continue
+            expect Open your cards
+            click CardsTab
+            expect Tap + to take it
+            """);
+        Assert.Equal("Second Wind", Game.TextOf("CardInventory/Card_0/Name"));
+        Game.Click("CardInventory/Card_0/Add");
+        Game.WaitUntil(() => Get<IDeckModel>().GetMyHand().Values.Contains("second_wind"), "the card in the hand");
+        Assert.Equal("one_two", Get<IDeckModel>().GetMyHand()[0]);
 
         // The market offers a player of another club at the top of its list; the talks run through his wishes to the signature.
         Shot("buy-intro");

@@ -24,6 +24,18 @@ public sealed class TutorialScriptTests() : FootballTest(new TestServer(namesNew
         Assert.All(Script.Match.Snapshot.OwnTem.Slots, slot => Assert.Contains(Progress.PreparedTags[slot.FieldPlayerTag], lineup.Slots.Select(entry => entry.FieldPlayerId)));
         Assert.Contains(Progress.PreparedTags[TutorialModule.LineupFillTag], Squad.Select(player => player.Id));
 
+        // The player to treat with an item is a worn-out starter, neither the keeper nor the striker to put in.
+        var treated = Script.Sequences.SelectMany(sequence => sequence.Tutorials).SelectMany(tutorial => tutorial.Steps)
+            .Select(step => step.Observer?.Configuration?.ApplyBoostPlayer).OfType<string>().Where(tag => tag.Length > 0).ToList();
+        Assert.NotEmpty(treated);
+        Assert.All(treated, tag =>
+        {
+            var id = Progress.PreparedTags[tag];
+            Assert.Contains(id, lineup.Slots.Skip(1).Select(entry => entry.FieldPlayerId));
+            Assert.NotEqual(Progress.PreparedTags[TutorialModule.LineupFillTag], id);
+            Assert.Equal(TutorialModule.TiredFreshness, Squad.Single(player => player.Id == id).Freshness);
+        });
+
         // Linked one to the next, every sequence of the chain is mock, manual and reported; its last names none.
         var names = Chain.Select(sequence => sequence.Name).ToList();
         Assert.Equal(names.Skip(1).Append(""), Chain.Select(sequence => sequence.NextSequence));

@@ -30,12 +30,7 @@ public static class FieldPlayerListExtension
     public static List<FieldPlayerVO>? PreSortListForTutorial(this List<FieldPlayerVO>? list, TutorialStepVO? step, IDictionary<string, string> tags)
     {
         list?.Sort(CompareBestPosition);
-        while (step is { fieldPlayerTags.Count: 0 })
-        {
-            step = step.nextStep;
-        }
-
-        if (list is not { Count: > 2 } || step?.fieldPlayerTags[0] is not { } tag)
+        if (list is not { Count: > 2 } || FirstTutorialTag(step) is not { } tag)
         {
             return list;
         }
@@ -50,6 +45,20 @@ public static class FieldPlayerListExtension
         }
 
         return list;
+    }
+
+    /// <summary>The player whom this or a later step of the tutorial speaks of first, if he is in the list.</summary>
+    public static FieldPlayerVO? FindTutorialPlayer(this IEnumerable<FieldPlayerVO> list, TutorialStepVO? step, IDictionary<string, string> tags) =>
+        FirstTutorialTag(step) is { } tag && tags.TryGetValue(tag, out var id) ? list.FirstOrDefault(player => player.id.oid == id) : null;
+
+    private static string? FirstTutorialTag(TutorialStepVO? step)
+    {
+        while (step is { fieldPlayerTags.Count: 0 })
+        {
+            step = step.nextStep;
+        }
+
+        return step?.fieldPlayerTags[0];
     }
 
     public static int CompareBestPosition(FieldPlayerVO? x, FieldPlayerVO? y) =>

@@ -199,7 +199,10 @@ public partial class UIBaseList<T> : UIBaseList, IRenderer<List<T>>
     {
     }
 
-    protected static string RowName(int index) => $"{typeof(T).Name}_{index}";
+    // A row of a list of lists is named after what the inner lists hold.
+    private static readonly string RowPrefix = typeof(T).IsGenericType ? typeof(T).GetGenericArguments()[0].Name : typeof(T).Name;
+
+    protected static string RowName(int index) => $"{RowPrefix}_{index}";
 
     private SceneObject CreateRow(int index, bool keepsTemplateName = false)
     {

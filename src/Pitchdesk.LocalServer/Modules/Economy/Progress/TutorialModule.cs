@@ -18,6 +18,11 @@ public sealed class TutorialModule(Backend backend) : ServerModule(backend, Modu
     /// <summary>The tag of the player whom the lineup lesson takes out of the lineup for the manager to put back.</summary>
     public const string LineupFillTag = "lineup_fill";
 
+    /// <summary>How fresh a player is whom a lesson hands an item for his tiredness: too tired to play.</summary>
+    public const double TiredFreshness = 2;
+
+    private const string ItemObserver = "AddItemToFieldPlayerObserver";
+
     private static readonly Configuration Script = LoadScript();
 
     private readonly Documents<TutorialServerModel> _progress = backend.Documents<TutorialServerModel>("tutorial");
@@ -84,7 +89,27 @@ public sealed class TutorialModule(Backend backend) : ServerModule(backend, Modu
             }
         }
 
+        TireOutfielders(accountId, progress, lineup.Slots.Skip(1).Select(slot => slot.FieldPlayerId).Where(id => id.Length > 0));
         _progress.Put(accountId, progress);
+    }
+
+    // Each player whom a lesson treats with an item is one of the first eleven, worn out; the striker to put in is spared.
+    private void TireOutfielders(string accountId, TutorialServerModel progress, IEnumerable<string> starters)
+    {
+        var tags = Script.Sequences.SelectMany(sequence => sequence.Tutorials).SelectMany(tutorial => tutorial.Steps)
+            .Where(step => step.Observer?.Name == ItemObserver)
+            .Select(step => step.Observer.Configuration?.ApplyBoostPlayer ?? "")
+            .Where(tag => tag.Length > 0)
+            .Distinct();
+        using var candidates = starters.Where(id => !progress.PreparedTags.TryGetValue(LineupFillTag, out var fill) || fill != id).GetEnumerator();
+        foreach (var tag in tags)
+        {
+            if (candidates.MoveNext())
+            {
+                progress.PreparedTags[tag] = candidates.Current;
+                Get<Squads>().Update(accountId, candidates.Current, player => player.Freshness = TiredFreshness);
+            }
+        }
     }
 
     // The players to buy and to sell. Asked again after a restart, the same ones are handed back.

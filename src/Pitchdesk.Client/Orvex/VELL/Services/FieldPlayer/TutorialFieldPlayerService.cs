@@ -64,6 +64,16 @@ public sealed class TutorialFieldPlayerService : AFieldPlayerService, IFieldPlay
             case ItemType.XpBonus:
                 fp.xp += (int)item.value;
                 break;
+            // Up to the top of the scale, as on the server.
+            case ItemType.IncreaseFreshness:
+                fp.freshnes = Math.Min(fp.freshnes + item.value, FieldPlayerVO.MAX_FRESHNES);
+                break;
+            case ItemType.IncreaseMorale:
+                fp.moral = Math.Min(fp.moral + item.value, FieldPlayerVO.MAX_MORAL);
+                break;
+            case ItemType.IncreaseForm:
+                fp.form = Math.Min(fp.form + item.value, FieldPlayerVO.MAX_FORM);
+                break;
             case ItemType.Trait or ItemType.TacticSkill:
                 if (!TryActivateSkill(fp, isTrait: item.type == ItemType.Trait))
                 {

@@ -59,6 +59,13 @@ public class FieldPlayerListMediator : AbstractFieldPlayerListMediator
         if (squad == SquadModel.MySquad)
         {
             var tutorial = TutorialModel.TutorialInstance;
+            if (View is FieldPlayerListView { autoSelect: true } && TutorialModel.MockDataMode
+                && squad.fieldPlayers.FindTutorialPlayer(tutorial.currentStep, tutorial.preparedTags) is { } spokenOf)
+            {
+                // The profile beside the list shows the player whom the lesson is about.
+                View.list.Select(spokenOf);
+            }
+
             View.Data = View.list.Comparer is null
                 ? squad.fieldPlayers.PreSortListForTutorial(tutorial.currentStep, tutorial.preparedTags)
                 : squad.fieldPlayers;

@@ -12,6 +12,18 @@ public static class TutorialTargets
     /// <summary>The lineup's tab of match cards.</summary>
     public const string CardsTab = "CardsTab";
 
+    /// <summary>The first row of the lineup's match cards: those the manager can still add come first.</summary>
+    public const string FirstCard = "Card_0";
+
+    /// <summary>The profile's button that opens the inventory beside it, for an item to use on the player.</summary>
+    public const string AddBoost = "AddBoost";
+
+    /// <summary>The first row of the inventory's side list: the items the manager owns come first.</summary>
+    public const string SideListItem = "InventoryItemInstanceVO_0";
+
+    /// <summary>The side list's area that takes a dragged item.</summary>
+    public const string DropZone = "DropZone";
+
     /// <summary>The transfer market's list of players on offer.</summary>
     public const string MarketList = "TransferList";
 
@@ -30,5 +42,6 @@ public static class TutorialTargets
     /// <summary>A cover that dims nothing.</summary>
     public const string Nothing = "*";
 
-    public static IReadOnlyList<string> All { get; } = [LineupList, CardsTab, MarketList, ScoutNow, Negotiate, TalksAccept, TalksSign];
+    public static IReadOnlyList<string> All { get; } =
+        [LineupList, CardsTab, FirstCard, AddBoost, SideListItem, DropZone, MarketList, ScoutNow, Negotiate, TalksAccept, TalksSign];
 }

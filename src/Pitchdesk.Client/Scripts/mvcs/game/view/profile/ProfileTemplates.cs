@@ -230,7 +230,7 @@ public static class ProfileTemplates
                     .With(new TemporaryItemRenderer { iconRenderer = icon, radialProgressBar = ring, timeLeft = timeLeft },
                         out var running)
                     .With(new FieldPlayerTemporaryBoostRenderer { boostRenderer = running }),
-                Kit.SecondaryButton("AddBoost", "profile_add_boost", out _, "plus").Height(Metrics.ControlHeight - Gap.Small)
+                Kit.SecondaryButton(TutorialTargets.AddBoost, "profile_add_boost", out _, "plus").Height(Metrics.ControlHeight - Gap.Small)
                     .As(out var add))
             .With(new FieldPlayerListBoostRenderer { buttonContainer = add, alwaysApply = true, spawnDirection = SpawnDirection.Left });
 

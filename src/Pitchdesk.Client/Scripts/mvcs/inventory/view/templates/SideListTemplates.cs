@@ -1,6 +1,7 @@
 using System.Numerics;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.inventory.config;
+using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
@@ -81,7 +82,7 @@ public static class SideListTemplates
     }
 
     private static SceneObject DropZone(out UIDragDropReleaseIndicator indicator) =>
-        Kit.Area("DropZone",
+        Kit.Area(TutorialTargets.DropZone,
                 Hint("DragHere", "side_inventory_drag_here", "gesture-tap-hold", Palette.Muted).As(out var drag),
                 Hint("DropHere", "side_inventory_drop_here", "check-circle", Palette.Accent).As(out var drop))
             .With(new DragDropContainer())
