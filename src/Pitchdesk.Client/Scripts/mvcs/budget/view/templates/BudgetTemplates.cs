@@ -40,15 +40,17 @@ public static class BudgetTemplates
                     Kit.Column(Gap.None, [Kit.Section("budget_costs"), .. costs.Select(row => row.Row)]).Flex()),
                 Kit.Spacer(),
                 Kit.Row(Gap.Medium, Kit.Bar("Balance", out var bar).Flex(), Kit.Label("BalanceValue", out var balance, Typography.Strong)),
+                // The season's outlook beside the way to more money, so that the tile fits beside the others.
                 Kit.Row(Gap.Medium,
                     Kit.Text("budget_next_season", Typography.Strong),
                     Kit.Label("Total", out var total, Typography.Value),
                     Kit.Chip("budget_warning", Palette.Danger)
                         .With(new TweenScale { To = new Vector3(PulseScale), Style = TweenStyle.PingPong, Duration = Metrics.Motion * 2, Enabled = false }, out var pulse)
-                        .As(out var warning)),
-                Kit.Stack(
-                    Kit.SecondaryButton("Investor", "budget_investor", out _, "briefcase").LinksTo(ShopTemplates.Budget).As(out var regularButton),
-                    Kit.PrimaryButton("InvestorNow", "budget_investor_now", out _, "briefcase").LinksTo(ShopTemplates.Budget).As(out var warningButton)))
+                        .As(out var warning),
+                    Kit.Spacer(),
+                    Kit.Stack(
+                        Kit.SecondaryButton("Investor", "budget_investor", out _, "briefcase").LinksTo(ShopTemplates.Budget).As(out var regularButton),
+                        Kit.PrimaryButton("InvestorNow", "budget_investor_now", out _, "briefcase").LinksTo(ShopTemplates.Budget).As(out var warningButton))))
             .LinksTo(Forecast)
             .With(new BudgetView
             {
@@ -70,9 +72,10 @@ public static class BudgetTemplates
     /// <summary>The club page's tile that leads to the list of transactions.</summary>
     public static SceneObject HistoryTile() =>
         Kit.Card("BudgetHistoryTile", "budget_history_tile",
-                Kit.Row(Gap.Medium, Kit.Icon("history", Metrics.HugeIcon, Palette.Info), Kit.Text("budget_history_hint", Typography.Small).Lines(3).Flex())
-                    .Flex(),
-                Kit.SecondaryButton("OpenHistory", "budget_history_open", out _, "format-list-bulleted").LinksTo(History))
+                Kit.Row(Gap.Medium,
+                    Kit.Icon("history", Metrics.LargeIcon, Palette.Info),
+                    Kit.Text("budget_history_hint", Typography.Small).Lines(2).Flex(),
+                    Kit.SecondaryButton("OpenHistory", "budget_history_open", out _, "format-list-bulleted").LinksTo(History)))
             .LinksTo(History);
 
     /// <summary>The home screen's note of a forecast that does not end above zero, which leads to the forecast.</summary>

@@ -22,6 +22,9 @@ public static class EditClubTemplates
     private const string KitScreen = "CustomizeKitContext";
     private const int EmblemSize = 720;
 
+    // The kit tile shares its column with the news, so its shirt is smaller than the crest beside it.
+    private const int JerseySize = 480;
+
     private static readonly KitComponents[] Parts = [KitComponents.Jersey, KitComponents.Shorts, KitComponents.Socks, KitComponents.Shoes];
 
     public static SceneObject ClubTile() =>
@@ -29,7 +32,7 @@ public static class EditClubTemplates
 
     public static SceneObject KitTile() =>
         Kit.Card("KitTile", "club_edit_kit_title",
-                Kit.Stack(Kit.Icon("tshirt-crew", EmblemSize).Get(out Sprite jersey)).Flex(),
+                Kit.Stack(Kit.Icon("tshirt-crew", JerseySize).Get(out Sprite jersey)).Flex(),
                 Kit.SecondaryButton("EditKit", "club_edit_kit", out _, "tshirt-crew").LinksTo(KitScreen))
             .With(new ClubLooksView { jersey = jersey });
 
