@@ -30,16 +30,32 @@ public sealed class NewspaperTests : TutorialViewTest
     [Theory]
     [InlineData(3)]
     [InlineData(400)]
-    public void A_body_too_long_for_the_left_column_goes_on_in_the_right_at_a_word_and_loses_none(int sentences)
+    public void The_body_runs_over_both_columns_at_a_word_and_loses_none(int sentences)
     {
         var body = string.Join(' ', Enumerable.Range(0, sentences).Select(i => $"Sentence number {i} of the report on %clubName%."));
         VellLocalization.dictionary["news_body"] = [body];
         _page.Data = new NewsContentVO { locaKeyHeadline = "news_body", locaKeyBody = "news_body" };
 
         var (left, right) = (_page.bodyLeft.Text, _page.bodyRight.Text);
-        Assert.Equal(body.Replace("%clubName%", "Barham FC"), right.Length == 0 ? left : $"{left} {right}");
-        Assert.Equal(sentences > 100, right.Length > 0);
+        Assert.Equal(body.Replace("%clubName%", "Barham FC"), $"{left} {right}");
+        Assert.NotEmpty(right);
         Assert.False(left.EndsWith(' ') || right.StartsWith(' '));
+        _page.bodyLeft.LayOutNow();
+        Assert.Equal(left.Length, _page.bodyLeft.FittedLetterCount);
+    }
+
+    // Fitted is how much of the body the left column shows; "|" marks where the right column starts.
+    [Theory]
+    [InlineData("One. Two three four. Five six.", 100, "One. Two three four.|Five six.")]
+    [InlineData("First paragraph ends.\n\nSecond one.", 100, "First paragraph ends.|Second one.")]
+    [InlineData("no sentence ends anywhere in this text at all", 100, "no sentence ends anywhere|in this text at all")]
+    [InlineData("Word", 100, "Word|")]
+    [InlineData("Too long for the column here.", 12, "Too long for|the column here.")]
+    public void A_body_is_split_at_the_column_end_or_near_its_middle(string body, int fitted, string expected)
+    {
+        var (left, right) = UINewNewspaper.SplitColumns(body, fitted);
+
+        Assert.Equal(expected, $"{left}|{right}");
     }
 
     [Theory]

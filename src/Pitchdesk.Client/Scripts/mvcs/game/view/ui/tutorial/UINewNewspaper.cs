@@ -49,12 +49,57 @@ public sealed class UINewNewspaper : UINewspaperPage
             body = FillIn(body);
             (bodyLeft.Text, bodyRight.Text) = (body, "");
             bodyLeft.LayOutNow();
-            var fitted = Math.Min(bodyLeft.FittedLetterCount, body.Length);
-            if (fitted < body.Length && body.LastIndexOf(' ', Math.Max(0, fitted - 1)) is > 0 and var blank)
+            (bodyLeft.Text, bodyRight.Text) = SplitColumns(body, bodyLeft.FittedLetterCount);
+        }
+    }
+
+    /// <summary>
+    /// The article over the two columns. A body longer than the left column can show goes on in the right one after
+    /// the last blank that fits; one that the left column holds whole is shared out, at the end of a sentence or
+    /// paragraph near its middle where there is one, so that the page's right column is not left empty.
+    /// </summary>
+    public static (string Left, string Right) SplitColumns(string body, int fitted)
+    {
+        var split = fitted < body.Length ? LastBlankBefore(body, Math.Max(0, fitted)) : MiddleBreak(body);
+        return split > 0 ? (body[..split].TrimEnd(), body[split..].TrimStart()) : (body, "");
+    }
+
+    private static int LastBlankBefore(string body, int end)
+    {
+        for (var i = Math.Min(end, body.Length - 1); i > 0; i--)
+        {
+            if (char.IsWhiteSpace(body[i]))
             {
-                (bodyLeft.Text, bodyRight.Text) = (body[..blank], body[(blank + 1)..]);
+                return i;
             }
         }
+
+        return -1;
+    }
+
+    private static int MiddleBreak(string body)
+    {
+        var (middle, nearestBlank, nearestSentence) = (body.Length / 2, -1, -1);
+        for (var i = 1; i < body.Length - 1; i++)
+        {
+            if (!char.IsWhiteSpace(body[i]) || char.IsWhiteSpace(body[i - 1]))
+            {
+                continue;
+            }
+
+            if (nearestBlank < 0 || Math.Abs(i - middle) < Math.Abs(nearestBlank - middle))
+            {
+                nearestBlank = i;
+            }
+
+            if (body[i - 1] is '.' or '!' or '?' or ':' && (nearestSentence < 0 || Math.Abs(i - middle) < Math.Abs(nearestSentence - middle)))
+            {
+                nearestSentence = i;
+            }
+        }
+
+        // A sentence's end a quarter of the text from the middle still balances the columns well enough.
+        return nearestSentence >= 0 && Math.Abs(nearestSentence - middle) <= body.Length / 4 ? nearestSentence : nearestBlank;
     }
 
     /// <summary>The percentage that a bar value shows, halves going to the even neighbour.</summary>
