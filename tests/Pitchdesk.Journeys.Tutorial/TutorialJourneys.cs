@@ -9,6 +9,8 @@ using com.brambleworks.pitchdesk.mvcs.game.model.api;
 using com.brambleworks.pitchdesk.mvcs.squad.model.api;
 using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 using com.brambleworks.pitchdesk.mvcs.tutorial.model.api;
+using com.brambleworks.pitchdesk.mvcs.game.view.ui.tutorial;
+using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Engine;
 using Pitchdesk.LocalServer;
 using FieldPosition = Generated.Tallis.Types.FieldPosition;
@@ -47,6 +49,9 @@ public class TutorialJourneys : Journey
         Get<ILineupModel>().GetLineupByClub(Get<IClubModel>().MyClub)!.slots,
         slot => slot is { fieldPlayer: null, formationSlot.FieldPosition: FieldPosition.Striker });
 
+    private static string RowOf(FieldPlayerVO player) =>
+        Scenes.Find("LeftFPList")!.GetComponentInChildren<UIList<FieldPlayerVO>>()!.GetElement(player)?.Name ?? "no row";
+
     [Fact]
     public void AFoundedClubIsLedThroughItsFirstLessonsOnceAndThenRunsForReal()
     {
@@ -77,8 +82,12 @@ public class TutorialJourneys : Journey
         Play($"expect {striker.firstName} {striker.lastName}");
         Game.Drag("Pitch/Slot0", $"Pitch/Slot{slot}");
         Assert.Equal(keeper.lastName, Game.TextOf("Pitch/Slot0/Name"));
-        Game.Wheel("LeftFPList", 10);
+        // The list has scrolled to him, and the hand swipes from his row to the empty slot.
+        var hand = Scenes.FindComponent<UIDynamicPointer>()!;
+        Game.WaitUntil(() => hand.Shown is { targets: [var from, var to] } && from.path.EndsWith(RowOf(striker)) && to.path.EndsWith($"Slot{slot}"), "the hand");
+        Assert.True(Game.IsVisible($"LeftFPList/\"{striker.lastName}\""));
         Game.Drag($"LeftFPList/\"{striker.lastName}\"", $"Pitch/Slot{slot}");
+        Assert.False(hand.SceneObject.ActiveSelf);
         Assert.Equal(striker.lastName, Game.TextOf($"Pitch/Slot{slot}/Name"));
 
         // A worn-out starter is shown in the squad's profile, and only the named item goes onto him.

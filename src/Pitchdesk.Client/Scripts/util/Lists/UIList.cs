@@ -80,6 +80,34 @@ public partial class UIList<T> : UIBaseList<T>, IUIList
         }
     }
 
+    /// <summary>Scrolls the first item that matches into the window and gives its row; null when the list has none.</summary>
+    public SceneObject? Reveal(Predicate<T> match)
+    {
+        var index = Source.FindIndex(match);
+        if (index < 0 || scrollView is null)
+        {
+            return null;
+        }
+
+        // Beside a grid the row may not exist yet: jump near it first, so that it is made.
+        if (listGrid is not null && panel is not null && RowOf(index) is null)
+        {
+            var hidden = Math.Max(1, Source.Count - (panel.Height / listGrid.cellHeight));
+            scrollView.Amount = scrollView.Amount with { Y = Math.Clamp(index / hidden, 0, 1) };
+        }
+
+        if (RowOf(index) is { } row)
+        {
+            scrollView.Reveal(row, instant: true);
+            return row;
+        }
+
+        return null;
+    }
+
+    private SceneObject? RowOf(int index) =>
+        Rows.Find(row => row.GetComponent<IRenderer<T>>() is { } renderer && EqualityComparer<T>.Default.Equals(renderer.Data, Source[index]));
+
     protected override void OnCreate()
     {
         grid = GetComponent<Grid>();

@@ -46,6 +46,7 @@ public sealed class AddedFieldPlayerToLineupObserver : AbstractTutorialStepObser
         _inventory?.Enabled = false;
         _slots = Scenes.FindComponent<LineupSlotsView>();
         SetSlotsDraggable(false);
+        step.pointer ??= GuideTo(player, drop);
         _signal = injectionBinder.Get<AddPlayerToSlotSignal>();
         _signal.AddListener(OnAdded);
     }
@@ -67,6 +68,21 @@ public sealed class AddedFieldPlayerToLineupObserver : AbstractTutorialStepObser
         SetSlotsDraggable(true);
         (_list, _inventory, _slots) = (null, null, null);
         base.ShutDown();
+    }
+
+    // The script cannot know where the player's row and his place lie: the list is scrolled to him, and the hand swipes
+    // from his row to the slot that takes him. It follows both as the list moves, and goes once his row scrolls away.
+    private PointerVO? GuideTo(FieldPlayerVO player, FieldPlayerDropInputValidator drop)
+    {
+        var row = _list?.Reveal(entry => entry.id == player.id);
+        var slot = _slots?.primary?.Slots.FirstOrDefault(slot => drop.IsInputAllowed(player, slot.SceneObject, "Drop"));
+        return row is null || slot is null
+            ? null
+            : new PointerVO
+            {
+                targets = [new(GameObjectUtil.GetPath(row)), new(GameObjectUtil.GetPath(slot.SceneObject))],
+                anchorOnUpdate = true,
+            };
     }
 
     private void SetSlotsDraggable(bool draggable)
