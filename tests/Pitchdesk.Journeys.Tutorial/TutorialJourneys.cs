@@ -18,23 +18,8 @@ using FieldPosition = Generated.Tallis.Types.FieldPosition;
 namespace Pitchdesk.Journeys;
 
 /// <summary>A founded club's mandatory lessons, played on the real screens.</summary>
-public class TutorialJourneys : Journey
+public class TutorialJourneys : TutorialJourney
 {
-    private const string Founding = """
-        click ConsentStep/Continue
-        click CrestStep/Continue
-        click ClubName
-        key Control+A
-        type Harbour Town
-        click NameStep/Continue
-        click ManagerName
-        type Sam
-        click ManagerStep/Continue
-        click TalentStep/Continue
-        gone TalentStep
-        click KitStep/Continue
-        """;
-
     private const string BuyTag = "buy_target";
     private const string ItemPlayerTag = "item_tired";
 
@@ -56,9 +41,7 @@ public class TutorialJourneys : Journey
     public void AFoundedClubIsLedThroughItsFirstLessonsOnceAndThenRunsForReal()
     {
         var clock = Stopwatch.StartNew();
-        Start(options => options with { StartsWithoutClub = true });
-        Play(Founding);
-        EnterGame();
+        FoundClub();
 
         // The newspaper names the club; the president speaks; a choice answers with its reaction.
         Game.Wait("StoryNewspaper");

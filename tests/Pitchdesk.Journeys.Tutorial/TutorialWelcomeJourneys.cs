@@ -7,28 +7,12 @@ using Pitchdesk.Widgets;
 namespace Pitchdesk.Journeys;
 
 /// <summary>A manager founds a club and is welcomed by the story: the newspaper, the president and his question.</summary>
-public class TutorialWelcomeJourneys : Journey
+public class TutorialWelcomeJourneys : TutorialJourney
 {
     [Fact]
     public void TheNewspaperNamesTheNewClubThePresidentSpeaksAndTheAnswerHasItsReaction()
     {
-        Start(options => options with { StartsWithoutClub = true });
-        Play("""
-            click ConsentStep/Continue
-            click CrestStep/Random
-            click CrestStep/Continue
-            click ClubName
-            key Control+A
-            type Harbour Town
-            click NameStep/Continue
-            click ManagerName
-            type Sam
-            click ManagerStep/Continue
-            click TalentStep/Continue
-            gone TalentStep
-            click KitStep/Continue
-            """);
-        EnterGame();
+        FoundClub();
 
         Game.Wait("StoryNewspaper/Close");
         Assert.Equal("HARBOUR TOWN IS BORN", Game.TextOf("StoryNewspaper/Headline").ToUpperInvariant());
