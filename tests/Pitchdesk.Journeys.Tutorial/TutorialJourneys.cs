@@ -6,6 +6,7 @@ using com.brambleworks.pitchdesk.mvcs.deck.model;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.api;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.game.model.api;
+using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.game.view.ui.tutorial;
 using com.brambleworks.pitchdesk.mvcs.squad.model.api;
 using com.brambleworks.pitchdesk.mvcs.tutorial.config;
@@ -23,12 +24,18 @@ public class TutorialJourneys : TutorialJourney
     private const string BuyTag = "buy_target";
     private const string ItemPlayerTag = "item_tired";
 
+    private const string SellTag = "sell_target";
+
     private static string? ShotFolder => Environment.GetEnvironmentVariable("PITCHDESK_SHOTS");
 
     private static ITutorialModel Tutorial => Get<ITutorialModel>();
 
-    private static FieldPlayerVO Tagged(string tag) =>
-        Get<IFieldPlayerModel>().GetById(new ObjectId(Tutorial.TutorialInstance.preparedTags[tag]))!;
+    // The lesson's player, once its preparation has come from the server.
+    private FieldPlayerVO Tagged(string tag)
+    {
+        Game.WaitUntil(() => Tutorial.TutorialInstance.preparedTags.ContainsKey(tag), $"the player tagged {tag}");
+        return Get<IFieldPlayerModel>().GetById(new ObjectId(Tutorial.TutorialInstance.preparedTags[tag]))!;
+    }
 
     private static int EmptyStrikerSlot => Array.FindIndex(
         Get<ILineupModel>().GetLineupByClub(Get<IClubModel>().MyClub)!.slots,
@@ -111,7 +118,7 @@ public class TutorialJourneys : TutorialJourney
             wait TransferList/Rows/FieldPlayerVO_0
             """);
         Shot("buy-select");
-        Game.Click($"TransferList/Rows/\"{target.lastName}\"");
+        Pick("TransferList", target);
         Game.Wait("ScoutNow");
         Play("expect Send the scouts");
         Shot("buy-scout");
@@ -139,6 +146,32 @@ public class TutorialJourneys : TutorialJourney
         Assert.Contains(target, Get<ISquadModel>().MySquad.fieldPlayers);
         Shot("buy-signed");
         Game.Click("FieldPlayerSignedOverlay/Close");
+
+        // A player of the squad goes on the market; the offer for him waits in the inbox, and accepting it sells him.
+        var leaving = Tagged(SellTag);
+        Play($"""
+            expect {leaving.firstName} {leaving.lastName}
+            click Box/Continue
+            """);
+        Shot("sell-select");
+        Pick("SquadList", leaving);
+        Game.Wait("Profile/Sell");
+        Play("expect Tap Sell");
+        Shot("sell-list");
+        Game.Click("Profile/Sell");
+        Game.Click("Confirm");
+        Play("""
+            expect Offers for your players arrive in the inbox
+            """);
+        Shot("sell-letter");
+        Play("click Box/Continue");
+        Game.Wait("Letter/Answers/LetterAction0");
+        Play("expect Accept the offer");
+        Shot("sell-accept");
+        Game.Click("Letter/Answers/LetterAction0");
+        Game.Click("DecisionDialog/Confirm");
+        Game.WaitUntil(() => !Get<ISquadModel>().MySquad.fieldPlayers.Contains(leaving), "him to leave");
+        Shot("sell-sold");
 
         // The city: only the stadium answers a tap, and its upgrade ends the lesson.
         Play("""
@@ -175,14 +208,10 @@ public class TutorialJourneys : TutorialJourney
             gone ManagerTaskRewardOverlay
             """);
         Assert.Equal(striker.id, Get<ILineupModel>().GetLineupByClub(Get<IClubModel>().MyClub)!.slots[slot].fieldPlayer?.id);
-        // Each lesson opened its screen over the last one; going back walks through them to home.
-        for (var back = 0; back < 8 && !Game.IsVisible("MenuButton"); back++)
-        {
-            Game.Press(Key.Escape);
-            Game.Advance(1);
-        }
-
+        // Each lesson opened its screen from home, so closing the stadium's screen leaves the city with the menu.
+        Game.Press(Key.Escape);
         EnterHome();
+        Game.Wait("MenuButton");
         clock.Stop();
         Assert.True(clock.Elapsed < TimeSpan.FromSeconds(60), $"The driver played the mandatory chain in {clock.Elapsed.TotalSeconds:F1} s.");
         Assert.NotEqual(10_000_000, Get<IBudgetModel>().GetCurrentBudget());
@@ -210,6 +239,21 @@ public class TutorialJourneys : TutorialJourney
             """);
         Assert.False(Game.IsVisible("StoryNewspaper") || Game.IsVisible("Box/Continue"));
         Assert.Null(Tutorial.TutorialInstance.currentSequence);
+    }
+
+    // A list selects its first row by itself: when that is the player asked for, the step only waits to be read.
+    private void Pick(string list, FieldPlayerVO player)
+    {
+        Game.Wait($"{list}/Rows/FieldPlayerVO_0");
+        Game.Advance(1);
+        if (Scenes.FindComponent<FieldPlayerListView>()!.list.Selected == player)
+        {
+            Game.Click("Box/Continue");
+        }
+        else
+        {
+            Game.Click($"{list}/Rows/\"{player.lastName}\"");
+        }
     }
 
     private void Shot(string name)

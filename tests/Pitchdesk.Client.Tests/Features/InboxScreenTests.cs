@@ -8,6 +8,7 @@ using com.brambleworks.pitchdesk.mvcs.inbox.service.api;
 using com.brambleworks.pitchdesk.mvcs.inbox.util;
 using com.brambleworks.pitchdesk.mvcs.inbox.view;
 using com.brambleworks.pitchdesk.mvcs.inbox.view.button;
+using com.brambleworks.pitchdesk.mvcs.inbox.view.filter;
 using com.brambleworks.pitchdesk.mvcs.inbox.view.ui.renderer;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Inbox;
@@ -46,6 +47,17 @@ public sealed class InboxScreenTests : FeatureTest
         var sent = At(DateTime.SpecifyKind(DateTime.Parse(sentUtc, System.Globalization.CultureInfo.InvariantCulture), DateTimeKind.Utc));
 
         Assert.Equal(shown, DateRenderer.Format(sent, now, zone), ignoreCase: true);
+    }
+
+    [Fact]
+    public void A_tab_takes_its_letters_whatever_the_case_of_their_category()
+    {
+        var transfers = new DefaultInboxFilter { include = true, letterTypes = ["transfer"] };
+        var offer = new LetterVO { category = "Transfer" };
+        var note = new LetterVO { category = "InfoLetter" };
+
+        Assert.Equal([offer], transfers.Filter([offer, note]));
+        Assert.Equal([note], new DefaultInboxFilter { include = false, letterTypes = ["transfer"] }.Filter([offer, note]));
     }
 
     [Fact]

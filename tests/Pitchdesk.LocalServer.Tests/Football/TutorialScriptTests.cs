@@ -62,6 +62,30 @@ public sealed class TutorialScriptTests() : FootballTest(new TestServer(namesNew
         Assert.Equal(GameCode.NotFound, Client.Refused(ModuleType.Tutorial, ClientRequestType.FinishSequence, new FinishSequenceRequest { SequenceName = "nonsense" }));
     }
 
+    [Fact]
+    public void The_players_to_buy_and_to_sell_are_made_for_the_lesson_alone_and_the_same_when_asked_again()
+    {
+        var squad = Squad.Select(player => player.Id).ToList();
+        var lessons = Chain.Where(sequence => sequence.Preparations.Any(entry => entry.BuyFieldPlayer is not null || entry.SellFieldPlayer is not null)).ToList();
+        Assert.Equal(2, lessons.Count);
+
+        foreach (var lesson in lessons)
+        {
+            var first = Prepare(lesson.Name);
+            var again = Prepare(lesson.Name);
+            var (tag, player) = Assert.Single(first.Data);
+            Assert.Equal(player.FieldPlayer, again.Data[tag].FieldPlayer);
+            Assert.Equal(player.FieldPlayer.Id, Progress.PreparedTags[tag]);
+            Assert.Equal(lesson.Preparations.Single().SellFieldPlayer is not null, player.FieldPlayer.ClubDesc.Id == Me);
+        }
+
+        // The lesson's market and sale are the client's own: the real squad has neither player.
+        Assert.Equal(squad, Squad.Select(player => player.Id));
+    }
+
+    private PrepareSequenceResult Prepare(string name) => Client.Send<PrepareSequenceResult>(
+        ModuleType.Tutorial, ClientRequestType.PrepareSequence, new PrepareSequenceRequest { SequenceName = name });
+
     private void Finish(string name) =>
         Client.Send(ModuleType.Tutorial, ClientRequestType.FinishSequence, new FinishSequenceRequest { SequenceName = name });
 }

@@ -1,7 +1,9 @@
 using Generated.Tallis;
 using Generated.Tallis.Modules.Tutorial;
+using ClubDesc = Generated.Tallis.Modules.Club.Desc;
 using FieldPlayerOrigin = Generated.Tallis.Modules.Squad.FieldPlayerOrigin;
 using FieldPlayerServerModel = Generated.Tallis.Modules.Squad.FieldPlayerServerModel;
+using FieldPosition = Generated.Tallis.Types.FieldPosition;
 using GameCode = Generated.Tallis.Errors.Code;
 
 namespace Pitchdesk.LocalServer;
@@ -112,7 +114,8 @@ public sealed class TutorialModule(Backend backend) : ServerModule(backend, Modu
         }
     }
 
-    // The players to buy and to sell. Asked again after a restart, the same ones are handed back.
+    // The players to buy and to sell. They exist on the client alone, which plays the lesson's market, sale and talks on
+    // its own data: the server keeps only their ids, and makes the same players from them when asked again after a restart.
     private PrepareSequenceResult Prepare(string accountId, PrepareSequenceRequest request)
     {
         var sequence = SequenceNamed(request.SequenceName);
@@ -120,14 +123,15 @@ public sealed class TutorialModule(Backend backend) : ServerModule(backend, Modu
         var result = new PrepareSequenceResult();
         foreach (var preparation in sequence.Preparations)
         {
-            var player = preparation.OpCase switch
+            var (recipe, club) = preparation.OpCase switch
             {
-                Preparation.OpOneofCase.SellFieldPlayer => PlayerToSell(accountId, progress, preparation),
-                Preparation.OpOneofCase.BuyFieldPlayer => PlayerToBuy(accountId, progress, preparation),
-                _ => null,
+                Preparation.OpOneofCase.SellFieldPlayer => (preparation.SellFieldPlayer, Get<Clubs>().Describe(accountId)),
+                Preparation.OpOneofCase.BuyFieldPlayer => (preparation.BuyFieldPlayer, (ClubDesc?)null),
+                _ => ((FieldPlayerPreparation?)null, (ClubDesc?)null),
             };
-            if (player is not null)
+            if (recipe is not null)
             {
+                var player = ScriptedPlayer(accountId, progress.PreparedTags.GetValueOrDefault(preparation.Name) ?? NewId(), recipe, club);
                 progress.PreparedTags[preparation.Name] = player.Id;
                 result.Data[preparation.Name] = new PreparationResult { Name = preparation.Name, FieldPlayer = player };
             }
@@ -136,36 +140,22 @@ public sealed class TutorialModule(Backend backend) : ServerModule(backend, Modu
         return result;
     }
 
-    private FieldPlayerServerModel PlayerToSell(string accountId, TutorialServerModel progress, Preparation preparation)
-    {
-        if (progress.PreparedTags.TryGetValue(preparation.Name, out var id) && Get<Squads>().Find(accountId, id) is { } held)
-        {
-            return held;
-        }
-
-        var player = ScriptedPlayer(accountId, preparation.SellFieldPlayer);
-        Get<Signings>().Join(accountId, player, FieldPlayerOrigin.OriginNpcGen);
-        return player;
-    }
-
-    // The player on offer belongs to no club here: the lesson's transfer market is the client's own.
-    private FieldPlayerServerModel PlayerToBuy(string accountId, TutorialServerModel progress, Preparation preparation)
-    {
-        var player = ScriptedPlayer(accountId, preparation.BuyFieldPlayer);
-        if (progress.PreparedTags.TryGetValue(preparation.Name, out var id))
-        {
-            player.Id = id;
-        }
-
-        return player;
-    }
-
-    private FieldPlayerServerModel ScriptedPlayer(string accountId, FieldPlayerPreparation preparation)
+    // The player to buy stands on the market of no club; the one to sell plays for the manager's.
+    private FieldPlayerServerModel ScriptedPlayer(string accountId, string id, FieldPlayerPreparation preparation, ClubDesc? club)
     {
         var league = Get<Signings>().LeagueStrength(accountId);
-        var player = PlayerGenerator.Generate(
-            new PlayerRecipe { Id = NewId(), Strength = league + CustomPlayerLead, ActiveSkills = preparation.AdditionalSkillsToActivate },
-            Random);
+        var wanted = preparation.Desc?.Generated;
+        var recipe = new PlayerRecipe
+        {
+            Id = id,
+            Strength = league + CustomPlayerLead,
+            ActiveSkills = preparation.AdditionalSkillsToActivate,
+            Position = wanted is { Position: not FieldPosition.None } ? wanted.Position : null,
+            Club = club,
+        };
+        var player = PlayerGenerator.Generate(recipe, RandomFor($"tutorial player {id}"));
+        player.Contract.Signed ??= Now.ToStamp();
+        player.DtUpdated = Now.ToStamp();
         if (preparation.Moral > 0)
         {
             player.Moral = preparation.Moral;

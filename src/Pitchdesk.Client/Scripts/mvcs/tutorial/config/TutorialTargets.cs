@@ -34,14 +34,28 @@ public static class TutorialTargets
     public const string Negotiate = "Request";
 
     /// <summary>The talks' button that agrees to what the player asks.</summary>
-    public const string TalksAccept = "Talks/Accept";
+    public const string TalksAccept = "Talks/Actions/Stack/Accept";
 
     /// <summary>The talks' button that signs the agreed contract.</summary>
-    public const string TalksSign = "Talks/Sign";
+    public const string TalksSign = "Talks/Actions/Stack/Sign";
+
+    /// <summary>The squad screen's list of the club's players.</summary>
+    public const string SquadList = "SquadList";
+
+    /// <summary>The own player's button that puts him on the transfer market.</summary>
+    public const string ProfileSell = "Profile/Actions/Sell";
+
+    /// <summary>The answers under an open letter, and the first of them.</summary>
+    public const string LetterAnswers = "Letter/Answers";
+
+    public const string FirstLetterAnswer = "Letter/Answers/LetterAction0";
 
     /// <summary>A cover that dims nothing.</summary>
     public const string Nothing = "*";
 
     public static IReadOnlyList<string> All { get; } =
-        [LineupList, CardsTab, FirstCard, AddBoost, SideListItem, DropZone, MarketList, ScoutNow, Negotiate, TalksAccept, TalksSign];
+    [
+        LineupList, CardsTab, FirstCard, AddBoost, SideListItem, DropZone, MarketList, ScoutNow, Negotiate, TalksAccept, TalksSign,
+        SquadList, ProfileSell, LetterAnswers, FirstLetterAnswer,
+    ];
 }

@@ -3,6 +3,7 @@ using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.api;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.game.view.tutorialStepObserver;
 using com.brambleworks.pitchdesk.mvcs.overlay.config;
 using com.brambleworks.pitchdesk.mvcs.overlay.parameter.impl;
@@ -28,6 +29,7 @@ public sealed class TutorialStepMediator : Mediator<TutorialStepView>
     [Inject] public TutorialStepReadSignal closeStepSignal { get; set; } = null!;
     [Inject] public TutorialInstanceUpdatedSignal updateSignal { get; set; } = null!;
     [Inject] public MenuChangeFinishedSignal menuChangedSignal { get; set; } = null!;
+    [Inject] public SwitchMenuBackAsFarAsPossibleSignal switchMenuHomeSignal { get; set; } = null!;
     [Inject] public FinishTutorialStepSignal finishStepSignal { get; set; } = null!;
     [Inject] public ITutorialModel tutorialModel { get; set; } = null!;
     [Inject] public OpenOverlaySignal OpenOverlaySignal { get; set; } = null!;
@@ -135,6 +137,12 @@ public sealed class TutorialStepMediator : Mediator<TutorialStepView>
 
         if (!string.IsNullOrEmpty(step.contextName))
         {
+            // Another screen's lesson starts from home, so that the screens of the earlier lessons do not pile up behind it.
+            if (MenuContentView.CurrentScreen is { } shown && shown.Name != step.contextName)
+            {
+                switchMenuHomeSignal.Dispatch(false);
+            }
+
             menuChangedSignal.AddListener(OnMenuChangeFinished);
             _pendingContentChange = View.ChangeContentToStep(step);
             return;

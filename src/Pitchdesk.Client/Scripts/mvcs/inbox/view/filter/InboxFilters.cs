@@ -9,14 +9,14 @@ public abstract class AbstractInboxFilter : Component
     public abstract List<LetterVO> Filter(List<LetterVO> inbox);
 }
 
-/// <summary>Keeps the letters of some categories, or all but them.</summary>
+/// <summary>Keeps the letters of some categories, or all but them, whatever the case of the category's name.</summary>
 public sealed class DefaultInboxFilter : AbstractInboxFilter
 {
     public bool include { get; init; }
 
     public IReadOnlyList<string> letterTypes { get; init; } = [];
 
-    public override List<LetterVO> Filter(List<LetterVO> inbox) => [.. inbox.Where(letter => letterTypes.Contains(letter.category) == include)];
+    public override List<LetterVO> Filter(List<LetterVO> inbox) => [.. inbox.Where(letter => letterTypes.Contains(letter.category, StringComparer.OrdinalIgnoreCase) == include)];
 }
 
 /// <summary>Keeps what no other tab shows.</summary>

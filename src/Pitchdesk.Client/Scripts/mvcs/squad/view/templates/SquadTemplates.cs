@@ -2,6 +2,7 @@ using com.brambleworks.pitchdesk.mvcs.fieldPlayer.view.templates;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.game.view.ui.renderer.fieldPlayer;
 using com.brambleworks.pitchdesk.mvcs.squad.config;
+using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
@@ -27,7 +28,7 @@ public static class SquadTemplates
         var view = new FieldPlayerListView { forceContractsTab = true, defaultSortheaderText = PositionKey };
         view.listElementPrefab = new Template("Row", () =>
             FieldPlayerCells.Row(FieldPlayerListBoostRenderer.Consumables).With(new DragDropContainer()));
-        var table = FieldPlayerCells.Table("SquadList", view, "squad_empty",
+        var table = FieldPlayerCells.Table(TutorialTargets.SquadList, view, "squad_empty",
                 Kit.ColumnSet("overview", Position, OwnPlayer, Age, Strength, Potential, Freshness, Form, Value),
                 Kit.ColumnSet("condition", Position, OwnPlayer, Freshness, Form, Morale, Wounds, Injury),
                 Kit.ColumnSet("contract", Position, OwnPlayer, Country, Age, Salary, Contract, Role, Value),
