@@ -127,6 +127,74 @@ public class DrawingTests : WidgetTest
         Assert.Equal(3, drawn);
     }
 
+    [Theory]
+    [InlineData("at rest", 0)]
+    [InlineData("a clock ticks", 1)]
+    [InlineData("a card moves", 1)]
+    [InlineData("a card goes", 1)]
+    [InlineData("a card is raised", -1)]
+    [InlineData("a fading sheet", 1)]
+    [InlineData("a list scrolls", 1)]
+    [InlineData("a camera draws", 1)]
+    [InlineData("a spinner turns", 1)]
+    public void AKeptPictureDrawsOnlyWhatChangedAndLooksAsIfAllWereDrawn(string change, int parts)
+    {
+        var picture = Texture.Paint(8, 8, canvas => canvas.Clear(SKColors.Orange));
+        var clock = new Label(Make.Style) { Text = "1:04", Color = Color.White };
+        var card = new Box { Color = Color.Red, Radius = 20, Shadow = new Shadow(Color.Black, 24, 8), Width = 300, Height = 400 };
+        var sheet = new Panel { FadesAsOne = true, Width = 600, Height = 300 };
+        var list = new Panel { Clips = true, Width = 400, Height = 300 };
+        SpriteCatalog.Add($"spinner_{change}", 16, 16, canvas => canvas.Clear(SKColors.White));
+        var spinner = new Sprite { SpriteName = $"spinner_{change}", FillDirection = FillDirection.Clockwise, FillAmount = 0.3f, Width = 80, Height = 80 };
+        Show(
+            new SceneObject("Pitch").With(new Box { Color = Color.Green, Width = 3000, Height = 1600 }),
+            new SceneObject("Clock") { LocalPosition = new Vector3(0, 700, 0) }.With(clock),
+            new SceneObject("Card") { LocalPosition = new Vector3(-800, 0, 0) }.With(card),
+            new SceneObject("Other") { LocalPosition = new Vector3(-700, 100, 0) }.With(new Box { Color = Color.Blue, Width = 300, Height = 400 }),
+            new SceneObject("Sheet", new SceneObject("Back").With(new Box { Width = 600, Height = 300 }), new SceneObject("Front").With(new Box { Color = Color.Black, Width = 100, Height = 300 }))
+            { LocalPosition = new Vector3(500, -500, 0) }.With(sheet),
+            new SceneObject("List", Enumerable.Range(0, 6).Select(i => new SceneObject($"Row{i}") { LocalPosition = new Vector3(0, 200 - (i * 120), 0) }
+                .With(new Box { Color = Color.Gray, Radius = 12, Width = 360, Height = 100 })))
+            { LocalPosition = new Vector3(700, 300, 0) }.With(list),
+            new SceneObject("Figure") { LocalPosition = new Vector3(-100, -500, 0) }.With(new Picture { Texture = picture, Width = 200, Height = 200 }),
+            new SceneObject("Spinner") { LocalPosition = new Vector3(-1200, 600, 0) }.With(spinner));
+        WidgetScene.KeepsPictureInMemory = true;
+        using var _ = KeptFrame();
+
+        switch (change)
+        {
+            case "a clock ticks": clock.Text = "1:05"; break;
+            case "a card moves": card.Offset = new Vector2(40, -30); break;
+            case "a card goes": card.SceneObject.SetActive(false); break;
+            case "a card is raised": card.Depth = 1; break;
+            case "a fading sheet": sheet.Alpha = 0.5f; break;
+            case "a list scrolls": list.ClipOffset = new Vector2(0, -50); break;
+            case "a camera draws": picture.Replace(SKImage.FromBitmap(new SKBitmap(8, 8))); break;
+            case "a spinner turns": spinner.FillAmount = 0.6f; break;
+        }
+
+        RunFrames();
+        using var kept = KeptFrame();
+        Assert.Equal(parts, WidgetScene.PartsDrawn);
+        using var whole = new SKBitmap(Screen.Width, Screen.Height);
+        using (var canvas = new SKCanvas(whole))
+        {
+            canvas.Clear(SKColors.Black);
+            WidgetScene.KeepsPictureInMemory = false;
+            WidgetScene.Draw(canvas);
+        }
+
+        Assert.True(kept.Pixels.AsSpan().SequenceEqual(whole.Pixels), "The kept picture differs from one drawn whole");
+    }
+
+    private static SKBitmap KeptFrame()
+    {
+        var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(bitmap);
+        GameLoop.RunFrame(canvas);
+        return bitmap;
+    }
+
     private static void AssertNear(SKColor[] expected, SKColor[] actual) =>
         Assert.All(expected.Zip(actual), pair => Assert.True(
             Math.Abs(pair.First.Red - pair.Second.Red) + Math.Abs(pair.First.Green - pair.Second.Green)

@@ -17,6 +17,9 @@ public class Texture : Asset
 
     public int Height { get; }
 
+    /// <summary>Rises whenever the pixels change, so that whoever shows them knows to draw again.</summary>
+    public int Version { get; private set; }
+
     /// <summary>Absent once the texture is destroyed, and before it has any pixels. Do not keep it beyond the frame.</summary>
     public virtual SKImage? Image => _image;
 
@@ -74,6 +77,7 @@ public class Texture : Asset
         {
             _image?.Dispose();
             _image = image;
+            Version++;
         }
     }
 

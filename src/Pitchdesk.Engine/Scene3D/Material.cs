@@ -20,6 +20,9 @@ public sealed class Material(Shader shader)
 
     public Shader Shader => shader;
 
+    /// <summary>Rises whenever a value or a texture changes, for whoever paints from them.</summary>
+    public int Version { get; private set; }
+
     /// <summary>Lower queues are drawn first.</summary>
     public int RenderQueue { get; set; } = 2000 + 500 * (int)shader.Blend;
 
@@ -37,7 +40,12 @@ public sealed class Material(Shader shader)
 
     public Material SetVector(string name, Vector4 value)
     {
-        _values[name] = value;
+        if (!_values.TryGetValue(name, out var old) || old != value)
+        {
+            _values[name] = value;
+            Version++;
+        }
+
         return this;
     }
 
@@ -47,6 +55,7 @@ public sealed class Material(Shader shader)
 
     public Material SetTexture(string name, Texture? texture)
     {
+        Version++;
         if (texture is null)
         {
             _textures.Remove(name);

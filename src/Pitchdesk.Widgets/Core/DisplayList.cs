@@ -11,7 +11,7 @@ internal sealed class DisplayList
     private const float Invisible = 0.002f;
 
     /// <summary>How far shadows and glows may reach beyond a widget that is itself out of sight.</summary>
-    private const int Overhang = 64;
+    internal const int Overhang = 64;
 
     private static long[] SortKeys = new long[64];
 
@@ -28,6 +28,9 @@ internal sealed class DisplayList
 
         SortByDepth(_layers);
     }
+
+    /// <summary>What is shown, back to front; a panel's items follow it in its own list.</summary>
+    public List<DisplayItem> Layers => _layers;
 
     public void Draw(SKCanvas canvas, Matrix3x2 worldToCanvas, Rect visible) => Draw(canvas, _layers, worldToCanvas, visible);
 
@@ -115,8 +118,8 @@ internal sealed class DisplayList
             var (widget, toWorld, opacity, _) = items[i];
             var rect = widget.LocalRect;
             var bounds = rect.Transformed(toWorld);
-            var outOfSight = bounds.XMax + Overhang < visible.X || bounds.X - Overhang > visible.XMax
-                || bounds.YMax + Overhang < visible.Y || bounds.Y - Overhang > visible.YMax;
+            var reach = Reach(widget, bounds, toWorld);
+            var outOfSight = reach.XMax < visible.X || reach.X > visible.XMax || reach.YMax < visible.Y || reach.Y > visible.YMax;
             if (widget.GetType() == typeof(Widget) || widget.IsDestroyed || (outOfSight && widget is not Panel { Clips: false }))
             {
                 continue;
@@ -128,8 +131,8 @@ internal sealed class DisplayList
             {
                 if (panel.FadesAsOne && opacity < 1)
                 {
-                    var reach = SKRect.Create(-Overhang, -Overhang, panel.Width + (2 * Overhang), panel.Height + (2 * Overhang));
-                    canvas.SaveLayer(reach, Paints.Fill(Color.White, opacity));
+                    var layer = SKRect.Create(-Overhang, -Overhang, panel.Width + (2 * Overhang), panel.Height + (2 * Overhang));
+                    canvas.SaveLayer(layer, Paints.Fill(Color.White, opacity));
                 }
                 else
                 {
@@ -145,6 +148,13 @@ internal sealed class DisplayList
                 DrawGuarded(canvas, widget, opacity);
             }
         }
+    }
+
+    /// <summary>Where a widget's drawing may show in the world: its bounds and what its shadows and glows add.</summary>
+    internal static Rect Reach(Widget widget, Rect bounds, Matrix3x2 toWorld)
+    {
+        var reach = bounds.Inflate(Overhang, Overhang);
+        return widget.Spill <= Overhang ? reach : reach.Union(widget.LocalRect.Inflate(widget.Spill, widget.Spill).Transformed(toWorld));
     }
 
     /// <summary>Where drawing starts: what lies under an opaque widget that fills the visible rectangle is not seen.</summary>

@@ -53,6 +53,9 @@ public class Panel : Widget
     /// <summary>What lies on this panel, back to front, as of the last layout.</summary>
     internal List<DisplayItem> Items { get; } = [];
 
+    /// <summary>A panel draws nothing itself; its look is its clipping and fading, which the screen compares.</summary>
+    protected internal override bool AnnouncesChanges => true;
+
     private protected override Vector2 Displacement => Offset - ClipOffset;
 
     protected override void OnResized() => ClipMoved?.Invoke(this);

@@ -91,6 +91,22 @@ public partial class Widget : Component
     /// <summary>The rectangle in the object's own space.</summary>
     public virtual Rect LocalRect => PivotRect;
 
+    /// <summary>How far drawing may reach beyond the rectangle, in the widget's own units, for shadows and glows.</summary>
+    internal virtual float Spill => 0;
+
+    /// <summary>Counts the changes of what the widget draws beyond its size, place, colour and opacity.</summary>
+    internal int LookVersion { get; private set; }
+
+    /// <summary>Stands for pictures that the widget shows and that change on their own, such as a camera's.</summary>
+    protected internal virtual int ContentVersion => 0;
+
+    /// <summary>
+    /// Whether every change of what <see cref="Draw"/> shows comes with <see cref="Redraw"/> or a change of size,
+    /// place, colour or opacity. The screen keeps the picture of one that does, and draws one that does not in every
+    /// frame.
+    /// </summary>
+    protected internal virtual bool AnnouncesChanges => false;
+
     /// <summary>
     /// Whether drawing at full opacity covers every point of <see cref="LocalRect"/> with an opaque colour, so that
     /// nothing under it needs drawing.
@@ -149,6 +165,19 @@ public partial class Widget : Component
     public Vector2 LocalToWorld(Vector2 point) => Vector2.Transform(point, SceneObject.FlatLocalToWorld());
 
     public Vector2 WorldToLocal(Vector2 point) => Vector2.Transform(point, SceneObject.FlatWorldToLocal());
+
+    /// <summary>Has the widget drawn again, for a change of what it shows that its size, place and colour do not say.</summary>
+    public void Redraw() => LookVersion++;
+
+    /// <summary>Sets a field that <see cref="Draw"/> reads, and has the widget drawn again when it changes.</summary>
+    protected void SetLook<T>(ref T storage, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(storage, value))
+        {
+            storage = value;
+            Redraw();
+        }
+    }
 
     /// <summary>Fixes both sides at once.</summary>
     public void SetSize(int width, int height)

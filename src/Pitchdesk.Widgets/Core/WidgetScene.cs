@@ -15,14 +15,29 @@ public static class WidgetScene
 
     private static readonly List<WidgetRoot> ActiveRoots = [];
     private static readonly DisplayList Display = new();
+    private static readonly KeptPicture Kept = new();
 
     static WidgetScene()
     {
         GameLoop.ProcessingInput += WidgetInput.Process;
         GameLoop.LayingOut += LayOut;
         GameLoop.Drawing += Draw;
-        Statics.OnReset(() => Display.Rebuild(ActiveRoots));
+        Statics.OnReset(() =>
+        {
+            Display.Rebuild(ActiveRoots);
+            Kept.Dispose();
+            KeepsPictureInMemory = false;
+        });
     }
+
+    /// <summary>
+    /// Whether a screen drawn in main memory also keeps its picture between frames, as one on the graphics card always
+    /// does when the whole screen is drawn unmoved.
+    /// </summary>
+    internal static bool KeepsPictureInMemory { get; set; }
+
+    /// <summary>How many parts of the kept picture the last frame drew again; -1 for all of it, null when none is kept.</summary>
+    internal static int? PartsDrawn { get; private set; }
 
     /// <summary>The active roots, oldest first.</summary>
     public static IReadOnlyList<WidgetRoot> Roots => ActiveRoots;
@@ -51,7 +66,18 @@ public static class WidgetScene
         var (scale, total) = (1 / UnitsPerPixel, canvas.TotalMatrix);
         var toCanvas = new Matrix3x2(scale, 0, 0, -scale, Screen.Width / 2f, Screen.Height / 2f)
             * new Matrix3x2(total.ScaleX, total.SkewY, total.SkewX, total.ScaleY, total.TransX, total.TransY);
-        Display.Draw(canvas, toCanvas, Rect.FromCenter(Vector2.Zero, WorldSize));
+        var screen = Rect.FromCenter(Vector2.Zero, WorldSize);
+        if (KeepsPicture(canvas))
+        {
+            Kept.Draw(canvas, Display, toCanvas, screen);
+            PartsDrawn = Kept.PartsDrawn;
+        }
+        else
+        {
+            Display.Draw(canvas, toCanvas, screen);
+            PartsDrawn = null;
+        }
+
         canvas.SetMatrix(total);
     }
 
@@ -66,6 +92,11 @@ public static class WidgetScene
 
         Display.Rebuild(ActiveRoots);
     }
+
+    /// <summary>Only a canvas that is the whole screen, unmoved, can take the kept picture.</summary>
+    private static bool KeepsPicture(SKCanvas canvas) =>
+        (canvas.Context is not null || (KeepsPictureInMemory && canvas is not SKNoDrawCanvas))
+        && canvas.TotalMatrix.IsIdentity && canvas.DeviceClipBounds == SKRectI.Create(Screen.Width, Screen.Height);
 
     internal static void Add(WidgetRoot root) => ActiveRoots.Add(root);
 

@@ -19,9 +19,9 @@ public class Box : Widget
     private SKShader? _shader;
     private (SKImage Image, (SKSizeI Size, float Radius, Gradient Gradient, nint Context) Look)? _painted;
 
-    public int Radius { get; set; }
+    public int Radius { get; set => SetLook(ref field, value); }
 
-    public float FillOpacity { get; set; } = 1;
+    public float FillOpacity { get; set => SetLook(ref field, value); } = 1;
 
     public Gradient? Gradient
     {
@@ -30,20 +30,26 @@ public class Box : Widget
         {
             field = value;
             DropShader();
+            Redraw();
         }
     }
 
-    public Color BorderColor { get; set; }
+    public Color BorderColor { get; set => SetLook(ref field, value); }
 
-    public int BorderWidth { get; set; }
+    public int BorderWidth { get; set => SetLook(ref field, value); }
 
-    public Shadow? Shadow { get; set; }
+    public Shadow? Shadow { get; set => SetLook(ref field, value); }
 
     /// <summary>A see-through colour over the fill, which shows hovering and pressing whatever the fill is.</summary>
-    public Color Wash { get; set; }
+    public Color Wash { get; set => SetLook(ref field, value); }
 
     public override bool IsOpaque =>
         Radius == 0 && FillOpacity >= 1 && Gradient is null or { From.A: >= 1, To.A: >= 1 };
+
+    protected internal override bool AnnouncesChanges => true;
+
+    /// <summary>A blur fades out within three times its strength.</summary>
+    internal override float Spill => Shadow is { } shadow ? (3 * shadow.Blur) + Math.Abs(shadow.Drop) : 0;
 
     protected override void OnResized() => DropShader();
 

@@ -3,9 +3,14 @@ using SkiaSharp;
 
 namespace Pitchdesk.Widgets;
 
-/// <summary>A widget that a function paints anew in every frame, for charts, lines and other shapes that depend on data.</summary>
-public sealed class Drawing(Action<SKCanvas, SKSize> paint) : Widget
+/// <summary>
+/// A widget that a function paints, for charts, lines and other shapes that depend on data. It is painted anew in every
+/// frame, unless it is still: then only when its size changes or it is told to <see cref="Widget.Redraw"/>.
+/// </summary>
+public sealed class Drawing(Action<SKCanvas, SKSize> paint, bool isStill = false) : Widget
 {
+    protected internal override bool AnnouncesChanges => isStill;
+
     protected override void Draw(SKCanvas canvas, float opacity)
     {
         var saved = opacity < 1 ? canvas.SaveLayer(Paints.Fill(Color.White, opacity)) : canvas.Save();

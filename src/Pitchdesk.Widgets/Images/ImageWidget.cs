@@ -12,19 +12,21 @@ public abstract class ImageWidget : Widget
     private SKColorFilter? _filter;
     private (SKPath Path, float Amount, SKRect Rect)? _wedge;
 
-    public ImageFit Fit { get; set; }
+    public ImageFit Fit { get; set => SetLook(ref field, value); }
 
     /// <summary>Treats the image as a mask whose red, green and blue stand for three colours.</summary>
-    public ChannelTint? Tint { get; set; }
+    public ChannelTint? Tint { get; set => SetLook(ref field, value); }
 
-    public bool FlipX { get; set; }
+    public bool FlipX { get; set => SetLook(ref field, value); }
 
-    public bool FlipY { get; set; }
+    public bool FlipY { get; set => SetLook(ref field, value); }
 
-    public FillDirection FillDirection { get; set; }
+    public FillDirection FillDirection { get; set => SetLook(ref field, value); }
 
     /// <summary>How much of the image shows, from 0 to 1.</summary>
-    public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
+    public float FillAmount { get; set => SetLook(ref field, Maths.Clamp01(value)); } = 1;
+
+    protected internal override bool AnnouncesChanges => true;
 
     /// <summary>The image's own size; empty when there is nothing to show.</summary>
     private protected abstract SKSize ImageSize { get; }

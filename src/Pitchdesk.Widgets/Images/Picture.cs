@@ -8,12 +8,14 @@ public class Picture : ImageWidget
 {
     private static readonly SKRoundRect Corners = new();
 
-    public Texture? Texture { get; set; }
+    public Texture? Texture { get; set => SetLook(ref field, value); }
 
     /// <summary>The part that is shown, in fractions of the texture from its bottom left corner.</summary>
-    public Rect Region { get; set; } = new(0, 0, 1, 1);
+    public Rect Region { get; set => SetLook(ref field, value); } = new(0, 0, 1, 1);
 
-    public int Radius { get; set; }
+    public int Radius { get; set => SetLook(ref field, value); }
+
+    protected internal override int ContentVersion => Texture?.Version ?? 0;
 
     private protected override SKSize ImageSize =>
         Texture is null ? SKSize.Empty : new SKSize(Texture.Width * Region.Width, Texture.Height * Region.Height);

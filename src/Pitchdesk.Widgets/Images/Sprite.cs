@@ -13,6 +13,7 @@ public class Sprite : ImageWidget
         {
             field = value;
             Art = string.IsNullOrEmpty(value) ? null : SpriteCatalog.Get(value);
+            Redraw();
         }
     }
 

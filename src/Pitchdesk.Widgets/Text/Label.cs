@@ -43,7 +43,7 @@ public class Label : Widget
     public bool UsesMarkup { get; set => SetContent(ref field, value); } = true;
 
     /// <summary>A soft dark halo for text that stands on a picture.</summary>
-    public bool HasShadow { get; set; }
+    public bool HasShadow { get; set => SetLook(ref field, value); }
 
     /// <summary>Draws only the first letters, each where it will stay; see <see cref="Typewriter"/>.</summary>
     public int VisibleLetters
@@ -52,7 +52,7 @@ public class Label : Widget
         set
         {
             _built &= value == field;
-            field = value;
+            SetLook(ref field, value);
         }
     } = int.MaxValue;
 
@@ -113,6 +113,8 @@ public class Label : Widget
 
     protected override int MeasureHeight(int width) => (int)MathF.Ceiling(Measure(width).Height);
 
+    protected internal override bool AnnouncesChanges => true;
+
     protected override void OnResized() => _fitted = false;
 
     protected override void OnDestroy() => _runs.Clear();
@@ -164,6 +166,7 @@ public class Label : Widget
         }
 
         (_parsed, _fitted) = (false, false);
+        Redraw();
 
         // Whoever sets the text may read the size in the next line, long before the frame's layout.
         var width = Overflow == TextOverflow.ResizeFreely ? LimitWidth(MeasureWidth()) : Width;

@@ -13,7 +13,9 @@ public sealed class StarRating : Widget
     public int Count { get; set => SetForLayout(ref field, value); } = 5;
 
     /// <summary>How many stars are lit.</summary>
-    public float Value { get; set; }
+    public float Value { get; set => SetLook(ref field, value); }
+
+    protected override bool AnnouncesChanges => true;
 
     protected override int MeasureWidth() => Count * Height;
 

@@ -19,8 +19,12 @@ public static partial class Kit
     public static SceneObject Picture(string name, out Picture picture, ImageFit fit = ImageFit.Contain) =>
         Container(name, picture = new Picture { Fit = fit }, null);
 
-    /// <summary>A place that a function paints in every frame. Give it a size, or let it fill or flex.</summary>
-    public static SceneObject Drawing(string name, Action<SKCanvas, SKSize> paint) => Container(name, new Drawing(paint), null);
+    /// <summary>
+    /// A place that a function paints in every frame, or, when it is still, only when its size changes. Give it a size,
+    /// or let it fill or flex.
+    /// </summary>
+    public static SceneObject Drawing(string name, Action<SKCanvas, SKSize> paint, bool isStill = false) =>
+        Container(name, new Drawing(paint, isStill), null);
 
     public static SceneObject Stars(string name, out StarRating stars, int size = Metrics.SmallIcon) =>
         new SceneObject(name).With(new StarRating { Color = Palette.Gold, Height = size, WidthRule = SizeRule.Content }, out stars);

@@ -11,7 +11,12 @@ namespace com.brambleworks.pitchdesk.mvcs.livematch.view3d;
 public sealed class FlatMeshRenderer(Material material, Action<SKCanvas, SKSize, Material> shade) : Widget
 {
     /// <summary>The material that is painted. The components that drive it keep a copy of their own, as they would of a mesh's.</summary>
-    public Material Material { get; set; } = material;
+    public Material Material { get; set => SetLook(ref field, value); } = material;
+
+    /// <summary>The painting follows the material's values, as a shader does.</summary>
+    protected override bool AnnouncesChanges => true;
+
+    protected override int ContentVersion => Material.Version;
 
     protected override void Draw(SKCanvas canvas, float opacity)
     {

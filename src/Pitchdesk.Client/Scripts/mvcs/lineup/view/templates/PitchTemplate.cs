@@ -32,7 +32,7 @@ public sealed class PitchTemplate
     {
         var lines = Kit.Area("ChemistryLines").Fill().With(new ChemistryLines(), out var chemistry);
         var slots = Kit.Area("Slots", lines).Fill(Insets.Symmetric(Gap.Large, Gap.Medium));
-        Field = Kit.Clip(isForeign ? "OpponentPitch" : "Pitch", Metrics.CardRadius, Kit.Drawing("Grass", Paint).Fill(), slots).Flex();
+        Field = Kit.Clip(isForeign ? "OpponentPitch" : "Pitch", Metrics.CardRadius, Kit.Drawing("Grass", Paint, isStill: true).Fill(), slots).Flex();
         Header = Kit.Row(Gap.Medium,
                 isForeign ? LeagueScreen.CrestLink() : Kit.Crest("Crest", out _, CrestSize),
                 Kit.Column(Gap.None,

@@ -15,6 +15,8 @@ public sealed class LiveMatchPassLine : Widget
 
     private (Vector3 From, Vector3 To)? _ends;
     private float _age;
+    private SKPath? _path;
+    private (Vector3 From, Vector3 To, float Drawn, Vector2 Size) _pathShows;
 
     /// <summary>A line between the same two points, in either direction, stays as it is.</summary>
     public void Join(Vector3? from, Vector3? to)
@@ -27,9 +29,30 @@ public sealed class LiveMatchPassLine : Widget
         {
             (_ends, _age) = ((start, end), 0);
         }
+        else
+        {
+            return;
+        }
+
+        Redraw();
     }
 
-    protected override void OnUpdate() => _age += Time.DeltaTime;
+    /// <summary>The line changes only while it draws itself out, and when it is joined anew.</summary>
+    protected override bool AnnouncesChanges => true;
+
+    protected override void OnUpdate()
+    {
+        var share = DrawnShare;
+        _age += Time.DeltaTime;
+        if (_ends is not null && DrawnShare != share)
+        {
+            Redraw();
+        }
+    }
+
+    protected override void OnDestroy() => _path?.Dispose();
+
+    private float DrawnShare => Math.Clamp((_age - Delay) / Duration, 0, 1);
 
     protected override void Draw(SKCanvas canvas, float opacity)
     {
@@ -39,17 +62,22 @@ public sealed class LiveMatchPassLine : Widget
         }
 
         var length = Vector3.Distance(from, to);
-        var drawn = Math.Clamp((_age - Delay) / Duration, 0, 1) * length;
-        // The dashes lie apart, so one path draws them as separate lines would, in a single call.
-        using var dashes = new SKPathBuilder();
-        for (var along = 0f; along < drawn; along += DashPitch)
+        var drawn = DrawnShare * length;
+        if (_path is null || _pathShows != (from, to, drawn, Size))
         {
-            dashes.MoveTo(PointAt(along));
-            dashes.LineTo(PointAt(along + (DashPitch / 2)));
+            // The dashes lie apart, so one path draws them as separate lines would, in a single call.
+            using var dashes = new SKPathBuilder();
+            for (var along = 0f; along < drawn; along += DashPitch)
+            {
+                dashes.MoveTo(PointAt(along));
+                dashes.LineTo(PointAt(along + (DashPitch / 2)));
+            }
+
+            _path?.Dispose();
+            (_path, _pathShows) = (dashes.Detach(), (from, to, drawn, Size));
         }
 
-        using var path = dashes.Detach();
-        canvas.DrawPath(path, Paints.Stroke(Color, opacity, 6));
+        canvas.DrawPath(_path, Paints.Stroke(Color, opacity, 6));
 
         SKPoint PointAt(float along)
         {

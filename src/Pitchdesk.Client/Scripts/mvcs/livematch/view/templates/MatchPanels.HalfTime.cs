@@ -101,7 +101,7 @@ public static partial class MatchPanels
     private static SceneObject Bench(out Button close, out LiveMatchLineupView lineup)
     {
         var slots = Kit.Area("Slots").Fill(Insets.Symmetric(Gap.Large, Gap.Medium));
-        var pitch = Kit.Clip("Lineup", Metrics.CardRadius, Kit.Drawing("Grass", PitchArt.Paint).Fill(), slots,
+        var pitch = Kit.Clip("Lineup", Metrics.CardRadius, Kit.Drawing("Grass", PitchArt.Paint, isStill: true).Fill(), slots,
                 new SceneObject("Offense").With(new LiveMatchPassLine { Color = Palette.OwnSide }, out var line).Fill())
             .Fill()
             .With(new LiveMatchLineupView

@@ -1,0 +1,79 @@
+using System.Numerics;
+using Pitchdesk.Engine;
+using SkiaSharp;
+
+namespace Pitchdesk.Widgets;
+
+/// <summary>
+/// The interface's picture, kept from frame to frame where the screen's canvas lives, on the graphics card or in
+/// memory. A frame draws again only the parts that changed, clipped to whole pixels so that they come out as a full
+/// drawing would, and then shows the whole picture.
+/// </summary>
+internal sealed class KeptPicture : IDisposable
+{
+    private readonly ScreenChanges _changes = new();
+    private SKSurface? _surface;
+    private (nint Context, int Width, int Height) _madeFor;
+
+    /// <summary>How many parts the last frame drew again; -1 when it drew the whole.</summary>
+    public int PartsDrawn { get; private set; }
+
+    public void Draw(SKCanvas canvas, DisplayList display, Matrix3x2 worldToCanvas, Rect screen)
+    {
+        var size = canvas.DeviceClipBounds;
+        var wanted = (canvas.Context?.Handle ?? 0, size.Width, size.Height);
+        if (_surface is null || wanted != _madeFor)
+        {
+            Dispose();
+            // In the colours of the screen's own surface, so that pixels come out as drawing there would make them.
+            var info = new SKImageInfo(size.Width, size.Height, canvas.Context is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888, SKAlphaType.Premul);
+            _surface = (canvas.Context is { } card ? SKSurface.Create(card, budgeted: true, info) : null) ?? SKSurface.Create(info);
+            _madeFor = wanted;
+        }
+
+        var target = _surface.Canvas;
+        if (_changes.Compare(display.Layers, screen))
+        {
+            PartsDrawn = 0;
+            foreach (var rect in _changes.Rects)
+            {
+                DrawPart(target, display, worldToCanvas, rect, size);
+            }
+        }
+        else
+        {
+            PartsDrawn = -1;
+            target.Clear(SKColors.Black);
+            display.Draw(target, worldToCanvas, screen);
+            target.ResetMatrix();
+        }
+
+        canvas.DrawSurface(_surface, 0, 0);
+    }
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        _surface = null;
+        _changes.Forget();
+    }
+
+    private void DrawPart(SKCanvas target, DisplayList display, Matrix3x2 worldToCanvas, Rect rect, SKRectI screen)
+    {
+        var corners = rect.Transformed(worldToCanvas);
+        var pixels = SKRectI.Intersect(
+            SKRectI.Ceiling(SKRect.Create(corners.X, corners.Y, corners.Width, corners.Height), outwards: true), SKRectI.Create(screen.Width, screen.Height));
+        if (pixels.IsEmpty || !Matrix3x2.Invert(worldToCanvas, out var canvasToWorld))
+        {
+            return;
+        }
+
+        PartsDrawn++;
+        target.Save();
+        target.ResetMatrix();
+        target.ClipRect(pixels, antialias: false);
+        target.Clear(SKColors.Black);
+        display.Draw(target, worldToCanvas, new Rect(pixels.Left, pixels.Top, pixels.Width, pixels.Height).Transformed(canvasToWorld));
+        target.Restore();
+    }
+}

@@ -1,0 +1,150 @@
+using System.Numerics;
+using Pitchdesk.Engine;
+
+namespace Pitchdesk.Widgets;
+
+/// <summary>
+/// Finds where the screen changed since the last picture: widgets that came, went, moved, were reordered or look
+/// different, each with the room that its shadows and glows take. Elsewhere the last picture still holds.
+/// </summary>
+internal sealed class ScreenChanges
+{
+    /// <summary>Beyond this many rectangles a change joins the one that grows least by it.</summary>
+    private const int MostRects = 8;
+
+    /// <summary>Past this share of the screen, drawing all of it once costs less than drawing the parts.</summary>
+    private const float MostCovered = 0.6f;
+
+    private readonly List<Rect> _rects = [];
+    private Dictionary<Widget, Shown> _shown = [];
+    private Dictionary<Widget, Shown> _showing = [];
+    private int _order;
+    private int _lastOrder;
+    private bool _reordered;
+
+    /// <summary>Where to draw again, in world units, as of the last <see cref="Compare"/>.</summary>
+    public IReadOnlyList<Rect> Rects => _rects;
+
+    /// <summary>
+    /// Compares what is shown now with what was shown at the last call, and gathers the <see cref="Rects"/> that
+    /// differ. False when the whole screen is better drawn again.
+    /// </summary>
+    public bool Compare(List<DisplayItem> items, Rect screen)
+    {
+        _rects.Clear();
+        (_order, _lastOrder, _reordered) = (0, -1, false);
+        var isFirst = _shown.Count == 0;
+        Walk(items, screen, forced: false);
+        foreach (var (widget, shown) in _shown)
+        {
+            if (!_showing.ContainsKey(widget))
+            {
+                Add(shown.Reach);
+            }
+        }
+
+        (_shown, _showing) = (_showing, _shown);
+        _showing.Clear();
+        return !isFirst && !_reordered && CoveredArea() < MostCovered * screen.Width * screen.Height;
+    }
+
+    /// <summary>Forgets the last picture, so that the next comparison asks for all of it.</summary>
+    public void Forget() => _shown.Clear();
+
+    private static int PanelLook(Panel panel) =>
+        (panel.Clips ? 1 : 0) | (panel.FadesAsOne ? 2 : 0) | (panel.Floats ? 4 : 0) | (panel.ClipRadius << 3);
+
+    private void Walk(List<DisplayItem> items, Rect clip, bool forced)
+    {
+        for (var i = 0; i < items.Count; i++)
+        {
+            var (widget, toWorld, opacity, _) = items[i];
+            var panel = widget as Panel;
+            if (widget.IsDestroyed || (panel is null && widget.GetType() == typeof(Widget)))
+            {
+                continue;
+            }
+
+            var rect = widget.LocalRect;
+            var bounds = rect.Transformed(toWorld);
+            var reach = DisplayList.Reach(widget, bounds, toWorld).Intersect(clip);
+            var look = new Look(
+                toWorld, opacity, rect, widget.Color, widget.LookVersion, widget.ContentVersion, panel is null ? 0 : PanelLook(panel));
+            var changed = forced || !widget.AnnouncesChanges;
+            if (_shown.TryGetValue(widget, out var shown))
+            {
+                _reordered |= shown.Order < _lastOrder;
+                _lastOrder = shown.Order;
+                changed |= shown.Look != look;
+                if (changed)
+                {
+                    Add(shown.Reach);
+                }
+            }
+            else
+            {
+                changed = true;
+            }
+
+            if (changed)
+            {
+                Add(reach);
+            }
+
+            _showing[widget] = new Shown(_order++, reach, look);
+            if (panel is not null)
+            {
+                // What a panel holds is clipped, faded or placed by it: when it changes, so may all of that.
+                Walk(panel.Items, panel.Clips ? clip.Intersect(bounds) : clip, changed);
+            }
+        }
+    }
+
+    private void Add(Rect rect)
+    {
+        if (rect.IsEmpty)
+        {
+            return;
+        }
+
+        var (best, growth) = (-1, float.MaxValue);
+        for (var i = 0; i < _rects.Count; i++)
+        {
+            var union = _rects[i].Union(rect);
+            var grows = Area(union) - Area(_rects[i]) - Area(rect);
+            if (grows < growth)
+            {
+                (best, growth) = (i, grows);
+            }
+        }
+
+        // Overlapping rectangles are drawn as one, and so is everything once there are many.
+        if (best >= 0 && (growth <= 0 || _rects.Count >= MostRects))
+        {
+            var union = _rects[best].Union(rect);
+            _rects.RemoveAt(best);
+            Add(union);
+            return;
+        }
+
+        _rects.Add(rect);
+    }
+
+    private float CoveredArea()
+    {
+        var area = 0f;
+        foreach (var rect in _rects)
+        {
+            area += Area(rect);
+        }
+
+        return area;
+    }
+
+    private static float Area(Rect rect) => rect.Width * rect.Height;
+
+    private readonly record struct Look(
+        Matrix3x2 ToWorld, float Opacity, Rect Rect, Color Color, int Version, int Content, int PanelFlags);
+
+    private readonly record struct Shown(int Order, Rect Reach, Look Look);
+}
