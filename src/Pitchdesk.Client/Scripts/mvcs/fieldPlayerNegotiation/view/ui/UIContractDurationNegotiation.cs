@@ -47,17 +47,7 @@ public sealed class UIContractDurationNegotiation : UINegotiationContent
         WidgetUtils.LocalizeLabel(descriptionLabel, $"{baseKey}_description_{Step}", $"{negotiation.Terms.contractDuration}");
     }
 
-    public override void SetInteractable(bool interactable)
-    {
-        if (interactable)
-        {
-            offerSelector.SetEnabled(true);
-        }
-        else
-        {
-            offerSelector.ForceButtonEnabled(false);
-        }
-    }
+    public override void SetInteractable(bool interactable) => offerSelector.SetInteractable(interactable);
 
     protected override void OnDestroy()
     {

@@ -78,6 +78,19 @@ public sealed class UIOfferSelector : Component
 
     public void ForceButtonEnabled(bool enabled) => (plus.Interactable, minus.Interactable) = (enabled, enabled);
 
+    /// <summary>Lets the buttons step as far as the options go, or holds both off while the talks wait.</summary>
+    public void SetInteractable(bool interactable)
+    {
+        if (interactable)
+        {
+            SetEnabled(true);
+        }
+        else
+        {
+            ForceButtonEnabled(false);
+        }
+    }
+
     protected override void OnStart()
     {
         plus.OnClick.Add(() => Step(1));

@@ -42,17 +42,7 @@ public sealed class UIRolePromiseNegotiation : UINegotiationContent
         Describe(negotiation.Terms.promise);
     }
 
-    public override void SetInteractable(bool interactable)
-    {
-        if (interactable)
-        {
-            offerSelector.SetEnabled(true);
-        }
-        else
-        {
-            offerSelector.ForceButtonEnabled(false);
-        }
-    }
+    public override void SetInteractable(bool interactable) => offerSelector.SetInteractable(interactable);
 
     protected override void OnDestroy()
     {
