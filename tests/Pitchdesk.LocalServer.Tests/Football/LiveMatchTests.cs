@@ -162,15 +162,16 @@ public class LiveMatchTests : FootballTest
         Assert.Equal(pick, steps.Single(step => step.DtStart.Equals(lane.DtStart)).Inputs.Single());
         Assert.Equal(GameCode.InputAlreadyAccepted, Refused(pick));
 
-        // From then on the server counts on the manager's clock: a card in the next duel is taken there, and the whistle
-        // comes as much later.
-        var held = Server.Clock.Now - (lane.DtEnd.ToMoment() - TimeSpan.FromMilliseconds(800));
+        // From then on the server counts on the manager's clock, which may run a little ahead: a card just before the next
+        // duel is taken there, and the whistle comes as much later.
+        var held = Server.Clock.Now - lane.DtStart.ToMoment();
         var duel = steps.First(step => step.Type == StepType.CheckAssist && step.DtStart.ToMoment() > lane.DtStart.ToMoment());
-        Server.AdvanceTo(duel.DtStart.ToMoment().AddSeconds(5) + held);
+        Server.AdvanceTo(duel.DtStart.ToMoment().AddSeconds(-1) + held);
         var timeline = Commit(new() { Card = new() { HandIdx = 0 } });
         Assert.Single(timeline.Steps().Single(step => step.DtStart.Equals(duel.DtStart)).Inputs);
 
         var end = timeline.Steps().Last().DtEnd.ToMoment();
+        held -= TimeSpan.FromSeconds(1);
         bool IsOver() => Server.Call<Matches, bool>(matches => matches.Of(Client.AccountId, _match.Id).Match.Calculated);
         Server.AdvanceTo(end.AddSeconds(-3) + held);
         Assert.False(IsOver());

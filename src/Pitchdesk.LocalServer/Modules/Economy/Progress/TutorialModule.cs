@@ -61,13 +61,17 @@ public sealed class TutorialModule(Backend backend) : ServerModule(backend, Modu
     private TutorialServerModel Done(string accountId)
     {
         var progress = new TutorialServerModel { AccountId = accountId, MandatorySectionFinished = true };
-        foreach (var sequence in Script.Sequences.Where(sequence => sequence.MockDataMode || sequence.StartMode == "Auto"))
+        foreach (var sequence in Script.Sequences.Where(IsSeenByAll))
         {
             progress.Sequences[sequence.Name] = new State { Finished = true, DtUpdated = Now.ToStamp() };
         }
 
         return progress;
     }
+
+    // The lessons of the mandatory chain, the tips and the lessons of a screen, such as the guided friendly.
+    private static bool IsSeenByAll(Sequence sequence) =>
+        sequence.MockDataMode || sequence.StartMode == "Auto" || sequence.Conditions.Any(condition => condition.ContextName.Length > 0);
 
     // A club founded in the wizard is led through the mandatory chain; its lessons name the players of its first lineup.
     private void Open(string accountId)

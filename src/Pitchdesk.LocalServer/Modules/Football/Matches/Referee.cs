@@ -13,6 +13,9 @@ public sealed class Referee
     private const int MinPauseMs = 800;
     private const int MaxPauseMs = 3_000;
 
+    // How far a friendly's screen may run ahead of the server's reckoning of it.
+    private const int AheadToleranceMs = 2_000;
+
     private readonly MatchRecord _record;
     private readonly Input _input;
     private readonly List<Step> _steps;
@@ -38,13 +41,21 @@ public sealed class Referee
 
     private ClubSnapshot Club => _record.Snapshot!.Of(_input.Side);
 
+    // How long a step runs before it offers the choice.
+    private long IntroMs => _input.GetInputType() switch
+    {
+        InputType.Card => StepTimes.DuelIntro,
+        InputType.Ready => LiveRules.Constants.UserActionResultAnimationConfig.Banner,
+        _ => 0,
+    };
+
     private IEnumerable<Input> EarlierInStep => Step.Inputs.Where(other => other.Side == _input.Side);
 
     /// <summary>Refuses the input, or pins it to the step, which then runs on for the wanted pause.</summary>
     public ManagerInput Accept(long pauseMs)
     {
-        Refusal.Unless(IsForThisStep(), GameCode.InputNotAllowedAtStep);
-        Refusal.Unless(IsForThisSide(), GameCode.InputNotAllowedForSide);
+        Refusal.Unless(IsForStep(Step), GameCode.InputNotAllowedAtStep);
+        Refusal.Unless(IsForSide(Step), GameCode.InputNotAllowedForSide);
 
         // During the break a manager may change his mind until he is ready; anywhere else he has one go.
         var isBreak = Step.Type == StepType.ChooseUserAction;
@@ -52,27 +63,32 @@ public sealed class Referee
         Refusal.If(EarlierInStep.Count() >= MaxInputsPerStep, GameCode.InputStepLimitReached);
         Refusal.Unless(MakesSense(), GameCode.ArgumentError);
 
-        var introMs = _input.GetInputType() switch
-        {
-            InputType.Card => StepTimes.DuelIntro,
-            InputType.Ready => LiveRules.Constants.UserActionResultAnimationConfig.Banner,
-            _ => 0,
-        };
-        var doneAt = Math.Max(_nowMs, Step.DtStart.GetUnixMillis() + introMs) + Math.Clamp(pauseMs, MinPauseMs, MaxPauseMs);
+        var doneAt = Math.Max(_nowMs, Step.DtStart.GetUnixMillis() + IntroMs) + Math.Clamp(pauseMs, MinPauseMs, MaxPauseMs);
         return new(_index, doneAt, _input);
     }
 
     private bool IsAwaited() =>
-        _index >= 0 && IsForThisStep() && IsForThisSide() && (Step.Type == StepType.ChooseUserAction || !EarlierInStep.Any());
+        _index >= 0 && IsFor(Step) && (Step.Type == StepType.ChooseUserAction || !EarlierInStep.Any());
 
     /// <summary>
     /// A friendly's screen may have held the match still while the manager chose, so an input that the step in play
-    /// does not await belongs to the last step that awaited it since his previous input. It counts as made just
-    /// before that step ended, and everything after it comes as much later as the input came late.
+    /// does not await belongs to the last step that awaited it since his previous input. It counts as made when that
+    /// step first offered the choice, as a still screen offers it, and everything after it comes as much later. A
+    /// client a little ahead of the server's reckoning makes its input in a step that is about to begin.
     /// </summary>
     private void CatchUp()
     {
         var current = _index < 0 ? _steps.Count - 1 : _index;
+        var next = _steps.FindIndex(current + 1, IsDueWithin);
+        if (next > current && _index >= 0)
+        {
+            _index = next;
+            var ahead = Step.DtStart.GetUnixMillis() - _nowMs;
+            _record.HeldMs = Math.Max(0, _record.HeldMs - ahead);
+            _nowMs += ahead;
+            return;
+        }
+
         for (var index = current; index >= 0; index--)
         {
             _index = index;
@@ -81,9 +97,9 @@ public sealed class Referee
                 break;
             }
 
-            if (index < current && IsForThisStep() && IsForThisSide())
+            if (index < current && IsFor(Step))
             {
-                var madeAt = Math.Max(Step.DtStart.GetUnixMillis(), Step.DtEnd.GetUnixMillis() - MinPauseMs);
+                var madeAt = Math.Min(Step.DtStart.GetUnixMillis() + IntroMs, Step.DtEnd.GetUnixMillis() - 1);
                 _record.HeldMs += _nowMs - madeAt;
                 _nowMs = madeAt;
                 return;
@@ -93,19 +109,24 @@ public sealed class Referee
         _index = _nowMs < _steps[^1].DtEnd.GetUnixMillis() ? current : -1;
     }
 
-    private bool IsForThisStep() => _input.GetInputType() switch
+    private bool IsDueWithin(Step step) =>
+        step.DtStart.GetUnixMillis() - _nowMs <= AheadToleranceMs && IsFor(step);
+
+    private bool IsFor(Step step) => IsForStep(step) && IsForSide(step);
+
+    private bool IsForStep(Step step) => _input.GetInputType() switch
     {
-        InputType.Card => Step.Type is StepType.CheckMidfield or StepType.CheckAssist or StepType.CheckGoalAttempt,
-        InputType.LaneInput => Step.Type == StepType.ChooseAttackSide,
-        InputType.GoalShotInput or InputType.GoalSaveInput => Step.Type == StepType.GoalShot,
-        InputType.Substitution or InputType.TacticsInput or InputType.Ready => Step.Type == StepType.ChooseUserAction,
+        InputType.Card => step.Type is StepType.CheckMidfield or StepType.CheckAssist or StepType.CheckGoalAttempt,
+        InputType.LaneInput => step.Type == StepType.ChooseAttackSide,
+        InputType.GoalShotInput or InputType.GoalSaveInput => step.Type == StepType.GoalShot,
+        InputType.Substitution or InputType.TacticsInput or InputType.Ready => step.Type == StepType.ChooseUserAction,
         _ => false,
     };
 
-    private bool IsForThisSide() => _input.GetInputType() switch
+    private bool IsForSide(Step step) => _input.GetInputType() switch
     {
-        InputType.LaneInput or InputType.GoalShotInput => Step.Side == _input.Side,
-        InputType.GoalSaveInput => Step.Side == _input.Side.Opponent(),
+        InputType.LaneInput or InputType.GoalShotInput => step.Side == _input.Side,
+        InputType.GoalSaveInput => step.Side == _input.Side.Opponent(),
         _ => true,
     };
 

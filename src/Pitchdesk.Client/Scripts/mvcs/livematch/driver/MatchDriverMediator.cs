@@ -240,8 +240,21 @@ public sealed class MatchDriverMediator : Mediator<MatchDriverView>
             return;
         }
 
-        _forcedFinish = GameTimer.AddTimer(last.tEnd + ForcedFinishDelay, () =>
+        ForceFinishAt(last.tEnd + ForcedFinishDelay, match, calculation);
+    }
+
+    // The end is due by the match's clock, which falls behind the game's while a lesson holds the match still.
+    private void ForceFinishAt(long matchTime, MatchVO match, Calculation calculation)
+    {
+        var lag = GameTimer.Now - (LiveMatchTimer.Instance?.GetTime() ?? GameTimer.Now);
+        _forcedFinish = GameTimer.AddTimer(matchTime + Math.Max(0, lag), () =>
         {
+            if (LiveMatchTimer.Instance?.GetTime() < matchTime)
+            {
+                ForceFinishAt(matchTime, match, calculation);
+                return;
+            }
+
             ClearObserver();
             Finish(match, calculation);
         });

@@ -1,6 +1,7 @@
 using com.brambleworks.pitchdesk.mvcs.club.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.game.view.tutorialStepObserver;
 using com.brambleworks.pitchdesk.mvcs.livematch.config;
 using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
 using com.brambleworks.pitchdesk.mvcs.match.service.api;
@@ -13,10 +14,16 @@ using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.match.controller;
 
-/// <summary>Has the server create a friendly and opens it, once the tutorials about live matches have run.</summary>
+/// <summary>
+/// Has the server create a friendly and opens it, once the tutorials about live matches have run. A tutorial that opens
+/// by waiting for a moment of the match runs inside the friendly instead, which is therefore opened as it starts.
+/// </summary>
 public sealed class StartFriendlyMatchCommand : Command
 {
     private const string TutorialContext = "LiveMatch";
+
+    private static readonly HashSet<string> MatchWaits =
+        [nameof(WaitForMatchStepObserver), nameof(WaitForMatchSubStepObserver), nameof(WaitForMatchTimeObserver)];
 
     private List<TutorialSequenceVO> _currentSequences = [];
 
@@ -39,9 +46,12 @@ public sealed class StartFriendlyMatchCommand : Command
         _currentSequences = TutorialModel.GetValidTutorialsByContext(TutorialContext, TutorialStartMode.Any);
         if (_currentSequences.Count == 0)
         {
-            var creation = MatchService.CreateFriendlyMatch(ClubId, 0, false);
-            creation.Catch(_ => OnRefused()).Done();
-            this.Await(creation.Then(Open));
+            Create();
+        }
+        else if (TutorialModel.TutorialInstance.currentSequence is null && RunsInTheMatch(_currentSequences[0]))
+        {
+            EnqueueTutorialsSignal.Dispatch([.. _currentSequences], true);
+            Create();
         }
         else if (TutorialModel.TutorialInstance.currentSequence is null)
         {
@@ -53,6 +63,16 @@ public sealed class StartFriendlyMatchCommand : Command
         {
             Release();
         }
+    }
+
+    private static bool RunsInTheMatch(TutorialSequenceVO sequence) =>
+        sequence.tutorials.FirstOrDefault()?.steps.FirstOrDefault()?.observerConfiguration?.Name is { } name && MatchWaits.Contains(name);
+
+    private void Create()
+    {
+        var creation = MatchService.CreateFriendlyMatch(ClubId, 0, false);
+        creation.Catch(_ => OnRefused()).Done();
+        this.Await(creation.Then(Open));
     }
 
     private void OnTutorialFinished(TutorialInstanceVO instance)

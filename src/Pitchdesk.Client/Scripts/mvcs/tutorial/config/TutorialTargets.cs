@@ -50,12 +50,21 @@ public static class TutorialTargets
 
     public const string FirstLetterAnswer = "Letter/Answers/LetterAction0";
 
+    /// <summary>The live match's buttons for the lane of the attack.</summary>
+    public const string MatchLanes = "Lanes";
+
+    /// <summary>The live match's goal, whose tiles are picked for a shot or a save.</summary>
+    public const string MatchGoal = "GoalBoard";
+
+    /// <summary>The live match's hand of cards.</summary>
+    public const string MatchHand = "Hand";
+
     /// <summary>A cover that dims nothing.</summary>
     public const string Nothing = "*";
 
     public static IReadOnlyList<string> All { get; } =
     [
         LineupList, CardsTab, FirstCard, AddBoost, SideListItem, DropZone, MarketList, ScoutNow, Negotiate, TalksAccept, TalksSign,
-        SquadList, ProfileSell, LetterAnswers, FirstLetterAnswer,
+        SquadList, ProfileSell, LetterAnswers, FirstLetterAnswer, MatchLanes, MatchGoal, MatchHand,
     ];
 }

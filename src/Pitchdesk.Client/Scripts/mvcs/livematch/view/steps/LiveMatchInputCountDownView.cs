@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.livematch.util;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Competition;
 using Generated.Tallis.Modules.Livematch;
@@ -29,7 +30,7 @@ public sealed class LiveMatchInputCountDownView : View, ILiveMatchSubStepView
     {
         if (_window.End > _window.Start)
         {
-            var left = Math.Max(0, _window.End - GameTimer.Now);
+            var left = Math.Max(0, _window.End - (LiveMatchTimer.Instance?.GetTime() ?? GameTimer.Now));
             time.Text = VellLocalization.Format("match_seconds_left", Math.Ceiling(left / 1000.0));
             progress.Value = (float)left / (_window.End - _window.Start);
         }

@@ -8,6 +8,7 @@ using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
+using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.view.templates;
 
@@ -88,7 +89,7 @@ public static partial class LiveMatchTemplates
     private static SceneObject GoalBoard()
     {
         var tiles = Enumerable.Range(0, GoalColumns * GoalRows).Select(GoalTile).ToList();
-        return Board("GoalBoard",
+        return Board(TutorialTargets.MatchGoal,
                 Kit.Row(Gap.Medium, Kit.Crest("Attacker", out var attacker), Kit.Label("CallToAction", out var call, Typography.Headline)),
                 ShotChance(),
                 Kit.Shape("Goal", Palette.Surface, Metrics.CardRadius, Kit.Column(Gap.Small, tiles.Chunk(GoalColumns).Select(row => Kit.Row(Gap.Small, row))))

@@ -16,6 +16,7 @@ using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
+using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.view.templates;
 
@@ -158,7 +159,7 @@ public static partial class LiveMatchTemplates
         var slots = Enumerable.Range(0, HandSize).Select(index => Kit.Stack(CardFace(out _)).Named($"Card{index}").Hittable().With(new Button())).ToList();
         var hold = Kit.IconButton("HoldCards", "eye-outline", out _).Tooltip("match_hold_cards").With(new HoldButton());
         var hand = Kit.Row(Gap.Medium, [.. slots, Kit.Section("match_hand_empty").As(out var empty), hold])
-            .Named("Hand")
+            .Named(TutorialTargets.MatchHand)
             .Justify(Align.Center)
             .Items(Align.End)
             .With(new MatchCardLiveMatchListView { slots = Parts<Button>(slots), emptyLabel = empty, hideCardsContainer = hold });

@@ -8,6 +8,7 @@ using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
+using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.view.templates;
 
@@ -42,7 +43,7 @@ public static partial class MatchPanels
                 .Height(Metrics.RowHeight).Shadow().At(0.62f, LaneHeights[index])).ToList();
         var mine = LaneHeights.Select(height => Mark(isMine: true).At(0.985f, height)).ToList();
         var theirs = LaneHeights.Select(height => Mark(isMine: false).At(0.015f, 1 - height)).ToList();
-        return Kit.Area("Lanes", [.. mine, .. theirs, .. buttons]).Fill().With(new LiveMatchSideSelectorView
+        return Kit.Area(TutorialTargets.MatchLanes, [.. mine, .. theirs, .. buttons]).Fill().With(new LiveMatchSideSelectorView
         {
             buttons = buttons.ConvertAll(button => button.GetComponent<Button>()!),
             myChosenLanes = mine,
