@@ -12,11 +12,11 @@ using com.brambleworks.pitchdesk.mvcs.livematch.view.header;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.pitch;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.sound;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.steps;
+using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
-using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.view.templates;
 

@@ -4,11 +4,11 @@ using com.brambleworks.pitchdesk.mvcs.livematch.view.duel;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.inputs;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.skills;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.tactics;
+using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
-using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.view.templates;
 
