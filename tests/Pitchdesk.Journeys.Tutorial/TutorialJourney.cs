@@ -18,10 +18,15 @@ public abstract class TutorialJourney : Journey
         click KitStep/Continue
         """;
 
+    // The window's size for screenshots, when not the default, as "1280x720".
+    private static int[]? ShotSize => Environment.GetEnvironmentVariable("PITCHDESK_SHOT_SIZE")?.Split('x').Select(int.Parse).ToArray();
+
     /// <summary>Founds Harbour Town, managed by Sam, and enters the game, where the founded club's tutorial begins.</summary>
     protected void FoundClub()
     {
-        Start(options => options with { StartsWithoutClub = true });
+        Start(options => ShotSize is [var width, var height]
+            ? options with { StartsWithoutClub = true, Width = width, Height = height }
+            : options with { StartsWithoutClub = true });
         Play(Founding);
         EnterGame();
     }

@@ -8,6 +8,7 @@ using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.game.model.api;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.game.view.ui.tutorial;
+using com.brambleworks.pitchdesk.mvcs.inventory.model.api;
 using com.brambleworks.pitchdesk.mvcs.squad.model.api;
 using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 using com.brambleworks.pitchdesk.mvcs.tutorial.model.api;
@@ -49,68 +50,32 @@ public class TutorialJourneys : TutorialJourney
     {
         var clock = Stopwatch.StartNew();
         FoundClub();
-
-        // The newspaper names the club; the president speaks; a choice answers with its reaction.
-        Game.Wait("StoryNewspaper");
-        Play("""
-            expect Harbour Town is born
-            click StoryNewspaper/Close
-            expect Welcome to Harbour Town, manager
-            click Box/Continue
-            click Choice0
-            expect You will hear from me
-            click Box/Continue
-            """);
-
-        // The lineup's striker is missing: only the named player may be dragged in, and only there.
-        Play("""
-            expect Our striker's place is empty
-            click Box/Continue
-            """);
-        var (striker, slot) = (Tagged(TutorialModule.LineupFillTag), EmptyStrikerSlot);
-        var keeper = Get<ILineupModel>().GetLineupByClub(Get<IClubModel>().MyClub)!.slots[0].fieldPlayer!;
-        Play($"expect {striker.firstName} {striker.lastName}");
-        Game.Drag("Pitch/Slot0", $"Pitch/Slot{slot}");
-        Assert.Equal(keeper.lastName, Game.TextOf("Pitch/Slot0/Name"));
-        // The list has scrolled to him, and the hand swipes from his row to the empty slot.
-        var hand = Scenes.FindComponent<UIDynamicPointer>()!;
-        Game.WaitUntil(() => hand.Shown is { targets: [var from, var to] } && from.path.EndsWith(RowOf(striker)) && to.path.EndsWith($"Slot{slot}"), "the hand");
-        Assert.True(Game.IsVisible($"LeftFPList/\"{striker.lastName}\""));
-        Game.Drag($"LeftFPList/\"{striker.lastName}\"", $"Pitch/Slot{slot}");
-        Assert.False(hand.SceneObject.ActiveSelf);
-        Assert.Equal(striker.lastName, Game.TextOf($"Pitch/Slot{slot}/Name"));
-
-        // A worn-out starter is shown in the squad's profile, and only the named item goes onto him.
-        var tired = Tagged(ItemPlayerTag);
-        Assert.False(tired.IsFresh);
-        Play($"""
-            expect {tired.firstName} {tired.lastName} ran himself into the ground
-            click Box/Continue
-            expect Tap Add
-            """);
-        Assert.Equal(tired.lastName.ToUpperInvariant(), Game.TextOf("Profile/LastName").ToUpperInvariant());
-        Play("""
-            click AddBoost
-            expect Drag the ice bath
-            """);
-        Game.Drag(TutorialTargets.SideListItem, TutorialTargets.DropZone);
-        Game.WaitUntil(() => tired.IsFresh, "the ice bath");
+        PlayTheWelcome();
+        var (striker, slot) = PlayTheLineup();
+        PlayTheItem();
 
         // Back on the lineup a card is dealt, and the one the lesson hands over is the one to add.
+        Play("expect You hold a One-Two already");
+        Shot("card-intro");
         Play("""
-            expect You hold a One-Two already
             click Box/Continue
             expect Open your cards
+            """);
+        Shot("card-open");
+        Play("""
             click CardsTab
             expect Tap + to take it
             """);
+        Shot("card-add");
         Assert.Equal("Second Wind", Game.TextOf("CardInventory/Card_0/Name"));
         Game.Click("CardInventory/Card_0/Add");
         Game.WaitUntil(() => Get<IDeckModel>().GetMyHand().Values.Contains("second_wind"), "the card in the hand");
         Assert.Equal("one_two", Get<IDeckModel>().GetMyHand()[0]);
+        Shot("card-added");
 
         // The market offers a player of another club at the top of its list; the talks run through his wishes to the signature.
         Shot("buy-intro");
+        Game.WaitUntil(() => Tutorial.TutorialInstance.preparedTags.ContainsKey(BuyTag), "the player on offer");
         var target = Tagged(BuyTag);
         Play($"""
             expect {target.firstName} {target.lastName}
@@ -254,6 +219,94 @@ public class TutorialJourneys : TutorialJourney
         {
             Game.Click($"{list}/Rows/\"{player.lastName}\"");
         }
+    }
+
+    [Fact]
+    public void AManagerWhoQuitsAtTheCardLessonFindsItFromItsStartAndNothingTwice()
+    {
+        FoundClub();
+        PlayTheWelcome();
+        PlayTheLineup();
+        PlayTheItem();
+        Play("expect You hold a One-Two already");
+        var treated = Tagged(ItemPlayerTag).id;
+
+        // The lesson done before stays done: its player keeps his freshness and its item is not handed out again.
+        Game.Restart();
+        EnterGame();
+        Play("expect You hold a One-Two already");
+        Assert.True(Get<IFieldPlayerModel>().GetById(treated)!.IsFresh);
+        var held = Get<IInventoryModel>().MyInventory.items.Select(copy => copy.item.id.ToString()).ToList();
+        Assert.Equal(["second_wind"], held);
+        Play("""
+            click Box/Continue
+            expect Open your cards
+            click CardsTab
+            expect Tap + to take it
+            """);
+        Assert.Equal("1", Game.TextOf("CardInventory/Card_0/Count"));
+        Game.Click("CardInventory/Card_0/Add");
+        Game.WaitUntil(() => Get<IDeckModel>().GetMyHand().Values.Contains("second_wind"), "the card in the hand");
+        Assert.Equal(["one_two", "second_wind"], Get<IDeckModel>().GetMyHand().Values.Order());
+    }
+
+    // The newspaper names the club; the president speaks; a choice answers with its reaction.
+    private void PlayTheWelcome()
+    {
+        Game.Wait("StoryNewspaper");
+        Play("""
+            expect Harbour Town is born
+            click StoryNewspaper/Close
+            expect Welcome to Harbour Town, manager
+            click Box/Continue
+            click Choice0
+            expect You will hear from me
+            click Box/Continue
+            """);
+    }
+
+    // The lineup's striker is missing: only the named player may be dragged in, and only there.
+    private (FieldPlayerVO Striker, int Slot) PlayTheLineup()
+    {
+        Play("""
+            expect Our striker's place is empty
+            click Box/Continue
+            """);
+        var (striker, slot) = (Tagged(TutorialModule.LineupFillTag), EmptyStrikerSlot);
+        var keeper = Get<ILineupModel>().GetLineupByClub(Get<IClubModel>().MyClub)!.slots[0].fieldPlayer!;
+        Play($"expect {striker.firstName} {striker.lastName}");
+        Game.Drag("Pitch/Slot0", $"Pitch/Slot{slot}");
+        Assert.Equal(keeper.lastName, Game.TextOf("Pitch/Slot0/Name"));
+        // The list has scrolled to him, and the hand swipes from his row to the empty slot.
+        var hand = Scenes.FindComponent<UIDynamicPointer>()!;
+        Game.WaitUntil(() => hand.Shown is { targets: [var from, var to] } && from.path.EndsWith(RowOf(striker)) && to.path.EndsWith($"Slot{slot}"), "the hand");
+        Assert.True(Game.IsVisible($"LeftFPList/\"{striker.lastName}\""));
+        Game.Drag($"LeftFPList/\"{striker.lastName}\"", $"Pitch/Slot{slot}");
+        Assert.False(hand.SceneObject.ActiveSelf);
+        Assert.Equal(striker.lastName, Game.TextOf($"Pitch/Slot{slot}/Name"));
+        return (striker, slot);
+    }
+
+    // A worn-out starter is shown in the squad's profile, and only the named item goes onto him.
+    private void PlayTheItem()
+    {
+        var tired = Tagged(ItemPlayerTag);
+        Assert.False(tired.IsFresh);
+        Play($"expect {tired.firstName} {tired.lastName} ran himself into the ground");
+        Shot("item-intro");
+        Play("""
+            click Box/Continue
+            expect Tap Add
+            """);
+        Shot("item-open");
+        Assert.Equal(tired.lastName.ToUpperInvariant(), Game.TextOf("Profile/LastName").ToUpperInvariant());
+        Play("""
+            click AddBoost
+            expect Drag the ice bath
+            """);
+        Shot("item-drag");
+        Game.Drag(TutorialTargets.SideListItem, TutorialTargets.DropZone);
+        Game.WaitUntil(() => tired.IsFresh, "the ice bath");
     }
 
     private void Shot(string name)

@@ -123,7 +123,7 @@ public sealed class StepWidgetTests : EngineTest
     }
 
     [Fact]
-    public void With_three_targets_the_hand_swipes_between_the_first_two_and_a_missing_second_hides_it()
+    public void With_three_targets_the_hand_swipes_between_the_first_two_and_waits_a_while_for_a_missing_one()
     {
         SceneObject.Create("Other", _root).With(new Widget()).GetComponent<Widget>()!.SetRect(600, 300, 100, 100);
         RunFrames();
@@ -135,7 +135,18 @@ public sealed class StepWidgetTests : EngineTest
         Assert.Equal(new Vector2(650, 350), tween.To.AsVector2());
         Assert.Equal(2, tween.Duration);
 
+        // A list that opens with its step brings the control a little later: the hand shows once it is there.
+        _pointer.PointTo(new PointerVO { targets = [new("Target"), new("Late")] });
+        Assert.False(_pointer.sprite.SceneObject.ActiveSelf);
+        RunFrames();
+        SceneObject.Create("Late", _root).With(new Widget()).GetComponent<Widget>()!.SetRect(0, 0, 100, 100);
+        RunFrames(2);
+        Assert.True(_pointer.sprite.SceneObject.ActiveSelf);
+        Assert.Equal(new Vector2(50, 50), tween.To.AsVector2());
+        Assert.Empty(TakeLogged(LogLevel.Error));
+
         _pointer.PointTo(new PointerVO { targets = [new("Target"), new("Gone")] });
+        RunFrames(300);
         Assert.False(_pointer.SceneObject.ActiveSelf);
         Assert.Null(_pointer.Shown);
         Assert.Contains("Gone", Assert.Single(TakeLogged(LogLevel.Error)).Message);

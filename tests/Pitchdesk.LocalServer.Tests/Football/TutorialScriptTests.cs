@@ -58,6 +58,11 @@ public sealed class TutorialScriptTests() : FootballTest(new TestServer(namesNew
 
         Assert.True(Progress.MandatorySectionFinished);
         Assert.All(Chain, sequence => Assert.True(Progress.Sequences[sequence.Name].Finished));
+
+        // The item a lesson used on its copy of a tired player is used on the real one, once: an ice bath's 6 on top of 2.
+        var treated = Progress.PreparedTags[Chain.SelectMany(sequence => sequence.Tutorials).SelectMany(tutorial => tutorial.Steps)
+            .Select(step => step.Observer?.Configuration?.ApplyBoostPlayer).OfType<string>().First(tag => tag.Length > 0)];
+        Assert.Equal(TutorialModule.TiredFreshness + 6, Squad.Single(player => player.Id == treated).Freshness);
         Assert.Equal(budget + rewarded, Budget);
         Assert.Equal(GameCode.NotFound, Client.Refused(ModuleType.Tutorial, ClientRequestType.FinishSequence, new FinishSequenceRequest { SequenceName = "nonsense" }));
     }

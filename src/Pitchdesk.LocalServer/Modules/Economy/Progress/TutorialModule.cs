@@ -5,6 +5,7 @@ using FieldPlayerOrigin = Generated.Tallis.Modules.Squad.FieldPlayerOrigin;
 using FieldPlayerServerModel = Generated.Tallis.Modules.Squad.FieldPlayerServerModel;
 using FieldPosition = Generated.Tallis.Types.FieldPosition;
 using GameCode = Generated.Tallis.Errors.Code;
+using ItemParameter = Generated.Tallis.Modules.Inventory.ItemParameter;
 
 namespace Pitchdesk.LocalServer;
 
@@ -118,6 +119,30 @@ public sealed class TutorialModule(Backend backend) : ServerModule(backend, Modu
         }
     }
 
+    // A lesson uses its item on its own copy of the player; once it is done, the real player has the item's effect too.
+    private void KeepItemsUsed(string accountId, TutorialServerModel progress, Sequence sequence)
+    {
+        var uses = sequence.Tutorials.SelectMany(tutorial => tutorial.Steps)
+            .Where(step => step.Observer?.Name == ItemObserver && step.Observer.Configuration is not null)
+            .Select(step => step.Observer.Configuration);
+        foreach (var use in uses)
+        {
+            if (!progress.PreparedTags.TryGetValue(use.ApplyBoostPlayer, out var id) || Get<Squads>().Find(accountId, id) is null)
+            {
+                continue;
+            }
+
+            try
+            {
+                Get<Squads>().Update(accountId, id, player => PlayerItems.Apply(ItemCatalog.Get(use.Item), player, new Dictionary<string, ItemParameter>(), Now));
+            }
+            catch (Refusal)
+            {
+                // The item would do nothing for him any more.
+            }
+        }
+    }
+
     // The players to buy and to sell. They exist on the client alone, which plays the lesson's market, sale and talks on
     // its own data: the server keeps only their ids, and makes the same players from them when asked again after a restart.
     private PrepareSequenceResult Prepare(string accountId, PrepareSequenceRequest request)
@@ -218,6 +243,7 @@ public sealed class TutorialModule(Backend backend) : ServerModule(backend, Modu
             Get<Rewards>().Grant(accountId, sequence.OnFinish?.Rewards ?? [], sequence.Name);
             var choices = sequence.Tutorials.SelectMany(tutorial => tutorial.Steps).SelectMany(step => step.Choices);
             Get<Rewards>().Grant(accountId, choices.Where(choice => picked.Contains(choice.Id)).SelectMany(choice => choice.Reward), sequence.Name);
+            KeepItemsUsed(accountId, progress, sequence);
         }
 
         progress.MandatorySectionFinished |= Script.Sequences

@@ -2,6 +2,7 @@ using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.api;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
 using com.brambleworks.pitchdesk.mvcs.inventory.service.api;
+using com.brambleworks.pitchdesk.mvcs.tutorial.model.api;
 using com.brambleworks.pitchdesk.mvcs.tutorial.model.vo;
 using com.brambleworks.pitchdesk.mvcs.tutorial.service.api;
 using com.brambleworks.pitchdesk.util;
@@ -19,6 +20,7 @@ public sealed class TutorialInventoryService : IInventoryService
 
     [Inject] public IInventoryItemModel ItemModel { get; set; } = null!;
     [Inject] public ITutorialService TutorialService { get; set; } = null!;
+    [Inject] public ITutorialModel TutorialModel { get; set; } = null!;
 
     public IPromise<InventoryVO> LoadInventory(ObjectId playerId) =>
         TutorialService.LoadAllTutorials().Then(configuration => _tutorialInventory ??= Stock(playerId, configuration));
@@ -40,7 +42,9 @@ public sealed class TutorialInventoryService : IInventoryService
 
     private InventoryVO Stock(ObjectId playerId, TutorialConfigurationVO configuration)
     {
+        // A lesson that is done has used its item: a restart does not hand it out again.
         var itemIds = configuration.sequences
+            .Where(sequence => !TutorialModel.TutorialInstance.IsFinished(sequence))
             .SelectMany(sequence => sequence.tutorials)
             .SelectMany(tutorial => tutorial.steps)
             .Where(step => step.observerConfiguration?.Name == ItemObserver)

@@ -9,8 +9,12 @@ namespace com.brambleworks.pitchdesk.mvcs.game.view.ui.tutorial;
 /// <summary>The hand of a tutorial step: it taps on one control, or swipes from one control to another.</summary>
 public sealed class UIDynamicPointer : Component
 {
+    private const int MaxFramesWaited = 300;
+
     private TweenPosition _tweenPosition = null!;
     private PointerVO? _pointerVO;
+    private bool _waiting;
+    private int _framesWaited;
 
     public TweenStyle tweenStyle { get; init; } = TweenStyle.PingPong;
 
@@ -36,14 +40,13 @@ public sealed class UIDynamicPointer : Component
         }
 
         _pointerVO = pointer;
-        var targets = pointer.targets;
-        if (targets.Count == 1)
+        _framesWaited = 0;
+        _waiting = !TryPlace(pointer);
+        if (_waiting)
         {
-            PointTo(targets[0].path, targets[0].pivot, click: true);
-        }
-        else
-        {
-            PointFromTo(targets[0].path, targets[1].path, targets[0].pivot, targets[1].pivot, pointer.tweenDuration, pointer.tweenStyle);
+            sprite.SceneObject.SetActive(false);
+            HideSwipeIndicator();
+            SceneObject.SetActive(true);
         }
     }
 
@@ -171,10 +174,48 @@ public sealed class UIDynamicPointer : Component
 
     protected override void OnUpdate()
     {
-        if (_pointerVO is { anchorOnUpdate: true } shown)
+        if (_pointerVO is not { } shown)
         {
-            PointTo(shown);
+            return;
         }
+
+        if (!_waiting)
+        {
+            if (shown.anchorOnUpdate)
+            {
+                TryPlace(shown);
+            }
+        }
+        else if (TryPlace(shown))
+        {
+            _waiting = false;
+        }
+        else if (++_framesWaited >= MaxFramesWaited)
+        {
+            Log.Error($"Tried go point to a missing object at path: {string.Join(" or ", shown.targets.Select(target => target.path))}");
+            Hide();
+        }
+    }
+
+    // A control that is not there yet, as the rows of a list that opens with the step, is looked for again each frame.
+    private bool TryPlace(PointerVO pointer)
+    {
+        var targets = pointer.targets;
+        if (targets.Take(2).Any(target => Scenes.Find(target.path)?.GetComponent<Widget>() is null))
+        {
+            return false;
+        }
+
+        if (targets.Count == 1)
+        {
+            PointTo(targets[0].path, targets[0].pivot, click: true);
+        }
+        else
+        {
+            PointFromTo(targets[0].path, targets[1].path, targets[0].pivot, targets[1].pivot, pointer.tweenDuration, pointer.tweenStyle);
+        }
+
+        return true;
     }
 
     // Near the bottom of the screen the hand reaches down from above, so that it stays in sight.
