@@ -21,6 +21,8 @@ internal static class ReferenceScene
     /// <summary>Builds the scene in place of the game's entry point.</summary>
     public static void Build()
     {
+        // Everything is drawn in every frame, as the game draws what changes.
+        WidgetScene.KeepsPicture = false;
         var style = new TextStyle(new FontFace(Path.Combine(Application.ContentPath, "fonts", "Barlow-Medium.ttf")), 40);
         var (cellWidth, cellHeight) = (WidgetScene.DesignWidth / Columns, WidgetScene.DesignHeight / Rows);
         var panels = new List<SceneObject>();

@@ -26,9 +26,15 @@ public static class WidgetScene
         {
             Display.Rebuild(ActiveRoots);
             Kept.Dispose();
-            KeepsPictureInMemory = false;
+            (KeepsPicture, KeepsPictureInMemory) = (true, false);
         });
     }
+
+    /// <summary>
+    /// Off, every frame draws the whole interface, as a measure of how fast the machine draws rather than of how
+    /// little changed.
+    /// </summary>
+    public static bool KeepsPicture { get; set; } = true;
 
     /// <summary>
     /// Whether a screen drawn in main memory also keeps its picture between frames, as one on the graphics card always
@@ -67,7 +73,7 @@ public static class WidgetScene
         var toCanvas = new Matrix3x2(scale, 0, 0, -scale, Screen.Width / 2f, Screen.Height / 2f)
             * new Matrix3x2(total.ScaleX, total.SkewY, total.SkewX, total.ScaleY, total.TransX, total.TransY);
         var screen = Rect.FromCenter(Vector2.Zero, WorldSize);
-        if (KeepsPicture(canvas))
+        if (CanKeepPicture(canvas))
         {
             Kept.Draw(canvas, Display, toCanvas, screen);
             PartsDrawn = Kept.PartsDrawn;
@@ -94,8 +100,8 @@ public static class WidgetScene
     }
 
     /// <summary>Only a canvas that is the whole screen, unmoved, can take the kept picture.</summary>
-    private static bool KeepsPicture(SKCanvas canvas) =>
-        (canvas.Context is not null || (KeepsPictureInMemory && canvas is not SKNoDrawCanvas))
+    private static bool CanKeepPicture(SKCanvas canvas) =>
+        KeepsPicture && (canvas.Context is not null || (KeepsPictureInMemory && canvas is not SKNoDrawCanvas))
         && canvas.TotalMatrix.IsIdentity && canvas.DeviceClipBounds == SKRectI.Create(Screen.Width, Screen.Height);
 
     internal static void Add(WidgetRoot root) => ActiveRoots.Add(root);
