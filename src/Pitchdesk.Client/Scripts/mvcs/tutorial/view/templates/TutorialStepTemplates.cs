@@ -103,7 +103,7 @@ public static class TutorialStepTemplates
                 Kit.Area("Box",
                         background,
                         text,
-                        Portrait(portraitWidth, portraitHeight, bubble, background, portraitOnRight, out var portrait),
+                        Portrait(portraitWidth, portraitHeight, bubble, background, portraitOnRight, out var portrait, standsOnBottom: !bubble && corner is Pivot.BottomLeft or Pivot.BottomRight),
                         Name(background, portraitOnRight, portraitOnRight ? right : left, out var name),
                         ContinueButton(background, out var button))
                     .Size(width, BoxHeight)
@@ -220,14 +220,23 @@ public static class TutorialStepTemplates
     private static SceneObject RewardChip(string sprite, out Label amount) =>
         Kit.Row(Gap.Small, Kit.Sprite("Icon", out _, Metrics.Icon, sprite), Kit.Label("Amount", out amount, Typography.Amount)).Named("Reward");
 
-    private static SceneObject Portrait(int width, int height, bool round, SceneObject background, bool onRight, out Picture portrait) =>
+    private static SceneObject Portrait(int width, int height, bool round, SceneObject background, bool onRight, out Picture portrait, bool standsOnBottom = false) =>
         Kit.Picture("Portrait", out portrait, ImageFit.Cover)
             .Size(width, height)
             .Configure<Picture>(picture => picture.Radius = round ? Box.Round : 0)
             .Configure<Widget>(picture =>
             {
-                // The figure stands up through the top edge of the box.
-                picture.TopAnchor.Set(background, 1, round ? height / 3 : PortraitOverhang);
+                // The figure stands up through the top edge of the box. A box at the bottom of the screen is as high as
+                // its text, so there the figure stands on its bottom edge rather than hang below a short box.
+                if (standsOnBottom)
+                {
+                    picture.BottomAnchor.Set(background, 0, 0);
+                }
+                else
+                {
+                    picture.TopAnchor.Set(background, 1, round ? height / 3 : PortraitOverhang);
+                }
+
                 (onRight ? picture.RightAnchor : picture.LeftAnchor).Set(background, onRight ? 1 : 0, onRight ? -Gap.Medium : Gap.Medium);
             });
 
