@@ -8,11 +8,13 @@ using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.game.model.api;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.game.view.ui.tutorial;
+using com.brambleworks.pitchdesk.mvcs.inbox.model.api;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.api;
 using com.brambleworks.pitchdesk.mvcs.squad.model.api;
 using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 using com.brambleworks.pitchdesk.mvcs.tutorial.model.api;
 using com.brambleworks.pitchdesk.util;
+using Generated.Tallis.Modules.Currency;
 using Pitchdesk.Engine;
 using Pitchdesk.LocalServer;
 using FieldPosition = Generated.Tallis.Types.FieldPosition;
@@ -26,6 +28,8 @@ public class TutorialJourneys : TutorialJourney
     private const string ItemPlayerTag = "item_tired";
 
     private const string SellTag = "sell_target";
+
+    private const long Reward = 250_000;
 
     private static string? ShotFolder => Environment.GetEnvironmentVariable("PITCHDESK_SHOTS");
 
@@ -74,6 +78,9 @@ public class TutorialJourneys : TutorialJourney
         Shot("card-added");
 
         // The market offers a player of another club at the top of its list; the talks run through his wishes to the signature.
+        // Meanwhile the club's real money changes, but the lessons go on with their own.
+        var backend = Game.Server.Backend;
+        backend.Run(() => backend.Get<Wallet>().Book($"{Me.id}", CurrencyType.Budget, -1_000_000, TransactionType.Unknown));
         Shot("buy-intro");
         Game.WaitUntil(() => Tutorial.TutorialInstance.preparedTags.ContainsKey(BuyTag), "the player on offer");
         var target = Tagged(BuyTag);
@@ -129,6 +136,7 @@ public class TutorialJourneys : TutorialJourney
             expect Offers for your players arrive in the inbox
             """);
         Shot("sell-letter");
+        Assert.False(Game.IsVisible("InboxButton"));
         Play("click Box/Continue");
         Game.Wait("Letter/Answers/LetterAction0");
         Play("expect Accept the offer");
@@ -162,7 +170,10 @@ public class TutorialJourneys : TutorialJourney
 
         // The president's reward is paid into the real budget once the scripted one gives way.
         Game.Wait("TutorialRewardOverlay");
+        Assert.Equal(10_000_000, Get<IBudgetModel>().GetCurrentBudget());
+        var budget = RealBudget();
         Game.Click("TutorialRewardOverlay/Collect");
+        Game.WaitUntil(() => RealBudget() == budget + Reward, "the reward");
         Game.WaitUntil(() => Tutorial.TutorialInstance.mandatorySectionFinished && !Tutorial.MockDataMode, "the end of the lessons");
 
         // The lineup lesson also did the manager's task of picking a team, and the team it picked stays.
@@ -179,7 +190,13 @@ public class TutorialJourneys : TutorialJourney
         Game.Wait("MenuButton");
         clock.Stop();
         Assert.True(clock.Elapsed < TimeSpan.FromSeconds(60), $"The driver played the mandatory chain in {clock.Elapsed.TotalSeconds:F1} s.");
-        Assert.NotEqual(10_000_000, Get<IBudgetModel>().GetCurrentBudget());
+        Assert.NotEqual(10_000_000, RealBudget());
+        Game.WaitUntil(() => Get<IBudgetModel>().GetCurrentBudget() == RealBudget(), "the real budget");
+
+        // The inbox is the real one again: its button is back, and the lesson's offer is gone.
+        Game.Wait("InboxButton");
+        Assert.False(Get<ILetterModel>().Exists(letter => letter.category == "Transfer"));
+        Assert.DoesNotContain(Get<ISquadModel>().MySquad.fieldPlayers, player => player.id == target.id || player.id == leaving.id);
 
         // The first visit of the squad explains it, once.
         Play("""
@@ -204,6 +221,12 @@ public class TutorialJourneys : TutorialJourney
             """);
         Assert.False(Game.IsVisible("StoryNewspaper") || Game.IsVisible("Box/Continue"));
         Assert.Null(Tutorial.TutorialInstance.currentSequence);
+    }
+
+    private long RealBudget()
+    {
+        var backend = Game.Server.Backend;
+        return backend.Run(() => backend.Get<Wallet>().Balance($"{Me.id}", CurrencyType.Budget));
     }
 
     // A list selects its first row by itself: when that is the player asked for, the step only waits to be read.

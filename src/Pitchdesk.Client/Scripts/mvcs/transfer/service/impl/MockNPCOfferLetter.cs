@@ -12,6 +12,9 @@ namespace com.brambleworks.pitchdesk.mvcs.transfer.service.impl;
 /// <summary>The scripted offer that arrives as soon as the manager lists a player in the tutorial.</summary>
 public static class MockNPCOfferLetter
 {
+    /// <summary>How the ids of these letters begin, so that the tutorial's clean-up finds them.</summary>
+    public const string IdPrefix = "tutorial-offer-letter-";
+
     private const long OfferedValue = 10_000_000;
 
     public static LetterVO For(TransferListingVO listing)
@@ -21,7 +24,7 @@ public static class MockNPCOfferLetter
         var offer = new InboxOffer { Sender = club, ClaimedValue = fieldPlayer.marketValue, OfferedValue = OfferedValue };
         return new LetterVO
         {
-            id = $"tutorial-offer-letter-{listing.id}",
+            id = IdPrefix + listing.id,
             updateTimeStamp = GameTimer.Now,
             category = "Transfer",
             sendDate = GameTimer.Now,
