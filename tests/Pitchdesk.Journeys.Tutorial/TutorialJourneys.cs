@@ -82,7 +82,6 @@ public class TutorialJourneys : TutorialJourney
         var backend = Game.Server.Backend;
         backend.Run(() => backend.Get<Wallet>().Book($"{Me.id}", CurrencyType.Budget, -1_000_000, TransactionType.Unknown));
         Shot("buy-intro");
-        Game.WaitUntil(() => Tutorial.TutorialInstance.preparedTags.ContainsKey(BuyTag), "the player on offer");
         var target = Tagged(BuyTag);
         Play($"""
             expect {target.firstName} {target.lastName}
