@@ -70,6 +70,7 @@ public class TutorialJourneys : TutorialJourney
             click CardsTab
             expect Tap + to take it
             """);
+        WaitForTheHand(TutorialTargets.FirstCardAdd);
         Shot("card-add");
         Assert.Equal("Second Wind", Game.TextOf("CardInventory/Card_0/Name"));
         Game.Click("CardInventory/Card_0/Add");
@@ -320,15 +321,26 @@ public class TutorialJourneys : TutorialJourney
             click Box/Continue
             expect Tap Add
             """);
+        WaitForTheHand(TutorialTargets.AddBoost);
         Shot("item-open");
         Assert.Equal(tired.lastName.ToUpperInvariant(), Game.TextOf("Profile/LastName").ToUpperInvariant());
         Play("""
             click AddBoost
             expect Drag the ice bath
             """);
+        WaitForTheHand(TutorialTargets.SideListItem, TutorialTargets.DropZone);
         Shot("item-drag");
         Game.Drag(TutorialTargets.SideListItem, TutorialTargets.DropZone);
         Game.WaitUntil(() => tired.IsFresh, "the ice bath");
+    }
+
+    // The hand shows on the controls that the step names, also on those that arrive with the step.
+    private void WaitForTheHand(params string[] targets)
+    {
+        var hand = Scenes.FindComponent<UIDynamicPointer>()!;
+        Game.WaitUntil(
+            () => hand.Shown?.targets.Select(target => target.path).SequenceEqual(targets) == true && hand.sprite.SceneObject.ActiveInHierarchy,
+            "the hand");
     }
 
     private void Shot(string name)

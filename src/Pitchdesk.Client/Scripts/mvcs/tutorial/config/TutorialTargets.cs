@@ -15,6 +15,12 @@ public static class TutorialTargets
     /// <summary>The first row of the lineup's match cards: those the manager can still add come first.</summary>
     public const string FirstCard = "Card_0";
 
+    /// <summary>A match card row's button that puts the card into the hand.</summary>
+    public const string CardAdd = "Add";
+
+    /// <summary>The add button of the first row of the lineup's match cards.</summary>
+    public const string FirstCardAdd = FirstCard + "/" + CardAdd;
+
     /// <summary>The profile's button that opens the inventory beside it, for an item to use on the player.</summary>
     public const string AddBoost = "AddBoost";
 
@@ -64,7 +70,7 @@ public static class TutorialTargets
 
     public static IReadOnlyList<string> All { get; } =
     [
-        LineupList, CardsTab, FirstCard, AddBoost, SideListItem, DropZone, MarketList, ScoutNow, Negotiate, TalksAccept, TalksSign,
+        LineupList, CardsTab, FirstCard, FirstCardAdd, AddBoost, SideListItem, DropZone, MarketList, ScoutNow, Negotiate, TalksAccept, TalksSign,
         SquadList, ProfileSell, LetterAnswers, FirstLetterAnswer, MatchLanes, MatchGoal, MatchHand,
     ];
 }

@@ -1,5 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.deck.view.ui;
 using com.brambleworks.pitchdesk.mvcs.deck.view.ui.renderer;
+using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 using Generated.Tallis.Modules.Deck;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
@@ -78,7 +79,7 @@ public static class DeckTemplates
                     Kit.Label("Description", out _, Typography.Small).Lines(2).With(new MatchCardDescriptionRenderer()))
                 .Flex(),
             Kit.Amount("Weight", "weight", out _).With(new MatchCardWeightRenderer()),
-            Kit.IconButton("Add", "plus", out var add, ButtonKind.Secondary));
+            Kit.IconButton(TutorialTargets.CardAdd, "plus", out var add, ButtonKind.Secondary));
         add.OnClick.Add(element.OnAddCard);
         return row.With(element, new MatchCardAvailableRenderer { button = add });
     }
