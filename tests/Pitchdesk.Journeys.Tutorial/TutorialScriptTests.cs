@@ -24,6 +24,7 @@ public class TutorialScriptTests : Journey
         var steps = Script.Sequences.SelectMany(sequence => sequence.Tutorials).SelectMany(tutorial => tutorial.Steps).ToList();
         var keys = Script.Sequences.SelectMany(sequence => sequence.Tutorials)
             .SelectMany(tutorial => new[] { tutorial.News?.LocaKeyHeadline, tutorial.News?.LocaKeyBody })
+            .Concat(Script.Sequences.SelectMany(sequence => new[] { sequence.LocaKeyHeadline, sequence.LocaKeyDescription }))
             .Concat(steps.Select(step => step.LocaKey))
             .Concat(steps.SelectMany(step => step.Choices).SelectMany(choice => new[] { choice.LocaKey, choice.ReactionLocaKey }))
             .Where(key => !string.IsNullOrEmpty(key));

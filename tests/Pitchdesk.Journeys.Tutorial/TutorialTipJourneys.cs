@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
@@ -17,6 +18,8 @@ namespace Pitchdesk.Journeys;
 /// <summary>The tips that a screen or a moment gives once, for a club that has finished its first lessons.</summary>
 public class TutorialTipJourneys : Journey
 {
+    private const int StoryGap = (8 * 3600) + 60;
+
     private static ITutorialModel Tutorial => Get<ITutorialModel>();
 
     [Fact]
@@ -102,6 +105,88 @@ public class TutorialTipJourneys : Journey
             click Box/Continue
             gone Box/Continue
             wait Takings/Collect
+            """);
+    }
+
+    [Fact]
+    public void TheTrainingScreenOffersItsLessonOnACardThatStartsIt()
+    {
+        EnterHome();
+        Reopen("lesson_training");
+        Play("""
+            click MenuButton
+            click SideMenu/squad
+            click TrainingTile
+            wait TrainingContext
+            expect How training works
+            click TutorialPreview/Start
+            expect Each card is a session
+            click Box/Continue
+            expect use up equipment
+            click Box/Continue
+            expect Drag the players who need it most
+            click Box/Continue
+            gone Box/Continue
+            """);
+        Game.WaitUntil(() => IsFinished("lesson_training"), "the lesson noted as done");
+        Assert.False(Game.IsVisible("TutorialPreview"));
+
+        Play("""
+            click BackButton
+            gone TrainingContext
+            click TrainingTile
+            wait TrainingContext
+            advance 2
+            """);
+        Assert.False(Game.IsVisible("TutorialPreview"));
+    }
+
+    [Fact]
+    public void TheStoryGoesOnAtAStartOnceItsHoursHavePassed()
+    {
+        EnterHome();
+        Reopen("story_first_weeks", "story_big_match");
+
+        // The welcome is the story's first page: the next follows eight hours after it.
+        Game.Restart(secondsAway: StoryGap);
+        EnterGame();
+        var club = Get<IClubModel>().MyClub.name;
+        Play($"""
+            wait StoryNewspaper/Close
+            expect {club} finds its feet
+            click StoryNewspaper/Close
+            expect The town is talking about us
+            click Box/Continue
+            expect keep an eye on the money
+            click Box/Continue
+            gone Box/Continue
+            """);
+        Game.WaitUntil(() => IsFinished("story_first_weeks"), "the chapter noted as read");
+
+        // The next chapter waits eight hours after the last one.
+        Game.Restart(secondsAway: StoryGap - 3600);
+        EnterHome();
+        Game.Advance(3);
+        Assert.False(Game.IsVisible("StoryNewspaper"));
+        Game.Restart(secondsAway: 3600 + 60);
+        EnterGame();
+
+        // A player who grew while the manager was away is announced first, above the page.
+        Game.WaitUntil(() => Game.IsVisible("StoryNewspaper"), "the next chapter");
+        if (Game.IsVisible("FieldPlayerLevelUpOverlay"))
+        {
+            Play("click \"Great\"\ngone FieldPlayerLevelUpOverlay");
+        }
+
+        Play($"""
+            wait StoryNewspaper/Close
+            expect All eyes on {club}
+            click StoryNewspaper/Close
+            expect how far can {club} go
+            click Box/Continue
+            expect Every match counts
+            click Box/Continue
+            gone Box/Continue
             """);
     }
 

@@ -56,7 +56,8 @@ public sealed class TutorialModule(Backend backend) : ServerModule(backend, Modu
         return script;
     }
 
-    // Accounts from before the tutorial, and clubs that the server names itself, have seen it all: the lessons and the tips.
+    // Accounts from before the tutorial, and clubs that the server names itself, have seen it all: the lessons, the tips,
+    // the offered lessons and the story.
     private TutorialServerModel ProgressOf(string accountId) => _progress.GetOrAdd(accountId, () => Done(accountId));
 
     private TutorialServerModel Done(string accountId)
@@ -70,9 +71,10 @@ public sealed class TutorialModule(Backend backend) : ServerModule(backend, Modu
         return progress;
     }
 
-    // The lessons of the mandatory chain, the tips and the lessons of a screen, such as the guided friendly.
+    // The lessons of the mandatory chain, the tips, the lessons of a screen, such as the guided friendly, and the story.
     private static bool IsSeenByAll(Sequence sequence) =>
-        sequence.MockDataMode || sequence.StartMode == "Auto" || sequence.Conditions.Any(condition => condition.ContextName.Length > 0);
+        sequence.MockDataMode || sequence.StoryContent || sequence.StartMode == "Auto"
+        || sequence.Conditions.Any(condition => condition.ContextName.Length > 0);
 
     // A club founded in the wizard is led through the mandatory chain; its lessons name the players of its first lineup.
     private void Open(string accountId)
