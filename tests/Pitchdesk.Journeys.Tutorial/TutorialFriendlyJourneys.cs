@@ -7,11 +7,14 @@ using com.brambleworks.pitchdesk.mvcs.livematch.view;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.pitch;
 using com.brambleworks.pitchdesk.mvcs.tutorial.model.api;
 using com.brambleworks.pitchdesk.util;
+using Generated.Tallis;
 using Generated.Tallis.Modules.Livematch;
 using Generated.Tallis.Modules.Tutorial;
 using Pitchdesk.Engine;
 using Pitchdesk.LocalServer;
+using CompetitionRequest = Generated.Tallis.Modules.Competition.ClientRequestType;
 using InputCase = Generated.Tallis.Modules.Livematch.Input.DataOneofCase;
+using PlatformCode = Generated.Orvex.Errors.Code;
 
 namespace Pitchdesk.Journeys;
 
@@ -24,8 +27,6 @@ public sealed class TutorialFriendlyJourneys : Journey
 
     private static bool IsHeld => LiveMatchTimer.Instance?.IsPaused() == true;
 
-    private static ObjectId Rival => Get<ILeagueModel>().Current!.clubs.First(club => club.id != Me.id).id;
-
     [Fact]
     public void The_first_friendly_stands_still_for_the_lane_the_goal_and_a_card_and_each_choice_counts()
     {
@@ -34,7 +35,19 @@ public sealed class TutorialFriendlyJourneys : Journey
         backend.Run(() => backend.Documents<TutorialServerModel>("tutorial").Get($"{Me.id}").Sequences.Remove("friendly"));
         Game.Restart();
         EnterHome();
-        Get<StartFriendlyNPCMatchSignal>().Dispatch(Rival);
+        Play("click PlayFriendly\nclick FriendlyEasy/Start\nwait LineupContextNew\nadvance 3");
+
+        // A friendly that the server refuses gets no lesson, which would hold the manager on this screen.
+        Game.Tolerate(nameof(PlatformCode.Invalid));
+        Game.Server.Faults.OnRequest(
+            ModuleType.Competition, CompetitionRequest.CreateFriendly, new Fault.Refuse(new Refusal(PlatformCode.Invalid)), times: 1);
+        Play("""
+            click Start
+            expect The friendly could not be arranged
+            click Ok
+            """);
+        Assert.Null(Get<ITutorialModel>().TutorialInstance.currentSequence);
+        Game.Click("Start");
 
         // The lane: the match holds still until the manager goes on.
         Game.Expect("Whoever wins the ball in midfield", MatchSeconds);

@@ -50,8 +50,8 @@ public sealed class StartFriendlyMatchCommand : Command
         }
         else if (TutorialModel.TutorialInstance.currentSequence is null && RunsInTheMatch(_currentSequences[0]))
         {
-            EnqueueTutorialsSignal.Dispatch([.. _currentSequences], true);
-            Create();
+            // Only a friendly that the server has made gets its lesson: a refused one leaves the manager free.
+            Create(() => EnqueueTutorialsSignal.Dispatch([.. _currentSequences], true));
         }
         else if (TutorialModel.TutorialInstance.currentSequence is null)
         {
@@ -68,11 +68,15 @@ public sealed class StartFriendlyMatchCommand : Command
     private static bool RunsInTheMatch(TutorialSequenceVO sequence) =>
         sequence.tutorials.FirstOrDefault()?.steps.FirstOrDefault()?.observerConfiguration?.Name is { } name && MatchWaits.Contains(name);
 
-    private void Create()
+    private void Create(Action? beforeOpening = null)
     {
         var creation = MatchService.CreateFriendlyMatch(ClubId, 0, false);
         creation.Catch(_ => OnRefused()).Done();
-        this.Await(creation.Then(Open));
+        this.Await(creation.Then(match =>
+        {
+            beforeOpening?.Invoke();
+            Open(match);
+        }));
     }
 
     private void OnTutorialFinished(TutorialInstanceVO instance)
