@@ -76,27 +76,30 @@ public sealed class FinishTutorialStepCommand : Command
         return reported;
     }
 
-    // A refused report says so and may be sent again. Put off, the lesson stays unfinished, and comes again.
+    // A refused report says so and may be sent again. Put off, or with no way to ask, the lesson stays unfinished and
+    // comes again.
     private void Send(TutorialSequenceVO sequence, Promise reported) =>
         TutorialService.FinishTutorialSequence(sequence, ChoiceModel.GetPending()).Then(reported.Resolve, error =>
         {
             WidgetInput.Enabled = true;
-            var asked = UiMessageFactory.ShowDefaultDecisionMessage(
-                VellLocalization.Get("tutorial_finish_failed"),
-                VellLocalization.Get("tutorial_finish_failed_headline"),
-                "tutorial_finish_retry",
-                "dialog_tutorial_later_short",
-                () =>
-                {
-                    WidgetInput.Enabled = false;
-                    Send(sequence, reported);
-                },
-                () => reported.Reject(error));
-            if (asked is null)
+            if (!AskToSendAgain(() => Send(sequence, reported), () => reported.Reject(error)))
             {
                 reported.Reject(error);
             }
         });
+
+    private static bool AskToSendAgain(Action again, Action later) =>
+        UiMessageFactory.instance?.ShowDecisionMessage(
+            VellLocalization.Get("tutorial_finish_failed"),
+            VellLocalization.Get("tutorial_finish_failed_headline"),
+            "tutorial_finish_retry",
+            "dialog_tutorial_later_short",
+            () =>
+            {
+                WidgetInput.Enabled = false;
+                again();
+            },
+            later) is not null;
 
     private void CancelReminder()
     {
