@@ -96,6 +96,8 @@ public class TutorialJourneys : TutorialJourney
         Shot("buy-scout");
         Game.Click("ScoutNow");
         Game.Wait("Request");
+        var row = Scenes.Find("TransferList")!.GetComponentInChildren<UIList<FieldPlayerVO>>()!.GetElement(target)!.Name;
+        Assert.Equal($"{target.age}", Game.TextOf($"TransferList/Rows/{row}/column_age_cell"));
         Shot("buy-request");
         Play("expect Tap Negotiate");
         Game.Click("Request");

@@ -14,10 +14,13 @@ namespace com.brambleworks.pitchdesk.mvcs.game.view.ui.renderer.fieldPlayer;
 
 public static class ListingVisibility
 {
-    /// <summary>Whether the scouts have finished enough reports. Nothing is hidden about a player who is not listed.</summary>
+    /// <summary>
+    /// Whether the scouts have finished enough reports; a scouting paid for at once ends now. Nothing is hidden about a
+    /// player who is not listed.
+    /// </summary>
     public static bool IsRevealed(this TransferListingVO? listing, int requiredScoutings) =>
         listing is null || requiredScoutings < 1
-        || (listing.scouting is { DtEnd: { } end } scouting && scouting.Level >= requiredScoutings && end.InMs() < GameTimer.Now);
+        || (listing.scouting is { DtEnd: { } end } scouting && scouting.Level >= requiredScoutings && end.InMs() <= GameTimer.Now);
 }
 
 public class FieldPlayerTransferListingPriceRenderer : LabelCell<FieldPlayerVO>, IInjectableListElement
