@@ -145,6 +145,17 @@ public sealed class StepWidgetTests : EngineTest
         Assert.Equal(new Vector2(50, 50), tween.To.AsVector2());
         Assert.Empty(TakeLogged(LogLevel.Error));
 
+        // A hand that follows its controls hides while one is away, however long, and shows again when it is back.
+        var late = Scenes.Find("Late")!;
+        _pointer.PointTo(new PointerVO { targets = [new("Target"), new("Late")], anchorOnUpdate = true });
+        late.SetActive(false);
+        RunFrames(400);
+        Assert.False(_pointer.sprite.SceneObject.ActiveSelf);
+        late.SetActive(true);
+        RunFrames(2);
+        Assert.True(_pointer.sprite.SceneObject.ActiveSelf);
+        Assert.Empty(TakeLogged(LogLevel.Error));
+
         _pointer.PointTo(new PointerVO { targets = [new("Target"), new("Gone")] });
         RunFrames(300);
         Assert.False(_pointer.SceneObject.ActiveSelf);

@@ -40,13 +40,10 @@ public sealed class UIDynamicPointer : Component
         }
 
         _pointerVO = pointer;
-        _framesWaited = 0;
-        _waiting = !TryPlace(pointer);
-        if (_waiting)
+        (_framesWaited, _waiting) = (0, false);
+        if (!TryPlace(pointer))
         {
-            sprite.SceneObject.SetActive(false);
-            HideSwipeIndicator();
-            SceneObject.SetActive(true);
+            Wait();
         }
     }
 
@@ -181,20 +178,29 @@ public sealed class UIDynamicPointer : Component
 
         if (!_waiting)
         {
-            if (shown.anchorOnUpdate)
+            // A control that it follows may go, as a side list that is closed, and come back: the hand waits for it.
+            if (shown.anchorOnUpdate && !TryPlace(shown))
             {
-                TryPlace(shown);
+                Wait();
             }
         }
         else if (TryPlace(shown))
         {
             _waiting = false;
         }
-        else if (++_framesWaited >= MaxFramesWaited)
+        else if (!shown.anchorOnUpdate && ++_framesWaited >= MaxFramesWaited)
         {
             Log.Error($"Tried go point to a missing object at path: {string.Join(" or ", shown.targets.Select(target => target.path))}");
             Hide();
         }
+    }
+
+    private void Wait()
+    {
+        _waiting = true;
+        sprite.SceneObject.SetActive(false);
+        HideSwipeIndicator();
+        SceneObject.SetActive(true);
     }
 
     // A control that is not there yet, as the rows of a list that opens with the step, is looked for again each frame.
