@@ -14,7 +14,6 @@ using Pitchdesk.Engine;
 using Pitchdesk.LocalServer;
 using CompetitionRequest = Generated.Tallis.Modules.Competition.ClientRequestType;
 using InputCase = Generated.Tallis.Modules.Livematch.Input.DataOneofCase;
-using PlatformCode = Generated.Orvex.Errors.Code;
 
 namespace Pitchdesk.Journeys;
 
@@ -38,9 +37,7 @@ public sealed class TutorialFriendlyJourneys : Journey
         Play("click PlayFriendly\nclick FriendlyEasy/Start\nwait LineupContextNew\nadvance 3");
 
         // A friendly that the server refuses gets no lesson, which would hold the manager on this screen.
-        Game.Tolerate(nameof(PlatformCode.Invalid));
-        Game.Server.Faults.OnRequest(
-            ModuleType.Competition, CompetitionRequest.CreateFriendly, new Fault.Refuse(new Refusal(PlatformCode.Invalid)), times: 1);
+        RefuseOnce(ModuleType.Competition, CompetitionRequest.CreateFriendly);
         Play("""
             click Start
             expect The friendly could not be arranged

@@ -19,7 +19,6 @@ using Pitchdesk.Mvcs;
 using Pitchdesk.Widgets;
 using CompetitionRequest = Generated.Tallis.Modules.Competition.ClientRequestType;
 using MatchType = Generated.Tallis.Modules.Competition.MatchType;
-using PlatformCode = Generated.Orvex.Errors.Code;
 
 namespace Pitchdesk.Journeys;
 
@@ -211,9 +210,7 @@ public class HomeJourneys : Journey
     {
         EnterHome();
         Play("click PlayFriendly\nclick FriendlyEasy/Start\nwait LineupContextNew\nadvance 3");
-        Game.Tolerate(nameof(PlatformCode.Invalid));
-        Game.Server.Faults.OnRequest(
-            ModuleType.Competition, CompetitionRequest.CreateFriendly, new Fault.Refuse(new Refusal(PlatformCode.Invalid)), times: 1);
+        RefuseOnce(ModuleType.Competition, CompetitionRequest.CreateFriendly);
         Play("""
             click Start
             expect The friendly could not be arranged

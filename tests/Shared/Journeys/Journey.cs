@@ -5,9 +5,12 @@ using com.brambleworks.pitchdesk.mvcs.home.view;
 using com.brambleworks.pitchdesk.mvcs.player.model.api;
 using com.brambleworks.pitchdesk.mvcs.player.model.vo;
 using com.brambleworks.pitchdesk.util;
+using Generated.Tallis;
 using Pitchdesk.Drive;
 using Pitchdesk.Engine;
+using Pitchdesk.LocalServer;
 using Pitchdesk.Mvcs;
+using PlatformCode = Generated.Orvex.Errors.Code;
 
 namespace Pitchdesk.Journeys;
 
@@ -105,6 +108,13 @@ public abstract class Journey : IDisposable
             click Confirm
             click "Collect"
             """);
+    }
+
+    /// <summary>Has the server refuse the next request of this kind, a failure that the journey expects.</summary>
+    protected void RefuseOnce(ModuleType module, Enum request, PlatformCode code = PlatformCode.Invalid)
+    {
+        Game.Tolerate(code.ToString());
+        Game.Server.Faults.OnRequest(module, request, new Fault.Refuse(new Refusal(code)), times: 1);
     }
 
     /// <summary>Runs script commands, one a line, and returns what they print.</summary>
