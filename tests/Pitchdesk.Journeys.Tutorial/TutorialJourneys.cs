@@ -57,96 +57,14 @@ public class TutorialJourneys : TutorialJourney
         PlayTheWelcome();
         var (striker, slot) = PlayTheLineup();
         PlayTheItem();
+        PlayTheCard();
 
-        // Back on the lineup a card is dealt, and the one the lesson hands over is the one to add.
-        Play("expect You hold a One-Two already");
-        Shot("card-intro");
-        Play("""
-            click Box/Continue
-            expect Open your cards
-            """);
-        Shot("card-open");
-        Play("""
-            click CardsTab
-            expect Tap + to take it
-            """);
-        WaitForTheHand(TutorialTargets.FirstCardAdd);
-        Shot("card-add");
-        Assert.Equal("Second Wind", Game.TextOf("CardInventory/Card_0/Name"));
-        Game.Click("CardInventory/Card_0/Add");
-        Game.WaitUntil(() => Get<IDeckModel>().GetMyHand().Values.Contains("second_wind"), "the card in the hand");
-        Assert.Equal("one_two", Get<IDeckModel>().GetMyHand()[0]);
-        Shot("card-added");
-
-        // The market offers a player of another club at the top of its list; the talks run through his wishes to the signature.
-        // Meanwhile the club's real money changes, but the lessons go on with their own.
+        // While the market and the sale are played, the club's real money changes, but the lessons go on with their own.
         var backend = Game.Server.Backend;
         backend.Run(() => backend.Get<Wallet>().Book($"{Me.id}", CurrencyType.Budget, -1_000_000, TransactionType.Unknown));
-        Shot("buy-intro");
-        var target = Tagged(BuyTag);
-        Play($"""
-            expect {target.firstName} {target.lastName}
-            click Box/Continue
-            wait TransferList/Rows/FieldPlayerVO_0
-            """);
-        Shot("buy-select");
-        Pick("TransferList", target);
-        Game.Wait("ScoutNow");
-        Play("expect Send the scouts");
-        Shot("buy-scout");
-        Game.Click("ScoutNow");
-        Game.Wait("Request");
-        var row = Scenes.Find("TransferList")!.GetComponentInChildren<UIList<FieldPlayerVO>>()!.GetElement(target)!.Name;
-        Assert.Equal($"{target.age}", Game.TextOf($"TransferList/Rows/{row}/column_age_cell"));
-        Shot("buy-request");
-        Play("expect Tap Negotiate");
-        Game.Click("Request");
-        Game.Wait("Talks/Steps/RolePromise");
-        Play("""
-            expect his role in the team
-            click Box/Continue
-            """);
-        Game.Wait("Accept");
-        Shot("buy-role");
-        Game.Click("Accept");
-        Game.Wait("Talks/Steps/ContractDuration");
-        Play("expect length of his contract");
-        Game.Click("Accept");
-        Game.Wait("Sign");
-        Play("expect Sign him");
-        Shot("buy-sign");
-        Game.Click("Sign");
-        Game.Wait("FieldPlayerSignedOverlay/Close");
-        Assert.Contains(target, Get<ISquadModel>().MySquad.fieldPlayers);
-        Shot("buy-signed");
-        Game.Click("FieldPlayerSignedOverlay/Close");
-
-        // A player of the squad goes on the market; the offer for him waits in the inbox, and accepting it sells him.
-        var leaving = Tagged(SellTag);
-        Play($"""
-            expect {leaving.firstName} {leaving.lastName}
-            click Box/Continue
-            """);
-        Shot("sell-select");
-        Pick("SquadList", leaving);
-        Game.Wait("Profile/Sell");
-        Play("expect Tap Sell");
-        Shot("sell-list");
-        Game.Click("Profile/Sell");
-        Game.Click("Confirm");
-        Play("""
-            expect Offers for your players arrive in the inbox
-            """);
-        Shot("sell-letter");
-        Assert.False(Game.IsVisible("InboxButton"));
-        Play("click Box/Continue");
-        Game.Wait("Letter/Answers/LetterAction0");
-        Play("expect Accept the offer");
-        Shot("sell-accept");
-        Game.Click("Letter/Answers/LetterAction0");
-        Game.Click("DecisionDialog/Confirm");
-        Game.WaitUntil(() => !Get<ISquadModel>().MySquad.fieldPlayers.Contains(leaving), "him to leave");
-        Shot("sell-sold");
+        var target = PlayTheBuy();
+        var leaving = ListForSale();
+        AcceptTheOffer(leaving);
 
         // The city: only the stadium answers a tap, and its upgrade ends the lesson.
         Play("""
@@ -275,6 +193,28 @@ public class TutorialJourneys : TutorialJourney
         Assert.Equal(["one_two", "second_wind"], Get<IDeckModel>().GetMyHand().Values.Order());
     }
 
+    [Fact]
+    public void AManagerWhoQuitsWithTheOfferInTheInboxSellsTheSamePlayerOnceAfterARestart()
+    {
+        FoundClub();
+        PlayTheWelcome();
+        PlayTheLineup();
+        PlayTheItem();
+        PlayTheCard();
+        PlayTheBuy();
+        var leaving = ListForSale();
+
+        // The sale starts again with the same player, once in the squad, and the market and its letter forgotten.
+        Game.Restart();
+        EnterGame();
+        var again = ListForSale();
+        Assert.Equal(leaving.id, again.id);
+        Assert.Single(Get<ISquadModel>().MySquad.fieldPlayers, player => player.id == again.id);
+        Assert.Single(Get<ILetterModel>().GetAll(), letter => letter.category == "Transfer");
+        AcceptTheOffer(again);
+        Play("expect Every building of the club");
+    }
+
     // The newspaper names the club; the president speaks; a choice answers with its reaction.
     private void PlayTheWelcome()
     {
@@ -337,6 +277,109 @@ public class TutorialJourneys : TutorialJourney
     }
 
     // The hand shows on the controls that the step names, also on those that arrive with the step.
+    // Back on the lineup a card is dealt, and the one the lesson hands over is the one to add.
+    private void PlayTheCard()
+    {
+        Play("expect You hold a One-Two already");
+        Shot("card-intro");
+        Play("""
+            click Box/Continue
+            expect Open your cards
+            """);
+        Shot("card-open");
+        Play("""
+            click CardsTab
+            expect Tap + to take it
+            """);
+        WaitForTheHand(TutorialTargets.FirstCardAdd);
+        Shot("card-add");
+        Assert.Equal("Second Wind", Game.TextOf("CardInventory/Card_0/Name"));
+        Game.Click("CardInventory/Card_0/Add");
+        Game.WaitUntil(() => Get<IDeckModel>().GetMyHand().Values.Contains("second_wind"), "the card in the hand");
+        Assert.Equal("one_two", Get<IDeckModel>().GetMyHand()[0]);
+        Shot("card-added");
+    }
+
+    // The market offers a player of another club; the talks run through his wishes to the signature.
+    private FieldPlayerVO PlayTheBuy()
+    {
+        Shot("buy-intro");
+        var target = Tagged(BuyTag);
+        Play($"""
+            expect {target.firstName} {target.lastName}
+            click Box/Continue
+            wait TransferList/Rows/FieldPlayerVO_0
+            """);
+        Shot("buy-select");
+        Pick("TransferList", target);
+        Game.Wait("ScoutNow");
+        Play("expect Send the scouts");
+        Shot("buy-scout");
+        Game.Click("ScoutNow");
+        Game.Wait("Request");
+        var row = Scenes.Find("TransferList")!.GetComponentInChildren<UIList<FieldPlayerVO>>()!.GetElement(target)!.Name;
+        Assert.Equal($"{target.age}", Game.TextOf($"TransferList/Rows/{row}/column_age_cell"));
+        Shot("buy-request");
+        Play("expect Tap Negotiate");
+        Game.Click("Request");
+        Game.Wait("Talks/Steps/RolePromise");
+        Play("""
+            expect his role in the team
+            click Box/Continue
+            """);
+        Game.Wait("Accept");
+        Shot("buy-role");
+        Game.Click("Accept");
+        Game.Wait("Talks/Steps/ContractDuration");
+        Play("expect length of his contract");
+        Game.Click("Accept");
+        Game.Wait("Sign");
+        Play("expect Sign him");
+        Shot("buy-sign");
+        Game.Click("Sign");
+        Game.Wait("FieldPlayerSignedOverlay/Close");
+        Assert.Contains(target, Get<ISquadModel>().MySquad.fieldPlayers);
+        Shot("buy-signed");
+        Game.Click("FieldPlayerSignedOverlay/Close");
+        return target;
+    }
+
+    // A player of the squad goes on the market, and the offer for him is in the inbox at once.
+    private FieldPlayerVO ListForSale()
+    {
+        var leaving = Tagged(SellTag);
+        Play($"""
+            expect {leaving.firstName} {leaving.lastName}
+            click Box/Continue
+            """);
+        Shot("sell-select");
+        Pick("SquadList", leaving);
+        Game.Wait("Profile/Sell");
+        Play("expect Tap Sell");
+        Shot("sell-list");
+        Game.Click("Profile/Sell");
+        Game.Click("Confirm");
+        Play("""
+            expect Offers for your players arrive in the inbox
+            """);
+        return leaving;
+    }
+
+    // The offer waits in the inbox, and accepting it sells him.
+    private void AcceptTheOffer(FieldPlayerVO leaving)
+    {
+        Shot("sell-letter");
+        Assert.False(Game.IsVisible("InboxButton"));
+        Play("click Box/Continue");
+        Game.Wait("Letter/Answers/LetterAction0");
+        Play("expect Accept the offer");
+        Shot("sell-accept");
+        Game.Click("Letter/Answers/LetterAction0");
+        Game.Click("DecisionDialog/Confirm");
+        Game.WaitUntil(() => !Get<ISquadModel>().MySquad.fieldPlayers.Contains(leaving), "him to leave");
+        Shot("sell-sold");
+    }
+
     private void WaitForTheHand(params string[] targets)
     {
         var hand = Scenes.FindComponent<UIDynamicPointer>()!;
