@@ -127,4 +127,26 @@ public sealed class SceneHelperTests : EngineTest
     {
         public override void Execute() => throw new NotSupportedException();
     }
+
+    [Fact]
+    public void SlotsShowTheirEntriesInOrderAndHideTheRest()
+    {
+        SceneObject[] slots = [.. Enumerable.Range(0, 3).Select(i => SceneObject.Create($"Slot{i}").With(new Shown()))];
+        string Seen() => string.Join(",", slots.Select(slot => slot.ActiveSelf ? slot.GetComponent<Shown>()!.Data : "-"));
+
+        slots.ShowEach<string>(["a", "b"]);
+        Assert.Equal("a,b,-", Seen());
+
+        slots.ShowEach<string>(["c"]);
+        Assert.Equal("c,-,-", Seen());
+        Assert.Null(slots[1].GetComponent<Shown>()!.Data);
+
+        slots.ShowEach<string>(null);
+        Assert.Equal("-,-,-", Seen());
+    }
+
+    private sealed class Shown : Component, IRenderer<string>
+    {
+        public string? Data { get; set; }
+    }
 }

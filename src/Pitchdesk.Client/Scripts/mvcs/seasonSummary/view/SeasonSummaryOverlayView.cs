@@ -231,16 +231,7 @@ public sealed class SeasonSummaryOverlayView : OverlayView<SeasonSummaryVO>
         cupIcon.SceneObject.SetActive(phase == TournamentPhase.winner);
     }
 
-    private void RenderReward()
-    {
-        var rewards = GetRewards();
-        foreach (var (index, slot) in (CurrentMode == Mode.League ? leagueRewards : cupRewards).Index())
-        {
-            var reward = rewards?.ElementAtOrDefault(index);
-            slot.SetActive(reward is not null);
-            slot.GetComponentsInChildren<IRenderer<RewardVO>>(includeInactive: true).ForEach(renderer => renderer.Data = reward);
-        }
-    }
+    private void RenderReward() => (CurrentMode == Mode.League ? leagueRewards : cupRewards).ShowEach(GetRewards());
 
     /// <summary>The sentence that sums up a league season.</summary>
     public static string VerdictKey(int step, int rank, int stepChange)

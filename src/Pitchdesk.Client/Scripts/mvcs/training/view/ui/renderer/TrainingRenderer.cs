@@ -219,17 +219,11 @@ public sealed class TrainingRenderer : Component, IRenderer<TrainingVO>, IInject
     {
         var available = true;
         noItemsNote?.SetActive(training.items.Count == 0);
-        for (var k = 0; k < requiredItems.Length; k++)
+        requiredItems.ShowEach(training.items);
+        for (var k = 0; k < Math.Min(requiredItems.Length, training.items.Count); k++)
         {
-            var item = k < training.items.Count ? training.items[k] : null;
-            requiredItems[k].Broadcast<IRenderer<InventoryItemVO>>(renderer => renderer.Data = item, includeInactive: true);
-            requiredItems[k].SetActive(item is not null);
-            if (item is null)
-            {
-                continue;
-            }
-
             // The same item listed twice needs two copies.
+            var item = training.items[k];
             var needed = training.items.Count(other => other.id == item.id);
             var enough = GetInventoryCount(item) >= needed;
             TweenAlpha.Begin(requiredItems[k], ItemFade, enough ? 1 : MissingItemAlpha);
