@@ -1,10 +1,12 @@
 using System.Numerics;
 using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.game.view.ui.tutorial;
 using com.brambleworks.pitchdesk.mvcs.overlay.view.tutorial;
 using com.brambleworks.pitchdesk.mvcs.reward.model.vo;
 using com.brambleworks.pitchdesk.mvcs.tutorial.config;
+using com.brambleworks.pitchdesk.mvcs.tutorial.model.api;
 using com.brambleworks.pitchdesk.mvcs.tutorial.model.vo;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Tutorial;
@@ -140,6 +142,28 @@ public class TutorialStepJourneys : Journey
         Game.WaitGone("TutorialPagesOverlay");
         Game.Advance(1);
         Assert.Same(step, Assert.Single(read));
+    }
+
+    [Fact]
+    public void TheHomeTileCountsTheRunningChainAndShowsTheNextReward()
+    {
+        var chain = Enumerable.Range(0, 3).Select(index => new TutorialSequenceVO { id = new ObjectId($"tile_test_{index}"), updateTimeStamp = 1 }).ToList();
+        (chain[0].nextSequence, chain[1].nextSequence) = (chain[1], chain[2]);
+        chain[2].rewards = [new RewardVO { currency2 = 500 }];
+        Get<IModel<TutorialSequenceVO>>().Add(chain);
+        var step = Step(TutorialStepVariant.FullTopRight, "home_set_lineup", cover: new CoverVO { revealedPath = "TutorialTile" });
+        var tutorial = new TutorialVO { id = new ObjectId("tile_test_1_0"), steps = [step], sequence = chain[1] };
+        (step.tutorial, chain[1].tutorials) = (tutorial, [tutorial]);
+
+        Get<StartTutorialSequenceSignal>().Dispatch(chain[1]);
+        Game.Wait("Steps/Box/Body");
+        Game.Wait("TutorialTile");
+        Assert.Equal("Next lesson · 2/3", Game.TextOf("TutorialTile/Progress"));
+        Assert.Equal("500", Game.TextOf("TutorialTile/Amount"));
+
+        // While the lesson runs, the tile takes no tap.
+        Assert.False(Game.Wait("TutorialTile").GetComponent<Control>()!.IsUsable);
+        Assert.Same(chain[1], Get<ITutorialModel>().TutorialInstance.currentSequence);
     }
 
     private Vector2 CentreOf(string target) => Game.Wait(target).GetComponent<Widget>()!.ScreenRect.Center;
