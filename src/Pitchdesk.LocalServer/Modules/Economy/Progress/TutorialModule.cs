@@ -105,11 +105,7 @@ public sealed class TutorialModule(Backend backend) : ServerModule(backend, Modu
     // Each player whom a lesson treats with an item is one of the first eleven, worn out; the striker to put in is spared.
     private void TireOutfielders(string accountId, TutorialServerModel progress, IEnumerable<string> starters)
     {
-        var tags = Script.Sequences.SelectMany(sequence => sequence.Tutorials).SelectMany(tutorial => tutorial.Steps)
-            .Where(step => step.Observer?.Name == ItemObserver)
-            .Select(step => step.Observer.Configuration?.ApplyBoostPlayer ?? "")
-            .Where(tag => tag.Length > 0)
-            .Distinct();
+        var tags = ItemUses(Script.Sequences).Select(use => use.ApplyBoostPlayer).Where(tag => tag.Length > 0).Distinct();
         using var candidates = starters.Where(id => !progress.PreparedTags.TryGetValue(LineupFillTag, out var fill) || fill != id).GetEnumerator();
         foreach (var tag in tags)
         {
@@ -121,13 +117,16 @@ public sealed class TutorialModule(Backend backend) : ServerModule(backend, Modu
         }
     }
 
+    // The steps at which a lesson has the manager use an item on a player: which item, and the tag of the player.
+    private static IEnumerable<Observer.Types.Configuration> ItemUses(IEnumerable<Sequence> sequences) =>
+        sequences.SelectMany(sequence => sequence.Tutorials).SelectMany(tutorial => tutorial.Steps)
+            .Where(step => step.Observer?.Name == ItemObserver && step.Observer.Configuration is not null)
+            .Select(step => step.Observer.Configuration);
+
     // A lesson uses its item on its own copy of the player; once it is done, the real player has the item's effect too.
     private void KeepItemsUsed(string accountId, TutorialServerModel progress, Sequence sequence)
     {
-        var uses = sequence.Tutorials.SelectMany(tutorial => tutorial.Steps)
-            .Where(step => step.Observer?.Name == ItemObserver && step.Observer.Configuration is not null)
-            .Select(step => step.Observer.Configuration);
-        foreach (var use in uses)
+        foreach (var use in ItemUses([sequence]))
         {
             if (!progress.PreparedTags.TryGetValue(use.ApplyBoostPlayer, out var id) || Get<Squads>().Find(accountId, id) is null)
             {
