@@ -42,6 +42,20 @@ public sealed class PortraitQueueTests : EngineTest
         Assert.Throws<NullReferenceException>(() => _queue.AddTask(null!, _stage, Renderer, false, _ => { }, _ => { }));
     }
 
+    [Fact]
+    public void ATaskThatGivesWayWaitsBehindOneAddedAfterIt()
+    {
+        List<string> answered = [];
+        _queue.AddTask(Player("8", "Background"), _stage, Renderer, false, _ => answered.Add("background"), _ => answered.Add("failed"), givesWay: true);
+        _queue.AddTask(Player("9", "Wanted"), _stage, Renderer, false, _ => answered.Add("wanted"), _ => answered.Add("failed"));
+        var wasBusy = _queue.IsBusy;
+
+        RunFrames(6);
+
+        Assert.Equal(["wanted", "background"], answered);
+        Assert.True(wasBusy && !_queue.IsBusy);
+    }
+
     // The update builds the look; the picture is taken in the 3D phase of a drawn frame, or at the end of one that is not
     // drawn; the answer comes in the next frame's update.
     [Theory]

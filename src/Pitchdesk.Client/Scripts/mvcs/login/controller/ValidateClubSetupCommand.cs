@@ -98,8 +98,20 @@ public sealed class ValidateClubSetupCommand : LoginStepCommand
         ClubModel.MyClub.kit = setup.kit;
         PlayerModel.SetMyDisplayName(setup.playerName);
 
-        // Whatever portraits were taken while the wizard was open show neither kit nor crest.
-        SquadRenderer.RenderSquad(SquadModel.MySquad?.fieldPlayers ?? [], TextureCache, Confirm, errors =>
+        // Whatever portraits were taken while the wizard was open show neither kit nor crest. Only the new player's is
+        // waited for; the rest of the squad follows in the background.
+        var squad = SquadModel.MySquad?.fieldPlayers ?? [];
+        var custom = squad.Find(player => player.id == setup.fieldPlayer?.FieldPlayerId);
+        SquadRenderer.RenderSquad(
+            [.. squad.Where(player => player != custom)], TextureCache, () => { },
+            errors => new ErrorHandlerLegacy(errors, "Cannot render squad").Handle(), inBackground: true);
+        if (custom is null)
+        {
+            Confirm();
+            return;
+        }
+
+        SquadRenderer.RenderFieldPlayer(custom, TextureCache, Confirm, errors =>
             new ErrorHandlerLegacy(errors, "Failed to generated custom fp portrait").Always(Confirm).Handle());
     }
 

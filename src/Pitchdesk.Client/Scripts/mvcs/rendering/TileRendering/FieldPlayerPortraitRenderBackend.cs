@@ -10,16 +10,20 @@ namespace com.brambleworks.pitchdesk.mvcs.rendering;
 /// <summary>
 /// Renders portraits one after another, one a frame, and asks for the frames at once while more wait. A look is built in
 /// the update, its picture taken in the frame's 3D phase (or at the end of a frame that is not drawn), and the answer
-/// comes in the next frame's update. Every task that is not aborted gets exactly one answer.
+/// comes in the next frame's update. Every task that is not aborted gets exactly one answer. Tasks that give way wait
+/// behind all others, so that a portrait that a screen waits for overtakes a squad rendered in the background.
 /// </summary>
 public sealed class FieldPlayerPortraitRenderBackend : Component
 {
     private readonly Queue<RenderTask> _tasks = [];
+    private readonly Queue<RenderTask> _givingWay = [];
     private readonly Action _renderPosed;
     private JerseyResolver? _jerseyResolver;
 
     // Built and waiting for its picture.
     private RenderTask? _posed;
+
+    private RenderTask? _current;
 
     public FieldPlayerPortraitRenderBackend() => _renderPosed = RenderPosed;
 
@@ -32,15 +36,20 @@ public sealed class FieldPlayerPortraitRenderBackend : Component
         ICharacterTextureRenderer<FieldPlayer3DStage> renderer,
         bool headOnly,
         Action<RenderTask> callback,
-        Action<IDictionary<string, object>> errorCallback)
+        Action<IDictionary<string, object>> errorCallback,
+        bool givesWay = false)
     {
         var task = new RenderTask(data ?? throw new NullReferenceException("cannot add task: data is null"), stage, renderer, callback, errorCallback)
         {
             headOnly = headOnly,
+            givesWay = givesWay,
         };
-        _tasks.Enqueue(task);
+        (givesWay ? _givingWay : _tasks).Enqueue(task);
         return task;
     }
+
+    /// <summary>Whether a task waits for its turn or its answer.</summary>
+    public bool IsBusy => _tasks.Count > 0 || _givingWay.Count > 0 || _current is not null;
 
     public void AbortRenderTask(RenderTask task) => task.isAborted = true;
 
@@ -119,7 +128,7 @@ public sealed class FieldPlayerPortraitRenderBackend : Component
         yield return null;
         while (true)
         {
-            if (!_tasks.TryDequeue(out var task))
+            if (!_tasks.TryDequeue(out var task) && !_givingWay.TryDequeue(out task))
             {
                 yield return null;
                 continue;
@@ -132,14 +141,19 @@ public sealed class FieldPlayerPortraitRenderBackend : Component
             }
 
             // A routine of its own, so that a look which cannot be built does not end the queue.
+            _current = task;
             if (task.Stage.Exists())
             {
                 yield return task.Stage.StartRoutine(Generate(task));
             }
 
-            // The answer, and the next portrait, need not wait out the frame rate: a screen of them is waited for.
+            // The answer, and the next portrait, need not wait out the frame rate when a screen waits for them.
             _posed = task;
-            Application.Hurry();
+            if (!task.givesWay)
+            {
+                Application.Hurry();
+            }
+
             yield return Wait.EndOfFrame;
 
             // A frame that was not drawn, as in a game run without a window, takes the picture at its end.
@@ -147,6 +161,7 @@ public sealed class FieldPlayerPortraitRenderBackend : Component
             yield return null;
 
             // Handing the task over, rather than capturing it, keeps the idle loop from allocating in every frame.
+            _current = null;
             Log.Guard(Answer, task);
         }
     }
@@ -163,6 +178,9 @@ public sealed class FieldPlayerPortraitRenderBackend : Component
 
         /// <summary>Asks for the head alone; our looks are built whole, and the portrait's camera frames the head.</summary>
         public bool headOnly { get; init; }
+
+        /// <summary>Waits behind every task that does not give way.</summary>
+        public bool givesWay { get; init; }
 
         public RenderTexture? result { get; set; }
 

@@ -34,12 +34,14 @@ public sealed class SquadTextureRenderer : Component
 
     /// <summary>Calls exactly one of the two callbacks, once.</summary>
     /// <param name="hideBody">Asks for heads alone.</param>
+    /// <param name="inBackground">Lets every other request go first, and takes no frames that nobody waits for.</param>
     public void RenderSquad(
         IReadOnlyCollection<FieldPlayerVO> fieldPlayers,
         IAssetCache<string, Texture> cache,
         Action callback,
         Action<IDictionary<string, object>> errorCallback,
-        bool hideBody = false)
+        bool hideBody = false,
+        bool inBackground = false)
     {
         var placeholderKey = AnonymousKey(fieldPlayers.FirstOrDefault());
         if (fieldPlayers.Count == 0 && cache.IsInCache(placeholderKey))
@@ -54,7 +56,7 @@ public sealed class SquadTextureRenderer : Component
         List<FieldPlayerPortraitRenderBackend.RenderTask> waiting = [];
         foreach (var player in fieldPlayers.DefaultIfEmpty(new FieldPlayerVO { isAnonymous = true }))
         {
-            waiting.Add(backend.AddTask(player, stage, this.Sibling<FieldPlayer3DRenderer>(), hideBody, OnRendered, OnFailed));
+            waiting.Add(backend.AddTask(player, stage, this.Sibling<FieldPlayer3DRenderer>(), hideBody, OnRendered, OnFailed, inBackground));
         }
 
         void OnRendered(FieldPlayerPortraitRenderBackend.RenderTask task)
