@@ -81,7 +81,9 @@ public sealed class TutorialScriptTests() : FootballTest(new TestServer(namesNew
             var (tag, player) = Assert.Single(first.Data);
             Assert.Equal(player.FieldPlayer, again.Data[tag].FieldPlayer);
             Assert.Equal(player.FieldPlayer.Id, Progress.PreparedTags[tag]);
-            Assert.Equal(lesson.Preparations.Single().SellFieldPlayer is not null, player.FieldPlayer.ClubDesc.Id == Me);
+            var preparation = lesson.Preparations.Single();
+            Assert.Equal(preparation.SellFieldPlayer is not null, player.FieldPlayer.ClubDesc.Id == Me);
+            Assert.Equal((preparation.SellFieldPlayer ?? preparation.BuyFieldPlayer).Desc.Generated.Position, player.FieldPlayer.BestPosition);
         }
 
         // The lesson's market and sale are the client's own: the real squad has neither player.

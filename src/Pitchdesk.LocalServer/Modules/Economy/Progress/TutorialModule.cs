@@ -181,6 +181,7 @@ public sealed class TutorialModule(Backend backend) : ServerModule(backend, Modu
             Strength = league + CustomPlayerLead,
             ActiveSkills = preparation.AdditionalSkillsToActivate,
             Position = wanted is { Position: not FieldPosition.None } ? wanted.Position : null,
+            Age = wanted is { Age: > 0 } ? wanted.Age : null,
             Club = club,
         };
         var player = PlayerGenerator.Generate(recipe, RandomFor($"tutorial player {id}"));
