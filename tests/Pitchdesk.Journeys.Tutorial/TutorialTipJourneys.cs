@@ -173,6 +173,7 @@ public class TutorialTipJourneys : Journey
 
         // A player who grew while the manager was away is announced first, above the page.
         Game.WaitUntil(() => Game.IsVisible("StoryNewspaper"), "the next chapter");
+        Game.Advance(3);
         if (Game.IsVisible("FieldPlayerLevelUpOverlay"))
         {
             Play("click \"Great\"\ngone FieldPlayerLevelUpOverlay");
