@@ -3,16 +3,10 @@ namespace Pitchdesk.Journeys;
 /// <summary>The tutorial's journeys that begin as a new manager founds his club.</summary>
 public abstract class TutorialJourney : Journey
 {
-    private const string Founding = """
+    private const string Founding = $"""
         click ConsentStep/Continue
         click CrestStep/Continue
-        click ClubName
-        key Control+A
-        type Harbour Town
-        click NameStep/Continue
-        click ManagerName
-        type Sam
-        click ManagerStep/Continue
+        {FoundingNames}
         click TalentStep/Continue
         gone TalentStep
         click KitStep/Continue

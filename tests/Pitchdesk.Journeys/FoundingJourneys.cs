@@ -16,16 +16,6 @@ namespace Pitchdesk.Journeys;
 
 public class FoundingJourneys : Journey
 {
-    private const string Names = """
-        click ClubName
-        key Control+A
-        type Harbour Town
-        click NameStep/Continue
-        click ManagerName
-        type Sam
-        click ManagerStep/Continue
-        """;
-
     private const string TalentAndKit = """
         click HairType/Next
         click LastName
@@ -111,7 +101,7 @@ public class FoundingJourneys : Journey
             expect is too short
             key Escape
             """);
-        Play(Names);
+        Play(FoundingNames);
         Play(TalentAndKit);
         EnterGame();
         Play("expect Harbour Town");
@@ -137,7 +127,7 @@ public class FoundingJourneys : Journey
             click ConsentStep/Continue
             click CrestStep/Continue
             """);
-        Play(Names);
+        Play(FoundingNames);
         Play("""
             wait TalentStep/Continue
             key Escape
@@ -166,7 +156,7 @@ public class FoundingJourneys : Journey
         Start(options => options with { StartsWithoutClub = true, AdjustServer = server => server with { GuidesFoundedClubs = false } });
         Game.Click("ConsentStep/Continue");
         Game.Click("CrestStep/Continue");
-        Play(Names);
+        Play(FoundingNames);
         Play(TalentAndKit);
         EnterHome();
         Play("""
@@ -209,7 +199,7 @@ public class FoundingJourneys : Journey
         Assert.True(proposals.Distinct().Count() > 1, $"The random names were {string.Join(", ", proposals)}");
         var crest = Game.Wait("NameStep/Crest").GetComponentInChildren<Sprite>()!;
         var (logo, tint) = (crest.SpriteName, crest.Tint);
-        Play(Names);
+        Play(FoundingNames);
         Assert.NotEqual(Propose("TalentStep/RandomName", "FirstName"), Propose("TalentStep/RandomName", "FirstName"));
 
         // Close up, where a beard is more than a few pixels.
@@ -245,7 +235,7 @@ public class FoundingJourneys : Journey
         string Talent()
         {
             Game.Click("CrestStep/Continue");
-            Play(Names);
+            Play(FoundingNames);
             Game.Advance(1);
             return $"{Game.TextOf("TalentStep/FirstName")} {Game.TextOf("TalentStep/LastName")}";
         }
@@ -264,14 +254,14 @@ public class FoundingJourneys : Journey
         Game.Tolerate(nameof(PlatformCode.Invalid));
         Game.Click("ConsentStep/Continue");
         Game.Click("CrestStep/Continue");
-        Play(Names);
+        Play(FoundingNames);
         Play(TalentAndKit);
         EnterGame();
         Assert.True(Club.isMockClub);
 
         Game.Restart();
         Game.Click("CrestStep/Continue");
-        Play(Names);
+        Play(FoundingNames);
         Play(TalentAndKit);
         EnterGame();
 

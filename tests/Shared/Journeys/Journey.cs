@@ -17,6 +17,17 @@ namespace Pitchdesk.Journeys;
 /// <summary>The base of tests that play the whole game, from a fresh profile, as a person would.</summary>
 public abstract class Journey : IDisposable
 {
+    /// <summary>The founding's steps that name the club Harbour Town and its manager Sam.</summary>
+    protected const string FoundingNames = """
+        click ClubName
+        key Control+A
+        type Harbour Town
+        click NameStep/Continue
+        click ManagerName
+        type Sam
+        click ManagerStep/Continue
+        """;
+
     private Driver? _game;
 
     /// <summary>The running game; it starts on first use unless <see cref="Start"/> came first.</summary>
