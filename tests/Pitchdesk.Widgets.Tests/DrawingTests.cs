@@ -159,7 +159,10 @@ public class DrawingTests : WidgetTest
             new SceneObject("Figure") { LocalPosition = new Vector3(-100, -500, 0) }.With(new Picture { Texture = picture, Width = 200, Height = 200 }),
             new SceneObject("Spinner") { LocalPosition = new Vector3(-1200, 600, 0) }.With(spinner));
         WidgetScene.KeepsPictureInMemory = true;
-        using var _ = KeptFrame();
+
+        // The first frame is drawn straight away, and the second keeps its picture.
+        KeptFrame().Dispose();
+        KeptFrame().Dispose();
 
         switch (change)
         {
@@ -174,17 +177,30 @@ public class DrawingTests : WidgetTest
         }
 
         RunFrames();
+        Assert.Equal(parts, KeptFrameThatLooksWhole());
+
+        // The frame after a change that was drawn straight away brings the picture up to date.
+        clock.Text = "1:06";
+        RunFrames();
+        KeptFrameThatLooksWhole();
+    }
+
+    /// <summary>Draws a frame on the kept picture, checks it against one drawn whole and says how many parts it drew.</summary>
+    private static int? KeptFrameThatLooksWhole()
+    {
         using var kept = KeptFrame();
-        Assert.Equal(parts, WidgetScene.PartsDrawn);
+        var parts = WidgetScene.PartsDrawn;
         using var whole = new SKBitmap(Screen.Width, Screen.Height);
         using (var canvas = new SKCanvas(whole))
         {
             canvas.Clear(SKColors.Black);
             WidgetScene.KeepsPictureInMemory = false;
             WidgetScene.Draw(canvas);
+            WidgetScene.KeepsPictureInMemory = true;
         }
 
         Assert.True(kept.Pixels.AsSpan().SequenceEqual(whole.Pixels), "The kept picture differs from one drawn whole");
+        return parts;
     }
 
     private static SKBitmap KeptFrame()

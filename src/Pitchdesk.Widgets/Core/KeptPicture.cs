@@ -6,14 +6,17 @@ namespace Pitchdesk.Widgets;
 
 /// <summary>
 /// The interface's picture, kept from frame to frame where the screen's canvas lives, on the graphics card or in
-/// memory. A frame draws again only the parts that changed, clipped to whole pixels so that they come out as a full
-/// drawing would, and then shows the whole picture.
+/// memory. A frame in which little changed draws again only the parts that changed, clipped to whole pixels so that
+/// they come out as a full drawing would, and then shows the whole picture.
 /// </summary>
 internal sealed class KeptPicture : IDisposable
 {
+    private static readonly SKPaint Copying = new() { BlendMode = SKBlendMode.Src };
+
     private readonly ScreenChanges _changes = new();
     private SKSurface? _surface;
     private (nint Context, int Width, int Height) _madeFor;
+    private bool _isStale;
 
     /// <summary>How many parts the last frame drew again; -1 when it drew the whole.</summary>
     public int PartsDrawn { get; private set; }
@@ -25,14 +28,34 @@ internal sealed class KeptPicture : IDisposable
         if (_surface is null || wanted != _madeFor)
         {
             Dispose();
+
             // In the colours of the screen's own surface, so that pixels come out as drawing there would make them.
-            var info = new SKImageInfo(size.Width, size.Height, canvas.Context is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888, SKAlphaType.Premul);
+            var colors = canvas.Context is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888;
+            var info = new SKImageInfo(size.Width, size.Height, colors, SKAlphaType.Premul);
             _surface = (canvas.Context is { } card ? SKSurface.Create(card, budgeted: true, info) : null) ?? SKSurface.Create(info);
-            _madeFor = wanted;
+            (_madeFor, _isStale) = (wanted, true);
+        }
+
+        // Where much changed, the screen is drawn straight away, which spares showing the picture, and the picture
+        // is brought up to date in the next frame that changes little.
+        if (!_changes.Compare(display.Layers, screen))
+        {
+            PartsDrawn = -1;
+            _isStale = true;
+            display.Draw(canvas, worldToCanvas, screen);
+            return;
         }
 
         var target = _surface.Canvas;
-        if (_changes.Compare(display.Layers, screen))
+        if (_isStale)
+        {
+            PartsDrawn = -1;
+            _isStale = false;
+            target.Clear(SKColors.Black);
+            display.Draw(target, worldToCanvas, screen);
+            target.ResetMatrix();
+        }
+        else
         {
             PartsDrawn = 0;
             foreach (var rect in _changes.Rects)
@@ -40,15 +63,9 @@ internal sealed class KeptPicture : IDisposable
                 DrawPart(target, display, worldToCanvas, rect, size);
             }
         }
-        else
-        {
-            PartsDrawn = -1;
-            target.Clear(SKColors.Black);
-            display.Draw(target, worldToCanvas, screen);
-            target.ResetMatrix();
-        }
 
-        canvas.DrawSurface(_surface, 0, 0);
+        // The picture is opaque, so it replaces what is there without blending, which a software renderer does faster.
+        canvas.DrawSurface(_surface, 0, 0, Copying);
     }
 
     public void Dispose()

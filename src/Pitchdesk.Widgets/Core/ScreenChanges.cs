@@ -12,8 +12,11 @@ internal sealed class ScreenChanges
     /// <summary>Beyond this many rectangles a change joins the one that grows least by it.</summary>
     private const int MostRects = 8;
 
-    /// <summary>Past this share of the screen, drawing all of it once costs less than drawing the parts.</summary>
-    private const float MostCovered = 0.6f;
+    /// <summary>
+    /// Past this share of the screen, drawing all of it once costs less than drawing the parts and showing the kept
+    /// picture, which costs a software renderer about as much as drawing a plain full screen.
+    /// </summary>
+    private const float MostCovered = 0.5f;
 
     private readonly List<Rect> _rects = [];
     private Dictionary<Widget, Shown> _shown = [];

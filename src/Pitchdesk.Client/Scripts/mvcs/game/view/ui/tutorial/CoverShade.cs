@@ -11,15 +11,18 @@ namespace com.brambleworks.pitchdesk.mvcs.game.view.ui.tutorial;
 /// </summary>
 public sealed class CoverShade : Widget
 {
-    public int HoleRadius { get; set; } = 24;
+    public int HoleRadius { get; set => SetLook(ref field, value); } = 24;
 
     /// <summary>Darkens everything, hole or not.</summary>
-    public bool CoverAll { get; set; } = true;
+    public bool CoverAll { get; set => SetLook(ref field, value); } = true;
 
     /// <summary>Centre x, centre y, half width and half height of the hole, in fractions of the screen from the bottom left.</summary>
-    public Vector4 PositionAndSize { get; set; }
+    public Vector4 PositionAndSize { get; set => SetLook(ref field, value); }
 
-    public Color Tint { get; set; } = new(0, 0, 0, 0.6f);
+    public Color Tint { get; set => SetLook(ref field, value); } = new(0, 0, 0, 0.6f);
+
+    /// <summary>The hole follows the screen, whose size the whole picture follows anyway.</summary>
+    protected override bool AnnouncesChanges => true;
 
     /// <summary>The hole in the widget's own drawing space, from its top left.</summary>
     public SKRect HoleOnCanvas()
