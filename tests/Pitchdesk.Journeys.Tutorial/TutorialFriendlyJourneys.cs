@@ -57,11 +57,15 @@ public sealed class TutorialFriendlyJourneys : Journey
         Game.Click("Box/Continue");
         Game.WaitUntil(() => !IsHeld, "the match to go on");
 
-        // The goal: it holds still until a tile is picked, and then goes on by itself.
+        // The goal: it holds still until a tile is picked, and then goes on by itself; the back key, off while a lesson
+        // runs, neither leaves nor goes on.
         Game.Expect("Pick a corner of the goal", MatchSeconds);
         Assert.True(IsHeld);
         var shot = Moment!;
         Assert.False(Game.IsVisible("Box/Continue"));
+        Game.Press(Key.Escape);
+        Game.Advance(1);
+        Assert.True(IsHeld && Moment is not null);
         Game.Click("Tile4");
         Game.WaitUntil(() => !IsHeld, "the match to go on");
 
