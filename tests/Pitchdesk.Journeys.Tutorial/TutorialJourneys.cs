@@ -297,7 +297,6 @@ public class TutorialJourneys : TutorialJourney
         Game.Click("CardInventory/Card_0/Add");
         Game.WaitUntil(() => Get<IDeckModel>().GetMyHand().Values.Contains("second_wind"), "the card in the hand");
         Assert.Equal("one_two", Get<IDeckModel>().GetMyHand()[0]);
-        Shot("card-added");
     }
 
     // The market offers a player of another club; the talks run through his wishes to the signature.
