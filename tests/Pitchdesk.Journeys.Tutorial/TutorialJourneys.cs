@@ -322,10 +322,9 @@ public class TutorialJourneys : TutorialJourney
         Play("expect Tap Negotiate");
         Game.Click("Request");
         Game.Wait("Talks/Steps/RolePromise");
-        Play("""
-            expect his role in the team
-            click Box/Continue
-            """);
+        Play("expect his role in the team");
+        Shot("buy-talks");
+        Play("click Box/Continue");
         Game.Wait("Accept");
         Shot("buy-role");
         Game.Click("Accept");
