@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.api;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
@@ -20,6 +21,9 @@ namespace com.brambleworks.pitchdesk.mvcs.game.view.tutorialStepObserver;
 public sealed class AddedFieldPlayerToLineupObserver : AbstractTutorialStepObserver
 {
     public const string ListName = TutorialTargets.LineupList;
+
+    // The hands drawn here, so that a step shown again gets a new one where the list stands then, and a scripted one stays.
+    private static readonly ConditionalWeakTable<TutorialStepVO, PointerVO?> Guides = [];
 
     private AddPlayerToSlotSignal? _signal;
     private UIList<FieldPlayerVO>? _list;
@@ -46,7 +50,12 @@ public sealed class AddedFieldPlayerToLineupObserver : AbstractTutorialStepObser
         _inventory?.Enabled = false;
         _slots = Scenes.FindComponent<LineupSlotsView>();
         SetSlotsDraggable(false);
-        step.pointer ??= GuideTo(player, drop);
+        if (step.pointer is null || (Guides.TryGetValue(step, out var guide) && guide == step.pointer))
+        {
+            step.pointer = GuideTo(player, drop);
+            Guides.AddOrUpdate(step, step.pointer);
+        }
+
         _signal = injectionBinder.Get<AddPlayerToSlotSignal>();
         _signal.AddListener(OnAdded);
     }
