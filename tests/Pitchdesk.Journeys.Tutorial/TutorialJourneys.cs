@@ -46,8 +46,9 @@ public class TutorialJourneys : TutorialJourney
         Get<ILineupModel>().GetLineupByClub(Get<IClubModel>().MyClub)!.slots,
         slot => slot is { fieldPlayer: null, formationSlot.FieldPosition: FieldPosition.Striker });
 
-    private static string RowOf(FieldPlayerVO player) =>
-        Scenes.Find("LeftFPList")!.GetComponentInChildren<UIList<FieldPlayerVO>>()!.GetElement(player)?.Name ?? "no row";
+    // A row is found by its player: another player of the list may have the same name.
+    private static string RowOf(string list, FieldPlayerVO player) =>
+        Scenes.Find(list)!.GetComponentInChildren<UIList<FieldPlayerVO>>()!.GetElement(player)?.Name ?? "no row";
 
     [Fact]
     public void AFoundedClubIsLedThroughItsFirstLessonsOnceAndThenRunsForReal()
@@ -160,7 +161,7 @@ public class TutorialJourneys : TutorialJourney
         }
         else
         {
-            Game.Click($"{list}/Rows/\"{player.lastName}\"");
+            Game.Click($"{list}/Rows/{RowOf(list, player)}");
         }
     }
 
@@ -244,7 +245,7 @@ public class TutorialJourneys : TutorialJourney
         Assert.Equal(keeper.lastName, Game.TextOf("Pitch/Slot0/Name"));
         // The list has scrolled to him, and the hand swipes from his row to the empty slot.
         var hand = Scenes.FindComponent<UIDynamicPointer>()!;
-        Game.WaitUntil(() => hand.Shown is { targets: [var from, var to] } && from.path.EndsWith(RowOf(striker)) && to.path.EndsWith($"Slot{slot}"), "the hand");
+        Game.WaitUntil(() => hand.Shown is { targets: [var from, var to] } && from.path.EndsWith(RowOf("LeftFPList", striker)) && to.path.EndsWith($"Slot{slot}"), "the hand");
         Assert.True(Game.IsVisible($"LeftFPList/\"{striker.lastName}\""));
         Game.Drag($"LeftFPList/\"{striker.lastName}\"", $"Pitch/Slot{slot}");
         Assert.False(hand.SceneObject.ActiveSelf);
@@ -316,8 +317,7 @@ public class TutorialJourneys : TutorialJourney
         Shot("buy-scout");
         Game.Click("ScoutNow");
         Game.Wait("Request");
-        var row = Scenes.Find("TransferList")!.GetComponentInChildren<UIList<FieldPlayerVO>>()!.GetElement(target)!.Name;
-        Assert.Equal($"{target.age}", Game.TextOf($"TransferList/Rows/{row}/column_age_cell"));
+        Assert.Equal($"{target.age}", Game.TextOf($"TransferList/Rows/{RowOf("TransferList", target)}/column_age_cell"));
         Shot("buy-request");
         Play("expect Tap Negotiate");
         Game.Click("Request");
