@@ -22,7 +22,7 @@ public abstract class LiveMatchStepMediator<TView> : Mediator<TView>
 
     /// <summary>Null before the first step. The state is taken anew at each call.</summary>
     public MatchMoment? Moment => _current is var (phase, step, subStep, location)
-        ? new(phase, step, subStep, location, LiveMatchModel.GetStateAtStateLocation(location), LiveMatchModel.Snapshot!, ClubModel.MyClub)
+        ? MatchMoment.Of(phase, step, subStep, location, LiveMatchModel.GetStateAtStateLocation(location), LiveMatchModel.Snapshot!, ClubModel.MyClub)
         : null;
 
     /// <summary>Draws the view again, after something outside the timeline has changed.</summary>

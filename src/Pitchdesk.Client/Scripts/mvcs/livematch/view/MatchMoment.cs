@@ -3,6 +3,7 @@ using com.brambleworks.pitchdesk.mvcs.livematch.model.util;
 using com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
 using com.brambleworks.pitchdesk.mvcs.livematch.util;
 using Generated.Tallis.Modules.Livematch;
+using Pitchdesk.Engine;
 using InputCase = Generated.Tallis.Modules.Livematch.Input.DataOneofCase;
 using LiveMatchConstants = Generated.Tallis.Modules.Livematch.ConstantsServerModel;
 
@@ -12,6 +13,10 @@ namespace com.brambleworks.pitchdesk.mvcs.livematch.view;
 public sealed record MatchMoment(
     Phase Phase, Step Step, SubStep SubStep, StateLocationVO Location, MatchStateVO State, MatchSnapshotVO Snapshot, ClubVO MyClub)
 {
+    private static MatchMoment? _last;
+
+    static MatchMoment() => Statics.OnReset(() => _last = null);
+
     public LiveMatchConstants Constants => Snapshot.constants!;
 
     public Side MySide => Snapshot.GetSideByClub(MyClub);
@@ -36,6 +41,20 @@ public sealed record MatchMoment(
 
     /// <summary>The midfielder of the side that has the ball.</summary>
     public string? Playmaker => PlayerIn(State.possession == Side.Home ? MatchRoles.MidfieldHome : MatchRoles.MidfieldGuest);
+
+    /// <summary>The moment of these parts: the one made last when they are the same, so that all who follow a step share it.</summary>
+    public static MatchMoment Of(
+        Phase phase, Step step, SubStep subStep, StateLocationVO location, MatchStateVO state, MatchSnapshotVO snapshot, ClubVO myClub)
+    {
+        if (_last is not { } last || !ReferenceEquals(last.Phase, phase) || !ReferenceEquals(last.Step, step)
+            || !ReferenceEquals(last.SubStep, subStep) || !ReferenceEquals(last.Location, location) || !ReferenceEquals(last.State, state)
+            || !ReferenceEquals(last.Snapshot, snapshot) || !ReferenceEquals(last.MyClub, myClub))
+        {
+            _last = last = new MatchMoment(phase, step, subStep, location, state, snapshot, myClub);
+        }
+
+        return last;
+    }
 
     public bool HasMyInput(InputCase kind) => Step.Inputs.Any(input => input.DataCase == kind && input.Side == MySide);
 }
