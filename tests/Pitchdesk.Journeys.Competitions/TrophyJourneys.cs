@@ -3,6 +3,9 @@ using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.config;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.model.api;
+using com.brambleworks.pitchdesk.mvcs.tutorial.config;
+using com.brambleworks.pitchdesk.mvcs.tutorial.model.api;
+using com.brambleworks.pitchdesk.mvcs.tutorial.model.vo;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.LocalServer;
 
@@ -37,6 +40,21 @@ public class TrophyJourneys : CompetitionJourney
         Assert.Equal("1", Game.TextOf("Cabinet/League/Count"));
         Assert.Equal($"Champions of league {league.step}", Game.TextOf("Cabinet/League/Category"));
         Assert.True(Game.IsVisible("Cabinet/PlayOffs1/Empty"));
+    }
+
+    [Fact]
+    public void TheWayOnToTheRankingWaitsWhileALessonRuns()
+    {
+        EnterHome();
+        var tutorial = Get<ITutorialModel>().TutorialInstance;
+        tutorial.currentSequence = new TutorialSequenceVO();
+        OpenCabinet();
+        Assert.False(Game.IsVisible("RankHistory/OpenRanking"));
+
+        tutorial.currentSequence = null;
+        Get<TutorialInstanceUpdatedSignal>().Dispatch(tutorial);
+        Game.Advance(1);
+        Play("click RankHistory/OpenRanking\nwait Board/LeaderBoardEntryVO_0");
     }
 
     private void OpenCabinet()

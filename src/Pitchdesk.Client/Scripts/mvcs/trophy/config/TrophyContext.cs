@@ -4,6 +4,7 @@ using com.brambleworks.pitchdesk.mvcs.leaderboard.config;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.controller;
 using com.brambleworks.pitchdesk.mvcs.trophy.controller;
 using com.brambleworks.pitchdesk.mvcs.trophy.view;
+using com.brambleworks.pitchdesk.mvcs.tutorial.view;
 using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.trophy.config;
@@ -23,6 +24,7 @@ public sealed class TrophyContext : MenuContext
         Mediate<TrophyCabinetView, TrophyCabinetMediator>();
         Mediate<LeaderBoardRankHistoryView, LeaderBoardRankHistoryMediator>();
         Mediate<MenuLinkView, MenuLinkMediator>();
+        Mediate<TutorialStateView, TutorialStateMediator>();
     }
 
     protected override void BindSignals()

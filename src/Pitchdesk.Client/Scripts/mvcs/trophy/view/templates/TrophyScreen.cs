@@ -2,6 +2,7 @@ using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.model.vo;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.view;
 using com.brambleworks.pitchdesk.mvcs.trophy.model.vo;
+using com.brambleworks.pitchdesk.mvcs.tutorial.view;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Competition;
 using Pitchdesk.Client.Theme;
@@ -89,7 +90,10 @@ public static class TrophyScreen
                 Kit.Column(Gap.Medium, bars),
                 none,
                 Kit.Spacer(),
-                Kit.SecondaryButton("OpenRanking", "trophy_open_ranking", out _).LinksTo(LeaderboardScreen.Name))
+                // A running lesson keeps the manager on its own path, so the way on to the ranking waits until it ends.
+                Kit.SecondaryButton("OpenRanking", "trophy_open_ranking", out _)
+                    .LinksTo(LeaderboardScreen.Name)
+                    .With(new TutorialStateView { activeInTutorial = false }))
             .With(new LeaderBoardRankHistoryView
             {
                 type = LeaderboardTypes.location,
