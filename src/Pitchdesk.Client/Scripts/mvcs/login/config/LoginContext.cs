@@ -52,6 +52,9 @@ public sealed partial class LoginContext : BaseContext
         Shared.BindValue(ContextView.GetComponent<WWWUtil>());
         Shared.BindValue(ContextView.GetComponentInChildren<Top3TextureRenderer>());
         Shared.BindValue(ContextView.GetComponentInChildren<SquadTextureRenderer>());
+
+        // While the login waits for the server, rather than in the squad's loading step.
+        Get<LoggedInSignal>().AddOnce(_ => Get<SquadTextureRenderer>().WarmUp());
         ContextView.GetComponentInChildren<FieldPlayerPortraitRenderBackend>()!.assetBundleService = Get<IAssetBundleService>();
         Shared.BindValue(InjectionBinder.Inject(ContextView.GetComponentInChildren<ISupportService>()!));
     }

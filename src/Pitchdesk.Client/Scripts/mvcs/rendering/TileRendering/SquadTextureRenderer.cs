@@ -1,7 +1,9 @@
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar;
 using com.brambleworks.pitchdesk.mvcs.rendering.service.api;
+using com.brambleworks.pitchdesk.mvcs.rendering.service.impl;
 using com.brambleworks.pitchdesk.util;
+using Generated.Tallis.Modules.Squad;
 using Pitchdesk.Client.Art;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
@@ -82,6 +84,22 @@ public sealed class SquadTextureRenderer : Component
             FieldPlayer3DAvatarFactory.Instance.UnloadStage(PlayerStages.Portrait);
             errorCallback(errors);
         }
+    }
+
+    /// <summary>
+    /// Renders a made-up player in the background into a cache of its own, and lets the picture go: the first portrait
+    /// of a run compiles the shaders of skin, hair and kit, which the next request then finds ready.
+    /// </summary>
+    public void WarmUp()
+    {
+        var look = new FieldPlayerGeneratedPresentation { HeadType = Face.All.Keys.First(), HairType = HairStyle.All.Keys.First() };
+        var scratch = new MemoryAssetCache<string, Texture>(new PassThroughCacheIdGenerator());
+        RenderSquad(
+            [new FieldPlayerVO { id = "warm-up", PresentationData = new() { Generated = look } }],
+            scratch,
+            () => scratch.Clear(dispose: true),
+            _ => scratch.Clear(dispose: true),
+            inBackground: true);
     }
 
     private static string AnonymousKey(FieldPlayerVO? fieldPlayer) => AnonymousPrefix + (fieldPlayer?.club?.id?.ToString() ?? "DEFAULT");
