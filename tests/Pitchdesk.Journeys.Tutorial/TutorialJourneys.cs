@@ -216,6 +216,35 @@ public class TutorialJourneys : TutorialJourney
         Play("expect Every building of the club");
     }
 
+    [Fact]
+    public void AManagerWhoQuitsInTheTalksFindsTheMarketLessonFromItsStartAndSignsThePlayerOnce()
+    {
+        FoundClub();
+        PlayTheWelcome();
+        PlayTheLineup();
+        PlayTheItem();
+        PlayTheCard();
+        var target = Tagged(BuyTag);
+        Play("""
+            click Box/Continue
+            wait TransferList/Rows/FieldPlayerVO_0
+            """);
+        Pick("TransferList", target);
+        Game.Click("ScoutNow");
+        Game.Click("Request");
+        Game.Wait("Talks/Steps/RolePromise");
+
+        // The game comes back on home and opens the market over it, with the lesson's first word on it.
+        Game.Restart();
+        EnterGame();
+        Play("expect The transfer market, where clubs offer");
+        Assert.Equal("Transfer market", Game.TextOf("ScreenTitle"));
+        var again = PlayTheBuy();
+        Assert.Equal(target.id, again.id);
+        Assert.Single(Get<ISquadModel>().MySquad.fieldPlayers, player => player.id == target.id);
+        Play($"expect {Tagged(SellTag).lastName}");
+    }
+
     // The newspaper names the club; the president speaks; a choice answers with its reaction.
     private void PlayTheWelcome()
     {

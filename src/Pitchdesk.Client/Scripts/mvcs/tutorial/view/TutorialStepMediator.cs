@@ -137,6 +137,13 @@ public sealed class TutorialStepMediator : Mediator<TutorialStepView>
 
         if (!string.IsNullOrEmpty(step.contextName))
         {
+            // At start, the lesson's screen waits for the first one: opened before it, it would end up buried under home.
+            if (!_ready)
+            {
+                _tutorialStepPending = true;
+                return;
+            }
+
             // Another screen's lesson starts from home, so that the screens of the earlier lessons do not pile up behind it.
             if (MenuContentView.CurrentScreen is { } shown && shown.Name != step.contextName)
             {
@@ -181,7 +188,14 @@ public sealed class TutorialStepMediator : Mediator<TutorialStepView>
         if (_tutorialStepPending && currentStep is { } step && currentTutorial is { } tutorial)
         {
             _tutorialStepPending = false;
-            TriggerStep(step, tutorial);
+            if (string.IsNullOrEmpty(step.contextName))
+            {
+                TriggerStep(step, tutorial);
+            }
+            else
+            {
+                OnStartTutorial(step, tutorial);
+            }
         }
     }
 
