@@ -137,6 +137,7 @@ public class DrawingTests : WidgetTest
     [InlineData("a list scrolls", 1)]
     [InlineData("a camera draws", 1)]
     [InlineData("a spinner turns", 1)]
+    [InlineData("a dot moves over a large widget", 2)]
     public void AKeptPictureDrawsOnlyWhatChangedAndLooksAsIfAllWereDrawn(string change, int parts)
     {
         var picture = Texture.Paint(8, 8, canvas => canvas.Clear(SKColors.Orange));
@@ -146,6 +147,7 @@ public class DrawingTests : WidgetTest
         var list = new Panel { Clips = true, Width = 400, Height = 300 };
         SpriteCatalog.Add($"spinner_{change}", 16, 16, canvas => canvas.Clear(SKColors.White));
         var spinner = new Sprite { SpriteName = $"spinner_{change}", FillDirection = FillDirection.Clockwise, FillAmount = 0.3f, Width = 80, Height = 80 };
+        var dot = new Dot { Width = 3000, Height = 1600 };
         Show(
             new SceneObject("Pitch").With(new Box { Color = Color.Green, Width = 3000, Height = 1600 }),
             new SceneObject("Clock") { LocalPosition = new Vector3(0, 700, 0) }.With(clock),
@@ -157,7 +159,8 @@ public class DrawingTests : WidgetTest
                 .With(new Box { Color = Color.Gray, Radius = 12, Width = 360, Height = 100 })))
             { LocalPosition = new Vector3(700, 300, 0) }.With(list),
             new SceneObject("Figure") { LocalPosition = new Vector3(-100, -500, 0) }.With(new Picture { Texture = picture, Width = 200, Height = 200 }),
-            new SceneObject("Spinner") { LocalPosition = new Vector3(-1200, 600, 0) }.With(spinner));
+            new SceneObject("Spinner") { LocalPosition = new Vector3(-1200, 600, 0) }.With(spinner),
+            new SceneObject("Chalk").With(dot));
         WidgetScene.KeepsPictureInMemory = true;
 
         // The first frame is drawn straight away, and the second keeps its picture.
@@ -174,6 +177,7 @@ public class DrawingTests : WidgetTest
             case "a list scrolls": list.ClipOffset = new Vector2(0, -50); break;
             case "a camera draws": picture.Replace(SKImage.FromBitmap(new SKBitmap(8, 8))); break;
             case "a spinner turns": spinner.FillAmount = 0.6f; break;
+            case "a dot moves over a large widget": dot.At = new Vector2(900, -500); break;
         }
 
         RunFrames();
@@ -201,6 +205,19 @@ public class DrawingTests : WidgetTest
 
         Assert.True(kept.Pixels.AsSpan().SequenceEqual(whole.Pixels), "The kept picture differs from one drawn whole");
         return parts;
+    }
+
+    /// <summary>A dot that stands anywhere on a large rectangle and says where it is drawn.</summary>
+    private sealed class Dot : Widget
+    {
+        public Vector2 At { get; set => SetLook(ref field, value); } = new(-900, 500);
+
+        protected internal override bool AnnouncesChanges => true;
+
+        protected internal override Rect? DrawnArea => Rect.FromCenter(At, new Vector2(40, 40));
+
+        protected override void Draw(SKCanvas canvas, float opacity) =>
+            canvas.DrawCircle((Width / 2f) + At.X, (Height / 2f) - At.Y, 20, Paints.Fill(Color.Yellow, opacity));
     }
 
     private static SKBitmap KeptFrame()

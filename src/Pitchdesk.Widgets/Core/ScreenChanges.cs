@@ -70,7 +70,8 @@ internal sealed class ScreenChanges
 
             var rect = widget.LocalRect;
             var bounds = rect.Transformed(toWorld);
-            var reach = DisplayList.Reach(widget, bounds, toWorld).Intersect(clip);
+            var drawn = widget.DrawnArea is { } area ? area.Transformed(toWorld) : bounds;
+            var reach = DisplayList.Reach(widget, drawn, toWorld).Intersect(clip);
             var look = new Look(
                 toWorld, opacity, rect, widget.Color, widget.LookVersion, widget.ContentVersion, panel is null ? 0 : PanelLook(panel));
             var changed = forced || !widget.AnnouncesChanges;

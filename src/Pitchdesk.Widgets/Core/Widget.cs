@@ -94,6 +94,12 @@ public partial class Widget : Component
     /// <summary>How far drawing may reach beyond the rectangle, in the widget's own units, for shadows and glows.</summary>
     internal virtual float Spill => 0;
 
+    /// <summary>
+    /// The part of <see cref="LocalRect"/> that drawing touches now, for a widget that draws little of a large
+    /// rectangle, such as a line across a pitch; null for all of it.
+    /// </summary>
+    protected internal virtual Rect? DrawnArea => null;
+
     /// <summary>Counts the changes of what the widget draws beyond its size, place, colour and opacity.</summary>
     internal int LookVersion { get; private set; }
 

@@ -12,6 +12,7 @@ public sealed class LiveMatchPassLine : Widget
     private const float Duration = 0.5f;
     private const float DashPitch = 30;
     private const float Bow = 0.16f;
+    private const float Stroke = 6;
 
     private (Vector3 From, Vector3 To)? _ends;
     private float _age;
@@ -50,6 +51,26 @@ public sealed class LiveMatchPassLine : Widget
         }
     }
 
+    /// <summary>Around the whole arc, with its bow and the dashes' width.</summary>
+    protected override Rect? DrawnArea
+    {
+        get
+        {
+            if (_ends is not var (from, to))
+            {
+                return default(Rect);
+            }
+
+            // A point lies at the rectangle's centre plus its own x and y, and the bow lifts it; the last dash may
+            // reach half a dash beyond the end.
+            var centre = LocalRect.Center;
+            var (bow, margin) = (Vector3.Distance(from, to) * Bow, Stroke + DashPitch);
+            var (left, right) = (Math.Min(from.X, to.X), Math.Max(from.X, to.X));
+            var (bottom, top) = (Math.Min(from.Y, to.Y), Math.Max(from.Y, to.Y) + bow);
+            return Rect.FromMinMax(centre.X + left - margin, centre.Y + bottom - margin, centre.X + right + margin, centre.Y + top + margin);
+        }
+    }
+
     protected override void OnDestroy() => _path?.Dispose();
 
     private float DrawnShare => Math.Clamp((_age - Delay) / Duration, 0, 1);
@@ -77,7 +98,7 @@ public sealed class LiveMatchPassLine : Widget
             (_path, _pathShows) = (dashes.Detach(), (from, to, drawn, Size));
         }
 
-        canvas.DrawPath(_path, Paints.Stroke(Color, opacity, 6));
+        canvas.DrawPath(_path, Paints.Stroke(Color, opacity, Stroke));
 
         SKPoint PointAt(float along)
         {
