@@ -1,3 +1,4 @@
+using System.Numerics;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer._3d;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.changers;
@@ -7,6 +8,7 @@ using Generated.Tallis.Modules.Squad;
 using Pitchdesk.Client.Art;
 using Pitchdesk.Engine;
 using Pitchdesk.Host;
+using Pitchdesk.Widgets;
 using SkiaSharp;
 using ClubKit = Generated.Tallis.Modules.Club.Kit;
 
@@ -57,6 +59,44 @@ public sealed class RenderingTests : EngineTest
         var (crowd, grass) = (picture.GetPixel(46, 50), picture.GetPixel(46, 68));
         Assert.True(crowd.Red > crowd.Blue, $"The crowd is {crowd}");
         Assert.True(grass.Green > grass.Red + 40, $"The grass is {grass}");
+    }
+
+    [Fact]
+    public void PicturesDrawnOnTheCardLeaveMainMemoryAndStillShowInAPictureToShare()
+    {
+        var picture = Texture.Paint(30, 30, canvas =>
+        {
+            canvas.Clear(SKColors.Red);
+            canvas.DrawRect(0, 0, 30, 15, Paints.Fill(Color.Blue));
+        });
+        SpriteCatalog.Add("card_test", 8, 8, canvas => canvas.Clear(SKColors.Lime));
+        var sprite = new Sprite { SpriteName = "card_test", Width = 200, Height = 200 };
+        new SceneObject("Root",
+                new SceneObject("Crest") { LocalPosition = new Vector3(-200, 0, 0) }.With(new Picture { Texture = picture, Width = 200, Height = 200 }),
+                new SceneObject("Badge") { LocalPosition = new Vector3(200, 0, 0) }.With(sprite))
+            .With(new WidgetRoot()).AttachTo(null);
+        RunFrames();
+
+        using var card = _context.CreateSurface(Screen.Width, Screen.Height);
+        GameLoop.RunFrame(card.Canvas);
+        _context.Flush();
+        Assert.True(picture.Image!.IsTextureBacked);
+        using (var moved = picture.ReadPixels())
+        {
+            Assert.Equal((SKColors.Blue, SKColors.Red), (moved.GetPixel(15, 5), moved.GetPixel(15, 25)));
+        }
+
+        // Drawn onto a canvas in main memory, such as a picture to share, both still show.
+        using var shared = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(shared);
+        WidgetScene.Draw(canvas);
+        SKColor At(float x, float y)
+        {
+            var point = WidgetScene.WorldToScreen(new Vector2(x, y));
+            return shared.GetPixel((int)point.X, Screen.Height - (int)point.Y);
+        }
+
+        Assert.Equal((SKColors.Blue, SKColors.Red, SKColors.Lime), (At(-200, 50), At(-200, -50), At(200, 0)));
     }
 
     private static SKBitmap Shoot(Stage stage)

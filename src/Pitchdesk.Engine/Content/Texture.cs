@@ -23,6 +23,26 @@ public class Texture : Asset
     /// <summary>Absent once the texture is destroyed, and before it has any pixels. Do not keep it beyond the frame.</summary>
     public virtual SKImage? Image => _image;
 
+    /// <summary>
+    /// Moves the pixels onto the graphics card that draws the texture and frees them in main memory, where they would
+    /// otherwise be held twice: once here and once in the card's copy. The picture looks the same, so the version stays;
+    /// reading or saving its pixels still works on the thread that draws. Gives the picture to draw.
+    /// </summary>
+    public SKImage? MoveOnto(GRContext card, bool mipmapped)
+    {
+        if (_image is not { IsTextureBacked: false } image || image.ToTextureImage(card, mipmapped) is not { } moved)
+        {
+            return _image;
+        }
+
+        image.Dispose();
+        HasMipmaps = mipmapped;
+        return _image = moved;
+    }
+
+    /// <summary>Whether a picture on the graphics card has mip maps, to be drawn smaller without shimmering.</summary>
+    public bool HasMipmaps { get; private set; }
+
     /// <summary>Paints a new texture, which starts out transparent.</summary>
     public static Texture Paint(int width, int height, Action<SKCanvas> paint)
     {
@@ -77,6 +97,7 @@ public class Texture : Asset
         {
             _image?.Dispose();
             _image = image;
+            HasMipmaps = false;
             Version++;
         }
     }

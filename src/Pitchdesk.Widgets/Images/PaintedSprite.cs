@@ -26,17 +26,28 @@ public sealed class PaintedSprite(int width, int height, Action<SKCanvas> paint)
         canvas.RestoreToCount(saved);
     }
 
-    internal SKImage Rasterised(float pixelsPerUnit)
+    /// <summary>
+    /// The picture for a canvas on the graphics card, when one is given, and otherwise in main memory: one drawn on the
+    /// card moves there, so that its pixels are not held twice.
+    /// </summary>
+    internal SKImage Rasterised(float pixelsPerUnit, GRContext? card)
     {
         var wanted = Math.Clamp(pixelsPerUnit, 1f / 256, (float)LargestSide / Math.Max(Width, Height));
         var step = (int)MathF.Ceiling((MathF.Log2(wanted) * StepsPerDoubling) - 0.01f);
-        if (!_images.TryGetValue(step, out var image))
+        if (!_images.TryGetValue(step, out var image) || (card is null && image.IsTextureBacked))
         {
             var scale = MathF.Pow(2, step / StepsPerDoubling);
             var info = new SKImageInfo(Maths.CeilToInt(Width * scale), Maths.CeilToInt(Height * scale));
             using var surface = SKSurface.Create(info);
             Draw(surface.Canvas, info.Rect);
+            image?.Dispose();
             _images[step] = image = Snapshot(surface, checksOpacity: _images.Count == 0);
+        }
+
+        if (card is not null && !image.IsTextureBacked && image.ToTextureImage(card) is { } moved)
+        {
+            image.Dispose();
+            _images[step] = image = moved;
         }
 
         return image;

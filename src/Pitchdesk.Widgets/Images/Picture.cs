@@ -27,6 +27,17 @@ public class Picture : ImageWidget
             return;
         }
 
+        var isSmaller = Region.Width * image.Width > target.Width * 1.5f / WidgetScene.UnitsPerPixel;
+        if (canvas.Context is GRContext card && !image.IsTextureBacked)
+        {
+            image = Texture.MoveOnto(card, mipmapped: isSmaller)!;
+        }
+
+        // A canvas in main memory, such as a picture to share, cannot draw from the graphics card.
+        using var copy = canvas.Context is null && image.IsTextureBacked ? Texture.ReadPixels() : null;
+        using var copied = copy is null ? null : SKImage.FromBitmap(copy);
+        image = copied ?? image;
+
         if (Radius > 0)
         {
             Corners.SetRect(SKRect.Intersect(target, SKRect.Create(Width, Height)), Radius, Radius);
@@ -35,7 +46,7 @@ public class Picture : ImageWidget
 
         var source = SKRect.Create(
             Region.X * image.Width, (1 - Region.YMax) * image.Height, Region.Width * image.Width, Region.Height * image.Height);
-        var isReduced = !image.IsTextureBacked && source.Width > target.Width * 1.5f / WidgetScene.UnitsPerPixel;
+        var isReduced = isSmaller && (!image.IsTextureBacked || Texture.HasMipmaps);
         var sampling = isReduced ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear) : Smooth;
         canvas.DrawImage(image, source, target, sampling, TintedPaint(opacity));
     }

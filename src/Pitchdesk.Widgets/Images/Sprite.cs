@@ -58,13 +58,13 @@ public class Sprite : ImageWidget
         var border = art.Border;
         if (border == default)
         {
-            var image = art.Rasterised(pixels * Math.Max(target.Width / art.Width, target.Height / art.Height));
+            var image = art.Rasterised(pixels * Math.Max(target.Width / art.Width, target.Height / art.Height), canvas.Context as GRContext);
             canvas.DrawImage(image, target, Smooth, TintedPaint(opacity));
             return;
         }
 
         // The corners of a nine-patch are drawn pixel for pixel, so the canvas is scaled to the image's pixels.
-        var patch = art.Rasterised(pixels);
+        var patch = art.Rasterised(pixels, canvas.Context as GRContext);
         var scale = (float)patch.Width / art.Width;
         var centre = SKRectI.Round(new SKRect(
             border.Left * scale, border.Top * scale, patch.Width - (border.Right * scale), patch.Height - (border.Bottom * scale)));

@@ -62,6 +62,10 @@ internal static class KitRecipes
         ];
         using var filter = SKColorFilter.CreateColorMatrix(matrix);
         using var paint = new SKPaint { ColorFilter = filter };
-        return Texture.Paint(pattern.Width, pattern.Height, canvas => canvas.DrawImage(pattern.Image, 0, 0, SKSamplingOptions.Default, paint));
+
+        // The pattern may live on the graphics card, which a canvas in main memory cannot draw from.
+        using var pixels = pattern.ReadPixels();
+        using var copy = SKImage.FromBitmap(pixels);
+        return Texture.Paint(pattern.Width, pattern.Height, canvas => canvas.DrawImage(copy, 0, 0, SKSamplingOptions.Default, paint));
     }
 }
