@@ -66,14 +66,22 @@ public sealed class Top3TextureRenderer : Component
         }
 
         yield return null;
-        Log.Guard(() =>
+        var (renderer, isRendered) = (this.Sibling<FieldPlayer3DRenderer>(), false);
+        yield return ThreeDPhase.Run(() =>
         {
-            var renderer = this.Sibling<FieldPlayer3DRenderer>();
             renderer.Stage = stage;
             renderer.Render();
-            cache.Store(TEXTURE_CACHE_KEY, renderer.RenderTexture!);
-            _lastKey = key;
+            isRendered = true;
         });
+        if (isRendered)
+        {
+            Log.Guard(() =>
+            {
+                cache.Store(TEXTURE_CACHE_KEY, renderer.RenderTexture!);
+                _lastKey = key;
+            });
+        }
+
         FieldPlayer3DAvatarFactory.Instance.UnloadStageInstance(stage);
         IsPending = false;
         callback();
