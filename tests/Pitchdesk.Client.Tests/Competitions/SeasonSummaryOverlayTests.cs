@@ -1,3 +1,7 @@
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.deck.view.ui.renderer;
+using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
+using com.brambleworks.pitchdesk.mvcs.inventory.view;
 using com.brambleworks.pitchdesk.mvcs.overlay.parameter.impl;
 using com.brambleworks.pitchdesk.mvcs.reward.model.vo;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.model.vo;
@@ -6,7 +10,11 @@ using com.brambleworks.pitchdesk.mvcs.tournament.model.vo;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Competition;
 using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
 using Pitchdesk.Widgets;
+using Card = Generated.Tallis.Modules.Deck.Card;
+using DeckConstants = Generated.Tallis.Modules.Deck.ConstantsServerModel;
+using ItemType = Generated.Tallis.Modules.Inventory.Type;
 
 namespace Pitchdesk.Client.Tests.Competitions;
 
@@ -16,7 +24,14 @@ public sealed class SeasonSummaryOverlayTests : EngineTest
     private int _collected;
 
     public SeasonSummaryOverlayTests() =>
-        VellLocalization.AddLanguage("En", new Dictionary<string, string> { ["tournament_phase_winner"] = "Winner", ["tournament_result_winner"] = "Won it" });
+        VellLocalization.AddLanguage("En", new Dictionary<string, string>
+        {
+            ["tournament_phase_winner"] = "Winner",
+            ["tournament_result_winner"] = "Won it",
+            ["rally_name"] = "Rally",
+            ["inventory_item_rally_name"] = "Rally card",
+            ["inventory_item_ghost_name"] = "Ghost card",
+        });
 
     [Theory]
     [InlineData(1, 1, 0, "master_first_league")]
@@ -77,13 +92,42 @@ public sealed class SeasonSummaryOverlayTests : EngineTest
         Assert.Equal("Winner", Label(cupOnly, "CupPage/Phase"));
     }
 
+    [Fact]
+    public void A_card_reward_is_drawn_as_its_match_card_and_a_card_that_the_deck_lacks_stays_text()
+    {
+        var deck = new DeckConstants { Cards = { new Card { Id = "rally" } } };
+        var summary = Summary(withLeague: true, withCup: false);
+        summary.leagueRewards = [Cards("rally", 2), Cards("ghost", 1), new RewardVO { currency1 = 3 }];
+        var view = Open(summary, rank: 0, slots =>
+        {
+            slots.BindValue<InventoryItemCardRenderer.MatchCardProvider>(item => InventoryItemCardRenderer.FindMatchCard(deck, item));
+            slots.BindValue<GetItemByCard>(card => new InventoryItemVO { id = new ObjectId(card.Id), type = ItemType.MatchCard });
+        });
+
+        var (drawn, missing) = (view.leagueRewards[0], view.leagueRewards[1]);
+        Assert.Equal((true, false), (drawn.FindDescendant("MatchCard")!.ActiveSelf, drawn.FindDescendant("Items")!.ActiveSelf));
+        Assert.Equal(("Rally", "2", true), (Label(drawn.FindDescendant("Face")!), Label(drawn.FindDescendant("Count")!), drawn.FindDescendant("Count")!.ActiveSelf));
+        Assert.Equal((false, true), (missing.FindDescendant("MatchCard")!.ActiveSelf, missing.FindDescendant("Items")!.ActiveSelf));
+        Assert.Equal("Ghost card", missing.FindDescendant("Items")!.FindDescendant("Item")!.GetComponent<Label>()!.Text);
+        Assert.False(view.leagueRewards[2].FindDescendant("MatchCard")!.ActiveSelf);
+
+        Assert.Null(InventoryItemCardRenderer.FindMatchCard(deck, null));
+        Assert.Contains("cannot get card for null item", Assert.Single(TakeLogged(LogLevel.Exception)).ToString());
+    }
+
+    private static RewardVO Cards(string id, int count) =>
+        new() { itemRewards = [.. Enumerable.Repeat(new InventoryItemVO { id = new ObjectId(id), type = ItemType.MatchCard }, count)] };
+
+    private static string Label(SceneObject part) => part.GetComponentInChildren<Label>(includeInactive: true)!.Text;
+
     private static string Label(SeasonSummaryOverlayView view, string path) => view.SceneObject.FindChild(path)?.GetComponent<Label>()?.Text
         ?? view.SceneObject.FindDescendant(path.Split('/')[^1])!.GetComponent<Label>()!.Text;
 
-    private SeasonSummaryOverlayView Open(SeasonSummaryVO summary, int rank)
+    private SeasonSummaryOverlayView Open(SeasonSummaryVO summary, int rank, Action<IInjectionBinder>? bindSlots = null)
     {
         var overlay = Resources.Find<Template>("Prefabs/Overlays/SeasonSummaryOverlay")!.Instantiate();
         var view = overlay.GetComponentInChildren<SeasonSummaryOverlayView>()!;
+        bindSlots?.Invoke(view.InjectionBinder);
         view.Init(rank, () => _collected++);
         view.Parameter = new SeasonSummaryOverlayParameter { OverlayDataVO = summary };
         RunFrames(2);

@@ -1,3 +1,8 @@
+using com.brambleworks.pitchdesk.mvcs.common.model.api;
+using com.brambleworks.pitchdesk.mvcs.deck.view.ui.renderer;
+using com.brambleworks.pitchdesk.mvcs.inventory.model.api;
+using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
+using com.brambleworks.pitchdesk.mvcs.inventory.view;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.model.api;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.model.vo;
 using com.brambleworks.pitchdesk.mvcs.leaderboard.service.api;
@@ -5,6 +10,7 @@ using com.brambleworks.pitchdesk.mvcs.overlay.parameter.api;
 using com.brambleworks.pitchdesk.mvcs.overlay.view;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.config;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.model.vo;
+using Generated.Tallis.Modules.Deck;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 
@@ -16,13 +22,20 @@ public sealed class SeasonSummaryOverlayMediator : OverlayMediator<SeasonSummary
     [Inject] public CollectSeasonSummaryRewardsSignal CollectSeasonSummaryRewardsSignal { get; set; } = null!;
     [Inject] public ILeaderBoardModel LeaderBoardModel { get; set; } = null!;
     [Inject] public ILeaderBoardService LeaderBoardService { get; set; } = null!;
+    [Inject] public IConfigurationModel ConfigurationModel { get; set; } = null!;
+    [Inject] public IInventoryItemModel ItemModel { get; set; } = null!;
 
     private bool _removed;
 
     public static int GetMyRank(LeaderBoardEntryVO? row) => (int)(row?.rank ?? 0);
 
+    public Card? GetCard(InventoryItemVO? item) => InventoryItemCardRenderer.FindMatchCard(ConfigurationModel.DeckConfig, item);
+
     protected override void OnRegister()
     {
+        // A card reward is drawn as its match card, whose face shows the card's own item.
+        View.InjectionBinder.BindValue<InventoryItemCardRenderer.MatchCardProvider>(GetCard);
+        View.InjectionBinder.BindValue<GetItemByCard>(card => ItemModel.GetById(card.Id));
         base.OnRegister();
         WhenRemoved(() => _removed = true);
     }

@@ -8,6 +8,7 @@ using com.brambleworks.pitchdesk.mvcs.tournament.view.renderer;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Competition;
 using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
 using Pitchdesk.Widgets;
 
 namespace com.brambleworks.pitchdesk.mvcs.seasonSummary.view;
@@ -28,6 +29,7 @@ public sealed class SeasonSummaryOverlayView : OverlayView<SeasonSummaryVO>
     private Action? _collectCallback;
     private SceneObject? _activeContainer;
     private GameTimer.ITimer? _timer;
+    private IInjectionBinder? _injectionBinder;
 
     public enum Mode
     {
@@ -75,12 +77,21 @@ public sealed class SeasonSummaryOverlayView : OverlayView<SeasonSummaryVO>
 
     public Mode CurrentMode { get; private set; }
 
+    /// <summary>Feeds the reward slots' injectable parts, such as the lookup of a card reward's match card.</summary>
+    public IInjectionBinder InjectionBinder => _injectionBinder ??= new InjectionBinder();
+
     private bool HasCup => _seasonSummary?.cupSummary is { Type: not CupType.UnknownCupType };
 
     public void Init(int rank, Action collectCallback)
     {
         (_leaderboardRank, _collectCallback, _activeContainer) = (rank, collectCallback, leagueContainer);
         cupContainer.SetActive(false);
+        if (_injectionBinder is not null)
+        {
+            SceneObject.GetComponentsInChildren<IInjectableListElement>(includeInactive: true).InjectAll(_injectionBinder);
+        }
+
+        SceneObject.GetComponentsInChildren<IInitializable>(includeInactive: true).InitAll();
     }
 
     /// <summary>The own row may arrive after the pop-up has opened.</summary>

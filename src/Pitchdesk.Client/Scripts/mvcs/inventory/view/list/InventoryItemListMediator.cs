@@ -43,16 +43,7 @@ public sealed class InventoryItemListMediator : Mediator<InventoryItemListView>
     public bool CanFuse(InventoryItemVO item) =>
         GetItemRecipe(item) is { } recipe && InventoryModel.HasItemsInInventory(PlayerModel.MyPlayer.id, recipe.RequiredItems);
 
-    public Card? GetCard(InventoryItemVO? item)
-    {
-        if (item is null)
-        {
-            Log.Exception(new InvalidOperationException("cannot get card for null item"));
-            return null;
-        }
-
-        return ConfigurationModel.DeckConfig.GetCardById(item.id.ToString());
-    }
+    public Card? GetCard(InventoryItemVO? item) => InventoryItemCardRenderer.FindMatchCard(ConfigurationModel.DeckConfig, item);
 
     protected override void OnRegister()
     {

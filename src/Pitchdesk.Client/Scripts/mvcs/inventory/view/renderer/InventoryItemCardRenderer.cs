@@ -1,5 +1,7 @@
 using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
 using com.brambleworks.pitchdesk.util;
+using Generated.Tallis.Modules.Deck;
+using Generated.Tallis.Types.Modules.Deck;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
 using ItemType = Generated.Tallis.Modules.Inventory.Type;
@@ -9,6 +11,8 @@ namespace com.brambleworks.pitchdesk.mvcs.inventory.view;
 /// <summary>An item as a full card.</summary>
 public sealed class InventoryItemCardRenderer : Cell<InventoryItemVO>
 {
+    /// <summary>Finds the match card of a card item, for the lists and pop-ups that show card rewards.</summary>
+    public delegate Card? MatchCardProvider(InventoryItemVO? item);
     public required Label headline { get; init; }
     public required Label itemName { get; init; }
     public required Label itemDescription { get; init; }
@@ -17,6 +21,18 @@ public sealed class InventoryItemCardRenderer : Cell<InventoryItemVO>
     public required SimpleInventoryItemIconRenderer backgroundImage { get; init; }
     public required InventoryItemFiguresRenderer figures { get; init; }
     public InventoryItemShapeRenderer? shapeRenderer { get; init; }
+
+    /// <summary>The match card whose id is the item's, from the deck's constants.</summary>
+    public static Card? FindMatchCard(ConstantsServerModel? deck, InventoryItemVO? item)
+    {
+        if (item is null)
+        {
+            Log.Exception(new InvalidOperationException("cannot get card for null item"));
+            return null;
+        }
+
+        return deck.GetCardById(item.id.ToString());
+    }
 
     protected override void UpdateData()
     {

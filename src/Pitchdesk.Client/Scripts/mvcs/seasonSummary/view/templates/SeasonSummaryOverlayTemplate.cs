@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.deck.view.templates;
 using com.brambleworks.pitchdesk.mvcs.overlay.view;
 using com.brambleworks.pitchdesk.mvcs.reward.view.ui.renderer;
 using com.brambleworks.pitchdesk.mvcs.tournament.view.renderer;
@@ -12,6 +13,8 @@ namespace com.brambleworks.pitchdesk.mvcs.seasonSummary.view;
 public static class SeasonSummaryOverlayTemplate
 {
     private const int RewardSlots = 3;
+    private const int CardWidth = 180;
+    private const int CardHeight = 240;
     private const int PageHeight = 760;
     private const int CupSprite = 200;
 
@@ -89,17 +92,25 @@ public static class SeasonSummaryOverlayTemplate
     }
 
     /// <summary>One reward: whatever it pays, each part on its own line.</summary>
-    private static SceneObject Slot(int index) =>
-        Kit.Well($"Reward{index}",
+    private static SceneObject Slot(int index)
+    {
+        var face = DeckTemplates.CardFace("Face").Size(CardWidth, CardHeight);
+        var chip = Kit.Chip("Count", Palette.Text, out var cardCount).Pin(Pivot.TopRight, -Gap.Tiny);
+        var count = new AmountRenderer { amountLabel = cardCount };
+        var cardSlot = Kit.Stack(face, chip.With(count)).Named("MatchCard").AlignSelf(Align.Center);
+        var card = new MatchCardRewardRenderer { card = face, amountRenderer = count };
+        return Kit.Well($"Reward{index}",
             Kit.Amount("Budget", CommonSprites.Budget, out var budget).With(new BudgetRewardRender { amount = budget }),
             Kit.Amount("Coins", CommonSprites.Coins, out var coins).With(new CoinRewardRender { amount = coins }),
+            cardSlot.With(card),
             Kit.Row(Gap.Small, Kit.Icon("flask", Metrics.SmallIcon, Palette.Info), Kit.Label("Amount", out var items, Typography.Amount), Kit.Label("Item", out var item))
                 .Named("Items")
-                .With(new ItemRewardTextRenderer { amount = items, itemLabel = item }),
+                .With(new ItemRewardTextRenderer { amount = items, itemLabel = item, matchCard = card }),
             Kit.Row(Gap.Small, Kit.Icon("cards", Metrics.SmallIcon, Palette.Accent), Kit.Label("Amount", out var packs, Typography.Amount), Kit.Label("Pack", out var pack))
                 .Named("Packs")
                 .With(new PackRewardTextRenderer { amount = packs, label = pack }),
             Kit.Amount("RankingPoints", "star-circle", out var points).With(new RankingPointsRewardRenderer { amount = points }));
+    }
 
     /// <summary>Money that rises from the rewards and fades, each time it is shown.</summary>
     private static SceneObject Effect(string name, string sprite, out SceneObject effect) =>

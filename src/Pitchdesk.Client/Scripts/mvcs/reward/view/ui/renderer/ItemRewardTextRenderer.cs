@@ -12,13 +12,16 @@ public sealed class ItemRewardTextRenderer : RewardAspectRenderer
 
     public required Label itemLabel { get; init; }
 
+    /// <summary>The slot's drawing of a match card, which takes over the card rewards that it can show.</summary>
+    public MatchCardRewardRenderer? matchCard { get; init; }
+
     public void RenderItem(InventoryItemVO item, int count)
     {
         WidgetUtils.LocalizeLabel(itemLabel, $"inventory_item_{item.id}_name");
         amount.Text = $"{count}";
     }
 
-    protected override bool Has(RewardVO reward) => reward.ItemCount > 0;
+    protected override bool Has(RewardVO reward) => reward.ItemCount > 0 && matchCard?.Shows(reward) != true;
 
     protected override void Render(RewardVO reward)
     {
