@@ -33,7 +33,8 @@ public sealed record Benchmark(IReadOnlyList<FrameSample> Frames, long ResidentB
             Line("3D        ", frame => Milliseconds(frame.Rendering), "ms"),
             Line("draw      ", frame => Milliseconds(frame.Draw), "ms"),
             Line("frame     ", frame => Milliseconds(frame.Update + frame.Draw), "ms"),
-            Line("allocated ", frame => frame.AllocatedBytes, "bytes a frame", "0"),
+            Line("allocated ", frame => frame.AllocatedBytes, "bytes a frame", "0")
+            + FormattableString.Invariant($", {Frames.Sum(frame => frame.AllocatedBytes) / 1024.0:0} KB over all the frames"),
             $"resident   {ResidentBytes / (1024 * 1024)} MB, of which the managed heap {ManagedBytes / (1024 * 1024)} MB"
             + $" and Skia's cache {SkiaCacheBytes / (1024 * 1024)} MB"
             + (Reference is { } reference ? $"; {Ratio(ResidentBytes, reference.ResidentBytes)} times the reference" : ""));
