@@ -6,6 +6,7 @@ using com.brambleworks.pitchdesk.mvcs.livematch.config;
 using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
 using com.brambleworks.pitchdesk.mvcs.livematch.model.util;
 using com.brambleworks.pitchdesk.mvcs.livematch.view;
+using com.brambleworks.pitchdesk.mvcs.livematch.view.header;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.pitch;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.ticker;
 using com.brambleworks.pitchdesk.mvcs.match.service.api;
@@ -117,6 +118,9 @@ public sealed class MatchJourneys : Journey
         Assert.True(Pitch.PlaceOf(Moment.Mine.lineup.GoalkeeperSlot()!.fieldPlayer!.id)!.Value.X < 0);
         Assert.Equal(Moment.MyClub.name, Game.TextOf("MatchHeader/OwnClub"), ignoreCase: true);
         Assert.Equal((Moment.State.guestState.competitor.Score, Moment.State.homeState.competitor.Score), Score);
+
+        // The step views share the moment of the sub-step rather than each building its own.
+        Assert.Same(Moment, Scenes.FindComponent<LiveMatchInGameTimeMediator>()!.Moment);
     }
 
     [Fact]

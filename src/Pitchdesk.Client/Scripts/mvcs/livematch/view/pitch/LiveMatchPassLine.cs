@@ -16,8 +16,13 @@ public sealed class LiveMatchPassLine : Widget
 
     private (Vector3 From, Vector3 To)? _ends;
     private float _age;
+
+    // The whole line is laid out once for its ends and the pitch's size: the ends of every dash, and one path of them
+    // all. While the line draws itself out it draws the dashes that have come so far; drawn out, it draws the path.
+    private SKPoint[] _dashEnds = [];
+    private int _dashes;
     private SKPath? _path;
-    private (Vector3 From, Vector3 To, float Drawn, Vector2 Size) _pathShows;
+    private (Vector3 From, Vector3 To, Vector2 Size)? _laidFor;
 
     /// <summary>A line between the same two points, in either direction, stays as it is.</summary>
     public void Join(Vector3? from, Vector3? to)
@@ -82,23 +87,52 @@ public sealed class LiveMatchPassLine : Widget
             return;
         }
 
-        var length = Vector3.Distance(from, to);
-        var drawn = DrawnShare * length;
-        if (_path is null || _pathShows != (from, to, drawn, Size))
+        if (_laidFor != (from, to, Size))
         {
-            // The dashes lie apart, so one path draws them as separate lines would, in a single call.
-            using var dashes = new SKPathBuilder();
-            for (var along = 0f; along < drawn; along += DashPitch)
-            {
-                dashes.MoveTo(PointAt(along));
-                dashes.LineTo(PointAt(along + (DashPitch / 2)));
-            }
-
-            _path?.Dispose();
-            (_path, _pathShows) = (dashes.Detach(), (from, to, drawn, Size));
+            Lay(from, to);
         }
 
-        canvas.DrawPath(_path, Paints.Stroke(Color, opacity, Stroke));
+        var paint = Paints.Stroke(Color, opacity, Stroke);
+        var drawn = DrawnShare * Vector3.Distance(from, to);
+        var shown = 0;
+        while (shown < _dashes && shown * DashPitch < drawn)
+        {
+            shown++;
+        }
+
+        if (shown == _dashes)
+        {
+            canvas.DrawPath(_path, paint);
+            return;
+        }
+
+        for (var dash = 0; dash < shown; dash++)
+        {
+            canvas.DrawLine(_dashEnds[2 * dash], _dashEnds[(2 * dash) + 1], paint);
+        }
+    }
+
+    private void Lay(Vector3 from, Vector3 to)
+    {
+        var length = Vector3.Distance(from, to);
+        _dashes = (int)MathF.Ceiling(length / DashPitch);
+        if (_dashEnds.Length < 2 * _dashes)
+        {
+            _dashEnds = new SKPoint[2 * _dashes];
+        }
+
+        // The dashes lie apart, so one path draws them as separate lines would, in a single call.
+        using var path = new SKPathBuilder();
+        for (var dash = 0; dash < _dashes; dash++)
+        {
+            var along = dash * DashPitch;
+            (_dashEnds[2 * dash], _dashEnds[(2 * dash) + 1]) = (PointAt(along), PointAt(along + (DashPitch / 2)));
+            path.MoveTo(_dashEnds[2 * dash]);
+            path.LineTo(_dashEnds[(2 * dash) + 1]);
+        }
+
+        _path?.Dispose();
+        (_path, _laidFor) = (path.Detach(), (from, to, Size));
 
         SKPoint PointAt(float along)
         {
