@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.competition.model.api;
+using com.brambleworks.pitchdesk.mvcs.deeplinking.model.vo;
 using com.brambleworks.pitchdesk.mvcs.tracking.model.api;
 using Generated.Tallis.Modules.Tracking;
 using Pitchdesk.Engine;
@@ -68,6 +69,36 @@ public class InviteJourneys : CompetitionJourney
         DismissPopUps();
         Assert.NotEqual(host, Me.id.ToString());
         Game.OpenLink(link);
+        Game.Expect("You have joined your friend's league");
+        Game.WaitUntil(
+            () => Get<ILeagueModel>().Current?.clubs.Exists(club => club.id.oid == host) == true, "the host's league");
+    }
+
+    [Fact]
+    public void ALinkFollowedWhileAnotherScreenIsOpenStillJoinsTheLeague()
+    {
+        var profile = Directory.CreateTempSubdirectory("pitchdesk-invite-").FullName;
+        Start(options => options with { ProfileFolder = profile });
+        EnterHome();
+        var host = Me.id.ToString();
+        var backend = Game.Server.Backend;
+        var invite = backend.Run(() =>
+        {
+            backend.Get<Inventory>().Add(host, "competition_invite_league");
+            return backend.Get<Invites>().Generate(host);
+        });
+
+        Game.Restart(whileAway: () => LeaveOnlyTheServer(profile));
+        EnterHome();
+        DismissPopUps();
+        Play("""
+            click MenuButton
+            click SideMenu/competitions
+            click TrophiesTile
+            wait Cabinet
+            advance 2
+            """);
+        Game.OpenLink(new DeepLinkCompetitionInviteVO(host, invite).ToLink());
         Game.Expect("You have joined your friend's league");
         Game.WaitUntil(
             () => Get<ILeagueModel>().Current?.clubs.Exists(club => club.id.oid == host) == true, "the host's league");
