@@ -90,14 +90,7 @@ public class InviteJourneys : CompetitionJourney
 
         Game.Restart(whileAway: () => LeaveOnlyTheServer(profile));
         EnterHome();
-        DismissPopUps();
-        Play("""
-            click MenuButton
-            click SideMenu/competitions
-            click TrophiesTile
-            wait Cabinet
-            advance 2
-            """);
+        OpenCabinet();
         Game.OpenLink(new DeepLinkCompetitionInviteVO(host, invite).ToLink());
         Game.Expect("You have joined your friend's league");
         Game.WaitUntil(

@@ -56,16 +56,4 @@ public class TrophyJourneys : CompetitionJourney
         Game.Advance(1);
         Play("click RankHistory/OpenRanking\nwait Board/LeaderBoardEntryVO_0");
     }
-
-    private void OpenCabinet()
-    {
-        DismissPopUps();
-        Play("""
-            click MenuButton
-            click SideMenu/competitions
-            click TrophiesTile
-            wait Cabinet
-            advance 2
-            """);
-    }
 }

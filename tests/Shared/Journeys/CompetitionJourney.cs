@@ -10,4 +10,17 @@ public abstract class CompetitionJourney : Journey
 
     /// <summary>Answers level-ups, notices and the other pop-ups until the screen has been quiet for a few seconds.</summary>
     protected void DismissPopUps(string? until = null) => Game.DismissPopUps(until);
+
+    /// <summary>From home, through the side menu's competitions page, to the trophy cabinet.</summary>
+    protected void OpenCabinet()
+    {
+        DismissPopUps();
+        Play("""
+            click MenuButton
+            click SideMenu/competitions
+            click TrophiesTile
+            wait Cabinet
+            advance 2
+            """);
+    }
 }
