@@ -17,6 +17,7 @@ using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Currency;
 using Pitchdesk.Engine;
 using Pitchdesk.LocalServer;
+using Pitchdesk.Widgets;
 using FieldPosition = Generated.Tallis.Types.FieldPosition;
 
 namespace Pitchdesk.Journeys;
@@ -73,6 +74,10 @@ public class TutorialJourneys : TutorialJourney
             click Box/Continue
             expect Tap it to see its next level
             """);
+        // The whole city answers, but the header's menu, which would lead away from it, does not.
+        Game.ClickAt(Game.Wait("Header/MenuButton").GetComponent<Widget>()!.ScreenRect.Center);
+        Game.Advance(1);
+        Assert.False(Game.IsVisible("SideMenu/Scrim"));
         Game.Click("CityPicture");
         Game.Wait("BuildingHeader/Title");
         Assert.Equal("STADIUM", Game.TextOf("BuildingHeader/Title"));

@@ -59,6 +59,14 @@ public sealed class UICover : Component
 
         _tint = tint with { A = cover.alpha };
         _enableScrollView = cover.enableScrollView;
+
+        // A step that lets the screen be used keeps the header's buttons out of it: its menu or back would leave the
+        // screen that the step is about. Hiding the cover gives them back.
+        if (cover.allowInteraction)
+        {
+            header?.SetInteractable(false);
+        }
+
         if (cover.revealedPath == "*")
         {
             sprite.Enabled = false;
