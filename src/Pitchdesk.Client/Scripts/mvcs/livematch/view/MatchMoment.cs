@@ -33,7 +33,22 @@ public sealed record MatchMoment(
     public IEnumerable<Step> StepsSoFar => Phase.Steps.Take(Location.Step + 1).Reverse();
 
     /// <summary>The duel that is being fought or was fought last in this phase.</summary>
-    public Step? Duel => StepsSoFar.FirstOrDefault(LiveMatchUtil.IsAllowedToPlayCard);
+    public Step? Duel
+    {
+        get
+        {
+            // Several views ask at every step, so the steps are walked back in place.
+            for (var index = Math.Min(Location.Step, Phase.Steps.Count - 1); index >= 0; index--)
+            {
+                if (LiveMatchUtil.IsAllowedToPlayCard(Phase.Steps[index]))
+                {
+                    return Phase.Steps[index];
+                }
+            }
+
+            return null;
+        }
+    }
 
     /// <summary>The id of the player who holds the role now.</summary>
     public string? PlayerIn(MatchRoles role) =>
