@@ -71,5 +71,17 @@ public sealed record MatchMoment(
         return last;
     }
 
-    public bool HasMyInput(InputCase kind) => Step.Inputs.Any(input => input.DataCase == kind && input.Side == MySide);
+    public bool HasMyInput(InputCase kind)
+    {
+        var (inputs, mySide) = (Step.Inputs, MySide);
+        for (var index = 0; index < inputs.Count; index++)
+        {
+            if (inputs[index].DataCase == kind && inputs[index].Side == mySide)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 }
