@@ -50,6 +50,23 @@ public class InboxJourneys : Journey
     }
 
     [Fact]
+    public void ATabWithoutLettersLeavesThePaneEmptyWithoutAnswers()
+    {
+        EnterHome();
+        Game.Click("InboxButton");
+        Game.WaitUntil(() => Game.TextOf("Letter/Headline") == "Welcome to the club", "the letter to open");
+        Assert.True(Game.IsVisible(Collect));
+
+        Game.Click("LetterTabs/Transfers");
+        Game.WaitUntil(() => Game.TextOf("Letter/Headline") == "", "the pane to empty");
+        Assert.False(Game.IsVisible(Collect));
+
+        Game.Click("LetterTabs/Club");
+        Game.WaitUntil(() => Game.TextOf("Letter/Headline") == "Welcome to the club", "the letter to open again");
+        Assert.True(Game.IsVisible(Collect));
+    }
+
+    [Fact]
     public void AGiftThatTheServerRefusesCanBeCollectedAgain()
     {
         EnterHome();

@@ -41,7 +41,7 @@ public sealed class LetterDetailMediator : Mediator<LetterDetailView>
         Listen(letterSelectedSignal, OnLetterSelected);
         Listen(selectLetterSignal, _ => View.SetSpinnerEnabled(true));
         Listen(letterUpdatedSignal, OnLetterUpdated);
-        Listen(deselectLetterSignal, () => View.SetSpinnerEnabled(false));
+        Listen(deselectLetterSignal, OnLetterDeselected);
         View.ButtonActionBinder = ButtonActionBinder;
         View.CommonKeysProvider = GetCommonKeys;
         View.PlayerProvider = PlayerOf;
@@ -85,6 +85,13 @@ public sealed class LetterDetailMediator : Mediator<LetterDetailView>
             Log.Error($"Could not render Letter type {letter?.category ?? "null"}");
             Log.Exception(error);
         }
+    }
+
+    // With no letter selected the pane shows its empty state, without the last letter's answers.
+    private void OnLetterDeselected()
+    {
+        View.SetSpinnerEnabled(false);
+        View.Data = null;
     }
 
     private void OnLetterUpdated(LetterVO letter)

@@ -185,5 +185,6 @@ public sealed class LetterDetailView : View, IRenderer<LetterVO>
         base.OnCreate();
         _spinnerFeature = spinner?.GetComponent<SpinnerFeature>();
         _init = true;
+        Render();
     }
 }

@@ -93,6 +93,7 @@ public sealed class LetterListView : ListView<LetterVO>
         Data = _inbox;
         if (Shown is not { Count: > 0 } shown)
         {
+            letterSelectedSignal.Dispatch(null);
             return;
         }
 
