@@ -42,6 +42,28 @@ public abstract class EngineTest : IDisposable
         }
     }
 
+    /// <summary>
+    /// Plays frames phase by phase, drawn or not, telling which phase comes next: "update", "3D" (the drawing, only
+    /// when drawn) and "end of frame".
+    /// </summary>
+    protected static void RunPhasedFrames(int count, bool isDrawn, Action<string> entering)
+    {
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(8, 8));
+        for (var frame = 0; frame < count; frame++)
+        {
+            entering("update");
+            GameLoop.Update();
+            if (isDrawn)
+            {
+                entering("3D");
+                GameLoop.Draw(surface.Canvas);
+            }
+
+            entering("end of frame");
+            GameLoop.EndFrame();
+        }
+    }
+
     protected void RunSeconds(float seconds) => RunFrames(Maths.RoundToInt(seconds / FrameSeconds));
 
     /// <summary>Ends the game and starts the engine again on the same profile.</summary>

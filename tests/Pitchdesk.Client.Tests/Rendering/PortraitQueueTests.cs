@@ -67,21 +67,7 @@ public sealed class PortraitQueueTests : EngineTest
         List<(string What, int Frame, string Phase)> events = [];
         var renderer = new RecordingRenderer(Renderer, () => events.Add(("picture", Time.FrameCount, phase)));
         _queue.AddTask(Player("7", "Phased"), _stage, renderer, headOnly: false, _ => events.Add(("answer", Time.FrameCount, phase)), _ => events.Add(("failed", 0, "")));
-        using var surface = SKSurface.Create(new SKImageInfo(8, 8));
-
-        for (var frame = 0; frame < 4; frame++)
-        {
-            phase = "update";
-            GameLoop.Update();
-            if (isDrawn)
-            {
-                phase = "3D";
-                GameLoop.Draw(surface.Canvas);
-            }
-
-            phase = "end of frame";
-            GameLoop.EndFrame();
-        }
+        RunPhasedFrames(4, isDrawn, next => phase = next);
 
         var picture = events[0].Frame;
         Assert.Equal([("picture", picture, phaseOfPicture), ("answer", picture + 1, "update")], events);

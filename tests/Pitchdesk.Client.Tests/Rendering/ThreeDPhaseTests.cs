@@ -15,21 +15,7 @@ public sealed class ThreeDPhaseTests : EngineTest
         var phase = "";
         List<(string What, int Frame, string Phase)> events = [];
         Spawn(new Host()).StartRoutine(Steps());
-        using var surface = SKSurface.Create(new SKImageInfo(8, 8));
-
-        for (var frame = 0; frame < 4; frame++)
-        {
-            phase = "update";
-            GameLoop.Update();
-            if (isDrawn)
-            {
-                phase = "3D";
-                GameLoop.Draw(surface.Canvas);
-            }
-
-            phase = "end of frame";
-            GameLoop.EndFrame();
-        }
+        RunPhasedFrames(4, isDrawn, next => phase = next);
 
         var step = events[0].Frame;
         Assert.Equal([("step", step, phaseOfStep), ("after", step + 1, "update")], events);
