@@ -1,3 +1,4 @@
+using System.Numerics;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.game.view.ui.tutorial;
 using com.brambleworks.pitchdesk.mvcs.tutorial.model.vo;
@@ -5,6 +6,7 @@ using com.brambleworks.pitchdesk.mvcs.tutorial.view;
 using com.brambleworks.pitchdesk.mvcs.tutorial.view.templates;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Tutorial;
+using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
 
@@ -75,6 +77,28 @@ public sealed class PreviewAndStateTests : TutorialViewTest
 
         Assert.Equal("s1", Assert.Single(started).ToString());
         Assert.False(card.Exists());
+    }
+
+    [Fact]
+    public void A_card_over_the_foot_of_a_list_lets_its_last_row_scroll_out_from_under_it_until_the_card_goes()
+    {
+        var content = Scenes.Find("Content")!;
+        content.GetComponent<Widget>()!.AnchorToFill();
+        var rows = Enumerable.Range(0, 12).Select(i => Kit.Area($"Row{i}").Height(Metrics.RowHeight)).ToList();
+        Kit.Area("ListContext", Kit.List("Rows", out var list, rows).Fill()).Fill().SetParent(content);
+        RunFrames(2);
+        var range = list.Range;
+
+        _previews.Render(Sequence("s1", target: null, context: "ListContext"));
+        RunFrames(3);
+        list.Amount = Vector2.UnitY;
+        RunFrames();
+        var card = _previews.Cards.Values.Single().GetComponent<PreviewCardRoom>()!.card;
+        Assert.False(rows[^1].GetComponent<Widget>()!.ScreenRect.Overlaps(card.ScreenRect));
+
+        _previews.Clear(new ObjectId("s1"));
+        RunFrames(2);
+        Assert.Equal(range, list.Range);
     }
 
     [Theory]

@@ -32,7 +32,8 @@ public static class PreviewTemplates
                     .Shadow()
                     .Width(compact ? CompactWidth : CardWidth)
                     .Pin(Pivot.BottomRight, new Insets(Gap.Large, Gap.Large, Gap.Large, Gap.Large))
-                    .With(new TweenAlpha { From = 0, Duration = Metrics.Motion }))
+                    .With(new TweenAlpha { From = 0, Duration = Metrics.Motion })
+                    .Get(out Widget card))
             .Fill()
-            .With(new ContextTutorialPreviewRenderer { headerLabel = headline, bodyLabel = body, startButton = start });
+            .With(new ContextTutorialPreviewRenderer { headerLabel = headline, bodyLabel = body, startButton = start }, new PreviewCardRoom { card = card });
 }
