@@ -32,7 +32,16 @@ public sealed class HardwareBackButtonListener : Component
 
     protected override void OnUpdate()
     {
-        if (_enabled && _instance == this && Input.WasPressed(Constants.BackKey) && !UiModalCover.TakeBackKey() && !OverlayBackKey.Take())
+        if (_instance != this || !Input.WasPressed(Constants.BackKey))
+        {
+            return;
+        }
+
+        if (!_enabled)
+        {
+            OverlayBackKey.TakeDuringLesson();
+        }
+        else if (!UiModalCover.TakeBackKey() && !OverlayBackKey.Take())
         {
             _signal.Dispatch();
         }

@@ -60,7 +60,7 @@ public static class NewspaperTemplates
             .Hittable()
             .With(new TweenScale { From = new(0.9f), Duration = Metrics.Motion, Curve = Curve.EaseOut })
             .With(new TweenAlpha { From = 0, Duration = Metrics.Motion })
-            .With(new OverlayBackKey { button = close })
+            .With(new OverlayBackKey { button = close, heardDuringLessons = true })
             .With(new UINewNewspaper
             {
                 headline = headline,
