@@ -94,6 +94,24 @@ public class GatewayTests : ServiceTest
     }
 
     [Fact]
+    public void AnAnswerThatCrossesTheClosingConnectionIsTakenAndTheRequestIsNotSentAgain()
+    {
+        var request = Send();
+        var answered = Take();
+        Server.Disconnect(autoReconnect: true);
+        answered.Answer();
+        request.AssertResolved();
+        Assert.Empty(TakeLogged(LogLevel.Error));
+
+        Server.Connect(isReconnect: true);
+        Binder.Get<IAuthenticationService>().Reauthenticate();
+        Server.Take<LoginAutoRequest>().Answer(new LoginAutoResult { Success = true });
+        RunSeconds(2);
+
+        Assert.Empty(Server.Sent);
+    }
+
+    [Fact]
     public void AnUnauthenticatedErrorKeepsTheRequestAndAsksForALogin()
     {
         var asked = 0;

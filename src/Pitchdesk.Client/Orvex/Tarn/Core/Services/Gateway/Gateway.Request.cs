@@ -43,9 +43,9 @@ public sealed partial class Gateway
 
         public RequestState State =>
             _aborted ? RequestState.Aborted
+            : !Result.IsPending ? RequestState.Finished
             : FrameId is null ? RequestState.Outstanding
-            : Result.IsPending ? RequestState.Pending
-            : RequestState.Finished;
+            : RequestState.Pending;
 
         public bool IsOverdue(long now) => timeout > 0 && SendTime + timeout < now;
 

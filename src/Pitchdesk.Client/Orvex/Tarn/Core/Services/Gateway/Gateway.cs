@@ -271,7 +271,9 @@ public sealed partial class Gateway : IGateway
         }
     }
 
-    private Request? FindAnswered(ServerFrame frame) => _requests.Find(request => request.FrameId == frame.RefFrameId);
+    // By the first send's id: an answer that crossed a closing connection still finds its request, which the server has
+    // carried out, so that it is not sent again.
+    private Request? FindAnswered(ServerFrame frame) => _requests.Find(request => request.FirstFrameId == frame.RefFrameId);
 
     private void HandleResult(ServerFrame frame)
     {
