@@ -132,7 +132,7 @@ public class DrawingTests : WidgetTest
     [InlineData("a clock ticks", 1)]
     [InlineData("a card moves", 1)]
     [InlineData("a card goes", 1)]
-    [InlineData("a card is raised", -1)]
+    [InlineData("a card is raised", 1)]
     [InlineData("a fading sheet", 1)]
     [InlineData("a list scrolls", 1)]
     [InlineData("a camera draws", 1)]
@@ -187,6 +187,31 @@ public class DrawingTests : WidgetTest
         clock.Text = "1:06";
         RunFrames();
         KeptFrameThatLooksWhole();
+    }
+
+    [Fact]
+    public void MuchChangingOnceIsDrawnOnTheKeptPictureAndFrameAfterFrameStraightOntoTheScreen()
+    {
+        var pitch = new Box { Color = Color.Green, Width = 3000, Height = 1600 };
+        var clock = new Label(Make.Style) { Text = "1:04", Color = Color.White };
+        Show(new SceneObject("Pitch").With(pitch), new SceneObject("Clock") { LocalPosition = new Vector3(0, 700, 0) }.With(clock));
+        WidgetScene.KeepsPictureInMemory = true;
+        KeptFrame().Dispose();
+        KeptFrame().Dispose();
+
+        // Each frame's parts drawn, with -1 for all of it: on the picture, then straight onto the screen, then all of
+        // it on the picture again, which the straight frames left behind.
+        int? Change(Color color, string time)
+        {
+            (pitch.Color, clock.Text) = (color, time);
+            RunFrames();
+            return KeptFrameThatLooksWhole();
+        }
+
+        Assert.Equal(
+            [1, 0, 1, -1, -1, -1, 1],
+            [Change(Color.Blue, "1:04"), Change(Color.Blue, "1:04"), Change(Color.Red, "1:04"), Change(Color.Green, "1:05"),
+                Change(Color.Blue, "1:06"), Change(Color.Blue, "1:07"), Change(Color.Blue, "1:08")]);
     }
 
     /// <summary>Draws a frame on the kept picture, checks it against one drawn whole and says how many parts it drew.</summary>

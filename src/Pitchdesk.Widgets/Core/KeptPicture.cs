@@ -17,6 +17,7 @@ internal sealed class KeptPicture : IDisposable
     private SKSurface? _surface;
     private (nint Context, int Width, int Height) _madeFor;
     private bool _isStale;
+    private bool _changedMuch;
 
     /// <summary>How many parts the last frame drew again; -1 when it drew the whole.</summary>
     public int PartsDrawn { get; private set; }
@@ -36,9 +37,13 @@ internal sealed class KeptPicture : IDisposable
             (_madeFor, _isStale) = (wanted, true);
         }
 
-        // Where much changed, the screen is drawn straight away, which spares showing the picture, and the picture
-        // is brought up to date in the next frame that changes little.
-        if (!_changes.Compare(display.Layers, screen))
+        // Where much changes frame after frame, as while a list scrolls, the screen is drawn straight away, which
+        // spares showing the picture, and the picture is brought up to date in the next frame that changes little.
+        // A single frame in which much changed draws its parts on the picture, so that the next one need not draw all.
+        var changesLittle = _changes.Compare(display.Layers, screen);
+        var changedMuchBefore = _changedMuch;
+        _changedMuch = !changesLittle;
+        if (_changedMuch && changedMuchBefore)
         {
             PartsDrawn = -1;
             _isStale = true;

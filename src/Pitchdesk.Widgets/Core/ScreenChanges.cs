@@ -6,6 +6,8 @@ namespace Pitchdesk.Widgets;
 /// <summary>
 /// Finds where the screen changed since the last picture: widgets that came, went, moved, were reordered or look
 /// different, each with the room that its shadows and glows take. Elsewhere the last picture still holds.
+/// A widget that now comes after one it used to lie under is drawn again where it is and where it was, which covers
+/// every place where the two overlap in their new order.
 /// </summary>
 internal sealed class ScreenChanges
 {
@@ -13,8 +15,9 @@ internal sealed class ScreenChanges
     private const int MostRects = 8;
 
     /// <summary>
-    /// Past this share of the screen, drawing all of it once costs less than drawing the parts and showing the kept
-    /// picture, which costs a software renderer about as much as drawing a plain full screen.
+    /// Past this share of the screen, much changed: where that goes on frame after frame, drawing all of it straight
+    /// onto the screen costs less than drawing the parts and showing the kept picture, which costs a software renderer
+    /// about as much as drawing a plain full screen.
     /// </summary>
     private const float MostCovered = 0.5f;
 
@@ -22,20 +25,19 @@ internal sealed class ScreenChanges
     private Dictionary<Widget, Shown> _shown = [];
     private Dictionary<Widget, Shown> _showing = [];
     private int _order;
-    private int _lastOrder;
-    private bool _reordered;
+    private int _latestOrder;
 
     /// <summary>Where to draw again, in world units, as of the last <see cref="Compare"/>.</summary>
     public IReadOnlyList<Rect> Rects => _rects;
 
     /// <summary>
     /// Compares what is shown now with what was shown at the last call, and gathers the <see cref="Rects"/> that
-    /// differ. False when the whole screen is better drawn again.
+    /// differ. False at the first call and where much of the screen changed.
     /// </summary>
     public bool Compare(List<DisplayItem> items, Rect screen)
     {
         _rects.Clear();
-        (_order, _lastOrder, _reordered) = (0, -1, false);
+        (_order, _latestOrder) = (0, -1);
         var isFirst = _shown.Count == 0;
         Walk(items, screen, forced: false);
         foreach (var (widget, shown) in _shown)
@@ -48,7 +50,7 @@ internal sealed class ScreenChanges
 
         (_shown, _showing) = (_showing, _shown);
         _showing.Clear();
-        return !isFirst && !_reordered && CoveredArea() < MostCovered * screen.Width * screen.Height;
+        return !isFirst && CoveredArea() < MostCovered * screen.Width * screen.Height;
     }
 
     /// <summary>Forgets the last picture, so that the next comparison asks for all of it.</summary>
@@ -77,9 +79,8 @@ internal sealed class ScreenChanges
             var changed = forced || !widget.AnnouncesChanges;
             if (_shown.TryGetValue(widget, out var shown))
             {
-                _reordered |= shown.Order < _lastOrder;
-                _lastOrder = shown.Order;
-                changed |= shown.Look != look;
+                changed |= shown.Look != look || shown.Order < _latestOrder;
+                _latestOrder = Math.Max(_latestOrder, shown.Order);
                 if (changed)
                 {
                     Add(shown.Reach);

@@ -216,6 +216,15 @@ public partial class Widget : Component
     {
     }
 
+    /// <summary>
+    /// Saves the canvas, in a layer that fades what is drawn until the restore where the opacity is below 1. The layer
+    /// reaches only as far as drawing may, since one as large as the screen costs a software renderer milliseconds.
+    /// </summary>
+    protected int SaveFaded(SKCanvas canvas, float opacity) =>
+        opacity < 1
+            ? canvas.SaveLayer(SKRect.Inflate(SKRect.Create(Width, Height), DisplayList.Overhang, DisplayList.Overhang), Paints.Fill(Color.White, opacity))
+            : canvas.Save();
+
     /// <summary>Changes the size around the pivot and leaves the size rules as they are.</summary>
     protected void Resize(int width, int height)
     {

@@ -13,7 +13,7 @@ public sealed class Drawing(Action<SKCanvas, SKSize> paint, bool isStill = false
 
     protected override void Draw(SKCanvas canvas, float opacity)
     {
-        var saved = opacity < 1 ? canvas.SaveLayer(Paints.Fill(Color.White, opacity)) : canvas.Save();
+        var saved = SaveFaded(canvas, opacity);
         paint(canvas, new SKSize(Width, Height));
         canvas.RestoreToCount(saved);
     }

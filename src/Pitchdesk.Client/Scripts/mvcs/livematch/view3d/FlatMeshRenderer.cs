@@ -20,7 +20,7 @@ public sealed class FlatMeshRenderer(Material material, Action<SKCanvas, SKSize,
 
     protected override void Draw(SKCanvas canvas, float opacity)
     {
-        var saved = opacity < 1 ? canvas.SaveLayer(Paints.Fill(Color.White, opacity)) : canvas.Save();
+        var saved = SaveFaded(canvas, opacity);
         shade(canvas, new SKSize(Width, Height), Material);
         canvas.RestoreToCount(saved);
     }

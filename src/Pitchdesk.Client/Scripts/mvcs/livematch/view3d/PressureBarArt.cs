@@ -46,7 +46,8 @@ public static class PressureBarArt
         var away = Shade(material, AwayTintName, LiveMatchPressureBar3D.AwayColorName);
         var (left, right) = homeOnRight ? (away, home) : (home, away);
 
-        var saved = canvas.SaveLayer(Paints.Fill(Color.White, alpha));
+        // A layer no larger than the bar: an unbounded one would take the whole screen where all of it is drawn.
+        var saved = canvas.SaveLayer(SKRect.Create(size), Paints.Fill(Color.White, alpha));
         Track.SetRect(SKRect.Create(size), height / 2, height / 2);
         canvas.ClipRoundRect(Track, antialias: true);
         canvas.DrawRect(0, 0, split, height, Paints.Fill(left));
