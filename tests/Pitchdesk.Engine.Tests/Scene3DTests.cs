@@ -107,6 +107,33 @@ public sealed class Scene3DTests : EngineTest
     }
 
     [Fact]
+    public void AMeshStandingSmallInThePictureIsDrawnFromItsCoarseModel()
+    {
+        // 200 pixels high at 40 degrees: 275 pixels to a unit at a unit's distance.
+        var camera = Spawn(new Camera { TargetTexture = new(200, 200) });
+        var (coarse, coarsest) = (Shifted(2), Shifted(3));
+        var renderer = Show(Shader.Lit);
+        var full = renderer.Mesh = Triangle.WithCoarse(coarse = coarse.WithCoarse(coarsest, 20), 100);
+
+        foreach (var (distance, drawn) in new[] { (1.5f, full), (5, coarse), (20, coarsest), (-5, full) })
+        {
+            renderer.SceneObject.Position = new(0, 0, distance);
+            camera.Render();
+            Assert.Same(drawn, _device.Calls[0].Mesh);
+        }
+    }
+
+    [Fact]
+    public void ACoarseModelTakesOnTheBlendShapesThatHaveOne()
+    {
+        var mesh = Triangle.WithCoarse(Shifted(0.5f), 100)
+            .WithBlendShape("a", Shifted(1).WithCoarse(Shifted(1.5f), 100), fullWeight: 1);
+
+        Assert.Equal(1.5f, mesh.Blend([1]).Coarse!.Vertices[0].Position.X);
+        Assert.Null(mesh.WithBlendShape("b", Shifted(10)).Coarse);
+    }
+
+    [Fact]
     public void ARayThroughAProjectedPointHitsTheNearestBoxThere()
     {
         var camera = Spawn(new Camera { TargetTexture = new(200, 100) });

@@ -114,5 +114,8 @@ public sealed class Camera : Component
 
     private float HalfHeight(float aspect) => MathF.Tan(FieldOfView * Maths.DegreesToRadians / 2) * MathF.Max(1, MinAspect / aspect);
 
-    private float FocalPixels() => PixelSize.Y / 2 / HalfHeight(PixelSize.X / PixelSize.Y);
+    /// <summary>Pixels to a unit of height at a unit's distance, in a picture of that size.</summary>
+    internal float FocalPixels(float width, float height) => height / 2 / HalfHeight(width / height);
+
+    private float FocalPixels() => FocalPixels(PixelSize.X, PixelSize.Y);
 }

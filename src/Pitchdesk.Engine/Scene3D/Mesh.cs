@@ -2,10 +2,24 @@ using System.Numerics;
 
 namespace Pitchdesk.Engine;
 
-/// <summary>Indexed triangles with named blend shapes. A mesh never changes, so renderers can share it.</summary>
+/// <summary>
+/// Indexed triangles with named blend shapes. A mesh never changes, so renderers can share it. It may have a coarser
+/// model of the same thing, with fewer triangles, which is drawn instead where it stands small in the picture.
+/// </summary>
 public sealed class Mesh(string name, Vertex[] vertices, int[] indices, IReadOnlyList<BlendShape>? blendShapes = null)
 {
+    private Vector3? _centre;
+
     public string Name => name;
+
+    /// <summary>The coarser model, if there is one.</summary>
+    public Mesh? Coarse { get; private init; }
+
+    /// <summary>The pixels to a unit of the mesh, where it stands, below which <see cref="Coarse"/> is drawn instead.</summary>
+    public float CoarseBelow { get; private init; }
+
+    /// <summary>The middle of the box around the vertices.</summary>
+    public Vector3 Centre => _centre ??= MeasureCentre();
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
 
@@ -36,11 +50,24 @@ public sealed class Mesh(string name, Vertex[] vertices, int[] indices, IReadOnl
             throw new ArgumentException($"Blend shape {shapeName} does not have the vertices of {name}.", nameof(target));
         }
 
-        return new Mesh(name, vertices, indices, [.. BlendShapes, new BlendShape(shapeName, target, fullWeight)]);
+        return new Mesh(name, vertices, indices, [.. BlendShapes, new BlendShape(shapeName, target, fullWeight)])
+        {
+            // Without a coarse model of the target, the coarse model could not take on the shape.
+            Coarse = Coarse is { } coarse && target.Coarse is { } coarseTarget ? coarse.WithBlendShape(shapeName, coarseTarget, fullWeight) : null,
+            CoarseBelow = CoarseBelow,
+        };
     }
+
+    /// <summary>This mesh with a coarser model of the same thing, for where a unit of it is less than that many pixels.</summary>
+    public Mesh WithCoarse(Mesh coarse, float belowPixels) =>
+        new(name, vertices, indices, BlendShapes) { Coarse = coarse, CoarseBelow = belowPixels };
+
+    /// <summary>The model to draw where a unit of the mesh comes to that many pixels.</summary>
+    public Mesh ForScale(float pixels) => Coarse is { } coarse && pixels < CoarseBelow ? coarse.ForScale(pixels) : this;
 
     public Vector2[] GetUvs() => Array.ConvertAll(vertices, vertex => vertex.Uv);
 
+    /// <summary>This mesh with other texture coordinates; the coarse model, whose vertices differ, does not carry over.</summary>
     public Mesh WithUvs(IReadOnlyList<Vector2> uvs) =>
         new(name, [.. vertices.Select((vertex, i) => vertex with { Uv = uvs[i] })], indices, BlendShapes);
 
@@ -65,7 +92,23 @@ public sealed class Mesh(string name, Vertex[] vertices, int[] indices, IReadOnl
             }
         }
 
-        return blended is null ? this : new Mesh(name, blended, indices);
+        return blended is null ? this : new Mesh(name, blended, indices) { Coarse = Coarse?.Blend(weights), CoarseBelow = CoarseBelow };
+    }
+
+    private Vector3 MeasureCentre()
+    {
+        if (vertices.Length == 0)
+        {
+            return Vector3.Zero;
+        }
+
+        var (low, high) = (vertices[0].Position, vertices[0].Position);
+        foreach (var vertex in vertices)
+        {
+            (low, high) = (Vector3.Min(low, vertex.Position), Vector3.Max(high, vertex.Position));
+        }
+
+        return (low + high) / 2;
     }
 }
 

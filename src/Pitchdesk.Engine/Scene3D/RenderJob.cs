@@ -100,9 +100,22 @@ public sealed class RenderJob
                 place--;
             }
 
+            if (mesh.Coarse is not null)
+            {
+                mesh = mesh.ForScale(PixelsPerUnit(camera, renderer.SceneObject.LocalToWorld, mesh.Centre));
+            }
+
             _calls.Insert(place, new DrawCall(mesh, renderer.SharedMaterial, Light.On(layer), firstMatrix.._matrices.Count));
         }
 
         _passes.Add(new RenderPass(camera.CameraToWorld, camera.WorldToClip((float)Width / Height), first.._calls.Count));
+    }
+
+    // A rigged mesh is placed as it rests, which is close enough to tell how large a figure stands in the picture.
+    private float PixelsPerUnit(Camera camera, in Matrix4x4 meshToWorld, Vector3 centre)
+    {
+        var depth = Vector3.Dot(Vector3.Transform(centre, meshToWorld) - camera.SceneObject.Position, camera.SceneObject.Forward);
+        var scale = Vector3.TransformNormal(Vector3.UnitY, meshToWorld).Length();
+        return depth <= 0 ? float.PositiveInfinity : scale * camera.FocalPixels(Width, Height) / depth;
     }
 }

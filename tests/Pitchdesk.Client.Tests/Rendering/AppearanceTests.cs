@@ -74,6 +74,20 @@ public sealed class AppearanceTests : EngineTest
     }
 
     [Fact]
+    public void AFootballersCoarseModelsHaveAboutHalfTheTrianglesAndBendAsTheFullOnesDo()
+    {
+        Show(Player() with { BestPosition = FieldPosition.Goalkeeper });
+
+        foreach (var name in new[] { "Face", "Hair", "Body", "Jersey", "Shorts", "Socks", "Shoes", "Gloves" })
+        {
+            var mesh = Part(name).Mesh!;
+            var coarse = mesh.Coarse ?? throw new Xunit.Sdk.XunitException($"{name} has no coarse model");
+            Assert.InRange(coarse.Indices.Length / (float)mesh.Indices.Length, 0.2f, 0.6f);
+            Assert.Equal(mesh.BlendShapes.Select(shape => shape.Name), coarse.BlendShapes.Select(shape => shape.Name));
+        }
+    }
+
+    [Fact]
     public void APlayerAlwaysGetsTheSameHeightAndIdle()
     {
         (float, string) Drawn(int seed)

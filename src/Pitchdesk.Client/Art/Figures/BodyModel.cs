@@ -5,7 +5,7 @@ using static Pitchdesk.Client.Art.Shaping;
 namespace Pitchdesk.Client.Art;
 
 /// <summary>Models the body below the neck and what it wears, for one girth (1 is the regular build).</summary>
-internal sealed class BodyModel(float girth)
+internal sealed class BodyModel(float girth, float detail = 1)
 {
     /// <summary>The heights that the body's texture spans along an arm; the left arm has the left half of it.</summary>
     public const float ArmMapBottom = 0.9f, ArmMapTop = 1.36f;
@@ -55,15 +55,16 @@ internal sealed class BodyModel(float girth)
         (0.18f, new(0.032f, 0.04f, 0, 0)),
         (0.2f, new(0, 0.022f, 0, 0)));
 
-    /// <summary>A part in the regular build, with the other builds as its blend shapes.</summary>
-    public static Mesh WithBuilds(Func<BodyModel, Mesh> part) => part(new BodyModel(1))
-        .WithBlendShape(FigureMorphs.Skinny, part(new BodyModel(0.87f)), fullWeight: 1)
-        .WithBlendShape(FigureMorphs.Athletic, part(new BodyModel(1.1f)));
+    /// <summary>A part in the regular build, with the other builds as its blend shapes, in full and coarse.</summary>
+    public static Mesh WithBuilds(Func<BodyModel, Mesh> part) => MeshBuilder.WithCoarse(Figure.CoarseBelow, 0.5f, detail =>
+        part(new BodyModel(1, detail))
+            .WithBlendShape(FigureMorphs.Skinny, part(new BodyModel(0.87f, detail)), fullWeight: 1)
+            .WithBlendShape(FigureMorphs.Athletic, part(new BodyModel(1.1f, detail))));
 
     /// <summary>The arms, hands and knees that a kit leaves bare.</summary>
     public Mesh Skin()
     {
-        var mesh = new MeshBuilder();
+        var mesh = new MeshBuilder { Detail = detail };
         foreach (var side in Skeleton.Sides)
         {
             mesh.Finish = null;
@@ -86,7 +87,7 @@ internal sealed class BodyModel(float girth)
 
     public Mesh Hands()
     {
-        var mesh = new MeshBuilder();
+        var mesh = new MeshBuilder { Detail = detail };
         foreach (var side in Skeleton.Sides)
         {
             AddArmBand(mesh, side, Arm.First, 0.98f, 0);
@@ -98,7 +99,7 @@ internal sealed class BodyModel(float girth)
 
     public Mesh Jersey()
     {
-        var mesh = new MeshBuilder { Finish = vertex => KitMasks.Cloth(vertex, KitMasks.JerseyMap(vertex.Position)) };
+        var mesh = new MeshBuilder { Detail = detail, Finish = vertex => KitMasks.Cloth(vertex, KitMasks.JerseyMap(vertex.Position)) };
         mesh.Surface(36, 22, (u, v) => OnTrunk(u, Trunk.KeyAt(Mix(0.125f, 1, v))));
         mesh.Finish = KitMasks.Sleeve;
         foreach (var side in Skeleton.Sides)
@@ -118,7 +119,7 @@ internal sealed class BodyModel(float girth)
 
     public Mesh Shorts()
     {
-        var mesh = new MeshBuilder();
+        var mesh = new MeshBuilder { Detail = detail };
         foreach (var side in Skeleton.Sides)
         {
             mesh.Finish = vertex => KitMasks.Cloth(vertex, KitMasks.ShortsMap(vertex.Position));
@@ -132,7 +133,7 @@ internal sealed class BodyModel(float girth)
 
     public Mesh Socks()
     {
-        var mesh = new MeshBuilder();
+        var mesh = new MeshBuilder { Detail = detail };
         foreach (var side in Skeleton.Sides)
         {
             mesh.Finish = KitMasks.Plain;
@@ -144,9 +145,12 @@ internal sealed class BodyModel(float girth)
         return mesh.Build("Socks");
     }
 
-    public static Mesh Shoes()
+    /// <summary>The boots, which do not change with the build, in full and coarse.</summary>
+    public static Mesh Shoes() => MeshBuilder.WithCoarse(Figure.CoarseBelow, 0.5f, Shoes);
+
+    private static Mesh Shoes(float detail)
     {
-        var mesh = new MeshBuilder();
+        var mesh = new MeshBuilder { Detail = detail };
         foreach (var side in Skeleton.Sides)
         {
             Vertex OnBoot(float u, float v, float top, float ease)
@@ -170,7 +174,7 @@ internal sealed class BodyModel(float girth)
 
     public Mesh Undershirt()
     {
-        var mesh = new MeshBuilder();
+        var mesh = new MeshBuilder { Detail = detail };
         foreach (var side in Skeleton.Sides)
         {
             mesh.Surface(14, 14, (u, v) => OnArm(side, u, Mix(0.95f, 1.33f, v), 0.003f));
@@ -181,7 +185,7 @@ internal sealed class BodyModel(float girth)
 
     public Mesh Gloves(float padding)
     {
-        var mesh = new MeshBuilder();
+        var mesh = new MeshBuilder { Detail = detail };
         foreach (var side in Skeleton.Sides)
         {
             mesh.Color = Grey(0.45f);
@@ -194,14 +198,14 @@ internal sealed class BodyModel(float girth)
     }
 
     public Mesh ArmBand(int side, float bottom, float top, float padding) =>
-        AddArmBand(new MeshBuilder(), side, bottom, top, padding).Build("Band");
+        AddArmBand(new MeshBuilder { Detail = detail }, side, bottom, top, padding).Build("Band");
 
     /// <summary>A jacket over a shirt and tie, and trousers; the colours are in the vertices.</summary>
     public Mesh Suit(Outfit outfit)
     {
         static float Opening(float v) => 0.05f * v + 0.15f * Step(0.8f, 1.1f, v);
 
-        var mesh = new MeshBuilder();
+        var mesh = new MeshBuilder { Detail = detail };
         mesh.Surface(36, 24, (u, v) => OnTrunk(u, Trunk.KeyAt(Mix(0.04f, 1, v))) with { Color = outfit.Jacket });
         foreach (var side in Skeleton.Sides)
         {

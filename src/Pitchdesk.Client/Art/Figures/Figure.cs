@@ -8,6 +8,13 @@ namespace Pitchdesk.Client.Art;
 /// <summary>A figure being put together: a skeleton with an animator, a head, and whatever else is added.</summary>
 internal sealed class Figure
 {
+    /// <summary>
+    /// The pixels to a metre below which a figure is drawn from its coarse meshes, as beside the squad list: the full
+    /// ones are made for a figure seen close, and this small their triangles come to about a pixel each, a cost that
+    /// shows nothing. A portrait's picture, seen at once larger, has about 570.
+    /// </summary>
+    public const float CoarseBelow = 400;
+
     private static readonly Shader Features = Shader.Lit with { Name = "Pitchdesk/Eyes" };
 
     private readonly Rig _rig;
@@ -53,13 +60,14 @@ internal sealed class Figure
 
     public void SetHead(Face face, HairStyle hair, bool withExpressions = false)
     {
-        Mesh Model(Func<HeadModel, Mesh> part) => withExpressions
-            ? part(new(face))
-                .WithBlendShape(FigureMorphs.Happy, part(new(face.Happy)))
-                .WithBlendShape(FigureMorphs.Unhappy, part(new(face.Unhappy)))
-            : part(new(face));
+        Mesh Model(Func<Face, Mesh> part) => withExpressions
+            ? part(face)
+                .WithBlendShape(FigureMorphs.Happy, part(face.Happy))
+                .WithBlendShape(FigureMorphs.Unhappy, part(face.Unhappy))
+            : part(face);
 
-        (Head.Mesh, Eyes.Mesh, Brows.Mesh) = (Model(head => head.Skin()), Model(head => head.Eyes()), Model(head => head.Brows()));
-        Hair.Mesh = new HairModel(hair).Build();
+        (Head.Mesh, Eyes.Mesh, Brows.Mesh) =
+            (Model(HeadModel.SkinOf), Model(look => new HeadModel(look).Eyes()), Model(look => new HeadModel(look).Brows()));
+        Hair.Mesh = HairModel.Shape(hair);
     }
 }

@@ -101,11 +101,11 @@ internal static class FigureParts
 
     private static FieldPlayerHeadConfig? ShapeHead(string name) =>
         Face.All.TryGetValue(name, out var face) && new HeadModel(face) is var model
-            ? new() { head = model.Skin(), eyes = model.Eyes(), brows = model.Brows() }
+            ? new() { head = HeadModel.SkinOf(face), eyes = model.Eyes(), brows = model.Brows() }
             : null;
 
     private static FieldPlayerHairConfig? ShapeHair(string name) =>
-        HairStyle.All.TryGetValue(name, out var style) ? new() { mesh = new HairModel(style).Build() } : null;
+        HairStyle.All.TryGetValue(name, out var style) ? new() { mesh = HairModel.Shape(style) } : null;
 
     private static SkinConfig Skin(int rgb)
     {

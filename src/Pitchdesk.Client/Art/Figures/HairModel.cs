@@ -6,14 +6,17 @@ using static Pitchdesk.Client.Art.Shaping;
 namespace Pitchdesk.Client.Art;
 
 /// <summary>Models a hair style: a cap that follows the hairline, with locks, curls or braids on it.</summary>
-internal sealed class HairModel(HairStyle style)
+internal sealed class HairModel(HairStyle style, float detail = 1)
 {
     // The height of the hairline by azimuth in degrees: forehead, temple, sideburn, over the ear, nape.
     private static readonly Profile Hairlines = new(
         (0, new(6.2f)), (25, new(6.3f)), (42, new(6.1f)), (54, new(3.9f)), (66, new(1.6f)), (73, new(-1.4f)), (81, new(-1.4f)),
         (88, new(1.2f)), (104, new(1.2f)), (120, new(-3.2f)), (145, new(-5.8f)), (180, new(-6.4f)));
 
-    private readonly MeshBuilder _mesh = new() { Finish = vertex => Skull.OntoFigure(vertex) };
+    private readonly MeshBuilder _mesh = new() { Detail = detail, Finish = vertex => Skull.OntoFigure(vertex) };
+
+    /// <summary>The style's mesh, in full and coarse.</summary>
+    public static Mesh Shape(HairStyle style) => MeshBuilder.WithCoarse(Figure.CoarseBelow, 0.5f, detail => new HairModel(style, detail).Build());
 
     public Mesh Build()
     {

@@ -7,7 +7,7 @@ using static Pitchdesk.Client.Art.Shaping;
 namespace Pitchdesk.Client.Art;
 
 /// <summary>Sculpts a face onto the skull and models its three meshes: the skin, the eyes with the teeth, and the brows.</summary>
-internal sealed class HeadModel(Face face)
+internal sealed class HeadModel(Face face, float detail = 1)
 {
     // The head's texture spans these degrees to either side of the nose and these heights; the neck has the lower part.
     private const float MapHalfAngle = 110, MapTop = 2, MapNeck = -13, MapBottom = -24;
@@ -22,6 +22,12 @@ internal sealed class HeadModel(Face face)
     private float EyeHalfWidth => 1.62f * face.EyeSize;
     private float MouthHalfWidth => 2.55f * face.MouthWidth;
 
+    /// <summary>
+    /// The skin of a face in full and coarse. The coarse one keeps more of its rows than other parts do, for the
+    /// shape of the nose and the colouring of the cheeks; the eyes and the brows are few triangles and have none.
+    /// </summary>
+    public static Mesh SkinOf(Face face) => MeshBuilder.WithCoarse(Figure.CoarseBelow, 0.7f, detail => new HeadModel(face, detail).Skin());
+
     /// <summary>Sets a canvas up for a head texture: centimetres from the point between the eyes, the throat at y = 19.</summary>
     public static void UseFaceMeasure(SKCanvas canvas, int textureSize)
     {
@@ -32,7 +38,7 @@ internal sealed class HeadModel(Face face)
 
     public Mesh Skin()
     {
-        var mesh = new MeshBuilder { Finish = vertex => Skull.OntoFigure(vertex, isNeck: true) };
+        var mesh = new MeshBuilder { Detail = detail, Finish = vertex => Skull.OntoFigure(vertex, isNeck: true) };
         mesh.Surface(24, 10, Neck);
         mesh.Finish = Place;
         mesh.Surface(60, 56, Sculpt);
@@ -60,7 +66,7 @@ internal sealed class HeadModel(Face face)
 
     public Mesh Eyes()
     {
-        var mesh = new MeshBuilder { Finish = Place };
+        var mesh = new MeshBuilder { Detail = detail, Finish = Place };
         var radius = 0.8f * face.EyeSize;
         foreach (var side in Skeleton.Sides)
         {
@@ -91,7 +97,7 @@ internal sealed class HeadModel(Face face)
 
     public Mesh Brows()
     {
-        var mesh = new MeshBuilder { Finish = Place, Color = Grey(0.54f) };
+        var mesh = new MeshBuilder { Detail = detail, Finish = Place, Color = Grey(0.54f) };
         foreach (var side in Skeleton.Sides)
         {
             mesh.Tube(
@@ -109,7 +115,7 @@ internal sealed class HeadModel(Face face)
     /// <summary>Round spectacles with arms back to the ears.</summary>
     public Mesh Glasses()
     {
-        var mesh = new MeshBuilder { Finish = Place };
+        var mesh = new MeshBuilder { Detail = detail, Finish = Place };
         foreach (var side in Skeleton.Sides)
         {
             mesh.Tube(

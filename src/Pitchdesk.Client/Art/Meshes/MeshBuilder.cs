@@ -15,44 +15,26 @@ public sealed class MeshBuilder
     /// <summary>Adjusts each vertex of the shapes that follow, before their normals are worked out.</summary>
     public Func<Vertex, Vertex>? Finish { get; set; }
 
+    /// <summary>The share of the columns and rows that each shape is given: 1 in full, less for a coarser model.</summary>
+    public float Detail { get; init; } = 1;
+
+    /// <summary>
+    /// A model in full with a coarse one, built with the <paramref name="detail"/> given, for where a unit of it comes
+    /// to fewer than <paramref name="belowPixels"/>. The model is given the detail to build with.
+    /// </summary>
+    public static Mesh WithCoarse(float belowPixels, float detail, Func<float, Mesh> model) =>
+        model(1).WithCoarse(model(detail), belowPixels);
+
     /// <summary>A smooth surface over u and v from 0 to 1. It faces away from its centre unless told otherwise.</summary>
-    public MeshBuilder Surface(int columns, int rows, Func<float, float, Vertex> at, Vector3? facing = null)
-    {
-        var width = columns + 1;
-        var grid = new Vertex[width * (rows + 1)];
-        for (var i = 0; i < grid.Length; i++)
-        {
-            var vertex = at((float)(i % width) / columns, (float)(i / width) / rows);
-            grid[i] = Finish?.Invoke(vertex) ?? vertex;
-        }
-
-        SetNormals(grid, columns, rows);
-        var flip = Outwardness(grid, facing) < 0;
-        var start = _vertices.Count;
-        foreach (var vertex in grid)
-        {
-            var normal = vertex.Normal == Vector3.Zero ? Vector3.UnitY : Vector3.Normalize(vertex.Normal);
-            _vertices.Add(vertex with { Normal = flip ? -normal : normal });
-        }
-
-        for (var row = 0; row < rows; row++)
-        {
-            for (var column = 0; column < columns; column++)
-            {
-                var corner = start + row * width + column;
-                var (second, third) = flip ? (corner + width, corner + 1) : (corner + 1, corner + width);
-                _indices.AddRange(corner, second, third, third, second, corner + width + 1);
-            }
-        }
-
-        return this;
-    }
+    public MeshBuilder Surface(int columns, int rows, Func<float, float, Vertex> at, Vector3? facing = null) =>
+        Grid(Columns(columns), Rows(rows), at, facing);
 
     /// <summary>A tube along a path. The radius gives its half-width and, along <paramref name="up"/>, its half-height.</summary>
     public MeshBuilder Tube(
         Func<float, Vector3> path, Func<float, Vector2> radius, int sides, int steps,
         Func<float, Vector3>? up = null, Func<float, Vector4>? color = null)
     {
+        (sides, steps) = (Columns(sides), Rows(steps));
         var rings = new (Vector3 Centre, Vector3 Across, Vector3 Up, Vector4 Color)[steps + 1];
         for (var step = 0; step <= steps; step++)
         {
@@ -64,14 +46,13 @@ public sealed class MeshBuilder
             rings[step] = (path(t), across * size.X, Vector3.Cross(across, along) * size.Y, color?.Invoke(t) ?? Color);
         }
 
-        return Surface(sides, steps, (u, v) =>
+        return Grid(sides, steps, (u, v) =>
         {
             var ring = rings[(int)MathF.Round(v * steps)];
             var (sin, cos) = MathF.SinCos(u * MathF.Tau);
             return new Vertex(ring.Centre + ring.Across * cos + ring.Up * sin) { Color = ring.Color };
         });
     }
-
     public MeshBuilder Rod(Vector3 from, Vector3 to, float radius, int sides = 6) =>
         Tube(t => Vector3.Lerp(from, to, t), _ => new Vector2(radius), sides, 1);
 
@@ -103,6 +84,43 @@ public sealed class MeshBuilder
     }
 
     public Mesh Build(string name) => new(name, [.. _vertices], [.. _indices]);
+
+    // A closed shape keeps three sides at least, and one that has fewer keeps them all.
+    private int Columns(int columns) => Math.Max(Math.Min(columns, 3), (int)MathF.Round(columns * Detail));
+
+    private int Rows(int rows) => Math.Max(1, (int)MathF.Round(rows * Detail));
+
+    private MeshBuilder Grid(int columns, int rows, Func<float, float, Vertex> at, Vector3? facing = null)
+    {
+        var width = columns + 1;
+        var grid = new Vertex[width * (rows + 1)];
+        for (var i = 0; i < grid.Length; i++)
+        {
+            var vertex = at((float)(i % width) / columns, (float)(i / width) / rows);
+            grid[i] = Finish?.Invoke(vertex) ?? vertex;
+        }
+
+        SetNormals(grid, columns, rows);
+        var flip = Outwardness(grid, facing) < 0;
+        var start = _vertices.Count;
+        foreach (var vertex in grid)
+        {
+            var normal = vertex.Normal == Vector3.Zero ? Vector3.UnitY : Vector3.Normalize(vertex.Normal);
+            _vertices.Add(vertex with { Normal = flip ? -normal : normal });
+        }
+
+        for (var row = 0; row < rows; row++)
+        {
+            for (var column = 0; column < columns; column++)
+            {
+                var corner = start + row * width + column;
+                var (second, third) = flip ? (corner + width, corner + 1) : (corner + 1, corner + width);
+                _indices.AddRange(corner, second, third, third, second, corner + width + 1);
+            }
+        }
+
+        return this;
+    }
 
     private static void SetNormals(Vertex[] grid, int columns, int rows)
     {
