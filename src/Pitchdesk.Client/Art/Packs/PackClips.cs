@@ -111,12 +111,14 @@ public static class PackClips
 
         Quad(canvas, new(left, bottom), new(right, bottom), new(w * 1.2f, h), new(-w * 0.2f, h), Palette.Raised, 1);
         Quad(canvas, new(left, top), new(right, top), new(w * 1.2f, 0), new(-w * 0.2f, 0), Palette.Surface, 1);
+        // The glow is clear beyond its radius, so only its circle is painted: the whole frame took most of the clip's time.
+        var (glowCentre, glowRadius) = (new SKPoint(cx, (top + bottom) / 2), door * 1.8f);
         using (var glow = SKShader.CreateRadialGradient(
-            new SKPoint(cx, (top + bottom) / 2), door * 1.8f, [Palette.Text.WithAlpha(0.25f + (0.25f * t)).ToSkia(), SKColors.Transparent], SKShaderTileMode.Clamp))
+            glowCentre, glowRadius, [Palette.Text.WithAlpha(0.25f + (0.25f * t)).ToSkia(), SKColors.Transparent], SKShaderTileMode.Clamp))
         {
             var paint = Paints.Fill(Palette.Text);
             paint.Shader = glow;
-            canvas.DrawRect(0, 0, w, h, paint);
+            canvas.DrawCircle(glowCentre, glowRadius, paint);
             paint.Shader = null;
         }
 
