@@ -144,13 +144,29 @@ public sealed class DraftListMediator : Mediator<DraftListView>
                 yield break;
             }
 
-            if (_schedule.RemoveAll(entry => entry.purchaseTime <= now) > 0)
+            if (RemoveBought(now))
             {
                 View.Data = list.entries;
             }
 
             yield return Wait.NextFrame;
         }
+    }
+
+    // Runs in every frame that the draft is open, so it counts without a closure.
+    private bool RemoveBought(long now)
+    {
+        var removed = false;
+        for (var i = _schedule.Count - 1; i >= 0; i--)
+        {
+            if (_schedule[i].purchaseTime <= now)
+            {
+                _schedule.RemoveAt(i);
+                removed = true;
+            }
+        }
+
+        return removed;
     }
 
     /// <summary>The cheapest entries first.</summary>

@@ -198,7 +198,10 @@ public sealed class RevealPackView : View, IRenderer<BoosterPackInstanceVO>
                 mist.SetActive(true);
             }
 
-            fpKeyProperties.ForEach(tween => tween.Sample(progress, isFinished: false));
+            foreach (var tween in fpKeyProperties)
+            {
+                tween.Sample(progress, isFinished: false);
+            }
         }
 
         _keyframe?.Give(videoPlayer.Frame);

@@ -40,7 +40,10 @@ public sealed class WalkoutController : Component
             mist.SetActive(true);
         }
 
-        introTweens.ForEach(tween => tween.Sample(progress, isFinished: false));
+        foreach (var tween in introTweens)
+        {
+            tween.Sample(progress, isFinished: false);
+        }
     }
 
     protected override void OnDestroy() => videoPlayer.Ended -= OnEnded;
