@@ -138,6 +138,7 @@ public class DrawingTests : WidgetTest
     [InlineData("a camera draws", 1)]
     [InlineData("a spinner turns", 1)]
     [InlineData("a dot moves over a large widget", 2)]
+    [InlineData("a spinner is set to its own sprite again", 0)]
     public void AKeptPictureDrawsOnlyWhatChangedAndLooksAsIfAllWereDrawn(string change, int parts)
     {
         var picture = Texture.Paint(8, 8, canvas => canvas.Clear(SKColors.Orange));
@@ -178,6 +179,7 @@ public class DrawingTests : WidgetTest
             case "a camera draws": picture.Replace(SKImage.FromBitmap(new SKBitmap(8, 8))); break;
             case "a spinner turns": spinner.FillAmount = 0.6f; break;
             case "a dot moves over a large widget": dot.At = new Vector2(900, -500); break;
+            case "a spinner is set to its own sprite again": spinner.SpriteName = $"spinner_{change}"; break;
         }
 
         RunFrames();

@@ -11,8 +11,14 @@ public class Sprite : ImageWidget
         get;
         set
         {
-            field = value;
-            Art = string.IsNullOrEmpty(value) ? null : SpriteCatalog.Get(value);
+            // Views set their sprites again at every refresh; the same art is not drawn again.
+            var art = string.IsNullOrEmpty(value) ? null : SpriteCatalog.Get(value);
+            if (value == field && art == Art)
+            {
+                return;
+            }
+
+            (field, Art) = (value, art);
             Redraw();
         }
     }

@@ -29,6 +29,11 @@ public sealed class LiveMatchPassLine : Widget
     {
         if (from is not { } start || to is not { } end)
         {
+            if (_ends is null)
+            {
+                return;
+            }
+
             _ends = null;
         }
         else if (_ends != (start, end) && _ends != (end, start))
