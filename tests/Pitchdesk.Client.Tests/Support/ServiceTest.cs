@@ -23,18 +23,7 @@ public abstract class ServiceTest : EngineTest, IErrorHandler
 {
     protected ServiceTest(bool logIn = true)
     {
-        Binder.BindValue<IWebsocket>(Server);
-        Binder.BindValue<IInternetReachabilityProvider>(new MockInternetReachabilityProvider { Reachable = true });
-        Binder.BindValue<IErrorHandler>(this, typeof(Gateway)).Also<IErrorHandler>(typeof(ConnectionService));
-        Binder.BindSingleton<IGateway, Gateway>();
-        Binder.BindSingleton<IAuthenticationService, AuthService>().Also<IAuthStateProvider>();
-        Binder.BindSingleton<IGooglePlayAuth, AuthGoogle>();
-        Binder.BindSingleton<IGameCenterAuth, AuthGameCenter>();
-        Binder.BindSingleton<ILocalStorageService, ConnectionBasedLocalStorageService>();
-        Binder.BindSingleton<IModelUpdatePublisherProvider, ModelUpdatePublisherProvider>();
-        Binder.BindSingleton<IChannelEventPublisherProvider, ChannelMessagePublisherProvider>();
-        Binder.BindSingleton<IConversionService, ConversionService>();
-        Binder.BindSingleton<ITutorialServiceFactory, TutorialServiceFactory>();
+        BindConnection(Binder, Server);
         if (logIn)
         {
             Server.Connect();
@@ -54,6 +43,23 @@ public abstract class ServiceTest : EngineTest, IErrorHandler
     IErrorHandler IErrorHandler.Always(Action callBack) => this;
 
     void IErrorHandler.Handle(Exception e) => ReportedErrors.Add(e);
+
+    /// <summary>Binds the connection layer over a transport, as a start of the game does.</summary>
+    protected void BindConnection(InjectionBinder binder, FakeTransport server)
+    {
+        binder.BindValue<IWebsocket>(server);
+        binder.BindValue<IInternetReachabilityProvider>(new MockInternetReachabilityProvider { Reachable = true });
+        binder.BindValue<IErrorHandler>(this, typeof(Gateway)).Also<IErrorHandler>(typeof(ConnectionService));
+        binder.BindSingleton<IGateway, Gateway>();
+        binder.BindSingleton<IAuthenticationService, AuthService>().Also<IAuthStateProvider>();
+        binder.BindSingleton<IGooglePlayAuth, AuthGoogle>();
+        binder.BindSingleton<IGameCenterAuth, AuthGameCenter>();
+        binder.BindSingleton<ILocalStorageService, ConnectionBasedLocalStorageService>();
+        binder.BindSingleton<IModelUpdatePublisherProvider, ModelUpdatePublisherProvider>();
+        binder.BindSingleton<IChannelEventPublisherProvider, ChannelMessagePublisherProvider>();
+        binder.BindSingleton<IConversionService, ConversionService>();
+        binder.BindSingleton<ITutorialServiceFactory, TutorialServiceFactory>();
+    }
 
     protected IPromise Authenticate() =>
         DeviceIdentifier.Load(Binder.Get<ILocalStorageService>()).Then(Binder.Get<IAuthenticationService>().Authenticate);

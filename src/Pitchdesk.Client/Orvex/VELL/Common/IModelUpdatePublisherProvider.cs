@@ -11,4 +11,10 @@ public interface IModelUpdatePublisherProvider
     ServerModelPublisher<TModel> GetModelPublisher<TModel>(
         ModuleType service, int type, MessageParser<TModel> parser, ModelAuth auth = ModelAuth.Required)
         where TModel : class, IMessage<TModel>;
+
+    /// <summary>
+    /// The loading has ended: what it asked for is subscribed ahead at the next start, and what was subscribed ahead
+    /// for nobody is let go.
+    /// </summary>
+    void EndLoading();
 }

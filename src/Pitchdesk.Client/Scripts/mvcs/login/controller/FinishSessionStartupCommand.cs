@@ -3,6 +3,7 @@ using com.brambleworks.pitchdesk.mvcs.customizeClub.config;
 using com.brambleworks.pitchdesk.mvcs.customizeClub.model;
 using com.brambleworks.pitchdesk.mvcs.game.config;
 using com.brambleworks.pitchdesk.mvcs.login.config;
+using Orvex.VELL.Common;
 using Pitchdesk.Client;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
@@ -15,6 +16,7 @@ public sealed class FinishSessionStartupCommand : LoginStepCommand
     [Inject] public LoginCompletedSignal LoginCompletedSignal { get; set; } = null!;
     [Inject] public IClubSetupModel ClubSetupModel { get; set; } = null!;
     [Inject] public ClubValidatedSignal ClubValidatedSignal { get; set; } = null!;
+    [Inject] public IModelUpdatePublisherProvider Publishers { get; set; } = null!;
 
     protected override void InternalExecute()
     {
@@ -37,6 +39,7 @@ public sealed class FinishSessionStartupCommand : LoginStepCommand
     private void Finish()
     {
         StartUpReport.Mark("loading chain done");
+        Publishers.EndLoading();
         AnalyticsService.SendDesignEvent("loginStep", [new("step", "finishedSessionStartUp")]);
         Scenes.Load(GameBootstrap.SceneName, additive: true);
         LoginCompletedSignal.Dispatch();

@@ -26,6 +26,9 @@ public abstract class ASubscriber(IWebsocket websocket) : IDisposable
     /// <summary>Resolved by the subclass once the server has delivered; rejected here when the subscription fails.</summary>
     protected Promise ReadyPromise { get; private set; } = new();
 
+    /// <summary>Whether a subscription is wanted, whether or not the server has it yet.</summary>
+    protected bool IsListening => _wantsSubscription;
+
     public IPromise StopListening()
     {
         _wantsSubscription = false;

@@ -23,6 +23,8 @@ public sealed class ServerModelPublisher<TServerModel> : ASubscriber, IServerMod
     private long _created;
     private TServerModel? _latest;
     private bool _listenersAreBehind;
+    private bool _isRevoked;
+    private bool _isAhead;
 
     public ServerModelPublisher(
         IGateway gateway,
@@ -51,6 +53,7 @@ public sealed class ServerModelPublisher<TServerModel> : ASubscriber, IServerMod
     /// <summary>Subscribes without a listener and promises the newest model, which is null after a revocation.</summary>
     public IPromise<TServerModel?> ModelReady()
     {
+        _isAhead = false;
         RetryFailedSubscription();
         StartListening().Then(CatchUp);
         return ReadyPromise.Then<TServerModel?>(() => _latest);
@@ -70,6 +73,7 @@ public sealed class ServerModelPublisher<TServerModel> : ASubscriber, IServerMod
             throw new ArgumentException("listener cannot be null");
         }
 
+        _isAhead = false;
         var isFirst = _listeners.Count == 0;
         if (!_listeners.Contains(listener))
         {
@@ -80,12 +84,38 @@ public sealed class ServerModelPublisher<TServerModel> : ASubscriber, IServerMod
         if (isFirst)
         {
             _listenersAreBehind = true;
-            StartListening().Then(CatchUp, _ => PublishLatest());
+            StartListening().Then(CatchUp, _ => PublishKept());
         }
         else
         {
             PublishLatest();
         }
+    }
+
+    /// <summary>
+    /// Subscribes before anyone listens, for a listener who is known to come soon, who then finds the model delivered;
+    /// offline, on the connection.
+    /// </summary>
+    public void SubscribeAhead()
+    {
+        if (!IsListening)
+        {
+            _isAhead = true;
+            StartListening().Catch(_ => { });
+        }
+    }
+
+    /// <summary>Ends a subscription made ahead that nobody has taken up; false when there is none such.</summary>
+    public bool LetGoIfUntaken()
+    {
+        if (!_isAhead)
+        {
+            return false;
+        }
+
+        _isAhead = false;
+        StopListening();
+        return true;
     }
 
     public void RemoveListener(IMessageUpdated<TServerModel> listener)
@@ -105,14 +135,14 @@ public sealed class ServerModelPublisher<TServerModel> : ASubscriber, IServerMod
 
         if (serverModel.Revoke)
         {
-            _latest = null;
+            (_latest, _isRevoked) = (null, true);
             Notify(listener => listener.OnMessageRevoked());
             _dataStore.DeleteKey(CacheKey);
             return;
         }
 
         // Parsed first: a version that cannot be read must not count as known.
-        _latest = _parser.ParseFrom(serverModel.Model);
+        (_latest, _isRevoked) = (_parser.ParseFrom(serverModel.Model), false);
         _created = serverModel.Created;
         PublishLatest();
         if (serverModel.Cacheable)
@@ -131,6 +161,19 @@ public sealed class ServerModelPublisher<TServerModel> : ASubscriber, IServerMod
     private void CatchUp()
     {
         if (ReadyPromise.IsPending || _listenersAreBehind)
+        {
+            PublishLatest();
+        }
+    }
+
+    // A first listener of a subscription that was made without one hears what it has brought so far.
+    private void PublishKept()
+    {
+        if (_isRevoked)
+        {
+            Notify(listener => listener.OnMessageRevoked());
+        }
+        else
         {
             PublishLatest();
         }
