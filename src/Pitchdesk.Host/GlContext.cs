@@ -23,6 +23,7 @@ public sealed unsafe class GlContext : IDisposable
 
     private readonly SDL_GLContextState* _context;
     private readonly GlRenderDevice _renderDevice;
+    private readonly GlScreens _screens;
 
     private GlContext(string title, int width, int height, SDL_WindowFlags flags)
     {
@@ -49,6 +50,7 @@ public sealed unsafe class GlContext : IDisposable
         }
 
         Camera.Device = _renderDevice = new GlRenderDevice(Gl, Skia, stateChanged: () => Skia.ResetContext());
+        Screen.Copies = _screens = new GlScreens(Gl, Skia, StencilBits);
     }
 
     public GL Gl { get; }
@@ -68,8 +70,8 @@ public sealed unsafe class GlContext : IDisposable
         return new GlContext("", 16, 16, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
-    public SKSurface CreateSurface(int width, int height) =>
-        SKSurface.Create(Skia, budgeted: false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+    /// <summary>A screen without a window, on the graphics card.</summary>
+    public SKSurface CreateSurface(int width, int height) => _screens.Create(width, height);
 
     /// <summary>Hands the frame's drawing to the driver and lets go of what recent frames have not drawn with.</summary>
     public void Flush()
@@ -88,7 +90,9 @@ public sealed unsafe class GlContext : IDisposable
     public void Dispose()
     {
         Camera.Device = null;
+        Screen.Copies = null;
         _renderDevice.Dispose();
+        _screens.Dispose();
         Skia.AbandonContext(releaseResources: true);
         Skia.Dispose();
         Gl.Dispose();
@@ -114,12 +118,7 @@ public sealed unsafe class GlContext : IDisposable
     }
 
     /// <summary>A surface over the window's own framebuffer.</summary>
-    internal SKSurface WrapFramebuffer(int width, int height)
-    {
-        var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-        using var target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, framebuffer);
-        return SKSurface.Create(Skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-    }
+    internal SKSurface WrapFramebuffer(int width, int height) => _screens.Wrap(0, width, height);
 
     private static void StartVideo()
     {

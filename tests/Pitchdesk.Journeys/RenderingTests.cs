@@ -99,6 +99,44 @@ public sealed class RenderingTests : EngineTest
         Assert.Equal((SKColors.Blue, SKColors.Red, SKColors.Lime), (At(-200, 50), At(-200, -50), At(200, 0)));
     }
 
+    [Fact]
+    public void AKeptPictureThatTheCardCopiesOntoTheScreenLooksAsIfAllWereDrawn()
+    {
+        var card = new Box { Color = Color.Red, Radius = 20, Width = 400, Height = 300 };
+        var clock = new Label(new TextStyle(new FontFace(Path.Combine(Application.ContentPath, "fonts", "Barlow-Medium.ttf")), 60)) { Text = "1:04", Color = Color.White };
+        new SceneObject("Root",
+                new SceneObject("Corner") { LocalPosition = new Vector3(-1200, 600, 0) }.With(new Box { Color = Color.Blue, Width = 300, Height = 200 }),
+                new SceneObject("Card").With(card),
+                new SceneObject("Clock") { LocalPosition = new Vector3(0, 500, 0) }.With(clock))
+            .With(new WidgetRoot()).AttachTo(null);
+        using var kept = _context.CreateSurface(Screen.Width, Screen.Height);
+        using var whole = _context.CreateSurface(Screen.Width, Screen.Height);
+
+        // The first frame draws all of the picture and the second only the clock and the card; the blue box stays at
+        // the top left, as the copy keeps the rows' order.
+        foreach (var (color, time) in new[] { (Color.Red, "1:04"), (Color.Green, "1:05") })
+        {
+            (card.Color, clock.Text) = (color, time);
+            GameLoop.RunFrame(kept.Canvas);
+            WidgetScene.KeepsPicture = false;
+            GameLoop.Draw(whole.Canvas);
+            WidgetScene.KeepsPicture = true;
+            _context.Flush();
+            using var shown = Read(kept);
+            using var drawn = Read(whole);
+            Assert.True(shown.Pixels.AsSpan().SequenceEqual(drawn.Pixels), "The copied picture differs from one drawn whole");
+            var corner = WidgetScene.WorldToScreen(new Vector2(-1200, 600));
+            Assert.Equal(SKColors.Blue, shown.GetPixel((int)corner.X, Screen.Height - (int)corner.Y));
+        }
+    }
+
+    private static SKBitmap Read(SKSurface surface)
+    {
+        var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        Assert.True(surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0));
+        return bitmap;
+    }
+
     private static SKBitmap Shoot(Stage stage)
     {
         var target = stage.Camera!.TargetTexture = RenderTexture.GetTemporary(100, 100, samples: 4);

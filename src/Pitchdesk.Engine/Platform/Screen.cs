@@ -32,6 +32,9 @@ public static class Screen
 
     public static float Dpi { get; private set; } = StandardDpi;
 
+    /// <summary>Set by a host that can copy a kept picture onto the screen without drawing it.</summary>
+    public static IScreenCopies? Copies { get; set; }
+
     /// <summary>Keeps the screen saver away.</summary>
     public static bool KeepAwake { get; set; }
 

@@ -7,7 +7,8 @@ namespace Pitchdesk.Widgets;
 /// <summary>
 /// The interface's picture, kept from frame to frame where the screen's canvas lives, on the graphics card or in
 /// memory. A frame in which little changed draws again only the parts that changed, clipped to whole pixels so that
-/// they come out as a full drawing would, and then shows the whole picture.
+/// they come out as a full drawing would, and then shows the whole picture: by the host's copy where it offers one,
+/// or else by drawing it.
 /// </summary>
 internal sealed class KeptPicture : IDisposable
 {
@@ -15,6 +16,7 @@ internal sealed class KeptPicture : IDisposable
 
     private readonly ScreenChanges _changes = new();
     private SKSurface? _surface;
+    private IScreenCopy? _copy;
     private (nint Context, int Width, int Height) _madeFor;
     private bool _isStale;
     private bool _changedMuch;
@@ -33,7 +35,9 @@ internal sealed class KeptPicture : IDisposable
             // In the colours of the screen's own surface, so that pixels come out as drawing there would make them.
             var colors = canvas.Context is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888;
             var info = new SKImageInfo(size.Width, size.Height, colors, SKAlphaType.Premul);
-            _surface = (canvas.Context is { } card ? SKSurface.Create(card, budgeted: true, info) : null) ?? SKSurface.Create(info);
+            _copy = canvas.Context is null ? null : Screen.Copies?.Create(canvas);
+            _surface = _copy?.Surface
+                ?? (canvas.Context is { } card ? SKSurface.Create(card, budgeted: true, info) : null) ?? SKSurface.Create(info);
             (_madeFor, _isStale) = (wanted, true);
         }
 
@@ -70,13 +74,24 @@ internal sealed class KeptPicture : IDisposable
         }
 
         // The picture is opaque, so it replaces what is there without blending, which a software renderer does faster.
-        canvas.DrawSurface(_surface, 0, 0, Copying);
+        if (_copy?.CopyTo(canvas) != true)
+        {
+            canvas.DrawSurface(_surface, 0, 0, Copying);
+        }
     }
 
     public void Dispose()
     {
-        _surface?.Dispose();
-        _surface = null;
+        if (_copy is not null)
+        {
+            _copy.Dispose();
+        }
+        else
+        {
+            _surface?.Dispose();
+        }
+
+        (_surface, _copy) = (null, null);
         _changes.Forget();
     }
 

@@ -1,0 +1,22 @@
+using SkiaSharp;
+
+namespace Pitchdesk.Engine;
+
+/// <summary>
+/// What the host offers for a picture kept beside the screen: one that it copies onto the screen as it is, without
+/// drawing it, which a software renderer does several times faster.
+/// </summary>
+public interface IScreenCopies
+{
+    /// <summary>A picture of the size of the screen that the canvas draws on; null where the canvas is no screen of the host's.</summary>
+    IScreenCopy? Create(SKCanvas screen);
+}
+
+/// <summary>A picture kept on the graphics card beside a screen.</summary>
+public interface IScreenCopy : IDisposable
+{
+    SKSurface Surface { get; }
+
+    /// <summary>Replaces what the screen shows with the picture; false where the canvas is not the screen it was made for.</summary>
+    bool CopyTo(SKCanvas screen);
+}

@@ -1,0 +1,136 @@
+using Pitchdesk.Engine;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Pitchdesk.Host;
+
+/// <summary>
+/// The surfaces that Skia draws the screen on, over the window's framebuffer or one of our own, and pictures kept
+/// beside them in framebuffers of our own, which one blit copies onto the screen: a software renderer copies the
+/// pixels as they are, where drawing the picture as an image would run every pixel through a shader.
+/// </summary>
+internal sealed class GlScreens(GL gl, GRContext skia, int stencilBits) : IScreenCopies, IDisposable
+{
+    private readonly GL _gl = gl;
+    private readonly GRContext _skia = skia;
+    private readonly List<(SKSurface Surface, GlFramebuffer? Owned, uint Framebuffer)> _screens = [];
+    private bool _isDisposed;
+
+    /// <summary>A surface over a framebuffer that is there already, such as the window's.</summary>
+    public SKSurface Wrap(uint framebuffer, int width, int height) => Add(Surface(framebuffer, width, height), owned: null, framebuffer);
+
+    /// <summary>A screen of its own, for drawing without a window.</summary>
+    public SKSurface Create(int width, int height)
+    {
+        var owned = new GlFramebuffer(_gl, width, height);
+        return Add(Surface(owned.Id, width, height), owned, owned.Id);
+    }
+
+    public IScreenCopy? Create(SKCanvas screen)
+    {
+        if (Find(screen) is not { } found)
+        {
+            return null;
+        }
+
+        var size = screen.DeviceClipBounds;
+        var owned = new GlFramebuffer(_gl, size.Width, size.Height);
+        var surface = Surface(owned.Id, size.Width, size.Height);
+        if (surface is null)
+        {
+            owned.Dispose();
+            return null;
+        }
+
+        return new Copy(this, surface, owned);
+    }
+
+    public void Dispose()
+    {
+        Forget(disposedOnly: false);
+        _isDisposed = true;
+    }
+
+    private SKSurface? Surface(uint framebuffer, int width, int height)
+    {
+        var info = new GRGlFramebufferInfo(framebuffer, SKColorType.Rgba8888.ToGlSizedFormat());
+        using var target = new GRBackendRenderTarget(width, height, sampleCount: 0, stencilBits, info);
+        return SKSurface.Create(_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    private SKSurface Add(SKSurface? surface, GlFramebuffer? owned, uint framebuffer)
+    {
+        if (surface is null)
+        {
+            owned?.Dispose();
+            throw new HostException("Skia cannot draw on the screen's framebuffer.");
+        }
+
+        Forget(disposedOnly: true);
+        _screens.Add((surface, owned, framebuffer));
+        return surface;
+    }
+
+    /// <summary>The framebuffer of the screen that the canvas draws on. A disposed surface has no handle, and is let go.</summary>
+    private uint? Find(SKCanvas screen)
+    {
+        Forget(disposedOnly: true);
+        foreach (var (surface, _, framebuffer) in _screens)
+        {
+            if (surface.Canvas.Handle == screen.Handle)
+            {
+                return framebuffer;
+            }
+        }
+
+        return null;
+    }
+
+    private void Forget(bool disposedOnly)
+    {
+        for (var i = _screens.Count - 1; i >= 0; i--)
+        {
+            if (!disposedOnly || _screens[i].Surface.Handle == 0)
+            {
+                _screens[i].Owned?.Dispose();
+                _screens.RemoveAt(i);
+            }
+        }
+    }
+
+    private sealed class Copy(GlScreens screens, SKSurface surface, GlFramebuffer owned) : IScreenCopy
+    {
+        public SKSurface Surface => surface;
+
+        public bool CopyTo(SKCanvas screen)
+        {
+            var size = screen.DeviceClipBounds;
+            if (screens.Find(screen) is not { } framebuffer || (size.Width, size.Height) != (owned.Width, owned.Height))
+            {
+                return false;
+            }
+
+            // What Skia has drawn on the picture and on the screen so far goes first; Skia then finds the state anew.
+            var (gl, skia) = (screens._gl, screens._skia);
+            skia.Flush();
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, owned.Id);
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+            gl.Disable(EnableCap.ScissorTest);
+            gl.ColorMask(true, true, true, true);
+            gl.BlitFramebuffer(0, 0, owned.Width, owned.Height, 0, 0, owned.Width, owned.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            skia.ResetContext();
+            return true;
+        }
+
+        // A picture may outlive the context, whose end took its framebuffer along.
+        public void Dispose()
+        {
+            surface.Dispose();
+            if (!screens._isDisposed)
+            {
+                owned.Dispose();
+            }
+        }
+    }
+}
