@@ -19,6 +19,14 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
     /// </summary>
     private const int IdleFrames = 120;
 
+    /// <summary>
+    /// The largest side of a multisampled picture that software OpenGL draws at twice its size, with one sample a
+    /// pixel, and then averages down. Its multisampling costs a small picture more than four times the pixels: it
+    /// follows the triangles, which come to a few pixels each, and the larger picture spreads over more of the tiles
+    /// that its threads share. The edges look the same.
+    /// </summary>
+    private const int SupersampledUpTo = 256;
+
     private readonly GL _gl;
     private readonly Action _stateChanged;
     private readonly GlTextures _textures;
@@ -50,7 +58,8 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
         (_lastDrawn, _isIdle) = (Time.FrameCount, false);
         try
         {
-            var target = _targets.Get((job.Width, job.Height, job.Samples));
+            var scale = IsSoftware && job.Samples > 1 && Math.Max(job.Width, job.Height) <= SupersampledUpTo ? 2 : 1;
+            var target = _targets.Get((job.Width * scale, job.Height * scale, scale > 1 ? 1 : job.Samples));
             target.Bind();
             ResetState();
             var background = job.Background;
@@ -68,7 +77,7 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
             }
 
             var picture = _pictures.Take(job.Width, job.Height);
-            target.CopyInto(picture.Texture);
+            target.CopyInto(picture.Texture, job.Width, job.Height);
             return _pictures.Show(picture);
         }
         finally

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Pitchdesk.Host;
 
-/// <summary>A colour and a depth buffer to draw into, and the way from there into a texture of the same size.</summary>
+/// <summary>A colour and a depth buffer to draw into, and the way from there into a texture.</summary>
 internal sealed class GlTarget : IDisposable
 {
     private readonly GL _gl;
@@ -26,13 +26,18 @@ internal sealed class GlTarget : IDisposable
         _gl.Viewport(0, 0, (uint)_width, (uint)_height);
     }
 
-    /// <summary>Copies what was drawn into a texture of the target's size, smoothing the edges of a multisampled one.</summary>
-    public void CopyInto(uint texture)
+    /// <summary>
+    /// Copies what was drawn into a texture of the target's size, smoothing the edges of a multisampled one, or of half
+    /// its size, each pixel the average of four.
+    /// </summary>
+    public void CopyInto(uint texture, int width, int height)
     {
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _drawn);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _copy);
         _gl.FramebufferTexture2D(FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture, 0);
-        _gl.BlitFramebuffer(0, 0, _width, _height, 0, 0, _width, _height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        _gl.BlitFramebuffer(
+            0, 0, _width, _height, 0, 0, width, height, ClearBufferMask.ColorBufferBit,
+            width == _width ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
         _gl.FramebufferTexture2D(FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, 0, 0);
     }
 

@@ -45,8 +45,18 @@ internal sealed unsafe class GlTextures : IDisposable
         _gl.TexImage2D(
             TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)pixels.Width, (uint)pixels.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetPixels());
-        _gl.GenerateMipmap(TextureTarget.Texture2D);
-        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapNearest);
+        if (image.Width == 1 && image.Height == 1)
+        {
+            // One colour looks the same however it is sampled, and the nearest pixel is the cheapest to fetch.
+            _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
+            _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Nearest);
+        }
+        else
+        {
+            _gl.GenerateMipmap(TextureTarget.Texture2D);
+            _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapNearest);
+        }
+
         return handle;
     }
 }
