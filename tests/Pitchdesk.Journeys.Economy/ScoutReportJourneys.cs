@@ -1,5 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.assistantOffer.model.api;
 using com.brambleworks.pitchdesk.mvcs.budget.model.api;
+using com.brambleworks.pitchdesk.mvcs.rendering;
 using com.brambleworks.pitchdesk.mvcs.squad.model.api;
 using Generated.Tallis.Modules.Currency;
 using Pitchdesk.LocalServer;
@@ -41,6 +42,21 @@ public class ScoutReportJourneys : Journey
         EnterHome();
         OpenTransfers();
         Assert.True(Game.IsVisible("ScoutReportTile/NoReport"));
+    }
+
+    [Fact]
+    public void EveryCardShowsItsPlayersFigureThoughTheLastAreFilledAfterTheSlideIn()
+    {
+        EnterHome();
+        Game.WaitUntil(() => Get<IAssistantOfferModel>().GetCurrent() is not null, "the scout report");
+        var offers = Get<IAssistantOfferModel>().GetCurrent()!.metaData;
+        OpenTransfers();
+        Game.Click("ScoutReportTile");
+        Game.Wait($"Offer{offers.Count - 1}/Profile");
+        Game.Advance(1);
+        Assert.All(offers.Select((offer, i) => (offer, i)), entry =>
+            Assert.Equal(entry.offer.fieldPlayer.id, Game.Wait($"Offer{entry.i}/Profile/Avatar")
+                .GetComponentInChildren<UIFieldPlayer3DRenderer>(includeInactive: true)!.Data?.id));
     }
 
     private void OpenTransfers()

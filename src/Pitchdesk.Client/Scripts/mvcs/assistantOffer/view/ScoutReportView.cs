@@ -1,6 +1,7 @@
 using System.Collections;
 using com.brambleworks.pitchdesk.mvcs.assistantOffer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.assistantOffer.view.ui.renderer;
+using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
@@ -9,7 +10,7 @@ using Pitchdesk.Widgets;
 namespace com.brambleworks.pitchdesk.mvcs.assistantOffer.view;
 
 /// <summary>The scout report: a card for each offered player, filled one after the other, and the time the offer has left.</summary>
-public sealed class ScoutReportView : View, IRenderer<AssistantOfferVO>
+public sealed class ScoutReportView : View, IRenderer<AssistantOfferVO>, ITweenInListener
 {
     public const string TimerKey = "scout_report_time_left";
 
@@ -17,6 +18,7 @@ public sealed class ScoutReportView : View, IRenderer<AssistantOfferVO>
 
     private Routine? _countdown;
     private Routine? _filling;
+    private bool _hasSlidIn;
 
     public required Label timerLabel { get; init; }
     public required ScoutReportFieldPlayerProfileRenderer[] fieldPlayerProfileRenderers { get; init; }
@@ -41,6 +43,9 @@ public sealed class ScoutReportView : View, IRenderer<AssistantOfferVO>
             _countdown = StartRoutine(Countdown(value));
         }
     }
+
+    // A card is hidden until it is filled, so one filled after the slide-in did not hear of its end: it is told then.
+    public void OnTweenInFinished() => _hasSlidIn = true;
 
     /// <summary>The time left in whole hours, minutes and seconds; a day and more reads as over 24 hours.</summary>
     public static string FormatRemaining(long milliseconds)
@@ -79,6 +84,10 @@ public sealed class ScoutReportView : View, IRenderer<AssistantOfferVO>
             card.FieldPlayerIndex = i;
             card.pricingRenderer.Data = offers[i];
             card.explanation.Data = offers[i];
+            if (_hasSlidIn)
+            {
+                card.fieldPlayerProfileView.OnTweenInFinished();
+            }
         }
     }
 
