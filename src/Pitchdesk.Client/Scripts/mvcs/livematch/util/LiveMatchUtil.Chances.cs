@@ -14,6 +14,10 @@ public static partial class LiveMatchUtil
 {
     private const float EvenChance = 0.5f;
 
+    private static (IDictionary<string, string> Map, int Count, PositionGroup[] Groups)? _groupsByPosition;
+
+    static LiveMatchUtil() => Statics.OnReset(() => _groupsByPosition = null);
+
     public static float CalculateChances(float my, float opponent, StepSuccessConfig? config)
     {
         if (my == opponent)
@@ -45,17 +49,32 @@ public static partial class LiveMatchUtil
             throw new NullReferenceException("Constants invalid");
         }
 
-        if (pos == FieldPosition.None || !posGroups.TryGetValue(pos.ToString(), out var name))
+        // A match asks for every player at every step, so the names are read once for each map of the constants.
+        if (_groupsByPosition is not { } read || !ReferenceEquals(read.Map, posGroups) || read.Count != posGroups.Count)
         {
-            return PositionGroup.UnknownPositionGroup;
+            _groupsByPosition = read = (posGroups, posGroups.Count, ReadPositionGroups(posGroups));
         }
 
-        if (!Enum.TryParse(name, out PositionGroup group))
+        return pos != FieldPosition.None && (uint)pos < (uint)read.Groups.Length ? read.Groups[(int)pos] : PositionGroup.UnknownPositionGroup;
+    }
+
+    private static PositionGroup[] ReadPositionGroups(IDictionary<string, string> posGroups)
+    {
+        var groups = new PositionGroup[(int)Enum.GetValues<FieldPosition>().Max() + 1];
+        foreach (var pos in Enum.GetValues<FieldPosition>())
         {
-            Log.Error($"Failed to parse position group {name}");
+            if (pos == FieldPosition.None || !posGroups.TryGetValue(pos.ToString(), out var name))
+            {
+                continue;
+            }
+
+            if (!Enum.TryParse(name, out groups[(int)pos]))
+            {
+                Log.Error($"Failed to parse position group {name}");
+            }
         }
 
-        return group;
+        return groups;
     }
 
     public static bool TryGetTacticSkillDescription(TechSkills ts, out int effect, [NotNullWhen(true)] out string? description)

@@ -106,7 +106,17 @@ public sealed class FieldPlayerVO : BaseVO, IEquatable<FieldPlayerVO>
 
     public static FieldPlayerVO New(string id) => new() { id = id };
 
-    public int GetTotalStrengthBonus() => activeStrengthBonuses.Sum(bonus => bonus.ValueInt);
+    /// <summary>In a plain loop: a match sums it for every player at every step.</summary>
+    public int GetTotalStrengthBonus()
+    {
+        var total = 0;
+        foreach (var bonus in activeStrengthBonuses)
+        {
+            total += bonus.ValueInt;
+        }
+
+        return total;
+    }
 
     public bool IsInjured(long now) => injury?.IsActive(now) ?? false;
 

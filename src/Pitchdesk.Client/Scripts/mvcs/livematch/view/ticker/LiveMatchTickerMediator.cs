@@ -1,4 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.livematch.model.impl;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
 using com.brambleworks.pitchdesk.mvcs.livematch.util;
 using Generated.Tallis.Modules.Livematch;
 using Pitchdesk.Mvcs;
@@ -10,8 +11,24 @@ public sealed class LiveMatchTickerMediator : LiveMatchStepMediator<LiveMatchTic
 {
     private readonly Dictionary<SubStep, Step> _steps = new(ReferenceEqualityComparer.Instance);
     private Calculation? _indexed;
+    private (List<SubStep> Beats, int Count, MatchSnapshotVO Snapshot, Calculation? Calculation)? _rendered;
 
-    protected override void OnMatchStepUpdate(MatchMoment moment) => View.Render(TickerEntry.Until(moment, MinuteAt, StepOf));
+    // The ticker grows only by the beats that a step adds to the match so far: most steps add none that it lists.
+    protected override void OnMatchStepUpdate(MatchMoment moment)
+    {
+        var beats = moment.State.integratedSubSteps;
+        var shown = (beats, beats.Count, moment.Snapshot, LiveMatchModel.Calculation);
+        if (_rendered is var (lastBeats, lastCount, lastSnapshot, lastCalculation) && ReferenceEquals(lastBeats, beats)
+            && ReferenceEquals(lastSnapshot, moment.Snapshot) && ReferenceEquals(lastCalculation, LiveMatchModel.Calculation)
+            && !TickerEntry.ListsAny(beats, lastCount))
+        {
+            _rendered = shown;
+            return;
+        }
+
+        _rendered = shown;
+        View.Render(TickerEntry.Until(moment, MinuteAt, StepOf));
+    }
 
     protected override void OnUpdate() => View.SetInGameTime(MinuteAt(LiveMatchTimer.Instance?.GetTime() ?? 0));
 

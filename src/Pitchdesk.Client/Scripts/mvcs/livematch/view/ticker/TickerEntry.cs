@@ -28,6 +28,20 @@ public sealed record TickerEntry(SubStep SubStep, IReadOnlyList<Event> Events, b
         }),
     ];
 
+    /// <summary>Whether any beat from the index on is one that the ticker lists.</summary>
+    public static bool ListsAny(List<SubStep> beats, int from)
+    {
+        for (var index = from; index < beats.Count; index++)
+        {
+            if (IsListed(beats[index]))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private static bool IsListed(SubStep beat) =>
         beat.Type is SubStepType.InjuryReveal or SubStepType.GoalReveal or (>= SubStepType.SubstitutionReveal and <= SubStepType.FinalWhistle);
 

@@ -29,9 +29,24 @@ public static class FieldPlayerCurrentStrengthExtension
         {
             FlexPosition? flex = null;
             flexConfig?.TryGetValue(fieldPlayer.bestPosition.ToString(), out flex);
-            strength *= flex?.Data.FirstOrDefault(entry => entry.Position == fieldPlayer.position)?.Value ?? wrongPositionDebuff;
+            strength *= FlexFactor(flex, fieldPlayer.position) ?? wrongPositionDebuff;
         }
 
         return float.IsFinite(strength) ? Math.Max(MinStrength, (int)strength) : MinStrength;
+    }
+
+    // Looked up without a closure: a match asks for every player out of his best position at every step.
+    private static float? FlexFactor(FlexPosition? flex, FieldPosition position)
+    {
+        var entries = flex?.Data;
+        for (var index = 0; index < entries?.Count; index++)
+        {
+            if (entries[index].Position == position)
+            {
+                return entries[index].Value;
+            }
+        }
+
+        return null;
     }
 }
