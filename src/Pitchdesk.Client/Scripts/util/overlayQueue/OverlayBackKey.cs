@@ -5,7 +5,7 @@ namespace com.brambleworks.pitchdesk.util;
 
 /// <summary>
 /// Keeps the back key from the screen while an overlay is open, and presses the close button of the overlay that the
-/// player sees on top: the newest one whose button nothing covers.
+/// player sees on top: the newest one, unless one opened earlier is drawn over it.
 /// </summary>
 public sealed class OverlayBackKey : Component
 {
@@ -21,16 +21,13 @@ public sealed class OverlayBackKey : Component
     /// <summary>False when no overlay is open.</summary>
     public static bool Take()
     {
-        for (var i = Open.Count - 1; i >= 0; i--)
+        var top = Open.Count > 1 ? DrawnInFront() ?? Open[^1] : Open.LastOrDefault();
+        if (top?.button is { IsActiveAndEnabled: true, IsUsable: true } close)
         {
-            if (Open[i].button is { IsActiveAndEnabled: true, IsUsable: true } close && IsOnTop(close))
-            {
-                WidgetInput.Click(close.SceneObject);
-                break;
-            }
+            WidgetInput.Click(close.SceneObject);
         }
 
-        return Open.Count > 0;
+        return top is not null;
     }
 
     /// <summary>While a lesson holds the key back, only an open page that is heard during lessons lets the key through.</summary>
@@ -42,8 +39,17 @@ public sealed class OverlayBackKey : Component
         }
     }
 
-    private static bool IsOnTop(Button button) =>
-        button.GetComponent<Widget>() is { } widget && WidgetScene.HitTest(widget.ScreenRect.Center) is { } hit && hit.IsWithin(button.SceneObject);
+    // The open overlay that the last drawn of its widgets belongs to; a level-up, say, stands over a story's page.
+    private static OverlayBackKey? DrawnInFront()
+    {
+        OverlayBackKey? front = null;
+        foreach (var widget in WidgetScene.Visible())
+        {
+            front = Open.Find(key => widget.SceneObject.IsWithin(key.SceneObject)) ?? front;
+        }
+
+        return front;
+    }
 
     protected override void OnEnable() => Open.Add(this);
 
