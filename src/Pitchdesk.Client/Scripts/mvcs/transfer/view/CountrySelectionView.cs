@@ -2,6 +2,7 @@ using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
+using Pitchdesk.Widgets;
 
 namespace com.brambleworks.pitchdesk.mvcs.transfer.view;
 
@@ -26,7 +27,7 @@ public sealed class CountrySelectionView : View, IContextDataSetter
         {
             var button = countryButton.Instantiate(container).GetComponent<UITransferCountry>()!;
             var (x, y) = CountryMapPlaces.Of(code, transferMarketButtons.Count);
-            var place = button.SceneObject.GetComponent<Pitchdesk.Widgets.Widget>()!;
+            var place = button.SceneObject.GetComponent<Widget>()!;
             place.CenterXAnchor.SetToParent(x);
             place.CenterYAnchor.SetToParent(y);
             button.SceneObject.Name = $"Country_{code}";
@@ -45,5 +46,17 @@ public sealed class CountrySelectionView : View, IContextDataSetter
     {
         _selectedCountry = countryCode;
         MenuLink?.ShowContent();
+    }
+
+    // A country at the top or the foot of a low map moves in just so far that its button, name and all, stays on it.
+    protected override void OnLateUpdate()
+    {
+        var height = container.GetComponent<Widget>()?.Height ?? 0;
+        foreach (var button in transferMarketButtons)
+        {
+            var place = button.SceneObject.GetComponent<Widget>()!;
+            var (centre, half) = (place.CenterYAnchor.Relative * height, place.Height / 2f);
+            place.CenterYAnchor.Offset = (int)MathF.Round(Math.Clamp(centre, half, Math.Max(half, height - half)) - centre);
+        }
     }
 }
