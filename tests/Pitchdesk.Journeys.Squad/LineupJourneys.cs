@@ -2,6 +2,7 @@ using com.brambleworks.pitchdesk.mvcs.club.model.api;
 using com.brambleworks.pitchdesk.mvcs.deck.model;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.game.model.api;
+using com.brambleworks.pitchdesk.mvcs.inventory.model.api;
 using com.brambleworks.pitchdesk.mvcs.lineup.model.vo;
 using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
 using com.brambleworks.pitchdesk.mvcs.squad.model.api;
@@ -115,6 +116,12 @@ public class LineupJourneys : Journey
     [Fact]
     public void TacticsAndTheHandAreKeptAndAHeavyCardIsRefused()
     {
+        // The club has won the other cards in packs, so that its list offers a heavy one.
+        EnterHome();
+        var (backend, account) = (Game.Server.Backend, $"{Me.id}");
+        var won = MatchCards.Constants.Cards.Select(card => card.Id).Except(MatchCards.StartingHand).ToList();
+        backend.Run(() => won.ForEach(card => backend.Get<Inventory>().Add(account, card)));
+        Game.WaitUntil(() => won.All(card => Get<IInventoryModel>().MyInventory.itemsCount.ContainsKey(card)), "the cards");
         OpenLineup();
         Play("""
             click TacticsTab

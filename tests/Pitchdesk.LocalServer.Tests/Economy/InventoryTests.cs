@@ -5,6 +5,7 @@ using Google.Protobuf;
 using FrameKind = Generated.Orvex.Modules.Gateway.ServerFrame.Types.Kind;
 using GameCode = Generated.Tallis.Errors.Code;
 using ItemType = Generated.Tallis.Modules.Inventory.Type;
+using TransactionType = Generated.Tallis.Modules.Currency.TransactionType;
 
 namespace Pitchdesk.LocalServer.Tests;
 
@@ -127,6 +128,25 @@ public sealed class InventoryTests : EconomyTest
         Send(ClientRequestType.AcceptPackContent, new AcceptPackContentRequest { PackId = basic });
         var players = drop.Content.Count(card => card.Payload is not null);
         Assert.Equal((items + 4 - players, squad + players), (Items.Items.Values.Sum(), Squad.Count));
+    }
+
+    [Fact]
+    public void A_new_club_holds_its_first_hand_and_wins_the_other_match_cards_in_packs()
+    {
+        Assert.All(MatchCards.Constants.Cards, card => Assert.Equal(MatchCards.StartingHand.Contains(card.Id) ? 1 : 0, Count(card.Id)));
+
+        string? won = null;
+        for (var pack = 0; pack < 20 && won is null; pack++)
+        {
+            Grant(Goods.Pack("elite_pack"));
+            var packId = ElitePack;
+            won = Open(packId).Content.Select(card => card.ItemId).FirstOrDefault(id => MatchCards.Find(id) is not null);
+            Send(ClientRequestType.AcceptPackContent, new AcceptPackContentRequest { PackId = packId });
+        }
+
+        Assert.NotNull(won);
+        Assert.Equal(1, Count(won));
+        Assert.DoesNotContain(Audit, entry => entry.TransactionType == TransactionType.Inventory && entry.Reason == won);
     }
 
     private PackDrop Open(string packId) =>

@@ -42,7 +42,7 @@ public class LineupTests : FootballTest
         lineup.Slots[10].FieldPlayerId = "";
         var options = new Options { Mentality = Mentality.Offense, Effort = Effort.Low };
         Client.Send(ModuleType.Lineup, LineupRequest.SetLineup, new SetLineupRequest { Lineup = lineup });
-        Client.Send(ModuleType.Deck, DeckRequest.SetHand, new SetHandRequest { Hand = { [0] = "", [2] = "through_ball" } });
+        Client.Send(ModuleType.Deck, DeckRequest.SetHand, new SetHandRequest { Hand = { [0] = "", [2] = "rally" } });
         Client.Send(ModuleType.Tactics, TacticsRequest.SetTactics, new SetTacticsRequest { SelectedOptions = options });
 
         Server.Restart();
@@ -50,7 +50,7 @@ public class LineupTests : FootballTest
 
         Assert.Equal("4-3-3", Lineup.FormationId);
         Assert.Equal(lineup.Slots.Take(10), Lineup.Slots);
-        Assert.Equal(new(2, "through_ball"), Assert.Single(Client.Model<DeckServerModel>(ModuleType.Deck, DeckModel.Deck).Hand));
+        Assert.Equal(new(2, "rally"), Assert.Single(Client.Model<DeckServerModel>(ModuleType.Deck, DeckModel.Deck).Hand));
         Assert.Equal(options, Client.Model<TacticSettingsServerModel>(ModuleType.Tactics, TacticsModel.Settings).SelectedOptions);
     }
 
@@ -73,11 +73,16 @@ public class LineupTests : FootballTest
     [Theory]
     [InlineData("all_out_attack through_ball rally", GameCode.LimitReached)]
     [InlineData("one_two one_two", GameCode.NotEnoughItems)]
+    [InlineData("long_shot", GameCode.NotEnoughItems)]
     [InlineData("joker", GameCode.NotFound)]
     [InlineData("one_two team_talk second_wind overlap long_shot", GameCode.ArgumentError)]
-    public void A_hand_must_fit_and_be_owned(string cards, GameCode code) =>
+    public void A_hand_must_fit_and_be_owned(string cards, GameCode code)
+    {
+        Server.Call<Inventory>(inventory => Array.ForEach(["all_out_attack", "through_ball"], card => inventory.Add(Me, card)));
+
         Assert.Equal(code, Client.Refused(
             ModuleType.Deck, DeckRequest.SetHand, new SetHandRequest { Hand = { MatchCards.Hand(cards.Split(' ')) } }));
+    }
 
     [Fact]
     public void The_assistant_fills_gaps_and_replaces_the_injured_for_the_match_only()

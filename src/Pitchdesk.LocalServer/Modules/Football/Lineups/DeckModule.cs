@@ -22,11 +22,12 @@ public sealed class DeckModule(Backend backend) : ServerModule(backend, ModuleTy
         Handle<SetHandRequest>(ClientRequestType.SetHand, SetHand);
     }
 
+    // A new club holds the cards of its first hand; the others come in packs.
     private void Deal(string accountId)
     {
-        foreach (var card in MatchCards.Constants.Cards)
+        foreach (var card in MatchCards.StartingHand)
         {
-            Get<Inventory>().Add(accountId, card.Id);
+            Get<Inventory>().Add(accountId, card);
         }
 
         _decks.Put(
