@@ -23,6 +23,17 @@ public sealed class InventoryWidgetTests : EngineTest
     public void Stacks_without_an_item_compare_equal() =>
         Assert.Equal(0, InventoryItemListView.Sorter([], Stack(1, "a")) + InventoryItemListView.Sorter(Stack(1, "a"), null));
 
+    [Theory]
+    [InlineData("all_out_attack")]
+    [InlineData("second_wind")]
+    public void A_match_card_item_has_its_own_picture_rather_than_the_neutral_box(string cardId)
+    {
+        using var card = Resources.Load<Texture>(Constants.ItemIconsBasePath + cardId)!.ReadPixels();
+        using var unknown = Resources.Load<Texture>(Constants.ItemIconsBasePath + "no_such_item")!.ReadPixels();
+
+        Assert.NotEqual(unknown.GetPixelSpan().ToArray(), card.GetPixelSpan().ToArray());
+    }
+
     [Fact]
     public void A_tab_enabled_again_gets_its_colour_back()
     {

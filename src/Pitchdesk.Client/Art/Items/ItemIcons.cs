@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.deck.view.ui.renderer;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer._3d;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
@@ -52,7 +53,7 @@ public static class ItemIcons
         Texture.Paint(Size, Size, canvas => ArtOf(asset).Draw(canvas, SKRect.Create(Size, Size)));
 
     private static SpriteArt ArtOf(string asset) =>
-        (asset.StartsWith(SkillPrefix, StringComparison.Ordinal) ? SkillIcon(asset[SkillPrefix.Length..]) : GoodsIcon(asset))
+        (asset.StartsWith(SkillPrefix, StringComparison.Ordinal) ? SkillIcon(asset[SkillPrefix.Length..]) : GoodsIcon(asset) ?? CardIcon(asset))
         ?? SpriteCatalog.Find(asset)
         ?? SpriteCatalog.IconSource(Neutral)!;
 
@@ -60,6 +61,10 @@ public static class ItemIcons
         Array.Find(Skills, skill => id.StartsWith(skill.Id, StringComparison.Ordinal)).Icon is { } icon
             ? SpriteCatalog.IconSource(icon)
             : null;
+
+    // A match card shows the face that the deck gives it.
+    private static IconSprite? CardIcon(string id) =>
+        MatchCardFace.KnownLookOf(id) is var (icon, color) ? SpriteCatalog.IconSource(icon)?.InColor(color) : null;
 
     private static IconSprite? GoodsIcon(string id) =>
         Array.Find(Goods, goods => id.StartsWith(goods.Id, StringComparison.Ordinal)) is { Icon: not null } found
