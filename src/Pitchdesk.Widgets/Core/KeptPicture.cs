@@ -14,6 +14,15 @@ internal sealed class KeptPicture : IDisposable
 {
     private static readonly SKPaint Copying = new() { BlendMode = SKBlendMode.Src };
 
+    /// <summary>
+    /// Past this share of the screen, much changed: where that goes on frame after frame, drawing all of it straight
+    /// onto the screen costs less than drawing the parts and showing the picture. Drawn as an image, showing it costs a
+    /// software renderer about as much as drawing a plain full screen; copied by the host, little.
+    /// </summary>
+    private const float MostChangedDrawn = 0.5f;
+
+    private const float MostChangedCopied = 0.9f;
+
     private readonly ScreenChanges _changes = new();
     private SKSurface? _surface;
     private IScreenCopy? _copy;
@@ -44,7 +53,7 @@ internal sealed class KeptPicture : IDisposable
         // Where much changes frame after frame, as while a list scrolls, the screen is drawn straight away, which
         // spares showing the picture, and the picture is brought up to date in the next frame that changes little.
         // A single frame in which much changed draws its parts on the picture, so that the next one need not draw all.
-        var changesLittle = _changes.Compare(display.Layers, screen);
+        var changesLittle = _changes.Compare(display.Layers, screen, _copy is null ? MostChangedDrawn : MostChangedCopied);
         var changedMuchBefore = _changedMuch;
         _changedMuch = !changesLittle;
         if (_changedMuch && changedMuchBefore)

@@ -14,13 +14,6 @@ internal sealed class ScreenChanges
     /// <summary>Beyond this many rectangles a change joins the one that grows least by it.</summary>
     private const int MostRects = 8;
 
-    /// <summary>
-    /// Past this share of the screen, much changed: where that goes on frame after frame, drawing all of it straight
-    /// onto the screen costs less than drawing the parts and showing the kept picture, which costs a software renderer
-    /// about as much as drawing a plain full screen.
-    /// </summary>
-    private const float MostCovered = 0.5f;
-
     private readonly List<Rect> _rects = [];
     private Dictionary<Widget, Shown> _shown = [];
     private Dictionary<Widget, Shown> _showing = [];
@@ -32,9 +25,9 @@ internal sealed class ScreenChanges
 
     /// <summary>
     /// Compares what is shown now with what was shown at the last call, and gathers the <see cref="Rects"/> that
-    /// differ. False at the first call and where much of the screen changed.
+    /// differ. False at the first call and where the rectangles cover more than that share of the screen.
     /// </summary>
-    public bool Compare(List<DisplayItem> items, Rect screen)
+    public bool Compare(List<DisplayItem> items, Rect screen, float mostCovered)
     {
         _rects.Clear();
         (_order, _latestOrder) = (0, -1);
@@ -50,7 +43,7 @@ internal sealed class ScreenChanges
 
         (_shown, _showing) = (_showing, _shown);
         _showing.Clear();
-        return !isFirst && CoveredArea() < MostCovered * screen.Width * screen.Height;
+        return !isFirst && CoveredArea() < mostCovered * screen.Width * screen.Height;
     }
 
     /// <summary>Forgets the last picture, so that the next comparison asks for all of it.</summary>
