@@ -21,9 +21,16 @@ public sealed unsafe class GlContext : IDisposable
     /// </summary>
     private const long UnusedMilliseconds = 1000;
 
+    /// <summary>
+    /// How much Skia may let go of before the C library's heap gives its free pages back. A screen's layers and
+    /// pictures come and go in pieces of all sizes, and the holes they leave stay resident until then.
+    /// </summary>
+    private const long FreedBytesBeforeTrim = 4 << 20;
+
     private readonly SDL_GLContextState* _context;
     private readonly GlRenderDevice _renderDevice;
     private readonly GlScreens _screens;
+    private long _freedSinceTrim;
 
     private GlContext(string title, int width, int height, SDL_WindowFlags flags)
     {
@@ -77,7 +84,15 @@ public sealed unsafe class GlContext : IDisposable
     public void Flush()
     {
         Skia.Flush();
+        Skia.GetResourceCacheUsage(out _, out var held);
         Skia.PurgeUnusedResources(UnusedMilliseconds);
+        Skia.GetResourceCacheUsage(out _, out var kept);
+        _freedSinceTrim += held - kept;
+        if (_freedSinceTrim >= FreedBytesBeforeTrim)
+        {
+            _freedSinceTrim = 0;
+            NativeHeap.TrimInBackground();
+        }
     }
 
     /// <summary>Waits until everything drawn so far is really done, so that it can be timed.</summary>

@@ -6,6 +6,7 @@ namespace Pitchdesk.Host;
 internal static partial class NativeHeap
 {
     private static bool _cannotTrim = !OperatingSystem.IsLinux();
+    private static int _isTrimming;
 
     /// <summary>
     /// Gives the heap's free pages back to the system after much was freed: the C library keeps them for later, and
@@ -26,6 +27,26 @@ internal static partial class NativeHeap
         {
             _cannotTrim = true;
         }
+    }
+
+    /// <summary>
+    /// <see cref="Trim"/> on another thread, so that the frame does not wait for the walk over the heap; a call while
+    /// one still runs does nothing, as that one gives back what there is.
+    /// </summary>
+    public static void TrimInBackground()
+    {
+        if (_cannotTrim || Interlocked.Exchange(ref _isTrimming, 1) == 1)
+        {
+            return;
+        }
+
+        ThreadPool.UnsafeQueueUserWorkItem(
+            static _ =>
+            {
+                Trim();
+                Volatile.Write(ref _isTrimming, 0);
+            },
+            null);
     }
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
