@@ -111,6 +111,10 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
         _pictures.FreeUnused();
         _textures.FreeAll();
         _meshes.Clear();
+
+        // A 3D screen builds its meshes in large arrays, and the collector leaves the gaps they leave behind where
+        // they are, committed, unless asked: once the 3D rests, one compacting collection gives them back.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
     }
 
