@@ -1,11 +1,13 @@
 using com.brambleworks.pitchdesk.mvcs.club.model.vo;
 using com.brambleworks.pitchdesk.mvcs.club.view;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
+using com.brambleworks.pitchdesk.mvcs.inventory.util;
 using com.brambleworks.pitchdesk.mvcs.inventory.view;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
+using ItemType = Generated.Tallis.Modules.Inventory.Type;
 
 namespace Pitchdesk.Client.Tests.Features;
 
@@ -26,12 +28,17 @@ public sealed class InventoryWidgetTests : EngineTest
     [Theory]
     [InlineData("all_out_attack")]
     [InlineData("second_wind")]
-    public void A_match_card_item_has_its_own_picture_rather_than_the_neutral_box(string cardId)
+    public void A_match_card_item_has_its_own_picture_and_says_what_it_does(string cardId)
     {
         using var card = Resources.Load<Texture>(Constants.ItemIconsBasePath + cardId)!.ReadPixels();
         using var unknown = Resources.Load<Texture>(Constants.ItemIconsBasePath + "no_such_item")!.ReadPixels();
+        TranslationLoader.LoadBuiltIn();
 
         Assert.NotEqual(unknown.GetPixelSpan().ToArray(), card.GetPixelSpan().ToArray());
+        Assert.Equal(
+            VellLocalization.Get($"{cardId}_description"),
+            ItemTexts.DescriptionOf(new InventoryItemVO { id = cardId, type = ItemType.MatchCard }));
+        Assert.Empty(VellLocalization.PopMissingKeys());
     }
 
     [Fact]

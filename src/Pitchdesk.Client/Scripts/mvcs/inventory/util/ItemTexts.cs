@@ -1,5 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
 using com.brambleworks.pitchdesk.util;
+using ItemType = Generated.Tallis.Modules.Inventory.Type;
 
 namespace com.brambleworks.pitchdesk.mvcs.inventory.util;
 
@@ -8,7 +9,9 @@ public static class ItemTexts
 {
     public static string? NameOf(string itemId) => VellLocalization.Get(InventoryUtil.GetLocaKeyByItemId(itemId, "name"));
 
-    public static string? DescriptionOf(InventoryItemVO item) => VellLocalization.Get(InventoryUtil.GetLocaKey(item, "description"));
+    // A match card says what it does in the words that the deck uses for it.
+    public static string? DescriptionOf(InventoryItemVO item) =>
+        VellLocalization.Get(item.type == ItemType.MatchCard ? $"{item.id}_description" : InventoryUtil.GetLocaKey(item, "description"));
 
     /// <summary>The name of the item's type, on one line.</summary>
     public static string? TypeOf(InventoryItemVO item) =>
