@@ -102,6 +102,7 @@ public sealed class GameSession : IDisposable
         {
             var server = GameServer.Start(_options.AdjustServer(options));
             _serverListensSince = Stopwatch.GetTimestamp();
+            Task.Run(server.Backend.WarmUp);
             return server;
         }
         catch (IOException failure)

@@ -186,6 +186,19 @@ public sealed class BackendTests : IDisposable
     }
 
     [Fact]
+    public void Warming_up_before_the_first_client_writes_nothing()
+    {
+        _server.Backend.Store.TakeChanges();
+        var writes = _server.Backend.Store.Database.TotalChanges;
+
+        _server.Backend.WarmUp();
+
+        Assert.Equal(writes, _server.Backend.Store.Database.TotalChanges);
+        Assert.Empty(_server.Backend.Store.TakeChanges());
+        _server.AssertHealthy();
+    }
+
+    [Fact]
     public void The_seed_decides_the_ids()
     {
         using var twin = new TestServer();

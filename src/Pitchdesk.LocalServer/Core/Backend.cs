@@ -134,6 +134,18 @@ public sealed class Backend : IDisposable
         return true;
     });
 
+    /// <summary>Readies what the first answers need, in a turn of its own; for the time between the start and the first client.</summary>
+    public void WarmUp()
+    {
+        using (_gate.Enter())
+        {
+            if (!_isDisposed)
+            {
+                Publisher.WarmUp();
+            }
+        }
+    }
+
     /// <summary>Runs the jobs that are due by the clock, and pushes what they changed.</summary>
     public void RunDueWork()
     {

@@ -62,6 +62,25 @@ internal sealed class Publisher(Backend backend)
         subscription.Sent = model;
     }
 
+    /// <summary>
+    /// Builds each model that is the same for everyone once, for nobody. The first build of a kind of model reads its
+    /// data files and readies their parsers, a good part of the first answer to a client, which then finds that done.
+    /// </summary>
+    public void WarmUp()
+    {
+        foreach (var source in Sources.Values.Where(source => source.IsConstant))
+        {
+            try
+            {
+                backend.Transact(() => source.Build(string.Empty));
+            }
+            catch (Exception)
+            {
+                // The client's subscription builds it again and reports what went wrong.
+            }
+        }
+    }
+
     private ByteString? Build(Session session, Subscription subscription)
     {
         subscription.Inputs.Clear();

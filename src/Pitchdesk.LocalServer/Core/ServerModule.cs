@@ -31,17 +31,18 @@ public abstract class ServerModule(Backend backend, ModuleType module) : ServerS
     /// Offers a model that is built for the subscriber's account id; null revokes it.
     /// It is pushed again whenever a document that it was built from changes.
     /// </summary>
-    protected void Model(Enum type, Func<string, IMessage?> build) => AddModel(type, build, isPublic: false);
+    protected void Model(Enum type, Func<string, IMessage?> build) => AddModel(type, build, isPublic: false, isConstant: false);
 
     /// <summary>Offers a model that is the same for everyone. A public one can be subscribed to before the sign-in.</summary>
-    protected void Constants(Enum type, Func<IMessage> build, bool isPublic = false) => AddModel(type, _ => build(), isPublic);
+    protected void Constants(Enum type, Func<IMessage> build, bool isPublic = false) =>
+        AddModel(type, _ => build(), isPublic, isConstant: true);
 
     /// <summary>Sends an event of this module on an account's channel, once the transaction has committed.</summary>
     protected void Publish(string accountId, Enum eventType, IMessage payload) => Publish(accountId, module, eventType, payload);
 
-    private void AddModel(Enum type, Func<string, IMessage?> build, bool isPublic)
+    private void AddModel(Enum type, Func<string, IMessage?> build, bool isPublic, bool isConstant)
     {
         var address = Address.Of(module, type);
-        Backend.Publisher.Sources.Add(address, new ModelSource(address, build, isPublic));
+        Backend.Publisher.Sources.Add(address, new ModelSource(address, build, isPublic, isConstant));
     }
 }

@@ -3,7 +3,7 @@ using Google.Protobuf;
 namespace Pitchdesk.LocalServer;
 
 /// <summary>How a module builds one of its models for an account. No model means a revocation.</summary>
-internal sealed record ModelSource(Address Address, Func<string, IMessage?> Build, bool IsPublic);
+internal sealed record ModelSource(Address Address, Func<string, IMessage?> Build, bool IsPublic, bool IsConstant);
 
 /// <summary>One session's interest in one model: what it was last sent, and the documents that went into that.</summary>
 internal sealed class Subscription(ModelSource source)

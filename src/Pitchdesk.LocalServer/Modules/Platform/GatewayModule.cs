@@ -98,7 +98,7 @@ public sealed class GatewayModule(Backend backend) : ServerModule(backend, Modul
     private ModelSource SourceOf(ModelSubscription subscription)
     {
         var address = AddressOf(subscription);
-        return Backend.Publisher.Sources.GetValueOrDefault(address) ?? new ModelSource(address, _ => null, IsPublic: true);
+        return Backend.Publisher.Sources.GetValueOrDefault(address) ?? new ModelSource(address, _ => null, IsPublic: true, IsConstant: false);
     }
 
     private static Address AddressOf(ModelSubscription subscription) => new((ModuleType)subscription.Module, subscription.Model);
