@@ -8,11 +8,7 @@ internal static partial class NativeHeap
     private static bool _cannotTrim = !OperatingSystem.IsLinux();
     private static int _isTrimming;
 
-    /// <summary>
-    /// Gives the heap's free pages back to the system after much was freed: the C library keeps them for later, and
-    /// they count as resident memory until then. Does nothing where the C library cannot.
-    /// </summary>
-    public static void Trim()
+    private static void Trim()
     {
         if (_cannotTrim)
         {
@@ -30,8 +26,10 @@ internal static partial class NativeHeap
     }
 
     /// <summary>
-    /// <see cref="Trim"/> on another thread, so that the frame does not wait for the walk over the heap; a call while
-    /// one still runs does nothing, as that one gives back what there is.
+    /// Gives the heap's free pages back to the system after much was freed, on another thread, so that the frame does
+    /// not wait for the walk over the heap: the C library keeps them for later, and they count as resident memory until
+    /// then. A call while one still runs does nothing, as that one gives back what there is; so does one where the C
+    /// library cannot.
     /// </summary>
     public static void TrimInBackground()
     {

@@ -115,7 +115,7 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
         // A 3D screen builds its meshes in large arrays, and the collector leaves the gaps they leave behind where
         // they are, committed, unless asked: once the 3D rests, one compacting collection gives them back.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        NativeHeap.Trim();
+        NativeHeap.TrimInBackground();
     }
 
     // The 2D drawing shares the context and leaves it in any state.
