@@ -24,15 +24,30 @@ public sealed class LiveMatchTacticSettingsView : View, ILiveMatchSubStepView
         foreach (var setting in settings)
         {
             var club = setting.isMine ? moment.Mine : moment.Theirs;
-            var isAwaited = moment.Step.Type == StepType.ChooseUserActionResult
-                && moment.Step.SubSteps!.Skip(moment.Location.SubStep + 1).Any(Reveals);
+            var isAwaited = moment.Step.Type == StepType.ChooseUserActionResult && IsRevealedLater(setting, moment);
             setting.Render(setting.tactic, isAwaited ? null : club.tacticOptions);
-            setting.SetActiveState(Reveals(moment.SubStep));
+            setting.SetActiveState(Reveals(setting, moment.SubStep, moment));
             setting.button?.Interactable = moment.Step.Type == StepType.ChooseUserAction;
-
-            bool Reveals(SubStep beat) => beat.Type == setting.tactic.Reveal && (beat.Side == moment.MySide) == setting.isMine;
         }
     }
+
+    // In plain loops, without closures: the settings are shown again at every step.
+    private static bool IsRevealedLater(UILiveMatchTacticSetting setting, MatchMoment moment)
+    {
+        var beats = moment.Step.SubSteps!;
+        for (var index = moment.Location.SubStep + 1; index < beats.Length; index++)
+        {
+            if (Reveals(setting, beats[index], moment))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool Reveals(UILiveMatchTacticSetting setting, SubStep beat, MatchMoment moment) =>
+        beat.Type == setting.tactic.Reveal && (beat.Side == moment.MySide) == setting.isMine;
 
     protected override void OnCreate()
     {
