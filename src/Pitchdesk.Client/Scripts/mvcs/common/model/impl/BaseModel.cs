@@ -23,6 +23,26 @@ public class BaseModel<T> : IModel<T>
     }
 
     /// <summary>
+    /// Whether anything stored, placeholders included, matches: without the copy that <see cref="Stored"/> makes, for
+    /// what is asked often, as a match asks at every step whether the player has seen a moment.
+    /// </summary>
+    protected bool AnyStored<TState>(TState state, Func<T, TState, bool> matches)
+    {
+        lock (_idDict)
+        {
+            foreach (var vo in _idDict.Values)
+            {
+                if (matches(vo, state))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
     /// The stored value that passes the test and beats every other that does, the first of equals; placeholders take
     /// part. It walks the store in place, for questions that are asked in every frame.
     /// </summary>
