@@ -23,6 +23,18 @@ public class TweenTests : WidgetTest
     }
 
     [Fact]
+    public void ATweenSentAgainMakesNoGarbage()
+    {
+        Block(1, 1, out var widget).AttachTo(null);
+        TweenAlpha.Begin(widget.SceneObject, 0.2f, 0.5f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        TweenAlpha.Begin(widget.SceneObject, 0.2f, 1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        RunSeconds(0.3f);
+        Assert.Equal(1, widget.Alpha);
+    }
+
+    [Fact]
     public void ReversingGoesOnFromThePresentFactorAndAResetGoesToThatDirectionsStart()
     {
         var tween = Spawn(new TweenPosition { To = new Vector3(100, 0, 0), Duration = 1 });

@@ -5,6 +5,10 @@ namespace Pitchdesk.Widgets;
 /// <summary>A tween of one value between two ends.</summary>
 public abstract class ValueTween<T>(T rest) : Tween
 {
+    // One for all: views send tweens again whenever they refresh, as a match's hand does at every step, and a curve is
+    // made of lists. Nothing changes the curve that a tween was sent with.
+    private static readonly Curve EaseOut = Curve.EaseOut;
+
     public T From { get; set; } = rest;
 
     public T To { get; set; } = rest;
@@ -28,7 +32,7 @@ public abstract class ValueTween<T>(T rest) : Tween
     {
         var tween = target.GetComponent<TTween>() ?? target.AddComponent(new TTween { Enabled = false });
         (tween.From, tween.To, tween.Duration, tween.Delay) = (tween.Value, to, duration, delay);
-        (tween.Style, tween.Curve) = (TweenStyle.Once, Curve.EaseOut);
+        (tween.Style, tween.Curve) = (TweenStyle.Once, EaseOut);
         tween.OnFinished.Clear();
         tween.Restart();
         if (duration <= 0 && delay <= 0)
