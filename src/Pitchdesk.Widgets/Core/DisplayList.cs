@@ -153,8 +153,8 @@ internal sealed class DisplayList
     /// <summary>Where a widget's drawing may show in the world: its bounds and what its shadows and glows add.</summary>
     internal static Rect Reach(Widget widget, Rect bounds, Matrix3x2 toWorld)
     {
-        var reach = bounds.Inflate(Overhang, Overhang);
-        return widget.Spill <= Overhang ? reach : reach.Union(widget.LocalRect.Inflate(widget.Spill, widget.Spill).Transformed(toWorld));
+        var reach = bounds.Inflate(widget.Overhang, widget.Overhang);
+        return widget.Spill <= widget.Overhang ? reach : reach.Union(widget.LocalRect.Inflate(widget.Spill, widget.Spill).Transformed(toWorld));
     }
 
     /// <summary>Where drawing starts: what lies under an opaque widget that fills the visible rectangle is not seen.</summary>

@@ -95,6 +95,13 @@ public partial class Widget : Component
     internal virtual float Spill => 0;
 
     /// <summary>
+    /// How far, in world units, drawing may stray beyond the rectangle (or the <see cref="DrawnArea"/>) besides its
+    /// shadows and glows, as strokes and glyphs do. A widget that keeps inside says less, so that a change of it draws
+    /// less of the screen again.
+    /// </summary>
+    protected internal virtual float Overhang => DisplayList.Overhang;
+
+    /// <summary>
     /// The part of <see cref="LocalRect"/> that drawing touches now, for a widget that draws little of a large
     /// rectangle, such as a line across a pitch; null for all of it.
     /// </summary>

@@ -13,6 +13,11 @@ public sealed class FlatMeshRenderer(Material material, Action<SKCanvas, SKSize,
     /// <summary>The material that is painted. The components that drive it keep a copy of their own, as they would of a mesh's.</summary>
     public Material Material { get; set => SetLook(ref field, value); } = material;
 
+    /// <summary>The shader paints only inside the widget, so that a change of it draws no more of the screen again.</summary>
+    public bool KeepsInside { get; init; }
+
+    protected override float Overhang => KeepsInside ? 0 : base.Overhang;
+
     /// <summary>The painting follows the material's values, as a shader does.</summary>
     protected override bool AnnouncesChanges => true;
 

@@ -64,7 +64,7 @@ public static partial class LiveMatchTemplates
     // The momentum of the match, along the touchline at the top.
     private static SceneObject PressureBar() =>
         new SceneObject("PressureBar")
-            .With(new FlatMeshRenderer(PressureBarArt.NewMaterial(), PressureBarArt.Paint), out var renderer)
+            .With(new FlatMeshRenderer(PressureBarArt.NewMaterial(), PressureBarArt.Paint) { KeepsInside = true }, out var renderer)
             .With(new LiveMatchPressureBar3D { meshRenderer = renderer }, out var bar)
             .With(new LiveMatchPressureSequence { bar = bar })
             .Pin(Pivot.Top, new Insets(Top: (PitchGeometry.Margin - PressureBarHeight) / 2))
