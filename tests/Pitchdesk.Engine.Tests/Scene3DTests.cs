@@ -60,6 +60,33 @@ public sealed class Scene3DTests : EngineTest
     }
 
     [Fact]
+    public void AMeshCreepingBySubpixelStepsIsDrawnAgainOnlyOnceItHasMovedFarEnoughOrStopped()
+    {
+        // About 50 pixels to a unit where the mesh stands: a step of 0.001 is a twentieth of a pixel.
+        var camera = Spawn(new Camera { TargetTexture = new(200, 200) });
+        var renderer = Show(Shader.Lit);
+        int PicturesAfterSteps(float step, int steps)
+        {
+            for (var i = 0; i < steps; i++)
+            {
+                renderer.SceneObject.Position += new Vector3(step, 0, 0);
+                camera.Render();
+            }
+
+            return _device.Pictures;
+        }
+
+        renderer.SceneObject.Position = new(0, 0, 5);
+        camera.Render();
+
+        Assert.Equal(1, PicturesAfterSteps(0.001f, 4));
+        Assert.Equal(2, PicturesAfterSteps(0.001f, 3));
+        Assert.Equal(3, PicturesAfterSteps(0, 1));
+        Assert.Equal(3, PicturesAfterSteps(0, 2));
+        Assert.Equal(4, PicturesAfterSteps(0.1f, 1));
+    }
+
+    [Fact]
     public void APictureMovedOutIsHandedOverAsItIsAndDrawnAgainNextTime()
     {
         var camera = Spawn(new Camera { TargetTexture = new(4, 4) });

@@ -1,13 +1,22 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Pitchdesk.Engine;
 
 /// <summary>
 /// A perspective camera that looks along its object's forward axis and draws into a texture: every frame while it is
-/// enabled, and on request. A picture that would be the same as the last is not drawn again.
+/// enabled, and on request. A picture that would be the same as the last, or whose meshes moved by less than a quarter
+/// of a pixel while they go on moving, is not drawn again.
 /// </summary>
 public sealed class Camera : Component
 {
+    /// <summary>
+    /// A picture whose meshes all moved less than this many pixels since it was drawn is kept while they move on: so
+    /// small a step does not show, and a figure that stands and breathes moves a tenth of a pixel or two a frame.
+    /// Once they come to rest, the picture shows them where they stopped.
+    /// </summary>
+    internal const float StillBelowPixels = 0.25f;
+
     private static readonly List<Camera> Running = [];
     private static readonly RenderJob Job = new();
 
@@ -61,11 +70,15 @@ public sealed class Camera : Component
         {
             Job.Gather(this, target);
             var hash = Job.ComputeHash();
-            if (hash != target.SceneHash)
+            var moved = hash == target.SceneHash ? Job.PixelsMovedSince(target.DrawnMatrices) : float.PositiveInfinity;
+            if (moved >= StillBelowPixels || (moved > 0 && Job.Matrices.SequenceEqual(CollectionsMarshal.AsSpan(target.SeenMatrices))))
             {
                 target.Replace(Device.Draw(Job));
                 target.SceneHash = hash;
+                Keep(target.DrawnMatrices, Job.Matrices);
             }
+
+            Keep(target.SeenMatrices, Job.Matrices);
         }
 
         Log.GuardEach(Rendered);
@@ -110,6 +123,12 @@ public sealed class Camera : Component
         {
             Running[i].Render();
         }
+    }
+
+    private static void Keep(List<Matrix4x4> kept, ReadOnlySpan<Matrix4x4> matrices)
+    {
+        kept.Clear();
+        kept.AddRange(matrices);
     }
 
     private float HalfHeight(float aspect) => MathF.Tan(FieldOfView * Maths.DegreesToRadians / 2) * MathF.Max(1, MinAspect / aspect);

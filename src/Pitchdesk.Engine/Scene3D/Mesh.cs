@@ -9,6 +9,7 @@ namespace Pitchdesk.Engine;
 public sealed class Mesh(string name, Vertex[] vertices, int[] indices, IReadOnlyList<BlendShape>? blendShapes = null)
 {
     private Vector3? _centre;
+    private (int Joint, Vector3 Centre, float Radius)[]? _spheres;
 
     public string Name => name;
 
@@ -19,7 +20,10 @@ public sealed class Mesh(string name, Vertex[] vertices, int[] indices, IReadOnl
     public float CoarseBelow { get; private init; }
 
     /// <summary>The middle of the box around the vertices.</summary>
-    public Vector3 Centre => _centre ??= MeasureCentre();
+    public Vector3 Centre => _centre ??= Enclose(vertices, _ => true).Centre;
+
+    /// <summary>For each joint that carries vertices, a sphere around them, centred in the box around them.</summary>
+    public IReadOnlyList<(int Joint, Vector3 Centre, float Radius)> Spheres => _spheres ??= MeasureSpheres();
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
 
@@ -95,20 +99,50 @@ public sealed class Mesh(string name, Vertex[] vertices, int[] indices, IReadOnl
         return blended is null ? this : new Mesh(name, blended, indices) { Coarse = Coarse?.Blend(weights), CoarseBelow = CoarseBelow };
     }
 
-    private Vector3 MeasureCentre()
+    private static (Vector3 Centre, float Radius) Enclose(Vertex[] vertices, Func<Vertex, bool> carried)
     {
-        if (vertices.Length == 0)
-        {
-            return Vector3.Zero;
-        }
-
-        var (low, high) = (vertices[0].Position, vertices[0].Position);
+        var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         foreach (var vertex in vertices)
         {
-            (low, high) = (Vector3.Min(low, vertex.Position), Vector3.Max(high, vertex.Position));
+            if (carried(vertex))
+            {
+                (low, high) = (Vector3.Min(low, vertex.Position), Vector3.Max(high, vertex.Position));
+            }
         }
 
-        return (low + high) / 2;
+        var (centre, radius) = ((low + high) / 2, 0f);
+        foreach (var vertex in vertices)
+        {
+            if (carried(vertex))
+            {
+                radius = MathF.Max(radius, Vector3.DistanceSquared(centre, vertex.Position));
+            }
+        }
+
+        return (centre, MathF.Sqrt(radius));
+    }
+
+    private (int Joint, Vector3 Centre, float Radius)[] MeasureSpheres()
+    {
+        var joints = new SortedSet<int>();
+        foreach (var vertex in vertices)
+        {
+            joints.Add((int)vertex.Joints.First);
+            if (vertex.Joints.SecondShare > 0)
+            {
+                joints.Add((int)vertex.Joints.Second);
+            }
+        }
+
+        return
+        [
+            .. joints.Select(joint =>
+            {
+                var (centre, radius) = Enclose(vertices, vertex =>
+                    (int)vertex.Joints.First == joint || (vertex.Joints.SecondShare > 0 && (int)vertex.Joints.Second == joint));
+                return (joint, centre, radius);
+            }),
+        ];
     }
 }
 

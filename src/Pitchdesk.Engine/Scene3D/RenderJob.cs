@@ -27,6 +27,9 @@ public sealed class RenderJob
     private readonly List<DrawCall> _calls = [];
     private readonly List<Matrix4x4> _matrices = [];
 
+    // For each mesh: its first matrix and the pixels to a unit of the world where it stands.
+    private readonly List<(Mesh Mesh, int FirstMatrix, float PixelsPerUnit)> _placed = [];
+
     public int Width { get; private set; }
 
     public int Height { get; private set; }
@@ -48,6 +51,7 @@ public sealed class RenderJob
         _passes.Clear();
         _calls.Clear();
         _matrices.Clear();
+        _placed.Clear();
         AddPass(camera);
         foreach (var overlay in camera.Stack)
         {
@@ -63,14 +67,36 @@ public sealed class RenderJob
         var hash = new HashCode();
         hash.Add((Samples, Background));
         hash.AddBytes(MemoryMarshal.AsBytes(Passes));
-        hash.AddBytes(MemoryMarshal.AsBytes(Matrices));
         foreach (var call in _calls)
         {
-            hash.Add((call.Mesh, call.Lighting));
+            hash.Add((call.Mesh, call.Lighting, call.Joints));
             call.Material.AddTo(ref hash);
         }
 
         return hash.ToHashCode();
+    }
+
+    /// <summary>The most that any point of a mesh has moved on the picture since the meshes stood where given.</summary>
+    internal float PixelsMovedSince(List<Matrix4x4> drawn)
+    {
+        if (drawn.Count != _matrices.Count)
+        {
+            return float.PositiveInfinity;
+        }
+
+        var most = 0f;
+        foreach (var (mesh, first, pixelsPerUnit) in _placed)
+        {
+            foreach (var (joint, centre, radius) in mesh.Spheres)
+            {
+                if (first + joint < _matrices.Count && _matrices[first + joint] - drawn[first + joint] is var change && change != default)
+                {
+                    most = MathF.Max(most, pixelsPerUnit * MovedAtMost(change, centre, radius));
+                }
+            }
+        }
+
+        return most;
     }
 
     private void AddPass(Camera camera)
@@ -100,9 +126,12 @@ public sealed class RenderJob
                 place--;
             }
 
+            var toWorld = renderer.SceneObject.LocalToWorld;
+            var pixelsPerUnit = PixelsPerUnit(camera, Vector3.Transform(mesh.Centre, toWorld));
+            _placed.Add((mesh, firstMatrix, pixelsPerUnit));
             if (mesh.Coarse is not null)
             {
-                mesh = mesh.ForScale(PixelsPerUnit(camera, renderer.SceneObject.LocalToWorld, mesh.Centre));
+                mesh = mesh.ForScale(pixelsPerUnit * Vector3.TransformNormal(Vector3.UnitY, toWorld).Length());
             }
 
             _calls.Insert(place, new DrawCall(mesh, renderer.SharedMaterial, Light.On(layer), firstMatrix.._matrices.Count));
@@ -112,10 +141,19 @@ public sealed class RenderJob
     }
 
     // A rigged mesh is placed as it rests, which is close enough to tell how large a figure stands in the picture.
-    private float PixelsPerUnit(Camera camera, in Matrix4x4 meshToWorld, Vector3 centre)
+    private float PixelsPerUnit(Camera camera, Vector3 point)
     {
-        var depth = Vector3.Dot(Vector3.Transform(centre, meshToWorld) - camera.SceneObject.Position, camera.SceneObject.Forward);
-        var scale = Vector3.TransformNormal(Vector3.UnitY, meshToWorld).Length();
-        return depth <= 0 ? float.PositiveInfinity : scale * camera.FocalPixels(Width, Height) / depth;
+        var depth = Vector3.Dot(point - camera.SceneObject.Position, camera.SceneObject.Forward);
+        return depth <= 0 ? float.PositiveInfinity : camera.FocalPixels(Width, Height) / depth;
+    }
+
+    // How far a change of a mesh's matrix can move a point of the sphere: its centre's move, and the most that the
+    // change's turn and stretch take a point at the radius.
+    private static float MovedAtMost(in Matrix4x4 change, Vector3 centre, float radius)
+    {
+        var stretch = new Vector3(change.M11, change.M12, change.M13).LengthSquared()
+            + new Vector3(change.M21, change.M22, change.M23).LengthSquared()
+            + new Vector3(change.M31, change.M32, change.M33).LengthSquared();
+        return Vector3.Transform(centre, change).Length() + radius * MathF.Sqrt(stretch);
     }
 }

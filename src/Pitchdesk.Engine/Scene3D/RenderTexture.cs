@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Pitchdesk.Engine;
@@ -16,6 +17,12 @@ public sealed class RenderTexture(int width, int height, int samples = 1) : Text
 
     /// <summary>Stands for the scene that the texture shows, so that an unchanged scene is not drawn again.</summary>
     internal int? SceneHash { get; set; }
+
+    /// <summary>Where the meshes of the scene stood when the picture was drawn.</summary>
+    internal List<Matrix4x4> DrawnMatrices { get; } = [];
+
+    /// <summary>Where they stood when the camera last looked, drawn or not.</summary>
+    internal List<Matrix4x4> SeenMatrices { get; } = [];
 
     /// <summary>A blank texture from the pool, to be given back with <see cref="ReleaseTemporary"/>.</summary>
     public static RenderTexture GetTemporary(int width, int height, int samples = 1)
