@@ -134,14 +134,22 @@ public sealed class Backend : IDisposable
         return true;
     });
 
-    /// <summary>Readies what the first answers need, in a turn of its own; for the time between the start and the first client.</summary>
+    /// <summary>
+    /// Readies what the first answers need, for the time between the start and the first client. Each model takes a
+    /// turn of its own, so that a client that comes early, whose connection takes a turn too, waits for one at most.
+    /// </summary>
     public void WarmUp()
     {
-        using (_gate.Enter())
+        foreach (var constants in Publisher.Constants)
         {
-            if (!_isDisposed)
+            using (_gate.Enter())
             {
-                Publisher.WarmUp();
+                if (_isDisposed)
+                {
+                    return;
+                }
+
+                Publisher.WarmUp(constants);
             }
         }
     }

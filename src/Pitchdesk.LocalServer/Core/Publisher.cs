@@ -62,22 +62,23 @@ internal sealed class Publisher(Backend backend)
         subscription.Sent = model;
     }
 
+    /// <summary>The models that are the same for everyone, those that a client may ask for before its sign-in first.</summary>
+    public IReadOnlyList<ModelSource> Constants =>
+        [.. Sources.Values.Where(source => source.IsConstant).OrderByDescending(source => source.IsPublic)];
+
     /// <summary>
-    /// Builds each model that is the same for everyone once, for nobody. The first build of a kind of model reads its
-    /// data files and readies their parsers, a good part of the first answer to a client, which then finds that done.
+    /// Builds a model that is the same for everyone once, for nobody. The first build of a kind of model reads its data
+    /// files and readies their parsers, a good part of the first answer to a client, which then finds that done.
     /// </summary>
-    public void WarmUp()
+    public void WarmUp(ModelSource constants)
     {
-        foreach (var source in Sources.Values.Where(source => source.IsConstant))
+        try
         {
-            try
-            {
-                backend.Transact(() => source.Build(string.Empty));
-            }
-            catch (Exception)
-            {
-                // The client's subscription builds it again and reports what went wrong.
-            }
+            backend.Transact(() => constants.Build(string.Empty));
+        }
+        catch (Exception)
+        {
+            // The client's subscription builds it again and reports what went wrong.
         }
     }
 
