@@ -56,6 +56,17 @@ public sealed class OverlayBackKeyTests : EngineTest
         Assert.Equal(["LevelUp", "Page"], PressBack());
     }
 
+    [Fact]
+    public void TheKeyClosesAnOverlayOpenedInsideAnotherFirst()
+    {
+        var screen = Layer("Screen");
+        Open(screen, "Outer");
+        Open(screen.Children[0], "Inner");
+
+        Assert.Equal(["Inner"], PressBack());
+        Assert.Equal(["Inner", "Outer"], PressBack());
+    }
+
     [Theory]
     [InlineData(false, new string[0])]
     [InlineData(true, new[] { "LevelUp" })]

@@ -39,13 +39,14 @@ public sealed class OverlayBackKey : Component
         }
     }
 
-    // The open overlay that the last drawn of its widgets belongs to; a level-up, say, stands over a story's page.
+    // The open overlay that the last drawn of its widgets belongs to, the newest where one holds another; a level-up,
+    // say, stands over a story's page.
     private static OverlayBackKey? DrawnInFront()
     {
         OverlayBackKey? front = null;
         foreach (var widget in WidgetScene.Visible())
         {
-            front = Open.Find(key => widget.SceneObject.IsWithin(key.SceneObject)) ?? front;
+            front = Open.FindLast(key => widget.SceneObject.IsWithin(key.SceneObject)) ?? front;
         }
 
         return front;
