@@ -113,6 +113,13 @@ public class Box : Widget
             return null;
         }
 
+        // A canvas in main memory that draws the screen once, such as a picture to share, keeps the shader rather than
+        // paint over the picture on the graphics card, which the next frame would then have to paint again.
+        if (canvas.Context is null && _painted is { Look.Context: not 0 })
+        {
+            return null;
+        }
+
         var size = new SKSizeI(Maths.CeilToInt(Width * matrix.ScaleX), Maths.CeilToInt(Height * matrix.ScaleY));
         var look = (size, radius, Gradient!, canvas.Context?.Handle ?? 0);
         if (_painted is not { } painted || painted.Look != look)

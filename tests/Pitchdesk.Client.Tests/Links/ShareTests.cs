@@ -76,13 +76,19 @@ public sealed class ShareTests : EngineTest
     public void AListingThatEndedBeforeTheUploadIsReportedAfterIt()
     {
         var storage = new Storage();
-        Share(RedBlock(600, 1200), storage);
+        var block = (Box)RedBlock(600, 1200);
+        Share(block, storage);
+
+        // The picture is painted beside the game, of the interface as it stood at the tap.
+        block.Color = Color.Blue;
+        RunFrames();
 
         Assert.Equal(["dl/images/direct-transfer-fp1.jpg"], storage.Paths);
         var uploaded = Texture.Decode(storage.Bytes[0])!;
         Assert.Equal((2057, 1080), (uploaded.Width, uploaded.Height));
         using var pixels = uploaded.ReadPixels();
         Assert.Equal(new SKColor(41, 41, 41), pixels.GetPixel(10, 540), new NearColour());
+        Assert.Equal(SKColors.Red, pixels.GetPixel(1028, 540), new NearColour());
         Assert.Equal(["error no field player listing found"], _answers);
         TakeLogged(LogLevel.Error);
     }

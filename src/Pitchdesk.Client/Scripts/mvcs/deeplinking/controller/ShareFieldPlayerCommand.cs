@@ -34,20 +34,50 @@ public sealed class ShareFieldPlayerCommand : Command
         Retain();
         var player = Descriptor.fieldPlayer;
         TrackDesignEventSignal?.DispatchPairs(EventKey, new("step", "started"), new("type", player.position.ToString()));
-        if (ShareUtil.ScreenshotRect(Descriptor.rect) is not { } capture)
+        if (ShareUtil.RecordRect(Descriptor.rect) is not { } recording)
         {
             Refuse("Failed to get texture");
             return;
         }
 
-        if (SimpleTextureBaker.PadTexture(capture, TargetAspectRatio, ClearColor) is not { } padded)
+        // Painting, padding and encoding the picture take several frames' time, so they happen beside the game.
+        var path = $"{ConfigurationModel.GameConfiguration.deepLinkUploadPath}/direct-transfer-{player.id}.jpg";
+        var ticket = BackgroundWork.Begin($"painting {path}");
+        Task.Run(() => Paint(recording)).ContinueWith(
+            painting =>
+            {
+                MainThread.Post(() => Upload(painting, path));
+                ticket.Dispose();
+            },
+            TaskScheduler.Default);
+    }
+
+    private static (Texture Picture, byte[] Jpeg) Paint(ShareUtil.Recording recording)
+    {
+        using (recording)
         {
+            var capture = recording.Paint();
+            var padded = SimpleTextureBaker.PadTexture(capture, TargetAspectRatio, ClearColor);
+            if (padded != capture)
+            {
+                capture.Destroy();
+            }
+
+            return (padded, padded.EncodeJpeg());
+        }
+    }
+
+    private void Upload(Task<(Texture Picture, byte[] Jpeg)> painting, string path)
+    {
+        if (!painting.IsCompletedSuccessfully)
+        {
+            Log.Warning($"The picture to share could not be painted: {painting.Exception?.GetBaseException().Message}");
             Refuse("Failed to pad texture");
             return;
         }
 
-        var path = $"{ConfigurationModel.GameConfiguration.deepLinkUploadPath}/direct-transfer-{player.id}.jpg";
-        RemoteStorage.UploadBytes(padded.EncodeJpeg(), path, () => Share(padded), OnError);
+        var (padded, jpeg) = painting.Result;
+        RemoteStorage.UploadBytes(jpeg, path, () => Share(padded), OnError);
     }
 
     public void Share(Texture tex)

@@ -1,11 +1,16 @@
 using System.Numerics;
 using Pitchdesk.Engine;
+using SkiaSharp;
 
 namespace com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.textureBaker;
 
 /// <summary>Stamps a decal onto a texture, and pads a texture to another shape.</summary>
 public static class SimpleTextureBaker
 {
+    private const int LargestSide = 8192;
+
+    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
     /// <summary>
     /// A new texture with the decal centred on the position times its scale, counted from the bottom left; the base
     /// itself when it cannot be drawn, and nothing without a base.
@@ -42,8 +47,21 @@ public static class SimpleTextureBaker
             centreY += (height - tex.Height) / 2;
         }
 
-        var layer = new TextureLayer(Kept(tex)) { Position = new(centreX, centreY), PositionScale = 1 };
-        return Compose(width, height, color, layer) ?? tex;
+        if (width > LargestSide || height > LargestSide)
+        {
+            return tex;
+        }
+
+        // Drawn straight onto the canvas rather than baked, so that any thread may pad a picture that is its own.
+        var (left, top) = (centreX - (tex.Width / 2f), height - centreY - (tex.Height / 2f));
+        return Texture.Paint(width, height, canvas =>
+        {
+            canvas.Clear(color.ToSkia());
+            if (tex.Image is { } image)
+            {
+                canvas.DrawImage(image, SKRect.Create(left, top, tex.Width, tex.Height), Sampling);
+            }
+        });
     }
 
     // The caller owns the textures; the bake must not let go of them.
