@@ -14,7 +14,7 @@ internal sealed class GlFramebuffer : IDisposable
         (_gl, Width, Height) = (gl, width, height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Id = gl.GenFramebuffer());
         _color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
-        _stencil = Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8);
+        _stencil = Attach(FramebufferAttachment.StencilAttachment, InternalFormat.StencilIndex8);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 

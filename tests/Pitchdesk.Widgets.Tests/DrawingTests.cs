@@ -133,6 +133,7 @@ public class DrawingTests : WidgetTest
     [InlineData("a card moves", 1)]
     [InlineData("a card goes", 1)]
     [InlineData("a card is raised", 1)]
+    [InlineData("a raised card is lowered", 1)]
     [InlineData("a fading sheet", 1)]
     [InlineData("a list scrolls", 1)]
     [InlineData("a camera draws", 1)]
@@ -174,6 +175,12 @@ public class DrawingTests : WidgetTest
             case "a card moves": card.Offset = new Vector2(40, -30); break;
             case "a card goes": card.SceneObject.SetActive(false); break;
             case "a card is raised": card.Depth = 1; break;
+            case "a raised card is lowered":
+                card.Depth = 1;
+                RunFrames();
+                KeptFrame().Dispose();
+                card.Depth = 0;
+                break;
             case "a fading sheet": sheet.Alpha = 0.5f; break;
             case "a list scrolls": list.ClipOffset = new Vector2(0, -50); break;
             case "a camera draws": picture.Replace(SKImage.FromBitmap(new SKBitmap(8, 8))); break;

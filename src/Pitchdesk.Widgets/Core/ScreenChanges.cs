@@ -6,8 +6,8 @@ namespace Pitchdesk.Widgets;
 /// <summary>
 /// Finds where the screen changed since the last picture: widgets that came, went, moved, were reordered or look
 /// different, each with the room that its shadows and glows take. Elsewhere the last picture still holds.
-/// A widget that now comes after one it used to lie under is drawn again where it is and where it was, which covers
-/// every place where the two overlap in their new order.
+/// Of the widgets whose order changed, those outside the longest run that kept its order are drawn again where they
+/// are and where they were: of any two that changed places one is outside it, which covers where the two overlap.
 /// </summary>
 internal sealed class ScreenChanges
 {
@@ -17,8 +17,11 @@ internal sealed class ScreenChanges
     private readonly List<Rect> _rects = [];
     private Dictionary<Widget, Shown> _shown = [];
     private Dictionary<Widget, Shown> _showing = [];
+    private readonly List<(int Order, Rect Was, Rect Is)> _unchanged = [];
+    private int[] _runEnds = [];
+    private int[] _before = [];
+    private bool[] _inRun = [];
     private int _order;
-    private int _latestOrder;
 
     /// <summary>Where to draw again, in world units, as of the last <see cref="Compare"/>.</summary>
     public IReadOnlyList<Rect> Rects => _rects;
@@ -30,9 +33,11 @@ internal sealed class ScreenChanges
     public bool Compare(List<DisplayItem> items, Rect screen, float mostCovered)
     {
         _rects.Clear();
-        (_order, _latestOrder) = (0, -1);
+        _unchanged.Clear();
+        _order = 0;
         var isFirst = _shown.Count == 0;
         Walk(items, screen, forced: false);
+        AddReordered();
         foreach (var (widget, shown) in _shown)
         {
             if (!_showing.ContainsKey(widget))
@@ -72,11 +77,14 @@ internal sealed class ScreenChanges
             var changed = forced || !widget.AnnouncesChanges;
             if (_shown.TryGetValue(widget, out var shown))
             {
-                changed |= shown.Look != look || shown.Order < _latestOrder;
-                _latestOrder = Math.Max(_latestOrder, shown.Order);
+                changed |= shown.Look != look;
                 if (changed)
                 {
                     Add(shown.Reach);
+                }
+                else
+                {
+                    _unchanged.Add((shown.Order, shown.Reach, reach));
                 }
             }
             else
@@ -94,6 +102,61 @@ internal sealed class ScreenChanges
             {
                 // What a panel holds is clipped, faded or placed by it: when it changes, so may all of that.
                 Walk(panel.Items, panel.Clips ? clip.Intersect(bounds) : clip, changed);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Finds the longest run of unchanged widgets whose last orders still rise, in the way of patience sorting, and adds
+    /// the rest where they were and where they are.
+    /// </summary>
+    private void AddReordered()
+    {
+        var count = _unchanged.Count;
+        var i = 1;
+        while (i < count && _unchanged[i - 1].Order < _unchanged[i].Order)
+        {
+            i++;
+        }
+
+        if (i >= count)
+        {
+            return;
+        }
+
+        if (_runEnds.Length < count)
+        {
+            (_runEnds, _before, _inRun) = (new int[count * 2], new int[count * 2], new bool[count * 2]);
+        }
+
+        // _runEnds[k] holds the widget that ends the rising run of length k + 1 with the lowest order found so far.
+        var longest = 0;
+        for (i = 0; i < count; i++)
+        {
+            var (low, high) = (0, longest);
+            while (low < high)
+            {
+                var middle = (low + high) / 2;
+                (low, high) = _unchanged[_runEnds[middle]].Order < _unchanged[i].Order ? (middle + 1, high) : (low, middle);
+            }
+
+            _before[i] = low > 0 ? _runEnds[low - 1] : -1;
+            _runEnds[low] = i;
+            longest = Math.Max(longest, low + 1);
+        }
+
+        Array.Clear(_inRun, 0, count);
+        for (i = _runEnds[longest - 1]; i >= 0; i = _before[i])
+        {
+            _inRun[i] = true;
+        }
+
+        for (i = 0; i < count; i++)
+        {
+            if (!_inRun[i])
+            {
+                Add(_unchanged[i].Was);
+                Add(_unchanged[i].Is);
             }
         }
     }
