@@ -63,7 +63,8 @@ public static partial class LiveMatchUtil
         MatchRoleData? Holder(MatchRoles role) =>
             state.activeFieldPlayerIds.TryGetValue(role.ToString(), out var data) ? data : null;
 
-        (FieldPlayerVO? Player, List<FieldPlayerVO>? Support, float Chemistry) Duelist(MatchRoleData? role, LineupVO lineup)
+        // The supporters are counted, not listed: several views ask at every step.
+        (FieldPlayerVO? Player, int Support, float Chemistry) Duelist(MatchRoleData? role, LineupVO lineup)
         {
             if (role is not { FieldPlayerId: { Length: > 0 } id })
             {
@@ -72,8 +73,9 @@ public static partial class LiveMatchUtil
 
             try
             {
-                GetFpValues(constants, lineup, id, out var chemistry, out var support, out var player);
-                return (player, support, chemistry);
+                var slot = LineupUtil.GetSlotByFieldPlayerId(lineup.slots, id);
+                var chemistry = LineupUtil.GetChemistryWeight(slot, lineup) * constants.ChemistryStrengthBonusPerWeight;
+                return (slot.fieldPlayer!, LineupUtil.CountSupporters(constants.PositionGroups, lineup, slot, constants.CriticalFreshness), chemistry);
             }
             catch (AggregateException notInLineup)
             {
@@ -84,29 +86,6 @@ public static partial class LiveMatchUtil
                 return default;
             }
         }
-    }
-
-    public static void GetFpValues(
-        LiveMatchConstants constants, LineupVO lineup, string fpId, out float fpChem, out List<FieldPlayerVO> supportFps,
-            out FieldPlayerVO fp)
-    {
-        var slot = LineupUtil.GetSlotByFieldPlayerId(lineup.slots, fpId);
-        fp = slot.fieldPlayer!;
-        GetFpSupportChemistry(constants, lineup, slot, out fpChem, out supportFps);
-    }
-
-    public static void GetFpSupportChemistry(
-        LiveMatchConstants constants, LineupVO lineup, LineupSlotVO slot, out float fpChem, out List<FieldPlayerVO> supportFps) =>
-        GetFpSupportChemistry(
-            constants.PositionGroups, constants.CriticalFreshness, constants.ChemistryStrengthBonusPerWeight,
-            lineup, slot, out fpChem, out supportFps);
-
-    public static void GetFpSupportChemistry(
-        IDictionary<string, string> pgMap, float critFresh, float chemStrengthPerWeight,
-        LineupVO lineup, LineupSlotVO slot, out float fpChem, out List<FieldPlayerVO> supportFps)
-    {
-        fpChem = LineupUtil.GetChemistryWeight(slot, lineup) * chemStrengthPerWeight;
-        supportFps = LineupUtil.GetSupportFieldPlayers(pgMap, lineup, slot.fieldPlayer!.id.ToString()).Supportive(critFresh);
     }
 
     public static float GetAverageStrength(
@@ -170,17 +149,7 @@ public static partial class LiveMatchUtil
         }
     }
 
-    /// <summary>The two duelists of a step, each with the team-mates who can help and the chemistry bonus.</summary>
+    /// <summary>The two duelists of a step, each with how many team-mates can help and the chemistry bonus.</summary>
     public readonly record struct ComparisonValues(
-        FieldPlayerVO? homeFp,
-        List<FieldPlayerVO>? homeSupportFps,
-        float homeFpChem,
-        FieldPlayerVO? guestFp,
-        List<FieldPlayerVO>? guestSupportFps,
-        float guestFpChem)
-    {
-        public int homeSupportCount => homeSupportFps?.Count ?? 0;
-
-        public int guestSupportCount => guestSupportFps?.Count ?? 0;
-    }
+        FieldPlayerVO? homeFp, int homeSupportCount, float homeFpChem, FieldPlayerVO? guestFp, int guestSupportCount, float guestFpChem);
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
+using com.brambleworks.pitchdesk.mvcs.lineup.model.vo;
 using com.brambleworks.pitchdesk.mvcs.livematch.config;
 using com.brambleworks.pitchdesk.mvcs.livematch.util;
 using com.brambleworks.pitchdesk.util;
@@ -37,8 +38,8 @@ public sealed class LiveMatchParticleView : View, ILiveMatchSubStepView
         }
 
         var duel = LiveMatchUtil.GetOneOnOneComparisonValues(moment.State, moment.Step, moment.Snapshot, moment.Constants);
-        Support(duel.homeFp, duel.homeSupportFps, moment.MySide == Side.Home);
-        Support(duel.guestFp, duel.guestSupportFps, moment.MySide == Side.Guest);
+        Support(duel.homeFp, moment.State.homeState.lineup, moment, moment.MySide == Side.Home);
+        Support(duel.guestFp, moment.State.guestState.lineup, moment, moment.MySide == Side.Guest);
     }
 
     public void Move(Vector3 from, Vector3 to, int idx, Color color, Action onFinished)
@@ -47,15 +48,18 @@ public sealed class LiveMatchParticleView : View, ILiveMatchSubStepView
         particle?.GetComponent<Box>()?.Color = color;
     }
 
-    private void Support(FieldPlayerVO? duelist, List<FieldPlayerVO>? helpers, bool isMine)
+    // A spark flies from each team-mate who can help the duelist.
+    private void Support(FieldPlayerVO? duelist, LineupVO lineup, MatchMoment moment, bool isMine)
     {
         if (duelist is null || lineupView.PlaceOf(duelist.id) is not { } target)
         {
             return;
         }
 
+        var helpers = LineupUtil.GetSupportFieldPlayers(moment.Constants.PositionGroups, lineup, duelist.id.ToString())
+            .Supportive(moment.Constants.CriticalFreshness);
         var color = isMine ? Palette.OwnSide : Palette.Opponent;
-        foreach (var (index, start) in (helpers ?? []).Select(helper => lineupView.PlaceOf(helper.id)).OfType<Vector3>().Index())
+        foreach (var (index, start) in helpers.Select(helper => lineupView.PlaceOf(helper.id)).OfType<Vector3>().Index())
         {
             Move(start, target, index, color, () => reachedSignal.Dispatch(duelist));
         }
