@@ -28,7 +28,7 @@ public static partial class LiveMatchTemplates
 
     private static SceneObject Pitch(SceneObject panels) =>
         Kit.Area("Pitch",
-                Kit.Drawing("Grass", PitchArt.Paint, isStill: true).Fill(),
+                new SceneObject("Grass").With(new PitchGrass { WidthRule = SizeRule.Content, HeightRule = SizeRule.Content }).Fill(),
                 Kit.Crest("HomeGround", out var ground, HomeCrestSize)
                     .Configure<Widget>(crest => crest.Alpha = 0.22f)
                     .At(0.5f, 0.5f)

@@ -6,7 +6,7 @@ using SkiaSharp;
 
 namespace Pitchdesk.Client.Tests.LiveMatch;
 
-public sealed class PassLineTests : WidgetTest
+public sealed class LivePitchTests : WidgetTest
 {
     [Fact]
     public void APassLineDrawsItsDashesOutOneAfterAnotherAndDrawsTheSameLineAgainWithoutGarbage()
@@ -46,5 +46,36 @@ public sealed class PassLineTests : WidgetTest
         }
 
         return (lit, garbage);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(3.3f, -7.6f)]
+    public void TheGrassShownFromItsPictureLooksAsPaintedOnTheScreenAlsoOffThePixelGrid(float x, float y)
+    {
+        Show(new SceneObject("Grass") { LocalPosition = new Vector3(x, y, 0) }.With(new PitchGrass { Width = 2760, Height = 1180 }, out var grass));
+        using var shown = Frame(canvas => GameLoop.RunFrame(canvas));
+        using var painted = Frame(canvas =>
+        {
+            var rect = grass.ScreenRect;
+            var scale = 1 / WidgetScene.UnitsPerPixel;
+            canvas.SetMatrix(SKMatrix.CreateScaleTranslation(scale, scale, rect.X, Screen.Height - rect.YMax));
+            PitchArt.Paint(canvas, new SKSize(grass.Width, grass.Height));
+        });
+
+        // Rounding may differ where the grass's edge blends with what lies under it; a picture off the pixel grid, or
+        // of another scale, would move the chalk lines by far more.
+        var largest = shown.Pixels.Zip(painted.Pixels, (a, b) =>
+            Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue))).Max();
+        Assert.InRange(largest, 0, 8);
+    }
+
+    private static SKBitmap Frame(Action<SKCanvas> draw)
+    {
+        var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Black);
+        draw(canvas);
+        return bitmap;
     }
 }
