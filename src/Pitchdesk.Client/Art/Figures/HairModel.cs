@@ -16,7 +16,7 @@ internal sealed class HairModel(HairStyle style, float detail = 1)
     private readonly MeshBuilder _mesh = new() { Detail = detail, Finish = vertex => Skull.OntoFigure(vertex) };
 
     /// <summary>The style's mesh, in full and coarse.</summary>
-    public static Mesh Shape(HairStyle style) => MeshBuilder.WithCoarse(Figure.CoarseBelow, 0.5f, detail => new HairModel(style, detail).Build());
+    public static Mesh Shape(HairStyle style) => MeshBuilder.WithCoarse(Figure.CoarseBelow, 0.7f, detail => new HairModel(style, detail).Build());
 
     public Mesh Build()
     {
@@ -198,7 +198,7 @@ internal sealed class HairModel(HairStyle style, float detail = 1)
                 path,
                 t => new Vector2((0.68f + 0.13f * MathF.Cos(t * plaits * MathF.Tau)) * (t is 0 or 1 ? 0.05f : 1)),
                 6, plaits * 2, up: t => path(t) - Skull.Centre + new Vector3(0.3f, 0, 2),
-                color: t => Grey(Mix(0.9f, 1.1f, Noise(i, 2)) + 0.14f * MathF.Cos(t * plaits * MathF.Tau)));
+                color: t => Grey(Mix(0.9f, 1.1f, Noise(i, 2)) + 0.14f * MathF.Cos(t * plaits * MathF.Tau)), repeats: true);
         }
     }
 

@@ -29,12 +29,16 @@ public sealed class MeshBuilder
     public MeshBuilder Surface(int columns, int rows, Func<float, float, Vertex> at, Vector3? facing = null) =>
         Grid(Columns(columns), Rows(rows), at, facing);
 
-    /// <summary>A tube along a path. The radius gives its half-width and, along <paramref name="up"/>, its half-height.</summary>
+    /// <summary>
+    /// A tube along a path. The radius gives its half-width and, along <paramref name="up"/>, its half-height. One
+    /// whose radius or colour repeats along it keeps all its <paramref name="steps"/> at any detail, or the repeats
+    /// would be lost.
+    /// </summary>
     public MeshBuilder Tube(
         Func<float, Vector3> path, Func<float, Vector2> radius, int sides, int steps,
-        Func<float, Vector3>? up = null, Func<float, Vector4>? color = null)
+        Func<float, Vector3>? up = null, Func<float, Vector4>? color = null, bool repeats = false)
     {
-        (sides, steps) = (Columns(sides), Rows(steps));
+        (sides, steps) = (Columns(sides), repeats ? steps : Rows(steps));
         var rings = new (Vector3 Centre, Vector3 Across, Vector3 Up, Vector4 Color)[steps + 1];
         for (var step = 0; step <= steps; step++)
         {
