@@ -8,6 +8,9 @@ public sealed class VideoPlayer : Component
     private float _seconds;
     private (int Frame, Texture? Target) _painted;
 
+    // Every frame of the clip is painted into the same pixels, which the texture then takes a picture of.
+    private (SKSurface? Pixels, int Width, int Height) _surface;
+
     public event Action? Prepared;
 
     /// <summary>Raised at the end of every pass through the clip.</summary>
@@ -48,7 +51,11 @@ public sealed class VideoPlayer : Component
 
     public void Play() => IsPlaying = Prepare();
 
-    public void Stop() => IsPlaying = false;
+    public void Stop()
+    {
+        IsPlaying = false;
+        DropSurface();
+    }
 
     /// <summary>Goes on from the frame where it stopped.</summary>
     public void Resume() => IsPlaying = Clip is { FrameCount: > 0, FrameRate: > 0 };
@@ -79,10 +86,20 @@ public sealed class VideoPlayer : Component
         }
 
         _painted = (Frame, target);
-        using var surface = SKSurface.Create(new SKImageInfo(target.Width, target.Height));
+        if (_surface is not { Pixels: not null } || (_surface.Width, _surface.Height) != (target.Width, target.Height))
+        {
+            DropSurface();
+            _surface = (SKSurface.Create(new SKImageInfo(target.Width, target.Height)), target.Width, target.Height);
+        }
+
+        var surface = _surface.Pixels;
         try
         {
-            clip.Paint(surface.Canvas, new SKSize(target.Width, target.Height), Frame / clip.FrameRate);
+            var canvas = surface!.Canvas;
+            canvas.Clear();
+            var saved = canvas.Save();
+            clip.Paint(canvas, new SKSize(target.Width, target.Height), Frame / clip.FrameRate);
+            canvas.RestoreToCount(saved);
         }
         catch (Exception failure)
         {
@@ -92,6 +109,14 @@ public sealed class VideoPlayer : Component
 
         target.Replace(surface.Snapshot());
         return true;
+    }
+
+    protected override void OnDestroy() => DropSurface();
+
+    private void DropSurface()
+    {
+        _surface.Pixels?.Dispose();
+        _surface = default;
     }
 
     private bool Fail(string reason)

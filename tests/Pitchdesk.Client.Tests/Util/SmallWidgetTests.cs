@@ -213,6 +213,29 @@ public sealed class SmallWidgetTests : EngineTest
         Assert.Equal(("broken", false), (failure, player.IsPlaying));
     }
 
+    [Fact]
+    public void EveryFrameOfAVideoStartsFromClearPixels()
+    {
+        Show(Kit.Video("Clip", out var video).Size(400, 300));
+        video.Play(new VideoClip(10, 10, (canvas, _, seconds) =>
+        {
+            if (seconds == 0)
+            {
+                canvas.Clear(SKColors.Red);
+            }
+        }));
+        Colour(video.RenderTexture!, SKColors.Red);
+
+        RunSeconds(0.35f);
+        Colour(video.RenderTexture!, SKColor.Empty);
+
+        static void Colour(Texture texture, SKColor colour)
+        {
+            using var pixels = texture.ReadPixels();
+            Assert.Equal(colour, pixels.GetPixel(pixels.Width / 2, pixels.Height / 2));
+        }
+    }
+
     private void Show(SceneObject item)
     {
         Kit.Root("Root", Kit.Page("Page", item)).AttachTo(null);
