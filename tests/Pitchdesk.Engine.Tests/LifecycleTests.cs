@@ -52,6 +52,28 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void AnObjectShownFromAnotherOnesCallbackLivesInFullAndShowingAgainMakesNoGarbage()
+    {
+        var other = new SceneObject("other", new SceneObject("inner").With(Probe("inner"))).With(Probe("other")).Inactive().AttachTo(null);
+        var shower = new Probe("shower", _journal) { On = { ["enable"] = _ => other.SetActive(true), ["disable"] = _ => other.SetActive(false) } };
+        var row = new SceneObject("row", new SceneObject("cell").With(Probe("cell"))).With(shower).AttachTo(null);
+        RunFrames();
+        Journal();
+
+        row.SetActive(false);
+        row.SetActive(true);
+        Assert.Equal(
+            "shower.disable other.disable inner.disable cell.disable shower.enable other.enable inner.enable cell.enable", Journal());
+
+        var plain = new SceneObject("plain", new SceneObject("part").With(new Plain())).With(new Plain()).AttachTo(null);
+        RunFrames();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        plain.SetActive(false);
+        plain.SetActive(true);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void CallbacksMayChangeTheTreeUnderTheEngine()
     {
         var hider = new Probe("hider", _journal) { On = { ["create"] = self => self.SceneObject.SetActive(false) } };

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pitchdesk.Engine;
 
 /// <summary>
@@ -6,6 +8,8 @@ namespace Pitchdesk.Engine;
 /// </summary>
 public sealed partial class SceneObject
 {
+    private static readonly Stack<List<Component>> SpareLists = [];
+
     private readonly List<SceneObject> _children = [];
     private readonly List<Component> _components = [];
     private bool _isDestroying;
@@ -272,9 +276,18 @@ public sealed partial class SceneObject
             return;
         }
 
-        var affected = new List<Component>();
-        UpdateActiveFlags(affected);
-        Sync([.. affected]);
+        // A callback may change another object's activity in turn, so each change takes a list of its own.
+        var affected = SpareLists.TryPop(out var spare) ? spare : [];
+        try
+        {
+            UpdateActiveFlags(affected);
+            Sync(CollectionsMarshal.AsSpan(affected));
+        }
+        finally
+        {
+            affected.Clear();
+            SpareLists.Push(affected);
+        }
     }
 
     // All flags change before any callback runs, and all components are created before any is enabled, so that
