@@ -23,7 +23,7 @@ public sealed class Mesh(string name, Vertex[] vertices, int[] indices, IReadOnl
     public Vector3 Centre => _centre ??= Enclose(vertices, _ => true).Centre;
 
     /// <summary>For each joint that carries vertices, a sphere around them, centred in the box around them.</summary>
-    public IReadOnlyList<(int Joint, Vector3 Centre, float Radius)> Spheres => _spheres ??= MeasureSpheres();
+    public ReadOnlySpan<(int Joint, Vector3 Centre, float Radius)> Spheres => _spheres ??= MeasureSpheres();
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
 
