@@ -55,6 +55,12 @@ public partial class UIList<T>
 
     private static void Switch(SceneObject row, List<string> names, bool enabled)
     {
+        // Every row that comes into view passes here, most often with nothing to switch.
+        if (names.Count == 0)
+        {
+            return;
+        }
+
         foreach (var component in row.GetComponents<Component>().Where(component => names.Contains(component.GetType().FullName!)))
         {
             GameObjectUtil.EnableComponent(component, enabled);
