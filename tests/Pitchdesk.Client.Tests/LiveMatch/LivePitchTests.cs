@@ -54,7 +54,13 @@ public sealed class LivePitchTests : WidgetTest
     public void TheGrassShownFromItsPictureLooksAsPaintedOnTheScreenAlsoOffThePixelGrid(float x, float y)
     {
         Show(new SceneObject("Grass") { LocalPosition = new Vector3(x, y, 0) }.With(new PitchGrass { Width = 2760, Height = 1180 }, out var grass));
-        using var shown = Frame(canvas => GameLoop.RunFrame(canvas));
+        // The first frame in which it stands still paints it straight; from the next on it shows its picture.
+        using var shown = Frame(canvas =>
+        {
+            GameLoop.RunFrame(canvas);
+            canvas.Clear(SKColors.Black);
+            GameLoop.RunFrame(canvas);
+        });
         using var painted = Frame(canvas =>
         {
             var rect = grass.ScreenRect;

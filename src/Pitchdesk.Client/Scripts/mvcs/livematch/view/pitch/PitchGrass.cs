@@ -11,6 +11,7 @@ namespace com.brambleworks.pitchdesk.mvcs.livematch.view.pitch;
 public sealed class PitchGrass : Widget
 {
     private (SKImage Image, Look Look)? _painted;
+    private Look _lastLook;
 
     protected override bool AnnouncesChanges => true;
 
@@ -24,7 +25,7 @@ public sealed class PitchGrass : Widget
         if (canvas is SKNoDrawCanvas || Width == 0 || Height == 0
             || matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0 || matrix.ScaleX <= 0 || matrix.ScaleY <= 0)
         {
-            PitchArt.Paint(canvas, new SKSize(Width, Height));
+            PaintStraight(canvas, opacity);
             return;
         }
 
@@ -37,8 +38,18 @@ public sealed class PitchGrass : Widget
             (int)MathF.Ceiling(matrix.TransX - left + (Width * matrix.ScaleX)),
             (int)MathF.Ceiling(matrix.TransY - top + (Height * matrix.ScaleY)),
             canvas.Context?.Handle ?? 0);
+        // While the pitch moves or grows, as when the screen slides in, it is painted straight: a picture only pays
+        // once it stays where it is.
+        var isSettled = look == _lastLook;
+        _lastLook = look;
         if (_painted is not { } painted || painted.Look != look)
         {
+            if (!isSettled)
+            {
+                PaintStraight(canvas, opacity);
+                return;
+            }
+
             Forget();
             _painted = painted = (Paint(look, canvas.Context), look);
         }
@@ -47,6 +58,13 @@ public sealed class PitchGrass : Widget
         canvas.ResetMatrix();
         canvas.DrawImage(painted.Image, left, top, SKSamplingOptions.Default, Paints.Fill(Pitchdesk.Engine.Color.White, opacity));
         canvas.Restore();
+    }
+
+    private void PaintStraight(SKCanvas canvas, float opacity)
+    {
+        var saved = SaveFaded(canvas, opacity);
+        PitchArt.Paint(canvas, new SKSize(Width, Height));
+        canvas.RestoreToCount(saved);
     }
 
     private SKImage Paint(Look look, GRRecordingContext? context)
