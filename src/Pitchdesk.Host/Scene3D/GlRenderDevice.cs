@@ -28,6 +28,7 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
     private const int SupersampledUpTo = 256;
 
     private readonly GL _gl;
+    private readonly GRContext _skia;
     private readonly Action _stateChanged;
     private readonly GlTextures _textures;
     private readonly GlPictures _pictures;
@@ -41,7 +42,7 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
 
     public GlRenderDevice(GL gl, GRContext skia, Action stateChanged)
     {
-        (_gl, _stateChanged) = (gl, stateChanged);
+        (_gl, _skia, _stateChanged) = (gl, skia, stateChanged);
         _textures = new(gl);
         _pictures = new(gl, skia);
         _meshes = new(80, mesh => new(gl, mesh), mesh => mesh.Dispose());
@@ -115,6 +116,10 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
         // A 3D screen builds its meshes in large arrays, and the collector leaves the gaps they leave behind where
         // they are, committed, unless asked: once the 3D rests, one compacting collection gives them back.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+        // Skia keeps the layers and masks that the screens passed through drew on, each a few pixels apart in size, for
+        // a next layer to reuse, and its purge by age leaves many of them behind: here, once the screens have settled.
+        _skia.PurgeUnlockedResources(scratchResourcesOnly: true);
         NativeHeap.TrimInBackground();
     }
 
