@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Pitchdesk.Drive;
 
@@ -22,9 +23,16 @@ public sealed partial class Driver
     /// </summary>
     public string Memory()
     {
+        // What the game holds: the heap compacted, as the game compacts it once its 3D rests, and the C library's free
+        // pages given back, as the game gives them back after Skia's purges.
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (OperatingSystem.IsLinux())
+        {
+            _ = MallocTrim(0);
+        }
+
         var live = GC.GetTotalMemory(forceFullCollection: false);
         var megabytes = 1024.0 * 1024;
         using var process = System.Diagnostics.Process.GetCurrentProcess();
@@ -45,4 +53,7 @@ public sealed partial class Driver
             ? string.Create(CultureInfo.InvariantCulture, $" and files mapped from disk {long.Parse(kilobytes, CultureInfo.InvariantCulture) / 1024} MB")
             : "";
     }
+
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    private static extern int MallocTrim(nuint pad);
 }
