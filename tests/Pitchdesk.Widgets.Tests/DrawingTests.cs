@@ -199,6 +199,34 @@ public class DrawingTests : WidgetTest
     }
 
     [Fact]
+    public void ChangesInMorePlacesThanItDrawsApartJoinTheNearestAndLeaveWhatLiesBetweenThemAlone()
+    {
+        // Eight changes at the left, then two at the right: the first at the right is far from every other.
+        var left = from x in new[] { -1450, -1050 } from y in new[] { -675, -225, 225, 675 } select new Vector2(x, y);
+        var places = left.Concat([new Vector2(1400, -675), new Vector2(1400, 675)]).ToArray();
+        var boxes = places.Select(_ => new Box { Color = Color.Red, Width = 100, Height = 100 }).ToArray();
+        var between = new Box { Color = Color.Blue, Width = 100, Height = 100 };
+        var drawn = 0;
+        between.Drawn += _ => drawn++;
+        Show([
+            new SceneObject("Between") { LocalPosition = new Vector3(0, -675, 0) }.With(between),
+            .. places.Select((at, i) => new SceneObject($"Change{i}") { LocalPosition = new Vector3(at, 0) }.With(boxes[i]))]);
+        WidgetScene.KeepsPictureInMemory = true;
+        KeptFrame().Dispose();
+        KeptFrame().Dispose();
+
+        drawn = 0;
+        foreach (var box in boxes)
+        {
+            box.Color = Color.White;
+        }
+
+        RunFrames();
+        Assert.Equal(8, KeptFrameThatLooksWhole());
+        Assert.Equal(1, drawn);
+    }
+
+    [Fact]
     public void MuchChangingOnceIsDrawnOnTheKeptPictureAndFrameAfterFrameStraightOntoTheScreen()
     {
         var pitch = new Box { Color = Color.Green, Width = 3000, Height = 1600 };

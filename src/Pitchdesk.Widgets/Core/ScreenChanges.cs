@@ -11,7 +11,7 @@ namespace Pitchdesk.Widgets;
 /// </summary>
 internal sealed class ScreenChanges
 {
-    /// <summary>Beyond this many rectangles a change joins the one that grows least by it.</summary>
+    /// <summary>Beyond this many rectangles the two that cost least to draw as one are joined.</summary>
     private const int MostRects = 8;
 
     private readonly List<Rect> _rects = [];
@@ -171,16 +171,15 @@ internal sealed class ScreenChanges
         var (best, growth) = (-1, float.MaxValue);
         for (var i = 0; i < _rects.Count; i++)
         {
-            var union = _rects[i].Union(rect);
-            var grows = Area(union) - Area(_rects[i]) - Area(rect);
+            var grows = Area(_rects[i].Union(rect)) - Area(_rects[i]) - Area(rect);
             if (grows < growth)
             {
                 (best, growth) = (i, grows);
             }
         }
 
-        // Overlapping rectangles are drawn as one, and so is everything once there are many.
-        if (best >= 0 && (growth <= 0 || _rects.Count >= MostRects))
+        // Overlapping rectangles are drawn as one.
+        if (best >= 0 && growth <= 0)
         {
             var union = _rects[best].Union(rect);
             _rects.RemoveAt(best);
@@ -189,6 +188,35 @@ internal sealed class ScreenChanges
         }
 
         _rects.Add(rect);
+        if (_rects.Count > MostRects)
+        {
+            JoinCheapestPair();
+        }
+    }
+
+    /// <summary>
+    /// Joins the two rectangles whose union draws least beyond them, so that changes far apart, as at both sides of a
+    /// pitch, stay apart rather than growing into one across what lies between them.
+    /// </summary>
+    private void JoinCheapestPair()
+    {
+        var (first, second, cost) = (0, 1, float.MaxValue);
+        for (var i = 0; i < _rects.Count; i++)
+        {
+            for (var j = i + 1; j < _rects.Count; j++)
+            {
+                var more = Area(_rects[i].Union(_rects[j])) - Area(_rects[i]) - Area(_rects[j]);
+                if (more < cost)
+                {
+                    (first, second, cost) = (i, j, more);
+                }
+            }
+        }
+
+        var joined = _rects[first].Union(_rects[second]);
+        _rects.RemoveAt(second);
+        _rects.RemoveAt(first);
+        Add(joined);
     }
 
     private float CoveredArea()
