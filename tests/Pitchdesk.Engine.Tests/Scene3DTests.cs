@@ -87,6 +87,32 @@ public sealed class Scene3DTests : EngineTest
     }
 
     [Fact]
+    public void AMeshTurningBySubpixelStepsIsDrawnAgainOnceItsFarthestPointHasMovedFarEnough()
+    {
+        // About 50 pixels to a unit; the triangle's sphere has its centre and its rim 0.71 from the axis it turns
+        // about, so that a turn by an angle moves its farthest point by 71 pixels times the angle, and a bound that
+        // took the turn's stretch as the sum of its squares would make it 85.
+        var camera = Spawn(new Camera { TargetTexture = new(200, 200) });
+        var renderer = Show(Shader.Lit);
+        renderer.SceneObject.Position = new(0, 0, 5);
+        camera.Render();
+        var angle = 0f;
+        int PicturesAfterTurningTo(float to)
+        {
+            for (; angle < to - 1e-6f; angle += 0.0008f)
+            {
+                renderer.SceneObject.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, angle + 0.0008f);
+                camera.Render();
+            }
+
+            return _device.Pictures;
+        }
+
+        Assert.Equal(1, PicturesAfterTurningTo(0.0032f));
+        Assert.Equal(2, PicturesAfterTurningTo(0.004f));
+    }
+
+    [Fact]
     public void APictureMovedOutIsHandedOverAsItIsAndDrawnAgainNextTime()
     {
         var camera = Spawn(new Camera { TargetTexture = new(4, 4) });

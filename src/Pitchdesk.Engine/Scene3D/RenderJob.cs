@@ -148,12 +148,31 @@ public sealed class RenderJob
     }
 
     // How far a change of a mesh's matrix can move a point of the sphere: its centre's move, and the most that the
-    // change's turn and stretch take a point at the radius.
-    private static float MovedAtMost(in Matrix4x4 change, Vector3 centre, float radius)
+    // change's turn and stretch take a point at the radius, which is the radius times the change's largest stretch.
+    private static float MovedAtMost(in Matrix4x4 change, Vector3 centre, float radius) =>
+        Vector3.Transform(centre, change).Length() + radius * LargestStretch(change);
+
+    // The largest singular value of the matrix's linear part: the root of the largest eigenvalue of the symmetric
+    // product of the part with its transpose, in closed form for a 3 x 3 one.
+    private static float LargestStretch(in Matrix4x4 change)
     {
-        var stretch = new Vector3(change.M11, change.M12, change.M13).LengthSquared()
-            + new Vector3(change.M21, change.M22, change.M23).LengthSquared()
-            + new Vector3(change.M31, change.M32, change.M33).LengthSquared();
-        return Vector3.Transform(centre, change).Length() + radius * MathF.Sqrt(stretch);
+        Vector3 x = new(change.M11, change.M12, change.M13), y = new(change.M21, change.M22, change.M23), z = new(change.M31, change.M32, change.M33);
+        float xx = x.LengthSquared(), yy = y.LengthSquared(), zz = z.LengthSquared();
+        float xy = Vector3.Dot(x, y), xz = Vector3.Dot(x, z), yz = Vector3.Dot(y, z);
+        var mean = (xx + yy + zz) / 3;
+        var spread = MathF.Sqrt(((xx - mean) * (xx - mean) + (yy - mean) * (yy - mean) + (zz - mean) * (zz - mean)
+            + 2 * (xy * xy + xz * xz + yz * yz)) / 6);
+        if (spread <= mean * 1e-6f)
+        {
+            return MathF.Sqrt(mean);
+        }
+
+        // Less its mean and over its spread, the product has half its determinant as the cosine of three times an
+        // angle; the largest eigenvalue is the mean plus twice the spread times the cosine of that angle.
+        float a = (xx - mean) / spread, b = (yy - mean) / spread, c = (zz - mean) / spread;
+        float ab = xy / spread, ac = xz / spread, bc = yz / spread;
+        var half = (a * (b * c - bc * bc) - ab * (ab * c - bc * ac) + ac * (ab * bc - b * ac)) / 2;
+        var largest = mean + 2 * spread * MathF.Cos(MathF.Acos(Math.Clamp(half, -1, 1)) / 3);
+        return MathF.Sqrt(MathF.Max(largest, 0));
     }
 }
