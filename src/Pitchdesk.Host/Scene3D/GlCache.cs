@@ -13,9 +13,7 @@ internal sealed class GlCache<TSource, TCopy>(int capacity, Func<TSource, TCopy>
         {
             if (_entries.Count >= capacity)
             {
-                var oldest = _entries.MinBy(other => other.Value.LastUse);
-                _entries.Remove(oldest.Key);
-                free(oldest.Value.Copy);
+                FreeOldest();
             }
 
             entry.Copy = upload(source);
@@ -23,6 +21,20 @@ internal sealed class GlCache<TSource, TCopy>(int capacity, Func<TSource, TCopy>
 
         _entries[source] = (entry.Copy, ++_uses);
         return entry.Copy;
+    }
+
+    /// <summary>Frees the copy drawn longest ago; false if there was none.</summary>
+    public bool FreeOldest()
+    {
+        if (_entries.Count == 0)
+        {
+            return false;
+        }
+
+        var oldest = _entries.MinBy(other => other.Value.LastUse);
+        _entries.Remove(oldest.Key);
+        free(oldest.Value.Copy);
+        return true;
     }
 
     public void Clear()

@@ -27,6 +27,19 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
     /// </summary>
     private const int SupersampledUpTo = 256;
 
+    /// <summary>
+    /// How long, in frames, the compaction that the 3D's rest calls for waits for the player to click or let go of a
+    /// key: it pauses the game for a few tens of milliseconds, which shows in a frame where everything stands or
+    /// moves on, but not in one where the game answers the player with a screen or a change, which takes a moment.
+    /// </summary>
+    private const int CompactionWaitsUpTo = 600;
+
+    /// <summary>
+    /// What the collector must hold committed beyond what it held after the last compaction for the next one to be
+    /// worth its pause: short visits to 3D leave little.
+    /// </summary>
+    private const long CompactionFrees = 24 << 20;
+
     private readonly GL _gl;
     private readonly GRContext _skia;
     private readonly Action _stateChanged;
@@ -39,6 +52,9 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
 
     private int _lastDrawn;
     private bool _isIdle = true;
+    private bool _isFreeingTargets;
+    private int _compactionOwedSince = -1;
+    private long _committedAfterCompaction;
 
     public GlRenderDevice(GL gl, GRContext skia, Action stateChanged)
     {
@@ -50,6 +66,7 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
         _targets = new(4, size => new(gl, size.Width, size.Height, size.Samples), target => target.Dispose());
         IsSoftware = gl.GetStringS(StringName.Renderer) is var name && (name.Contains("llvmpipe") || name.Contains("Software"));
         GameLoop.Rendering += ReleaseWhenIdle;
+        GameLoop.ProcessingInput += CompactWhenOwed;
     }
 
     public bool IsSoftware { get; }
@@ -92,6 +109,7 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
     public void Dispose()
     {
         GameLoop.Rendering -= ReleaseWhenIdle;
+        GameLoop.ProcessingInput -= CompactWhenOwed;
         _textures.Dispose();
         _pictures.Dispose();
         _meshes.Dispose();
@@ -102,25 +120,66 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
     private void ReleaseWhenIdle()
     {
         _pictures.TakeBackReturned(keep: !_isIdle);
-        if (_isIdle || Time.FrameCount - _lastDrawn < IdleFrames)
+        if (!_isIdle && Time.FrameCount - _lastDrawn >= IdleFrames)
+        {
+            (_isIdle, _isFreeingTargets) = (true, true);
+            _pictures.FreeUnused();
+            _textures.FreeAll();
+            _meshes.Clear();
+            _compactionOwedSince = Time.FrameCount;
+
+            // Skia keeps the layers and masks that the screens passed through drew on, each a few pixels apart in size,
+            // for a next layer to reuse, and its purge by age leaves many of them behind: here, once the screens have
+            // settled.
+            _skia.PurgeUnlockedResources(scratchResourcesOnly: true);
+        }
+
+        // Software OpenGL takes a few milliseconds to free a large render target: one goes in each frame, and the C
+        // library gives the free pages back once the last has gone.
+        if (_isFreeingTargets && (!_isIdle || !_targets.FreeOldest()))
+        {
+            _isFreeingTargets = false;
+            NativeHeap.TrimInBackground();
+        }
+    }
+
+    // A 3D screen builds its meshes in large arrays, and the collector leaves the gaps they leave behind where they
+    // are, committed, unless asked: after the 3D's rest, one compacting collection gives them back.
+    private void CompactWhenOwed()
+    {
+        if (_compactionOwedSince < 0 || !IsAnswered() && Time.FrameCount - _compactionOwedSince < CompactionWaitsUpTo)
         {
             return;
         }
 
-        _isIdle = true;
-        _targets.Clear();
-        _pictures.FreeUnused();
-        _textures.FreeAll();
-        _meshes.Clear();
+        _compactionOwedSince = -1;
+        if (GC.GetGCMemoryInfo().TotalCommittedBytes - _committedAfterCompaction < CompactionFrees)
+        {
+            return;
+        }
 
-        // A 3D screen builds its meshes in large arrays, and the collector leaves the gaps they leave behind where
-        // they are, committed, unless asked: once the 3D rests, one compacting collection gives them back.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        _committedAfterCompaction = GC.GetGCMemoryInfo().TotalCommittedBytes;
 
-        // Skia keeps the layers and masks that the screens passed through drew on, each a few pixels apart in size, for
-        // a next layer to reuse, and its purge by age leaves many of them behind: here, once the screens have settled.
-        _skia.PurgeUnlockedResources(scratchResourcesOnly: true);
-        NativeHeap.TrimInBackground();
+        // Whether the game answers the player in this frame.
+        static bool IsAnswered()
+        {
+            if (Input.WasPointerReleased)
+            {
+                return true;
+            }
+
+            var events = Input.Events;
+            for (var i = 0; i < events.Count; i++)
+            {
+                if (events[i] is InputEvent.KeyUp)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
     }
 
     // The 2D drawing shares the context and leaves it in any state.
