@@ -113,6 +113,24 @@ public class NegotiationJourneys : Journey
         Game.Expect("Give him some time");
     }
 
+    [Theory]
+    [InlineData("addedPlayers", "No player has joined your club yet.")]
+    [InlineData("removedPlayers", "No player has left your club yet.")]
+    [InlineData("activeNegotiations", "You are not talking to anyone at the moment.")]
+    [InlineData("abortedNegotiations", "No talks have been broken off.")]
+    public void AnEmptyTabOfTheOverviewSaysWhatItLacksInOneSentence(string tab, string sentence)
+    {
+        EnterHome();
+        Play($"""
+            click MenuButton
+            click SideMenu/transfers
+            click OwnTransfers
+            click OverviewTabs/{tab}
+            expect {sentence}
+            """);
+        Assert.False(Game.IsVisible("\"Nothing here yet.\""), "The list's general sentence stands beside the tab's own.");
+    }
+
     [Fact]
     public void AnExtensionHasNoFeeAndResumesWhereItWasLeft()
     {

@@ -9,7 +9,7 @@ namespace com.brambleworks.pitchdesk.mvcs.transferOverview.view;
 /// <summary>The overview's list, one tab of it at a time.</summary>
 public sealed class TransferOverviewView : ListView<TransferOverviewEntryVO>
 {
-    public required Label emptyLabel { get; init; }
+    public Label? emptyLabel { get; set; }
 
     public Signal<TransferOverviewTabType> dataRequiredSignal { get; } = new();
 
@@ -19,8 +19,8 @@ public sealed class TransferOverviewView : ListView<TransferOverviewEntryVO>
         set
         {
             var isEmpty = Data is not { Count: > 0 };
-            emptyLabel.SceneObject.SetActive(isEmpty);
-            if (isEmpty)
+            emptyLabel?.SceneObject.SetActive(isEmpty);
+            if (isEmpty && emptyLabel is not null)
             {
                 WidgetUtils.LocalizeLabel(emptyLabel, $"no_{$"{value}".CamelCaseToUnderScore()}_found");
             }

@@ -61,16 +61,18 @@ public static class TransferOverviewTemplates
     [Template(MenuUtil.BasePath + Screen)]
     private static SceneObject Overview()
     {
-        var empty = Kit.Label("EmptyText", out var emptyLabel, Typography.Paragraph).Tinted(Palette.Muted).Centered();
-        var view = new TransferOverviewView { emptyLabel = emptyLabel };
+        var view = new TransferOverviewView();
         var table = Kit.Table("OverviewList", view, "transfer_overview_empty",
             Kit.ColumnSet("overview", Player, Age, Strength, Potential, Club, Fee, Date, Info));
+
+        // The table's own empty state says what the shown tab lacks, so that one sentence stands under its icon.
+        view.emptyLabel = table.FindDescendant("transfer_overview_empty")!.GetComponent<Label>();
         var tabs = Kit.Tabs("OverviewTabs",
             Tab(view, TransferOverviewTabType.addedPlayers, "transfer_overview_tab_added"),
             Tab(view, TransferOverviewTabType.removedPlayers, "transfer_overview_tab_removed"),
             Tab(view, TransferOverviewTabType.activeNegotiations, "transfer_overview_tab_active"),
             Tab(view, TransferOverviewTabType.abortedNegotiations, "transfer_overview_tab_aborted"));
-        return Kit.Page(Screen, Kit.ListCard("Transfers", tabs, Kit.Stack(table.Fill(), empty.Pin(Pivot.Center)).Flex()).Flex())
+        return Kit.Page(Screen, Kit.ListCard("Transfers", tabs, table).Flex())
             .With(new TransferOverviewBootstrap());
     }
 
