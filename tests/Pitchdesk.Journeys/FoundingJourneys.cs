@@ -100,6 +100,12 @@ public class FoundingJourneys : Journey
             click NameStep/Continue
             expect is too short
             key Escape
+            click ClubName
+            key Control+A
+            type -.'
+            click NameStep/Continue
+            expect Please enter a name made of letters
+            key Escape
             """);
         Play(FoundingNames);
         Play(TalentAndKit);

@@ -48,6 +48,9 @@ public sealed class FontFace
         return font;
     }
 
+    /// <summary>Whether this face, or its fallback, has a glyph for the character.</summary>
+    public bool Draws(int codePoint) => GlyphOf(codePoint).Id != 0;
+
     internal Glyph GlyphOf(int codePoint)
     {
         if (!_glyphs.TryGetValue(codePoint, out var glyph))

@@ -18,6 +18,15 @@ public sealed class TextHelperTests : EngineTest
         Assert.Equal(inner ?? "", content);
     }
 
+    // A name shows in every face of the game, so a letter that one of them lacks would show as a box.
+    [Theory]
+    [InlineData("Müller-Łęcki O'Şahin Jr.", "Müller-Łęcki O'Şahin Jr.")]
+    [InlineData("Спартак 1922", " 1922")]
+    [InlineData("FC שלום ١٢", "FC  ")]
+    [InlineData("北京 Ωmega!?", " Ωmega")]
+    public void ANameKeepsTheLettersThatTheFontsDraw(string typed, string kept) =>
+        Assert.Equal(kept, string.Concat(typed.Where(NameRules.IsAllowed)));
+
     [Theory]
     [InlineData("FF8000", true, "#FF8000FF")]
     [InlineData("FF800080", true, "#FF800080")]

@@ -29,5 +29,8 @@ public static class Fonts
     public static readonly FontFace Medium = new(PathOf("Barlow-Medium.ttf")) { Bold = Bold, Fallback = Icons };
     public static readonly FontFace Condensed = new(PathOf("BarlowCondensed-Bold.ttf")) { Fallback = Icons };
 
+    /// <summary>Whether every text face draws the character, so that it never shows as a box.</summary>
+    public static bool DrawEverywhere(char ch) => Medium.Draws(ch) && Bold.Draws(ch) && Condensed.Draws(ch);
+
     internal static string PathOf(string file) => Path.Combine(Application.ContentPath, "fonts", file);
 }

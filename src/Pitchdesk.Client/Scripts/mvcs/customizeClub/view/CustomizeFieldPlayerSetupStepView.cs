@@ -19,8 +19,8 @@ public sealed class CustomizeFieldPlayerSetupStepView : AbstractCustomizeClubSte
     public required Button randomNameButton { get; init; }
 
     private bool IsValid => _fieldPlayer is { PresentationData: not null, position: not FieldPosition.None }
-        && !string.IsNullOrWhiteSpace(firstNameInput.Value)
-        && !string.IsNullOrWhiteSpace(lastNameInput.Value);
+        && !NameRules.IsBlank(firstNameInput.Value)
+        && !NameRules.IsBlank(lastNameInput.Value);
 
     public void SetData(FieldPlayerVO player)
     {

@@ -33,7 +33,7 @@ public sealed class SetupClubNameStepView : AbstractCustomizeClubStepView<string
     public override void Validate()
     {
         var name = input.Value.Trim();
-        if (name.Length == 0)
+        if (NameRules.IsBlank(name))
         {
             RefuseName();
         }

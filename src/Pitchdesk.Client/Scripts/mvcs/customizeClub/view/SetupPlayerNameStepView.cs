@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Widgets;
 
 namespace com.brambleworks.pitchdesk.mvcs.customizeClub.view;
@@ -11,7 +12,7 @@ public sealed class SetupPlayerNameStepView : AbstractCustomizeClubStepView<stri
 
     public override void Validate()
     {
-        if (!string.IsNullOrWhiteSpace(input.Value) && input.Value.All(ValidateInput))
+        if (!NameRules.IsBlank(input.Value) && input.Value.All(ValidateInput))
         {
             validationSignal.Dispatch(input.Value);
         }

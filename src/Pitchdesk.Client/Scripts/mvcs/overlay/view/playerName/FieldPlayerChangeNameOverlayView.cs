@@ -16,7 +16,8 @@ public sealed class FieldPlayerChangeNameOverlayView : OverlayView<ConsumeItemVO
 
     // Both names are needed, and at least one of them new.
     private bool IsValid => Parameter?.OverlayDataVO is { } data
-        && firstName.Value.Trim() is { Length: > 0 } first && lastName.Value.Trim() is { Length: > 0 } last
+        && firstName.Value.Trim() is var first && !NameRules.IsBlank(first)
+        && lastName.Value.Trim() is var last && !NameRules.IsBlank(last)
         && (first, last) != (data.fieldPlayer.firstName, data.fieldPlayer.lastName);
 
     public void OnConfirm()
