@@ -66,8 +66,7 @@ public class Box : Widget
 
         if (Shadow is { } shadow)
         {
-            var paint = Paints.Blurred(shadow.Color, shadow.Color.A * opacity, shadow.Blur);
-            canvas.DrawRoundRect(0, shadow.Drop, Width, Height, radius, radius, paint);
+            DrawShadow(canvas, shadow, radius, opacity);
         }
 
         if (FillOpacity > 0 && Gradient is not null && PaintedGradient(canvas, radius) is { } painted)
@@ -99,6 +98,10 @@ public class Box : Widget
             canvas.DrawRoundRect(rect, radius, radius, Paints.Stroke(BorderColor, BorderColor.A * opacity, BorderWidth));
         }
     }
+
+    /// <summary>Draws the shadow under the box, blurred as it is drawn; a box of another kind may draw it otherwise.</summary>
+    protected virtual void DrawShadow(SKCanvas canvas, Shadow shadow, float radius, float opacity) =>
+        canvas.DrawRoundRect(0, shadow.Drop, Width, Height, radius, radius, Paints.Blurred(shadow.Color, shadow.Color.A * opacity, shadow.Blur));
 
     /// <summary>
     /// A large gradient as a picture of its pixels, made again only when its size or look changes: dithering each pixel

@@ -76,6 +76,31 @@ public sealed class LivePitchTests : WidgetTest
         Assert.InRange(largest, 0, 8);
     }
 
+    [Theory]
+    [InlineData(1, 0, 1)]
+    [InlineData(1.25f, 0, 1)]
+    [InlineData(0.8f, 12, 0.5f)]
+    public void AGlowDrawnFromItsPictureLooksAsBlurredAtEachScale(float scale, int drop, float alpha)
+    {
+        var glow = new Shadow(Color.Yellow.WithAlpha(0.8f), 28, drop);
+        using var blurred = Shown(new Box { Color = Color.Blue, Radius = 16, Shadow = glow, Width = 148, Height = 196, Alpha = alpha });
+        var card = new StillShadowBox { Color = Color.Blue, Radius = 16, Shadow = glow, Width = 148, Height = 196, Alpha = alpha };
+        using var shown = Shown(card);
+
+        // A glow misplaced by a pixel, or blurred by another strength, would differ by far more.
+        var largest = shown.Pixels.Zip(blurred.Pixels, (a, b) =>
+            Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue))).Max();
+        Assert.InRange(largest, 0, 4);
+
+        SKBitmap Shown(Box box)
+        {
+            var root = Show(new SceneObject("Card") { LocalScale = new Vector3(scale) }.With(box));
+            var frame = Frame(GameLoop.RunFrame);
+            root.SetActive(false);
+            return frame;
+        }
+    }
+
     private static SKBitmap Frame(Action<SKCanvas> draw)
     {
         var bitmap = new SKBitmap(Screen.Width, Screen.Height);

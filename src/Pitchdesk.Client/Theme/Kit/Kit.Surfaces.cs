@@ -20,7 +20,11 @@ public static partial class Kit
 
     /// <summary>A rounded rectangle of one colour; its children are stacked.</summary>
     public static SceneObject Shape(string name, Color color, int radius = 0, params IEnumerable<SceneObject> children) =>
-        Container(name, new Box { Color = color, Radius = radius }, new StackLayout(), children);
+        Shape(name, new Box { Color = color, Radius = radius }, children);
+
+    /// <summary>A shape drawn by a box of a kind of its own; its children are stacked.</summary>
+    public static SceneObject Shape(string name, Box box, params IEnumerable<SceneObject> children) =>
+        Container(name, box, new StackLayout(), children);
 
     /// <summary>A padded column on a surface. <see cref="Modifiers.Clickable"/> makes a tile of it.</summary>
     public static SceneObject Card(string name, params IEnumerable<SceneObject> children) =>

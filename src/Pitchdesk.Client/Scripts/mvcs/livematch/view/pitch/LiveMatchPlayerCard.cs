@@ -21,7 +21,7 @@ public sealed class LiveMatchPlayerCard : Component
 
     private int _strength;
 
-    public required Box card { get; init; }
+    public required StillShadowBox card { get; init; }
     public required SceneObject emptyFrame { get; init; }
     public required FieldPlayerPortraitRenderer face { get; init; }
     public required Label strengthLabel { get; init; }

@@ -84,7 +84,7 @@ public static partial class LiveMatchTemplates
     private static SceneObject Slot(bool isMine) =>
         Kit.Area("Slot",
                 Kit.Shape("Empty", Palette.Ink, Metrics.ControlRadius).Translucent(0.35f).Border(Palette.Text).Fill().As(out var empty).Inactive(),
-                Kit.Shape("Player", Palette.Raised, Metrics.ControlRadius,
+                Kit.Shape("Player", new StillShadowBox { Color = Palette.Raised, Radius = Metrics.ControlRadius },
                         Kit.Portrait("Face", out var face, CardWidth - Gap.Medium).Translucent(0).Pin(Pivot.Top, Gap.Tiny),
                         Kit.Shape("Rating", Palette.Ink, Gap.Tiny, Kit.Label("Strength", out var strength, Typography.Section).Centered().Fill())
                             .Translucent(0.85f)
@@ -96,7 +96,7 @@ public static partial class LiveMatchTemplates
                     .Gradient(Palette.Faint, Palette.Surface)
                     .Border(SideColor(isMine))
                     .Fill()
-                    .Get(out Box card)
+                    .Get(out StillShadowBox card)
                     .With(new LiveMatchParticleScaleFeedback(), out var pulse),
                 Kit.Icon("chevron-double-up", Metrics.Icon, SideColor(isMine))
                     .Named("AssistReceived")
@@ -161,7 +161,7 @@ public static partial class LiveMatchTemplates
                     .Depth(1)
                     .Get(out Widget connector)
                     .With(new UiComparisonBar { bar = share, myLabel = mine, opponentLabel = theirs }, out var bar),
-                Kit.Shape("Winner", Palette.OwnSide, Metrics.ControlRadius, Kit.Label("Text", out var winner, Typography.Button))
+                Kit.Shape("Winner", new StillShadowBox { Color = Palette.OwnSide, Radius = Metrics.ControlRadius }, Kit.Label("Text", out var winner, Typography.Button))
                     .Padding(Gap.Medium, Gap.Tiny)
                     .Shadow()
                     .Depth(5)

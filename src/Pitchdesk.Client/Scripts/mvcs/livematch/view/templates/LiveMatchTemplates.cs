@@ -170,7 +170,7 @@ public static partial class LiveMatchTemplates
     }
 
     private static SceneObject CardFace(out LiveMatchCardFace face) =>
-        Kit.Shape("Face", Palette.Surface, Metrics.CardRadius,
+        Kit.Shape("Face", new StillShadowBox { Color = Palette.Surface, Radius = Metrics.CardRadius },
                 Kit.Column(Gap.Tiny,
                         Kit.Sprite("Emblem", out var emblem, 112).AlignSelf(Align.Center),
                         Kit.Spacer(),
