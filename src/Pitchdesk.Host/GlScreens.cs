@@ -100,7 +100,28 @@ internal sealed class GlScreens(GL gl, GRContext skia, int stencilBits) : IScree
 
     private sealed class Copy(GlScreens screens, SKSurface surface, GlFramebuffer owned) : IScreenCopy
     {
+        // A blit within one framebuffer whose rectangles overlap is left undefined, so a move goes through this one.
+        private GlFramebuffer? _moving;
+
         public SKSurface Surface => surface;
+
+        public bool Move(SKRectI area, SKPointI by)
+        {
+            var (gl, skia) = (screens._gl, screens._skia);
+            _moving ??= new GlFramebuffer(gl, owned.Width, owned.Height);
+
+            // The framebuffer's rows run from the bottom.
+            var (left, bottom) = (area.Left, owned.Height - area.Bottom);
+            var (right, top) = (left + area.Width, bottom + area.Height);
+            skia.Flush();
+            gl.Disable(EnableCap.ScissorTest);
+            gl.ColorMask(true, true, true, true);
+            Blit(gl, owned.Id, _moving.Id, left, bottom, right, top, 0, 0);
+            Blit(gl, _moving.Id, owned.Id, 0, 0, area.Width, area.Height, left + by.X, bottom - by.Y);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            skia.ResetContext();
+            return true;
+        }
 
         public bool CopyTo(SKCanvas screen)
         {
@@ -130,7 +151,16 @@ internal sealed class GlScreens(GL gl, GRContext skia, int stencilBits) : IScree
             if (!screens._isDisposed)
             {
                 owned.Dispose();
+                _moving?.Dispose();
             }
+        }
+
+        private static void Blit(GL gl, uint from, uint to, int left, int bottom, int right, int top, int toLeft, int toBottom)
+        {
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
+            gl.BlitFramebuffer(
+                left, bottom, right, top, toLeft, toBottom, toLeft + right - left, toBottom + top - bottom, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         }
     }
 }

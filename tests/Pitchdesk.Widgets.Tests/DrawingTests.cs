@@ -251,6 +251,59 @@ public class DrawingTests : WidgetTest
                 Change(Color.Blue, "1:06"), Change(Color.Blue, "1:07"), Change(Color.Blue, "1:08")]);
     }
 
+    [Fact]
+    public void AListScrolledOverAPlainCardMovesItsPictureAndDrawsOnlyWhatComesIntoSight()
+    {
+        // At 2 world units a pixel: a card with a border in a rounded clip, a caption whose glyphs may reach into the
+        // window, a thumb over it, and rows of text on see-through stripes. The window's edges lie within pixels.
+        var labelsDrawn = 0;
+        var rows = Enumerable.Range(0, 20).Select(i =>
+        {
+            var label = new Label(Make.Style) { Text = $"Row {i}", Color = Color.White };
+            label.Drawn += _ => labelsDrawn += WidgetScene.KeepsPictureInMemory ? 1 : 0;
+            return new SceneObject($"Row{i}", new SceneObject("Name") { LocalPosition = new Vector3(-300, 0, 0) }.With(label))
+            { LocalPosition = new Vector3(0, 480 - (i * 100), 0) }
+                .With(new Box { Color = Color.Gray, FillOpacity = i % 2 == 0 ? 0.3f : 1, Width = 996, Height = 90 });
+        }).ToArray();
+        var list = new Panel { Clips = true, Width = 996, Height = 1029 };
+        var thumb = new Box { Color = Color.White, Radius = 6, Width = 12, Height = 200 };
+        var caption = new Label(Make.Style) { Text = "Players", Color = Color.White };
+        var card = new Box { Color = Color.FromRgb(0x131F30), Radius = 24, BorderColor = Color.Cyan, BorderWidth = 2, Width = 1000, Height = 1200 };
+        Show(
+            new SceneObject("Backdrop").With(new Box { Gradient = new Gradient(Color.Black, Color.Red), Width = 3200, Height = 1800 }),
+            new SceneObject("Card", new SceneObject(
+                    "Content",
+                    new SceneObject("Caption") { LocalPosition = new Vector3(0, 540, 0) }.With(caption),
+                    new SceneObject("List", [.. rows]) { LocalPosition = new Vector3(0, -48, 0) }.With(list).With(new ScrollView(), out var view),
+                    new SceneObject("Thumb") { LocalPosition = new Vector3(480, 300, 0) }.With(thumb))
+                .With(new Panel { Clips = true, ClipRadius = 22, Width = 996, Height = 1196 })).With(card));
+        WidgetScene.KeepsPictureInMemory = true;
+        KeptFrame().Dispose();
+        KeptFrame().Dispose();
+
+        int Scroll(float to, Action? change = null)
+        {
+            view.ScrollTo(new Vector2(0, to));
+            change?.Invoke();
+            RunFrames();
+            labelsDrawn = 0;
+            KeptFrameThatLooksWhole();
+            return labelsDrawn;
+        }
+
+        // By whole pixels only the rows that come into sight are drawn; within a pixel nothing is; a row that changes
+        // as the list moves is drawn where it lands.
+        Assert.InRange(Scroll(-40), 1, 3);
+        Assert.Equal(0, Scroll(-40.4f));
+        Scroll(-43.3f, () => thumb.Offset = new Vector2(0, -20));
+        Scroll(-243, () => rows[5].GetComponent<Box>()!.Color = Color.Yellow);
+        Scroll(-200, () => caption.Text = "Squad");
+        Scroll(-2000);
+        Scroll(-1990.5f);
+        card.Color = Color.Blue;
+        Scroll(-1900);
+    }
+
     /// <summary>Draws a frame on the kept picture, checks it against one drawn whole and says how many parts it drew.</summary>
     private static int? KeptFrameThatLooksWhole()
     {

@@ -19,4 +19,7 @@ public interface IScreenCopy : IDisposable
 
     /// <summary>Replaces what the screen shows with the picture; false where the canvas is not the screen it was made for.</summary>
     bool CopyTo(SKCanvas screen);
+
+    /// <summary>Moves what a rectangle of the picture shows, in pixels from its top left, by whole pixels; false where it cannot.</summary>
+    bool Move(SKRectI area, SKPointI by);
 }

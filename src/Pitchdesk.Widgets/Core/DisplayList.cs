@@ -65,13 +65,19 @@ internal sealed class DisplayList
             }
         }
 
-        panel?.Items.Clear();
+        var childrenToWorld = toWorld;
+        if (panel is not null)
+        {
+            panel.Items.Clear();
+            panel.ContentToWorld = childrenToWorld = ScrolledToWholePixels(panel, toWorld);
+        }
+
         var children = item.Children;
         for (var i = 0; i < children.Count; i++)
         {
             if (children[i].ActiveSelf)
             {
-                Collect(children[i], toWorld, opacity, layer, panel is null ? depth : int.MinValue, panel?.Items ?? into);
+                Collect(children[i], childrenToWorld, opacity, layer, panel is null ? depth : int.MinValue, panel?.Items ?? into);
             }
         }
 
@@ -79,6 +85,28 @@ internal sealed class DisplayList
         {
             SortByDepth(panel.Items);
         }
+    }
+
+    /// <summary>
+    /// Where a clipping panel draws its content: scrolled by whole pixels of the screen from where the unscrolled content
+    /// lies, so that the content moves across the window pixel for pixel. The scroll keeps its smooth offset.
+    /// </summary>
+    private static Matrix3x2 ScrolledToWholePixels(Panel panel, Matrix3x2 toWorld)
+    {
+        if (!panel.Clips || panel.ClipOffset == Vector2.Zero || toWorld.M12 != 0 || toWorld.M21 != 0)
+        {
+            return toWorld;
+        }
+
+        var unitsPerPixel = WidgetScene.UnitsPerPixel;
+        if (!float.IsFinite(unitsPerPixel))
+        {
+            return toWorld;
+        }
+
+        var scrolled = Vector2.TransformNormal(-panel.ClipOffset, toWorld) / unitsPerPixel;
+        var rounded = new Vector2(MathF.Round(scrolled.X), MathF.Round(scrolled.Y));
+        return toWorld * Matrix3x2.CreateTranslation((rounded - scrolled) * unitsPerPixel);
     }
 
     /// <summary>Stable, and free of allocation. Most lists are in order already, and only get looked at.</summary>

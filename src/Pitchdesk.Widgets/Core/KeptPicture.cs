@@ -53,7 +53,7 @@ internal sealed class KeptPicture : IDisposable
         // Where much changes frame after frame, as while a list scrolls, the screen is drawn straight away, which
         // spares showing the picture, and the picture is brought up to date in the next frame that changes little.
         // A single frame in which much changed draws its parts on the picture, so that the next one need not draw all.
-        var changesLittle = _changes.Compare(display.Layers, screen, _copy is null ? MostChangedDrawn : MostChangedCopied);
+        var changesLittle = _changes.Compare(display.Layers, screen, _copy is null ? MostChangedDrawn : MostChangedCopied, worldToCanvas);
         var changedMuchBefore = _changedMuch;
         _changedMuch = !changesLittle;
         if (_changedMuch && changedMuchBefore)
@@ -76,6 +76,11 @@ internal sealed class KeptPicture : IDisposable
         else
         {
             PartsDrawn = 0;
+            foreach (var shift in _changes.Shifts)
+            {
+                Shift(target, shift);
+            }
+
             foreach (var rect in _changes.Rects)
             {
                 DrawPart(target, display, worldToCanvas, rect, size);
@@ -102,6 +107,21 @@ internal sealed class KeptPicture : IDisposable
 
         (_surface, _copy) = (null, null);
         _changes.Forget();
+    }
+
+    /// <summary>Moves a part of the picture by whole pixels: by the host's copy where it offers one, else through an image of it.</summary>
+    private void Shift(SKCanvas target, PictureShift shift)
+    {
+        if (_copy?.Move(shift.Area, shift.By) == true)
+        {
+            return;
+        }
+
+        using var part = _surface!.Snapshot(shift.Area);
+        target.Save();
+        target.ResetMatrix();
+        target.DrawImage(part, shift.Area.Left + shift.By.X, shift.Area.Top + shift.By.Y, SKSamplingOptions.Default, Copying);
+        target.Restore();
     }
 
     private void DrawPart(SKCanvas target, DisplayList display, Matrix3x2 worldToCanvas, Rect rect, SKRectI screen)

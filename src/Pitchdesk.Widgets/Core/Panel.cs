@@ -50,6 +50,12 @@ public class Panel : Widget
         }
     }
 
+    /// <summary>
+    /// Where what lies on the panel is drawn, as of the last layout: a clipping panel draws its content scrolled by
+    /// whole pixels, so that a scroll step moves its picture pixel for pixel.
+    /// </summary>
+    internal Matrix3x2 ContentToWorld { get; set; } = Matrix3x2.Identity;
+
     /// <summary>What lies on this panel, back to front, as of the last layout.</summary>
     internal List<DisplayItem> Items { get; } = [];
 

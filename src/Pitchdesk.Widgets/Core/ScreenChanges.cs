@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pitchdesk.Engine;
+using SkiaSharp;
 
 namespace Pitchdesk.Widgets;
 
@@ -8,13 +9,23 @@ namespace Pitchdesk.Widgets;
 /// different, each with the room that its shadows and glows take. Elsewhere the last picture still holds.
 /// Of the widgets whose order changed, those outside the longest run that kept its order are drawn again where they
 /// are and where they were: of any two that changed places one is outside it, which covers where the two overlap.
+/// A clipping panel whose content moved by whole pixels, over one plain colour, has its window's picture shifted
+/// instead, so that only what the shift brings into sight and what lies over the window are drawn again.
 /// </summary>
 internal sealed class ScreenChanges
 {
     /// <summary>Beyond this many rectangles the two that cost least to draw as one are joined.</summary>
     private const int MostRects = 8;
 
+    /// <summary>The share of a pixel within which two places count as one.</summary>
+    private const float SamePixel = 0.001f;
+
     private readonly List<Rect> _rects = [];
+    private readonly List<PictureShift> _shifts = [];
+    private readonly List<Scroll> _scrolls = [];
+    private readonly List<(Rect Window, Vector2 By)> _shifted = [];
+    private readonly List<Rect> _changed = [];
+    private readonly List<(Rect Bounds, float Radius)> _roundClips = [];
     private Dictionary<Widget, Shown> _shown = [];
     private Dictionary<Widget, Shown> _showing = [];
     private readonly List<(int Order, Rect Was, Rect Is)> _unchanged = [];
@@ -22,21 +33,30 @@ internal sealed class ScreenChanges
     private int[] _before = [];
     private bool[] _inRun = [];
     private int _order;
+    private Matrix3x2 _worldToCanvas;
+    private float _samePlace;
 
     /// <summary>Where to draw again, in world units, as of the last <see cref="Compare"/>.</summary>
     public IReadOnlyList<Rect> Rects => _rects;
+
+    /// <summary>What the last picture shows that moves, in pixels, before the <see cref="Rects"/> are drawn again.</summary>
+    public IReadOnlyList<PictureShift> Shifts => _shifts;
 
     /// <summary>
     /// Compares what is shown now with what was shown at the last call, and gathers the <see cref="Rects"/> that
     /// differ. False at the first call and where the rectangles cover more than that share of the screen.
     /// </summary>
-    public bool Compare(List<DisplayItem> items, Rect screen, float mostCovered)
+    public bool Compare(List<DisplayItem> items, Rect screen, float mostCovered, Matrix3x2 worldToCanvas)
     {
         _rects.Clear();
         _unchanged.Clear();
+        _scrolls.Clear();
+        _shifts.Clear();
         _order = 0;
+        _worldToCanvas = worldToCanvas;
+        _samePlace = SamePixel / Math.Max(new Vector2(worldToCanvas.M11, worldToCanvas.M12).Length(), float.Epsilon);
         var isFirst = _shown.Count == 0;
-        Walk(items, screen, forced: false);
+        Walk(items, screen, forced: false, moved: null, faded: false);
         AddReordered();
         foreach (var (widget, shown) in _shown)
         {
@@ -45,6 +65,8 @@ internal sealed class ScreenChanges
                 Add(shown.Reach);
             }
         }
+
+        AddShifts();
 
         (_shown, _showing) = (_showing, _shown);
         _showing.Clear();
@@ -57,7 +79,9 @@ internal sealed class ScreenChanges
     private static int PanelLook(Panel panel) =>
         (panel.Clips ? 1 : 0) | (panel.FadesAsOne ? 2 : 0) | (panel.Floats ? 4 : 0) | (panel.ClipRadius << 3);
 
-    private void Walk(List<DisplayItem> items, Rect clip, bool forced)
+    /// <param name="moved">How far the content of a scrolled window moved, for comparing its places with the last.</param>
+    /// <param name="faded">Whether the items lie in a layer that fades what is under them through.</param>
+    private void Walk(List<DisplayItem> items, Rect clip, bool forced, Vector2? moved, bool faded)
     {
         for (var i = 0; i < items.Count; i++)
         {
@@ -74,10 +98,13 @@ internal sealed class ScreenChanges
             var reach = DisplayList.Reach(widget, drawn, toWorld).Intersect(clip);
             var look = new Look(
                 toWorld, opacity, rect, widget.Color, widget.LookVersion, widget.ContentVersion, panel is null ? 0 : PanelLook(panel));
+            var content = panel?.ContentToWorld.Translation ?? Vector2.Zero;
             var changed = forced || !widget.AnnouncesChanges;
+            var scrolled = (Vector2?)null;
             if (_shown.TryGetValue(widget, out var shown))
             {
-                changed |= shown.Look != look;
+                scrolled = changed || moved is not null || panel is not { Clips: true } || shown.Look == look ? null : Scrolled(shown, look, content);
+                changed |= scrolled is null && !Matches(shown.Look, look, moved);
                 if (changed)
                 {
                     Add(shown.Reach);
@@ -97,14 +124,197 @@ internal sealed class ScreenChanges
                 Add(reach);
             }
 
-            _showing[widget] = new Shown(_order++, reach, look);
+            _showing[widget] = new Shown(_order++, reach, look, content, faded);
             if (panel is not null)
             {
                 // What a panel holds is clipped, faded or placed by it: when it changes, so may all of that.
-                Walk(panel.Items, panel.Clips ? clip.Intersect(bounds) : clip, changed);
+                var inner = panel.Clips ? clip.Intersect(bounds) : clip;
+                var rounds = panel is { Clips: true, ClipRadius: > 0 };
+                if (rounds)
+                {
+                    _roundClips.Add((bounds, panel.ClipRadius * new Vector2(toWorld.M11, toWorld.M12).Length()));
+                }
+
+                var scroll = _scrolls.Count;
+                if (scrolled is { } by)
+                {
+                    _scrolls.Add(new Scroll(widget, _order - 1, 0, inner, Sharp(inner, by), by));
+                }
+
+                Walk(panel.Items, inner, changed, scrolled ?? moved, faded || (panel.FadesAsOne && opacity < 1));
+                if (scrolled is not null)
+                {
+                    _scrolls[scroll] = _scrolls[scroll] with { End = _order - 1 };
+                }
+
+                if (rounds)
+                {
+                    _roundClips.RemoveAt(_roundClips.Count - 1);
+                }
             }
         }
     }
+
+    /// <summary>
+    /// How far the content of a clipping panel moved, a whole number of pixels, where the window stayed and looks as it
+    /// did; null otherwise.
+    /// </summary>
+    private Vector2? Scrolled(Shown shown, Look look, Vector2 content)
+    {
+        var was = shown.Look;
+        if (was.Opacity != look.Opacity || was.Color != look.Color || was.Version != look.Version || was.Content != look.Content
+            || was.PanelFlags != look.PanelFlags || was.Rect.Size != look.Rect.Size || !SameTurn(was.ToWorld, look.ToWorld)
+            || !SamePlace(was.Rect.Transformed(was.ToWorld).Min, look.Rect.Transformed(look.ToWorld).Min))
+        {
+            return null;
+        }
+
+        var by = content - shown.Content;
+        var pixels = Vector2.TransformNormal(by, _worldToCanvas);
+        var whole = new Vector2(MathF.Round(pixels.X), MathF.Round(pixels.Y));
+        return Vector2.Abs(pixels - whole) is { X: < SamePixel, Y: < SamePixel } ? by : null;
+    }
+
+    /// <summary>Where a window clips its content sharply, away from the rounded corners of its own and those above.</summary>
+    private Rect Sharp(Rect window, Vector2 by)
+    {
+        foreach (var (bounds, radius) in _roundClips)
+        {
+            window = window.Intersect(bounds.Inflate(by.X != 0 ? -radius : 0, by.Y != 0 ? -radius : 0));
+        }
+
+        return window;
+    }
+
+    private bool Matches(Look was, Look look, Vector2? moved) =>
+        moved is not { } by
+            ? was == look
+            : was with { ToWorld = look.ToWorld } == look && SameTurn(was.ToWorld, look.ToWorld)
+                && SamePlace(was.ToWorld.Translation + by, look.ToWorld.Translation);
+
+    private static bool SameTurn(Matrix3x2 a, Matrix3x2 b) => a.M11 == b.M11 && a.M12 == b.M12 && a.M21 == b.M21 && a.M22 == b.M22;
+
+    private bool SamePlace(Vector2 a, Vector2 b) => Vector2.Abs(a - b) is var apart && apart.X <= _samePlace && apart.Y <= _samePlace;
+
+    /// <summary>
+    /// Shifts the picture of each scrolled window where a plain colour lies under it, and draws again what the shift
+    /// brings into sight, what lies over the window and what changed at the places that it moved to; else draws the
+    /// whole window again.
+    /// </summary>
+    private void AddShifts()
+    {
+        if (_scrolls.Count == 0 || !Matrix3x2.Invert(_worldToCanvas, out var canvasToWorld))
+        {
+            return;
+        }
+
+        _shifted.Clear();
+        _changed.Clear();
+        _changed.AddRange(_rects);
+        foreach (var scroll in _scrolls)
+        {
+            var pixels = Vector2.TransformNormal(scroll.By, _worldToCanvas);
+            var by = new SKPointI((int)MathF.Round(pixels.X), (int)MathF.Round(pixels.Y));
+            if (by == SKPointI.Empty)
+            {
+                continue;
+            }
+
+            var window = Plain(scroll);
+            var area = window.Transformed(_worldToCanvas);
+            var inside = SKRectI.Floor(SKRect.Create(area.X, area.Y, area.Width, area.Height), inwards: true);
+            if (window.IsEmpty || inside.Width <= Math.Abs(by.X) || inside.Height <= Math.Abs(by.Y) || OverlapsShifted(window))
+            {
+                var shown = _showing[scroll.Panel];
+                Add(shown.Reach);
+                Add(_shown[scroll.Panel].Reach);
+                continue;
+            }
+
+            window = ToWorld(inside, canvasToWorld);
+            _shifted.Add((window, scroll.By));
+            _shifts.Add(new PictureShift(SKRectI.Intersect(inside, SKRectI.Create(inside.Left - by.X, inside.Top - by.Y, inside.Width, inside.Height)), by));
+
+            // What the window shows beyond the plain part, and what comes into sight.
+            var whole = scroll.Window.Transformed(_worldToCanvas);
+            var outside = SKRectI.Ceiling(SKRect.Create(whole.X, whole.Y, whole.Width, whole.Height), outwards: true);
+            AddPixels(SKRectI.Create(outside.Left, outside.Top, outside.Width, inside.Top - outside.Top), canvasToWorld);
+            AddPixels(SKRectI.Create(outside.Left, inside.Bottom, outside.Width, outside.Bottom - inside.Bottom), canvasToWorld);
+            AddPixels(SKRectI.Create(outside.Left, inside.Top, inside.Left - outside.Left, inside.Height), canvasToWorld);
+            AddPixels(SKRectI.Create(inside.Right, inside.Top, outside.Right - inside.Right, inside.Height), canvasToWorld);
+            AddPixels(by.Y > 0 ? SKRectI.Create(inside.Left, inside.Top, inside.Width, by.Y) : SKRectI.Create(inside.Left, inside.Bottom + by.Y, inside.Width, -by.Y), canvasToWorld);
+            AddPixels(by.X > 0 ? SKRectI.Create(inside.Left, inside.Top, by.X, inside.Height) : SKRectI.Create(inside.Right + by.X, inside.Top, -by.X, inside.Height), canvasToWorld);
+        }
+
+        // What changed elsewhere in a shifted window lay in its picture at a place that the shift moved.
+        foreach (var rect in _changed)
+        {
+            foreach (var (window, by) in _shifted)
+            {
+                Add(rect.Intersect(window).Offset(by).Intersect(window));
+            }
+        }
+    }
+
+    /// <summary>
+    /// The part of a scrolled window that lies on one plain colour: the topmost widget under it must paint one, and
+    /// what else lies under or over it is drawn again, where it is and where the shift takes its picture.
+    /// </summary>
+    private Rect Plain(Scroll scroll)
+    {
+        // The plain colour under most of the window.
+        var (window, underOrder) = (default(Rect), -1);
+        foreach (var (widget, shown) in _showing)
+        {
+            if (shown.Order < scroll.Order && shown.Order > underOrder && !shown.Faded && shown.Look is { Opacity: >= 1, ToWorld: { M12: 0, M21: 0 } }
+                && widget.PlainArea(scroll.By) is { } area && scroll.Sharp.Intersect(area.Transformed(shown.Look.ToWorld)) is var plain
+                && Area(plain) * 2 > Area(scroll.Sharp))
+            {
+                (window, underOrder) = (plain, shown.Order);
+            }
+        }
+
+        if (underOrder < 0)
+        {
+            return default;
+        }
+
+        foreach (var (widget, shown) in _showing)
+        {
+            if (((shown.Order > underOrder && shown.Order < scroll.Order) || shown.Order > scroll.End) && widget is not Panel
+                && shown.Reach.Intersect(window) is { IsEmpty: false } over)
+            {
+                Add(over);
+                Add(over.Offset(scroll.By).Intersect(window));
+            }
+        }
+
+        return window;
+    }
+
+    private bool OverlapsShifted(Rect window)
+    {
+        foreach (var (shifted, _) in _shifted)
+        {
+            if (shifted.Overlaps(window))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void AddPixels(SKRectI pixels, Matrix3x2 canvasToWorld)
+    {
+        if (!pixels.IsEmpty)
+        {
+            Add(ToWorld(pixels, canvasToWorld));
+        }
+    }
+
+    private static Rect ToWorld(SKRectI pixels, Matrix3x2 canvasToWorld) =>
+        new Rect(pixels.Left, pixels.Top, pixels.Width, pixels.Height).Transformed(canvasToWorld);
 
     /// <summary>
     /// Finds the longest run of unchanged widgets whose last orders still rise, in the way of patience sorting, and adds
@@ -235,5 +445,14 @@ internal sealed class ScreenChanges
     private readonly record struct Look(
         Matrix3x2 ToWorld, float Opacity, Rect Rect, Color Color, int Version, int Content, int PanelFlags);
 
-    private readonly record struct Shown(int Order, Rect Reach, Look Look);
+    /// <param name="Content">Where a panel's content was drawn.</param>
+    /// <param name="Faded">Whether what lies under the widget shows through it.</param>
+    private readonly record struct Shown(int Order, Rect Reach, Look Look, Vector2 Content, bool Faded);
+
+    /// <summary>A clipping panel whose content moved by whole pixels; its own and its content's orders run to the end.</summary>
+    /// <param name="Sharp">The part of the window away from rounded corners.</param>
+    private readonly record struct Scroll(Widget Panel, int Order, int End, Rect Window, Rect Sharp, Vector2 By);
 }
+
+/// <summary>A part of the kept picture, in pixels, that moves by whole pixels to where it shows now.</summary>
+internal readonly record struct PictureShift(SKRectI Area, SKPointI By);

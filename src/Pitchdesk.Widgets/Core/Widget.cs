@@ -126,6 +126,13 @@ public partial class Widget : Component
     /// </summary>
     public virtual bool IsOpaque => false;
 
+    /// <summary>
+    /// A part of <see cref="LocalRect"/> where drawing at full opacity paints one opaque colour: a scrolled window over
+    /// it moves its picture rather than draw it again. Along a direction in which a rounded shape's corners would cut it
+    /// short, the part keeps clear of them; null where there is none.
+    /// </summary>
+    internal virtual Rect? PlainArea(Vector2 along) => null;
+
     public Rect WorldRect => LocalRect.Transformed(SceneObject.FlatLocalToWorld());
 
     public Rect ScreenRect => WidgetScene.WorldToScreen(WorldRect);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pitchdesk.Engine;
 using SkiaSharp;
 
@@ -48,8 +49,23 @@ public class Box : Widget
 
     protected internal override bool AnnouncesChanges => true;
 
+    /// <summary>The fill and the border keep inside the rectangle but for their smoothed edges; only the shadow strays further.</summary>
+    protected internal override float Overhang => 4;
+
     /// <summary>A blur fades out within three times its strength.</summary>
     internal override float Spill => Shadow is { } shadow ? (3 * shadow.Blur) + Math.Abs(shadow.Drop) : 0;
+
+    internal override Rect? PlainArea(Vector2 along)
+    {
+        if (Gradient is not null || FillOpacity < 1 || Color.A < 1 || Width == 0 || Height == 0)
+        {
+            return null;
+        }
+
+        // Inside the border, and where the scroll runs, beyond the corners' curves.
+        var corner = Math.Max(BorderWidth, Math.Min(Radius, Math.Min(Width, Height) / 2f));
+        return LocalRect.Inflate(-(along.X != 0 ? corner : BorderWidth), -(along.Y != 0 ? corner : BorderWidth));
+    }
 
     protected override void OnResized() => DropShader();
 
