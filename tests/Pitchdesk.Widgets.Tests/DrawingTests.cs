@@ -75,7 +75,8 @@ public class DrawingTests : WidgetTest
     [Theory]
     [InlineData("opaque", false)]
     [InlineData("faded", true)]
-    [InlineData("rounded", true)]
+    [InlineData("rounded", false)]
+    [InlineData("rounded in sight", true)]
     [InlineData("see-through gradient", true)]
     [InlineData("turned", true)]
     [InlineData("short of the edge", true)]
@@ -84,10 +85,10 @@ public class DrawingTests : WidgetTest
     {
         var box = new Box
         {
-            Width = cover == "short of the edge" ? WidgetScene.DesignWidth - 2 : 10_000,
-            Height = 10_000,
+            Width = cover == "short of the edge" ? WidgetScene.DesignWidth - 2 : cover == "rounded in sight" ? WidgetScene.DesignWidth : 10_000,
+            Height = cover == "rounded in sight" ? WidgetScene.DesignHeight : 10_000,
             Alpha = cover == "faded" ? 0.5f : 1,
-            Radius = cover == "rounded" ? 20 : 0,
+            Radius = cover.StartsWith("rounded") ? 20 : 0,
             Gradient = cover == "see-through gradient" ? new Gradient(Color.White, Color.Clear) : null,
         };
         var top = new SceneObject("Top").With(box);

@@ -214,10 +214,19 @@ internal sealed class DisplayList
                 && Covers(panel.Items[first], visible);
         }
 
-        var bounds = widget.LocalRect.Transformed(toWorld);
-        return widget.IsOpaque && toWorld.M12 == 0 && toWorld.M21 == 0
-            && bounds.X <= visible.X && bounds.Y <= visible.Y && bounds.XMax >= visible.XMax && bounds.YMax >= visible.YMax;
+        if (toWorld.M12 != 0 || toWorld.M21 != 0)
+        {
+            return false;
+        }
+
+        // A rounded box covers a part of the screen that lies away from its corners, as a strip of a scrolled list does.
+        return (widget.IsOpaque && Contains(widget.LocalRect.Transformed(toWorld), visible))
+            || (widget.PlainArea(Vector2.UnitY) is { } tall && Contains(tall.Transformed(toWorld), visible))
+            || (widget.PlainArea(Vector2.UnitX) is { } wide && Contains(wide.Transformed(toWorld), visible));
     }
+
+    private static bool Contains(Rect outer, Rect inner) =>
+        outer.X <= inner.X && outer.Y <= inner.Y && outer.XMax >= inner.XMax && outer.YMax >= inner.YMax;
 
     private static void DrawGuarded(SKCanvas canvas, Widget widget, float opacity)
     {
