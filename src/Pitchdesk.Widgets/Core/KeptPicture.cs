@@ -76,14 +76,14 @@ internal sealed class KeptPicture : IDisposable
         else
         {
             PartsDrawn = 0;
-            foreach (var shift in _changes.Shifts)
+            for (var i = 0; i < _changes.Shifts.Count; i++)
             {
-                Shift(target, shift);
+                Shift(target, _changes.Shifts[i]);
             }
 
-            foreach (var rect in _changes.Rects)
+            for (var i = 0; i < _changes.Rects.Count; i++)
             {
-                DrawPart(target, display, worldToCanvas, rect, size);
+                DrawPart(target, display, worldToCanvas, _changes.Rects[i], size);
             }
         }
 
