@@ -64,6 +64,34 @@ public class ScrollTests : WidgetTest
     }
 
     [Fact]
+    public void TurningTheWheelOverRowsThatPassUnderThePointerMakesNoGarbage()
+    {
+        Show(Scroller(ScrollMovement.Vertical, out var view, Rows(30)));
+        MoveTo(Vector2.Zero);
+        InputEvent[] notches = [.. Enumerable.Repeat(new InputEvent.WheelTurned(new Vector2(0, -1)), 3), new InputEvent.WheelTurned(new Vector2(0, 3))];
+        var hovered = new HashSet<SceneObject>();
+        void Turn()
+        {
+            foreach (var notch in notches)
+            {
+                Input.Send(notch);
+                for (var frame = 0; frame < 30; frame++)
+                {
+                    RunFrames();
+                    _ = hovered.Add(WidgetInput.Hovered!);
+                }
+            }
+        }
+
+        Turn();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Turn();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(hovered.Count > 5, $"{hovered.Count} rows passed under the pointer");
+        Assert.Equal(0, view.Panel.ClipOffset.Y, 0.5f);
+    }
+
+    [Fact]
     public void PagesAnnounceTheFirstOneTakeSidewaysDragsFromAListAndStayCentredOnResize()
     {
         var events = new List<string>();

@@ -23,6 +23,9 @@ public sealed partial class SceneObject
 
     public List<T> GetComponents<T>() where T : class => [.. _components.OfType<T>()];
 
+    /// <summary>Appends this object's own components of the type to a list of the caller's.</summary>
+    public void CollectComponents<T>(List<T> found) where T : class => CollectOwn(found);
+
     public T? GetComponentInParent<T>(bool includeInactive = false) where T : class
     {
         for (var current = this; current is not null; current = current.Parent)

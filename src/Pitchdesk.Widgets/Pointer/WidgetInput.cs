@@ -46,9 +46,19 @@ public static class WidgetInput
     /// <summary>Clicks an object as the pointer would.</summary>
     public static void Click(SceneObject target)
     {
-        var handlers = HandlersOn<IClickHandler>(target);
-        Log.GuardEach(Clicked, target);
-        handlers.ForEach(handler => Log.Guard(handler.OnClick));
+        var handlers = Handlers<IClickHandler>.On(target);
+        try
+        {
+            Log.GuardEach(Clicked, target);
+            foreach (var handler in handlers)
+            {
+                Log.Guard(static handler => handler.OnClick(), handler);
+            }
+        }
+        finally
+        {
+            Handlers<IClickHandler>.Return(handlers);
+        }
     }
 
     /// <summary>Gives the running drag, or the one that is just starting, to another handler.</summary>
@@ -63,7 +73,7 @@ public static class WidgetInput
         {
             Pressed = target;
             _pressedAt = _lastPosition = WorldPosition;
-            HandlersOn<IPressHandler>(target).ForEach(handler => Log.Guard(handler.OnPress, true));
+            Tell(target, static (IPressHandler handler, bool isDown) => handler.OnPress(isDown), true);
         }
         else if (Pressed is not null && Enabled && WorldPosition != _lastPosition)
         {
@@ -95,8 +105,8 @@ public static class WidgetInput
         {
             var left = Hovered;
             Hovered = target;
-            HandlersOn<IHoverHandler>(left).ForEach(handler => Log.Guard(handler.OnHover, false));
-            HandlersOn<IHoverHandler>(target).ForEach(handler => Log.Guard(handler.OnHover, true));
+            Tell(left, static (IHoverHandler handler, bool isOver) => handler.OnHover(isOver), false);
+            Tell(target, static (IHoverHandler handler, bool isOver) => handler.OnHover(isOver), true);
         }
     }
 
@@ -121,7 +131,7 @@ public static class WidgetInput
     {
         var drag = _drag;
         (Pressed, Carried, _drag) = (null, null, null);
-        HandlersOn<IPressHandler>(pressed).ForEach(handler => Log.Guard(handler.OnPress, false));
+        Tell(pressed, static (IPressHandler handler, bool isDown) => handler.OnPress(isDown), false);
         if (drag is null && Hovered == pressed)
         {
             Click(pressed);
@@ -136,15 +146,63 @@ public static class WidgetInput
     {
         for (var item = start; item is not null; item = item.Parent)
         {
-            if (HandlersOn<T>(item).Find(takes) is { } taker)
+            var handlers = Handlers<T>.On(item);
+            try
             {
-                return taker;
+                foreach (var handler in handlers)
+                {
+                    if (takes(handler))
+                    {
+                        return handler;
+                    }
+                }
+            }
+            finally
+            {
+                Handlers<T>.Return(handlers);
             }
         }
 
         return null;
     }
 
-    private static List<T> HandlersOn<T>(SceneObject? item) where T : class =>
-        item is null ? [] : [.. item.Components.Where(component => component.IsActiveAndEnabled).OfType<T>()];
+    private static void Tell<T, TArgument>(SceneObject? item, Action<T, TArgument> tell, TArgument argument) where T : class
+    {
+        var handlers = Handlers<T>.On(item);
+        try
+        {
+            foreach (var handler in handlers)
+            {
+                Log.Guard(static call => call.Tell(call.Handler, call.Argument), (Tell: tell, Handler: handler, Argument: argument));
+            }
+        }
+        finally
+        {
+            Handlers<T>.Return(handlers);
+        }
+    }
+
+    /// <summary>
+    /// The active handlers of a kind on an object, gathered before any is called, as one may add or remove components;
+    /// in a list used again, so that hovering and scrolling make no garbage.
+    /// </summary>
+    private static class Handlers<T> where T : class
+    {
+        public static List<T> On(SceneObject? item)
+        {
+            var handlers = ScratchList<T>.Take();
+            var components = item?.Components ?? [];
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is T handler && components[i].IsActiveAndEnabled)
+                {
+                    handlers.Add(handler);
+                }
+            }
+
+            return handlers;
+        }
+
+        public static void Return(List<T> handlers) => ScratchList<T>.Return(handlers);
+    }
 }

@@ -168,10 +168,28 @@ public partial class UIBaseList<T> : UIBaseList, IRenderer<List<T>>
 
     protected virtual void SetData(SceneObject row, T item)
     {
-        var renderers = renderNestedChildren
-            ? row.GetComponentsInChildren<IRenderer<T>>(includeInactive: true)
-            : row.GetComponents<IRenderer<T>>();
-        renderers.ForEach(renderer => SetData(renderer, item));
+        // Rows are bound as they scroll into view.
+        var renderers = ScratchList<IRenderer<T>>.Take();
+        try
+        {
+            if (renderNestedChildren)
+            {
+                row.CollectComponentsInChildren(renderers, includeInactive: true);
+            }
+            else
+            {
+                row.CollectComponents(renderers);
+            }
+
+            foreach (var renderer in renderers)
+            {
+                SetData(renderer, item);
+            }
+        }
+        finally
+        {
+            ScratchList<IRenderer<T>>.Return(renderers);
+        }
     }
 
     protected virtual void SetData(IRenderer<T> renderer, T item)

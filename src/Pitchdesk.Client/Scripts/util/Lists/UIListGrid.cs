@@ -38,11 +38,12 @@ public class UIListGrid : Component
         set => _isRepositionDue |= value;
     }
 
-    public List<SceneObject> GetChildList() =>
-    [
-        .. SceneObject.Children.Where(child => (child.ActiveSelf || !hideInactive)
-            && child != _preSpacingContainer?.SceneObject && child != _postSpacingContainer?.SceneObject),
-    ];
+    public List<SceneObject> GetChildList()
+    {
+        List<SceneObject> children = [];
+        CollectChildren(children);
+        return children;
+    }
 
     public SceneObject? GetChild(int index) => GetChildList().ElementAtOrDefault(index);
 
@@ -69,7 +70,11 @@ public class UIListGrid : Component
 
     public virtual void Reposition()
     {
-        ResetPosition(GetChildList());
+        // A recycling list places its rows whenever one comes or goes as it scrolls.
+        var children = ScratchList<SceneObject>.Take();
+        CollectChildren(children);
+        ResetPosition(children);
+        ScratchList<SceneObject>.Return(children);
         if (keepWithinPanel)
         {
             ConstrainWithinPanel();
@@ -100,6 +105,19 @@ public class UIListGrid : Component
         if (_isRepositionDue)
         {
             Reposition();
+        }
+    }
+
+    private void CollectChildren(List<SceneObject> children)
+    {
+        var all = SceneObject.Children;
+        for (var i = 0; i < all.Count; i++)
+        {
+            var child = all[i];
+            if ((child.ActiveSelf || !hideInactive) && child != _preSpacingContainer?.SceneObject && child != _postSpacingContainer?.SceneObject)
+            {
+                children.Add(child);
+            }
         }
     }
 

@@ -91,9 +91,23 @@ public class DynamicColumRenderer<T> : DynamicColumRenderer, IRenderer<T>
     protected void RenderCells<TItem>(TItem? item)
     {
         _hasRendered = true;
-        foreach (var renderer in instances.SelectMany(cell => cell.GetComponentsInChildren<IRenderer<TItem>>(includeInactive: true)))
+        var renderers = ScratchList<IRenderer<TItem>>.Take();
+        try
         {
-            renderer.Data = item;
+            foreach (var cell in instances)
+            {
+                cell.CollectComponentsInChildren(renderers, includeInactive: true);
+                foreach (var renderer in renderers)
+                {
+                    renderer.Data = item;
+                }
+
+                renderers.Clear();
+            }
+        }
+        finally
+        {
+            ScratchList<IRenderer<TItem>>.Return(renderers);
         }
     }
 
