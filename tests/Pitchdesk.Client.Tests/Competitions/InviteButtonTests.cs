@@ -62,6 +62,20 @@ public sealed class InviteButtonTests : EngineTest
         Assert.Equal(counting, _tile.FindDescendant("Countdown")!.ActiveSelf);
     }
 
+    [Fact]
+    public void The_countdown_counts_on_when_its_page_is_shown_again()
+    {
+        Open(startedHoursAgo: 2);
+        var countdown = _tile.FindDescendant("Countdown")!.GetComponent<Label>()!;
+        var before = countdown.Text;
+
+        _tile.SetActive(false);
+        RunSeconds(120);
+        _tile.SetActive(true);
+        RunFrames();
+        Assert.NotEqual(before, countdown.Text);
+    }
+
     private void Open(double startedHoursAgo)
     {
         _context.Leagues.Current = new LeagueVO

@@ -77,6 +77,29 @@ public sealed class NextCupCountdownTests : EngineTest
         Assert.False(_countdown.countdownLabel.SceneObject.ActiveSelf || _countdown.dateLabel.SceneObject.ActiveSelf);
     }
 
+    [Fact]
+    public void A_hidden_tile_counts_on_once_shown_again_also_for_a_window_given_meanwhile()
+    {
+        var tile = _countdown.SceneObject;
+        _countdown.Data = Window(GameTimer.Now + Hour, length: Day);
+        RunFrames();
+        var before = Text("Time");
+
+        tile.SetActive(false);
+        RunSeconds(90);
+        tile.SetActive(true);
+        RunFrames();
+        Assert.NotEqual(before, Text("Time"));
+
+        tile.SetActive(false);
+        _countdown.Data = Window(GameTimer.Now + (2 * Hour), length: Day);
+        _countdown.countdownLabel.Text = "";
+        tile.SetActive(true);
+        RunFrames();
+        Assert.StartsWith("In ", Text("Time"));
+        Assert.DoesNotContain(TakeLogged(LogLevel.Warning), entry => entry.Message.Contains("routine"));
+    }
+
     private static TournamentUtil.TournamentWindow Window(long start, long length) => new(start - Hour, start + (2 * Hour), length, start);
 
     private string Text(string name) => name == "Time" ? _countdown.countdownLabel.Text : _countdown.dateLabel.Text;

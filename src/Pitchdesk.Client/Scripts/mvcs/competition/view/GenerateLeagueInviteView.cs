@@ -12,6 +12,7 @@ public sealed class GenerateLeagueInviteView : View
     private Action? _generateCallback;
     private Routine? _countdownRoutine;
     private long _endTime;
+    private bool _isCounting;
 
     public required Label countdown { get; init; }
 
@@ -28,7 +29,8 @@ public sealed class GenerateLeagueInviteView : View
         button.SceneObject.SetActive(true);
         _endTime = endTime;
         StopCountdown();
-        _countdownRoutine = StartRoutine(Countdown());
+        _isCounting = true;
+        StartCountdown();
     }
 
     public void Hide()
@@ -44,8 +46,19 @@ public sealed class GenerateLeagueInviteView : View
             StopRoutine(routine);
         }
 
-        _countdownRoutine = null;
+        (_countdownRoutine, _isCounting) = (null, false);
         countdown.SceneObject.SetActive(false);
+    }
+
+    // Hiding the page ends the countdown's routine; shown again, it counts on from now.
+    protected override void OnEnable() => StartCountdown();
+
+    private void StartCountdown()
+    {
+        if (_isCounting && _countdownRoutine is not { IsRunning: true } && SceneObject.ActiveInHierarchy)
+        {
+            _countdownRoutine = StartRoutine(Countdown());
+        }
     }
 
     private IEnumerator Countdown()
@@ -57,7 +70,7 @@ public sealed class GenerateLeagueInviteView : View
             yield return null;
         }
 
-        _countdownRoutine = null;
+        (_countdownRoutine, _isCounting) = (null, false);
         countdown.SceneObject.SetActive(false);
     }
 }

@@ -56,7 +56,10 @@ public sealed class UINextCupPoolingCountdown : Component, IRenderer<TournamentU
         if (window is not null)
         {
             SetDateLabel(window.startTime, window.endTime);
-            _countdown = StartRoutine(Countdown(window));
+            if (SceneObject.ActiveInHierarchy)
+            {
+                _countdown = StartRoutine(Countdown(window));
+            }
         }
     }
 
@@ -68,6 +71,15 @@ public sealed class UINextCupPoolingCountdown : Component, IRenderer<TournamentU
             VellLocalization.Get($"global_{start.DayOfWeek.ToString().ToLowerInvariant()}"),
             start.ToString("h tt", CultureInfo.InvariantCulture),
             end.ToString("h tt", CultureInfo.InvariantCulture));
+    }
+
+    // Hiding the page ends the countdown's routine; shown again, it counts on from now.
+    protected override void OnEnable()
+    {
+        if (_started)
+        {
+            Render();
+        }
     }
 
     protected override void OnStart()
