@@ -13,6 +13,12 @@ internal sealed class DisplayList
     /// <summary>How far shadows and glows may reach beyond a widget that is itself out of sight.</summary>
     internal const int Overhang = 64;
 
+    /// <summary>
+    /// How far a widget that draws inside its rectangle says its drawing reaches: its smoothed edges, and a pixel or so
+    /// beyond, since a part clipped right at a rounded shape's edge smooths its corners differently from a whole drawing.
+    /// </summary>
+    internal const int EdgeOverhang = 4;
+
     private static long[] SortKeys = new long[64];
 
     private readonly List<DisplayItem> _layers = [];

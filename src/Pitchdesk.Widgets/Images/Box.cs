@@ -49,8 +49,8 @@ public class Box : Widget
 
     protected internal override bool AnnouncesChanges => true;
 
-    /// <summary>The fill and the border keep inside the rectangle but for their smoothed edges; only the shadow strays further.</summary>
-    protected internal override float Overhang => 4;
+    /// <summary>The fill and the border keep inside the rectangle; only the shadow strays beyond it.</summary>
+    protected internal override float Overhang => DisplayList.EdgeOverhang;
 
     /// <summary>A blur fades out within three times its strength.</summary>
     internal override float Spill => Shadow is { } shadow ? (3 * shadow.Blur) + Math.Abs(shadow.Drop) : 0;
