@@ -77,6 +77,25 @@ public sealed class LivePitchTests : WidgetTest
     }
 
     [Theory]
+    [InlineData(40, 0)]
+    [InlineData(3.3f, -7.6f)]
+    public void ADrawnOutPassLineShownFromItsPictureLooksAsStrokedOnTheScreen(float x, float y)
+    {
+        Show(new SceneObject("Pass").With(new LiveMatchPassLine { Width = 2400, Height = 1200 }, out var line));
+        line.Join(new Vector3(-700, -200, 0), new Vector3(800, 300, 0));
+        DrawOut();
+
+        // Moved, it is stroked straight in the first frame, and shown from a picture of its new place from the next on.
+        line.SceneObject.LocalPosition = new Vector3(x, y, 0);
+        using var stroked = Frame(GameLoop.RunFrame);
+        using var shown = Frame(GameLoop.RunFrame);
+        var largest = shown.Pixels.Zip(stroked.Pixels, (a, b) =>
+            Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue))).Max();
+        Assert.InRange(largest, 0, 8);
+        Assert.Contains(shown.Pixels, pixel => pixel.Red > 128);
+    }
+
+    [Theory]
     [InlineData(1, 0, 1)]
     [InlineData(1.25f, 0, 1)]
     [InlineData(0.8f, 12, 0.5f)]

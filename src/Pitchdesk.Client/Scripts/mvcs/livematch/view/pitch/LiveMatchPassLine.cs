@@ -22,7 +22,10 @@ public sealed class LiveMatchPassLine : Widget
     private SKPoint[] _dashEnds = [];
     private int _dashes;
     private SKPath? _path;
+    private SKRect _pathArea;
     private (Vector3 From, Vector3 To, Vector2 Size)? _laidFor;
+    private readonly PixelPicture _picture = new();
+    private Color _paintedColor;
 
     /// <summary>A line between the same two points, in either direction, stays as it is.</summary>
     public void Join(Vector3? from, Vector3? to)
@@ -81,7 +84,11 @@ public sealed class LiveMatchPassLine : Widget
         }
     }
 
-    protected override void OnDestroy() => _path?.Dispose();
+    protected override void OnDestroy()
+    {
+        _path?.Dispose();
+        _picture.Dispose();
+    }
 
     private float DrawnShare => Math.Clamp((_age - Delay) / Duration, 0, 1);
 
@@ -97,7 +104,6 @@ public sealed class LiveMatchPassLine : Widget
             Lay(from, to);
         }
 
-        var paint = Paints.Stroke(Color, opacity, Stroke);
         var drawn = DrawnShare * Vector3.Distance(from, to);
         var shown = 0;
         while (shown < _dashes && shown * DashPitch < drawn)
@@ -107,15 +113,30 @@ public sealed class LiveMatchPassLine : Widget
 
         if (shown == _dashes)
         {
-            canvas.DrawPath(_path, paint);
+            // Drawn out, a long line is drawn again over each part of the pitch that changes in a frame, and stroking
+            // its dashes anew each time costs a software renderer more than showing a picture of them.
+            if (_paintedColor != Color)
+            {
+                _paintedColor = Color;
+                _picture.Forget();
+            }
+
+            if (!_picture.TryDraw(canvas, _pathArea, opacity, this, static (canvas, line) => line.PaintPath(canvas, 1)))
+            {
+                PaintPath(canvas, opacity);
+            }
+
             return;
         }
 
+        var paint = Paints.Stroke(Color, opacity, Stroke);
         for (var dash = 0; dash < shown; dash++)
         {
             canvas.DrawLine(_dashEnds[2 * dash], _dashEnds[(2 * dash) + 1], paint);
         }
     }
+
+    private void PaintPath(SKCanvas canvas, float opacity) => canvas.DrawPath(_path, Paints.Stroke(Color, opacity, Stroke));
 
     private void Lay(Vector3 from, Vector3 to)
     {
@@ -138,6 +159,8 @@ public sealed class LiveMatchPassLine : Widget
 
         _path?.Dispose();
         (_path, _laidFor) = (path.Detach(), (from, to, Size));
+        _pathArea = SKRect.Inflate(_path.Bounds, Stroke, Stroke);
+        _picture.Forget();
 
         SKPoint PointAt(float along)
         {
