@@ -3,10 +3,12 @@ using com.brambleworks.pitchdesk.mvcs.inventory.config;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
 using com.brambleworks.pitchdesk.mvcs.inventory.view;
 using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Client.Art.Packs;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 using Pitchdesk.Widgets;
+using SkiaSharp;
 
 namespace Pitchdesk.Client.Tests.Features;
 
@@ -29,6 +31,28 @@ public sealed class PackWidgetTests : EngineTest
         Assert.Equal(start, dissolve.Material!.GetFloat(BoosterPackDissolveHelper.DissolveStartName), 4);
         Assert.NotSame(shared, mesh.SharedMaterial);
         Assert.Equal(0, shared.GetFloat(BoosterPackDissolveHelper.DissolveWidthName));
+    }
+
+    [Fact]
+    public void The_clips_paint_their_frames_without_garbage()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(320, 180));
+        VideoClip[] clips = [PackClips.BasicOpening, PackClips.EliteOpening, PackClips.CardReveal, PackClips.Walkout];
+        void PaintAll()
+        {
+            foreach (var clip in clips)
+            {
+                for (var frame = 0; frame < clip.FrameCount; frame += 5)
+                {
+                    clip.Paint(surface.Canvas, new SKSize(320, 180), frame / clip.FrameRate);
+                }
+            }
+        }
+
+        PaintAll();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        PaintAll();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]

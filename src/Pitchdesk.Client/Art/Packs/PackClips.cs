@@ -24,6 +24,13 @@ public static class PackClips
 
     private const float PackAspect = 360f / 520;
 
+    // The clips' shapes move in every frame. They are painted as one square, one triangle and one glow, each made once in
+    // a unit size and drawn through the matrix that takes it where it goes, so that a frame makes no garbage.
+    private static readonly SKPath UnitSquare = UnitShape(new(0, 0), new(1, 0), new(1, 1), new(0, 1));
+    private static readonly SKPath UnitTriangle = UnitShape(new(0, 0), new(1, 0), new(0, 1));
+    private static readonly SKShader UnitGlow = SKShader.CreateRadialGradient(
+        SKPoint.Empty, 1, [Palette.Text.ToSkia(), SKColors.Transparent], SKShaderTileMode.Clamp);
+
     public static VideoClip BasicOpening { get; } = new(90, FrameRate, (canvas, size, t) => PaintOpening(canvas, size, t, 1.5f, Palette.Info, 1));
 
     public static VideoClip EliteOpening { get; } = new(120, FrameRate, (canvas, size, t) => PaintOpening(canvas, size, t, 2, Palette.Gold, 3));
@@ -112,15 +119,15 @@ public static class PackClips
         Quad(canvas, new(left, bottom), new(right, bottom), new(w * 1.2f, h), new(-w * 0.2f, h), Palette.Raised, 1);
         Quad(canvas, new(left, top), new(right, top), new(w * 1.2f, 0), new(-w * 0.2f, 0), Palette.Surface, 1);
         // The glow is clear beyond its radius, so only its circle is painted: the whole frame took most of the clip's time.
-        var (glowCentre, glowRadius) = (new SKPoint(cx, (top + bottom) / 2), door * 1.8f);
-        using (var glow = SKShader.CreateRadialGradient(
-            glowCentre, glowRadius, [Palette.Text.WithAlpha(0.25f + (0.25f * t)).ToSkia(), SKColors.Transparent], SKShaderTileMode.Clamp))
-        {
-            var paint = Paints.Fill(Palette.Text);
-            paint.Shader = glow;
-            canvas.DrawCircle(glowCentre, glowRadius, paint);
-            paint.Shader = null;
-        }
+        // Its brightness is the paint's opacity, which scales the gradient as a brighter first colour would.
+        canvas.Save();
+        canvas.Translate(cx, (top + bottom) / 2);
+        canvas.Scale(door * 1.8f);
+        var glow = Paints.Fill(Palette.Text, 0.25f + (0.25f * t));
+        glow.Shader = UnitGlow;
+        canvas.DrawCircle(SKPoint.Empty, 1, glow);
+        glow.Shader = null;
+        canvas.Restore();
 
         canvas.DrawRect(left, top, right - left, bottom - top, Paints.Fill(Palette.Text, 0.3f + (0.7f * t)));
         for (var beam = 0; beam < 10; beam++)
@@ -152,27 +159,43 @@ public static class PackClips
         }
     }
 
+    // The unit square through the perspective that takes its corners, in order, to a, b, c and d.
     private static void Quad(SKCanvas canvas, SKPoint a, SKPoint b, SKPoint c, SKPoint d, Color color, float opacity)
     {
-        using var quad = new SKPathBuilder();
-        quad.MoveTo(a);
-        quad.LineTo(b);
-        quad.LineTo(c);
-        quad.LineTo(d);
-        quad.Close();
-        using var path = quad.Detach();
-        canvas.DrawPath(path, Paints.Fill(color, opacity));
+        var (across, down, skew) = (b - c, d - c, a - b + c - d);
+        var determinant = (across.X * down.Y) - (down.X * across.Y);
+        var (px, py) = ((skew.X * down.Y) - (down.X * skew.Y), (across.X * skew.Y) - (skew.X * across.Y));
+        (px, py) = determinant == 0 ? (0, 0) : (px / determinant, py / determinant);
+        var matrix = new SKMatrix(
+            b.X - a.X + (px * b.X), d.X - a.X + (py * d.X), a.X,
+            b.Y - a.Y + (px * b.Y), d.Y - a.Y + (py * d.Y), a.Y,
+            px, py, 1);
+        Draw(canvas, UnitSquare, matrix, Paints.Fill(color, opacity));
     }
 
-    private static void Triangle(SKCanvas canvas, SKPoint a, SKPoint b, SKPoint c, Color color, float opacity)
+    // The unit triangle through the affine map that takes its corners to a, b and c.
+    private static void Triangle(SKCanvas canvas, SKPoint a, SKPoint b, SKPoint c, Color color, float opacity) =>
+        Draw(canvas, UnitTriangle, new SKMatrix(b.X - a.X, c.X - a.X, a.X, b.Y - a.Y, c.Y - a.Y, a.Y, 0, 0, 1), Paints.Fill(color, opacity));
+
+    private static void Draw(SKCanvas canvas, SKPath shape, SKMatrix matrix, SKPaint paint)
     {
-        using var triangle = new SKPathBuilder();
-        triangle.MoveTo(a);
-        triangle.LineTo(b);
-        triangle.LineTo(c);
-        triangle.Close();
-        using var path = triangle.Detach();
-        canvas.DrawPath(path, Paints.Fill(color, opacity));
+        canvas.Save();
+        canvas.Concat(in matrix);
+        canvas.DrawPath(shape, paint);
+        canvas.Restore();
+    }
+
+    private static SKPath UnitShape(params ReadOnlySpan<SKPoint> corners)
+    {
+        using var shape = new SKPathBuilder();
+        shape.MoveTo(corners[0]);
+        foreach (var corner in corners[1..])
+        {
+            shape.LineTo(corner);
+        }
+
+        shape.Close();
+        return shape.Detach();
     }
 
     private static void PaintRays(SKCanvas canvas, float cx, float cy, float length, float turn, int count, Color color, float opacity)
@@ -182,19 +205,18 @@ public static class PackClips
             return;
         }
 
-        using var rays = new SKPathBuilder();
         var width = MathF.PI / count / 2;
         for (var ray = 0; ray < count; ray++)
         {
             var angle = (ray * 2 * MathF.PI / count) + (turn * MathF.PI / 180);
-            rays.MoveTo(new SKPoint(cx, cy));
-            rays.LineTo(new SKPoint(cx + (MathF.Cos(angle - width) * length), cy + (MathF.Sin(angle - width) * length)));
-            rays.LineTo(new SKPoint(cx + (MathF.Cos(angle + width) * length), cy + (MathF.Sin(angle + width) * length)));
-            rays.Close();
+            Triangle(
+                canvas,
+                new SKPoint(cx, cy),
+                new SKPoint(cx + (MathF.Cos(angle - width) * length), cy + (MathF.Sin(angle - width) * length)),
+                new SKPoint(cx + (MathF.Cos(angle + width) * length), cy + (MathF.Sin(angle + width) * length)),
+                color,
+                opacity);
         }
-
-        using var path = rays.Detach();
-        canvas.DrawPath(path, Paints.Fill(color, opacity));
     }
 
     private static float EaseOut(float t) => 1 - ((1 - t) * (1 - t));
