@@ -45,6 +45,7 @@ public class InventoryJourneys : Journey
 
         Assert.Equal(3, Owned("xp_bonus_1"));
         Game.Click($"Items/{Row("xp_bonus_2").SceneObject.Name}/Fuse");
+        Game.Expect("Fuse your copies of Extra Drill into Video Analysis?");
         Game.Click("Confirm");
         Game.WaitUntil(() => Owned("xp_bonus_2") == 1, "the fused item");
         Game.Advance(1);

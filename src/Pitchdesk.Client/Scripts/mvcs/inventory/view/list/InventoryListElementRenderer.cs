@@ -42,12 +42,13 @@ public sealed class InventoryListElementRenderer : Cell<List<InventoryItemInstan
 
     public void OnFuseClicked()
     {
-        // The button stands on the row of what the fusion makes, which the player need not own yet.
+        // The button stands on the row of what the fusion makes, which the player need not own yet: the question names
+        // the copies that go into it.
         if (Data is [{ item: var item }, ..] && CanFuse?.Invoke(item) == true && RecipeItemProvider?.Invoke(item) is { } recipe)
         {
             Notices.Ask("dialog_message_inventory_item_fuse_item", "dialog_header_inventory_item_fuse_item",
-                () => FuseSignal?.Dispatch(
-                    item, recipe), ItemTexts.NameOf(item.id), ItemTexts.NameOf(recipe.ProducedItems.Keys.First()));
+                () => FuseSignal?.Dispatch(item, recipe),
+                ItemTexts.NameOf(recipe.RequiredItems.Keys.First()), ItemTexts.NameOf(recipe.ProducedItems.Keys.First()));
         }
     }
 
