@@ -15,8 +15,11 @@ internal sealed class HairModel(HairStyle style, float detail = 1)
 
     private readonly MeshBuilder _mesh = new() { Detail = detail, Finish = vertex => Skull.OntoFigure(vertex) };
 
-    /// <summary>The style's mesh, in full and coarse.</summary>
-    public static Mesh Shape(HairStyle style) => MeshBuilder.WithCoarse(Figure.CoarseBelow, 0.7f, detail => new HairModel(style, detail).Build());
+    /// <summary>
+    /// The style's mesh, in full and coarse. The coarse one keeps more of its steps than other parts do, or locks and
+    /// curls would come out angular.
+    /// </summary>
+    public static Mesh Shape(HairStyle style) => MeshBuilder.WithCoarse(Figure.CoarseBelow, 0.6f, detail => new HairModel(style, detail).Build());
 
     public Mesh Build()
     {

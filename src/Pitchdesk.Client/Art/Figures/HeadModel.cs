@@ -23,10 +23,11 @@ internal sealed class HeadModel(Face face, float detail = 1)
     private float MouthHalfWidth => 2.55f * face.MouthWidth;
 
     /// <summary>
-    /// The skin of a face in full and coarse. The coarse one keeps more of its rows than other parts do, for the
-    /// shape of the nose and the colouring of the cheeks; the eyes and the brows are few triangles and have none.
+    /// The skin of a face in full and coarse. The coarse one has half the columns and rows, which at the size it is
+    /// drawn keeps the shape of the nose and the colouring of the cheeks, as its columns crowd towards the nose; the
+    /// eyes and the brows are few triangles and have none.
     /// </summary>
-    public static Mesh SkinOf(Face face) => MeshBuilder.WithCoarse(Figure.CoarseBelow, 0.7f, detail => new HeadModel(face, detail).Skin());
+    public static Mesh SkinOf(Face face) => MeshBuilder.WithCoarse(Figure.CoarseBelow, 0.5f, detail => new HeadModel(face, detail).Skin());
 
     /// <summary>Sets a canvas up for a head texture: centimetres from the point between the eyes, the throat at y = 19.</summary>
     public static void UseFaceMeasure(SKCanvas canvas, int textureSize)
