@@ -8,11 +8,13 @@ namespace Pitchdesk.Host;
 /// <summary>The compiled shader of one shading model. It finds the material properties it needs by their names.</summary>
 internal sealed unsafe class GlProgram : IDisposable
 {
+    private static readonly string[] RimRotationNames = ["_RimLightRotation_0", "_RimLightRotation_1"];
+
     private readonly GL _gl;
     private readonly uint _handle;
     private readonly List<(string Name, int Location, bool IsScalar, Vector4 Default)> _values = [];
     private readonly List<string> _textures = [];
-    private readonly int _worldToClip, _cameraToWorld, _joints, _ambient, _beams;
+    private readonly int _worldToClip, _cameraToWorld, _joints, _ambient, _beams, _rimSides;
 
     public GlProgram(GL gl, Shading model)
     {
@@ -32,6 +34,7 @@ internal sealed unsafe class GlProgram : IDisposable
         _joints = gl.GetUniformLocation(_handle, "joints");
         _ambient = gl.GetUniformLocation(_handle, "ambient");
         _beams = gl.GetUniformLocation(_handle, "beams");
+        _rimSides = gl.GetUniformLocation(_handle, "rimSides");
         FindProperties();
     }
 
@@ -43,6 +46,11 @@ internal sealed unsafe class GlProgram : IDisposable
         SetMatrices(_joints, joints);
         _gl.Uniform3(_ambient, call.Lighting.Ambient);
         _gl.Uniform3(_beams, MemoryMarshal.Cast<Beam, float>([call.Lighting.First, call.Lighting.Second, call.Lighting.Third]));
+        if (_rimSides >= 0)
+        {
+            SetRimSides(pass.CameraToWorld, call.Material);
+        }
+
         foreach (var (name, location, isScalar, fallback) in _values)
         {
             var value = call.Material.GetVector(name, fallback);
@@ -63,6 +71,21 @@ internal sealed unsafe class GlProgram : IDisposable
     }
 
     public void Dispose() => _gl.DeleteProgram(_handle);
+
+    // Each rim light comes from the picture's right turned towards its top by the light's rotation in degrees; the
+    // direction is the same for every pixel, so it is worked out here rather than by each.
+    private void SetRimSides(in Matrix4x4 cameraToWorld, Material material)
+    {
+        Vector3 right = new(cameraToWorld.M11, cameraToWorld.M12, cameraToWorld.M13), up = new(cameraToWorld.M21, cameraToWorld.M22, cameraToWorld.M23);
+        Span<Vector3> sides = stackalloc Vector3[2];
+        for (var i = 0; i < sides.Length; i++)
+        {
+            var (sin, cos) = MathF.SinCos(material.GetFloat(RimRotationNames[i]) * Maths.DegreesToRadians);
+            sides[i] = right * cos + up * sin;
+        }
+
+        _gl.Uniform3(_rimSides, MemoryMarshal.Cast<Vector3, float>(sides));
+    }
 
     private void SetMatrices(int location, ReadOnlySpan<Matrix4x4> matrices) =>
         _gl.UniformMatrix4(location, false, MemoryMarshal.Cast<Matrix4x4, float>(matrices));

@@ -11,11 +11,13 @@ uniform mat4 cameraToWorld;
 uniform vec3 ambient;
 uniform vec3 beams[6];
 
+// The directions in the picture's plane from which the two rim lights come, turned by their rotations.
+uniform vec3 rimSides[2];
+
 uniform vec4 _Color = vec4(1.0);
 uniform sampler2D _MainTex;
 
 uniform vec4 _RimLightColor_0, _RimLightColor_1;
-uniform float _RimLightRotation_0, _RimLightRotation_1;
 uniform float _RimLightWidth_0, _RimLightWidth_1;
 uniform float _RimLightMultiplier_0, _RimLightMultiplier_1;
 uniform float _RimLightPower_0, _RimLightPower_1;
@@ -25,9 +27,8 @@ vec4 pick(sampler2D picture, vec2 uv)
     return texture(picture, vec2(uv.x, 1.0 - uv.y));
 }
 
-float rim(vec3 normal, float edge, float rotation, float width, float power)
+float rim(vec3 normal, float edge, vec3 side, float width, float power)
 {
-    vec3 side = cameraToWorld[0].xyz * cos(radians(rotation)) + cameraToWorld[1].xyz * sin(radians(rotation));
     float band = smoothstep(1.0 - 0.3 * width, 1.001, edge) * max(dot(normal, side), 0.0);
     return mix(band * band, band, power);
 }
@@ -49,8 +50,8 @@ vec3 shade(vec3 albedo, vec3 scatter, float gloss)
     sheen *= sheen;
     sheen *= sheen;
     float edge = 1.0 - abs(dot(normal, toEye));
-    vec3 rims = _RimLightColor_0.rgb * _RimLightMultiplier_0 * rim(normal, edge, _RimLightRotation_0, _RimLightWidth_0, _RimLightPower_0)
-        + _RimLightColor_1.rgb * _RimLightMultiplier_1 * rim(normal, edge, _RimLightRotation_1, _RimLightWidth_1, _RimLightPower_1);
+    vec3 rims = _RimLightColor_0.rgb * _RimLightMultiplier_0 * rim(normal, edge, rimSides[0], _RimLightWidth_0, _RimLightPower_0)
+        + _RimLightColor_1.rgb * _RimLightMultiplier_1 * rim(normal, edge, rimSides[1], _RimLightWidth_1, _RimLightPower_1);
     return sqrt(albedo * albedo * light + beams[1] * gloss * sheen * sheen + rims * (0.2 + 0.6 * albedo));
 }
 
