@@ -256,14 +256,15 @@ public class DrawingTests : WidgetTest
     public void AListScrolledOverAPlainCardMovesItsPictureAndDrawsOnlyWhatComesIntoSight()
     {
         // At 2 world units a pixel: a card with a border in a rounded clip, a caption whose glyphs may reach into the
-        // window, a thumb over it, and rows of text on see-through stripes. The window's edges lie within pixels.
+        // window, a thumb over it, and rows of text on see-through stripes. The window's edges lie within pixels, the
+        // rows' on them: the raster renderer smooths an edge that a part's clip crosses a level apart from a whole drawing.
         var labelsDrawn = 0;
         var rows = Enumerable.Range(0, 20).Select(i =>
         {
             var label = new Label(Make.Style) { Text = $"Row {i}", Color = Color.White };
             label.Drawn += _ => labelsDrawn += WidgetScene.KeepsPictureInMemory ? 1 : 0;
             return new SceneObject($"Row{i}", new SceneObject("Name") { LocalPosition = new Vector3(-300, 0, 0) }.With(label))
-            { LocalPosition = new Vector3(0, 480 - (i * 100), 0) }
+            { LocalPosition = new Vector3(0, 481 - (i * 100), 0) }
                 .With(new Box { Color = Color.Gray, FillOpacity = i % 2 == 0 ? 0.3f : 1, Width = 996, Height = 90 });
         }).ToArray();
         var list = new Panel { Clips = true, Width = 996, Height = 1029 };
@@ -292,13 +293,15 @@ public class DrawingTests : WidgetTest
             return labelsDrawn;
         }
 
-        // By whole pixels only the rows that come into sight are drawn; within a pixel nothing is; a row that changes
-        // as the list moves is drawn where it lands.
+        // By whole pixels only the rows that come into sight are drawn; within a pixel nothing is; a row that changes,
+        // goes or moves as the list moves is drawn again where it was and where it lands.
         Assert.InRange(Scroll(-40), 1, 3);
         Assert.Equal(0, Scroll(-40.4f));
         Scroll(-43.3f, () => thumb.Offset = new Vector2(0, -20));
         Scroll(-243, () => rows[5].GetComponent<Box>()!.Color = Color.Yellow);
         Scroll(-200, () => caption.Text = "Squad");
+        Scroll(-143, () => rows[3].SetActive(false));
+        Scroll(-100, () => rows[6].GetComponent<Box>()!.Offset = new Vector2(30, 0));
         Scroll(-2000);
         Scroll(-1990.5f);
         card.Color = Color.Blue;

@@ -24,7 +24,7 @@ internal sealed class ScreenChanges
     private readonly List<PictureShift> _shifts = [];
     private readonly List<Scroll> _scrolls = [];
     private readonly List<(Rect Window, Vector2 By)> _shifted = [];
-    private readonly List<Rect> _changed = [];
+    private readonly List<Rect> _was = [];
     private readonly List<(Rect Bounds, float Radius)> _roundClips = [];
     private Dictionary<Widget, Shown> _shown = [];
     private Dictionary<Widget, Shown> _showing = [];
@@ -52,6 +52,7 @@ internal sealed class ScreenChanges
         _unchanged.Clear();
         _scrolls.Clear();
         _shifts.Clear();
+        _was.Clear();
         _order = 0;
         _worldToCanvas = worldToCanvas;
         _samePlace = SamePixel / Math.Max(new Vector2(worldToCanvas.M11, worldToCanvas.M12).Length(), float.Epsilon);
@@ -62,7 +63,7 @@ internal sealed class ScreenChanges
         {
             if (!_showing.ContainsKey(widget))
             {
-                Add(shown.Reach);
+                AddWas(shown.Reach);
             }
         }
 
@@ -107,7 +108,7 @@ internal sealed class ScreenChanges
                 changed |= scrolled is null && !Matches(shown.Look, look, moved);
                 if (changed)
                 {
-                    Add(shown.Reach);
+                    AddWas(shown.Reach);
                 }
                 else
                 {
@@ -209,8 +210,6 @@ internal sealed class ScreenChanges
         }
 
         _shifted.Clear();
-        _changed.Clear();
-        _changed.AddRange(_rects);
         foreach (var scroll in _scrolls)
         {
             var pixels = Vector2.TransformNormal(scroll.By, _worldToCanvas);
@@ -246,8 +245,8 @@ internal sealed class ScreenChanges
             AddPixels(by.X > 0 ? SKRectI.Create(inside.Left, inside.Top, by.X, inside.Height) : SKRectI.Create(inside.Right + by.X, inside.Top, -by.X, inside.Height), canvasToWorld);
         }
 
-        // What changed elsewhere in a shifted window lay in its picture at a place that the shift moved.
-        foreach (var rect in _changed)
+        // What changed or went in a shifted window lay in its picture at a place that the shift moved.
+        foreach (var rect in _was)
         {
             foreach (var (window, by) in _shifted)
             {
@@ -290,6 +289,13 @@ internal sealed class ScreenChanges
         }
 
         return window;
+    }
+
+    /// <summary>Adds where something was shown, which a shift of the picture may have moved.</summary>
+    private void AddWas(Rect rect)
+    {
+        Add(rect);
+        _was.Add(rect);
     }
 
     private bool OverlapsShifted(Rect window)
@@ -365,7 +371,7 @@ internal sealed class ScreenChanges
         {
             if (!_inRun[i])
             {
-                Add(_unchanged[i].Was);
+                AddWas(_unchanged[i].Was);
                 Add(_unchanged[i].Is);
             }
         }
