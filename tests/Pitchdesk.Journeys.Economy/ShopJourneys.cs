@@ -243,6 +243,23 @@ public class ShopJourneys : Journey
     }
 
     [Fact]
+    public void EscapeOnTheAdvertsQuestionShowsNoAdvertAndAsksAgainNextTime()
+    {
+        EnterGameWithBalances();
+        var scene = Scenes.FindComponent<GameBootstrap>()!.SceneObject;
+        var training = SceneObject.Create("Training", scene).AddComponent<ContextView>().StartContext<TrainingContext>();
+        var video = new AdPricingActionInvocation(AdPricingAction.rerollTraining, new AdPricingVO { videoCount = 1 });
+        training.Get<RerollTrainingSetSignal>().Dispatch(0, video);
+        Game.Wait("AdConsent");
+        Game.Press(Key.Escape);
+        Game.WaitGone("AdConsent");
+        Assert.False(Game.IsVisible("Advert"));
+
+        training.Get<RerollTrainingSetSignal>().Dispatch(0, video);
+        Game.Wait("AdConsent/Allow");
+    }
+
+    [Fact]
     public void TheForecastAddsUpAndThePassOpensItsTaskByItself()
     {
         EnterHomeWithBalances();

@@ -19,7 +19,13 @@ public static class DeviceSheet
     }
 
     /// <summary>Makes the button close the sheet and give its answer, unless another has answered already.</summary>
-    public static void AnswerWith(this SceneObject sheet, Button button, Action answer) => button.OnClick.Add(() =>
+    public static void AnswerWith(this SceneObject sheet, Button button, Action answer) => button.OnClick.Add(() => Close(sheet, answer));
+
+    /// <summary>For a sheet without a "Cancel" or "Close": the back key closes it with this answer.</summary>
+    public static void DismissWith(this SceneObject sheet, Action answer) =>
+        sheet.GetComponentInChildren<UiModalCover>()!.back = () => Close(sheet, answer);
+
+    private static void Close(SceneObject sheet, Action answer)
     {
         if (sheet.ActiveInHierarchy)
         {
@@ -27,5 +33,5 @@ public static class DeviceSheet
             sheet.Destroy();
             answer();
         }
-    });
+    }
 }

@@ -38,6 +38,9 @@ public static class LocalAds
             Preferences.SetInt(ConsentKey, 1);
             Play(onClosed);
         });
+
+        // Escape is no answer: no advert now, and the question comes again next time.
+        form.DismissWith(() => onClosed(false));
     }
 
     private static void Play(Action<bool> onClosed)

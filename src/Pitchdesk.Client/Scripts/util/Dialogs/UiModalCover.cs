@@ -15,15 +15,22 @@ public sealed class UiModalCover : Component
     /// <summary>The back key presses the first of these that is shown.</summary>
     public IReadOnlyList<Button> backButtons { get; init; } = [];
 
+    /// <summary>What the back key does instead when none of the back buttons is shown.</summary>
+    public Action? back { get; set; }
+
     public static void SetLastStackElementEnabled(bool isEnabled) => _stack.LastOrDefault()?.cover.Enabled = isEnabled;
 
     /// <summary>False when no dialog is open, so that the key belongs to the screen.</summary>
     public static bool TakeBackKey()
     {
         var top = _stack.LastOrDefault();
-        if (top?.backButtons.FirstOrDefault(button => button.IsActiveAndEnabled) is { } back)
+        if (top?.backButtons.FirstOrDefault(button => button.IsActiveAndEnabled) is { } button)
         {
-            WidgetInput.Click(back.SceneObject);
+            WidgetInput.Click(button.SceneObject);
+        }
+        else
+        {
+            top?.back?.Invoke();
         }
 
         return top is not null;
