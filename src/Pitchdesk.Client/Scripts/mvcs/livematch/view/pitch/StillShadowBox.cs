@@ -39,7 +39,7 @@ public sealed class StillShadowBox : Box
             return;
         }
 
-        var image = Painted(shadow, radius, canvas.Context);
+        var image = Painted(shadow, radius);
         var (reach, scale) = (Reach(shadow), PixelsPerBlur / shadow.Blur);
         var area = SKRect.Create(-reach, shadow.Drop - reach, image.Width / scale, image.Height / scale);
         canvas.DrawImage(image, area, Smooth, Paints.Fill(Color.White, opacity));
@@ -48,9 +48,9 @@ public sealed class StillShadowBox : Box
     /// <summary>A blur fades out within three times its strength.</summary>
     private static float Reach(Shadow shadow) => 3 * shadow.Blur;
 
-    private SKImage Painted(Shadow shadow, float radius, GRRecordingContext? context)
+    private SKImage Painted(Shadow shadow, float radius)
     {
-        var look = new Look(Width, Height, radius, shadow, context?.Handle ?? 0);
+        var look = new Look(Width, Height, radius, shadow);
         if (_painted is { } painted && painted.Look == look)
         {
             return painted.Image;
@@ -61,8 +61,9 @@ public sealed class StillShadowBox : Box
         var info = new SKImageInfo(
             Maths.CeilToInt((Width + (2 * reach)) * scale), Maths.CeilToInt((Height + (2 * reach)) * scale), SKColorType.Rgba8888, SKAlphaType.Premul);
 
-        // On a graphics card the picture stays there, and needs no copy in main memory.
-        using var surface = (context is GRContext card ? SKSurface.Create(card, budgeted: true, info) : null) ?? SKSurface.Create(info);
+        // Blurred in main memory, which for a picture this small costs a software renderer far less than blurring on
+        // its graphics card in passes; the card takes the picture up once, the first time it is drawn there.
+        using var surface = SKSurface.Create(info);
         surface.Canvas.Clear();
         surface.Canvas.Scale(scale);
         surface.Canvas.Translate(reach, reach);
@@ -78,5 +79,5 @@ public sealed class StillShadowBox : Box
         _painted = null;
     }
 
-    private readonly record struct Look(int Width, int Height, float Radius, Shadow Shadow, nint Context);
+    private readonly record struct Look(int Width, int Height, float Radius, Shadow Shadow);
 }
