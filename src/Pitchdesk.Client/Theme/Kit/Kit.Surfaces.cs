@@ -41,8 +41,7 @@ public static partial class Kit
             .Padding(Metrics.Hairline);
 
     /// <summary>A small raised column inside a card.</summary>
-    public static SceneObject Well(string name, params IEnumerable<SceneObject> children) =>
-        Plate(name, Palette.Raised, Metrics.ControlRadius, Gap.Tiny, children).Padding(Gap.Medium, Gap.Small + Gap.Tiny);
+    public static SceneObject Well(string name, params IEnumerable<SceneObject> children) => Well(name, new Box(), children);
 
     /// <summary>A caption above a value, on a well.</summary>
     public static SceneObject Stat(string name, string captionKey, out Label value) =>
@@ -100,14 +99,26 @@ public static partial class Kit
             .Padding(Gap.Large);
 
     /// <summary>The bubble of a tooltip or a hint.</summary>
-    public static SceneObject Bubble(string name, params IEnumerable<SceneObject> children) =>
-        Well(name, children).Tinted(Palette.Line).Border(Palette.Faint, Metrics.Hairline).Shadow().MaxWidth(TooltipWidth);
+    public static SceneObject Bubble(string name, params IEnumerable<SceneObject> children) => Bubble(name, new Box(), children);
+
+    /// <summary>A bubble drawn by a box of a kind of its own.</summary>
+    public static SceneObject Bubble(string name, Box box, params IEnumerable<SceneObject> children) =>
+        Well(name, box, children).Tinted(Palette.Line).Border(Palette.Faint, Metrics.Hairline).Shadow().MaxWidth(TooltipWidth);
 
     internal static SceneObject TooltipLayer() =>
         Container("Tooltip", new Panel { Floats = true, Depth = TooltipDepth }, new StackLayout(),
                 Bubble("Bubble", Label("Text", out var text, Typography.Note).Tinted(Palette.Text)))
             .With(new Tooltip { Label = text });
 
+    private static SceneObject Well(string name, Box box, IEnumerable<SceneObject> children) =>
+        Plate(name, box, Palette.Raised, Metrics.ControlRadius, Gap.Tiny, children).Padding(Gap.Medium, Gap.Small + Gap.Tiny);
+
     private static SceneObject Plate(string name, Color color, int radius, int gap, IEnumerable<SceneObject> children) =>
-        Container(name, new Box { Color = color, Radius = radius }, new ColumnLayout { Gap = gap }, children);
+        Plate(name, new Box(), color, radius, gap, children);
+
+    private static SceneObject Plate(string name, Box box, Color color, int radius, int gap, IEnumerable<SceneObject> children)
+    {
+        (box.Color, box.Radius) = (color, radius);
+        return Container(name, box, new ColumnLayout { Gap = gap }, children);
+    }
 }

@@ -2,6 +2,7 @@ using com.brambleworks.pitchdesk.mvcs.club.view;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.comparison;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.duel;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.inputs;
+using com.brambleworks.pitchdesk.mvcs.livematch.view.pitch;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.skills;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.tactics;
 using com.brambleworks.pitchdesk.mvcs.tutorial.config;
@@ -95,7 +96,7 @@ public static partial class MatchPanels
     private const int MidfieldBelowPitch = Gap.Medium;
 
     private static SceneObject Midfield() =>
-        Kit.Bubble("MidfieldComparison",
+        Kit.Bubble("MidfieldComparison", new StillShadowBox(),
                 Kit.Row(Gap.Small,
                     Kit.Crest("OwnCrest", out var myLogo, Metrics.Icon),
                     Kit.Label("OwnMidfield", out var mine, Typography.Amount),
@@ -117,7 +118,7 @@ public static partial class MatchPanels
             .With(new SquadDynamicComparisonView { myBonus = mine, oppBonus = theirs, myLogo = myLogo, oppLogo = theirLogo });
 
         static SceneObject Bonus(out ClubLogoRenderer logo) =>
-            Kit.Bubble("Bonus", Kit.Row(Gap.Small, Kit.Crest("Crest", out logo), Kit.Text("match_dynamics_bonus", Typography.Strong)));
+            Kit.Bubble("Bonus", new StillShadowBox(), Kit.Row(Gap.Small, Kit.Crest("Crest", out logo), Kit.Text("match_dynamics_bonus", Typography.Strong)));
     }
 
     private static SceneObject TacticBanner()
