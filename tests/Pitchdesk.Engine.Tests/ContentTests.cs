@@ -32,6 +32,19 @@ public sealed class ContentTests : EngineTest
     }
 
     [Fact]
+    public void AnAssetIsDescribedByItsNameOfTheMomentWithoutGarbage()
+    {
+        var clip = new AudioClip(() => [0]) { Name = "Crowd" };
+        Assert.Equal("Crowd (AudioClip)", clip.ToString());
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _ = clip.ToString();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        clip.Name = "Whistle";
+        Assert.Equal("Whistle (AudioClip)", clip.ToString());
+    }
+
+    [Fact]
     public void OnlyRequiredContentIsReportedMissing()
     {
         Assert.Null(Resources.Find<Texture>("Tests/Colours/optional"));

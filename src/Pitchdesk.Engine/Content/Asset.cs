@@ -3,7 +3,13 @@ namespace Pitchdesk.Engine;
 /// <summary>A named piece of content, such as a picture or a sound, that can be released before it is collected.</summary>
 public abstract class Asset
 {
-    public string Name { get; set; } = "";
+    private string? _description;
+
+    public string Name
+    {
+        get;
+        set => (field, _description) = (value, null);
+    } = "";
 
     public bool IsDestroyed { get; private set; }
 
@@ -16,7 +22,8 @@ public abstract class Asset
         }
     }
 
-    public override string ToString() => $"{Name} ({GetType().Name})";
+    /// <summary>Also the key under which the sounds that play are found, in every frame: made once for each name.</summary>
+    public override string ToString() => _description ??= $"{Name} ({GetType().Name})";
 
     protected abstract void Release();
 }

@@ -6,6 +6,13 @@ namespace Pitchdesk.Widgets;
 /// <summary>A text block ready for the canvas: one blob for each stretch of one face, colour and decoration.</summary>
 internal sealed class TextRuns
 {
+    /// <summary>Glyphs of a run that fit on the stack; a longer run gets arrays.</summary>
+    private const int RunOnStack = 128;
+
+    // Making a blob empties its builder for the next, so one for each thread that lays out text serves every run.
+    [ThreadStatic]
+    private static SKTextBlobBuilder? _builder;
+
     private readonly List<Run> _runs = [];
 
     public void Build(TextBlock block, Vector2 box, Pivot alignment, int visibleLetters)
@@ -35,7 +42,7 @@ internal sealed class TextRuns
 
             if (line.IsCut && end == line.End)
             {
-                Add(block, block.EllipsisGlyph.Face, [block.EllipsisGlyph.Id], [0], pen, 0, default);
+                Add(block, block.EllipsisGlyph.Face, [block.EllipsisGlyph.Id], [pen.X], pen, 0, default);
             }
 
             baseline += block.LineHeight;
@@ -72,23 +79,26 @@ internal sealed class TextRuns
 
     private void AddLetters(TextBlock block, int start, int end, SKPoint pen)
     {
-        var ids = new ushort[end - start];
-        var offsets = new float[end - start];
+        var count = end - start;
+        var ids = count <= RunOnStack ? stackalloc ushort[count] : new ushort[count];
+        var positions = count <= RunOnStack ? stackalloc float[count] : new float[count];
         var x = 0f;
         for (var i = start; i < end; i++)
         {
-            (ids[i - start], offsets[i - start]) = (block.GlyphAt(i).Id, x);
+            (ids[i - start], positions[i - start]) = (block.GlyphAt(i).Id, pen.X + x);
             x += block.AdvanceAt(i);
         }
 
-        Add(block, block.GlyphAt(start).Face, ids, offsets, pen, x, block.Letters[start]);
+        Add(block, block.GlyphAt(start).Face, ids, positions, pen, x, block.Letters[start]);
     }
 
-    private void Add(TextBlock block, FontFace face, ushort[] ids, float[] offsets, SKPoint pen, float width, Letter look)
+    // The glyphs' positions are across the box, from its left edge.
+    private void Add(
+        TextBlock block, FontFace face, ReadOnlySpan<ushort> ids, ReadOnlySpan<float> positions, SKPoint pen, float width, Letter look)
     {
-        using var builder = new SKTextBlobBuilder();
+        var builder = _builder ??= new SKTextBlobBuilder();
         var y = pen.Y + (face.InlineDrop * block.Size);
-        builder.AddHorizontalRun(ids, face.At(block.Size), Array.ConvertAll(offsets, x => x + pen.X), y);
+        builder.AddHorizontalRun(ids, face.At(block.Size), positions, y);
         var ruleY = pen.Y + (block.Size * (look.Marks.HasFlag(Marks.Struck) ? -0.3f : 0.1f));
         var rule =
             (look.Marks & (Marks.Struck | Marks.Underlined)) != 0 ? SKRect.Create(pen.X, ruleY, width, block.Size * 0.06f) : default;
