@@ -130,6 +130,41 @@ public sealed class RenderingTests : EngineTest
         }
     }
 
+    [Fact]
+    public void AScrolledListWhosePictureTheCardMovesLooksAsIfAllWereDrawn()
+    {
+        var (drawn, counting) = (0, false);
+        var rows = Enumerable.Range(0, 30).Select(i =>
+        {
+            var box = new Box { Color = Color.FromBytes(i * 37 % 256, 255 - (i * 53 % 256), 128), Width = 996, Height = 90 };
+            box.Drawn += _ => drawn += counting ? 1 : 0;
+            return new SceneObject($"Row{i}") { LocalPosition = new Vector3(0, 481 - (i * 100), 0) }.With(box);
+        }).ToArray();
+        new SceneObject("Root", new SceneObject("Card", new SceneObject("List", rows)
+                    .With(new Panel { Clips = true, Width = 996, Height = 1000 }).With(new ScrollView(), out var view))
+                .With(new Box { Color = Color.FromRgb(0x131F30), Radius = 24, Width = 1000, Height = 1100 }))
+            .With(new WidgetRoot()).AttachTo(null);
+        using var kept = _context.CreateSurface(Screen.Width, Screen.Height);
+        using var whole = _context.CreateSurface(Screen.Width, Screen.Height);
+
+        // Whole pixels and parts of one, on and back; a step of 78 pixels draws the three rows that come into sight.
+        foreach (var (offset, rowsDrawn) in new[] { (0f, -1), (-40f, -1), (-43.3f, -1), (-200f, 3), (-190.5f, -1), (-600f, -1) })
+        {
+            view.ScrollTo(new Vector2(0, offset));
+            (drawn, counting) = (0, true);
+            GameLoop.RunFrame(kept.Canvas);
+            counting = false;
+            WidgetScene.KeepsPicture = false;
+            GameLoop.Draw(whole.Canvas);
+            WidgetScene.KeepsPicture = true;
+            _context.Flush();
+            using var shown = Read(kept);
+            using var drawnWhole = Read(whole);
+            Assert.True(shown.Pixels.AsSpan().SequenceEqual(drawnWhole.Pixels), $"The moved picture at {offset} differs from one drawn whole");
+            Assert.True(rowsDrawn < 0 || drawn == rowsDrawn, $"{drawn} rows drawn at {offset}");
+        }
+    }
+
     private static SKBitmap Read(SKSurface surface)
     {
         var bitmap = new SKBitmap(Screen.Width, Screen.Height);
