@@ -35,14 +35,20 @@ public class UIAlternatingListBackground : Component
         }
     }
 
+    // A row goes as the list scrolls: finding its background makes no garbage.
     private void OnRecycle(SceneObject row, int index)
     {
-        _active.RemoveAll(background => background.IsDestroyed);
-        if (_active.Find(background => background.SceneObject.Parent == row) is { } freed)
+        _active.RemoveAll(static background => background.IsDestroyed);
+        for (var i = 0; i < _active.Count; i++)
         {
-            _active.Remove(freed);
-            _cache.Push(freed);
-            freed.SceneObject.SetActive(false);
+            if (_active[i].SceneObject.Parent == row)
+            {
+                var freed = _active[i];
+                _active.RemoveAt(i);
+                _cache.Push(freed);
+                freed.SceneObject.SetActive(false);
+                return;
+            }
         }
     }
 }
