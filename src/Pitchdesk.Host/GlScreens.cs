@@ -100,20 +100,27 @@ internal sealed class GlScreens(GL gl, GRContext skia, int stencilBits) : IScree
 
     private sealed class Copy(GlScreens screens, SKSurface surface, GlFramebuffer owned) : IScreenCopy
     {
-        // A blit within one framebuffer whose rectangles overlap is left undefined, so a move goes through this one.
+        // A blit within one framebuffer whose rectangles overlap is left undefined, so a move goes through this one,
+        // as large as the largest part moved so far.
         private GlFramebuffer? _moving;
 
         public SKSurface Surface => surface;
 
         public bool Move(SKRectI area, SKPointI by)
         {
+            // What Skia has drawn goes first, before the state changes under it.
             var (gl, skia) = (screens._gl, screens._skia);
-            _moving ??= new GlFramebuffer(gl, owned.Width, owned.Height);
+            skia.Flush();
+            if (_moving is null || _moving.Width < area.Width || _moving.Height < area.Height)
+            {
+                var (width, height) = (Math.Max(area.Width, _moving?.Width ?? 0), Math.Max(area.Height, _moving?.Height ?? 0));
+                _moving?.Dispose();
+                _moving = new GlFramebuffer(gl, width, height);
+            }
 
             // The framebuffer's rows run from the bottom.
             var (left, bottom) = (area.Left, owned.Height - area.Bottom);
             var (right, top) = (left + area.Width, bottom + area.Height);
-            skia.Flush();
             gl.Disable(EnableCap.ScissorTest);
             gl.ColorMask(true, true, true, true);
             Blit(gl, owned.Id, _moving.Id, left, bottom, right, top, 0, 0);
