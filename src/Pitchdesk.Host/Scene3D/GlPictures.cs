@@ -43,19 +43,18 @@ internal sealed unsafe class GlPictures : IDisposable
         _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
         _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
         _gl.BindTexture(TextureTarget.Texture2D, 0);
-        return new Held(texture, width, height);
+        var info = new GRGlTextureInfo((uint)TextureTarget.Texture2D, texture, (uint)InternalFormat.Rgba8);
+        return new Held(texture, width, height, new GRBackendTexture(width, height, mipmapped: false, info));
     }
 
     /// <summary>The picture in a texture from <see cref="Take"/>; its rows run from the top down.</summary>
     public SKImage Show(Held held)
     {
-        var info = new GRGlTextureInfo((uint)TextureTarget.Texture2D, held.Texture, (uint)InternalFormat.Rgba8);
-        using var backend = new GRBackendTexture(held.Width, held.Height, mipmapped: false, info);
         var picture = SKImage.FromTexture(
-            _skia, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul, null, _giveBack, held);
+            _skia, held.Backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul, null, _giveBack, held);
         if (picture is null)
         {
-            _gl.DeleteTexture(held.Texture);
+            Delete(held);
             throw new InvalidOperationException("Skia cannot show a rendered texture.");
         }
 
@@ -74,7 +73,7 @@ internal sealed unsafe class GlPictures : IDisposable
             }
             else
             {
-                _gl.DeleteTexture(held.Texture);
+                Delete(held);
             }
         }
     }
@@ -87,13 +86,22 @@ internal sealed unsafe class GlPictures : IDisposable
         {
             while (free.TryPop(out var held))
             {
-                _gl.DeleteTexture(held.Texture);
+                Delete(held);
             }
         }
     }
 
     public void Dispose() => FreeUnused();
 
-    /// <summary>A texture, which stands for itself while Skia holds it.</summary>
-    public sealed record Held(uint Texture, int Width, int Height);
+    private void Delete(Held held)
+    {
+        _gl.DeleteTexture(held.Texture);
+        held.Backend.Dispose();
+    }
+
+    /// <summary>
+    /// A texture, which stands for itself while Skia holds it, with how Skia knows it, made once as it is shown every
+    /// frame.
+    /// </summary>
+    public sealed record Held(uint Texture, int Width, int Height, GRBackendTexture Backend);
 }
