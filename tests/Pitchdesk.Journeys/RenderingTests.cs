@@ -118,13 +118,7 @@ public sealed class RenderingTests : EngineTest
         {
             (card.Color, clock.Text) = (color, time);
             GameLoop.RunFrame(kept.Canvas);
-            WidgetScene.KeepsPicture = false;
-            GameLoop.Draw(whole.Canvas);
-            WidgetScene.KeepsPicture = true;
-            _context.Flush();
-            using var shown = Read(kept);
-            using var drawn = Read(whole);
-            Assert.True(shown.Pixels.AsSpan().SequenceEqual(drawn.Pixels), "The copied picture differs from one drawn whole");
+            using var shown = KeptLooksWhole(kept, whole, "The copied picture differs from one drawn whole");
             var corner = WidgetScene.WorldToScreen(new Vector2(-1200, 600));
             Assert.Equal(SKColors.Blue, shown.GetPixel((int)corner.X, Screen.Height - (int)corner.Y));
         }
@@ -154,15 +148,22 @@ public sealed class RenderingTests : EngineTest
             (drawn, counting) = (0, true);
             GameLoop.RunFrame(kept.Canvas);
             counting = false;
-            WidgetScene.KeepsPicture = false;
-            GameLoop.Draw(whole.Canvas);
-            WidgetScene.KeepsPicture = true;
-            _context.Flush();
-            using var shown = Read(kept);
-            using var drawnWhole = Read(whole);
-            Assert.True(shown.Pixels.AsSpan().SequenceEqual(drawnWhole.Pixels), $"The moved picture at {offset} differs from one drawn whole");
+            KeptLooksWhole(kept, whole, $"The moved picture at {offset} differs from one drawn whole").Dispose();
             Assert.True(rowsDrawn < 0 || drawn == rowsDrawn, $"{drawn} rows drawn at {offset}");
         }
+    }
+
+    /// <summary>Draws the frame whole beside the kept one, checks that they are alike and gives what the kept one shows.</summary>
+    private SKBitmap KeptLooksWhole(SKSurface kept, SKSurface whole, string message)
+    {
+        WidgetScene.KeepsPicture = false;
+        GameLoop.Draw(whole.Canvas);
+        WidgetScene.KeepsPicture = true;
+        _context.Flush();
+        var shown = Read(kept);
+        using var drawn = Read(whole);
+        Assert.True(shown.Pixels.AsSpan().SequenceEqual(drawn.Pixels), message);
+        return shown;
     }
 
     private static SKBitmap Read(SKSurface surface)
