@@ -19,13 +19,8 @@ internal sealed unsafe class GlPictures : IDisposable
 
     // Skia may let go of a picture on any thread, as when the collector finalises one.
     private readonly ConcurrentQueue<Held> _returned = new();
-    private readonly SKImageTextureReleaseDelegate _giveBack;
 
-    public GlPictures(GL gl, GRContext skia)
-    {
-        (_gl, _skia) = (gl, skia);
-        _giveBack = held => _returned.Enqueue((Held)held);
-    }
+    public GlPictures(GL gl, GRContext skia) => (_gl, _skia) = (gl, skia);
 
     /// <summary>A texture of that size that no picture shows.</summary>
     public Held Take(int width, int height)
@@ -43,15 +38,14 @@ internal sealed unsafe class GlPictures : IDisposable
         _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
         _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
         _gl.BindTexture(TextureTarget.Texture2D, 0);
-        var info = new GRGlTextureInfo((uint)TextureTarget.Texture2D, texture, (uint)InternalFormat.Rgba8);
-        return new Held(texture, width, height, new GRBackendTexture(width, height, mipmapped: false, info));
+        return new Held(texture, width, height, _returned);
     }
 
     /// <summary>The picture in a texture from <see cref="Take"/>; its rows run from the top down.</summary>
     public SKImage Show(Held held)
     {
         var picture = SKImage.FromTexture(
-            _skia, held.Backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul, null, _giveBack, held);
+            _skia, held.Backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul, null, held.GiveBack);
         if (picture is null)
         {
             Delete(held);
@@ -100,8 +94,27 @@ internal sealed unsafe class GlPictures : IDisposable
     }
 
     /// <summary>
-    /// A texture, which stands for itself while Skia holds it, with how Skia knows it, made once as it is shown every
-    /// frame.
+    /// A texture, with how Skia knows it and how Skia gives it back, made once rather than for each picture that shows
+    /// it, as a live figure shows one every frame.
     /// </summary>
-    public sealed record Held(uint Texture, int Width, int Height, GRBackendTexture Backend);
+    public sealed class Held
+    {
+        public Held(uint texture, int width, int height, ConcurrentQueue<Held> returned)
+        {
+            (Texture, Width, Height) = (texture, width, height);
+            var info = new GRGlTextureInfo((uint)TextureTarget.Texture2D, texture, (uint)InternalFormat.Rgba8);
+            Backend = new GRBackendTexture(width, height, mipmapped: false, info);
+            GiveBack = _ => returned.Enqueue(this);
+        }
+
+        public uint Texture { get; }
+
+        public int Width { get; }
+
+        public int Height { get; }
+
+        public GRBackendTexture Backend { get; }
+
+        public SKImageTextureReleaseDelegate GiveBack { get; }
+    }
 }
