@@ -141,26 +141,54 @@ public sealed partial class Driver : IDisposable
     /// </summary>
     public Benchmark Bench(int frames, string? scrolled = null, string? clicked = null, bool dragged = false)
     {
-        const int FramesPerNotch = 6;
-        const float DragSweep = 180;
-        const int FramesPerSweep = 30;
-        const int NotchesEachWay = 12;
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(frames);
         var samples = new FrameSample[frames];
-        if (scrolled is not null)
-        {
-            Input.Send(new InputEvent.PointerMoved(Reach(scrolled, forClick: false)));
-        }
-
-        var click = clicked is null ? (Vector2?)null : Reach(clicked);
-        var held = dragged ? _held ?? throw new DriveException("A dragged bench needs something held") : default;
-
+        var gesture = Gesture(scrolled, clicked, dragged);
         RunFrame(FrameTime, _display.Canvas);
         _display.Finish();
         for (var frame = 0; frame < frames; frame++)
         {
             ref var sample = ref samples[frame];
             Pass(FrameTime);
+            gesture(frame);
+            var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+            var (start, processorStart) = (Stopwatch.GetTimestamp(), ThreadClock.Now);
+            GameLoop.Update();
+            var (drawStart, processorAtDraw) = (Stopwatch.GetTimestamp(), ThreadClock.Now);
+            GameLoop.Draw(_display.Canvas);
+            _display.Finish();
+            var (draw, processorAfterDraw) = (Stopwatch.GetElapsedTime(drawStart), ThreadClock.Now);
+            GameLoop.EndFrame();
+            var update = Stopwatch.GetElapsedTime(start) - draw;
+            var processor = ThreadClock.Now - processorAfterDraw + (processorAtDraw - processorStart);
+            sample = new FrameSample(
+                update, GameLoop.LayoutTime, processor, GameLoop.RenderingTime, draw, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
+            _faults.Check();
+        }
+
+        return new Benchmark(samples, Environment.WorkingSet, GC.GetGCMemoryInfo().HeapSizeBytes, _display.SkiaCacheBytes)
+        {
+            Reference = Reference,
+        };
+    }
+
+    // What a measured run sends in each frame: the wheel turned a notch every few frames over a scrolled target, on and
+    // back again; a click in the first two frames; the pointer swept up and down from where something is held.
+    private Action<int> Gesture(string? scrolled, string? clicked, bool dragged)
+    {
+        const int FramesPerNotch = 6;
+        const float DragSweep = 180;
+        const int FramesPerSweep = 30;
+        const int NotchesEachWay = 12;
+        if (scrolled is not null)
+        {
+            Input.Send(new InputEvent.PointerMoved(Reach(scrolled, forClick: false)));
+        }
+
+        var click = clicked is null ? (Vector2?)null : Reach(clicked);
+        var held = dragged ? _held ?? throw new DriveException("A dragged run needs something held") : default;
+        return frame =>
+        {
             if (scrolled is not null && frame % FramesPerNotch == 0)
             {
                 var onwards = frame / FramesPerNotch / NotchesEachWay % 2 == 0;
@@ -180,25 +208,6 @@ public sealed partial class Driver : IDisposable
                     Input.Send(new InputEvent.PointerButton(point, IsDown: true));
                 }
             }
-
-            var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-            var (start, processorStart) = (Stopwatch.GetTimestamp(), ThreadClock.Now);
-            GameLoop.Update();
-            var (drawStart, processorAtDraw) = (Stopwatch.GetTimestamp(), ThreadClock.Now);
-            GameLoop.Draw(_display.Canvas);
-            _display.Finish();
-            var (draw, processorAfterDraw) = (Stopwatch.GetElapsedTime(drawStart), ThreadClock.Now);
-            GameLoop.EndFrame();
-            var update = Stopwatch.GetElapsedTime(start) - draw;
-            var processor = ThreadClock.Now - processorAfterDraw + (processorAtDraw - processorStart);
-            sample = new FrameSample(
-                update, GameLoop.LayoutTime, processor, GameLoop.RenderingTime, draw, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
-            _faults.Check();
-        }
-
-        return new Benchmark(samples, Environment.WorkingSet, GC.GetGCMemoryInfo().HeapSizeBytes, _display.SkiaCacheBytes)
-        {
-            Reference = Reference,
         };
     }
 

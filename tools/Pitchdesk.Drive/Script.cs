@@ -33,6 +33,8 @@ public sealed partial class Script(Driver driver, TextWriter output)
           reference          the reference scene's figures, measured before the game started
           rows N             show a test screen over the game: the game's table with N rows, named TestList
           draw FRAMES        play frames and really draw them
+          check FRAMES [NAME] [scroll T | click T | drag]   play as bench does and compare each frame's kept picture
+                             with a whole drawing (beyond 4/255); the one that differs most is saved as NAME-kept.png, -whole.png, -differs.png
           memory             the memory held after a full collection
           repeat N ... end   the lines between, N times
         A script that benches measures the reference first, and gives every figure also as a ratio to it.
@@ -150,6 +152,7 @@ public sealed partial class Script(Driver driver, TextWriter output)
             ["bench", var frames, "scroll", var target] => () => output.WriteLine(driver.Bench(Number<int>(frames), target)),
             ["bench", var frames, "click", var target] => () => output.WriteLine(driver.Bench(Number<int>(frames), clicked: target)),
             ["bench", var frames, "drag"] => () => output.WriteLine(driver.Bench(Number<int>(frames), dragged: true)),
+            ["check", var frames, .. var gesture] => () => output.WriteLine(Check(Number<int>(frames), gesture)),
             ["portraits"] => () => output.WriteLine(driver.RenderPortraits()),
             ["bakes"] => () => output.WriteLine(driver.MeasureBakes()),
             ["rows", var count] => () => TestList.Show(Number<int>(count)),
@@ -160,6 +163,16 @@ public sealed partial class Script(Driver driver, TextWriter output)
         };
         command();
     }
+
+    private string Check(int frames, string[] words) => words switch
+    {
+        [] => driver.CheckKept(frames),
+        [var saved] => driver.CheckKept(frames, saved),
+        [.. var saved, "scroll", var target] when saved.Length < 2 => driver.CheckKept(frames, saved.FirstOrDefault(), scrolled: target),
+        [.. var saved, "click", var target] when saved.Length < 2 => driver.CheckKept(frames, saved.FirstOrDefault(), clicked: target),
+        [.. var saved, "drag"] when saved.Length < 2 => driver.CheckKept(frames, saved.FirstOrDefault(), dragged: true),
+        _ => throw new DriveException("check FRAMES [NAME] [scroll T | click T | drag]"),
+    };
 
     private void PlayOutSeason()
     {

@@ -9,6 +9,14 @@ internal sealed class VirtualDisplay : IDisposable
 {
     private readonly GlContext? _graphics;
     private readonly SKSurface _surface;
+    /// <summary>
+    /// A shape's smoothed edge that a part's clip crosses comes out a level or two apart from a whole drawing on a
+    /// software renderer; that much no eye sees.
+    /// </summary>
+    private const int Faint = 4;
+
+    private SKSurface? _whole;
+    private SKBitmap? _differences;
 
     public VirtualDisplay(int width, int height, bool usesOpenGl)
     {
@@ -24,6 +32,55 @@ internal sealed class VirtualDisplay : IDisposable
 
     public void Finish() => _graphics?.Finish();
 
+    /// <summary>Whether the interface keeps its picture here from frame to frame, as it does on the graphics card.</summary>
+    public bool KeepsPicture => _graphics is not null;
+
+    /// <summary>A second screen, on which a frame is drawn whole to compare with what the kept picture showed.</summary>
+    public SKCanvas WholeCanvas => (_whole ??= _graphics!.CreateSurface(_surface.Canvas.DeviceClipBounds.Width, _surface.Canvas.DeviceClipBounds.Height)).Canvas;
+
+    /// <summary>
+    /// Where the screen differs from the whole drawing, in pixels, and by how many levels at most; null where they are
+    /// the same. The differing pixels are kept white on black, for <see cref="SaveBoth"/>.
+    /// </summary>
+    public (string Where, int Most)? CompareWithWhole()
+    {
+        _graphics!.Flush();
+        using var shown = Read(_surface);
+        using var whole = Read(_whole!);
+        var (count, most, box) = (0, 0, SKRectI.Empty);
+        var a = shown.GetPixelSpan();
+        var b = whole.GetPixelSpan();
+        for (var i = 0; i < a.Length; i += 4)
+        {
+            var level = Math.Max(Math.Max(Math.Abs(a[i] - b[i]), Math.Abs(a[i + 1] - b[i + 1])), Math.Abs(a[i + 2] - b[i + 2]));
+            if (level <= Faint)
+            {
+                continue;
+            }
+
+            var (x, y) = (i / 4 % shown.Width, i / 4 / shown.Width);
+            _differences ??= new SKBitmap(shown.Width, shown.Height);
+            if (count == 0)
+            {
+                _differences.Erase(SKColors.Black);
+            }
+
+            _differences.SetPixel(x, y, SKColors.White);
+            box = count++ == 0 ? SKRectI.Create(x, y, 1, 1) : SKRectI.Union(box, SKRectI.Create(x, y, 1, 1));
+            most = Math.Max(most, level);
+        }
+
+        return count == 0 ? null : ($"{count} px within {box.Left},{box.Top} {box.Width}x{box.Height}, by up to {most}/255", most);
+    }
+
+    public void SaveBoth(string name)
+    {
+        Save(name + "-kept.png", _surface);
+        Save(name + "-whole.png", _whole!);
+        using var differences = SKImage.FromBitmap(_differences);
+        File.WriteAllBytes(name + "-differs.png", differences.Encode(SKEncodedImageFormat.Png, 100).ToArray());
+    }
+
     /// <summary>What Skia keeps of textures and render targets on the card, zero without OpenGL.</summary>
     public long SkiaCacheBytes
     {
@@ -35,9 +92,19 @@ internal sealed class VirtualDisplay : IDisposable
         }
     }
 
-    public void Save(string path)
+    public void Save(string path) => Save(path, _surface);
+
+    private static SKBitmap Read(SKSurface surface)
     {
-        var picture = new Texture(_surface.Snapshot());
+        var size = surface.Canvas.DeviceClipBounds;
+        var bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        _ = surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        return bitmap;
+    }
+
+    private static void Save(string path, SKSurface surface)
+    {
+        var picture = new Texture(surface.Snapshot());
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, picture.EncodePng());
         picture.Destroy();
@@ -46,6 +113,8 @@ internal sealed class VirtualDisplay : IDisposable
     public void Dispose()
     {
         DryCanvas.Dispose();
+        _whole?.Dispose();
+        _differences?.Dispose();
         _surface.Dispose();
         _graphics?.Dispose();
     }
