@@ -199,6 +199,34 @@ public class DrawingTests : WidgetTest
         KeptFrameThatLooksWhole();
     }
 
+    [Theory]
+    [InlineData(false, 0, true)]
+    [InlineData(false, 40, false)]
+    [InlineData(true, 40, true)]
+    public void ALabelThatChangesDrawsAgainWhatItsGlyphsAndHaloReachAndNoMore(bool halo, int gap, bool barDrawn)
+    {
+        var label = new Label(Make.Style) { Text = "1:04", Color = Color.White, HasShadow = halo };
+        var bar = new Box { Color = Color.Blue, Width = 400, Height = 10 };
+        var drawn = 0;
+        bar.Drawn += _ => drawn++;
+        Show(
+            new SceneObject("Back").With(new Box { Color = Color.Green, Width = 3000, Height = 1600 }),
+            new SceneObject("Clock").With(label),
+            new SceneObject("Bar").With(bar));
+        bar.SceneObject.LocalPosition = new Vector3(0, (label.Height / 2f) + gap + 5, 0);
+        WidgetScene.KeepsPictureInMemory = true;
+        KeptFrame().Dispose();
+        KeptFrame().Dispose();
+
+        drawn = 0;
+        label.Text = "1:05";
+        RunFrames();
+        Assert.Equal(1, KeptFrameThatLooksWhole());
+
+        // The whole drawing that the kept picture is checked against draws the bar once.
+        Assert.Equal(barDrawn ? 2 : 1, drawn);
+    }
+
     [Fact]
     public void ChangesInMorePlacesThanItDrawsApartJoinTheNearestAndLeaveWhatLiesBetweenThemAlone()
     {

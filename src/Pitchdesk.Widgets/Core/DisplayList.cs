@@ -188,7 +188,7 @@ internal sealed class DisplayList
     internal static Rect Reach(Widget widget, Rect bounds, Matrix3x2 toWorld)
     {
         var reach = bounds.Inflate(widget.Overhang, widget.Overhang);
-        return widget.Spill <= widget.Overhang ? reach : reach.Union(widget.LocalRect.Inflate(widget.Spill, widget.Spill).Transformed(toWorld));
+        return widget.Spill <= 0 ? reach : reach.Union(widget.LocalRect.Inflate(widget.Spill, widget.Spill).Transformed(toWorld));
     }
 
     /// <summary>Where drawing starts: what lies under an opaque widget that fills the visible rectangle is not seen.</summary>

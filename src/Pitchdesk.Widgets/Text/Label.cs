@@ -7,6 +7,10 @@ namespace Pitchdesk.Widgets;
 /// <summary>Text with <see cref="Markup"/>. It never leaves its rectangle, and its printed size can be read at once.</summary>
 public class Label : Widget
 {
+    // The halo: its blur and how far below the text it falls.
+    private const int ShadowBlur = 8;
+    private const int ShadowDrop = 4;
+
     private readonly TextBlock _block = new();
     private readonly TextRuns _runs = new();
     private bool _parsed;
@@ -119,7 +123,37 @@ public class Label : Widget
 
     protected override void OnDestroy() => _runs.Clear();
 
+    /// <summary>Text keeps inside the glyphs' boxes, so that a label that changes draws little of the screen again.</summary>
+    protected internal override float Overhang => DisplayList.EdgeOverhang;
+
+    /// <summary>How far the glyphs' boxes, and the halo around them, reach past the rectangle.</summary>
+    internal override float Spill
+    {
+        get
+        {
+            var ink = Built().Ink;
+            if (ink.IsEmpty)
+            {
+                return 0;
+            }
+
+            var beyond = Math.Max(Math.Max(-ink.Left, -ink.Top), Math.Max(ink.Right - Width, ink.Bottom - Height));
+            return Math.Max(0, beyond) + (HasShadow ? (3 * ShadowBlur) + ShadowDrop : 0);
+        }
+    }
+
     protected override void Draw(SKCanvas canvas, float opacity)
+    {
+        var runs = Built();
+        if (HasShadow)
+        {
+            runs.Draw(canvas, Paints.Blurred(Color.Black, opacity * 0.7f, ShadowBlur), drop: ShadowDrop, plain: true);
+        }
+
+        runs.Draw(canvas, Paints.Fill(Color, opacity));
+    }
+
+    private TextRuns Built()
     {
         var block = Fitted();
         if (!_built)
@@ -128,12 +162,7 @@ public class Label : Widget
             _built = true;
         }
 
-        if (HasShadow)
-        {
-            _runs.Draw(canvas, Paints.Blurred(Color.Black, opacity * 0.7f, 8), drop: 4, plain: true);
-        }
-
-        _runs.Draw(canvas, Paints.Fill(Color, opacity));
+        return _runs;
     }
 
     private int LinesThatFit(int size) => Overflow is TextOverflow.ResizeFreely or TextOverflow.ResizeHeight

@@ -15,6 +15,9 @@ internal sealed class TextRuns
 
     private readonly List<Run> _runs = [];
 
+    /// <summary>Where the runs may draw, across the box from its top left corner: the font's box around each glyph.</summary>
+    public SKRect Ink { get; private set; }
+
     public void Build(TextBlock block, Vector2 box, Pivot alignment, int visibleLetters)
     {
         Clear();
@@ -70,7 +73,10 @@ internal sealed class TextRuns
     {
         _runs.ForEach(run => run.Blob.Dispose());
         _runs.Clear();
+        Ink = SKRect.Empty;
     }
+
+    private static SKRect Union(SKRect a, SKRect b) => a.IsEmpty ? b : SKRect.Union(a, b);
 
     private static bool SameRun(TextBlock block, int a, int b) =>
         block.GlyphAt(a).Face == block.GlyphAt(b).Face
@@ -105,6 +111,8 @@ internal sealed class TextRuns
         if (builder.Build() is { } blob)
         {
             _runs.Add(new Run(blob, look.Argb, rule));
+            Ink = Union(Ink, blob.Bounds);
+            Ink = rule.IsEmpty ? Ink : Union(Ink, rule);
         }
     }
 
