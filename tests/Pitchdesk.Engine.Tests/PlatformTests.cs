@@ -1,4 +1,5 @@
 using System.Numerics;
+using SkiaSharp;
 
 namespace Pitchdesk.Engine.Tests;
 
@@ -73,6 +74,57 @@ public sealed class PlatformTests : EngineTest
         Assert.Equal((true, false, 10), (Input.WasPointerPressed, Input.WasPointerReleased, Input.PointerPosition.X));
         RunFrames();
         Assert.Equal((false, true, 4), (Input.WasPointerPressed, Input.WasPointerReleased, Input.PointerDelta.X));
+    }
+
+    /// <summary>
+    /// What comes before the frame looked at: frames drawn, or still (their drawer says that they drew nothing), and
+    /// what the player sends in between.
+    /// </summary>
+    [Theory]
+    [InlineData("drawn", false)]
+    [InlineData("still", true)]
+    [InlineData("still drawn", false)]
+    [InlineData("drawn key-down", false)]
+    [InlineData("drawn key-up", true)]
+    [InlineData("press drawn release", true)]
+    [InlineData("press still drawn", false)]
+    public void APauseHidesAfterAFrameThatDrewNothingOrWhereThePlayerLetsGo(string before, bool hides)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(8, 8));
+        var isStill = false;
+        bool? hid = null;
+        void Draw(SKCanvas canvas) => GameLoop.DrewNothing |= isStill;
+        void Look() => hid = GameLoop.HidesAPause;
+        GameLoop.Drawing += Draw;
+        try
+        {
+            foreach (var step in before.Split(' '))
+            {
+                switch (step)
+                {
+                    case "drawn" or "still":
+                        isStill = step == "still";
+                        GameLoop.RunFrame(surface.Canvas);
+                        break;
+                    case "press" or "release":
+                        Input.Send(new InputEvent.PointerButton(Vector2.Zero, IsDown: step == "press"));
+                        break;
+                    default:
+                        Input.Send(step == "key-up" ? new InputEvent.KeyUp(Key.Escape) : new InputEvent.KeyDown(Key.Escape));
+                        break;
+                }
+            }
+
+            GameLoop.ProcessingInput += Look;
+            GameLoop.RunFrame(surface.Canvas);
+        }
+        finally
+        {
+            GameLoop.Drawing -= Draw;
+            GameLoop.ProcessingInput -= Look;
+        }
+
+        Assert.Equal(hides, hid);
     }
 
     [Fact]

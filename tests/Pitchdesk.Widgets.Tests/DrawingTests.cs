@@ -192,6 +192,7 @@ public class DrawingTests : WidgetTest
 
         RunFrames();
         Assert.Equal(parts, KeptFrameThatLooksWhole());
+        Assert.Equal(parts == 0, GameLoop.DrewNothing);
 
         // The frame after a change that was drawn straight away brings the picture up to date.
         clock.Text = "1:06";

@@ -21,6 +21,39 @@ public static class GameLoop
     /// <summary>Raised with a cleared canvas in pixels, whose origin is the top left corner of the screen.</summary>
     public static event Action<SKCanvas>? Drawing;
 
+    /// <summary>
+    /// Set while drawing by whoever draws the screen when the frame showed the last one's picture unchanged, as what
+    /// it keeps needed nothing drawn again; each frame's drawing begins by clearing it.
+    /// </summary>
+    public static bool DrewNothing { get; set; }
+
+    /// <summary>
+    /// Whether a pause of a few tens of milliseconds at this point of the frame goes unseen: the player has just let
+    /// go of the pointer or a key, and the game answers with a screen or a change, which takes a moment; or the last
+    /// frame drew nothing, so the screen stands still.
+    /// </summary>
+    public static bool HidesAPause
+    {
+        get
+        {
+            if (DrewNothing || Input.WasPointerReleased)
+            {
+                return true;
+            }
+
+            var events = Input.Events;
+            for (var i = 0; i < events.Count; i++)
+            {
+                if (events[i] is InputEvent.KeyUp)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>How long the last frame's <see cref="LayingOut"/> took, for measurements.</summary>
     public static TimeSpan LayoutTime { get; private set; }
 
@@ -76,6 +109,7 @@ public static class GameLoop
         Log.GuardEach(Rendering);
         RenderingTime = Stopwatch.GetElapsedTime(renderingStart);
         mark = Counted("3D", mark);
+        DrewNothing = false;
         canvas.Clear(SKColors.Black);
         foreach (var draw in Delegate.EnumerateInvocationList(Drawing))
         {

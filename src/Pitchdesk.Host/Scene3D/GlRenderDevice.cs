@@ -28,9 +28,9 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
     private const int SupersampledUpTo = 256;
 
     /// <summary>
-    /// How long, in frames, the compaction that the 3D's rest calls for waits for the player to click or let go of a
-    /// key: it pauses the game for a few tens of milliseconds, which shows in a frame where everything stands or
-    /// moves on, but not in one where the game answers the player with a screen or a change, which takes a moment.
+    /// How long, in frames, the compaction that the 3D's rest calls for waits for a frame that hides its pause of a few
+    /// tens of milliseconds (<see cref="GameLoop.HidesAPause"/>): one that follows a frame in which nothing changed on
+    /// the screen, or in which the game answers the player with a screen or a change, which takes a moment.
     /// </summary>
     private const int CompactionWaitsUpTo = 600;
 
@@ -147,7 +147,7 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
     // are, committed, unless asked: after the 3D's rest, one compacting collection gives them back.
     private void CompactWhenOwed()
     {
-        if (_compactionOwedSince < 0 || !IsAnswered() && Time.FrameCount - _compactionOwedSince < CompactionWaitsUpTo)
+        if (_compactionOwedSince < 0 || !GameLoop.HidesAPause && Time.FrameCount - _compactionOwedSince < CompactionWaitsUpTo)
         {
             return;
         }
@@ -160,26 +160,6 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
 
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         _committedAfterCompaction = GC.GetGCMemoryInfo().TotalCommittedBytes;
-
-        // Whether the game answers the player in this frame.
-        static bool IsAnswered()
-        {
-            if (Input.WasPointerReleased)
-            {
-                return true;
-            }
-
-            var events = Input.Events;
-            for (var i = 0; i < events.Count; i++)
-            {
-                if (events[i] is InputEvent.KeyUp)
-                {
-                    return true;
-                }
-            }
-
-            return false;
-        }
     }
 
     // The 2D drawing shares the context and leaves it in any state.

@@ -33,6 +33,9 @@ internal sealed class KeptPicture : IDisposable
     /// <summary>How many parts the last frame drew again; -1 when it drew the whole.</summary>
     public int PartsDrawn { get; private set; }
 
+    /// <summary>Whether the last frame showed the picture as it was, with nothing drawn again or moved.</summary>
+    public bool ShowedItUnchanged => PartsDrawn == 0 && _changes.Shifts.Count == 0;
+
     public void Draw(SKCanvas canvas, DisplayList display, Matrix3x2 worldToCanvas, Rect screen)
     {
         var size = canvas.DeviceClipBounds;

@@ -77,6 +77,7 @@ public static class WidgetScene
         {
             Kept.Draw(canvas, Display, toCanvas, screen);
             PartsDrawn = Kept.PartsDrawn;
+            GameLoop.DrewNothing = Kept.ShowedItUnchanged;
         }
         else
         {
