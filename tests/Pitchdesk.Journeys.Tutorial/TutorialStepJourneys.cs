@@ -71,6 +71,12 @@ public class TutorialStepJourneys : Journey
         Play("click Choice1");
         Game.Wait("Steps/Box/Reaction");
         Assert.Equal("Collect", Game.TextOf("Steps/Box/Reaction/Reaction"));
+        // The reaction's card stands under the picked answer, edge to edge with it, inside the question's box.
+        Game.Advance(1);
+        var box = Game.Wait("Steps/Box");
+        var (answer, reaction, question) = (RectOf("Steps/Box/Answers/Choice1"), box.FindChild("Reaction")!.GetComponent<Widget>()!.ScreenRect, box.FindChild("Background")!.GetComponent<Widget>()!.ScreenRect);
+        Assert.Equal((answer.XMin, answer.XMax), (reaction.XMin, reaction.XMax));
+        Assert.InRange(reaction.XMax, question.XMin, question.XMax);
         Assert.Equal("second", Assert.Single(picked).id);
         Play("click Steps/Box/Continue");
         Game.WaitGone("Steps/Box");
@@ -166,7 +172,9 @@ public class TutorialStepJourneys : Journey
         Assert.Same(chain[1], Get<ITutorialModel>().TutorialInstance.currentSequence);
     }
 
-    private Vector2 CentreOf(string target) => Game.Wait(target).GetComponent<Widget>()!.ScreenRect.Center;
+    private Vector2 CentreOf(string target) => RectOf(target).Center;
+
+    private Rect RectOf(string target) => Game.Wait(target).GetComponent<Widget>()!.ScreenRect;
 
     private static TutorialStepVO Step(
         TutorialStepVariant variant, string text, CoverVO? cover = null, string? pointer = null, CharacterNames character = CharacterNames.UnknownCharacter) => new()

@@ -32,6 +32,10 @@ public static class TutorialStepTemplates
     private const int TapSize = 120;
     private const int SwipeThickness = 24;
     private const int AnswerWidth = 1400;
+
+    // The reaction's card is as wide as the answers above it, its padding included.
+    private const int ReactionTextWidth = AnswerWidth - (2 * Gap.Large);
+
     private const float TapScale = 0.5f;
     private const float HandSeconds = 0.9f;
 
@@ -137,8 +141,8 @@ public static class TutorialStepTemplates
                             .As(out var stageOne),
                         Kit.Shape("Reaction", Palette.Raised, Metrics.CardRadius,
                                 Kit.Column(Gap.Small,
-                                        Kit.Label("Reaction", out _, StepText).Width(AnswerWidth).With(new UIExtendedLocalize(), out var reaction),
-                                        Kit.Area("Rewards").Height(Metrics.Icon).Width(AnswerWidth).With(RewardStrip(), out var rewards))
+                                        Kit.Label("Reaction", out _, StepText).Width(ReactionTextWidth).With(new UIExtendedLocalize(), out var reaction),
+                                        Kit.Area("Rewards").Height(Metrics.Icon).Width(ReactionTextWidth).With(RewardStrip(), out var rewards))
                                     .Padding(Gap.Large))
                             .Border(Palette.Faint, Metrics.Hairline)
                             .Shadow()
