@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Pitchdesk.Engine.Tests;
@@ -65,6 +67,57 @@ public sealed class ContentTests : EngineTest
         Assert.Equal(64, Texture.Decode(Texture.Decode(png)!.EncodeJpeg())!.Width);
         Assert.Null(Texture.Decode(png.AsSpan(0, png.Length / 2)));
         Assert.Null(Texture.Decode([1, 2, 3]));
+    }
+
+    // Skia's account of the graphics card belongs to the drawing thread, so what was held there is let go of on it,
+    // never by the collector's thread, and only once its owner is gone; a picture handed on stays with its new owner.
+    [Fact]
+    public void WhatIsHeldOnTheCardIsLetGoOfOnTheDrawingThreadOnceItsOwnerIsCollected()
+    {
+        var releasedOn = new Dictionary<string, int>();
+        var (collected, handedOn) = HeldForACollectedOwner(releasedOn);
+        var owner = new object();
+        using var kept = Image("kept", releasedOn);
+        new CardHold(owner).Hold(kept);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(collected.IsAlive);
+        Assert.Empty(releasedOn);
+
+        CardHold.Sweep();
+        Assert.Equal(new Dictionary<string, int> { ["dropped"] = Environment.CurrentManagedThreadId }, releasedOn);
+        Assert.True(kept.Handle != 0 && handedOn.Handle != 0);
+        handedOn.Dispose();
+        GC.KeepAlive(owner);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (WeakReference Owner, SKImage HandedOn) HeldForACollectedOwner(Dictionary<string, int> releasedOn)
+    {
+        var owner = new object();
+        var hold = new CardHold(owner);
+        hold.Hold(Image("dropped", releasedOn));
+        var handedOn = Image("handed on", releasedOn);
+        hold.Hold(handedOn);
+        hold.LetGo(handedOn);
+        return (new WeakReference(owner), handedOn);
+    }
+
+    // An image over pixels of its own, which says on which thread Skia let go of it.
+    private static SKImage Image(string name, Dictionary<string, int> releasedOn)
+    {
+        var info = new SKImageInfo(2, 2);
+        using var pixmap = new SKPixmap(info, Marshal.AllocHGlobal(info.BytesSize));
+        return SKImage.FromPixels(pixmap, (pixels, _) =>
+        {
+            Marshal.FreeHGlobal(pixels);
+            lock (releasedOn)
+            {
+                releasedOn[name] = Environment.CurrentManagedThreadId;
+            }
+        });
     }
 
     [Template("Tests/Tile")]

@@ -6,9 +6,10 @@ namespace Pitchdesk.Engine;
 public class Texture : Asset
 {
     private SKImage? _image;
+    private CardHold? _card;
 
     public Texture(SKImage image)
-        : this(image.Width, image.Height) => _image = image;
+        : this(image.Width, image.Height) => _image = Held(image);
 
     /// <summary>For pictures whose pixels come later.</summary>
     protected Texture(int width, int height) => (Width, Height) = (width, height);
@@ -37,7 +38,7 @@ public class Texture : Asset
 
         image.Dispose();
         HasMipmaps = mipmapped;
-        return _image = moved;
+        return _image = Held(moved);
     }
 
     /// <summary>Whether a picture on the graphics card has mip maps, to be drawn smaller without shimmering.</summary>
@@ -96,7 +97,7 @@ public class Texture : Asset
         if (image != _image)
         {
             _image?.Dispose();
-            _image = image;
+            _image = Held(image);
             HasMipmaps = false;
             Version++;
         }
@@ -109,8 +110,12 @@ public class Texture : Asset
     {
         var image = _image;
         _image = null;
+        _card?.LetGo(image);
         return image;
     }
+
+    // A picture on the graphics card must not be left to the collector, whose thread would let go of it mid-frame.
+    private SKImage? Held(SKImage? image) => image is { IsTextureBacked: true } ? (_card ??= new(this)).Keep(image) : image;
 
     private byte[] Encode(SKEncodedImageFormat format, int quality)
     {

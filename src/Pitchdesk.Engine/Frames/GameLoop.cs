@@ -127,6 +127,7 @@ public static class GameLoop
         Routines.ResumeDue(atEndOfFrame: true);
         var mark = AllocationReport.Mark();
         Lifecycle.RunDestruction();
+        CardHold.Sweep();
         Preferences.SaveIfDue();
         Counted("destruction and saving", mark);
     }

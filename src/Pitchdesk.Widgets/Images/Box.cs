@@ -19,6 +19,7 @@ public class Box : Widget
 
     private SKShader? _shader;
     private (SKImage Image, (SKSizeI Size, float Radius, Gradient Gradient, nint Context) Look)? _painted;
+    private CardHold? _card;
 
     public int Radius { get; set => SetLook(ref field, value); }
 
@@ -153,7 +154,7 @@ public class Box : Widget
             var paint = Paints.Fill(Color.White, 1);
             (paint.Shader, paint.IsDither) = (_shader ??= Gradient!.CreateShader(Width, Height), true);
             surface.Canvas.DrawRoundRect(SKRect.Create(Width, Height), radius, radius, paint);
-            _painted = painted = (surface.Snapshot(), look);
+            _painted = painted = ((_card ??= new(this)).Keep(surface.Snapshot()), look);
         }
 
         return painted.Image;

@@ -10,6 +10,7 @@ public sealed class PaintedSprite(int width, int height, Action<SKCanvas> paint)
     private const float StepsPerDoubling = 2;
 
     private readonly Dictionary<int, SKImage> _images = [];
+    private CardHold? _card;
 
     /// <summary>Edges that keep their size when the sprite is stretched.</summary>
     public Insets Border { get; init; }
@@ -47,7 +48,7 @@ public sealed class PaintedSprite(int width, int height, Action<SKCanvas> paint)
         if (card is not null && !image.IsTextureBacked && image.ToTextureImage(card) is { } moved)
         {
             image.Dispose();
-            _images[step] = image = moved;
+            _images[step] = image = (_card ??= new(this)).Keep(moved);
         }
 
         return image;

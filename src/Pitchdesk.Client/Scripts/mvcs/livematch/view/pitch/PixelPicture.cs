@@ -1,3 +1,4 @@
+using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
 using SkiaSharp;
 
@@ -12,6 +13,7 @@ namespace com.brambleworks.pitchdesk.mvcs.livematch.view.pitch;
 internal sealed class PixelPicture : IDisposable
 {
     private (SKImage Image, Look Look)? _painted;
+    private CardHold? _card;
     private Look _lastLook;
 
     /// <summary>
@@ -48,7 +50,7 @@ internal sealed class PixelPicture : IDisposable
             }
 
             Forget();
-            _painted = painted = (Paint(look, area, canvas.Context, owner, paint), look);
+            _painted = painted = ((_card ??= new(this)).Keep(Paint(look, area, canvas.Context, owner, paint)), look);
         }
 
         canvas.Save();
