@@ -22,7 +22,7 @@ internal sealed class GlScreens(GL gl, GRContext skia, int stencilBits) : IScree
     /// <summary>A screen of its own, for drawing without a window.</summary>
     public SKSurface Create(int width, int height)
     {
-        var owned = new GlFramebuffer(_gl, width, height);
+        var owned = NewFramebuffer(width, height);
         return Add(Surface(owned.Id, width, height), owned, owned.Id);
     }
 
@@ -34,7 +34,7 @@ internal sealed class GlScreens(GL gl, GRContext skia, int stencilBits) : IScree
         }
 
         var size = screen.DeviceClipBounds;
-        var owned = new GlFramebuffer(_gl, size.Width, size.Height);
+        var owned = NewFramebuffer(size.Width, size.Height);
         var surface = Surface(owned.Id, size.Width, size.Height);
         if (surface is null)
         {
@@ -49,6 +49,16 @@ internal sealed class GlScreens(GL gl, GRContext skia, int stencilBits) : IScree
     {
         Forget(disposedOnly: false);
         _isDisposed = true;
+    }
+
+    // Making one binds framebuffers and render buffers under Skia: what it has drawn goes first, and it then finds the
+    // state anew, as it would otherwise draw its next work into whatever the framebuffer's making left bound.
+    private GlFramebuffer NewFramebuffer(int width, int height)
+    {
+        _skia.Flush();
+        var framebuffer = new GlFramebuffer(_gl, width, height);
+        _skia.ResetContext();
+        return framebuffer;
     }
 
     private SKSurface? Surface(uint framebuffer, int width, int height)
