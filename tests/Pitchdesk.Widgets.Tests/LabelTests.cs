@@ -1,4 +1,5 @@
 using Pitchdesk.Engine;
+using SkiaSharp;
 using static Pitchdesk.Widgets.Tests.Make;
 
 namespace Pitchdesk.Widgets.Tests;
@@ -60,5 +61,32 @@ public class LabelTests : WidgetTest
         TextKey.Lookup = key => $"{key} auf Deutsch";
         Scenes.Broadcast<ILocalizable>(text => text.OnLocalize());
         Assert.Equal(("a auf Deutsch", "Mine"), (kept.Text, written.Text));
+    }
+
+    [Fact]
+    public void TextOnHalfAPixelStaysOnItsRowsWhereverTheLastBitsOfItsPlaceTipIt()
+    {
+        // A list scrolled by a whole pixel at 0.6 pixels a unit puts a baseline on the half, a float's noise above or
+        // below it; the glyphs must come out one row on, not two or none.
+        var block = new TextBlock();
+        block.SetText("Your Assistant", Style, useTags: false);
+        block.Break(Style.Size, 400, 1);
+        var runs = new TextRuns();
+        runs.Build(block, new System.Numerics.Vector2(400, block.Height), Pivot.TopLeft, int.MaxValue);
+        var baseline = ((block.LineHeight + (Style.Face.CapHeight * block.Size)) / 2) + (Style.Face.InlineDrop * block.Size);
+        SKBitmap DrawnAt(float y)
+        {
+            var bitmap = new SKBitmap(420, 120);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear(SKColors.Black);
+            canvas.Translate(10, y - 700);
+            runs.Draw(canvas, Paints.Fill(Color.White, 1));
+            return bitmap;
+        }
+
+        using var above = DrawnAt(720.5f - baseline - 0.00006f);
+        using var below = DrawnAt(721.5f - baseline + 0.00006f);
+        var rows = above.Pixels.Length / above.Height;
+        Assert.True(above.Pixels.AsSpan(0, rows * (above.Height - 1)).SequenceEqual(below.Pixels.AsSpan(rows)), "The text moved by more or less than a row");
     }
 }

@@ -9,6 +9,13 @@ internal sealed class TextRuns
     /// <summary>Glyphs of a run that fit on the stack; a longer run gets arrays.</summary>
     private const int RunOnStack = 128;
 
+    /// <summary>
+    /// How near half a pixel a baseline counts as on the half. The renderer puts glyphs on the nearest pixel row, and a
+    /// layout on the screen's grid often puts a baseline on the half; there the last bits of the sums that placed it
+    /// pick the row, so the same text, scrolled by whole pixels or drawn through another clip, would jump a row.
+    /// </summary>
+    private const float OnTheHalf = 0.001f;
+
     // Making a blob empties its builder for the next, so one for each thread that lays out text serves every run.
     [ThreadStatic]
     private static SKTextBlobBuilder? _builder;
@@ -61,7 +68,7 @@ internal sealed class TextRuns
             paint.Color = run.Argb is { } argb && !plain
                 ? new SKColor(argb).WithAlpha((byte)((argb >> 24) * color.Alpha / 255))
                 : color;
-            canvas.DrawText(run.Blob, 0, drop, paint);
+            canvas.DrawText(run.Blob, 0, OffTheHalf(canvas.TotalMatrix, run.Baseline, drop), paint);
             if (!run.Rule.IsEmpty)
             {
                 canvas.DrawRect(run.Rule, paint);
@@ -110,11 +117,24 @@ internal sealed class TextRuns
             (look.Marks & (Marks.Struck | Marks.Underlined)) != 0 ? SKRect.Create(pen.X, ruleY, width, block.Size * 0.06f) : default;
         if (builder.Build() is { } blob)
         {
-            _runs.Add(new Run(blob, look.Argb, rule));
+            _runs.Add(new Run(blob, look.Argb, rule, y));
             Ink = Union(Ink, blob.Bounds);
             Ink = rule.IsEmpty ? Ink : Union(Ink, rule);
         }
     }
 
-    private readonly record struct Run(SKTextBlob Blob, uint? Argb, SKRect Rule);
+    /// <summary>The drop that puts a baseline lying on half a pixel just past it, so that it always takes the row below.</summary>
+    private static float OffTheHalf(SKMatrix matrix, float baseline, float drop)
+    {
+        if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.ScaleY == 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0)
+        {
+            return drop;
+        }
+
+        var y = matrix.TransY + (matrix.ScaleY * (baseline + drop));
+        var half = MathF.Floor(y) + 0.5f;
+        return MathF.Abs(y - half) < OnTheHalf ? ((half + OnTheHalf - matrix.TransY) / matrix.ScaleY) - baseline : drop;
+    }
+
+    private readonly record struct Run(SKTextBlob Blob, uint? Argb, SKRect Rule, float Baseline);
 }
