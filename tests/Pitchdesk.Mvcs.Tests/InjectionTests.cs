@@ -72,7 +72,84 @@ public class InjectionTests
         Assert.False(other.IsBound<Home>());
     }
 
+    [Fact]
+    public async Task PlansMadeOnAnotherThreadFillEveryKindOfPropertyAndCallEveryHook()
+    {
+        await Task.Run(() => InjectionBinder.Prepare(typeof(Substitute)));
+        _binder.BindSingleton<IBall, Ball>();
+        _binder.BindValue(DayOfWeek.Friday);
+        _binder.BindValue(90);
+        _binder.BindValue<int?>(null);
+        _binder.BindValue<long?>(7);
+        _binder.BindValue<string?>(null);
+
+        var substitute = _binder.Create<Substitute>();
+
+        Assert.Equal((DayOfWeek.Friday, 90, null, 7, null), (substitute.Day, substitute.Minute, substitute.Added, substitute.Shirt, substitute.Note));
+        Assert.Same(_binder.Get<IBall>(), substitute.Ball);
+        Assert.Equal(["bench", "substitute 90"], substitute.Calls);
+    }
+
+    [Fact]
+    public void WhatAConstructorSetterOrHookThrowsComesOutAsItIs()
+    {
+        _binder.BindValue(-1);
+
+        Assert.Equal("constructor", Assert.Throws<InvalidOperationException>(() => _binder.Create<Faulty>()).Message);
+        Assert.Equal("setter", Assert.Throws<InvalidOperationException>(() => _binder.Create<FaultySetter>()).Message);
+        Assert.Equal("hook", Assert.Throws<InvalidOperationException>(() => _binder.Create<FaultyHook>()).Message);
+    }
+
     private sealed class Ball : IBall;
+
+    // A generic base as the match's step mediators have, whose hook is not overridden.
+    private abstract class Bench<TBall>
+        where TBall : class
+    {
+        [Inject] public TBall Ball { get; private set; } = null!;
+
+        [Inject] public DayOfWeek Day { get; set; }
+
+        public List<string> Calls { get; } = [];
+
+        [PostConstruct]
+        private void Seat() => Calls.Add("bench");
+    }
+
+    private sealed class Substitute : Bench<IBall>
+    {
+        [Inject] public int Minute { get; set; }
+
+        [Inject] public int? Added { get; set; } = 3;
+
+        [Inject] public long? Shirt { get; set; }
+
+        [Inject] public string? Note { get; set; } = "unset";
+
+        [PostConstruct]
+        public void Enter() => Calls.Add($"substitute {Minute}");
+    }
+
+    private sealed class Faulty
+    {
+        public Faulty() => throw new InvalidOperationException("constructor");
+    }
+
+    private sealed class FaultySetter
+    {
+        [Inject]
+        public int Minute
+        {
+            get => 0;
+            set => throw new InvalidOperationException("setter");
+        }
+    }
+
+    private sealed class FaultyHook
+    {
+        [PostConstruct]
+        public void Ready() => throw new InvalidOperationException("hook");
+    }
 
     private class Player
     {

@@ -100,6 +100,8 @@ internal static class Program
     {
         try
         {
+            // As the game's program does before its window opens.
+            GameEntry.Prepare();
             using var driver = new Driver(options);
             play(driver);
             return 0;

@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Pitchdesk.Mvcs;
 
 /// <summary>The binder of a context, or the small private one of a list or view. It answers for its own interface.</summary>
@@ -40,7 +38,10 @@ public sealed class InjectionBinder : BindingTable, IInjectionBinder
 
     public IEnumerable<string> FindUnresolved(Type type) => FindUnresolved(type, Payload.None, isConstructed: true);
 
-    /// <summary>Finds out ahead, on any thread, what a class asks to have injected, which the first injection would.</summary>
+    /// <summary>
+    /// Finds out ahead, on any thread, what a class asks to have injected and compiles what fills it, which the first
+    /// injection would otherwise do.
+    /// </summary>
     public static void Prepare(Type type) => InjectionPlan.Of(type);
 
     /// <summary>Names each injection that could not be filled, over every class that this binder has bound.</summary>
@@ -68,21 +69,29 @@ public sealed class InjectionBinder : BindingTable, IInjectionBinder
     internal object Construct(Type type, Payload payload)
     {
         var plan = InjectionPlan.Of(type);
-        var constructor = plan.Constructor ?? throw new InjectionException(CannotBuild(type));
-        var arguments = Array.ConvertAll(
-            plan.Parameters,
-            key => TryResolve(key, payload, out var value) ? value : throw new InjectionException(NotBound(type, key)));
-        return constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, arguments, null);
+        if (plan.Constructor is null)
+        {
+            throw new InjectionException(CannotBuild(type));
+        }
+
+        var arguments = plan.Parameters.Length == 0 ? [] : new object?[plan.Parameters.Length];
+        for (var index = 0; index < arguments.Length; index++)
+        {
+            var key = plan.Parameters[index];
+            arguments[index] = TryResolve(key, payload, out var value) ? value : throw new InjectionException(NotBound(type, key));
+        }
+
+        return plan.Build(arguments);
     }
 
     internal void Inject(object target, Payload payload)
     {
         var plan = InjectionPlan.Of(target.GetType());
-        foreach (var (property, key, optional) in plan.Properties)
+        foreach (var (key, optional, set) in plan.Properties)
         {
             if (TryResolve(key, payload, out var value))
             {
-                property.SetValue(target, value, BindingFlags.DoNotWrapExceptions, null, null, null);
+                set(target, value);
             }
             else if (!optional)
             {
@@ -92,7 +101,7 @@ public sealed class InjectionBinder : BindingTable, IInjectionBinder
 
         foreach (var hook in plan.Hooks)
         {
-            hook.Invoke(target, BindingFlags.DoNotWrapExceptions, null, null, null);
+            hook(target);
         }
     }
 
