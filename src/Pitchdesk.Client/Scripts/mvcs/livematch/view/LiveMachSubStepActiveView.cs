@@ -14,10 +14,33 @@ public sealed class LiveMachSubStepActiveView : View, ILiveMatchSubStepView
 
     public void Reset() => SceneObject.SetActive(!whitelist);
 
-    public void SetStep(MatchMoment moment) => SceneObject.SetActive(
-        Array.Find(VisibleSteps, entry => entry.StepType == moment.Step.Type) is { } step
-            ? step.VisibleSubSteps.Contains(moment.SubStep.Type) == step.whitelist
-            : !whitelist);
+    public void SetStep(MatchMoment moment)
+    {
+        foreach (var step in VisibleSteps)
+        {
+            if (step.StepType == moment.Step.Type)
+            {
+                SceneObject.SetActive(Lists(step.VisibleSubSteps, moment.SubStep.Type) == step.whitelist);
+                return;
+            }
+        }
+
+        SceneObject.SetActive(!whitelist);
+    }
+
+    // A loop rather than the span's Contains, whose instantiation over the sub-steps would be compiled in a step's frame.
+    private static bool Lists(SubStepType[] subSteps, SubStepType subStep)
+    {
+        foreach (var listed in subSteps)
+        {
+            if (listed == subStep)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <param name="whitelist">Whether the listed sub-steps are the ones that show the object, or the ones that hide it.</param>
     public sealed record VisibleStep(StepType StepType, bool whitelist, params SubStepType[] VisibleSubSteps);

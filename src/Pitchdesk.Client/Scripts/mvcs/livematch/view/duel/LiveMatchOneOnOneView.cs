@@ -80,20 +80,20 @@ public sealed class LiveMatchOneOnOneView : View, ILiveMatchSubStepView
         _ => LiveMatchUtil.IsAllowedToPlayCard(moment.Step) && moment.SubStep.Type != SubStepType.MoveBall,
     };
 
-    private static (Side Winner, string Key)? FindResult(MatchMoment moment)
+    private static Result? FindResult(MatchMoment moment)
     {
         var isCounter = moment.State.counterCount >= CountersUntilStopped;
         var events = moment.Step.Events;
         return moment.Step.Type switch
         {
             StepType.CheckMidfieldResult when events.FilterEvent(EventCase.Possession) is { } won =>
-                (won.Side, "live_match_midfield_comparison_winner"),
+                new(won.Side, "live_match_midfield_comparison_winner"),
             StepType.CheckAssistResult when events.FilterEvent(EventCase.Assist) is { } pass => pass.Assist.Success
-                ? (pass.Side, isCounter ? "live_match_counter_success" : "live_match_assist_success")
-                : (Other(pass.Side), isCounter ? "live_match_counter_stopped" : "live_match_assist_countered"),
+                ? new(pass.Side, isCounter ? "live_match_counter_success" : "live_match_assist_success")
+                : new(Other(pass.Side), isCounter ? "live_match_counter_stopped" : "live_match_assist_countered"),
             StepType.CheckAttackAttemptResult when events.FilterEvent(EventCase.AttackAttempt) is { } run => run.AttackAttempt.Success
-                ? (run.Side, "live_match_attack_attempt_success")
-                : (Other(run.Side), "live_match_attack_attempt_fail"),
+                ? new(run.Side, "live_match_attack_attempt_success")
+                : new(Other(run.Side), "live_match_attack_attempt_fail"),
             _ => null,
         };
 
@@ -143,4 +143,8 @@ public sealed class LiveMatchOneOnOneView : View, ILiveMatchSubStepView
         // Towards the middle of the pitch, where there is always room.
         winnerIndicator.SceneObject.LocalPosition = place + new Vector3(0, place.Y > 0 ? -WinnerLift : WinnerLift, 0);
     }
+
+    // A type of the view's own rather than a tuple, whose constructor over the side would be compiled in the step
+    // that first shows a winner.
+    private readonly record struct Result(Side Winner, string Key);
 }

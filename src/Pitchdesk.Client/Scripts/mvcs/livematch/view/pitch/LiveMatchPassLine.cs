@@ -23,7 +23,13 @@ public sealed class LiveMatchPassLine : Widget
     private int _dashes;
     private SKPath? _path;
     private SKRect _pathArea;
-    private (Vector3 From, Vector3 To, Vector2 Size)? _laidFor;
+
+    // The ends and size that the line was laid out for, in fields rather than a tuple, whose constructor over these
+    // types would be compiled in the step that first lays a line out.
+    private bool _isLaid;
+    private Vector3 _laidFrom;
+    private Vector3 _laidTo;
+    private Vector2 _laidSize;
     private readonly PixelPicture _picture = new();
     private Color _paintedColor;
 
@@ -99,7 +105,7 @@ public sealed class LiveMatchPassLine : Widget
             return;
         }
 
-        if (_laidFor != (from, to, Size))
+        if (!_isLaid || _laidFrom != from || _laidTo != to || _laidSize != Size)
         {
             Lay(from, to);
         }
@@ -158,7 +164,8 @@ public sealed class LiveMatchPassLine : Widget
         }
 
         _path?.Dispose();
-        (_path, _laidFor) = (path.Detach(), (from, to, Size));
+        _path = path.Detach();
+        (_isLaid, _laidFrom, _laidTo, _laidSize) = (true, from, to, Size);
         _pathArea = SKRect.Inflate(_path.Bounds, Stroke, Stroke);
         _picture.Forget();
 
