@@ -9,6 +9,7 @@ using com.brambleworks.pitchdesk.mvcs.livematch.config;
 using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Building;
+using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.LocalServer;
 using Pitchdesk.Widgets;
@@ -21,6 +22,8 @@ public class CityJourneys : Journey
     private static CityView City => Scenes.FindComponent<CityView>()!;
 
     private static IBuildingModel Buildings => Get<IBuildingModel>();
+
+    private static Label PartsLine => Scenes.FindComponent<BuildingCardView>()!.partsLabel!;
 
     private static long Coins => Get<IBudgetModel>().GetCurrentCoins();
 
@@ -130,6 +133,8 @@ public class CityJourneys : Journey
         FinishTheStadiumsMinorLevels();
 
         Game.Click("CityPicture");
+        Game.Expect("Takes 2 Bricks: you have 2");
+        Assert.Equal(Palette.Muted, PartsLine.Color);
         Game.Click("MajorUpgrade");
         Game.Wait("BuildingMajorLevelReachedOverlay");
         Assert.Equal(2, Buildings.GetInstanceByType(BuildingType.Matches)!.building.major);
@@ -143,6 +148,7 @@ public class CityJourneys : Journey
         Game.Server.Backend.Run(() => Game.Server.Backend.Get<Inventory>().Take($"{Me.id}", "building_part_bricks", 2));
         Game.Click("CityPicture");
         Game.Expect("Takes 2 Bricks: you have 0");
+        Assert.Equal(Palette.Warning, PartsLine.Color);
     }
 
     [Fact]

@@ -149,6 +149,17 @@ public sealed class CityTests : FeatureTest
     public void DiscountBadgesRoundTheBuildShareToEvenAndCutTheSpeedUpShare(float share, string build, string speedUp) =>
         Assert.Equal((build, speedUp), (BuildingUpgradeRenderer.BadgeText(share), BuildingInstantBuyRenderer.BadgeText(share)));
 
+    [Theory]
+    [InlineData(8, 7, "Produces every 7 hours instead of every 8")]
+    [InlineData(7, 7, "Produces every 7 hours, as now")]
+    [InlineData(7, 0, "Produces nothing")]
+    public void TheNextLevelsCardSaysHowOftenItProducesAndClaimsNoChangeWhereThereIsNone(int hours, int nextHours, string text)
+    {
+        BuildingVO Level(int h) => new() { productionDurationSec = h * 3600, rewards = [new Generated.Tallis.Modules.Reward.ProbableReward()] };
+
+        Assert.Equal(text, BuildingCardView.ProductionText(Level(hours), Level(nextHours)));
+    }
+
     [Fact]
     public void ABonanzaWithoutAFactorTakesNothingOff()
     {

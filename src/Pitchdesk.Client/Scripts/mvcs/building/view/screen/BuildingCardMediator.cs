@@ -63,7 +63,7 @@ public sealed class BuildingCardMediator : Mediator<BuildingCardView>
         View.Render(current, next, ReferenceEquals(current, top) && !anyRunning, PartsText(next));
     }
 
-    private string? PartsText(BuildingVO next)
+    private BuildingCardView.Parts? PartsText(BuildingVO next)
     {
         if (next is not { upgradeRequirementItemCount: > 0, upgradeRequirementItemId: { Length: > 0 } id })
         {
@@ -73,6 +73,7 @@ public sealed class BuildingCardMediator : Mediator<BuildingCardView>
         var item = InventoryItemModel.GetById(new ObjectId(id));
         var owned = InventoryModel.GetItemCount(PlayerModel.MyPlayer.id, item);
         var name = VellLocalization.Get(id + "_name") ?? id;
-        return VellLocalization.Format("building_card_parts_template", next.upgradeRequirementItemCount, name, owned);
+        return new(VellLocalization.Format("building_card_parts_template", next.upgradeRequirementItemCount, name, owned),
+            owned >= next.upgradeRequirementItemCount);
     }
 }

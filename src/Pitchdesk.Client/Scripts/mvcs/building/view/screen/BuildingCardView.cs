@@ -1,6 +1,7 @@
 using System.Globalization;
 using com.brambleworks.pitchdesk.mvcs.building.model.vo;
 using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 using Pitchdesk.Widgets;
@@ -36,7 +37,10 @@ public sealed class BuildingCardView : View
 
     public void Hide() => SceneObject.SetActive(false);
 
-    public void Render(BuildingVO current, BuildingVO next, bool allMinorLevelsDone, string? parts)
+    /// <summary>The line that names the building parts, and whether the club holds enough of them.</summary>
+    public readonly record struct Parts(string Text, bool Enough);
+
+    public void Render(BuildingVO current, BuildingVO next, bool allMinorLevelsDone, Parts? parts)
     {
         SceneObject.SetActive(true);
         majorLevelLabel.Text = $"{next.major}";
@@ -49,14 +53,17 @@ public sealed class BuildingCardView : View
         }
 
         upgradeReadyIndicator.TrySetActive(allMinorLevelsDone);
-        productionLabel.Text = next.productionDurationSec > 0 && next.rewards.Count > 0
-            ? VellLocalization.Format("building_upgrade_production_template", Hours(current), Hours(next))
-            : VellLocalization.Get("building_upgrade_no_production")!;
+        productionLabel.Text = ProductionText(current, next);
         var type = $"{next.type}".CamelCaseToUnderScore();
         effectLabel.Text = VellLocalization.Format(
             $"building_{type}_effect_template", BuildingUtil.GetBuildingEffectValue(current), BuildingUtil.GetBuildingEffectValue(next));
         partsLabel.TrySetActive(parts is not null);
-        partsLabel?.Text = parts ?? "";
+        if (partsLabel is not null)
+        {
+            // Only a shortage is a warning: the parts that the club holds are merely named.
+            partsLabel.Text = parts?.Text ?? "";
+            partsLabel.Color = parts is { Enough: true } ? Palette.Muted : Palette.Warning;
+        }
         ResourceLoader.LoadResource<Texture>(SceneObject, $"{PreviewFolder}building_preview_{type}_{next.major}", texture =>
         {
             if (tex.Exists())
@@ -70,6 +77,20 @@ public sealed class BuildingCardView : View
     {
         base.OnCreate();
         upgradeButton.OnClick.Add(upgradeSignal.Dispatch);
+    }
+
+    /// <summary>How often the next level produces, beside how often the present one does; a level that keeps the pace says so.</summary>
+    public static string ProductionText(BuildingVO current, BuildingVO next)
+    {
+        if (next.productionDurationSec <= 0 || next.rewards.Count == 0)
+        {
+            return VellLocalization.Get("building_upgrade_no_production")!;
+        }
+
+        var (now, then) = (Hours(current), Hours(next));
+        return now == then
+            ? VellLocalization.Format("building_upgrade_production_unchanged_template", then)
+            : VellLocalization.Format("building_upgrade_production_template", now, then);
     }
 
     private static string Hours(BuildingVO level) => (level.productionDurationSec / 3600).ToString(CultureInfo.InvariantCulture);
