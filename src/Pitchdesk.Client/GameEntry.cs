@@ -15,8 +15,9 @@ public static class GameEntry
 
     /// <summary>
     /// Call before the window opens. The first frames look for declared content in every method of the game, and the
-    /// runtime lists a type's methods slowly the first time; another thread has them listed meanwhile, and then finds
-    /// what each class asks to have injected, which the login and the loading would find one class at a time.
+    /// runtime lists a type's methods slowly the first time; another thread has them listed meanwhile, finds those that
+    /// register sprites, and then what each class asks to have injected, which the login and the loading would find one
+    /// class at a time.
     /// </summary>
     public static void Prepare() => Task.Run(() =>
     {
@@ -26,6 +27,8 @@ public static class GameEntry
         {
             type.GetMethods(StaticMethods);
         }
+
+        KitTheme.FindSprites();
 
         foreach (var type in types.Where(type => type is { IsClass: true, IsAbstract: false, ContainsGenericParameters: false }))
         {

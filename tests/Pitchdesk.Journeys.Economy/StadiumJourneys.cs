@@ -20,6 +20,11 @@ public class StadiumJourneys : Journey
         var own = Get<IClubModel>().MyClub.primaryLogoColor;
         Assert.Equal(own, view.Stage!.ColorTint);
 
+        // Built on the sign-in, while the painted stadium stood in, with the hours it was given before.
+        Assert.NotEmpty(view.Stage.spawnPoint.Children);
+        Assert.Equal(8, view.Stage.DaytimeStartHour);
+        Assert.False(view.stillPicture.ActiveSelf);
+
         Get<ClubUpdatedSignal>().Dispatch(new ClubVO { id = ObjectId.Random(), primaryLogoColor = Color.Red });
         Assert.Equal(own, view.Stage.ColorTint);
 

@@ -9,6 +9,9 @@ namespace Pitchdesk.Client.Theme;
 /// <summary>Gives the widgets the game's icons, sprites and tooltip. Nothing is loaded before it is needed.</summary>
 internal static class KitTheme
 {
+    // Looking at every method of the game takes a sixteenth of a second, which the start does on another thread.
+    private static readonly Lazy<MethodInfo[]> SpritePainters = new(FindSpritePainters);
+
     [ModuleInitializer]
     [SuppressMessage("Usage", "CA2255", Justification = "The game, the driver and the tests all need it before their first widget.")]
     internal static void Install()
@@ -18,15 +21,22 @@ internal static class KitTheme
         SpriteCatalog.AddLater(RegisterSprites);
     }
 
+    /// <summary>Finds the methods that register sprites, on any thread, ahead of the catalogue's first reading.</summary>
+    internal static void FindSprites() => _ = SpritePainters.Value;
+
     private static void RegisterSprites()
     {
-        const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-        foreach (var method in typeof(KitTheme).Assembly.GetTypes().SelectMany(type => type.GetMethods(Statics)))
+        foreach (var method in SpritePainters.Value)
         {
-            if (method.IsDefined(typeof(SpritesAttribute)))
-            {
-                Log.Guard(method.CreateDelegate<Action>());
-            }
+            Log.Guard(method.CreateDelegate<Action>());
         }
+    }
+
+    private static MethodInfo[] FindSpritePainters()
+    {
+        const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        return [.. typeof(KitTheme).Assembly.GetTypes()
+            .SelectMany(type => type.GetMethods(Statics))
+            .Where(method => method.IsDefined(typeof(SpritesAttribute)))];
     }
 }

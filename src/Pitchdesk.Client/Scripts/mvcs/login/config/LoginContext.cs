@@ -6,6 +6,7 @@ using com.brambleworks.pitchdesk.mvcs.deeplinking.config;
 using com.brambleworks.pitchdesk.mvcs.deeplinking.service;
 using com.brambleworks.pitchdesk.mvcs.login.controller;
 using com.brambleworks.pitchdesk.mvcs.rendering;
+using com.brambleworks.pitchdesk.mvcs.stadium.view;
 using com.brambleworks.pitchdesk.mvcs.support.service.api;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Engine;
@@ -55,6 +56,9 @@ public sealed partial class LoginContext : BaseContext
 
         // While the login waits for the server, rather than in the squad's loading step.
         Get<LoggedInSignal>().AddOnce(_ => Get<SquadTextureRenderer>().WarmUp());
+
+        // Until then the painted stadium stands in, so that building the 3D one does not hold up the first frame.
+        Get<LoggedInSignal>().AddOnce(_ => ContextView.GetComponentInChildren<StadiumView>()?.ShowIn3D());
         ContextView.GetComponentInChildren<FieldPlayerPortraitRenderBackend>()!.assetBundleService = Get<IAssetBundleService>();
         Shared.BindValue(InjectionBinder.Inject(ContextView.GetComponentInChildren<ISupportService>()!));
     }
