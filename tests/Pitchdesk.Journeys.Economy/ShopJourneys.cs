@@ -280,6 +280,7 @@ public class ShopJourneys : Journey
             wait SeasonPassContext
             """);
         Assert.StartsWith("270 ", Game.TextOf("Track/Points"));
+        Assert.Equal(("1", "point"), (Game.TextOf("AdTask/Reward"), Game.TextOf("AdTask/Unit")));
         Game.Wait("SeasonPassActionVO_2/Unavailable");
         Game.Advance(61);
         Game.Wait("SeasonPassActionVO_2/Collect");

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 using Pitchdesk.Widgets;
@@ -15,6 +16,9 @@ public sealed class SeasonPassTaskView : View
     private bool _hasAdsLeft = true;
 
     public required Label rewardLabel { get; init; }
+
+    /// <summary>The word after the reward: one point, or several points.</summary>
+    public Label? rewardUnitLabel { get; init; }
 
     public required SceneObject adButtonContainer { get; init; }
 
@@ -36,6 +40,7 @@ public sealed class SeasonPassTaskView : View
             _readiness?.Stop();
             field = value;
             rewardLabel.Text = value.ToString(CultureInfo.InvariantCulture);
+            rewardUnitLabel?.Text = VellLocalization.Get(value == 1 ? "global_point" : "global_points")!;
             if (value < 1)
             {
                 ShowButton(false);

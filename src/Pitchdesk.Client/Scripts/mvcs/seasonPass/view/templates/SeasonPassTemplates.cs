@@ -119,10 +119,10 @@ public static class SeasonPassTemplates
     private static SceneObject AdTask() =>
         Kit.Card("AdTask", "season_pass_ad_task",
                 Kit.Text("season_pass_ad_task_hint", Typography.Paragraph),
-                Kit.Row(Gap.Small, Kit.Label("Reward", out var reward, Typography.Value), Kit.Text("global_points", Typography.Strong)),
+                Kit.Row(Gap.Small, Kit.Label("Reward", out var reward, Typography.Value), Kit.Label("Unit", out var unit, Typography.Strong)),
                 Kit.Spacer(),
                 Kit.Stack(
                     Kit.PrimaryButton("WatchAd", "season_pass_watch_ad", out var watch, "play-circle").As(out var button),
                     Kit.Text("season_pass_ads_blocked", Typography.Small).Centered().As(out var blocked)))
-            .With(new SeasonPassTaskView { rewardLabel = reward, adButtonContainer = button, adsBlockedContainer = blocked, watchAdButton = watch });
+            .With(new SeasonPassTaskView { rewardLabel = reward, rewardUnitLabel = unit, adButtonContainer = button, adsBlockedContainer = blocked, watchAdButton = watch });
 }
