@@ -31,10 +31,12 @@ public sealed class CommandRun
             return;
         }
 
-        var remaining = commands.Count;
-        foreach (var (index, command) in commands.ToArray().Index())
+        // A copy, as a command may change the binding while the others are still to start.
+        var started = commands.ToArray();
+        var remaining = started.Length;
+        for (var index = 0; index < started.Length; index++)
         {
-            Execute(command, index, CountDown);
+            Execute(started[index], index, CountDown);
         }
 
         void CountDown()

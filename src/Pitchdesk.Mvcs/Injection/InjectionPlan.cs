@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Runtime.ExceptionServices;
 
 namespace Pitchdesk.Mvcs;
 
@@ -58,13 +59,26 @@ internal sealed class InjectionPlan
 
     public static InjectionPlan Of(Type type) => Plans.GetOrAdd(type, static type => new InjectionPlan(type));
 
-    /// <summary>Calls the constructor; one without parameters needs no stub compiled for it.</summary>
+    /// <summary>
+    /// Calls the constructor. One without parameters is called as <c>new</c> would, through the runtime's cached entry,
+    /// which neither compiles a stub nor looks the constructor up again; what it throws comes out as it was thrown.
+    /// </summary>
     public object Build(object?[] arguments)
     {
-        const BindingFlags Calling = BindingFlags.Public | BindingFlags.Instance | BindingFlags.DoNotWrapExceptions;
-        return arguments.Length == 0
-            ? Activator.CreateInstance(_type, Calling, null, null, null)!
-            : Constructor!.Invoke(BindingFlags.DoNotWrapExceptions, null, arguments, null);
+        if (arguments.Length > 0)
+        {
+            return Constructor!.Invoke(BindingFlags.DoNotWrapExceptions, null, arguments, null);
+        }
+
+        try
+        {
+            return Activator.CreateInstance(_type)!;
+        }
+        catch (TargetInvocationException wrapped) when (wrapped.InnerException is { } thrown)
+        {
+            ExceptionDispatchInfo.Throw(thrown);
+            throw;
+        }
     }
 
     private static IEnumerable<Type> Lineage(Type type)

@@ -29,7 +29,8 @@ public abstract class SignalBase<TListener> : SignalBase
     {
     }
 
-    internal override Type[] PayloadTypes => typeof(TListener).GenericTypeArguments;
+    // Asked at every dispatch that has commands; reflection would make the array anew each time.
+    internal override Type[] PayloadTypes { get; } = typeof(TListener).GenericTypeArguments;
 
     /// <summary>Adds a listener, unless it is already listening.</summary>
     public void AddListener(TListener listener) => _listeners = With(_listeners, listener);
