@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
 using com.brambleworks.pitchdesk.mvcs.club.view;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Livematch;
@@ -12,6 +13,8 @@ public sealed class LiveMatchScoreBannerView : View, ILiveMatchSubStepView
     private const float ScoreAnimationDelay = 0.4f;
 
     private (int Mine, int Theirs) _score;
+    private ClubVO? _myClub;
+    private ClubVO? _opponent;
 
     public required ClubLogoRenderer myLogo { get; init; }
     public required ClubLogoRenderer oppLogo { get; init; }
@@ -22,7 +25,13 @@ public sealed class LiveMatchScoreBannerView : View, ILiveMatchSubStepView
 
     public void SetStep(MatchMoment moment)
     {
-        (myLogo.Data, oppLogo.Data) = (moment.MyClub, moment.Opponent);
+        // The sides stay the same all match: their crests are drawn once for each pair of clubs.
+        var opponent = moment.Opponent;
+        if (!ReferenceEquals(_myClub, moment.MyClub) || !ReferenceEquals(_opponent, opponent))
+        {
+            (_myClub, _opponent) = (moment.MyClub, opponent);
+            (myLogo.Data, oppLogo.Data) = (moment.MyClub, opponent);
+        }
 
         var score = ScoreOf(moment);
         if (score == _score)

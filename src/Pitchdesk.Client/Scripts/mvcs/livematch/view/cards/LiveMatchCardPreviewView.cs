@@ -103,14 +103,15 @@ public sealed class LiveMatchCardPreviewView : View, ILiveMatchSubStepView
         TweenPosition.Begin(Card, FlightSeconds, RestingPlace).Curve = Curve.EaseOut;
     }
 
+    // Called at every step, mostly without effects: the beams are walked in a loop, and a list made only for effects.
     private void PlayEffects(IEnumerable<Event>? events)
     {
-        var shown = (events ?? []).Where(effect => effect.Presentation is DeckPresentation.Buff or DeckPresentation.Debuff).ToList();
-        foreach (var (index, beam) in beams.Index())
+        var shown = events?.Where(effect => effect.Presentation is DeckPresentation.Buff or DeckPresentation.Debuff).ToList();
+        for (var index = 0; index < beams.Length; index++)
         {
-            var effect = shown.ElementAtOrDefault(index);
-            beam.Color = effect?.Presentation == DeckPresentation.Buff ? Palette.OwnSide : Palette.Opponent;
-            beam.Join(Card.LocalPosition, lineupView.PlaceOf(effect?.StrengthChange?.FpId ?? effect?.FreshnessChange?.FpId));
+            var effect = shown is not null && index < shown.Count ? shown[index] : null;
+            beams[index].Color = effect?.Presentation == DeckPresentation.Buff ? Palette.OwnSide : Palette.Opponent;
+            beams[index].Join(Card.LocalPosition, lineupView.PlaceOf(effect?.StrengthChange?.FpId ?? effect?.FreshnessChange?.FpId));
         }
     }
 }

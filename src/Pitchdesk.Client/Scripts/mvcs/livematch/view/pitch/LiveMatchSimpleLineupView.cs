@@ -54,8 +54,22 @@ public sealed class LiveMatchSimpleLineupView : View
 
     private IEnumerable<LiveMatchPlayerCard> Slots => _mine.Concat(_theirs);
 
+    // Several views look up players at every step: a loop, without a closure or iterators.
+    private static LiveMatchPlayerCard? CardOf(List<LiveMatchPlayerCard> cards, string id)
+    {
+        foreach (var card in cards)
+        {
+            if (card.Player?.id.oid == id)
+            {
+                return card;
+            }
+        }
+
+        return null;
+    }
+
     public LiveMatchPlayerCard? GetSlotByFieldPlayerId(string? id) =>
-        string.IsNullOrEmpty(id) ? null : Slots.FirstOrDefault(slot => slot.Player?.id.oid == id);
+        string.IsNullOrEmpty(id) ? null : CardOf(_mine, id) ?? CardOf(_theirs, id);
 
     /// <summary>Where the player's card stands; null when he is not on the pitch.</summary>
     public Vector3? PlaceOf(string? id) => GetSlotByFieldPlayerId(id)?.flight.Place;
