@@ -52,9 +52,15 @@ public class TrainingJourneys : Journey
         Game.Expect("Player injured");
         Assert.False(Game.IsVisible($"{Defence}/Slot0/PlacedPlayer"));
 
-        // Slots that were emptied again start nothing.
+        // Slots that were emptied again start nothing. The pointer to Start that the first placed player brings
+        // moves neither the hint beside it nor the list below.
+        Rect RectOf(string target) => Game.Wait(target).GetComponent<Pitchdesk.Widgets.Widget>()!.ScreenRect;
+        var (hint, list) = (RectOf("TrainingContext/Hint"), RectOf("TrainingPlayers/Header"));
         Game.Drag(RowOf(first), $"{Defence}/Slot0");
         Assert.True(StartEnabled);
+        Game.Wait("Hint/TutorialIndicator");
+        Game.Advance(0.5);
+        Assert.Equal((hint, list), (RectOf("TrainingContext/Hint"), RectOf("TrainingPlayers/Header")));
         Game.Drag($"{Defence}/Slot0/PlacedPlayer", "TrainingPlayers");
         Assert.False(Game.IsVisible($"{Defence}/Slot0/PlacedPlayer"));
         Assert.False(StartEnabled);

@@ -63,7 +63,9 @@ public static class TrainingTemplates
                         Kit.Text("training_drag_hint", Typography.Small),
                         Kit.Spacer(),
                         pointer)
-                    .Named("Hint"),
+                    .Named("Hint")
+                    // As tall as the pointer, so that the list below stays put when the pointer shows.
+                    .Height(Metrics.Icon),
                 Kit.ListCard("Players", PlayerTable()).Flex())
             .With(new TrainingBootstrap());
     }
