@@ -56,7 +56,7 @@ public sealed class InjectionBinder : BindingTable, IInjectionBinder
     internal IEnumerable<string> FindUnresolved(Type type, Payload payload, bool isConstructed)
     {
         var plan = InjectionPlan.Of(type);
-        if (isConstructed && plan.Constructor is null)
+        if (isConstructed && !plan.CanBuild)
         {
             return [CannotBuild(type)];
         }
@@ -69,7 +69,7 @@ public sealed class InjectionBinder : BindingTable, IInjectionBinder
     internal object Construct(Type type, Payload payload)
     {
         var plan = InjectionPlan.Of(type);
-        if (plan.Constructor is null)
+        if (!plan.CanBuild)
         {
             throw new InjectionException(CannotBuild(type));
         }

@@ -19,14 +19,20 @@ internal sealed class InjectionPlan
     private static readonly ConcurrentDictionary<Type, InjectionPlan> Plans = new();
 
     private readonly Type _type;
+    private readonly ConstructorInfo? _withParameters;
 
     private InjectionPlan(Type type)
     {
         _type = type;
         var constructors = type.IsAbstract ? [] : type.GetConstructors();
-        Constructor = constructors.FirstOrDefault(constructor => constructor.IsDefined(typeof(InjectAttribute)))
+        var constructor = constructors.FirstOrDefault(constructor => constructor.IsDefined(typeof(InjectAttribute)))
             ?? constructors.MinBy(constructor => constructor.GetParameters().Length);
-        Parameters = [.. Constructor?.GetParameters().Select(parameter => new BindingKey(parameter.ParameterType, null)) ?? []];
+        CanBuild = constructor is not null;
+        Parameters = [.. constructor?.GetParameters().Select(parameter => new BindingKey(parameter.ParameterType, null)) ?? []];
+
+        // Reflection's objects keep all that reflection found out about their class: only a constructor with
+        // parameters, which is called through reflection, is kept.
+        _withParameters = Parameters.Length > 0 ? constructor : null;
 
         var lineage = Lineage(type).Reverse().ToList();
         Properties =
@@ -46,7 +52,8 @@ internal sealed class InjectionPlan
         ];
     }
 
-    public ConstructorInfo? Constructor { get; }
+    /// <summary>Whether the class has a public constructor.</summary>
+    public bool CanBuild { get; }
 
     public BindingKey[] Parameters { get; }
 
@@ -67,7 +74,7 @@ internal sealed class InjectionPlan
     {
         if (arguments.Length > 0)
         {
-            return Constructor!.Invoke(BindingFlags.DoNotWrapExceptions, null, arguments, null);
+            return _withParameters!.Invoke(BindingFlags.DoNotWrapExceptions, null, arguments, null);
         }
 
         try
