@@ -48,6 +48,14 @@ public sealed partial class Driver
     /// <summary>Waits until the target stands still and takes clicks, and clicks it.</summary>
     public void Click(string target) => ClickAt(Reach(target));
 
+    /// <summary>Clicks the target twice, the second time at once, whatever the first click did.</summary>
+    public void DoubleClick(string target)
+    {
+        var point = Reach(target);
+        ClickAt(point);
+        ClickAt(point);
+    }
+
     /// <summary>Clicks a point, in pixels from the bottom left, whatever is there.</summary>
     public void ClickAt(Vector2 point)
     {

@@ -125,6 +125,15 @@ public sealed partial class Driver : IDisposable
         RunFrames();
     }
 
+    /// <summary>Gives the window another size while the game runs, as a player dragging its edge does.</summary>
+    public void Resize(int width, int height)
+    {
+        _display.Resize(width, height);
+        Screen.Resize(width, height);
+        RunFrames();
+        DrawDry();
+    }
+
     public void Shot(string path)
     {
         // Some pictures are only made once their widget has been drawn.
@@ -262,7 +271,7 @@ public sealed partial class Driver : IDisposable
 
     private void EnterGame()
     {
-        Screen.Resize(_options.Width, _options.Height);
+        Screen.Resize(_display.Width, _display.Height);
         SharedRandom.Seed(_options.Seed);
         _entryPoint();
     }

@@ -11,7 +11,7 @@ public sealed partial class Script(Driver driver, TextWriter output)
           wait T [SECONDS]   play until the target is visible
           gone T             play until it is not
           expect TEXT        play until a visible text contains TEXT
-          click T            also: hover T
+          click T            also: hover T, and twice T, which clicks again at once
           drag T T           also: hold T T, which keeps the button down over the second until release
           wheel T N          N notches on; back if negative
           type TEXT
@@ -22,6 +22,7 @@ public sealed partial class Script(Driver driver, TextWriter output)
           book N             book N small sums in and out of the club's budget, for a long history
           letters N          send the manager N letters, for a full inbox
           restart [SECONDS]  quit, stay away that long, start again
+          resize WxH         give the window another size, as a player dragging its edge
           season             give the club the strongest players, play its league to the end and answer the pop-ups
                              until the season's summary shows
           tree [T]           print visible names, texts and rectangles
@@ -131,6 +132,7 @@ public sealed partial class Script(Driver driver, TextWriter output)
             ["expect", _, ..] => () => driver.Expect(rest),
             ["click", var target] => () => driver.Click(target),
             ["hover", var target] => () => driver.Hover(target),
+            ["twice", var target] => () => driver.DoubleClick(target),
             ["drag", var from, var to] => () => driver.Drag(from, to),
             ["hold", var from, var to] => () => driver.Hold(from, to),
             ["release"] => driver.Release,
@@ -145,6 +147,7 @@ public sealed partial class Script(Driver driver, TextWriter output)
             ["season"] => PlayOutSeason,
             ["restart"] => () => driver.Restart(),
             ["restart", var seconds] => () => driver.Restart(Number<double>(seconds)),
+            ["resize", var size] => () => Resize(size),
             ["tree"] => () => output.WriteLine(driver.Tree()),
             ["tree", var target] => () => output.WriteLine(driver.Tree(target)),
             ["shot", _, ..] => () => driver.Shot(rest),
@@ -173,6 +176,16 @@ public sealed partial class Script(Driver driver, TextWriter output)
         [.. var saved, "drag"] when saved.Length < 2 => driver.CheckKept(frames, saved.FirstOrDefault(), dragged: true),
         _ => throw new DriveException("check FRAMES [NAME] [scroll T | click T | drag]"),
     };
+
+    private void Resize(string size)
+    {
+        if (size.Split('x') is not [var width, var height])
+        {
+            throw new DriveException("resize WIDTHxHEIGHT");
+        }
+
+        driver.Resize(Number<int>(width), Number<int>(height));
+    }
 
     private void PlayOutSeason()
     {

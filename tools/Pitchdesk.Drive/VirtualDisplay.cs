@@ -8,7 +8,7 @@ namespace Pitchdesk.Drive;
 internal sealed class VirtualDisplay : IDisposable
 {
     private readonly GlContext? _graphics;
-    private readonly SKSurface _surface;
+    private SKSurface _surface;
     /// <summary>
     /// A shape's smoothed edge that a part's clip crosses comes out a level or two apart from a whole drawing on a
     /// software renderer; that much no eye sees.
@@ -25,10 +25,27 @@ internal sealed class VirtualDisplay : IDisposable
         DryCanvas = new SKNoDrawCanvas(width, height);
     }
 
+    public int Width => _surface.Canvas.DeviceClipBounds.Width;
+
+    public int Height => _surface.Canvas.DeviceClipBounds.Height;
+
     public SKCanvas Canvas => _surface.Canvas;
 
     /// <summary>Runs all drawing code, so that its faults show, without the cost of filling pixels.</summary>
-    public SKCanvas DryCanvas { get; }
+    public SKCanvas DryCanvas { get; private set; }
+
+    /// <summary>As a window does when the player drags its edge: the screens start anew, blank.</summary>
+    public void Resize(int width, int height)
+    {
+        _whole?.Dispose();
+        _whole = null;
+        _differences?.Dispose();
+        _differences = null;
+        DryCanvas.Dispose();
+        DryCanvas = new SKNoDrawCanvas(width, height);
+        _surface.Dispose();
+        _surface = _graphics?.CreateSurface(width, height) ?? SKSurface.Create(new SKImageInfo(width, height));
+    }
 
     public void Finish() => _graphics?.Finish();
 
