@@ -59,6 +59,26 @@ public sealed class HalfTimeJourneys : Journey
     }
 
     [Fact]
+    public void EscapeClosesAnOpenPanelBeforeItAsksToLeaveTheMatch()
+    {
+        StartFriendly();
+        Game.WaitUntil(() => Moment?.SubStep.Type == SubStepType.Substitution, "half time", MatchSeconds);
+        foreach (var (button, inside) in new[] { ("Substitutions", "SubstitutionPanel/Substitute"), ("ChangeTactics", "TacticsPanel/Mentality/Option1") })
+        {
+            Game.Click(button);
+            Game.Wait(inside);
+            Game.Press(Key.Escape);
+            Game.WaitGone(inside);
+            Assert.False(Game.IsVisible("DecisionDialog"), $"Escape over the open {button} asked to leave");
+        }
+
+        Play("""
+            key Escape
+            wait DecisionDialog/Cancel
+            """);
+    }
+
+    [Fact]
     public void TheAttackRunsOnTheChosenLane()
     {
         // The own side may never win the ball in one match.

@@ -1,12 +1,17 @@
+using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Mvcs;
 using Pitchdesk.Widgets;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.view.inputs;
 
-/// <summary>A panel over the pitch, and the button that opens and closes it while it is on offer.</summary>
+/// <summary>
+/// A panel over the pitch, and the button that opens and closes it while it is on offer. While it is open, the back key
+/// closes it, as it would a dialog, rather than asking to leave the match.
+/// </summary>
 public abstract class HalfTimePanelView : View
 {
     private bool _isExpanded;
+    private OverlayBackKey? _backKey;
 
     /// <summary>Played forwards, it shows the panel.</summary>
     public required Tween tween { get; init; }
@@ -38,6 +43,7 @@ public abstract class HalfTimePanelView : View
     {
         tween.ResetToBeginning();
         expandButton.OnClick.Add(openPanelSignal.Dispatch);
+        _backKey = SceneObject.AddComponent(new OverlayBackKey { button = expandButton, Enabled = _isExpanded });
     }
 
     private void SetExpanded(bool expanded)
@@ -49,6 +55,11 @@ public abstract class HalfTimePanelView : View
         }
 
         tween.Play(_isExpanded = expanded);
+        if (_backKey is not null)
+        {
+            _backKey.Enabled = expanded;
+        }
+
         if (changes && expanded)
         {
             expandedSignal.Dispatch();
