@@ -19,6 +19,7 @@ public sealed class MatchCardLiveMatchListView : View, ILiveMatchSubStepView
     private static readonly Vector2 Lift = new(0, 24);
 
     private bool _isHeld;
+    private LiveMatchCardFace[]? _faces;
     private (IReadOnlyList<DeckCard?> Hand, bool CanPlay) _shown = ([], false);
 
     public required Button[] slots { get; init; }
@@ -49,17 +50,25 @@ public sealed class MatchCardLiveMatchListView : View, ILiveMatchSubStepView
         }
     }
 
+    // Called at every step: loops over the hand, and each slot's face found once.
     private void Render(IReadOnlyList<DeckCard?> hand, bool canPlay)
     {
         _shown = (hand, canPlay);
-        hideCardsContainer.SetActive(canPlay && hand.Any(card => card is not null));
+        var held = 0;
+        for (var index = 0; index < hand.Count; index++)
+        {
+            held += hand[index] is null ? 0 : 1;
+        }
+
+        hideCardsContainer.SetActive(canPlay && held > 0);
         _isHeld &= canPlay;
         var raised = canPlay && !_isHeld;
-        emptyLabel.SetActive(hand.Count > 0 && hand.All(card => card is null));
-        foreach (var (index, slot) in slots.Index())
+        emptyLabel.SetActive(hand.Count > 0 && held == 0);
+        _faces ??= Array.ConvertAll(slots, slot => slot.GetComponentInChildren<LiveMatchCardFace>()!);
+        for (var index = 0; index < slots.Length; index++)
         {
-            var face = slot.GetComponentInChildren<LiveMatchCardFace>()!;
-            face.Data = hand.ElementAtOrDefault(index);
+            var (slot, face) = (slots[index], _faces[index]);
+            face.Data = index < hand.Count ? hand[index] : null;
             slot.SceneObject.SetActive(face.Data is not null);
             slot.Interactable = canPlay;
             TweenAlpha.Begin(face.SceneObject, Metrics.QuickMotion, raised ? 1 : RestingAlpha);

@@ -99,13 +99,25 @@ public sealed class LiveMatchSimpleLineupView : View
         Place();
     }
 
+    /// <summary>Lowers every card.</summary>
+    public void Raise() => Raise(null, null);
+
     /// <summary>Raises these players' cards and lowers all others.</summary>
-    public void Raise(params FieldPlayerVO[] players)
+    public void Raise(FieldPlayerVO? mine, FieldPlayerVO? theirs)
     {
-        foreach (var slot in Slots)
+        // The duel asks at every step: plain loops.
+        foreach (var slot in _mine)
         {
-            slot.IsRaised = slot.Player is not null && players.Contains(slot.Player);
+            slot.IsRaised = IsEither(slot.Player, mine, theirs);
         }
+
+        foreach (var slot in _theirs)
+        {
+            slot.IsRaised = IsEither(slot.Player, mine, theirs);
+        }
+
+        static bool IsEither(FieldPlayerVO? player, FieldPlayerVO? first, FieldPlayerVO? second) =>
+            player is not null && (player.Equals(first) || player.Equals(second));
     }
 
     /// <summary>Raises the own card of that player, and lowers the others.</summary>

@@ -36,11 +36,22 @@ public sealed class SimpleLineupStrengthMediator : LiveMatchStepMediator<SimpleL
 {
     private static readonly PositionGroup[] Lines = [PositionGroup.Attack, PositionGroup.Midfield, PositionGroup.Defense];
 
+    // Worked out at every step, into the same two rows.
+    private readonly float[] _mine = new float[Lines.Length];
+    private readonly float[] _theirs = new float[Lines.Length];
+
     protected override void OnMatchStepUpdate(MatchMoment moment)
     {
-        View.SetStrength(StrengthOf(moment.Mine), StrengthOf(moment.Theirs));
+        Fill(_mine, moment, moment.Mine);
+        Fill(_theirs, moment, moment.Theirs);
+        View.SetStrength(_mine, _theirs);
+    }
 
-        float[] StrengthOf(LiveMatchClubStateVO club) => Array.ConvertAll(
-            Lines, line => LiveMatchUtil.GetAverageStrength(moment.Constants, club.lineup, line, AttackLane.AllLanes, false, true));
+    private static void Fill(float[] strengths, MatchMoment moment, LiveMatchClubStateVO club)
+    {
+        for (var line = 0; line < Lines.Length; line++)
+        {
+            strengths[line] = LiveMatchUtil.GetAverageStrength(moment.Constants, club.lineup, Lines[line], AttackLane.AllLanes, false, true);
+        }
     }
 }
