@@ -101,6 +101,9 @@ public class InboxJourneys : Journey
         // At his market value a computer club bids within minutes.
         Game.WaitUntil(() => Game.IsVisible("InboxButton/NewLetter"), "the bid's bubble", patience: 300);
         Assert.Contains("offer", Game.TextOf("InboxButton/NewLetter/Subject"), StringComparison.Ordinal);
+        Rect RectOf(string target) => Game.Wait(target).GetComponent<Widget>()!.ScreenRect;
+        var banner = RectOf("InboxButton/NewLetter");
+        Assert.Equal(banner, banner.Union(RectOf("InboxButton/NewLetter/Subject")));
         Assert.Contains(SoundManager.Instance!.GetComponents<AudioSource>(), source => source.Clip == Sounds.Notice && source.IsPlaying);
 
         Play("""

@@ -44,8 +44,14 @@ public sealed class ButtonNotification : Component
     private IEnumerator Run(string text)
     {
         var badge = this.OwnWidget();
-        var narrow = _initialSize ??= badge.Size;
         (label.Alpha, badge.Alpha) = (0, 0);
+        if (_initialSize is null && badge.Size.Y <= 0)
+        {
+            // A badge that has never been shown has not been laid out yet: its size comes with the next frame.
+            yield return Wait.NextFrame;
+        }
+
+        var narrow = _initialSize ??= badge.Size;
         Resize(narrow);
         yield return Fade(badge, 1, fadeInAnimationDuration);
         yield return Span(narrow, narrow + spanAmount);
