@@ -41,6 +41,20 @@ public class RankingJourneys : Journey
         Assert.Equal(after, Game.TextOf("MyEntry/Cells/Points"));
     }
 
+    [Fact]
+    public void EachOfTheTellUsButtonsThanksThePlayer()
+    {
+        EnterHome();
+        OpenRanking();
+
+        foreach (var button in new[] { "FeedbackButton", "FollowUsButton", "LikeButton" })
+        {
+            Game.Click(button);
+            Game.Expect("passed it on to the team");
+            Game.WaitUntil(() => !Game.IsVisible("\"passed it on to the team\""), "the thanks to go");
+        }
+    }
+
     private static double Parse(string points) => double.Parse(points, CultureInfo.CurrentCulture);
 
     private void OpenRanking()

@@ -1,4 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.help.view;
@@ -14,5 +15,10 @@ public sealed class AnalyticsRankingMediator : Mediator<AnalyticsRankingView>
         Listen(View.onLikeClickSignal, () => Track("likeButton"));
     }
 
-    private void Track(string source) => TrackDesignEventSignal.DispatchPairs("behaviour", new("action", "buttonClick"), new("source", source));
+    // The buttons open nothing of their own: a short thanks tells the player that his tap was heard.
+    private void Track(string source)
+    {
+        TrackDesignEventSignal.DispatchPairs("behaviour", new("action", "buttonClick"), new("source", source));
+        UiMessageFactory.ShowDefaultInfoMessage(VellLocalization.Get("leaderboard_feedback_thanks")!, VellLocalization.Get("leaderboard_feedback"));
+    }
 }
