@@ -21,6 +21,9 @@ public sealed class FieldPlayerPortraitRenderer : Component, IRenderer<FieldPlay
     [Inject(Optional = true)]
     public IAssetCache<string, Texture>? TextureCache { get => field ??= Context.First?.Get<IAssetCache<string, Texture>>(); set; }
 
+    /// <summary>Whether the portrait itself shows, not the silhouette.</summary>
+    public bool ShowsPortrait => picture.Texture is not null;
+
     public FieldPlayerVO? Data
     {
         get;

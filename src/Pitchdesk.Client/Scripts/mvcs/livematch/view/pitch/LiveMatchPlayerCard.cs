@@ -19,6 +19,8 @@ public sealed class LiveMatchPlayerCard : Component
     private const float SupportedSeconds = 0.2f;
     private const float AssistMarkSeconds = 0.9f;
 
+    private static readonly string?[] StrengthTexts = new string?[200];
+
     private int _strength;
 
     public required StillShadowBox card { get; init; }
@@ -96,9 +98,14 @@ public sealed class LiveMatchPlayerCard : Component
             return;
         }
 
-        face.Data = player;
+        // The same players come again at every step: a portrait that shows stays, and a strength's text is made once.
+        if (!ReferenceEquals(face.Data, player) || !face.ShowsPortrait)
+        {
+            face.Data = player;
+        }
+
         nameLabel.Text = player.lastName;
-        strengthLabel.Text = $"{strength}";
+        strengthLabel.Text = (uint)strength < StrengthTexts.Length ? StrengthTexts[strength] ??= $"{strength}" : $"{strength}";
         strengthLabel.Color = strength < (int)player.FullStrength ? Palette.DangerText : Palette.Text;
         freshness.Value = player.freshnes / FieldPlayerVO.MAX_FRESHNES;
         freshness.Foreground.Color = player.freshnes < constants.CriticalFreshness ? Palette.Danger : Palette.Good;
