@@ -111,7 +111,8 @@ internal sealed class GlScreens(GL gl, GRContext skia, int stencilBits) : IScree
     private sealed class Copy(GlScreens screens, SKSurface surface, GlFramebuffer owned) : IScreenCopy
     {
         // A blit within one framebuffer whose rectangles overlap is left undefined, so a move goes through this one,
-        // as large as the largest part moved so far.
+        // of the picture's size, made at the first move, so that a first scroll, whose moved part grows by a few
+        // pixels at each step, does not make it anew at each.
         private GlFramebuffer? _moving;
 
         public SKSurface Surface => surface;
@@ -121,12 +122,7 @@ internal sealed class GlScreens(GL gl, GRContext skia, int stencilBits) : IScree
             // What Skia has drawn goes first, before the state changes under it.
             var (gl, skia) = (screens._gl, screens._skia);
             skia.Flush();
-            if (_moving is null || _moving.Width < area.Width || _moving.Height < area.Height)
-            {
-                var (width, height) = (Math.Max(area.Width, _moving?.Width ?? 0), Math.Max(area.Height, _moving?.Height ?? 0));
-                _moving?.Dispose();
-                _moving = new GlFramebuffer(gl, width, height);
-            }
+            _moving ??= new GlFramebuffer(gl, owned.Width, owned.Height);
 
             // The framebuffer's rows run from the bottom.
             var (left, bottom) = (area.Left, owned.Height - area.Bottom);
