@@ -12,8 +12,17 @@ public sealed class LiveMatchZonesView : View, ILiveMatchSubStepView
 
     public void SetStep(MatchMoment moment)
     {
-        // The zones rate the own attack, which says nothing while the opponent picks his lane.
+        // The zones rate the own attack, which says nothing while the opponent picks his lane: hidden then, they are
+        // not worked out either.
         GetComponent<Widget>()!.Alpha = moment.IsMyStep ? 1 : 0;
-        Zones.ForEach(zone => zone.Render(moment.Constants, moment.Mine.lineup, moment.Theirs.lineup));
+        if (!moment.IsMyStep)
+        {
+            return;
+        }
+
+        foreach (var zone in Zones)
+        {
+            zone.Render(moment.Constants, moment.Mine.lineup, moment.Theirs.lineup);
+        }
     }
 }

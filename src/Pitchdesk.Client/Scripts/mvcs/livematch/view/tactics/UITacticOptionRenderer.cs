@@ -12,12 +12,24 @@ public class UITacticOptionRenderer : Component
 
     public Label? valueLabel { get; init; }
 
+    private MatchTactic? _shown;
+    private Enum? _shownOption;
+
     /// <summary>Without options, a dash.</summary>
     public void Render(MatchTactic tactic, TacticsOptions? options)
     {
         SceneObject.SetActive(true);
-        icon.SpriteName = options is null ? null : TacticNames.Icon(tactic.Read(options), tactic.Type);
-        valueLabel?.Text = options is null ? "-" : TacticNames.Name(tactic.Read(options), tactic.Type);
+        var option = options is null ? null : tactic.Read(options);
+
+        // The settings are shown again at every step of a match: an option's icon and name are looked up when it changes.
+        if (ReferenceEquals(_shown, tactic) && Equals(_shownOption, option))
+        {
+            return;
+        }
+
+        (_shown, _shownOption) = (tactic, option);
+        icon.SpriteName = option is null ? null : TacticNames.Icon(option, tactic.Type);
+        valueLabel?.Text = option is null ? "-" : TacticNames.Name(option, tactic.Type);
     }
 
     public void Hide() => SceneObject.SetActive(false);
