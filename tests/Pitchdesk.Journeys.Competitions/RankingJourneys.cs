@@ -50,8 +50,8 @@ public class RankingJourneys : Journey
         foreach (var button in new[] { "FeedbackButton", "FollowUsButton", "LikeButton" })
         {
             Game.Click(button);
-            Game.Expect("passed it on to the team");
-            Game.WaitUntil(() => !Game.IsVisible("\"passed it on to the team\""), "the thanks to go");
+            Game.Expect("It means a lot to the team");
+            Game.WaitUntil(() => !Game.IsVisible("\"It means a lot to the team\""), "the thanks to go");
         }
     }
 
