@@ -95,7 +95,12 @@ public class NegotiationJourneys : Journey
         });
         var row = $"TransferList/Rows/{Row(listing.fieldPlayer)}";
         Game.Click(row);
-        Game.Click("ScoutNow");
+
+        // The button for talks comes up where Scout was: a double click on Scout scouts him and opens no talks.
+        Game.DoubleClick("ScoutNow");
+        Game.Advance(1);
+        Assert.False(Game.IsVisible(ProfileTemplates.NegotiationScreen));
+        Assert.Empty(Get<INegotiationModel>().GetMyBuyPlayerNegotiations());
         Game.Click("Request");
         Game.Wait("Talks/Steps/ReleaseFee");
         Game.Press(Key.Escape);

@@ -1,3 +1,4 @@
+using System.Collections;
 using com.brambleworks.pitchdesk.mvcs.club.model.vo;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.util;
@@ -18,12 +19,18 @@ public sealed class UIForeignFieldPlayerActionButtons : Component, IRenderer<Fie
     public ClubVO? MyClub { get; set; }
     public List<ClubVO> ClubsInLeague { get; set; } = [];
 
+    private const float DoubleClickSeconds = 0.5f;
+
+    private float _scoutedAt = float.NegativeInfinity;
+    private Routine? _hold;
+
     public Action<FieldPlayerVO>? OnNegotiation
     {
         set
         {
             var isForeign = Data?.club is { } club && club.id != MyClub?.id;
             Offer(negotiationButton, isForeign ? value : null);
+            HoldAfterScouting();
             WidgetUtils.LocalizeLabel(
                 negotiationButton.GetComponentInChildren<Label>(includeInactive: true),
                 isForeign ? "screen_fieldplayerdetail_button_request" : "screen_fieldplayerdetail_button_own_player");
@@ -48,6 +55,49 @@ public sealed class UIForeignFieldPlayerActionButtons : Component, IRenderer<Fie
     private void Offer(Button button, Action<FieldPlayerVO>? action)
     {
         button.TrySetActive(action is not null);
-        button.OnClick.Set(() => action?.Invoke(Data!));
+        button.OnClick.Set(() =>
+        {
+            if (button != negotiationButton)
+            {
+                _scoutedAt = Time.UnscaledElapsed;
+            }
+
+            action?.Invoke(Data!);
+        });
+    }
+
+    // The button for talks comes up where the scout buttons were: a double click on Scout must not open talks with him.
+    private void HoldAfterScouting()
+    {
+        var left = DoubleClickSeconds - (Time.UnscaledElapsed - _scoutedAt);
+        if (left <= 0 || !negotiationButton.SceneObject.ActiveSelf || !SceneObject.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        if (_hold is { } running)
+        {
+            StopRoutine(running);
+        }
+
+        negotiationButton.Interactable = false;
+        _hold = StartRoutine(Release(left));
+    }
+
+    // Hiding the profile ends the routine, so the button takes clicks again at once.
+    protected override void OnDisable()
+    {
+        if (_hold is not null)
+        {
+            negotiationButton.Interactable = true;
+            _hold = null;
+        }
+    }
+
+    private IEnumerator Release(float seconds)
+    {
+        yield return Wait.RealSeconds(seconds);
+        negotiationButton.Interactable = true;
+        _hold = null;
     }
 }
