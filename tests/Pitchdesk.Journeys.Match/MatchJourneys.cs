@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
@@ -107,11 +108,18 @@ public sealed class MatchJourneys : Journey
     public void As_guest_the_own_team_stands_on_the_left_under_its_own_score()
     {
         EnterHome();
-        Get<IMatchService>().CreateFriendlyMatch(Rival, 0, asGuest: true).Done(match =>
+        Get<IMatchService>().CreateFriendlyMatch(Rival, 5000, asGuest: true).Done(match =>
         {
             match.ScheduleStart(Get<MatchStartedSignal>());
             Get<OpenMatchSignal>().Dispatch(new LiveMatchSetup { match = match });
         });
+
+        // Before kick-off, too: the press conference seats the own club on the left, under the fixture that names it first.
+        Game.Click("NextPage");
+        Game.Wait("PressConference/PlayerName[1]");
+        Assert.Equal(Get<IClubModel>().MyClub.name, Game.TextOf("PressConference/ClubName[0]"), ignoreCase: true);
+        Assert.Equal(Game.TextOf("Fixture/Guest"), Game.TextOf("PressConference/ClubName[1]"), ignoreCase: true);
+
         WaitFor(SubStepType.ComparisonInput, moment => moment.Mine.competitor.Score != moment.Theirs.competitor.Score);
 
         Assert.Equal(Side.Guest, Moment!.MySide);

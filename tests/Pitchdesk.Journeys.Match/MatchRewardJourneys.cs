@@ -24,10 +24,10 @@ public class MatchRewardJourneys : Journey
         Game.Advance(2);
         Game.Click("NextPage");
         Game.Advance(2);
-        Game.Wait("PressConference/HomeClub/PlayerName");
+        Game.Wait("PressConference/OwnClub/PlayerName");
 
         // No club has a place before the league's first match.
-        Assert.False(Game.IsVisible("PressConference/HomeClub/Rank"));
+        Assert.False(Game.IsVisible("PressConference/OwnClub/Rank"));
 
         Game.WaitUntil(() => Game.IsVisible("FinalScore"), "the final whistle", patience: 500);
         Game.Wait("Takings/Collect");

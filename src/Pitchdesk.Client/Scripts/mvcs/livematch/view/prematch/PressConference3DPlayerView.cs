@@ -8,25 +8,30 @@ using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.view.prematch;
 
-/// <summary>The strongest player of each lineup faces the press until kick-off.</summary>
+/// <summary>
+/// The strongest player of each lineup faces the press until kick-off, the own club's on the left as in the fixture
+/// above them and on the pitch, whether it plays at home or away.
+/// </summary>
 public sealed class PressConference3DPlayerView : View, ILiveMatchView, INotifyOnCenterListener
 {
     private const float SpeedSpread = 0.1f;
 
-    public required PressConferenceSeat home { get; init; }
-    public required PressConferenceSeat guest { get; init; }
+    public required PressConferenceSeat own { get; init; }
+    public required PressConferenceSeat opponent { get; init; }
 
     public void SetSnapshot(MatchSnapshotVO snapshot, ClubVO ownClub)
     {
         if (GameTimer.Now >= snapshot.match.startTime)
         {
-            home.Take(null);
-            guest.Take(null);
+            own.Take(null);
+            opponent.Take(null);
         }
         else if (!PlayerDevicePerformanceUtil.DisablePressConfrenceFieldPlayers())
         {
-            home.Take(Strongest(snapshot.clubHome));
-            guest.Take(Strongest(snapshot.clubGuest));
+            // As the seats' club selectors choose: the own club is the home club when it plays at home.
+            var ownIsHome = snapshot.clubHome.club.id == ownClub.id;
+            own.Take(Strongest(ownIsHome ? snapshot.clubHome : snapshot.clubGuest));
+            opponent.Take(Strongest(ownIsHome ? snapshot.clubGuest : snapshot.clubHome));
         }
     }
 
@@ -34,8 +39,8 @@ public sealed class PressConference3DPlayerView : View, ILiveMatchView, INotifyO
     public void OnNotify()
     {
         var speed = SharedRandom.Range(1 - SpeedSpread, 1 + SpeedSpread);
-        home.Animate(speed);
-        guest.Animate(speed >= 1 ? speed - 2 * SpeedSpread : speed + 2 * SpeedSpread);
+        own.Animate(speed);
+        opponent.Animate(speed >= 1 ? speed - 2 * SpeedSpread : speed + 2 * SpeedSpread);
     }
 
     public void OnLeft()

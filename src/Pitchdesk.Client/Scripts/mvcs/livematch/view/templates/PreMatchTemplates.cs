@@ -78,12 +78,12 @@ public static class PreMatchTemplates
     private static SceneObject PressConference() =>
         Kit.Column(Gap.Medium,
                 Fixture(),
-                Kit.Columns(Gap.Medium, Seat(MatchRole.HomeClub, out var home), Seat(MatchRole.GuestClub, out var guest)).Flex())
+                Kit.Columns(Gap.Medium, Seat(ClubDisplayRole.OwnClub, out var own), Seat(ClubDisplayRole.OpponentClub, out var opponent)).Flex())
             .Named("PressConference")
 
             // Kept off the page's edges, so that no border of its cards shows at the edge of the page before it.
             .Padding(Gap.Tiny, Gap.None)
-            .With(new PressConference3DPlayerView { home = home, guest = guest });
+            .With(new PressConference3DPlayerView { own = own, opponent = opponent });
 
     private static SceneObject Fixture() =>
         Kit.Row(Gap.Medium,
@@ -106,7 +106,7 @@ public static class PreMatchTemplates
                 out var renderer)
             .With(new LivePreMatchView { transitionRenderer = renderer });
 
-    private static SceneObject Seat(MatchRole role, out PressConferenceSeat seat)
+    private static SceneObject Seat(ClubDisplayRole role, out PressConferenceSeat seat)
     {
         var card = Kit.Card(role.ToString(),
                 Kit.Figure3D("Player", out var figure, PlayerStages.UpperBody).Flex(),
@@ -116,7 +116,7 @@ public static class PreMatchTemplates
                             Kit.Label("PlayerName", out var player, Typography.Title),
                             Kit.Label("ClubName", out var club, Typography.Section)).Flex(),
                         Kit.Label("Rank", out var rank, Typography.Lead))
-                    .With(new UiClubSelector { role = role }, out var selector)
+                    .With(new UiClubSelector { displayRole = role }, out var selector)
                     .With(new MatchClubHeaderView
                     {
                         logoRenderer = crest,
