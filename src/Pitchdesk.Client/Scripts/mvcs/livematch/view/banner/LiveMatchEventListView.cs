@@ -19,18 +19,46 @@ public sealed class LiveMatchEventListView : View, ILiveMatchSubStepView
     public void SetStep(MatchMoment moment)
     {
         _snapshot = moment.Snapshot;
-        List<Event> goals =
+
+        // The beats so far grow with the match, and are looked through at every step: the goals are listed anew only
+        // when they differ from those shown.
+        if (list.Data is { } shown && Shows(shown, moment))
+        {
+            return;
+        }
+
+        list.Data =
         [
             .. moment.State.integratedSubSteps
                 .Where(beat => beat.Type == SubStepType.ScoreChange)
                 .SelectMany(beat => beat.Events ?? [])
-                .Where(scored => scored.DataCase == EventCase.Goal && (scored.Side == moment.MySide) == mySide),
+                .Where(scored => IsListed(scored, moment)),
         ];
-        if (list.Data is not { } shown || !shown.SequenceEqual(goals))
-        {
-            list.Data = goals;
-        }
     }
+
+    private bool Shows(List<Event> shown, MatchMoment moment)
+    {
+        var index = 0;
+        foreach (var beat in moment.State.integratedSubSteps)
+        {
+            if (beat.Type != SubStepType.ScoreChange || beat.Events is not { } goals)
+            {
+                continue;
+            }
+
+            foreach (var goal in goals)
+            {
+                if (IsListed(goal, moment) && (index >= shown.Count || !shown[index++].Equals(goal)))
+                {
+                    return false;
+                }
+            }
+        }
+
+        return index == shown.Count;
+    }
+
+    private bool IsListed(Event scored, MatchMoment moment) => scored.DataCase == EventCase.Goal && (scored.Side == moment.MySide) == mySide;
 
     protected override void OnCreate() =>
         list.InjectionBinder.BindValue<MatchEventRenderer.FieldPlayerProvider>(id => _snapshot?.FindFieldPlayer(id));
