@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.budget.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.draft.model.api;
 using com.brambleworks.pitchdesk.mvcs.game.view;
@@ -91,6 +92,21 @@ public class AcademyJourneys : Journey
         var now = com.brambleworks.pitchdesk.util.GameTimer.Now;
         var worth = Get<IDraftModel>().DraftList!.entries.Count(entry => entry.instance is null && entry.purchaseTime > now + 60_000);
         Assert.Equal($"{worth}", Game.TextOf("DraftTile/Scoutable"));
+    }
+
+    [Fact]
+    public void ADoubleClickOnThePaidDealDealsAndPaysOnce()
+    {
+        EnterHome();
+        OpenAcademy();
+        var budget = Get<IBudgetModel>();
+        var coins = budget.GetCurrentCoins();
+        var price = long.Parse(Game.TextOf("RerollCoins/Price"), System.Globalization.CultureInfo.InvariantCulture);
+
+        Game.DoubleClick("RerollCoins");
+        Game.WaitUntil(() => budget.GetCurrentCoins() < coins, "the deal to be paid");
+        Game.Advance(2);
+        Assert.Equal(coins - price, budget.GetCurrentCoins());
     }
 
     private void OpenAcademy()

@@ -3,6 +3,7 @@ using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Currency;
 using mvcs.academy.model;
 using mvcs.academy.view.ui.renderer;
+using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 using Pitchdesk.Widgets;
 
@@ -14,6 +15,11 @@ public sealed class ActionListView : ListView<AcademyActionVO>
     public required Button reRollWithCoins { get; init; }
     public required Button reRollWithVideo { get; init; }
     public TweenGroup? reRollAnim { get; init; }
+
+    /// <summary>A second click within this many seconds, as of a double click, deals and pays nothing more.</summary>
+    public float clickCooldown { get; init; } = 0.4f;
+
+    private float _reRollCooldown;
 
     /// <summary>True when the player pays with coins.</summary>
     public Signal<bool> reRollSignal { get; } = new();
@@ -52,6 +58,12 @@ public sealed class ActionListView : ListView<AcademyActionVO>
 
     private void RequestReRoll(bool withCoins)
     {
+        if (Time.Elapsed < _reRollCooldown)
+        {
+            return;
+        }
+
+        _reRollCooldown = Time.Elapsed + clickCooldown;
         reRollWithCoins.Interactable = false;
         reRollWithVideo.Interactable = false;
         reRollSignal.Dispatch(withCoins);
