@@ -28,10 +28,13 @@ public class DraftJourneys : Journey
         var second = $"DraftList/{RowOf(entries.First(other => other.ticks == entry.ticks + 1))}";
         Assert.True(Game.Wait(first).Position.Y > Game.Wait(second).Position.Y, "the cheapest youth's row above the next");
         Assert.Equal("?", Game.TextOf($"{first}/Unknown"));
-        Game.Click($"{first}/Scout");
+        // The buttons that finish the scouting come up where Scout was: a double click sends the scout and no more.
+        Game.DoubleClick($"{first}/Scout");
         Game.WaitUntil(() => entry.instance is not null, "the scout to set out");
         Game.Advance(1);
         Assert.False(Enabled($"{second}/Scout"), "another youth's scout button while one is scouted");
+        Assert.False(Game.IsVisible("\"Allow adverts?\""), "the question before an advert");
+        Assert.False(entry.HasScoutingLevel(1), "a scouting finished by the second click");
 
         var coins = Get<com.brambleworks.pitchdesk.mvcs.budget.model.api.IBudgetModel>().GetCurrentCoins();
         Game.Click($"{first}/PayCoins");

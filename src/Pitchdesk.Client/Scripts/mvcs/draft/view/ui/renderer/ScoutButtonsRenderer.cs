@@ -41,13 +41,33 @@ public sealed class ScoutButtonsRenderer : Component, IRenderer<DraftPlayerEntry
         }
     }
 
+    /// <summary>
+    /// The buttons that finish a scouting come up where Scout was: for this many seconds after a click on Scout, as of a
+    /// double click, they take no click.
+    /// </summary>
+    public float clickCooldown { get; init; } = 0.4f;
+
+    private float _scoutedUntil;
+
     protected override void OnStart()
     {
-        scoutButton.OnClick.Add(() => Dispatch(StartScoutingSignal.Dispatch));
-        adPricing.Coins.SetOnClick(() => Dispatch(entry => FinishScoutingSignal.Dispatch(entry, AdPricingActionInvocation.AdFree)));
-        adPricing.Video.SetOnClick(() => Dispatch(entry => FinishScoutingSignal.Dispatch(
+        scoutButton.OnClick.Add(() =>
+        {
+            _scoutedUntil = Time.Elapsed + clickCooldown;
+            Dispatch(StartScoutingSignal.Dispatch);
+        });
+        adPricing.Coins.SetOnClick(() => Finish(entry => FinishScoutingSignal.Dispatch(entry, AdPricingActionInvocation.AdFree)));
+        adPricing.Video.SetOnClick(() => Finish(entry => FinishScoutingSignal.Dispatch(
             entry, new AdPricingActionInvocation(AdPricingAction.finishScouting, new AdPricingVO { videoCount = 1 }))));
         signButton.OnClick.Add(() => Dispatch(SignSignal.Dispatch));
+    }
+
+    private void Finish(Action<DraftPlayerEntryVO> action)
+    {
+        if (Time.Elapsed >= _scoutedUntil)
+        {
+            Dispatch(action);
+        }
     }
 
     private void Dispatch(Action<DraftPlayerEntryVO> action)
