@@ -30,7 +30,6 @@ public sealed unsafe class GlContext : IDisposable
     private readonly SDL_GLContextState* _context;
     private readonly GlRenderDevice _renderDevice;
     private readonly GlScreens _screens;
-    private readonly GlWarmUp _warmUp;
     private long _freedSinceTrim;
 
     private GlContext(string title, int width, int height, SDL_WindowFlags flags)
@@ -59,7 +58,6 @@ public sealed unsafe class GlContext : IDisposable
 
         Camera.Device = _renderDevice = new GlRenderDevice(Gl, Skia, stateChanged: () => Skia.ResetContext());
         Screen.Copies = _screens = new GlScreens(Gl, Skia, StencilBits);
-        _warmUp = new GlWarmUp(Skia, _screens.Create);
     }
 
     public GL Gl { get; }
@@ -108,7 +106,6 @@ public sealed unsafe class GlContext : IDisposable
     {
         Camera.Device = null;
         Screen.Copies = null;
-        _warmUp.Dispose();
         _renderDevice.Dispose();
         _screens.Dispose();
         Skia.AbandonContext(releaseResources: true);
