@@ -8,6 +8,11 @@ namespace com.brambleworks.pitchdesk.mvcs.livematch.view.tactics;
 public sealed class TacticSkillEffectRenderer : Component
 {
     private bool _wasHidden;
+    private bool _isSet;
+    private int _value;
+    private int _effect;
+    private bool _stronger;
+    private string? _description;
 
     public required Label valueLabel { get; init; }
 
@@ -22,6 +27,15 @@ public sealed class TacticSkillEffectRenderer : Component
     public void SetValues(int value, int effect, bool stronger, string descriptionText, bool hidden)
     {
         stronger &= !hidden;
+
+        // The skill lines are set again at every step of a match, mostly to what they show.
+        if (_isSet && value == _value && effect == _effect && stronger == _stronger && hidden == _wasHidden
+            && descriptionText == _description)
+        {
+            return;
+        }
+
+        (_isSet, _value, _effect, _stronger, _description) = (true, value, effect, stronger, descriptionText);
         valueLabel.Text = hidden ? "" : $"{value}";
         (effectLabel.Text, effectLabel.Color) = stronger ? ($"+{effect}", Palette.OwnSide) : ("", Palette.Text);
         descriptionLabel.Text = stronger ? descriptionText : "";
