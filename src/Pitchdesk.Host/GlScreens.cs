@@ -15,6 +15,7 @@ internal sealed class GlScreens(GL gl, GRContext skia, int stencilBits) : IScree
     private readonly GRContext _skia = skia;
     private readonly List<(SKSurface Surface, GlFramebuffer? Owned, uint Framebuffer)> _screens = [];
     private bool _isDisposed;
+    private bool _isPrepared;
 
     /// <summary>A surface over a framebuffer that is there already, such as the window's.</summary>
     public SKSurface Wrap(uint framebuffer, int width, int height) => Add(Surface(framebuffer, width, height), owned: null, framebuffer);
@@ -45,6 +46,33 @@ internal sealed class GlScreens(GL gl, GRContext skia, int stencilBits) : IScree
         return new Copy(this, surface, owned);
     }
 
+    /// <summary>
+    /// A small filled path that Skia draws through its path atlas, as it does the icons on a list's rows: the first rows
+    /// of a session to scroll into sight waited some 40 ms for the atlas's shaders.
+    /// </summary>
+    public void Prepare()
+    {
+        if (_isPrepared)
+        {
+            return;
+        }
+
+        _isPrepared = true;
+        const int Size = 32;
+        var framebuffer = NewFramebuffer(Size, Size);
+        using (var surface = Surface(framebuffer.Id, Size, Size))
+        using (var star = Star(Size))
+        using (var paint = new SKPaint { IsAntialias = true, Color = SKColors.White })
+        {
+            surface?.Canvas.DrawPath(star, paint);
+            _skia.Flush(submit: true, synchronous: true);
+        }
+
+        // Skia may still think the framebuffer bound, and its name may come back for another.
+        framebuffer.Dispose();
+        _skia.ResetContext();
+    }
+
     public void Dispose()
     {
         Forget(disposedOnly: false);
@@ -59,6 +87,28 @@ internal sealed class GlScreens(GL gl, GRContext skia, int stencilBits) : IScree
         var framebuffer = new GlFramebuffer(_gl, width, height);
         _skia.ResetContext();
         return framebuffer;
+    }
+
+    // A five-pointed star, which is not convex, so that Skia draws it through its atlas.
+    private static SKPath Star(int size)
+    {
+        using var builder = new SKPathBuilder();
+        for (var i = 0; i < 10; i++)
+        {
+            var (radius, angle) = (size * (i % 2 == 0 ? 0.45f : 0.2f), i * MathF.PI / 5);
+            var (x, y) = (size / 2f + radius * MathF.Sin(angle), size / 2f - radius * MathF.Cos(angle));
+            if (i == 0)
+            {
+                builder.MoveTo(x, y);
+            }
+            else
+            {
+                builder.LineTo(x, y);
+            }
+        }
+
+        builder.Close();
+        return builder.Detach();
     }
 
     private SKSurface? Surface(uint framebuffer, int width, int height)

@@ -10,6 +10,12 @@ public interface IScreenCopies
 {
     /// <summary>A picture of the size of the screen that the canvas draws on; null where the canvas is no screen of the host's.</summary>
     IScreenCopy? Create(SKCanvas screen);
+
+    /// <summary>
+    /// Draws once, out of sight, what a software renderer would otherwise first compile its shaders for in the middle of
+    /// a moving frame, for a moment whose frame is long anyway; later calls do nothing.
+    /// </summary>
+    void Prepare();
 }
 
 /// <summary>A picture kept on the graphics card beside a screen.</summary>

@@ -57,8 +57,14 @@ public sealed partial class LoginContext : BaseContext
         // While the login waits for the server, rather than in the squad's loading step.
         Get<LoggedInSignal>().AddOnce(_ => Get<SquadTextureRenderer>().WarmUp());
 
-        // Until then the painted stadium stands in, so that building the 3D one does not hold up the first frame.
-        Get<LoggedInSignal>().AddOnce(_ => ContextView.GetComponentInChildren<StadiumView>()?.ShowIn3D());
+        // Until then the painted stadium stands in, so that building the 3D one does not hold up the first frame. That
+        // frame is long anyway, behind the loading bar, so the renderer's first shaders for a list's icons are compiled
+        // there too, rather than when the first rows scroll into sight.
+        Get<LoggedInSignal>().AddOnce(_ =>
+        {
+            ContextView.GetComponentInChildren<StadiumView>()?.ShowIn3D();
+            Screen.Copies?.Prepare();
+        });
         ContextView.GetComponentInChildren<FieldPlayerPortraitRenderBackend>()!.assetBundleService = Get<IAssetBundleService>();
         Shared.BindValue(InjectionBinder.Inject(ContextView.GetComponentInChildren<ISupportService>()!));
     }
