@@ -1,3 +1,4 @@
+using System.Globalization;
 using com.brambleworks.pitchdesk.mvcs.club.model.api;
 using com.brambleworks.pitchdesk.mvcs.match.model;
 using com.brambleworks.pitchdesk.mvcs.tournament.model.api;
@@ -74,6 +75,36 @@ public class CupJourneys : Journey
         Game.WaitGone("Pairings");
         Game.WaitUntil(() => Get<ITournamentModel>().Current is null, "the cup to go");
         Assert.False(Game.IsVisible("CupTile/OpenCup"));
+    }
+
+    // Drawn into the season's cup, the club is told when its own first round is, not when the next draw would come.
+    [Fact]
+    public void ACupThatHasNotBegunCountsDownToTheClubsFirstRound()
+    {
+        EnterGame();
+        Game.Restart(60);
+        EnterGame();
+        Game.WaitUntil(() => Get<ITournamentModel>().Current is not null, "the cup");
+        Game.Restart((Cup.startTime - GameTimer.Now) / 1000 - 120);
+        EnterHome();
+        Dismiss();
+        Play("""
+            click MenuButton
+            click SideMenu/competitions
+            wait CupTile/NextCup/Countdown
+            advance 2
+            """);
+        Assert.False(Cup.isStarted);
+        var start = DateTimeUtil.ParseUnixTimestamp(Cup.startTime).ToLocalTime();
+        Assert.Equal(VellLocalization.Format("next_tournament_date_template", VellLocalization.Get($"global_{start.DayOfWeek.ToString().ToLowerInvariant()}"), start.ToString("h tt", CultureInfo.InvariantCulture), ""), Game.TextOf("CupTile/NextCup/Date"));
+        // The countdown ticks once a second, so it may still show the second before.
+        var left = Cup.startTime - GameTimer.Now;
+        Assert.Contains(Game.TextOf("CupTile/NextCup/Countdown"), new[] { left, left + 1000 }.Select(time => VellLocalization.Format("time_remaining_template", DurationFormatter.FormatDuration(time, false))));
+
+        // Its kick-off puts the cup itself in the countdown's place.
+        Game.Advance((Cup.startTime - GameTimer.Now) / 1000 + 2);
+        Game.Wait("CupTile/OpenCup");
+        Assert.False(Game.IsVisible("CupTile/NextCup"));
     }
 
     private int Rows() => Enumerable.Range(0, 32).Count(row => Game.IsVisible($"Pairings/MatchBracketVO_{row}"));

@@ -14,17 +14,32 @@ public sealed class TournamentPreviewView : View
 
     public required MenuLinkView menuLinkView { get; init; }
 
-    /// <summary>Stands in for the cup while the club plays none.</summary>
+    /// <summary>Stands in for the cup while the club plays none, or until the club's cup begins.</summary>
     public UINextCupPoolingCountdown? nextCup { get; init; }
+
+    private (TournamentVO Cup, TournamentUtil.TournamentWindow Window, ClubVO Club)? _waiting;
 
     public void Render(TournamentVO? tournament, TournamentUtil.TournamentWindow window, ClubVO myClub)
     {
         statusUI.RenderTournament(tournament, window, myClub);
         nextCup?.SceneObject.SetActive(tournament is not { isFinished: false, isStarted: true });
-        nextCup?.Data = window;
+
+        // A cup that the club has been drawn into counts down to its own first round, not to the next draw.
+        var waiting = tournament is { isFinished: false, isStarted: false };
+        _waiting = waiting ? (tournament!, window, myClub) : null;
+        nextCup?.Data = waiting ? window with { startTime = tournament!.startTime, endTime = tournament.endTime } : window;
     }
 
     public void OnOpenCup() => statusUI.OpenCup(menuLinkView.ShowContent, evenIfPending: true);
 
     protected override void OnCreate() => statusUI.gotoCupButton.OnClick.Add(OnOpenCup);
+
+    // Its first round's kick-off starts the cup, which then shows in place of the countdown.
+    protected override void OnUpdate()
+    {
+        if (_waiting is ({ isStarted: true } cup, var window, var club))
+        {
+            Render(cup, window, club);
+        }
+    }
 }
