@@ -2,6 +2,7 @@ using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.game.view.ui.tutorial;
 using com.brambleworks.pitchdesk.mvcs.tutorial.view.templates;
 using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
 
@@ -25,6 +26,16 @@ public sealed class NewspaperTests : TutorialViewTest
         _page.Data = new NewsContentVO { locaKeyHeadline = "news_head" };
 
         Assert.Equal("Barham FC signs Alex: Barham FC rises, %CLUBNAME% stays", _page.headline.Text);
+    }
+
+    // The page is printed paper: every text on it, the buttons' captions too, is in ink, or it vanishes into the page.
+    [Fact]
+    public void Every_text_on_the_page_is_printed_in_ink()
+    {
+        var labels = _page.SceneObject.GetComponentsInChildren<Label>(includeInactive: true);
+
+        Assert.Contains(labels, label => label.SceneObject.Parent?.Name == "Skip");
+        Assert.All(labels, label => Assert.True(label.Color == Palette.Ink, $"{label.SceneObject.Parent?.Name}/{label.SceneObject.Name} is {label.Color}"));
     }
 
     [Theory]

@@ -50,7 +50,9 @@ public static class NewspaperTemplates
                                     .With(new TweenProgressBar { Duration = ProgressSeconds, Delay = ProgressDelay, Curve = Curve.EaseOut }, out var tween),
                                 Kit.Label("Percent", out var percent, Typography.Chip).Tinted(Palette.Ink),
                                 Kit.Spacer(),
-                                Kit.QuietButton("Skip", "tutorial_news_skip", out var skip).Tinted(Palette.Ink),
+                                Kit.QuietButton("Skip", "tutorial_news_skip", out var skip)
+                                    .Tinted(Palette.Ink)
+                                    .Configure<Label>(caption => caption.Color = Palette.Ink),
                                 Kit.PrimaryButton("Close", "tutorial_news_close", out var close, "chevron-right"))
                             .Named("Footer"))
                     .Padding(Metrics.CardPadding + Gap.Medium))
