@@ -171,8 +171,10 @@ public class ProfileJourneys : Journey
     public void SellingListsThePlayerAtHisMarketValue()
     {
         OpenSquad();
+        // The slider starts at his value, a little above the lowest price, and says so.
         Play("""
             click Sell
+            expect About what he is worth
             click Confirm
             click "Collect"
             expect Up for sale
