@@ -28,6 +28,14 @@ public abstract class ImageWidget : Widget
 
     protected internal override bool AnnouncesChanges => true;
 
+    /// <summary>
+    /// Fitted, flipped or partly filled, the image is drawn inside the rectangle. A round fill clips it by a wedge that
+    /// reaches far beyond, whose smoothed edges come out as a whole drawing makes them only where the part drawn again
+    /// takes in more of it.
+    /// </summary>
+    protected internal override float Overhang =>
+        FillAmount < 1 && FillDirection is FillDirection.Clockwise or FillDirection.Anticlockwise ? base.Overhang : DisplayList.EdgeOverhang;
+
     /// <summary>The image's own size; empty when there is nothing to show.</summary>
     private protected abstract SKSize ImageSize { get; }
 

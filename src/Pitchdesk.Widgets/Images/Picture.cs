@@ -17,9 +17,6 @@ public class Picture : ImageWidget
 
     protected internal override int ContentVersion => Texture?.Version ?? 0;
 
-    /// <summary>The texture is drawn inside the rectangle, whatever the fit.</summary>
-    protected internal override float Overhang => DisplayList.EdgeOverhang;
-
     private protected override SKSize ImageSize =>
         Texture is null ? SKSize.Empty : new SKSize(Texture.Width * Region.Width, Texture.Height * Region.Height);
 
