@@ -228,6 +228,37 @@ public class DrawingTests : WidgetTest
         Assert.Equal(barDrawn ? 2 : 1, drawn);
     }
 
+    // At 2 world units a pixel the card's straight edges lie on whole pixels: the raster renderer smooths an edge that a
+    // part's clip crosses a level apart from a whole drawing. A mark that changes inside the card, on its border, which
+    // the card's fill lies under up to the edge, or over its corner is drawn again with the room that its edge takes.
+    [Theory]
+    [InlineData("inside", false)]
+    [InlineData("on the border", false)]
+    [InlineData("at the corner", true)]
+    public void APartDrawnAgainOnACardDrawsWhatLiesUnderTheCardOnlyWhereItShowsThrough(string where, bool isUnderDrawn)
+    {
+        var under = new Box { Gradient = new Gradient(Color.Black, Color.Red), Width = 3200, Height = 1800 };
+        var card = new Box { Color = Color.FromRgb(0x131F30), Radius = 24, BorderColor = Color.Cyan, BorderWidth = 4, Width = 1000, Height = 1200 };
+        var mark = new Box { Color = Color.Red, Width = 40, Height = 40 };
+        var drawn = 0;
+        under.Drawn += _ => drawn++;
+        var at = where switch { "inside" => Vector2.Zero, "on the border" => new Vector2(475, 0), _ => new Vector2(500, 600) };
+        Show(
+            new SceneObject("Backdrop").With(under),
+            new SceneObject("Card", new SceneObject("Mark") { LocalPosition = new Vector3(at, 0) }.With(mark)).With(card));
+        WidgetScene.KeepsPictureInMemory = true;
+        KeptFrame().Dispose();
+        KeptFrame().Dispose();
+
+        drawn = 0;
+        mark.Color = Color.Yellow;
+        RunFrames();
+        Assert.Equal(1, KeptFrameThatLooksWhole());
+
+        // The whole drawing that the kept picture is checked against draws it once.
+        Assert.Equal(isUnderDrawn ? 2 : 1, drawn);
+    }
+
     [Fact]
     public void ChangesInMorePlacesThanItDrawsApartJoinTheNearestAndLeaveWhatLiesBetweenThemAlone()
     {

@@ -42,6 +42,20 @@ internal sealed class DisplayList
 
     public SceneObject? HitTest(Vector2 world, SceneObject? ignored) => HitTest(_layers, world, ignored);
 
+    /// <summary>Whether something opaque is drawn over all of the rectangle, so that nothing drawn there before shows.</summary>
+    public bool Covers(Rect visible)
+    {
+        for (var i = _layers.Count - 1; i >= 0; i--)
+        {
+            if (Covers(_layers[i], visible))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     public IEnumerable<Widget> Widgets() => Flatten(_layers);
 
     private static IEnumerable<Widget> Flatten(List<DisplayItem> items) =>
@@ -227,8 +241,8 @@ internal sealed class DisplayList
 
         // A rounded box covers a part of the screen that lies away from its corners, as a strip of a scrolled list does.
         return (widget.IsOpaque && Contains(widget.LocalRect.Transformed(toWorld), visible))
-            || (widget.PlainArea(Vector2.UnitY) is { } tall && Contains(tall.Transformed(toWorld), visible))
-            || (widget.PlainArea(Vector2.UnitX) is { } wide && Contains(wide.Transformed(toWorld), visible));
+            || (widget.OpaqueArea(Vector2.UnitY) is { } tall && Contains(tall.Transformed(toWorld), visible))
+            || (widget.OpaqueArea(Vector2.UnitX) is { } wide && Contains(wide.Transformed(toWorld), visible));
     }
 
     private static bool Contains(Rect outer, Rect inner) =>

@@ -141,8 +141,13 @@ internal sealed class KeptPicture : IDisposable
         target.Save();
         target.ResetMatrix();
         target.ClipRect(pixels, antialias: false);
-        target.Clear(SKColors.Black);
-        display.Draw(target, worldToCanvas, new Rect(pixels.Left, pixels.Top, pixels.Width, pixels.Height).Transformed(canvasToWorld));
+        var visible = new Rect(pixels.Left, pixels.Top, pixels.Width, pixels.Height).Transformed(canvasToWorld);
+        if (!display.Covers(visible))
+        {
+            target.Clear(SKColors.Black);
+        }
+
+        display.Draw(target, worldToCanvas, visible);
         target.Restore();
     }
 }

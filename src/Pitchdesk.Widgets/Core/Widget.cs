@@ -133,6 +133,13 @@ public partial class Widget : Component
     /// </summary>
     internal virtual Rect? PlainArea(Vector2 along) => null;
 
+    /// <summary>
+    /// A part of <see cref="LocalRect"/> that drawing at full opacity covers with opaque colours, though perhaps not one,
+    /// as a bordered card does up to its edge: nothing under it there needs drawing. Along a direction in which a
+    /// rounded shape's corners would cut it short, the part keeps clear of them; null where there is none.
+    /// </summary>
+    internal virtual Rect? OpaqueArea(Vector2 along) => PlainArea(along);
+
     public Rect WorldRect => LocalRect.Transformed(SceneObject.FlatLocalToWorld());
 
     public Rect ScreenRect => WidgetScene.WorldToScreen(WorldRect);

@@ -56,16 +56,46 @@ public class Box : Widget
     /// <summary>A blur fades out within three times its strength.</summary>
     internal override float Spill => Shadow is { } shadow ? (3 * shadow.Blur) + Math.Abs(shadow.Drop) : 0;
 
-    internal override Rect? PlainArea(Vector2 along)
+    internal override Rect? PlainArea(Vector2 along) => Filled(along, BorderWidth);
+
+    /// <summary>The fill reaches the edge, under the border: a smoothed edge is opaque in every pixel inside it.</summary>
+    internal override Rect? OpaqueArea(Vector2 along) => Filled(along, 0);
+
+    /// <summary>Where the fill shows one opaque colour, that far inside the edge and, along the way given, beyond the corners' curves.</summary>
+    private Rect? Filled(Vector2 along, float inside)
     {
         if (Gradient is not null || FillOpacity < 1 || Color.A < 1 || Width == 0 || Height == 0)
         {
             return null;
         }
 
-        // Inside the border, and where the scroll runs, beyond the corners' curves.
-        var corner = Math.Max(BorderWidth, Math.Min(Radius, Math.Min(Width, Height) / 2f));
-        return LocalRect.Inflate(-(along.X != 0 ? corner : BorderWidth), -(along.Y != 0 ? corner : BorderWidth));
+        var inset = Inset(along, inside);
+        return LocalRect.Inflate(-inset.X, -inset.Y);
+    }
+
+    private Vector2 Inset(Vector2 along, float inside)
+    {
+        var corner = Math.Max(inside, Math.Min(Radius, Math.Min(Width, Height) / 2f));
+        return new Vector2(along.X != 0 ? corner : inside, along.Y != 0 ? corner : inside);
+    }
+
+    /// <summary>
+    /// Whether the canvas's clip lies where the fill shows one colour that far inside the edge, as a part of a scrolled
+    /// list drawn again over its card does: the rounded, smoothed shape and its border draw nothing else there.
+    /// </summary>
+    private bool ClipsInside(SKCanvas canvas, float inside)
+    {
+        var matrix = canvas.TotalMatrix;
+        if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0 || !matrix.TryInvert(out var toLocal))
+        {
+            return false;
+        }
+
+        var clip = toLocal.MapRect(canvas.DeviceClipBounds);
+        var rect = SKRect.Create(Width, Height);
+        return Holds(Inset(Vector2.UnitX, inside)) || Holds(Inset(Vector2.UnitY, inside));
+
+        bool Holds(Vector2 inset) => SKRect.Inflate(rect, -inset.X, -inset.Y).Contains(clip);
     }
 
     protected override void OnResized() => DropShader();
@@ -86,6 +116,7 @@ public class Box : Widget
             DrawShadow(canvas, shadow, radius, opacity);
         }
 
+        var plain = false;
         if (FillOpacity > 0 && Gradient is not null && PaintedGradient(canvas, radius) is { } painted)
         {
             canvas.DrawImage(painted, rect, Smooth, Paints.Fill(Color.White, opacity * FillOpacity));
@@ -99,7 +130,17 @@ public class Box : Widget
                 paint.IsDither = true;
             }
 
-            canvas.DrawRoundRect(rect, radius, radius, paint);
+            // Every pixel of such a clip lies wholly inside the smoothed shape, which a plain rectangle fills faster.
+            plain = Gradient is null && opacity * FillOpacity >= 1 && ClipsInside(canvas, 0);
+            if (plain)
+            {
+                paint.IsAntialias = false;
+                canvas.DrawRect(rect, paint);
+            }
+            else
+            {
+                canvas.DrawRoundRect(rect, radius, radius, paint);
+            }
         }
 
         if (Wash.A > 0)
@@ -107,7 +148,7 @@ public class Box : Widget
             canvas.DrawRoundRect(rect, radius, radius, Paints.Fill(Wash, Wash.A * opacity));
         }
 
-        if (BorderWidth > 0)
+        if (BorderWidth > 0 && !(plain && ClipsInside(canvas, BorderWidth)))
         {
             var inset = BorderWidth / 2f;
             rect.Inflate(-inset, -inset);
