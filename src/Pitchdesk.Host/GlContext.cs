@@ -28,6 +28,11 @@ public sealed unsafe class GlContext : IDisposable
     private const long FreedBytesBeforeTrim = 4 << 20;
 
     private readonly SDL_GLContextState* _context;
+
+    // Shares the first one's buffers and textures, for the pictures drawn beside the game's thread; with the hidden
+    // window that it draws on where it cannot do without a surface.
+    private readonly SDL_GLContextState* _second;
+    private readonly SDL_Window* _secondWindow;
     private readonly GlRenderDevice _renderDevice;
     private readonly GlScreens _screens;
     private long _freedSinceTrim;
@@ -46,6 +51,7 @@ public sealed unsafe class GlContext : IDisposable
         }
 
         Gl = GL.GetApi(AddressOf);
+        _second = CreateShared(Gl, Window, _context, out _secondWindow);
 
         // Some drivers hand out EGL entry points that crash when no EGL display is current.
         using var functions = GRGlInterface.CreateOpenGl(
@@ -56,7 +62,16 @@ public sealed unsafe class GlContext : IDisposable
             FailWithoutOpenGl("the driver lacks functions that drawing needs");
         }
 
-        Camera.Device = _renderDevice = new GlRenderDevice(Gl, Skia, stateChanged: () => Skia.ResetContext());
+        var late = _second is null ? null : GlLateRenderer.Start(_secondWindow, _second, Skia, GlRenderer.IsSoftwareRenderer(Gl));
+        if (late is null && _second is not null)
+        {
+            SDL_GL_DestroyContext(_second);
+            SDL_DestroyWindow(_secondWindow);
+            _second = null;
+            _secondWindow = null;
+        }
+
+        Camera.Device = _renderDevice = new GlRenderDevice(Gl, Skia, stateChanged: () => Skia.ResetContext(), late);
         Screen.Copies = _screens = new GlScreens(Gl, Skia, StencilBits);
     }
 
@@ -111,7 +126,17 @@ public sealed unsafe class GlContext : IDisposable
         Skia.AbandonContext(releaseResources: true);
         Skia.Dispose();
         Gl.Dispose();
+        if (_second is not null)
+        {
+            SDL_GL_DestroyContext(_second);
+        }
+
         SDL_GL_DestroyContext(_context);
+        if (_secondWindow is not null)
+        {
+            SDL_DestroyWindow(_secondWindow);
+        }
+
         SDL_DestroyWindow(Window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
@@ -153,6 +178,34 @@ public sealed unsafe class GlContext : IDisposable
             ? MathF.Min(wanted, ShareOfDisplay * MathF.Min((float)room.w / Screen.DefaultWidth, (float)room.h / Screen.DefaultHeight))
             : wanted;
     }
+
+    // A second context drawn with on no surface where the platform allows it, and otherwise on a hidden window of its
+    // own, as a window's surface may be current on one thread only. Making a context makes it current; the first one is
+    // made current again.
+    private static SDL_GLContextState* CreateShared(GL gl, SDL_Window* window, SDL_GLContextState* first, out SDL_Window* own)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
+        var second = SDL_GL_CreateContext(window);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
+        own = null;
+        if (second is not null && !(SDL_GL_MakeCurrent(null, second) && IsCurrent(gl)))
+        {
+            own = SDL_CreateWindow("", 1, 1, SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            if (own is null || !SDL_GL_MakeCurrent(own, second) || !IsCurrent(gl))
+            {
+                SDL_GL_DestroyContext(second);
+                second = null;
+                SDL_DestroyWindow(own);
+                own = null;
+            }
+        }
+
+        SDL_GL_MakeCurrent(window, first);
+        return second;
+    }
+
+    /// <summary>Whether a context is current on this thread, which some platforms do not say when they fail.</summary>
+    internal static bool IsCurrent(GL gl) => gl.GetString(StringName.Version) is not null;
 
     private static nint AddressOf(string function) => SDL_GL_GetProcAddress(function);
 

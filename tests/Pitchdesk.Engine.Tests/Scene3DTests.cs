@@ -134,6 +134,55 @@ public sealed class Scene3DTests : EngineTest
     }
 
     [Fact]
+    public void ARunningCameraShowsAMovedSceneOnceItsPictureIsFinishedAndAnythingElseAtOnce()
+    {
+        _device.DrawsLate = true;
+        var camera = Spawn(new Camera { TargetTexture = new(4, 4) });
+        var target = camera.TargetTexture!;
+        var renderer = Show(Shader.Lit);
+        using var screen = SKSurface.Create(new SKImageInfo(4, 4));
+        void Draw(float x)
+        {
+            renderer.SceneObject.Position = new(x, 0, 5);
+            GameLoop.Draw(screen.Canvas);
+        }
+
+        // The first picture is drawn at once; one of the scene moved only once the last is in.
+        Draw(0);
+        var first = target.Image;
+        Draw(1);
+        Draw(2);
+        Assert.Equal((1, 1), (_device.Pictures, _device.Started.Count));
+        Assert.Same(first, target.Image);
+
+        _device.Started[0].IsDone = true;
+        Draw(3);
+        Assert.Same(_device.Started[0].Picture, target.Image);
+        Assert.Equal(2, _device.Started.Count);
+
+        // Read back, the picture is the latest; so is a screenshot's.
+        using (target.ReadPixels())
+        {
+            Assert.Same(_device.Started[1].Picture, target.Image);
+        }
+
+        Camera.MayShowLate = false;
+        Draw(4);
+        Camera.MayShowLate = true;
+        Assert.Equal((2, 2), (_device.Pictures, _device.Started.Count));
+
+        // A changed scene is drawn at once, after the picture still being drawn, which then never shows.
+        Draw(5);
+        renderer.Material.Color = Color.Red;
+        Draw(5);
+        _device.Started[2].IsDone = true;
+        Draw(5);
+        Assert.Equal((3, 3), (_device.Pictures, _device.Started.Count));
+        Assert.True(_device.Started[2].IsFinished);
+        Assert.NotSame(_device.Started[2].Picture, target.Image);
+    }
+
+    [Fact]
     public void WithoutADeviceRenderingCallsBackAndLeavesABlankPicture()
     {
         Camera.Device = null;
@@ -219,11 +268,42 @@ public sealed class Scene3DTests : EngineTest
 
         public DrawCall[] Calls { get; private set; } = [];
 
+        public bool DrawsLate { get; set; }
+
+        public List<Rendering> Started { get; } = [];
+
         public SKImage Draw(RenderJob job)
         {
             Pictures++;
             Calls = job.Calls.ToArray();
             return SKImage.Create(new SKImageInfo(job.Width, job.Height));
+        }
+
+        public IRendering? Start(RenderJob job)
+        {
+            if (!DrawsLate)
+            {
+                return null;
+            }
+
+            Started.Add(new Rendering(SKImage.Create(new SKImageInfo(job.Width, job.Height))));
+            return Started[^1];
+        }
+    }
+
+    private sealed class Rendering(SKImage picture) : IRendering
+    {
+        public SKImage Picture => picture;
+
+        public bool IsDone { get; set; }
+
+        public bool IsFinished { get; private set; }
+
+        public SKImage? Finish()
+        {
+            Assert.False(IsFinished);
+            (IsFinished, IsDone) = (true, true);
+            return picture;
         }
     }
 }

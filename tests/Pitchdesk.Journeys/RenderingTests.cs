@@ -43,6 +43,32 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
+    public void AFigureDrawnBesideTheGamesThreadLooksAsIfDrawnOnItAndShowsOnceFinished()
+    {
+        var stage = FieldPlayer3DAvatarFactory.Instance.LoadStage(PlayerStages.Portrait, shared: false);
+        var star = new FieldPlayerPresentationData { Custom = new() { AssetName = "Star101" } };
+        var figure = stage.GetComponentInChildren<FieldPlayerAppearance>()!;
+        stage.StartRoutine(figure.Generate(new PlayerLook(star, 0, default, 0, new ClubKit { PredefinedKitId = "royal" }, ""), randomHeight: true));
+        RunFrames(3);
+        var target = stage.Camera!.TargetTexture = RenderTexture.GetTemporary(100, 100, samples: 4);
+        stage.Camera.Enabled = true;
+        using var screen = _context.CreateSurface(8, 8);
+        GameLoop.RunFrame(screen.Canvas);
+        var first = target.Image;
+
+        figure.SceneObject.Position += new Vector3(0.02f, 0, 0);
+        GameLoop.RunFrame(screen.Canvas);
+        Assert.Same(first, target.Image);
+        using var late = target.ReadPixels();
+        Assert.NotSame(first, target.Image);
+
+        target.DiscardContents();
+        stage.Camera.Render();
+        using var drawn = target.ReadPixels();
+        Assert.True(late.Pixels.AsSpan().SequenceEqual(drawn.Pixels), "The picture drawn beside differs from the one drawn at once");
+    }
+
+    [Fact]
     public void TheStandsTakeTheClubsColour()
     {
         var scenery = new StadiumScenery();

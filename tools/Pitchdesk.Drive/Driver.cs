@@ -136,9 +136,18 @@ public sealed partial class Driver : IDisposable
 
     public void Shot(string path)
     {
-        // Some pictures are only made once their widget has been drawn.
+        // Some pictures are only made once their widget has been drawn; a shot shows its own frame's 3D pictures.
         DrawDry();
-        RunFrame(FrameTime, _display.Canvas);
+        Camera.MayShowLate = false;
+        try
+        {
+            RunFrame(FrameTime, _display.Canvas);
+        }
+        finally
+        {
+            Camera.MayShowLate = true;
+        }
+
         _display.Save(path);
     }
 

@@ -6,7 +6,9 @@ namespace Pitchdesk.Engine;
 /// <summary>
 /// A perspective camera that looks along its object's forward axis and draws into a texture: every frame while it is
 /// enabled, and on request. A picture that would be the same as the last, or whose meshes moved by less than a quarter
-/// of a pixel while they go on moving, is not drawn again.
+/// of a pixel while they go on moving, is not drawn again. Where the device can, a running camera whose meshes only
+/// moved has its picture drawn beside the game's thread, and shows it once it is finished, a frame or so later; a
+/// picture asked for, a first one and one of a changed scene are drawn at once.
 /// </summary>
 public sealed class Camera : Component
 {
@@ -20,10 +22,27 @@ public sealed class Camera : Component
     private static readonly List<Camera> Running = [];
     private static readonly RenderJob Job = new();
 
-    static Camera() => GameLoop.Rendering += RenderRunning;
+    // The targets whose pictures are being drawn beside the game's thread.
+    private static readonly List<RenderTexture> Coming = [];
+
+    static Camera()
+    {
+        GameLoop.Rendering += RenderRunning;
+        Statics.OnReset(() =>
+        {
+            Coming.Clear();
+            MayShowLate = true;
+        });
+    }
 
     /// <summary>Set by the host. Without one, everything runs as usual and the pictures stay empty.</summary>
     public static IRenderDevice? Device { get; set; }
+
+    /// <summary>
+    /// Whether running cameras may show a moved scene's picture late, as it is drawn beside the game's thread. Off, every
+    /// frame shows the pictures of its own scene, as a screenshot should. A picture read back is always the latest.
+    /// </summary>
+    public static bool MayShowLate { get; set; } = true;
 
     /// <summary>Raised before the camera looks at the scene.</summary>
     public event Action? Culling;
@@ -63,17 +82,23 @@ public sealed class Camera : Component
     internal Matrix4x4 CameraToWorld =>
         Matrix4x4.CreateFromQuaternion(SceneObject.Rotation) * Matrix4x4.CreateTranslation(SceneObject.Position);
 
-    public void Render()
+    public void Render() => Render(mayShowLate: false);
+
+    private void Render(bool mayShowLate)
     {
         Log.GuardEach(Culling);
-        if (Device is not null && TargetTexture is { IsDestroyed: false } target)
+        if (Device is { } device && TargetTexture is { IsDestroyed: false } target)
         {
             Job.Gather(this, target);
             var hash = Job.ComputeHash();
+            var isLate = mayShowLate && MayShowLate && hash == target.SceneHash;
+
+            // Pictures come in the order they were asked for: one still being drawn keeps its place in this frame.
+            var isFree = target.Land(wait: !isLate);
             var moved = hash == target.SceneHash ? Job.PixelsMovedSince(target.DrawnMatrices) : float.PositiveInfinity;
-            if (moved >= StillBelowPixels || (moved > 0 && Job.Matrices.SequenceEqual(CollectionsMarshal.AsSpan(target.SeenMatrices))))
+            if (isFree && (moved >= StillBelowPixels || (moved > 0 && Job.Matrices.SequenceEqual(CollectionsMarshal.AsSpan(target.SeenMatrices)))))
             {
-                target.Replace(Device.Draw(Job));
+                Draw(device, target, isLate && target.Image is not null);
                 target.SceneHash = hash;
                 Keep(target.DrawnMatrices, Job.Matrices);
             }
@@ -117,11 +142,32 @@ public sealed class Camera : Component
 
     protected override void OnDisable() => Running.Remove(this);
 
+    private static void Draw(IRenderDevice device, RenderTexture target, bool isLate)
+    {
+        if (isLate)
+        {
+            target.LateJob.CopyFrom(Job);
+            if (device.Start(target.LateJob) is { } rendering)
+            {
+                target.Show(rendering);
+                if (!Coming.Contains(target))
+                {
+                    Coming.Add(target);
+                }
+
+                return;
+            }
+        }
+
+        target.Replace(device.Draw(Job));
+    }
+
     private static void RenderRunning()
     {
+        Coming.RemoveAll(target => target.Land(wait: false));
         for (var i = 0; i < Running.Count; i++)
         {
-            Running[i].Render();
+            Running[i].Render(mayShowLate: true);
         }
     }
 

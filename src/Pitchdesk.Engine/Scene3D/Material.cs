@@ -80,6 +80,31 @@ public sealed class Material(Shader shader)
 
     public Texture? GetTexture(string name) => _textures.GetValueOrDefault(name);
 
+    /// <summary>Takes over another material's values and textures; false if it has another shader.</summary>
+    internal bool CopyFrom(Material source)
+    {
+        if (source.Shader != shader)
+        {
+            return false;
+        }
+
+        _values.Clear();
+        foreach (var (name, value) in source._values)
+        {
+            _values[name] = value;
+        }
+
+        _textures.Clear();
+        foreach (var (name, texture) in source._textures)
+        {
+            _textures[name] = texture;
+        }
+
+        RenderQueue = source.RenderQueue;
+        Version++;
+        return true;
+    }
+
     internal void AddTo(ref HashCode hash)
     {
         hash.Add(shader);

@@ -12,6 +12,21 @@ public interface IRenderDevice
 
     /// <summary>Draws the job; the caller owns the picture.</summary>
     SKImage Draw(RenderJob job);
+
+    /// <summary>
+    /// Starts drawing the job beside the game's thread, which goes on meanwhile; null where the device draws only at
+    /// once. The job must stay as it is until the picture is finished.
+    /// </summary>
+    IRendering? Start(RenderJob job) => null;
+}
+
+/// <summary>A picture that is being drawn beside the game's thread.</summary>
+public interface IRendering
+{
+    bool IsDone { get; }
+
+    /// <summary>Waits for the picture, which the caller then owns; null when it could not be drawn.</summary>
+    SKImage? Finish();
 }
 
 /// <summary>One mesh to draw. <paramref name="Joints"/> selects its matrices in the job: one, or one for each joint.</summary>
@@ -26,6 +41,9 @@ public sealed class RenderJob
     private readonly List<RenderPass> _passes = [];
     private readonly List<DrawCall> _calls = [];
     private readonly List<Matrix4x4> _matrices = [];
+
+    // A copy's own materials, so that the scene's may change while the copy is drawn.
+    private readonly List<Material> _materials = [];
 
     // For each mesh: its first matrix and the pixels to a unit of the world where it stands.
     private readonly List<(Mesh Mesh, int FirstMatrix, float PixelsPerUnit)> _placed = [];
@@ -59,6 +77,32 @@ public sealed class RenderJob
             {
                 AddPass(overlay);
             }
+        }
+    }
+
+    /// <summary>Makes this job a copy of another that holds nothing of the scene that may change while it is drawn.</summary>
+    internal void CopyFrom(RenderJob source)
+    {
+        (Width, Height, Samples, Background) = (source.Width, source.Height, source.Samples, source.Background);
+        _passes.Clear();
+        _passes.AddRange(source._passes);
+        _matrices.Clear();
+        _matrices.AddRange(source._matrices);
+        _placed.Clear();
+        _calls.Clear();
+        for (var i = 0; i < source._calls.Count; i++)
+        {
+            var call = source._calls[i];
+            if (i == _materials.Count)
+            {
+                _materials.Add(new Material(call.Material));
+            }
+            else if (!_materials[i].CopyFrom(call.Material))
+            {
+                _materials[i] = new Material(call.Material);
+            }
+
+            _calls.Add(call with { Material = _materials[i] });
         }
     }
 

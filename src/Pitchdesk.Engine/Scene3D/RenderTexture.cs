@@ -10,6 +10,9 @@ public sealed class RenderTexture(int width, int height, int samples = 1) : Text
 
     private static readonly List<RenderTexture> Pool = [];
 
+    // A picture being drawn beside the game's thread, to be shown once it is finished.
+    private IRendering? _coming;
+
     static RenderTexture() => Statics.OnReset(Pool.Clear);
 
     /// <summary>Samples per pixel for smooth edges; 1 turns multisampling off.</summary>
@@ -23,6 +26,9 @@ public sealed class RenderTexture(int width, int height, int samples = 1) : Text
 
     /// <summary>Where they stood when the camera last looked, drawn or not.</summary>
     internal List<Matrix4x4> SeenMatrices { get; } = [];
+
+    /// <summary>The copy of the scene that a picture drawn beside the game's thread is drawn from.</summary>
+    internal RenderJob LateJob => field ??= new();
 
     /// <summary>A blank texture from the pool, to be given back with <see cref="ReleaseTemporary"/>.</summary>
     public static RenderTexture GetTemporary(int width, int height, int samples = 1)
@@ -44,6 +50,7 @@ public sealed class RenderTexture(int width, int height, int samples = 1) : Text
 
     public void DiscardContents()
     {
+        Drop();
         Replace(null);
         SceneHash = null;
     }
@@ -67,6 +74,7 @@ public sealed class RenderTexture(int width, int height, int samples = 1) : Text
     /// </summary>
     public Texture MoveTo(Texture? target)
     {
+        Land(wait: true);
         if (Image is null)
         {
             return CopyTo(target);
@@ -81,5 +89,51 @@ public sealed class RenderTexture(int width, int height, int samples = 1) : Text
 
         target.Replace(picture);
         return target;
+    }
+
+    /// <summary>The pixels of the latest picture, waiting for one that is still being drawn.</summary>
+    public override SKBitmap ReadPixels()
+    {
+        Land(wait: true);
+        return base.ReadPixels();
+    }
+
+    internal void Show(IRendering rendering) => _coming = rendering;
+
+    /// <summary>
+    /// Shows the picture that is being drawn once it is finished, or waits for it; false while it is still being drawn.
+    /// One that could not be drawn leaves the last picture, and the camera draws anew the next time.
+    /// </summary>
+    internal bool Land(bool wait)
+    {
+        if (_coming is not { } coming || !wait && !coming.IsDone)
+        {
+            return _coming is null;
+        }
+
+        _coming = null;
+        if (coming.Finish() is { } picture)
+        {
+            Replace(picture);
+        }
+        else
+        {
+            SceneHash = null;
+        }
+
+        return true;
+    }
+
+    protected override void Release()
+    {
+        Drop();
+        base.Release();
+    }
+
+    private void Drop()
+    {
+        var coming = _coming;
+        _coming = null;
+        coming?.Finish()?.Dispose();
     }
 }

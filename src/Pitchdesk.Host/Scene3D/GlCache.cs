@@ -7,6 +7,9 @@ internal sealed class GlCache<TSource, TCopy>(int capacity, Func<TSource, TCopy>
     private readonly Dictionary<TSource, (TCopy Copy, long LastUse)> _entries = [];
     private long _uses;
 
+    /// <summary>How many copies have been made.</summary>
+    public long Made { get; private set; }
+
     public TCopy Get(TSource source)
     {
         if (!_entries.TryGetValue(source, out var entry))
@@ -17,6 +20,7 @@ internal sealed class GlCache<TSource, TCopy>(int capacity, Func<TSource, TCopy>
             }
 
             entry.Copy = upload(source);
+            Made++;
         }
 
         _entries[source] = (entry.Copy, ++_uses);

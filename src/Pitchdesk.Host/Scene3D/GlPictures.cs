@@ -48,7 +48,7 @@ internal sealed unsafe class GlPictures : IDisposable
             _skia, held.Backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul, null, held.GiveBack);
         if (picture is null)
         {
-            Delete(held);
+            held.GiveBack(0);
             throw new InvalidOperationException("Skia cannot show a rendered texture.");
         }
 

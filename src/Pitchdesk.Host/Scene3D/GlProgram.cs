@@ -38,7 +38,11 @@ internal sealed unsafe class GlProgram : IDisposable
         FindProperties();
     }
 
-    public void Use(in RenderPass pass, in DrawCall call, ReadOnlySpan<Matrix4x4> joints, GlTextures textures)
+    /// <summary>The names of the textures that the shader samples, in the order of its units.</summary>
+    public IReadOnlyList<string> Textures => _textures;
+
+    /// <summary>Sets the program up for a call, with the device's names of its <see cref="Textures"/> in order.</summary>
+    public void Use(in RenderPass pass, in DrawCall call, ReadOnlySpan<Matrix4x4> joints, ReadOnlySpan<uint> textures)
     {
         _gl.UseProgram(_handle);
         SetMatrices(_worldToClip, [pass.WorldToClip]);
@@ -64,9 +68,11 @@ internal sealed unsafe class GlProgram : IDisposable
             }
         }
 
-        for (var unit = 0; unit < _textures.Count; unit++)
+        for (var unit = 0; unit < textures.Length; unit++)
         {
-            textures.Bind(unit, call.Material.GetTexture(_textures[unit]), whiteIfAbsent: _textures[unit] == Material.MainTextureName);
+            _gl.ActiveTexture(TextureUnit.Texture0 + unit);
+            _gl.BindSampler((uint)unit, 0);
+            _gl.BindTexture(TextureTarget.Texture2D, textures[unit]);
         }
     }
 

@@ -1,16 +1,16 @@
 using Pitchdesk.Engine;
 using Silk.NET.OpenGL;
 using SkiaSharp;
-using Shader = Pitchdesk.Engine.Shader;
 
 namespace Pitchdesk.Host;
 
 /// <summary>
-/// Draws 3D scenes with OpenGL 3.3 on the context that it shares with Skia. Pictures stay on the graphics card, as
-/// textures that Skia draws directly; reading one into main memory (<see cref="Texture.ReadPixels"/>) is for saving it.
+/// Draws 3D scenes with OpenGL 3.3 on the context that it shares with Skia, and, where a second context is offered,
+/// the pictures that may come late beside the game's thread. Pictures stay on the graphics card, as textures that Skia
+/// draws directly; reading one into main memory (<see cref="Texture.ReadPixels"/>) is for saving it.
 /// </summary>
 /// <param name="stateChanged">Called after each picture, for whoever shares the context and remembers its state.</param>
-internal sealed class GlRenderDevice : IRenderDevice, IDisposable
+internal sealed class GlRenderDevice : GlRenderer, IRenderDevice
 {
     /// <summary>
     /// How long no camera may have drawn before the render targets, meshes and textures go: with software OpenGL they
@@ -18,14 +18,6 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
     /// compiled shaders stay, as compiling them again would cost the next 3D screen a noticeable moment.
     /// </summary>
     private const int IdleFrames = 120;
-
-    /// <summary>
-    /// The largest side of a multisampled picture that software OpenGL draws at twice its size, with one sample a
-    /// pixel, and then averages down. Its multisampling costs a small picture more than four times the pixels: it
-    /// follows the triangles, which come to a few pixels each, and the larger picture spreads over more of the tiles
-    /// that its threads share. The edges look the same.
-    /// </summary>
-    private const int SupersampledUpTo = 256;
 
     /// <summary>
     /// How long, in frames, the compaction that the 3D's rest calls for waits for a frame that hides its pause of a few
@@ -40,15 +32,16 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
     /// </summary>
     private const long CompactionFrees = 24 << 20;
 
-    private readonly GL _gl;
+    private const int MostTextures = 16;
+
     private readonly GRContext _skia;
     private readonly Action _stateChanged;
     private readonly GlTextures _textures;
-    private readonly GlPictures _pictures;
     private readonly GlCache<Mesh, GlMesh> _meshes;
-    private readonly GlCache<Shading, GlProgram> _programs;
+    private readonly GlLateRenderer? _late;
 
-    private readonly GlCache<(int Width, int Height, int Samples), GlTarget> _targets;
+    // What was to be freed while the other thread might still draw with it.
+    private readonly List<Action> _retired = [];
 
     private int _lastDrawn;
     private bool _isIdle = true;
@@ -56,15 +49,13 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
     private int _compactionOwedSince = -1;
     private long _committedAfterCompaction;
 
-    public GlRenderDevice(GL gl, GRContext skia, Action stateChanged)
+    public GlRenderDevice(GL gl, GRContext skia, Action stateChanged, GlLateRenderer? late)
+        : base(gl, skia, IsSoftwareRenderer(gl))
     {
-        (_gl, _skia, _stateChanged) = (gl, skia, stateChanged);
-        _textures = new(gl);
-        _pictures = new(gl, skia);
-        _meshes = new(80, mesh => new(gl, mesh), mesh => mesh.Dispose());
-        _programs = new(16, model => new(gl, model), program => program.Dispose());
-        _targets = new(4, size => new(gl, size.Width, size.Height, size.Samples), target => target.Dispose());
-        IsSoftware = gl.GetStringS(StringName.Renderer) is var name && (name.Contains("llvmpipe") || name.Contains("Software"));
+        (_skia, _stateChanged, _late) = (skia, stateChanged, late);
+        _textures = new(gl, name => Retire(() => gl.DeleteTexture(name)));
+        _meshes = new(80, mesh => new(gl, mesh), mesh => Retire(() => Free(mesh)));
+        IsSoftware = IsSoftwareRenderer(gl);
         GameLoop.Rendering += ReleaseWhenIdle;
         GameLoop.ProcessingInput += CompactWhenOwed;
     }
@@ -76,54 +67,115 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
         (_lastDrawn, _isIdle) = (Time.FrameCount, false);
         try
         {
-            var scale = IsSoftware && job.Samples > 1 && Math.Max(job.Width, job.Height) <= SupersampledUpTo ? 2 : 1;
-            var target = _targets.Get((job.Width * scale, job.Height * scale, scale > 1 ? 1 : job.Samples));
-            target.Bind();
-            ResetState();
-            var background = job.Background;
-            _gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
-            _gl.Clear(ClearBufferMask.ColorBufferBit);
-            foreach (var pass in job.Passes)
-            {
-                _gl.Clear(ClearBufferMask.DepthBufferBit);
-                foreach (var call in job.Calls[pass.Calls])
-                {
-                    SetState(call.Material.Shader);
-                    _programs.Get(call.Material.Shader.Model).Use(pass, call, job.Matrices[call.Joints], _textures);
-                    _meshes.Get(call.Mesh).Draw();
-                }
-            }
-
-            var picture = _pictures.Take(job.Width, job.Height);
-            target.CopyInto(picture.Texture, job.Width, job.Height);
-            return _pictures.Show(picture);
+            return Pictures.Show(Render(job));
         }
         finally
         {
-            _gl.BindVertexArray(0);
-            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
             _stateChanged();
         }
     }
 
-    public void Dispose()
+    public IRendering? Start(RenderJob job)
+    {
+        if (_late is not { HasFailed: false } late)
+        {
+            return null;
+        }
+
+        (_lastDrawn, _isIdle) = (Time.FrameCount, false);
+        var rendering = late.Take(job);
+        var (programs, meshes, uploads) = (Programs.Made, _meshes.Made, false);
+        try
+        {
+            Span<uint> textures = stackalloc uint[MostTextures];
+            foreach (ref readonly var call in job.Calls)
+            {
+                var program = Programs.Get(call.Material.Shader.Model);
+                var names = textures[..program.Textures.Count];
+                _textures.Find(program, call.Material, names);
+                uploads |= _textures.HasUploaded;
+                rendering.Add(_meshes.Get(call.Mesh), names);
+            }
+        }
+        catch
+        {
+            late.Cancel(rendering);
+            throw;
+        }
+        finally
+        {
+            // Making a program, a mesh or a texture binds it under Skia.
+            if (uploads || programs != Programs.Made || meshes != _meshes.Made)
+            {
+                _stateChanged();
+            }
+        }
+
+        late.Post(rendering);
+        return rendering;
+    }
+
+    public override void Dispose()
     {
         GameLoop.Rendering -= ReleaseWhenIdle;
         GameLoop.ProcessingInput -= CompactWhenOwed;
+        _late?.Dispose();
+        FreeRetired();
         _textures.Dispose();
-        _pictures.Dispose();
         _meshes.Dispose();
-        _programs.Dispose();
-        _targets.Dispose();
+        FreeRetired();
+        base.Dispose();
+    }
+
+    protected override void FindTextures(int call, GlProgram program, Material material, Span<uint> names) =>
+        _textures.Find(program, material, names);
+
+    protected override void DrawMesh(int call, Mesh mesh) => _meshes.Get(mesh).Draw();
+
+    private void Free(GlMesh mesh)
+    {
+        _late?.Forget(mesh);
+        mesh.Dispose();
+    }
+
+    // The other thread draws with the buffers and textures of this context: none goes while it may be drawing.
+    private void Retire(Action free)
+    {
+        if (_late is { IsBusy: true })
+        {
+            _retired.Add(free);
+        }
+        else
+        {
+            free();
+        }
+    }
+
+    private void FreeRetired()
+    {
+        if (_retired.Count == 0 || _late is { IsBusy: true })
+        {
+            return;
+        }
+
+        foreach (var free in _retired)
+        {
+            free();
+        }
+
+        _retired.Clear();
+        _stateChanged();
     }
 
     private void ReleaseWhenIdle()
     {
-        _pictures.TakeBackReturned(keep: !_isIdle);
+        FreeRetired();
+        Pictures.TakeBackReturned(keep: !_isIdle);
         if (!_isIdle && Time.FrameCount - _lastDrawn >= IdleFrames)
         {
             (_isIdle, _isFreeingTargets) = (true, true);
-            _pictures.FreeUnused();
+            Pictures.FreeUnused();
+            _late?.FreeUnused();
             _textures.FreeAll();
             _meshes.Clear();
             _compactionOwedSince = Time.FrameCount;
@@ -136,7 +188,7 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
 
         // Software OpenGL takes a few milliseconds to free a large render target: one goes in each frame, and the C
         // library gives the free pages back once the last has gone.
-        if (_isFreeingTargets && (!_isIdle || !_targets.FreeOldest()))
+        if (_isFreeingTargets && (!_isIdle || !Targets.FreeOldest()))
         {
             _isFreeingTargets = false;
             NativeHeap.TrimInBackground();
@@ -160,44 +212,5 @@ internal sealed class GlRenderDevice : IRenderDevice, IDisposable
 
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         _committedAfterCompaction = GC.GetGCMemoryInfo().TotalCommittedBytes;
-    }
-
-    // The 2D drawing shares the context and leaves it in any state.
-    private void ResetState()
-    {
-        _gl.Disable(EnableCap.ScissorTest);
-        _gl.Disable(EnableCap.StencilTest);
-        _gl.Enable(EnableCap.Multisample);
-        _gl.DepthMask(true);
-        _gl.DepthFunc(DepthFunction.Lequal);
-        _gl.FrontFace(FrontFaceDirection.Ccw);
-        _gl.ColorMask(true, true, true, true);
-        _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
-        _gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
-        _gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
-        _gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
-        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-    }
-
-    private void SetState(Shader shader)
-    {
-        Switch(EnableCap.CullFace, !shader.IsDoubleSided);
-        Switch(EnableCap.Blend, shader.Blend != BlendMode.Opaque);
-        Switch(EnableCap.DepthTest, shader.Blend != BlendMode.Additive);
-        _gl.BlendFuncSeparate(
-            BlendingFactor.One, shader.Blend == BlendMode.Additive ? BlendingFactor.OneMinusSrcColor : BlendingFactor.OneMinusSrcAlpha,
-            BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-    }
-
-    private void Switch(EnableCap capability, bool on)
-    {
-        if (on)
-        {
-            _gl.Enable(capability);
-        }
-        else
-        {
-            _gl.Disable(capability);
-        }
     }
 }

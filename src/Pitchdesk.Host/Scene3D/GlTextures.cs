@@ -14,17 +14,28 @@ internal sealed unsafe class GlTextures : IDisposable
     private readonly Texture _white = Texture.Solid(Color.White);
     private readonly Texture _clear = Texture.Solid(Color.Clear);
 
-    public GlTextures(GL gl)
+    public GlTextures(GL gl, Action<uint> free)
     {
         _gl = gl;
-        _uploaded = new(capacity: 96, Upload, gl.DeleteTexture);
+        _uploaded = new(capacity: 96, Upload, free);
     }
 
-    public void Bind(int unit, Texture? texture, bool whiteIfAbsent)
+    /// <summary>Whether the last <see cref="Find"/> uploaded a picture, which leaves the new texture bound.</summary>
+    public bool HasUploaded { get; private set; }
+
+    /// <summary>The device's names of the textures that a program samples for a material, uploading those it lacks.</summary>
+    public void Find(GlProgram program, Material material, Span<uint> names)
     {
-        _gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        _gl.BindSampler((uint)unit, 0);
-        _gl.BindTexture(TextureTarget.Texture2D, _uploaded.Get(texture?.Image ?? (whiteIfAbsent ? _white : _clear).Image!));
+        HasUploaded = false;
+        for (var unit = 0; unit < names.Length; unit++)
+        {
+            var name = program.Textures[unit];
+            var texture = material.GetTexture(name);
+            var image = texture?.Image ?? (name == Material.MainTextureName ? _white : _clear).Image!;
+            var made = _uploaded.Made;
+            names[unit] = _uploaded.Get(image);
+            HasUploaded |= _uploaded.Made != made;
+        }
     }
 
     /// <summary>Frees every copy; a picture drawn again is uploaded again.</summary>

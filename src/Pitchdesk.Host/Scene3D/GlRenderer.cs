@@ -1,0 +1,136 @@
+using Pitchdesk.Engine;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Shader = Pitchdesk.Engine.Shader;
+
+namespace Pitchdesk.Host;
+
+/// <summary>
+/// Draws a job's passes on one context, into a texture of the size it asks for. Where the meshes and textures come from
+/// is the context's own matter: one that shares another's buffers and textures lays them out for itself.
+/// </summary>
+internal abstract class GlRenderer : IDisposable
+{
+    /// <summary>
+    /// The largest side of a multisampled picture that software OpenGL draws at twice its size, with one sample a
+    /// pixel, and then averages down. Its multisampling costs a small picture more than four times the pixels: it
+    /// follows the triangles, which come to a few pixels each, and the larger picture spreads over more of the tiles
+    /// that its threads share. The edges look the same.
+    /// </summary>
+    private const int SupersampledUpTo = 256;
+
+    private const int MostTextures = 16;
+
+    private readonly bool _isSoftware;
+
+    protected GlRenderer(GL gl, GRContext skia, bool isSoftware)
+    {
+        (Gl, _isSoftware) = (gl, isSoftware);
+        Pictures = new(gl, skia);
+        Programs = new(16, model => new(gl, model), program => program.Dispose());
+        Targets = new(4, size => new(gl, size.Width, size.Height, size.Samples), target => target.Dispose());
+    }
+
+    public GlPictures Pictures { get; }
+
+    public GlCache<Shading, GlProgram> Programs { get; }
+
+    public GlCache<(int Width, int Height, int Samples), GlTarget> Targets { get; }
+
+    protected GL Gl { get; }
+
+    /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
+    public static bool IsSoftwareRenderer(GL gl) =>
+        gl.GetStringS(StringName.Renderer) is var name && (name.Contains("llvmpipe") || name.Contains("Software"));
+
+    /// <summary>Draws the job into a texture that no picture shows, with its rows from the top down.</summary>
+    public GlPictures.Held Render(RenderJob job)
+    {
+        try
+        {
+            var scale = _isSoftware && job.Samples > 1 && Math.Max(job.Width, job.Height) <= SupersampledUpTo ? 2 : 1;
+            var target = Targets.Get((job.Width * scale, job.Height * scale, scale > 1 ? 1 : job.Samples));
+            target.Bind();
+            ResetState();
+            var background = job.Background;
+            Gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
+            Gl.Clear(ClearBufferMask.ColorBufferBit);
+            Span<uint> textures = stackalloc uint[MostTextures];
+            foreach (var pass in job.Passes)
+            {
+                Gl.Clear(ClearBufferMask.DepthBufferBit);
+                var (first, count) = pass.Calls.GetOffsetAndLength(job.Calls.Length);
+                for (var i = first; i < first + count; i++)
+                {
+                    ref readonly var call = ref job.Calls[i];
+                    SetState(call.Material.Shader);
+                    var program = Programs.Get(call.Material.Shader.Model);
+                    var names = textures[..program.Textures.Count];
+                    FindTextures(i, program, call.Material, names);
+                    program.Use(pass, call, job.Matrices[call.Joints], names);
+                    DrawMesh(i, call.Mesh);
+                }
+            }
+
+            var picture = Pictures.Take(job.Width, job.Height);
+            target.CopyInto(picture.Texture, job.Width, job.Height);
+            return picture;
+        }
+        finally
+        {
+            Gl.BindVertexArray(0);
+            Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        }
+    }
+
+    public virtual void Dispose()
+    {
+        Pictures.Dispose();
+        Programs.Dispose();
+        Targets.Dispose();
+    }
+
+    /// <summary>The names of the textures that the program samples for the job's call, in order.</summary>
+    protected abstract void FindTextures(int call, GlProgram program, Material material, Span<uint> names);
+
+    protected abstract void DrawMesh(int call, Mesh mesh);
+
+    // The 2D drawing shares the context and leaves it in any state.
+    private void ResetState()
+    {
+        Gl.Disable(EnableCap.ScissorTest);
+        Gl.Disable(EnableCap.StencilTest);
+        Gl.Enable(EnableCap.Multisample);
+        Gl.DepthMask(true);
+        Gl.DepthFunc(DepthFunction.Lequal);
+        Gl.FrontFace(FrontFaceDirection.Ccw);
+        Gl.ColorMask(true, true, true, true);
+        Gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        Gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
+        Gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        Gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+        Gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+    }
+
+    private void SetState(Shader shader)
+    {
+        Switch(EnableCap.CullFace, !shader.IsDoubleSided);
+        Switch(EnableCap.Blend, shader.Blend != BlendMode.Opaque);
+        Switch(EnableCap.DepthTest, shader.Blend != BlendMode.Additive);
+        Gl.BlendFuncSeparate(
+            BlendingFactor.One, shader.Blend == BlendMode.Additive ? BlendingFactor.OneMinusSrcColor : BlendingFactor.OneMinusSrcAlpha,
+            BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    private void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+        {
+            Gl.Enable(capability);
+        }
+        else
+        {
+            Gl.Disable(capability);
+        }
+    }
+}
