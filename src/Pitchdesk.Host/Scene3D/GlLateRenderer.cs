@@ -109,7 +109,7 @@ internal sealed unsafe class GlLateRenderer : GlRenderer
     /// <summary>Lets go of a mesh's layout before the game's thread frees its buffers.</summary>
     public void Forget(GlMesh mesh) => _forgotten.Enqueue(mesh);
 
-    /// <summary>Frees the targets, layouts and textures once the jobs taken so far are done; the programs stay.</summary>
+    /// <summary>Frees the targets, layouts, textures and programs once the jobs taken so far are done.</summary>
     public void FreeUnused()
     {
         lock (_lock)
@@ -162,6 +162,9 @@ internal sealed unsafe class GlLateRenderer : GlRenderer
                 {
                     _isFreeingAll = false;
                     FreeAll();
+
+                    // What software OpenGL freed stays resident until the C library gives its free pages back.
+                    NativeHeap.TrimInBackground();
                     continue;
                 }
 
@@ -214,6 +217,7 @@ internal sealed unsafe class GlLateRenderer : GlRenderer
     {
         Pictures.FreeUnused();
         Targets.Clear();
+        Programs.Clear();
         foreach (var layout in _layouts.Values)
         {
             Gl.DeleteVertexArray(layout);

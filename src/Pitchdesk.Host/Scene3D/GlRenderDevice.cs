@@ -43,8 +43,8 @@ internal sealed class GlRenderDevice : GlRenderer, IRenderDevice
     // What was to be freed while the other thread might still draw with it.
     private readonly List<Action> _retired = [];
 
-    private int _lastDrawn;
-    private bool _isIdle = true;
+    private int _lastDrawn, _lastDrawnLate;
+    private bool _isIdle = true, _isLateIdle = true;
     private bool _isFreeingTargets;
     private int _compactionOwedSince = -1;
     private long _committedAfterCompaction;
@@ -82,7 +82,7 @@ internal sealed class GlRenderDevice : GlRenderer, IRenderDevice
             return null;
         }
 
-        (_lastDrawn, _isIdle) = (Time.FrameCount, false);
+        (_lastDrawn, _isIdle, _lastDrawnLate, _isLateIdle) = (Time.FrameCount, false, Time.FrameCount, false);
         var rendering = late.Take(job);
         var (programs, meshes, uploads) = (Programs.Made, _meshes.Made, false);
         try
@@ -175,7 +175,6 @@ internal sealed class GlRenderDevice : GlRenderer, IRenderDevice
         {
             (_isIdle, _isFreeingTargets) = (true, true);
             Pictures.FreeUnused();
-            _late?.FreeUnused();
             _textures.FreeAll();
             _meshes.Clear();
             _compactionOwedSince = Time.FrameCount;
@@ -184,6 +183,14 @@ internal sealed class GlRenderDevice : GlRenderer, IRenderDevice
             // for a next layer to reuse, and its purge by age leaves many of them behind: here, once the screens have
             // settled.
             _skia.PurgeUnlockedResources(scratchResourcesOnly: true);
+        }
+
+        // The other thread frees all it made, its programs too, as soon as it has drawn nothing for as long: it compiles
+        // them again beside the game.
+        if (!_isLateIdle && Time.FrameCount - _lastDrawnLate >= IdleFrames)
+        {
+            _isLateIdle = true;
+            _late?.FreeUnused();
         }
 
         // Software OpenGL takes a few milliseconds to free a large render target: one goes in each frame, and the C
