@@ -10,6 +10,7 @@ using Generated.Tallis;
 using Generated.Tallis.Modules.Tutorial;
 using Pitchdesk.Engine;
 using Pitchdesk.LocalServer;
+using Pitchdesk.Widgets;
 using PlatformCode = Generated.Orvex.Errors.Code;
 using TutorialRequest = Generated.Tallis.Modules.Tutorial.ClientRequestType;
 
@@ -120,14 +121,16 @@ public class TutorialTipJourneys : Journey
             wait TrainingContext
             expect How training works
             click TutorialPreview/Start
-            expect Each card is a session
-            click Box/Continue
-            expect use up equipment
-            click Box/Continue
-            expect Drag the players who need it most
-            click Box/Continue
-            gone Box/Continue
             """);
+        // Each tip speaks of the session's card, and its box leaves the card in sight.
+        foreach (var tip in new[] { "Each card is a session", "use up equipment", "Drag the players who need it most" })
+        {
+            Game.Expect(tip);
+            Assert.False(RectOf("Steps/Box").Overlaps(RectOf("Trainings/Training0/Training")), $"The box over the card at \"{tip}\"");
+            Game.Click("Box/Continue");
+        }
+
+        Game.WaitGone("Box/Continue");
         Game.WaitUntil(() => IsFinished("lesson_training"), "the lesson noted as done");
         Assert.False(Game.IsVisible("TutorialPreview"));
 
@@ -190,6 +193,8 @@ public class TutorialTipJourneys : Journey
             gone Box/Continue
             """);
     }
+
+    private Rect RectOf(string target) => Game.Wait(target).GetComponent<Widget>()!.ScreenRect;
 
     private static bool IsFinished(string sequence) =>
         Tutorial.TutorialInstance.sequenceStates.TryGetValue(sequence, out var state) && state.Finished;
