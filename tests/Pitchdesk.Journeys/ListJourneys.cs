@@ -71,6 +71,26 @@ public class ListJourneys : Journey
         Assert.True(Game.IsVisible("sample_potential"));
     }
 
+    // A window made taller shows more rows, and made shorter again it keeps them, at the top of the list and further on.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    public void ResizingTheWindowKeepsTheRowsThatFillIt(float scrolled)
+    {
+        Open(100);
+        List.scrollView!.Amount = new Vector2(scrolled);
+        Game.Advance(1);
+        foreach (var (width, height) in new[] { (1024, 768), (1280, 720), (800, 450), (720, 1000), (1280, 720) })
+        {
+            Game.Resize(width, height);
+            Game.Advance(1);
+            var (rows, window) = (List.GetRenderedElements().ConvertAll(row => row.GetComponent<Widget>()!.WorldRect), List.panel!.WorldRect);
+            Assert.Equal(Enumerable.Range(Shown[0], rows.Count), Shown);
+            Assert.True(scrolled > 0 || Shown[0] == 0, $"The list starts at row {Shown[0]} at {width}x{height}");
+            Assert.True(rows[0].YMax >= window.YMax - 1 && rows[^1].Y <= window.Y + 1, $"The rows do not fill the window at {width}x{height}");
+        }
+    }
+
     [Fact]
     public void ShrinkingDataMovesTheSelectionAndEndsInTheEmptyState()
     {

@@ -24,6 +24,9 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     /// <summary>Raised when momentum or a spring has come to rest.</summary>
     public event Action? Stopped;
 
+    /// <summary>Raised when a frame's layout has placed the content and the view has settled within its bounds.</summary>
+    public event Action? LaidOut;
+
     public ScrollMovement Movement { get; set; } = ScrollMovement.Vertical;
 
     /// <summary>Off, only code scrolls the view.</summary>
@@ -201,6 +204,8 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
         {
             ScrollTo(Restricted(Panel.ClipOffset));
         }
+
+        LaidOut?.Invoke();
     }
 
     internal void GoTo(Vector2 clipOffset, bool instant)

@@ -13,6 +13,8 @@ public partial class UIList<T> : UIBaseList<T>, IUIList
     private readonly Stack<SceneObject> _cache = [];
     private int _firstIndex;
     private bool _hasShownItems;
+    private int _windowHeight = -1;
+    private bool _isResized;
 
     public event Action<SceneObject, int>? OnRecycleObject;
 
@@ -118,12 +120,14 @@ public partial class UIList<T> : UIBaseList<T>, IUIList
         {
             listGrid.hideInactive = true;
             panel?.ClipMoved += OnScroll;
+            scrollView?.LaidOut += OnLaidOut;
         }
     }
 
     protected override void OnDestroy()
     {
         panel?.ClipMoved -= OnScroll;
+        scrollView?.LaidOut -= OnLaidOut;
         base.OnDestroy();
     }
 
@@ -197,6 +201,27 @@ public partial class UIList<T> : UIBaseList<T>, IUIList
 
     private void OnScroll(Panel moved)
     {
+        // A window of another size is told before the rows under it have moved to fit it: they wait for the layout.
+        if (scrollView is not null && _windowHeight >= 0 && moved.Height != _windowHeight)
+        {
+            _isResized = true;
+            return;
+        }
+
+        FitWindow();
+    }
+
+    private void OnLaidOut()
+    {
+        if (_isResized)
+        {
+            _isResized = false;
+            FitWindow();
+        }
+    }
+
+    private void FitWindow()
+    {
         if (CanRender && UpdateWindow())
         {
             PlaceRows();
@@ -242,6 +267,8 @@ public partial class UIList<T> : UIBaseList<T>, IUIList
         {
             return (0, Source.Count);
         }
+
+        _windowHeight = panel.Height;
 
         var origin = Vector2.Transform(Vector2.Zero, SceneObject.FlatLocalTo(panel.SceneObject));
         var (top, height) = ((origin.Y - panel.LocalRect.YMax) / listGrid!.cellHeight, panel.Height / listGrid.cellHeight);
