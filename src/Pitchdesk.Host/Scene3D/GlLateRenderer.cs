@@ -19,12 +19,12 @@ internal sealed unsafe class GlLateRenderer : GlRenderer
     private readonly Stack<Late> _free = [];
     private readonly Dictionary<GlMesh, uint> _layouts = [];
 
-    // Meshes whose buffers the game's thread is about to free, and whether everything is to be freed.
+    // Meshes whose buffers the game's thread has freed, whose layouts go before the next picture.
     private readonly System.Collections.Concurrent.ConcurrentQueue<GlMesh> _forgotten = new();
     private readonly Thread _thread;
     private int _inFlight;
     private bool _isFreeingAll;
-    private volatile bool _isDisposed;
+    private volatile bool _isDisposed, _hasFailed;
     private Late? _current;
 
     private GlLateRenderer(GL gl, GRContext skia, bool isSoftware, Thread thread)
@@ -34,7 +34,7 @@ internal sealed unsafe class GlLateRenderer : GlRenderer
     public bool IsBusy => Volatile.Read(ref _inFlight) > 0;
 
     /// <summary>Whether a job failed, after which every picture is drawn on the game's thread.</summary>
-    public bool HasFailed { get; private set; }
+    public bool HasFailed => _hasFailed;
 
     /// <summary>Starts the thread, which makes the context current there on the window, if any; null if that fails.</summary>
     public static GlLateRenderer? Start(SDL_Window* window, SDL_GLContextState* context, GRContext skia, bool isSoftware)
@@ -106,7 +106,7 @@ internal sealed unsafe class GlLateRenderer : GlRenderer
         late.Finish();
     }
 
-    /// <summary>Lets go of a mesh's layout before the game's thread frees its buffers.</summary>
+    /// <summary>Lets go of a mesh's layout, at the next picture, as the game's thread frees its buffers.</summary>
     public void Forget(GlMesh mesh) => _forgotten.Enqueue(mesh);
 
     /// <summary>Frees the targets, layouts, textures and programs once the jobs taken so far are done.</summary>
@@ -203,7 +203,7 @@ internal sealed unsafe class GlLateRenderer : GlRenderer
         }
         catch (Exception fault)
         {
-            HasFailed = true;
+            _hasFailed = true;
             late.End(null, fault);
         }
         finally
