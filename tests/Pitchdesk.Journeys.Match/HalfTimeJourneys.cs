@@ -1,5 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.livematch.view;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.bench;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.inputs;
@@ -27,16 +28,7 @@ public sealed class HalfTimeJourneys : Journey
         Game.WaitUntil(() => Moment?.SubStep.Type == SubStepType.Substitution, "half time", MatchSeconds);
         var breakEnds = Moment!.SubStep.tEnd;
         var goingOff = new[] { Moment.Mine.lineup.slots[3].fieldPlayer, Moment.Mine.lineup.slots[6].fieldPlayer };
-        Play("""
-            click Substitutions
-            click SubstitutionPanel/Slot3
-            click Bench/FieldPlayerVO_2
-            """);
-        var incoming = Scenes.FindComponent<LiveMatchBenchListView>()!.list.Selected!;
-        Play("""
-            click SubstitutionPanel/Substitute
-            expect Substitutions left: 2
-            """);
+        var incoming = SubstituteInSlot3();
         Assert.Null(Scenes.FindComponent<LiveMatchBenchListView>()!.list.Selected);
         Play("""
             drag SubstitutionPanel/Slot6/PlayerCard BenchPlayers
@@ -56,6 +48,26 @@ public sealed class HalfTimeJourneys : Journey
         Assert.Equal(incoming, Moment.Mine.lineup.slots[3].fieldPlayer);
         Assert.Empty(second.Intersect(goingOff));
         Assert.Equal((Mentality.Offense, Effort.High), (Moment.Mine.tacticOptions!.Mentality, Moment.Mine.tacticOptions.Effort));
+    }
+
+    [Fact]
+    public void ASubstitutionMadeInTheBreakIsStillOnThePitchAfterARestart()
+    {
+        StartFriendly();
+        Game.WaitUntil(() => Moment?.SubStep.Type == SubStepType.Substitution, "half time", MatchSeconds);
+        var incoming = SubstituteInSlot3();
+
+        Game.Restart();
+        EnterHome();
+        Play("""
+            click "To the match"
+            click Substitutions
+            expect Substitutions left: 2
+            """);
+        Assert.Equal(incoming.lastName, Game.TextOf("SubstitutionPanel/Slot3/PlayerCard/Name"));
+
+        Game.WaitUntil(() => Moment?.Step.Type == StepType.CheckMidfield, "the second half", MatchSeconds);
+        Assert.Equal(incoming.id.oid, Moment!.Mine.lineup.slots[3].fieldPlayer?.id.oid);
     }
 
     [Fact]
@@ -92,6 +104,21 @@ public sealed class HalfTimeJourneys : Journey
         Game.Click("Lanes/LeftLane");
         Game.WaitUntil(() => Moment?.Step.Type == StepType.CheckAssist, "the attack");
         Assert.Equal(AttackLane.LeftLane, Moment!.State.lane);
+    }
+
+    private FieldPlayerVO SubstituteInSlot3()
+    {
+        Play("""
+            click Substitutions
+            click SubstitutionPanel/Slot3
+            click Bench/FieldPlayerVO_2
+            """);
+        var incoming = Scenes.FindComponent<LiveMatchBenchListView>()!.list.Selected!;
+        Play("""
+            click SubstitutionPanel/Substitute
+            expect Substitutions left: 2
+            """);
+        return incoming;
     }
 
     private void StartFriendly()

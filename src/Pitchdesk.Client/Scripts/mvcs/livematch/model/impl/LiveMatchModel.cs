@@ -82,7 +82,9 @@ public sealed class LiveMatchModel : ILiveMatchModel
         if (_lastSetLineupStateLocation is not { } published || (hadEvents && location > published))
         {
             _lastSetLineupStateLocation = CurrentLocation;
-            MyMatchLineupModel.Set(MyState(cache.state).lineup);
+            var mine = MyState(cache.state);
+            ApplyOwnSubstitutions(mine, location);
+            MyMatchLineupModel.Set(mine.lineup);
         }
 
         return cache.state;
@@ -137,6 +139,27 @@ public sealed class LiveMatchModel : ILiveMatchModel
         }
 
         return obstacle is null;
+    }
+
+    // The server keeps the substitutions made in a break as inputs of its step and plays them only when the break
+    // ends. A replay that starts afresh during the break (the screen opened again, or the game started again) has
+    // not seen them, and would show the old lineup and offer the substitutions again, while the server still plays
+    // the ones made.
+    private void ApplyOwnSubstitutions(LiveMatchClubStateVO mine, StateLocationVO location)
+    {
+        if (!Calculation.TryGetStepByLocation(location, out var step))
+        {
+            return;
+        }
+
+        var side = GetSideByClub(ClubModel.MyClub);
+        foreach (var input in step.Inputs)
+        {
+            if (input.Side == side && input.Substitution?.Changes is { } changes)
+            {
+                Log.Guard(() => MatchReplay.ChangeLineup(mine, changes));
+            }
+        }
     }
 
     private LiveMatchClubStateVO MyState(MatchStateVO state) => state.GetBySide(GetSideByClub(ClubModel.MyClub));

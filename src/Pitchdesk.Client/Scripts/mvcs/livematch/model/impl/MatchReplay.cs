@@ -55,7 +55,7 @@ internal sealed class MatchReplay(MatchStateVO state, MatchSnapshotVO snapshot)
         (club.playedCard, club.hand[index]) = (club.hand[index] ?? club.playedCard, null);
     }
 
-    private static void ChangeLineup(LiveMatchClubStateVO club, LineupChanges? changes)
+    public static void ChangeLineup(LiveMatchClubStateVO club, LineupChanges? changes)
     {
         foreach (var removed in changes?.Removed ?? [])
         {
