@@ -358,6 +358,8 @@ public class DrawingTests : WidgetTest
         Assert.InRange(Scroll(-40), 1, 3);
         Assert.Equal(0, Scroll(-40.4f));
         Scroll(-43.3f, () => thumb.Offset = new Vector2(0, -20));
+        Scroll(-60, () => thumb.Offset = new Vector2(0, 120));
+        Scroll(-80, () => thumb.Offset = Vector2.Zero);
         Scroll(-243, () => rows[5].GetComponent<Box>()!.Color = Color.Yellow);
         Scroll(-200, () => caption.Text = "Squad");
         Scroll(-143, () => rows[3].SetActive(false));

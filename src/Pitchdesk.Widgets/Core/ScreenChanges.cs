@@ -53,6 +53,7 @@ internal sealed class ScreenChanges
         _scrolls.Clear();
         _shifts.Clear();
         _was.Clear();
+        _shifted.Clear();
         _order = 0;
         _worldToCanvas = worldToCanvas;
         _samePlace = SamePixel / Math.Max(new Vector2(worldToCanvas.M11, worldToCanvas.M12).Length(), float.Epsilon);
@@ -68,6 +69,7 @@ internal sealed class ScreenChanges
         }
 
         AddShifts();
+        AddWhereItWas();
 
         (_shown, _showing) = (_showing, _shown);
         _showing.Clear();
@@ -209,7 +211,6 @@ internal sealed class ScreenChanges
             return;
         }
 
-        _shifted.Clear();
         foreach (var scroll in _scrolls)
         {
             var pixels = Vector2.TransformNormal(scroll.By, _worldToCanvas);
@@ -244,15 +245,45 @@ internal sealed class ScreenChanges
             AddPixels(by.Y > 0 ? SKRectI.Create(inside.Left, inside.Top, inside.Width, by.Y) : SKRectI.Create(inside.Left, inside.Bottom + by.Y, inside.Width, -by.Y), canvasToWorld);
             AddPixels(by.X > 0 ? SKRectI.Create(inside.Left, inside.Top, by.X, inside.Height) : SKRectI.Create(inside.Right + by.X, inside.Top, -by.X, inside.Height), canvasToWorld);
         }
+    }
 
-        // What changed or went in a shifted window lay in its picture at a place that the shift moved.
+    /// <summary>
+    /// Adds where what changed or went was shown. In a shifted window its picture went along with the shift, and is
+    /// drawn again where it went; what the window shows where it was came along from elsewhere, or came into sight.
+    /// </summary>
+    private void AddWhereItWas()
+    {
         foreach (var rect in _was)
         {
+            var (shiftedOver, inside) = (0, default(Rect));
             foreach (var (window, by) in _shifted)
             {
-                Add(rect.Intersect(window).Offset(by).Intersect(window));
+                if (rect.Overlaps(window))
+                {
+                    (shiftedOver, inside) = (shiftedOver + 1, window);
+                    Add(rect.Intersect(window).Offset(by).Intersect(window));
+                }
+            }
+
+            if (shiftedOver == 1)
+            {
+                AddAround(rect, inside);
+            }
+            else
+            {
+                Add(rect);
             }
         }
+    }
+
+    /// <summary>Adds what lies of a rectangle around a hole in it.</summary>
+    private void AddAround(Rect rect, Rect hole)
+    {
+        var (bottom, top) = (Math.Max(rect.Y, hole.Y), Math.Min(rect.YMax, hole.YMax));
+        Add(Rect.FromMinMax(rect.X, rect.Y, rect.XMax, bottom));
+        Add(Rect.FromMinMax(rect.X, top, rect.XMax, rect.YMax));
+        Add(Rect.FromMinMax(rect.X, bottom, Math.Min(rect.XMax, hole.X), top));
+        Add(Rect.FromMinMax(Math.Max(rect.X, hole.XMax), bottom, rect.XMax, top));
     }
 
     /// <summary>
@@ -291,12 +322,8 @@ internal sealed class ScreenChanges
         return window;
     }
 
-    /// <summary>Adds where something was shown, which a shift of the picture may have moved.</summary>
-    private void AddWas(Rect rect)
-    {
-        Add(rect);
-        _was.Add(rect);
-    }
+    /// <summary>Keeps where something was shown, which a shift of the picture may have moved, for <see cref="AddWhereItWas"/>.</summary>
+    private void AddWas(Rect rect) => _was.Add(rect);
 
     private bool OverlapsShifted(Rect window)
     {
