@@ -51,11 +51,17 @@ public sealed class HalfTimeJourneys : Journey
     }
 
     [Fact]
-    public void ASubstitutionMadeInTheBreakIsStillOnThePitchAfterARestart()
+    public void WhatWasChosenInTheBreakIsStillInPlayAfterARestart()
     {
         StartFriendly();
         Game.WaitUntil(() => Moment?.SubStep.Type == SubStepType.Substitution, "half time", MatchSeconds);
         var incoming = SubstituteInSlot3();
+        Play("""
+            click CloseSubstitutions
+            click ChangeTactics
+            click TacticsPanel/Mentality/Option1
+            """);
+        Assert.Equal(Mentality.Offense, Moment!.Mine.tacticOptions!.Mentality);
 
         Game.Restart();
         EnterHome();
@@ -65,9 +71,11 @@ public sealed class HalfTimeJourneys : Journey
             expect Substitutions left: 2
             """);
         Assert.Equal(incoming.lastName, Game.TextOf("SubstitutionPanel/Slot3/PlayerCard/Name"));
+        Assert.Equal(Mentality.Offense, Moment!.Mine.tacticOptions!.Mentality);
 
         Game.WaitUntil(() => Moment?.Step.Type == StepType.CheckMidfield, "the second half", MatchSeconds);
         Assert.Equal(incoming.id.oid, Moment!.Mine.lineup.slots[3].fieldPlayer?.id.oid);
+        Assert.Equal(Mentality.Offense, Moment.Mine.tacticOptions!.Mentality);
     }
 
     [Fact]

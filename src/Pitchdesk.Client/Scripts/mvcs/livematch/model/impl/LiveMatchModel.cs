@@ -69,7 +69,7 @@ public sealed class LiveMatchModel : ILiveMatchModel
             ? _stateCache!
             : new IntegratedMatchStateVO { matchId = match.id, state = MatchStateVO.FromSnapshot(snapshot) };
         var replay = new MatchReplay(cache.state, snapshot);
-        var hadEvents = false;
+        var (hadEvents, replayed) = (false, false);
         CurrentLocation = location.Clone();
         steps.Init(cache.nextStateLocation.Clone());
         while (steps.Next(location, out _, out var phase, out var step, out var subStep))
@@ -77,14 +77,18 @@ public sealed class LiveMatchModel : ILiveMatchModel
             (cache.nextStateLocation, cache.currentStateLocation) = (steps.NextLocation.Clone(), steps.CurrentLocation);
             replay.Apply(phase, step, subStep);
             hadEvents |= subStep.Events is not null;
+            replayed = true;
+        }
+
+        if (replayed)
+        {
+            ApplyOwnBreakInputs(cache.state, location);
         }
 
         if (_lastSetLineupStateLocation is not { } published || (hadEvents && location > published))
         {
             _lastSetLineupStateLocation = CurrentLocation;
-            var mine = MyState(cache.state);
-            ApplyOwnSubstitutions(mine, location);
-            MyMatchLineupModel.Set(mine.lineup);
+            MyMatchLineupModel.Set(MyState(cache.state).lineup);
         }
 
         return cache.state;
@@ -141,24 +145,38 @@ public sealed class LiveMatchModel : ILiveMatchModel
         return obstacle is null;
     }
 
-    // The server keeps the substitutions made in a break as inputs of its step and plays them only when the break
-    // ends. A replay that starts afresh during the break (the screen opened again, or the game started again) has
-    // not seen them, and would show the old lineup and offer the substitutions again, while the server still plays
-    // the ones made.
-    private void ApplyOwnSubstitutions(LiveMatchClubStateVO mine, StateLocationVO location)
+    // The server keeps the substitutions and tactics chosen in a break as inputs of its step and plays them only when
+    // the break ends. A replay that starts afresh during the break (the screen opened again, or the game started
+    // again) has not seen them, and would show the old lineup and tactics and offer the substitutions again, while
+    // the server still plays what was chosen.
+    private void ApplyOwnBreakInputs(MatchStateVO state, StateLocationVO location)
     {
-        if (!Calculation.TryGetStepByLocation(location, out var step))
+        var side = GetSideByClub(ClubModel.MyClub);
+        if (side == Side.UnknownSide || !Calculation.TryGetStepByLocation(location, out var step))
         {
             return;
         }
 
-        var side = GetSideByClub(ClubModel.MyClub);
+        var mine = state.GetBySide(side);
+        Generated.Tallis.Modules.Tactics.Options? tactics = null;
         foreach (var input in step.Inputs)
         {
-            if (input.Side == side && input.Substitution?.Changes is { } changes)
+            if (input.Side != side)
+            {
+                continue;
+            }
+
+            if (input.Substitution?.Changes is { } changes)
             {
                 Log.Guard(() => MatchReplay.ChangeLineup(mine, changes));
             }
+
+            tactics = input.TacticsInput?.Options ?? tactics;
+        }
+
+        if (tactics is not null && !tactics.Equals(mine.tacticOptions))
+        {
+            MatchReplay.ChangeTactics(mine, new() { Options = tactics.Clone(), ApplyEffectsLocally = true }, Constants);
         }
     }
 

@@ -11,6 +11,7 @@ using Generated.Tallis.Modules.Squad;
 using Generated.Tallis.Types;
 using Pitchdesk.Engine;
 using EventCase = Generated.Tallis.Modules.Livematch.Event.DataOneofCase;
+using LiveMatchConstants = Generated.Tallis.Modules.Livematch.ConstantsServerModel;
 using MatchEvent = Generated.Tallis.Modules.Livematch.Event;
 
 namespace com.brambleworks.pitchdesk.mvcs.livematch.model.impl;
@@ -161,13 +162,16 @@ internal sealed class MatchReplay(MatchStateVO state, MatchSnapshotVO snapshot)
         }
     }
 
-    private void ChangeTactics(LiveMatchClubStateVO club, TacticsChangedEvent change)
+    private void ChangeTactics(LiveMatchClubStateVO club, TacticsChangedEvent change) =>
+        ChangeTactics(club, change, snapshot.constants);
+
+    public static void ChangeTactics(LiveMatchClubStateVO club, TacticsChangedEvent change, LiveMatchConstants? constants)
     {
         var previous = club.tacticOptions;
         club.tacticOptions = change.Options;
         if (change.ApplyEffectsLocally)
         {
-            club.competitor.Stress += LiveMatchUtil.ApplyTacticEffects(change.Options, previous, club.lineup, snapshot.constants);
+            club.competitor.Stress += LiveMatchUtil.ApplyTacticEffects(change.Options, previous, club.lineup, constants);
         }
     }
 }
