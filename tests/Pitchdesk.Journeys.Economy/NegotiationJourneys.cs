@@ -118,6 +118,48 @@ public class NegotiationJourneys : Journey
         Game.Expect("Give him some time");
     }
 
+    [Fact]
+    public void TalksLeftByQuittingAreSaidToBeOpenAndEndADayAfterTheirLastStep()
+    {
+        EnterHome();
+        var (listing, country) = CheapestListing();
+        AskToTalk(country, listing.fieldPlayer, scoutFirst: true);
+        Game.Wait("Talks/Steps/ReleaseFee");
+
+        Game.Restart();
+        EnterHome();
+        AskToTalk(country, Listed(country, listing.fieldPlayer));
+        Game.Expect("Give him some time");
+        Game.Expect("You have only just spoken to this player, or your talks with him are still open.");
+        Game.Press(Key.Escape);
+
+        // A day after their last step the server has broken them off (the market has moved on by then).
+        Game.Restart(TimeSpan.FromHours(24).TotalSeconds);
+        EnterHome();
+        Assert.Equal(NegotiationState.Aborted, Talks(listing.fieldPlayer).state);
+    }
+
+    // The same player after a restart, from the market that the new models hold.
+    private FieldPlayerVO Listed(string country, FieldPlayerVO player) =>
+        Outcome(Get<ITransferMarketService>().LoadTransferMarket(country)).Single(same => same.fieldPlayer.id == player.id).fieldPlayer;
+
+    private void AskToTalk(string country, FieldPlayerVO player, bool scoutFirst = false)
+    {
+        Get<SwitchMenuSignal>().Dispatch(new ContentChangeData
+        {
+            screenTemplate = MenuUtil.LoadPrefab(TransfersTemplates.Screen),
+            contextData = country,
+        });
+        Game.Click($"TransferList/Rows/{Row(player)}");
+        if (scoutFirst)
+        {
+            Game.Click("ScoutNow");
+            Game.Advance(1);
+        }
+
+        Game.Click("Request");
+    }
+
     [Theory]
     [InlineData("addedPlayers", "No player has joined your club yet.")]
     [InlineData("removedPlayers", "No player has left your club yet.")]
