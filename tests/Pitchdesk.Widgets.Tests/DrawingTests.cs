@@ -287,6 +287,31 @@ public class DrawingTests : WidgetTest
         Assert.Equal(1, drawn);
     }
 
+    // At 2 world units a pixel: marks whose edges' room lies some 16 pixels apart cost less drawn as one part than set
+    // up as two, and some 200 apart more.
+    [Theory]
+    [InlineData(40, 1)]
+    [InlineData(400, 2)]
+    public void ChangesThatLieCloseTogetherAreDrawnAsOnePart(int gap, int parts)
+    {
+        var marks = new[] { new Box { Color = Color.Red, Width = 100, Height = 100 }, new Box { Color = Color.Red, Width = 100, Height = 100 } };
+        Show(
+            new SceneObject("Back").With(new Box { Color = Color.Green, Width = 3200, Height = 1800 }),
+            new SceneObject("Left") { LocalPosition = new Vector3(-50 - (gap / 2f), 0, 0) }.With(marks[0]),
+            new SceneObject("Right") { LocalPosition = new Vector3(50 + (gap / 2f), 0, 0) }.With(marks[1]));
+        WidgetScene.KeepsPictureInMemory = true;
+        KeptFrame().Dispose();
+        KeptFrame().Dispose();
+
+        foreach (var mark in marks)
+        {
+            mark.Color = Color.Yellow;
+        }
+
+        RunFrames();
+        Assert.Equal(parts, KeptFrameThatLooksWhole());
+    }
+
     [Fact]
     public void MuchChangingOnceIsDrawnOnTheKeptPictureAndFrameAfterFrameStraightOntoTheScreen()
     {

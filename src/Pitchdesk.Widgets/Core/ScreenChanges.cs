@@ -20,6 +20,12 @@ internal sealed class ScreenChanges
     /// <summary>The share of a pixel within which two places count as one.</summary>
     private const float SamePixel = 0.001f;
 
+    /// <summary>
+    /// About as many pixels as setting up a part to draw costs: two rectangles whose union draws fewer than this beyond
+    /// them are drawn as one, as the pixel row along a scrolled window's edge and the thumb beside it.
+    /// </summary>
+    private const float PartPixels = 4096;
+
     private readonly List<Rect> _rects = [];
     private readonly List<PictureShift> _shifts = [];
     private readonly List<Scroll> _scrolls = [];
@@ -35,6 +41,7 @@ internal sealed class ScreenChanges
     private int _order;
     private Matrix3x2 _worldToCanvas;
     private float _samePlace;
+    private float _partArea;
 
     /// <summary>Where to draw again, in world units, as of the last <see cref="Compare"/>.</summary>
     public IReadOnlyList<Rect> Rects => _rects;
@@ -56,7 +63,9 @@ internal sealed class ScreenChanges
         _shifted.Clear();
         _order = 0;
         _worldToCanvas = worldToCanvas;
-        _samePlace = SamePixel / Math.Max(new Vector2(worldToCanvas.M11, worldToCanvas.M12).Length(), float.Epsilon);
+        var pixel = 1 / Math.Max(new Vector2(worldToCanvas.M11, worldToCanvas.M12).Length(), float.Epsilon);
+        _samePlace = SamePixel * pixel;
+        _partArea = PartPixels * pixel * pixel;
         var isFirst = _shown.Count == 0;
         Walk(items, screen, forced: false, moved: null, faded: false);
         AddReordered();
@@ -406,7 +415,8 @@ internal sealed class ScreenChanges
 
     private void Add(Rect rect)
     {
-        if (rect.IsEmpty)
+        // A sliver thinner than a pixel's share that counts as one place, as float rounding leaves beside a hole, changes no pixel.
+        if (rect.IsEmpty || rect.Width <= _samePlace || rect.Height <= _samePlace)
         {
             return;
         }
@@ -421,8 +431,8 @@ internal sealed class ScreenChanges
             }
         }
 
-        // Overlapping rectangles are drawn as one.
-        if (best >= 0 && growth <= 0)
+        // Overlapping rectangles are drawn as one, and so are those that lie close enough.
+        if (best >= 0 && growth <= _partArea)
         {
             var union = _rects[best].Union(rect);
             _rects.RemoveAt(best);
