@@ -119,7 +119,7 @@ public class NegotiationJourneys : Journey
     }
 
     [Fact]
-    public void TalksLeftByQuittingAreSaidToBeOpenAndEndADayAfterTheirLastStep()
+    public void TalksAboutTheFeeLeftByQuittingEndADayAfterTheirLastStepAsTheRefusalSays()
     {
         EnterHome();
         var (listing, country) = CheapestListing();
@@ -130,13 +130,36 @@ public class NegotiationJourneys : Journey
         EnterHome();
         AskToTalk(country, Listed(country, listing.fieldPlayer));
         Game.Expect("Give him some time");
-        Game.Expect("You have only just spoken to this player, or your talks with him are still open.");
+        Game.Expect("Talks about the fee that were left open end by themselves a day after their last step;");
         Game.Press(Key.Escape);
 
         // A day after their last step the server has broken them off (the market has moved on by then).
         Game.Restart(TimeSpan.FromHours(24).TotalSeconds);
         EnterHome();
         Assert.Equal(NegotiationState.Aborted, Talks(listing.fieldPlayer).state);
+    }
+
+    [Fact]
+    public void TalksWithThePlayerLeftByQuittingGoOnAfterAFewMinutes()
+    {
+        EnterHome();
+        var (listing, country) = CheapestListing();
+        AskToTalk(country, listing.fieldPlayer, scoutFirst: true);
+        Game.Wait("Talks/Steps/ReleaseFee");
+        Game.DragBy("FeeSlider", new(4000, 0));
+        Game.Click("SendOffer");
+        Game.Click("Accept");
+        Game.Click("Confirm");
+        Game.Wait("Talks/Steps/RolePromise");
+
+        Game.Restart();
+        EnterHome();
+        AskToTalk(country, Listed(country, listing.fieldPlayer));
+        Game.Expect("Give him some time");
+        Game.Press(Key.Escape);
+        Game.Minimise(TimeSpan.FromMinutes(4).TotalSeconds);
+        Game.Click("Request");
+        Game.Wait("Talks/Steps/RolePromise");
     }
 
     // The same player after a restart, from the market that the new models hold.
