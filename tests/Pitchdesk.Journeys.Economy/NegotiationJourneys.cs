@@ -121,10 +121,7 @@ public class NegotiationJourneys : Journey
     [Fact]
     public void TalksAboutTheFeeLeftByQuittingEndADayAfterTheirLastStepAsTheRefusalSays()
     {
-        EnterHome();
-        var (listing, country) = CheapestListing();
-        AskToTalk(country, listing.fieldPlayer, scoutFirst: true);
-        Game.Wait("Talks/Steps/ReleaseFee");
+        var (listing, country) = TalksOnTheMarket();
 
         Game.Restart();
         EnterHome();
@@ -142,10 +139,7 @@ public class NegotiationJourneys : Journey
     [Fact]
     public void TalksWithThePlayerLeftByQuittingGoOnAfterAFewMinutes()
     {
-        EnterHome();
-        var (listing, country) = CheapestListing();
-        AskToTalk(country, listing.fieldPlayer, scoutFirst: true);
-        Game.Wait("Talks/Steps/ReleaseFee");
+        var (listing, country) = TalksOnTheMarket();
         Game.DragBy("FeeSlider", new(4000, 0));
         Game.Click("SendOffer");
         Game.Click("Accept");
@@ -160,6 +154,15 @@ public class NegotiationJourneys : Journey
         Game.Minimise(TimeSpan.FromMinutes(4).TotalSeconds);
         Game.Click("Request");
         Game.Wait("Talks/Steps/RolePromise");
+    }
+
+    private (TransferListingVO Listing, string Country) TalksOnTheMarket()
+    {
+        EnterHome();
+        var (listing, country) = CheapestListing();
+        AskToTalk(country, listing.fieldPlayer, scoutFirst: true);
+        Game.Wait("Talks/Steps/ReleaseFee");
+        return (listing, country);
     }
 
     // The same player after a restart, from the market that the new models hold.
