@@ -28,7 +28,7 @@ internal sealed unsafe class GlLateRenderer : GlRenderer
     private Late? _current;
 
     private GlLateRenderer(GL gl, GRContext skia, bool isSoftware, Thread thread)
-        : base(gl, skia, isSoftware) => _thread = thread;
+        : base(gl, skia, isSoftware, showsElsewhere: true) => _thread = thread;
 
     /// <summary>Whether a job has been taken that is not finished yet: the game's thread must then keep what it uses.</summary>
     public bool IsBusy => Volatile.Read(ref _inFlight) > 0;

@@ -20,6 +20,10 @@ internal sealed unsafe class GlPictures : IDisposable
     // Skia may let go of a picture on any thread, as when the collector finalises one.
     private readonly ConcurrentQueue<Held> _returned = new();
 
+    // Given back by a context other than the one that draws into them: each with a fence made there after the drawing
+    // that showed it, which the drawing into it again waits for.
+    private readonly ConcurrentQueue<(Held Held, nint Fence)> _fenced = new();
+
     public GlPictures(GL gl, GRContext skia) => (_gl, _skia) = (gl, skia);
 
     /// <summary>A texture of that size that no picture shows.</summary>
@@ -55,20 +59,51 @@ internal sealed unsafe class GlPictures : IDisposable
         return picture;
     }
 
+    /// <summary>Whether the pictures are shown on another context, whose fences a texture waits for before it is drawn into.</summary>
+    public bool ShownElsewhere { get; init; }
+
+    /// <summary>
+    /// On the context that shows the pictures, once what it drew so far is flushed: fences the textures given back,
+    /// so that the other context draws into one again only after the drawings that showed it. True if any was fenced.
+    /// </summary>
+    public bool FenceReturned(GL shower)
+    {
+        var any = false;
+        while (_returned.TryDequeue(out var held))
+        {
+            _fenced.Enqueue((held, shower.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None)));
+            any = true;
+        }
+
+        return any;
+    }
+
     /// <summary>Files the textures that came back since the last call, or frees them when no more are wanted.</summary>
     public void TakeBackReturned(bool keep)
     {
-        while (_returned.TryDequeue(out var held))
+        while (_fenced.TryDequeue(out var fenced))
         {
-            var free = _free.TryGetValue((held.Width, held.Height), out var stack) ? stack : _free[(held.Width, held.Height)] = new();
-            if (keep && free.Count < FreePerSize)
-            {
-                free.Push(held);
-            }
-            else
-            {
-                Delete(held);
-            }
+            _gl.WaitSync(fenced.Fence, SyncBehaviorFlags.None, ulong.MaxValue);
+            _gl.DeleteSync(fenced.Fence);
+            File(fenced.Held, keep);
+        }
+
+        while (!ShownElsewhere && _returned.TryDequeue(out var held))
+        {
+            File(held, keep);
+        }
+    }
+
+    private void File(Held held, bool keep)
+    {
+        var free = _free.TryGetValue((held.Width, held.Height), out var stack) ? stack : _free[(held.Width, held.Height)] = new();
+        if (keep && free.Count < FreePerSize)
+        {
+            free.Push(held);
+        }
+        else
+        {
+            Delete(held);
         }
     }
 

@@ -170,6 +170,13 @@ internal sealed class GlRenderDevice : GlRenderer, IRenderDevice
     private void ReleaseWhenIdle()
     {
         FreeRetired();
+
+        // The last frame's drawing, which showed the pictures given back, is flushed: their fences go with it.
+        if (_late?.Pictures.FenceReturned(Gl) == true)
+        {
+            Gl.Flush();
+        }
+
         Pictures.TakeBackReturned(keep: !_isIdle);
         if (!_isIdle && Time.FrameCount - _lastDrawn >= IdleFrames)
         {

@@ -23,10 +23,11 @@ internal abstract class GlRenderer : IDisposable
 
     private readonly bool _isSoftware;
 
-    protected GlRenderer(GL gl, GRContext skia, bool isSoftware)
+    /// <param name="showsElsewhere">Whether another context shows the pictures, so that they are fenced between the two.</param>
+    protected GlRenderer(GL gl, GRContext skia, bool isSoftware, bool showsElsewhere = false)
     {
         (Gl, _isSoftware) = (gl, isSoftware);
-        Pictures = new(gl, skia);
+        Pictures = new(gl, skia) { ShownElsewhere = showsElsewhere };
         Programs = new(16, model => new(gl, model), program => program.Dispose());
         Targets = new(4, size => new(gl, size.Width, size.Height, size.Samples), target => target.Dispose());
     }
