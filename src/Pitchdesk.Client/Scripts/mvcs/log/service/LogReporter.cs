@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis;
 using Generated.Tallis.Modules.Logs;
@@ -16,7 +17,9 @@ public sealed class LogReporter : VellService, IDisposable, IMessageUpdated<Meta
     private const float IntervalSeconds = 5;
 
     // At three bytes a character, any one record still fits into a request.
-    private const int LongestMessage = (MaxMsgSize / 3) - 100;
+    internal const int LongestMessage = (MaxMsgSize / 3) - 100;
+
+    private const string StackSeparator = " stackTrace: ";
 
     private readonly Queue<LogRecord> _records = [];
     private Routine? _postLogsTimer;
@@ -65,17 +68,42 @@ public sealed class LogReporter : VellService, IDisposable, IMessageUpdated<Meta
             return;
         }
 
-        var message = $"{entry.Message} stackTrace: {entry.StackTrace}";
         var record = new LogRecord
         {
             Level = entry.Level.GetLevel(),
             Timestamp = ProtocolTime.FromDateTime(Time.UtcNow.UtcDateTime),
-            Message = message[..Math.Min(message.Length, LongestMessage)],
+            Message = Compose(entry.Message, entry.Exception?.StackTrace ?? WriterStack()),
         };
         lock (_records)
         {
             _records.Enqueue(record);
         }
+    }
+
+    /// <summary>
+    /// The record's text: the message, the separator and the stack. Where it is too long the message gives way, as the
+    /// stack is what makes a report worth reading; the stack is cut only where it alone leaves no room.
+    /// </summary>
+    internal static string Compose(string message, string stack)
+    {
+        var room = LongestMessage - StackSeparator.Length;
+        if (message.Length + stack.Length > room)
+        {
+            var messageRoom = Math.Max(room - stack.Length, Math.Min(message.Length, room / 4));
+            message = message[..messageRoom];
+            stack = stack[..Math.Min(stack.Length, room - messageRoom)];
+        }
+
+        return message + StackSeparator + stack;
+    }
+
+    // Entries other than exceptions carry no stack, so the writer's is taken here, where the log calls the reporter.
+    private static string WriterStack()
+    {
+        var frames = new StackTrace(1, fNeedFileInfo: false).GetFrames()
+            .SkipWhile(frame => frame.GetMethod()?.DeclaringType is { } type
+                && (type == typeof(LogReporter) || type == typeof(Log) || type.DeclaringType == typeof(Log)));
+        return string.Join(Environment.NewLine, frames.Select(frame => $"  at {frame.GetMethod()?.DeclaringType}.{frame.GetMethod()?.Name}"));
     }
 
     private void OnPause(bool pause)
