@@ -15,15 +15,21 @@ internal sealed class DrivenProfile(string? folder) : IDisposable
 
     private string ClockFile => Path.Combine(Folder, "virtual-time");
 
-    /// <summary>A new profile always begins at the same moment; one that a person has played goes on from now.</summary>
-    public DateTimeOffset ReadTime()
+    /// <summary>
+    /// A new profile begins at the given moment, or always at the same one; one that a person has played goes on from now.
+    /// A profile never goes back in time, since its world has seen that time pass.
+    /// </summary>
+    public DateTimeOffset ReadTime(DateTimeOffset? start = null)
     {
-        if (File.Exists(ClockFile))
+        var remembered = File.Exists(ClockFile)
+            ? DateTimeOffset.Parse(File.ReadAllText(ClockFile), CultureInfo.InvariantCulture)
+            : Directory.Exists(Folder) && Directory.EnumerateFileSystemEntries(Folder).Any() ? DateTimeOffset.UtcNow : (DateTimeOffset?)null;
+        if (start is { } wanted && remembered > wanted)
         {
-            return DateTimeOffset.Parse(File.ReadAllText(ClockFile), CultureInfo.InvariantCulture);
+            throw new DriveException($"The profile has already reached {remembered:O}, after {wanted:O}.");
         }
 
-        return Directory.Exists(Folder) && Directory.EnumerateFileSystemEntries(Folder).Any() ? DateTimeOffset.UtcNow : FirstMorning;
+        return start ?? remembered ?? FirstMorning;
     }
 
     public void WriteTime(DateTimeOffset time) => PrivateFiles.WriteAtomically(ClockFile, Encoding.UTF8.GetBytes(time.ToString("O")));

@@ -36,9 +36,9 @@ public sealed partial class Driver : IDisposable
         _options = options;
         _display = new VirtualDisplay(options.Width, options.Height, options.UsesOpenGl);
         _profile = new DrivenProfile(options.ProfileFolder);
-        Clock = new FakeTimeProvider(_profile.ReadTime());
         try
         {
+            Clock = new FakeTimeProvider(_profile.ReadTime(options.ClockStart));
             if (options.ReferenceFrames > 0)
             {
                 Reference = MeasureReference(options.ReferenceFrames);

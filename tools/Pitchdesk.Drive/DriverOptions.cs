@@ -12,6 +12,9 @@ public sealed record DriverOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>The moment at which the virtual clock starts; without one, a new profile starts at a fixed morning.</summary>
+    public DateTimeOffset? ClockStart { get; init; }
+
     public int Width { get; init; } = Screen.DefaultWidth;
 
     public int Height { get; init; } = Screen.DefaultHeight;

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Globalization;
 using Pitchdesk.Client;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
@@ -20,6 +21,12 @@ internal static class Program
         };
         var profile = new Option<string>("--profile") { Description = "A profile to keep; else a temporary one.", HelpName = "DIR" };
         var seed = new Option<int>("--seed") { HelpName = "N", DefaultValueFactory = _ => defaults.Seed };
+        var clock = new Option<DateTimeOffset?>("--clock")
+        {
+            Description = "Start the virtual clock at this moment, such as 2026-12-30T00:30:00Z.",
+            HelpName = "TIME",
+            CustomParser = ParseMoment,
+        };
         var size = new Option<(int Width, int Height)?>("--size") { HelpName = "WxH", CustomParser = ParseSize };
         var kit = new Option<string>("--kit") { Description = "Draw every control of the kit and stop.", HelpName = "FILE.png" };
         var noGl = new Option<bool>("--no-gl") { Description = "Draw in main memory, without 3D." };
@@ -32,7 +39,7 @@ internal static class Program
 
         var command = new RootCommand($"Plays Pitchdesk without a display, on a virtual clock.\n{Script.Commands}")
         {
-            script, profile, seed, size, kit, noGl, newClub, preview, verbose, market, academy, ranking,
+            script, profile, seed, clock, size, kit, noGl, newClub, preview, verbose, market, academy, ranking,
         };
         command.Validators.Add(parsed =>
         {
@@ -48,6 +55,7 @@ internal static class Program
             {
                 ProfileFolder = parsed.GetValue(profile),
                 Seed = parsed.GetValue(seed),
+                ClockStart = parsed.GetValue(clock),
                 Width = parsed.GetValue(size)?.Width ?? (parsed.GetValue(kit) is null ? defaults.Width : KitSheet.PixelWidth),
                 Height = parsed.GetValue(size)?.Height ?? defaults.Height,
                 UsesOpenGl = !parsed.GetValue(noGl),
@@ -82,6 +90,18 @@ internal static class Program
             return Drive(options with { ReferenceFrames = referenceFrames }, driver => new Script(driver, Console.Out).Run(lines));
         });
         return command.Parse(args).Invoke();
+    }
+
+    private static DateTimeOffset? ParseMoment(ArgumentResult argument)
+    {
+        if (DateTimeOffset.TryParse(
+            argument.Tokens[0].Value, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var moment))
+        {
+            return moment;
+        }
+
+        argument.AddError("A moment looks like 2026-12-30T00:30:00Z.");
+        return null;
     }
 
     private static (int, int)? ParseSize(ArgumentResult argument)

@@ -18,7 +18,10 @@ using MatchType = Generated.Tallis.Modules.Competition.MatchType;
 
 namespace com.brambleworks.pitchdesk.mvcs.competition.service.impl;
 
-/// <summary>Makes up the tutorial's league: a whole season with random results, and the own club on a relegation rank.</summary>
+/// <summary>
+/// Makes up the tutorial's league: the season that the new club is about to play, timed as the server times its first
+/// one, from the moment it begins, and the own club on a relegation rank.
+/// </summary>
 public sealed class TutorialCompetitionService : OfflineCompetitionService
 {
     private const string LeagueId = "tutorial-league";
@@ -46,7 +49,8 @@ public sealed class TutorialCompetitionService : OfflineCompetitionService
         MatchModel.GetMatchesByLeagueId(league.id).ForEach(MatchModel.Remove);
         league.step = step.Step_;
         league.clubs = CreateClubs((int)((float)slots.Count / config.Legs + 1), league.step, random);
-        var matches = CreateMatches(league, slots, random);
+        // The match days count from now, as the real first season's do from the founding, so that none is played yet.
+        var matches = CreateMatches(league, GameTimer.Now, slots, random);
         league.statistics = CreateTable(league, matches, step.Relegations);
         league.startTime = GameTimer.Today.ToUnixTimestamp();
         league.endTime = league.startTime + config.MatchDays.Count * TimeSpan.MillisecondsPerDay;
@@ -91,16 +95,17 @@ public sealed class TutorialCompetitionService : OfflineCompetitionService
         return clubs;
     }
 
-    // The slots count from the epoch: every match has been played, so none can kick off in the middle of the tutorial.
-    private List<MatchVO> CreateMatches(LeagueVO league, List<long> slots, Random random)
+    // Only a match whose kick-off has come has a result; the tutorial plays none of them.
+    private List<MatchVO> CreateMatches(LeagueVO league, long start, List<long> slots, Random random)
     {
+        var now = GameTimer.Now;
         var rounds = MatchUtil.RoundRobinPairingTable(league.clubs);
         var matches = new List<MatchVO>();
         for (var matchDay = 0; matchDay < Legs * rounds.Length; matchDay++)
         {
             var (leg, round) = int.DivRem(matchDay, rounds.Length);
-            var start = matchDay < slots.Count
-                ? slots[matchDay]
+            var kickOff = matchDay < slots.Count
+                ? start + slots[matchDay]
                 : throw new ArgumentException($"could not resolve match day {matchDay}");
             foreach (var pair in rounds[round].pairings)
             {
@@ -109,13 +114,17 @@ public sealed class TutorialCompetitionService : OfflineCompetitionService
                 match.clubHome = pair[leg];
                 match.clubGuest = pair[1 - leg];
                 match.matchDay = matchDay;
-                match.startTime = start;
+                match.startTime = kickOff;
                 match.type = MatchType.TypeLeague;
                 match.updateTimeStamp = GameTimer.Now;
                 match.forceMatchFlag = ForceMatchFlags.mockDataTutorial;
-                match.goalsHome = random.Next(MaxGoals + 1);
-                match.goalsGuest = random.Next(MaxGoals + 1);
-                match.isFinished = true;
+                if (kickOff <= now)
+                {
+                    match.goalsHome = random.Next(MaxGoals + 1);
+                    match.goalsGuest = random.Next(MaxGoals + 1);
+                    match.isFinished = true;
+                }
+
                 matches.Add(match);
             }
         }
