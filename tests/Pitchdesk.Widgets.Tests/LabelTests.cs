@@ -36,6 +36,21 @@ public class LabelTests : WidgetTest
         Assert.Equal(overflow == TextOverflow.ResizeFreely, label.Width > width);
     }
 
+    [Theory]
+    [InlineData("AV", 1, true)]
+    [InlineData("To", 1, true)]
+    [InlineData("[FFEB04]L[-]T", 1, true)]
+    [InlineData("HH", 1, false)]
+    [InlineData("HH\nAV", 4, true)]
+    public void PairsStandAsTheFontKernsThemWithinOneFace(string text, int second, bool kerned)
+    {
+        Text(text, out var pair);
+        Text(pair.PlainText[second - 1].ToString(), out var first);
+        var gap = pair.LetterOffset(second) - pair.LetterOffset(second - 1) - first.LetterOffset(1);
+        Assert.Equal(kerned, gap < -0.5f);
+        Assert.InRange(gap, -first.LetterOffset(1) / 3, kerned ? -0.5f : 0.01f);
+    }
+
     [Fact]
     public void TheTypewriterFinishesOnceAndStartsAgainOnANewText()
     {

@@ -10,6 +10,7 @@ public sealed class FontFace
     private readonly SKTypeface _typeface;
     private readonly Dictionary<int, Glyph> _glyphs = [];
     private readonly Dictionary<float, SKFont> _sizes = [];
+    private Kerning? _kerning;
 
     public FontFace(string path)
     {
@@ -31,6 +32,8 @@ public sealed class FontFace
 
     internal float CapHeight { get; }
 
+    internal Kerning Kerning => _kerning ??= new Kerning(_typeface);
+
     /// <summary>The Skia font for drawing with this face directly. It is shared: neither change nor dispose of it.</summary>
     public SKFont At(float size)
     {
@@ -51,12 +54,15 @@ public sealed class FontFace
     /// <summary>Whether this face, or its fallback, has a glyph for the character.</summary>
     public bool Draws(int codePoint) => GlyphOf(codePoint).Id != 0;
 
+    /// <summary>The code point whose glyph this face draws for the character.</summary>
+    internal int Drawn(int codePoint) => Substitutes?.GetValueOrDefault(codePoint, codePoint) ?? codePoint;
+
     internal Glyph GlyphOf(int codePoint)
     {
         if (!_glyphs.TryGetValue(codePoint, out var glyph))
         {
             var font = At(ReferenceSize);
-            var id = font.GetGlyph(Substitutes?.GetValueOrDefault(codePoint, codePoint) ?? codePoint);
+            var id = font.GetGlyph(Drawn(codePoint));
             _glyphs[codePoint] = glyph = id == 0 && Fallback?.GlyphOf(codePoint) is { Id: not 0 } borrowed
                 ? borrowed
                 : new Glyph(this, id, font.MeasureText([id]) / ReferenceSize);

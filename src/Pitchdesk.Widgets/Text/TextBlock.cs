@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Pitchdesk.Widgets;
@@ -11,6 +12,10 @@ internal sealed class TextBlock
     private const float Tolerance = 0.01f;
 
     private readonly List<Glyph> _glyphs = [];
+
+    // For each letter, the code point that its face draws and what the font's kerning adds to its advance.
+    private readonly List<int> _drawn = [];
+    private readonly List<float> _kerns = [];
 
     public List<Letter> Letters { get; } = [];
 
@@ -31,18 +36,44 @@ internal sealed class TextBlock
     public Glyph GlyphAt(int index) => _glyphs[index];
 
     public float AdvanceAt(int index) =>
-        Letters[index].Rune.Value == '\n' ? 0 : (_glyphs[index].Advance + Style.LetterSpacing) * Size;
+        Letters[index].Rune.Value == '\n' ? 0 : (_glyphs[index].Advance + _kerns[index] + Style.LetterSpacing) * Size;
 
     public void SetText(string text, TextStyle style, bool useTags)
     {
         Style = style;
         Markup.Parse(text, useTags, Letters);
         _glyphs.Clear();
+        _drawn.Clear();
+        _kerns.Clear();
         foreach (var letter in Letters)
         {
             var face = letter.Marks.HasFlag(Marks.Bold) ? style.Face.Bold ?? style.Face : style.Face;
             var rune = Rune.IsWhiteSpace(letter.Rune) ? new Rune(' ') : letter.Rune;
-            _glyphs.Add(face.GlyphOf((style.Capitals ? Rune.ToUpperInvariant(rune) : rune).Value));
+            var codePoint = (style.Capitals ? Rune.ToUpperInvariant(rune) : rune).Value;
+            var glyph = face.GlyphOf(codePoint);
+            _glyphs.Add(glyph);
+            _drawn.Add(glyph.Face.Drawn(codePoint));
+            _kerns.Add(0);
+        }
+
+        Kern();
+    }
+
+    /// <summary>Shapes each stretch of one face within a line, so that its pairs stand as the font spaces them.</summary>
+    private void Kern()
+    {
+        var drawn = CollectionsMarshal.AsSpan(_drawn);
+        var kerns = CollectionsMarshal.AsSpan(_kerns);
+        for (var start = 0; start < Letters.Count;)
+        {
+            var stop = start;
+            while (stop < Letters.Count && _glyphs[stop].Face == _glyphs[start].Face && Letters[stop].Rune.Value != '\n')
+            {
+                stop++;
+            }
+
+            _glyphs[start].Face.Kerning.Kern(drawn[start..stop], kerns[start..stop]);
+            start = Math.Max(stop, start + 1);
         }
     }
 
