@@ -56,9 +56,11 @@ public class ErrorHandlerTests : EngineTest
         new ErrorHandler().Handle(BackendException.Internal(""));
         new ErrorHandler().OnUnhandledError(_ => LogLevel.Exception).Handle(new HttpStatusException(500, ""));
         new ErrorHandler().Silent().Handle(new TimeoutException());
+        new ErrorHandler().Handle(new RequestAbortedException());
 
         Assert.Single(TakeLogged(LogLevel.Exception));
         Assert.Equal(2, TakeLogged(LogLevel.Error).Count);
+        Assert.Equal("request has been aborted", Assert.Single(TakeLogged(LogLevel.Info)).Message);
     }
 
     [Fact]

@@ -31,6 +31,12 @@ public sealed class BackendHandler : ErrorHandler, IErrorHandler
         return this;
     }
 
+    IErrorHandler IErrorHandler.Unlogged()
+    {
+        Silent();
+        return this;
+    }
+
     private static LogLevel? ResolveLogType(Exception error) =>
         error is BackendException { Code: Code.Invalid or Code.Precondition } ? LogLevel.Error : LogLevel.Exception;
 

@@ -99,8 +99,14 @@ public class ErrorHandler
         _alwaysCallBack?.Invoke();
     }
 
-    private static LogLevel? DefaultLevel(Exception exception) =>
-        exception is HttpStatusException or BackendException or RequestAbortedException ? LogLevel.Error : LogLevel.Exception;
+    // The queue is cleared only when the window is minimised or the game starts again, so an aborted request is the
+    // expected end of what was still on its way, not a fault.
+    private static LogLevel? DefaultLevel(Exception exception) => exception switch
+    {
+        RequestAbortedException => LogLevel.Info,
+        HttpStatusException or BackendException => LogLevel.Error,
+        _ => LogLevel.Exception,
+    };
 
     private static bool Run<TKey>(Dictionary<TKey, Action?> reactions, TKey key)
         where TKey : notnull

@@ -125,7 +125,7 @@ public sealed class ConnectionService : IConnectionService
 
     private void OnError(int httpStatus)
     {
-        var error = new HttpStatusException(httpStatus, "Got HTTP Error Code");
+        var error = new HttpStatusException(httpStatus, $"Got HTTP Error Code {httpStatus}");
         InjectionBinder.GetErrorHandler<ConnectionService>().Always(() => _availablePromise.RejectIfPending(error)).Handle(error);
     }
 

@@ -6,6 +6,7 @@ using com.brambleworks.pitchdesk.util;
 using com.brambleworks.pitchdesk.util.errorHandling;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
+using PlatformCode = Generated.Orvex.Errors.Code;
 
 namespace com.brambleworks.pitchdesk.mvcs.deeplinking.controller;
 
@@ -51,7 +52,7 @@ public sealed class RequestMailLoginCommand : Command
     private void LogIn() =>
         AuthenticationService.AuthenticateWithMail(AuthCode)
             .Then(OnLoggedIn)
-            .FinalizeWith(new ErrorHandler().Always(() =>
+            .FinalizeWith(new ErrorHandler().OnError(PlatformCode.Invalid, null).Always(() =>
             {
                 Notices.Refuse("toast_email_login_error_body", "dialog_headline_error");
                 Release();

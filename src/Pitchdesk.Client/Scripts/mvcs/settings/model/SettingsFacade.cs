@@ -73,7 +73,7 @@ public static class SettingsFacade
             return code;
         }
 
-        Log.Error($"Cannot handle language {name} will default to {VellLocalization.DefaultLanguage}");
+        Log.Warning($"Cannot handle language {name} will default to {VellLocalization.DefaultLanguage}");
         return VellLocalization.DefaultLanguage;
     }
 }

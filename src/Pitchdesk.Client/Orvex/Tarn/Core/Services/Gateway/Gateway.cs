@@ -296,9 +296,17 @@ public sealed partial class Gateway : IGateway
     {
         var error = new BackendException(Error.Parser.ParseFrom(frame.Payload));
         var request = FindAnswered(frame);
-        CoreLog.Error(request is null
-            ? $"unsolicited error response w / {error.Message}, serverFrame = {frame} resulthandler count: {_requests.Count}"
-            : $"Got error {error.Code} for {request.Module} with id {request.Result.Id} in frame {frame.FrameId}/{frame.RefFrameId} ");
+
+        // A refusal is logged once: by the requester, whose handler knows whether it was expected, or here, when no
+        // request is left to hear it. The error handler below still shows the platform's own dialogs.
+        if (request is null)
+        {
+            CoreLog.Error($"unsolicited error response w / {error.Message}, serverFrame = {frame} resulthandler count: {_requests.Count}");
+        }
+        else
+        {
+            CoreLog.Info($"Got error {error.Code} for {request.Module} with id {request.Result.Id} in frame {frame.FrameId}/{frame.RefFrameId} ");
+        }
 
         if (error.Code == Code.Unauthenticated)
         {
@@ -314,7 +322,7 @@ public sealed partial class Gateway : IGateway
             request?.Result.RejectIfPending(error);
         }
 
-        InjectionBinder.GetErrorHandler<Gateway>().Handle(error);
+        InjectionBinder.GetErrorHandler<Gateway>().Unlogged().Handle(error);
     }
 
     private static void HoldUntilLogin(Request request, ServerFrame frame)

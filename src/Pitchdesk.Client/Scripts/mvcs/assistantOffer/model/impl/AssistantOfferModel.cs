@@ -27,7 +27,8 @@ public sealed class AssistantOfferModel : BaseModel<AssistantOfferVO>, IAssistan
             return GetById(accountId);
         }
 
-        Log.Error("no assistant offer found");
+        // A club that has never had a scout report is the usual case, not a fault.
+        Log.Info("no assistant offer found");
         return null;
     }
 }
