@@ -57,6 +57,19 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void A_store_from_before_the_device_index_is_indexed_at_its_start()
+    {
+        var client = _server.NewAccount();
+        _server.Backend.Store.Database.Execute("DELETE FROM documents WHERE kind IN ('device-owner', 'token-owner', 'account-index')");
+        _server.Restart();
+
+        var id = client.AccountId;
+        Assert.True(client.Reconnect());
+        Assert.Equal(id, client.AccountId);
+        Assert.True(Recover(client).Success);
+    }
+
+    [Fact]
     public void A_stale_token_fails_and_the_device_recovers_its_account_until_it_logs_out()
     {
         var client = _server.NewAccount();

@@ -28,9 +28,13 @@ internal sealed class Publisher(Backend backend)
 
             foreach (var session in sessions)
             {
-                foreach (var subscription in session.Models.Values.Where(s => !s.IsAnswered || s.Inputs.Overlaps(changes)))
+                foreach (var subscription in session.Models.Values.Where(s => !s.IsAnswered || s.Inputs.Overlaps(changes)).ToList())
                 {
                     PushModel(session, subscription);
+                    if (!subscription.Source.IsOffered)
+                    {
+                        session.Models.Remove(subscription.Source.Address);
+                    }
                 }
 
                 if (changes.Contains(new DocumentId(Channels.Kind, session.AccountId)) || session.IsChannelBehind)

@@ -29,6 +29,8 @@ public sealed class TestClient
 
     public string AccountId => _session.AccountId;
 
+    internal Session Session => _session;
+
     /// <summary>The last request that was sent.</summary>
     public ClientFrame? LastSent { get; private set; }
 
@@ -68,6 +70,10 @@ public sealed class TestClient
 
         return answer.Payload;
     }
+
+    /// <summary>Sends a request, and returns its error, or null if it succeeded.</summary>
+    public PlatformError? Try(ModuleType module, Enum kind, IMessage request) =>
+        Exchange(module, kind, request) is { Kind: FrameKind.Error } answer ? Parse<PlatformError>(answer.Payload) : null;
 
     /// <summary>Sends a request that must fail, and returns its error.</summary>
     public PlatformError Error(ModuleType module, Enum kind, IMessage request)

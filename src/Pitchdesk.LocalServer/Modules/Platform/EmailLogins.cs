@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Net.Mail;
 using Generated.Orvex.Errors;
 using Generated.Orvex.Modules.Auth;
-using Generated.Tallis.Modules.Tactics;
+using GameCode = Generated.Tallis.Errors.Code;
 
 namespace Pitchdesk.LocalServer;
 
@@ -11,6 +11,9 @@ public sealed class EmailLogins(Backend backend) : ServerService(backend)
 {
     public const string OutboxFolder = "outbox";
 
+    /// <summary>Links that an account may have mailed in a day: a player who asks for more has lost his way in his mail.</summary>
+    public const int MaxMailsPerDay = 5;
+
     private const int MaxAddressLength = 254;
     private static readonly TimeSpan CodeLifetime = TimeSpan.FromMinutes(30);
 
@@ -18,6 +21,10 @@ public sealed class EmailLogins(Backend backend) : ServerService(backend)
 
     // By the account that the code signs in to, so that a new link makes the earlier one useless.
     private readonly Documents<LoginCode> _codes = backend.Documents<LoginCode>("login-code");
+
+    // The index that finds a code's account, and the day's count of mails, which outlives the codes.
+    private readonly Documents<CodeOwner> _codeOwners = backend.Documents<CodeOwner>("login-code-owner");
+    private readonly Documents<MailDay> _mailDays = backend.Documents<MailDay>("login-mails");
 
     /// <summary>The account's address; the address is empty if it has none.</summary>
     public CredentialsEmailServerModel CredentialsOf(string accountId) => _addresses.Find(accountId) ?? new();
@@ -42,7 +49,14 @@ public sealed class EmailLogins(Backend backend) : ServerService(backend)
     internal void Remove(string accountId)
     {
         _addresses.Remove(accountId);
-        _codes.Remove(accountId);
+        ForgetCode(accountId);
+    }
+
+    /// <summary>Forgets all that the account has here, as it goes.</summary>
+    internal void Forget(string accountId)
+    {
+        Remove(accountId);
+        _mailDays.Remove(accountId);
     }
 
     /// <summary>Mails a link to the account that confirmed the address, or else to the asker if it is theirs.</summary>
@@ -51,8 +65,15 @@ public sealed class EmailLogins(Backend backend) : ServerService(backend)
         var address = Normalise(email);
         var accountId = ConfirmedOwnerOf(address)
             ?? (CredentialsOf(askerId).Email == address ? askerId : throw new Refusal(Code.Precondition, "unknown address"));
+        var today = DateOnly.FromDateTime(Now.UtcDateTime);
+        var day = _mailDays.Find(accountId) is { } counted && counted.Day == today ? counted : new MailDay(today, 0);
+        Refusal.If(day.Mails >= MaxMailsPerDay, GameCode.LimitReached);
+        _mailDays.Put(accountId, day with { Mails = day.Mails + 1 });
+
         var code = Secrets.Create();
+        ForgetCode(accountId);
         _codes.Put(accountId, new LoginCode(Secrets.Hash(code), Now + CodeLifetime));
+        _codeOwners.Put(Secrets.Hash(code), new CodeOwner(accountId));
         WriteMail(address, $"pitchdesk://open?type=Login&code={code}&accountId={accountId}");
     }
 
@@ -61,9 +82,11 @@ public sealed class EmailLogins(Backend backend) : ServerService(backend)
     {
         // Never PRECONDITION: the client takes that for a successful login.
         var hash = Secrets.Hash(code);
-        var accountId = _codes.Keys.FirstOrDefault(id => _codes.Get(id) is var sent && sent.Hash == hash && sent.Expires > Now)
-            ?? throw new Refusal(Code.Invalid, "the code is wrong or has expired");
-        _codes.Remove(accountId);
+        var accountId = _codeOwners.Find(hash)?.AccountId is { } owner && _codes.Find(owner) is { } sent
+            && sent.Hash == hash && sent.Expires > Now
+                ? owner
+                : throw new Refusal(Code.Invalid, "the code is wrong or has expired");
+        ForgetCode(accountId);
 
         var credentials = _addresses.Get(accountId);
         credentials.Confirmed = true;
@@ -73,6 +96,15 @@ public sealed class EmailLogins(Backend backend) : ServerService(backend)
         }
 
         return accountId;
+    }
+
+    private void ForgetCode(string accountId)
+    {
+        if (_codes.Find(accountId) is { } sent)
+        {
+            _codeOwners.Remove(sent.Hash);
+            _codes.Remove(accountId);
+        }
     }
 
     private List<string> HoldersOf(string address) => [.. _addresses.Keys.Where(id => _addresses.Get(id).Email == address)];
@@ -89,7 +121,15 @@ public sealed class EmailLogins(Backend backend) : ServerService(backend)
         var outbox = Path.Combine(directory, OutboxFolder);
         OwnerOnly.CreateFolder(outbox);
 
-        var name = string.Create(CultureInfo.InvariantCulture, $"{Now:yyyyMMdd-HHmmss}-{NewId()[..8]}.txt");
+        // A mail is of no use once its link has expired, so the outbox holds only the last half hour's. Names begin
+        // with the time of sending, so they compare as the times do.
+        var spent = Stamp(Now - CodeLifetime);
+        foreach (var mail in new DirectoryInfo(outbox).EnumerateFiles("*.txt").Where(mail => string.CompareOrdinal(mail.Name, spent) < 0))
+        {
+            mail.Delete();
+        }
+
+        var name = $"{Stamp(Now)}-{NewId()[..8]}.txt";
         OwnerOnly.WriteAllText(Path.Combine(outbox, name), $"""
             To: {address}
             Subject: Your Pitchdesk login link
@@ -103,6 +143,8 @@ public sealed class EmailLogins(Backend backend) : ServerService(backend)
             """);
     }
 
+    private static string Stamp(DateTimeOffset moment) => moment.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+
     private static string Normalise(string email)
     {
         var address = email.Trim().ToLowerInvariant();
@@ -113,4 +155,8 @@ public sealed class EmailLogins(Backend backend) : ServerService(backend)
     }
 
     private sealed record LoginCode(string Hash, DateTimeOffset Expires);
+
+    private sealed record CodeOwner(string AccountId);
+
+    private sealed record MailDay(DateOnly Day, int Mails);
 }

@@ -94,11 +94,14 @@ public sealed class GatewayModule(Backend backend) : ServerModule(backend, Modul
         Backend.Channels.Remove(accountId, request.Indices);
     }
 
-    /// <summary>A model that no module offers is revoked, so that it does not fail the rest of its batch.</summary>
+    /// <summary>
+    /// A model that no module offers is revoked, so that it does not fail the rest of its batch, and is not kept. Before
+    /// the sign-in it is refused with the batch, as only the public models are open then.
+    /// </summary>
     private ModelSource SourceOf(ModelSubscription subscription)
     {
         var address = AddressOf(subscription);
-        return Backend.Publisher.Sources.GetValueOrDefault(address) ?? new ModelSource(address, _ => null, IsPublic: true, IsConstant: false);
+        return Backend.Publisher.Sources.GetValueOrDefault(address) ?? ModelSource.Unoffered(address);
     }
 
     private static Address AddressOf(ModelSubscription subscription) => new((ModuleType)subscription.Module, subscription.Model);

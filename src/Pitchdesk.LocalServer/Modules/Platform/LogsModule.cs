@@ -13,6 +13,10 @@ public sealed class LogsModule(Backend backend) : ServerModule(backend, ModuleTy
 
     private const int MaxFileBytes = 1 << 20;
 
+    // A record is cut at this length, and a request stops writing at the second: escaping can make a record several
+    // times longer than it came, and a post must not write more than it sent.
+    private const int MaxRecordLength = 4096;
+    private const int MaxPostLength = 64 << 10;
 
     protected override void Register() => Handle<PostLogsRequest>(ClientRequestType.PostLogs, Append);
 
@@ -31,11 +35,20 @@ public sealed class LogsModule(Backend backend) : ServerModule(backend, ModuleTy
 
         // The device's clock may be wrong, or its stamp made up, so the record is stamped by this one.
         using var log = new StreamWriter(OwnerOnly.Append(file.FullName));
+        var written = 0;
         foreach (var record in request.Logs)
         {
-            log.WriteLine(string.Create(
+            if (written > MaxPostLength)
+            {
+                log.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{Now:u} {accountId} (the rest of this post was left out)"));
+                break;
+            }
+
+            var line = string.Create(
                 CultureInfo.InvariantCulture,
-                $"{Now:u} {accountId} {record.Level} (client {record.Timestamp.ToMoment():u}): {Escape(record.Message)}"));
+                $"{Now:u} {accountId} {record.Level} (client {record.Timestamp.ToMoment():u}): {Escape(record.Message)}");
+            log.WriteLine(line);
+            written += line.Length;
         }
     }
 
@@ -46,6 +59,11 @@ public sealed class LogsModule(Backend backend) : ServerModule(backend, ModuleTy
         var text = new StringBuilder();
         foreach (var character in message.ReplaceLineEndings("\n    "))
         {
+            if (text.Length >= MaxRecordLength)
+            {
+                return text.Append(" (cut)").ToString();
+            }
+
             if (char.IsControl(character) && character != '\n')
             {
                 text.Append(CultureInfo.InvariantCulture, $"\\u{(int)character:x4}");

@@ -6,6 +6,9 @@ namespace Pitchdesk.LocalServer;
 /// <summary>An account's budget and coins. There is only the audit, newest entry first; a balance is its latest result.</summary>
 public sealed class Wallet(Backend backend) : ServerService(backend)
 {
+    /// <summary>The entries that the audit holds at most, more than a season brings; the oldest go first.</summary>
+    public const int MaxEntries = 2000;
+
     private readonly Documents<AuditServerModel> _audits = backend.Documents<AuditServerModel>("audit");
 
     public AuditServerModel Audit(string accountId) => _audits.Get(accountId);
@@ -50,6 +53,10 @@ public sealed class Wallet(Backend backend) : ServerService(backend)
             Time = Now.ToStampAfter(previous?.Time),
             TransactionId = (previous?.TransactionId ?? 0) + 1,
         });
+        if (audit.Transactions.Count > MaxEntries)
+        {
+            ForgetOldest(audit);
+        }
     }
 
     /// <summary>Drops the entries from before the last taxes, except those that a balance still rests on.</summary>
@@ -63,6 +70,19 @@ public sealed class Wallet(Backend backend) : ServerService(backend)
 
     // Early, so that the other listeners can pay in.
     protected override void Register() => On<AccountCreated>(account => Open(account.AccountId), order: -50);
+
+    // The newest entry of each currency is its balance, so it stays however old it is.
+    private static void ForgetOldest(AuditServerModel audit)
+    {
+        var balances = Enum.GetValues<CurrencyType>().Select(currency => Newest(audit, currency)).OfType<AuditEntry>().ToHashSet();
+        for (var i = audit.Transactions.Count - 1; i >= 0 && audit.Transactions.Count > MaxEntries; i--)
+        {
+            if (!balances.Contains(audit.Transactions[i]))
+            {
+                audit.Transactions.RemoveAt(i);
+            }
+        }
+    }
 
     private static AuditEntry? Newest(AuditServerModel audit, CurrencyType currency) =>
         audit.Transactions.FirstOrDefault(entry => entry.Currency == currency);

@@ -3,7 +3,10 @@ using ItemType = Generated.Tallis.Modules.Inventory.Type;
 
 namespace Pitchdesk.LocalServer;
 
-/// <summary>The facts recorded about an account, each once and for good. Tasks, offers and tutorials wait for them.</summary>
+/// <summary>
+/// The facts recorded about an account, each kind once and for good. Tasks, offers and tutorials wait for them. A
+/// payload tells how the fact first came about; a later one of the same kind adds nothing.
+/// </summary>
 public sealed class Triggers(Backend backend) : ServerService(backend)
 {
     private static readonly Dictionary<ItemType, TriggerType> ByItemUsed = new()
@@ -36,7 +39,7 @@ public sealed class Triggers(Backend backend) : ServerService(backend)
     public void Record(string accountId, TriggerData data)
     {
         var triggers = Of(accountId).Triggers;
-        if (!triggers.Any(trigger => trigger.Data.Equals(data)))
+        if (!triggers.Any(trigger => trigger.Data.Type == data.Type))
         {
             triggers.Add(new Trigger { Id = NewId(), AccountId = accountId, Data = data, DtCreated = Now.ToStamp() });
         }

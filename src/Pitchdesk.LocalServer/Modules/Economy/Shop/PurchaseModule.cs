@@ -14,12 +14,21 @@ namespace Pitchdesk.LocalServer;
 /// </summary>
 public sealed class PurchaseModule(Backend backend) : ServerModule(backend, ModuleType.Iap)
 {
+    /// <summary>Store purchases that an account may make in a day, far beyond what anyone pays for.</summary>
+    public const int MaxStorePurchasesPerDay = 500;
+
+    /// <summary>The purchases that the history shows, besides the last of each product, which offers are judged by.</summary>
+    public const int KeptPurchases = 50;
+
     private const string FirstPurchaseBonus = "FirstCurrencyPack";
+    private const int MaxTokenLength = 4096;
+    private const int MaxCurrencyCodeLength = 8;
 
     private readonly Documents<HistoryServerModel> _histories = backend.Documents<HistoryServerModel>("purchases");
     private readonly Documents<InteractionsServerModel> _interactions =
         backend.Documents<InteractionsServerModel>("product-interactions");
     private readonly Documents<Transaction> _usedTokens = backend.Documents<Transaction>("purchase-tokens");
+    private readonly Documents<Tally> _tallies = backend.Documents<Tally>("purchase-tally");
 
     protected override void Register()
     {
@@ -45,6 +54,8 @@ public sealed class PurchaseModule(Backend backend) : ServerModule(backend, Modu
     private BuyProductResult BuyInStore(string accountId, BuyGoogleProductRequest request)
     {
         Refusal.If(request.Data is null || string.IsNullOrWhiteSpace(request.PurchaseToken), GameCode.ArgumentError);
+        Refusal.If(request.PurchaseToken.Length > MaxTokenLength, GameCode.ArgumentError);
+        Refusal.If(request.Data.CurrencyCode.Length > MaxCurrencyCodeLength, GameCode.ArgumentError);
         var token = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(request.PurchaseToken)));
         if (_usedTokens.Find(token) is { } earlier)
         {
@@ -53,7 +64,15 @@ public sealed class PurchaseModule(Backend backend) : ServerModule(backend, Modu
 
         var product = ProductCatalog.Get(request.Data.ProductId);
         Refusal.If(product.GooglePlayId == "", GameCode.ArgumentError);
-        _usedTokens.Put(token, Deliver(accountId, product, request.Data));
+        var today = DateOnly.FromDateTime(Now.UtcDateTime);
+        var tally = TallyOf(accountId);
+        var purchases = tally.Day == today ? tally.Purchases : 0;
+        Refusal.If(purchases >= MaxStorePurchasesPerDay, GameCode.LimitReached);
+        _tallies.Put(accountId, tally with { Day = today, Purchases = purchases + 1 });
+
+        // The token is kept to be refused the next time; what was bought is in the history.
+        var delivered = Deliver(accountId, product, request.Data);
+        _usedTokens.Put(token, new Transaction { Id = delivered.Id, AccountId = accountId, Created = delivered.Created });
         return new BuyProductResult { Success = true };
     }
 
@@ -80,10 +99,33 @@ public sealed class PurchaseModule(Backend backend) : ServerModule(backend, Modu
             Platform = Platform.Google,
             Created = Now.ToStamp(),
         };
-        HistoryOf(accountId).Transactions.Add(transaction);
+        var history = HistoryOf(accountId).Transactions;
+        history.Add(transaction);
+        if (history.Count > KeptPurchases)
+        {
+            Forget(accountId, history);
+        }
+
         Interaction(accountId, product).LastPurchase = Now.ToStamp();
         Get<Rewards>().Grant(accountId, product.Rewards, product.Id);
         return transaction;
+    }
+
+    private Tally TallyOf(string accountId) => _tallies.Find(accountId) ?? new Tally(default, 0, 0);
+
+    // The history would grow with every purchase and be written whole at each: it keeps the last purchases and the
+    // last of each product, and counts the others.
+    private void Forget(string accountId, IList<Transaction> history)
+    {
+        var lastOfEach = history.GroupBy(kept => kept.Data.ProductId).Select(product => product.Last()).ToHashSet();
+        var forgotten = history.Take(history.Count - KeptPurchases).Where(old => !lastOfEach.Contains(old)).ToList();
+        foreach (var old in forgotten)
+        {
+            history.Remove(old);
+        }
+
+        var tally = TallyOf(accountId);
+        _tallies.Put(accountId, tally with { Forgotten = tally.Forgotten + forgotten.Count });
     }
 
     private ProductInteraction Interaction(string accountId, Product product)
@@ -96,4 +138,8 @@ public sealed class PurchaseModule(Backend backend) : ServerModule(backend, Modu
 
         return interaction;
     }
+
+    /// <param name="Purchases">The store purchases of that day.</param>
+    /// <param name="Forgotten">The purchases that have left the history.</param>
+    private sealed record Tally(DateOnly Day, int Purchases, long Forgotten);
 }

@@ -6,6 +6,7 @@ using com.brambleworks.pitchdesk.util;
 using com.brambleworks.pitchdesk.util.errorHandling;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
+using GameCode = Generated.Tallis.Errors.Code;
 using PlatformCode = Generated.Orvex.Errors.Code;
 
 namespace com.brambleworks.pitchdesk.mvcs.deeplinking.controller;
@@ -49,14 +50,20 @@ public sealed class RequestMailLoginCommand : Command
         }
     }
 
-    private void LogIn() =>
+    private void LogIn()
+    {
+        var refusal = "toast_email_login_error_body";
         AuthenticationService.AuthenticateWithMail(AuthCode)
             .Then(OnLoggedIn)
-            .FinalizeWith(new ErrorHandler().OnError(PlatformCode.Invalid, null).Always(() =>
-            {
-                Notices.Refuse("toast_email_login_error_body", "dialog_headline_error");
-                Release();
-            }));
+            .FinalizeWith(new ErrorHandler()
+                .OnError(PlatformCode.Invalid, null)
+                .OnError(GameCode.LimitReached, () => refusal = "toast_email_login_devices_body")
+                .Always(() =>
+                {
+                    Notices.Refuse(refusal, "dialog_headline_error");
+                    Release();
+                }));
+    }
 
     private void OnLoggedIn()
     {

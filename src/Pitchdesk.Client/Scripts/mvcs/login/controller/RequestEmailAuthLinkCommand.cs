@@ -3,6 +3,7 @@ using com.brambleworks.pitchdesk.util;
 using com.brambleworks.pitchdesk.util.errorHandling;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
+using GameCode = Generated.Tallis.Errors.Code;
 using PlatformCode = Generated.Orvex.Errors.Code;
 
 namespace com.brambleworks.pitchdesk.mvcs.login.controller;
@@ -18,7 +19,7 @@ public sealed class RequestEmailAuthLinkCommand : Command
         Retain();
         AuthenticationService.RequestAuthLink(Email)
             .Then(OnSuccess)
-            .FinalizeWith(new ErrorHandler().OnError(PlatformCode.Precondition, TryLinkEmail).OnUnhandledError(() =>
+            .FinalizeWith(new ErrorHandler().OnError(GameCode.LimitReached, OnLimit).OnError(PlatformCode.Precondition, TryLinkEmail).OnUnhandledError(() =>
             {
                 OnError();
                 return LogLevel.Error;
@@ -35,6 +36,13 @@ public sealed class RequestEmailAuthLinkCommand : Command
     {
         UiMessageFactory.ShowDefaultInfoMessage(
             VellLocalization.Get("toast_email_verification_sent_body"), VellLocalization.Get("toast_email_verification_sent_headline"));
+        this.ReleaseSafe();
+    }
+
+    private void OnLimit()
+    {
+        UiMessageFactory.ShowDefaultInfoMessage(
+            VellLocalization.Get("toast_email_verification_limit_body"), VellLocalization.Get("toast_email_verification_sent_headline"));
         this.ReleaseSafe();
     }
 
