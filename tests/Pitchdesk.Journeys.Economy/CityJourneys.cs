@@ -61,11 +61,14 @@ public class CityJourneys : Journey
         Assert.False(Scenes.FindComponent<BuildingCardView>()!.upgradeButton.Interactable);
 
         var budget = Budget;
+        var level = Buildings.GetByType(BuildingType.Matches).Find(level => level is { major: 1, minor: 1 })!;
+        var charged = Game.TextOf("BuildingVO_0/Upgrade/Price");
         Game.Click("BuildingVO_0/Upgrade");
+        Game.Expect($"The upgrade costs {charged} and takes {DurationFormatter.FormatDuration(level.duration)}.");
         Game.Click("Confirm");
         Game.Wait("BuildingVO_0/Countdown");
         Game.Advance(3);
-        Assert.Equal(budget - Buildings.GetByType(BuildingType.Matches).Find(level => level is { major: 1, minor: 1 })!.upgradeCost!.Amount, Budget);
+        Assert.Equal(budget - level.upgradeCost!.Amount, Budget);
         var (countdown, price) = (Game.TextOf("BuildingVO_0/Countdown"), Game.TextOf("BuildingVO_0/PayCoins"));
         Game.Advance(30);
         Assert.NotEqual(countdown, Game.TextOf("BuildingVO_0/Countdown"));

@@ -32,11 +32,13 @@ public class InventoryJourneys : Journey
         Assert.Equal(boosts, view.Data!.Count);
         Assert.Equal("Boosts", Game.TextOf("Category/Headline"));
         var unowned = Row("strength_boost_2");
-        Assert.True(unowned.GetComponent<Widget>()!.Alpha < 1);
+        Assert.True(unowned.availability!.Alpha < 1);
         Assert.False(Game.IsVisible($"Items/{unowned.SceneObject.Name}/Sell"));
 
         var (coins, pepTalks) = (Coins, Owned("strength_boost_1"));
+        Assert.Equal("Sell for 5", Game.TextOf($"Items/{Row("strength_boost_1").SceneObject.Name}/Sell"));
         Game.Click($"Items/{Row("strength_boost_1").SceneObject.Name}/Sell");
+        Game.Expect("Sell one Pep Talk for 5 coins?");
         Game.Click("Confirm");
         Game.WaitUntil(() => Coins == coins + 5, "the coins of the sale");
         Game.Advance(1);
@@ -44,14 +46,18 @@ public class InventoryJourneys : Journey
         Assert.Equal($"{pepTalks - 1}", Game.TextOf($"Items/{Row("strength_boost_1").SceneObject.Name}/Copies"));
 
         Assert.Equal(3, Owned("xp_bonus_1"));
+
+        // The fusion makes an item that the player has none of: his row is faint, its working button is not.
+        Assert.True(Row("xp_bonus_2").availability!.Alpha < 1);
+        Assert.Equal(1, Row("xp_bonus_2").GetComponent<Widget>()!.Alpha);
         Game.Click($"Items/{Row("xp_bonus_2").SceneObject.Name}/Fuse");
         Game.Expect("Fuse your copies of Extra Drill into Video Analysis?");
         Game.Click("Confirm");
         Game.WaitUntil(() => Owned("xp_bonus_2") == 1, "the fused item");
         Game.Advance(1);
         Assert.Equal(0, Owned("xp_bonus_1"));
-        Assert.Equal(1, Row("xp_bonus_2").GetComponent<Widget>()!.Alpha);
-        Assert.True(Row("xp_bonus_1").GetComponent<Widget>()!.Alpha < 1);
+        Assert.Equal(1, Row("xp_bonus_2").availability!.Alpha);
+        Assert.True(Row("xp_bonus_1").availability!.Alpha < 1);
     }
 
     [Fact]

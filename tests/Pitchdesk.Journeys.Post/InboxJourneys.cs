@@ -5,6 +5,7 @@ using com.brambleworks.pitchdesk.mvcs.squad.model.api;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis;
 using Pitchdesk.Client.Art;
+using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.LocalServer;
 using Pitchdesk.Widgets;
@@ -111,6 +112,12 @@ public class InboxJourneys : Journey
             wait Letter/Answers/LetterAction0
             """);
         Game.WaitUntil(() => Game.TextOf("Letter/Body/Text").Contains(player.lastName, StringComparison.Ordinal), "the bid to open");
+
+        // The two answers look apart and stand apart: accepting is the letter's one primary button.
+        var (accept, reject) = (Game.Wait("Letter/Answers/LetterAction0"), Game.Wait("Letter/Answers/LetterAction1"));
+        Assert.Equal((Palette.Accent, Palette.Line), (accept.GetComponent<Box>()!.Color, reject.GetComponent<Box>()!.Color));
+        var (left, right) = (accept.GetComponent<Widget>()!, reject.GetComponent<Widget>()!);
+        Assert.InRange((right.ScreenRect.X - left.ScreenRect.XMax) * left.Width / left.ScreenRect.Width, Gap.Medium - 1, Gap.Medium + 1);
         Game.Click("Letter/Answers/\"Accept\"");
         Game.Click("DecisionDialog/Confirm");
 

@@ -26,14 +26,22 @@ public static partial class Kit
     /// <summary>A button around any content, such as a text and a price. The content takes the button's ink.</summary>
     public static SceneObject Button(string name, ButtonKind kind, out Button button, params IEnumerable<SceneObject> content)
     {
+        var item = Container(name, new Box { Radius = Metrics.ControlRadius }, new RowLayout { Gap = Gap.Small, Justify = Align.Center }, content);
+        Restyle(item, kind);
+        return item.Padding(Gap.Large, Gap.None).Height(Metrics.ControlHeight).Clickable(out button);
+    }
+
+    /// <summary>Gives a button of the kit the look of another kind, for a row whose buttons a view assigns.</summary>
+    public static void Restyle(SceneObject item, ButtonKind kind)
+    {
         var (fill, ink) = kind switch
         {
             ButtonKind.Primary => (Palette.Accent, Palette.Ink),
             ButtonKind.Danger => (Palette.Line, Palette.DangerText),
             _ => (Palette.Line, Palette.Text),
         };
-        var box = new Box { Color = fill, Radius = Metrics.ControlRadius, FillOpacity = kind == ButtonKind.Quiet ? 0 : 1 };
-        var item = Container(name, box, new RowLayout { Gap = Gap.Small, Justify = Align.Center }, content);
+        var box = item.GetComponent<Box>()!;
+        (box.Color, box.FillOpacity) = (fill, kind == ButtonKind.Quiet ? 0 : 1);
         foreach (var part in item.GetComponentsInChildren<Widget>(includeInactive: true))
         {
             if (part is Widgets.Label or Widgets.Sprite { Art: IconSprite })
@@ -41,8 +49,6 @@ public static partial class Kit
                 part.Color = ink;
             }
         }
-
-        return item.Padding(Gap.Large, Gap.None).Height(Metrics.ControlHeight).Clickable(out button);
     }
 
     /// <summary>A square button with only an icon; give it a tooltip unless the icon speaks for itself.</summary>

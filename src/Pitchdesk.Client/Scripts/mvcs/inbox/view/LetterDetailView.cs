@@ -6,6 +6,7 @@ using com.brambleworks.pitchdesk.mvcs.inbox.view.ui.renderer;
 using com.brambleworks.pitchdesk.mvcs.rendering;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Messaging;
+using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 using Pitchdesk.Widgets;
@@ -132,11 +133,14 @@ public sealed class LetterDetailView : View, IRenderer<LetterVO>
     public void RenderButtons()
     {
         var actions = new List<KeyValuePair<string, Action?>>();
+        var kinds = new List<ButtonKind>();
         foreach (var button in _data?.buttons ?? [])
         {
             Action<LetterVO>? callback = null;
             if (ButtonActionBinder.TryGet(button.Action, ref callback))
             {
+                // Turning a bid down is the other way out, not a second thing that the letter is for.
+                kinds.Add(button.Action == ButtonActions.RejectNegotiationOffer ? ButtonKind.Secondary : ButtonKind.Primary);
                 actions.Add(new(button.LocaKey, () =>
                 {
                     try
@@ -154,6 +158,11 @@ public sealed class LetterDetailView : View, IRenderer<LetterVO>
         }
 
         buttons.SetActions(actions);
+        foreach (var (i, kind) in kinds.Index())
+        {
+            Kit.Restyle(buttons.buttons[i].SceneObject, kind);
+        }
+
         SetButtonsEnabledState();
     }
 

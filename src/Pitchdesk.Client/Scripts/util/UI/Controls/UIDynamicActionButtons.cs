@@ -9,13 +9,14 @@ namespace com.brambleworks.pitchdesk.util;
 /// </summary>
 public sealed class UIDynamicActionButtons : Component
 {
-    private const int Spacing = 4;
-
     private readonly List<Button> _bound = [];
     private Dictionary<string, Button>? _buttonsByName;
 
     /// <summary>The slots in order; each holds a button and a label, and may hold a price display.</summary>
     public required IReadOnlyList<Widget> buttons { get; init; }
+
+    /// <summary>The room between two buttons, so that each reads as a button of its own.</summary>
+    public int spacing { get; init; } = 4;
 
     /// <summary>Shown instead of the buttons when there is nothing to do.</summary>
     public SceneObject? defaultContent { get; init; }
@@ -55,7 +56,7 @@ public sealed class UIDynamicActionButtons : Component
             slot.SceneObject.SetActive(false);
         }
 
-        DynamicButtonLayout.SpreadOut(buttons, Spacing, SceneObject.GetComponent<Widget>());
+        DynamicButtonLayout.SpreadOut(buttons, spacing, SceneObject.GetComponent<Widget>());
     }
 
     public void SetActionEnabled(string key, bool enabled)

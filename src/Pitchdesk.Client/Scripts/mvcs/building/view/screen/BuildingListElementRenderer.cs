@@ -2,6 +2,7 @@ using System.Collections;
 using com.brambleworks.pitchdesk.mvcs.building.model.vo;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Building;
+using Generated.Tallis.Modules.Currency;
 using Pitchdesk.Client.Art;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
@@ -19,6 +20,8 @@ public sealed class BuildingListElementRenderer : Component, IRenderer<BuildingV
     ISignalProvider<BuildingListElementRenderer.ShortenBuildingDirationSignal, BuildingInstanceVO>
 {
     public const long FloorAbove = 86_399_999;
+
+    private static readonly CurrencyFormatter Formatter = new();
 
     private List<IRenderer<BuildingVO>>? _children;
 
@@ -76,13 +79,18 @@ public sealed class BuildingListElementRenderer : Component, IRenderer<BuildingV
 
     public void Upgrade()
     {
-        if (Data?.instance is not { } instance)
+        if (Data is not { instance: { } instance } level)
         {
             return;
         }
 
+        // The question names what the row's button charges and how long the builders need, as the speed-up's does.
+        var price = SceneObject.GetComponentInChildren<BuildingUpgradeRenderer>(includeInactive: true)?.Charged is { Length: > 0 } shown
+            ? shown
+            : Formatter.Format(level.upgradeCost?.Amount ?? 0);
+        price = level.upgradeCost?.Currency == CurrencyType.Coins ? VellLocalization.Format("building_upgrade_price_coins", price) : price;
         UiMessageFactory.ShowDefaultDecisionMessage(
-            VellLocalization.Get("decision_body_message_upgrade_building")!,
+            VellLocalization.Format("decision_body_message_upgrade_building", price, DurationFormatter.FormatDuration(level.duration)),
             VellLocalization.Get("decision_header_message_upgrade_building"),
             () =>
             {

@@ -38,6 +38,9 @@ public sealed class BuildingUpgradeRenderer : AbstractBuildingRenderer, IInjecta
     public static string BadgeText(float discount) =>
         $"-{Math.Round(discount * 100, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture)}%";
 
+    /// <summary>What the upgrade charges, after the bonanza's discount.</summary>
+    public string Charged { get; private set; } = "";
+
     public void OnUpgradeInstatnClick() => SceneObject.SetActive(false);
 
     public void OnUpgradeSelectionCanceled() => SceneObject.SetActive(true);
@@ -47,12 +50,13 @@ public sealed class BuildingUpgradeRenderer : AbstractBuildingRenderer, IInjecta
         var full = Formatter.Format(amount, abbrLetter: true, maxDecimals: 1);
         if (Discount is not { buildDiscount: > 0 and var share } || amount <= 0)
         {
-            price.Text = full;
+            price.Text = Charged = full;
             discountBadge.TrySetActive(false);
             return;
         }
 
-        price.Text = $"[s]{full}[/s]\n{Formatter.Format((1 - share) * amount)}";
+        Charged = Formatter.Format((1 - share) * amount);
+        price.Text = $"[s]{full}[/s]\n{Charged}";
         discountBadge.TrySetActive(true);
         discont?.Text = BadgeText(share);
     }

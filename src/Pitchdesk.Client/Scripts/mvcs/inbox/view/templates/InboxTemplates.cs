@@ -75,7 +75,7 @@ public static class InboxTemplates
                         Kit.Spinner().With(new SpinnerFeature()).As(out var spinner).Pin(Pivot.Center).Inactive())
                     .Flex(),
                 Kit.Area("Answers", slots).Height(Metrics.ControlHeight).With(
-                    new UIDynamicActionButtons { buttons = [.. slots.Select(slot => slot.GetComponent<Widget>()!)] }, out var answers))
+                    new UIDynamicActionButtons { buttons = [.. slots.Select(slot => slot.GetComponent<Widget>()!)], spacing = Gap.Medium }, out var answers))
             .Flex(3)
             .With(new TweenAlpha { From = 0, Enabled = false }, out var fade);
         var view = new LetterDetailView

@@ -25,6 +25,12 @@ public sealed class InventoryListElementRenderer : Cell<List<InventoryItemInstan
     public required Label amount { get; init; }
     public Button? fuseButton { get; init; }
     public Button? sellButton { get; init; }
+
+    /// <summary>The sell button's price; its first label when not given.</summary>
+    public Label? sellPrice { get; init; }
+
+    /// <summary>The part of the row that fades when the player has none of the item; the whole row when not given.</summary>
+    public Widget? availability { get; init; }
     public Button? applyButton { get; init; }
     public float nonInteractiveAlpha { get; init; } = 0.2f;
     public bool showIconCountIfLessThan1 { get; init; }
@@ -36,7 +42,7 @@ public sealed class InventoryListElementRenderer : Cell<List<InventoryItemInstan
         if (CountOwnedItems() > 0 && Data is [var first, ..])
         {
             Notices.Ask("dialog_message_inventory_item_sell_item", "dialog_header_inventory_item_sell_item",
-                () => SellItemSignal?.Dispatch(first));
+                () => SellItemSignal?.Dispatch(first), ItemTexts.NameOf(first.item.id), first.item.sellPrice);
         }
     }
 
@@ -79,10 +85,10 @@ public sealed class InventoryListElementRenderer : Cell<List<InventoryItemInstan
         fuseButton.TrySetActive(CanFuse?.Invoke(first.item) == true);
         var price = first.owned ? first.item.sellPrice : 0;
         sellButton.TrySetActive(price > 0);
-        sellButton?.GetComponentInChildren<Label>(includeInactive: true)?.Text = $"{price}";
+        (sellPrice ?? sellButton?.GetComponentInChildren<Label>(includeInactive: true))?.Text = $"{price}";
         amount.TrySetActive(first.item.stackable && (showIconCountIfLessThan1 || Data.Count > 1));
         amount.Text = $"{CountOwnedItems()}";
-        this.OwnWidget().Alpha = first.owned ? 1 : nonInteractiveAlpha;
+        (availability ?? this.OwnWidget()).Alpha = first.owned ? 1 : nonInteractiveAlpha;
         GetComponent<UILeftItemDragNDrop>()?.Interactable = first.owned;
     }
 }

@@ -76,21 +76,36 @@ public static class InventoryTemplates
     }
 
     /// <summary>One item with the player's copies of it; one he has none of is faint.</summary>
+    // What the player lacks is faint; the fusion's button stays bright, as it makes this item from copies he has.
     private static SceneObject Row() =>
         Kit.PlainTableRow(
-                ItemTemplates.FramedIcon(),
-                Kit.Column(Gap.None,
-                        Kit.Label("Name", out var name, Typography.Strong),
-                        Kit.Label("Description", out var description, Typography.Small).Tinted(Palette.Muted).Lines(2))
+                Kit.Row(Gap.Large,
+                        ItemTemplates.FramedIcon(),
+                        Kit.Column(Gap.None,
+                                Kit.Label("Name", out var name, Typography.Strong),
+                                Kit.Label("Description", out var description, Typography.Small).Tinted(Palette.Muted).Lines(2))
+                            .Flex()
+                            .Shows<InventoryItemVO>(
+                                item => (name.Text, description.Text) = (ItemTexts.NameOf(item.id), ItemTexts.DescriptionOf(item))),
+                        Kit.Label("Copies", out var amount, Typography.Value))
+                    .Named("Item")
                     .Flex()
-                    .Shows<InventoryItemVO>(
-                        item => (name.Text, description.Text) = (ItemTexts.NameOf(item.id), ItemTexts.DescriptionOf(item))),
-                Kit.Label("Copies", out var amount, Typography.Value),
+                    .Get(out Widget item),
                 Kit.SecondaryButton("Fuse", "inventory_fuse", out var fuse, "merge"),
-                Kit.Button("Sell", ButtonKind.Secondary, out var sell, Kit.Amount("Price", CommonSprites.Coins, out _)))
+                Kit.Button("Sell", ButtonKind.Secondary, out var sell,
+                    Kit.Text("inventory_sell", Typography.Button).Named("Caption"),
+                    Kit.Amount("Price", CommonSprites.Coins, out var price)))
             .Height(ItemTemplates.RowHeight)
             .Padding(Gap.Large, Gap.None)
-            .With(new InventoryListElementRenderer { amount = amount, fuseButton = fuse, sellButton = sell, nonInteractiveAlpha = 0.35f });
+            .With(new InventoryListElementRenderer
+            {
+                amount = amount,
+                fuseButton = fuse,
+                sellButton = sell,
+                sellPrice = price,
+                availability = item,
+                nonInteractiveAlpha = 0.35f,
+            });
 
     private static SceneObject Tab() =>
         Kit.Shape("Tab", Palette.Surface, 0,

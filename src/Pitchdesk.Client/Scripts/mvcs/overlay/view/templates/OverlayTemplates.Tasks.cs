@@ -31,6 +31,7 @@ public static partial class OverlayTemplates
     [Template(Folder + "ManagerTaskRewardOverlay")]
     private static SceneObject ManagerTaskReward() =>
         Announcement("check-bold", Palette.Accent, Kit.Label("Headline", out var headline, Typography.Headline),
+                Kit.Text("overlay_manager_task_done", Typography.Section).Named("TaskDone").Tinted(Palette.Accent).TextAt(Pivot.Center),
                 Body(Kit.Label("Body", out var body, Typography.Paragraph)),
                 Kit.Well("Reward",
                         Kit.Row(Gap.Medium,
