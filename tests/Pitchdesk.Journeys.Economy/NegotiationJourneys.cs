@@ -1,10 +1,12 @@
 using com.brambleworks.pitchdesk.mvcs.budget.model.api;
+using com.brambleworks.pitchdesk.mvcs.club.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayerNegotiation.model;
 using com.brambleworks.pitchdesk.mvcs.game.model.vo;
 using com.brambleworks.pitchdesk.mvcs.game.view;
+using com.brambleworks.pitchdesk.mvcs.game.view.ui.renderer.fieldPlayer;
 using com.brambleworks.pitchdesk.mvcs.negotiation.model.api;
 using com.brambleworks.pitchdesk.mvcs.squad.model.api;
 using com.brambleworks.pitchdesk.mvcs.transfer.model.vo;
@@ -81,6 +83,33 @@ public class NegotiationJourneys : Journey
         }
         Game.Expect(listing.fieldPlayer.lastName);
         Game.Expect("Signed on the transfer market");
+    }
+
+    [Fact]
+    public void APlayerWhoWillNotJoinShowsTheLockAndItsReasonBeforeHisScoutingIsPaid()
+    {
+        EnterHome();
+        var lowest = Get<IConfigurationModel>().TransferProperties.PotentialToLeagueStepRestrictions;
+        var refusing = TransferUtil.GetAvailableCountries(Get<IConfigurationModel>().TransferProperties, GameTimer.Today)
+            .SelectMany(country => Outcome(Get<ITransferMarketService>().LoadTransferMarket(country)).Select(listing => (listing, country)))
+            .FirstOrDefault(found => lowest.TryGetValue(found.listing.fieldPlayer.potentialStars.possibleStars, out var step)
+                && Get<IClubModel>().MyClub.leagueStep > step);
+        Assert.NotNull(refusing.listing);
+        Get<SwitchMenuSignal>().Dispatch(new ContentChangeData
+        {
+            screenTemplate = MenuUtil.LoadPrefab(TransfersTemplates.Screen),
+            contextData = refusing.country,
+        });
+        var row = $"TransferList/Rows/{Row(refusing.listing.fieldPlayer)}";
+        Game.Advance(1);
+        var talks = Game.Wait(row).GetComponentInChildren<FieldPlayerNegotiationPossibleStateRenderer>()!;
+        Assert.Equal((true, false), (talks.disabled.ActiveSelf, talks.enabled!.ActiveSelf));
+        Assert.Equal("He won't join a club in your league. Win promotion and ask again.", talks.disabled.GetComponent<TooltipSource>()!.GetText());
+
+        var coins = Get<IBudgetModel>().GetCurrentCoins();
+        Game.Click(row);
+        Game.Expect("He won't join a club in your league.");
+        Assert.Equal(coins, Get<IBudgetModel>().GetCurrentCoins());
     }
 
     [Fact]

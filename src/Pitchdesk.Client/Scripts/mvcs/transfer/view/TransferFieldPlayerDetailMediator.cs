@@ -28,6 +28,7 @@ public sealed class TransferFieldPlayerDetailMediator : AbstractFieldPlayerDetai
     public const int MAX_FP_SCOUTING_LEVEL = 1;
 
     private INegotiationValidator? _negotiateValidator;
+    private NegotiationBatchValidator? _silentValidator;
 
     [Inject] public SwitchMenuSignal SwitchMenuSignal { get; set; } = null!;
     [Inject] public LoadMyNegotiationsSignal LoadMyNegotiationsSignal { get; set; } = null!;
@@ -53,6 +54,7 @@ public sealed class TransferFieldPlayerDetailMediator : AbstractFieldPlayerDetai
         View.BindCellValues(
             ClubModel.MyClub, ConfigurationModel, OpenInventoryListSignal, item => InventoryModel.HasItem(PlayerModel.MyPlayer.id, item));
         _negotiateValidator = ValidatorFactory.GetValidator(false, false);
+        _silentValidator = ValidatorFactory.GetSilentValidator(directPurchase: false);
         View.isMyFieldPlayerFeaturesEnabled = false;
         if (View.foreignActions is { } buttons)
         {
@@ -82,6 +84,13 @@ public sealed class TransferFieldPlayerDetailMediator : AbstractFieldPlayerDetai
         }
 
         var listing = TransferModel.GetTransferListing(player);
+
+        // What the talks would refuse is said before anything is paid for the player's scouting.
+        if (ValidatorFactory.viewType == ViewType.TransferList && _silentValidator?.ReasonAgainst(player) is { Length: > 0 } reason)
+        {
+            View.SetCriticalNoticeLabel(reason, onlyMyFieldPlayer: false, null);
+        }
+
         buttons.Data = player;
         buttons.OnNegotiation = IsScouted(listing) && ValidatorFactory.viewType == ViewType.TransferList ? OnNegotiate : null;
         buttons.OnScout = null;

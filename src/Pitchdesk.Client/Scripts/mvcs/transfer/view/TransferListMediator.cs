@@ -41,6 +41,7 @@ public sealed class TransferListMediator : AbstractFieldPlayerListMediator
     [Inject] public ILeagueModel LeagueModel { get; set; } = null!;
     [Inject] public INegotiationModel NegotiationModel { get; set; } = null!;
     [Inject] public IConfigurationModel ConfigurationModel { get; set; } = null!;
+    [Inject] public INegotiationValidatorFactory ValidatorFactory { get; set; } = null!;
 
     protected override void OnRegister()
     {
@@ -49,12 +50,9 @@ public sealed class TransferListMediator : AbstractFieldPlayerListMediator
         rows.BindValue<FieldPlayerFromSameLeagueRenderer.IsFromSameLeague>(IsInSameLeague);
         rows.BindValue<TransferListingProvider>(ResolveTransferListing);
 
-        // Rows are checked quietly; only the negotiation button explains a refusal.
-        rows.BindValue<INegotiationValidator>(new NegotiationBatchValidator(
-            new BaseFieldPlayerValidator(null),
-            new DirectTransferBlockedValidator(),
-            new TransferLockdownValidator(null),
-            new CooldownValidator(false, NegotiationModel, null)));
+        // Rows are checked quietly, by every check that the talks will make, so that a player whom talks would refuse
+        // shows the lock, and its reason, before his scouting is paid for.
+        rows.BindValue<INegotiationValidator>(ValidatorFactory.GetSilentValidator(directPurchase: false));
         rows.BindValue<Func<FieldPlayerVO, bool>>(_ => false);
         rows.BindValue(ConfigurationModel);
         rows.BindStandardProviders(ConfigurationModel);

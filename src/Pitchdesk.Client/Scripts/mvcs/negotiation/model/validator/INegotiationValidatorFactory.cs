@@ -12,4 +12,10 @@ public interface INegotiationValidatorFactory
     /// <param name="directPurchase">Leaves out the cooldown and the limit on deals with one club.</param>
     /// <param name="revalidate">Lets talks that are still running pass the cooldown.</param>
     INegotiationValidator GetValidator(bool directPurchase, bool revalidate);
+
+    /// <summary>
+    /// The same checks without a dialog, for what is shown before the player asks: a list's lock, the profile's notice.
+    /// Talks still running do not pass the cooldown.
+    /// </summary>
+    NegotiationBatchValidator GetSilentValidator(bool directPurchase);
 }

@@ -20,12 +20,16 @@ public sealed class NegotiationValidatorFactory : INegotiationValidatorFactory
     /// <summary>The kind of list that the last transfers screen showed.</summary>
     public TransfersBootstrap.ViewType viewType { get; set; }
 
-    public INegotiationValidator GetValidator(bool directPurchase, bool revalidate)
+    public INegotiationValidator GetValidator(bool directPurchase, bool revalidate) =>
+        Build(directPurchase, revalidate, UiMessageFactory.instance);
+
+    public NegotiationBatchValidator GetSilentValidator(bool directPurchase) => Build(directPurchase, revalidate: false, messages: null);
+
+    private NegotiationBatchValidator Build(bool directPurchase, bool revalidate, IMessageFactory? messages)
     {
-        var messages = UiMessageFactory.instance;
         List<INegotiationValidator> checks =
         [
-            new BaseFieldPlayerValidator(),
+            new BaseFieldPlayerValidator(messages),
             new ForeignFieldPlayerValidator(ClubModel),
             new DirectTransferBlockedValidator(),
             new WillRetireValidator(messages),

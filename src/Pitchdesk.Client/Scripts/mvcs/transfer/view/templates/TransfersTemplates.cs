@@ -41,9 +41,9 @@ public static class TransfersTemplates
 
     private static readonly TableColumn Negotiable = Kit.TableColumn("column_negotiable", 1.2f, () =>
         Kit.Stack(
-                Kit.Icon("handshake-outline", Metrics.SmallIcon, Palette.Good).Tooltip("transfers_negotiable"),
+                Kit.Icon("handshake-outline", Metrics.SmallIcon, Palette.Good).Tooltip("transfers_negotiable").As(out var open),
                 Kit.Icon("lock-outline", Metrics.SmallIcon, Palette.Muted).Tooltip("transfers_not_negotiable").As(out var locked))
-            .With(new FieldPlayerNegotiationPossibleStateRenderer { disabled = locked }));
+            .With(new FieldPlayerNegotiationPossibleStateRenderer { disabled = locked, enabled = open }));
 
     [Template(MenuUtil.BasePath + Screen)]
     private static SceneObject Transfers() =>

@@ -7,6 +7,7 @@ using Orvex.sdk.Custom.Extensions;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
+using Pitchdesk.Widgets;
 
 namespace com.brambleworks.pitchdesk.mvcs.game.view.ui.renderer.fieldPlayer;
 
@@ -107,7 +108,17 @@ public class FieldPlayerNegotiationPossibleStateRenderer : Cell<FieldPlayerVO>, 
 
     public required SceneObject disabled { get; init; }
 
-    protected override void UpdateData() => disabled.SetActive(Data is not null && !NegotiationValidator.Validate(Data));
+    /// <summary>What stands in the lock's place when talks are open.</summary>
+    public SceneObject? enabled { get; init; }
+
+    protected override void UpdateData()
+    {
+        // The lock's tooltip gives the reason where the checks have one.
+        var reason = Data is null ? null : NegotiationValidator is NegotiationBatchValidator batch ? batch.ReasonAgainst(Data) : NegotiationValidator.Validate(Data) ? null : "";
+        disabled.SetActive(reason is not null);
+        enabled.TrySetActive(reason is null);
+        disabled.GetComponent<TooltipSource>()?.Text = reason is { Length: > 0 } ? reason : null;
+    }
 }
 
 public class FieldPlayerSellableRenderer : Cell<FieldPlayerVO>
