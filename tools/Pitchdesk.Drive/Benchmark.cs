@@ -5,10 +5,13 @@ namespace Pitchdesk.Drive;
 /// <summary>
 /// One frame's cost. <paramref name="Update"/> is everything but drawing, <paramref name="Layout"/> included;
 /// <paramref name="UpdateProcessor"/> is the processor time that the game's thread spent on it, which a busy machine
-/// disturbs less than the clock on the wall. <paramref name="Draw"/> includes <paramref name="Rendering"/> into textures.
+/// disturbs less than the clock on the wall. <paramref name="Draw"/> includes <paramref name="Rendering"/> into textures;
+/// <paramref name="DrawProcessor"/> is the game's thread's share of it, all of it where the software renderer draws on
+/// that thread (<c>LP_NUM_THREADS=0</c>).
 /// </summary>
 public readonly record struct FrameSample(
-    TimeSpan Update, TimeSpan Layout, TimeSpan? UpdateProcessor, TimeSpan Rendering, TimeSpan Draw, long AllocatedBytes);
+    TimeSpan Update, TimeSpan Layout, TimeSpan? UpdateProcessor, TimeSpan Rendering, TimeSpan Draw, long AllocatedBytes,
+    TimeSpan? DrawProcessor = null);
 
 /// <summary>What a stretch of frames cost.</summary>
 public sealed record Benchmark(IReadOnlyList<FrameSample> Frames, long ResidentBytes, long ManagedBytes, long SkiaCacheBytes)
@@ -29,6 +32,11 @@ public sealed record Benchmark(IReadOnlyList<FrameSample> Frames, long ResidentB
             lines.Add(Line("processor ", frame => Milliseconds(frame.UpdateProcessor ?? TimeSpan.Zero), "ms in the update"));
         }
 
+        if (Frames.All(frame => frame.DrawProcessor is not null))
+        {
+            lines.Add(Line("drawn by  ", frame => Milliseconds(frame.DrawProcessor ?? TimeSpan.Zero), "ms of the game's thread"));
+        }
+
         lines.AddRange(
             Line("3D        ", frame => Milliseconds(frame.Rendering), "ms"),
             Line("draw      ", frame => Milliseconds(frame.Draw), "ms"),
@@ -45,7 +53,24 @@ public sealed record Benchmark(IReadOnlyList<FrameSample> Frames, long ResidentB
                 $"reference  frame median {median:0.00}, 99th percentile {percentile99:0.00} ms, measured before the game started"));
         }
 
+        lines.Add(Slowest());
         return string.Join(Environment.NewLine, lines);
+    }
+
+    // Where the worst frames fall and what they spent, so that a slow opening can be told from a slow frame later on;
+    // the slowest is also given against the reference's 99th percentile, the measure of a screen's opening.
+    private string Slowest(int count = 3)
+    {
+        var worst = Frames.Select((frame, index) => (frame, index)).OrderByDescending(entry => entry.frame.Update + entry.frame.Draw).Take(count);
+        var line = "slowest    " + string.Join(", ", worst.Select(entry => FormattableString.Invariant(
+            $"frame {entry.index} {Milliseconds(entry.frame.Update + entry.frame.Draw):0.0} (update {Milliseconds(entry.frame.Update):0.0}, 3D {Milliseconds(entry.frame.Rendering):0.0}, draw {Milliseconds(entry.frame.Draw):0.0}; processor {Milliseconds((entry.frame.UpdateProcessor ?? TimeSpan.Zero) + (entry.frame.DrawProcessor ?? TimeSpan.Zero)):0.0})")));
+        if (Reference is not null)
+        {
+            var slowest = Spread(frame => Milliseconds(frame.Update + frame.Draw)).Slowest;
+            line += $"; the slowest {Ratio(slowest, Reference.Spread(frame => Milliseconds(frame.Update + frame.Draw)).Percentile99)} times the reference's 99th percentile";
+        }
+
+        return line;
     }
 
     /// <summary>The median, 99th percentile and slowest of a measure, in that order.</summary>

@@ -180,7 +180,8 @@ public sealed partial class Driver : IDisposable
             var update = Stopwatch.GetElapsedTime(start) - draw;
             var processor = ThreadClock.Now - processorAfterDraw + (processorAtDraw - processorStart);
             sample = new FrameSample(
-                update, GameLoop.LayoutTime, processor, GameLoop.RenderingTime, draw, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
+                update, GameLoop.LayoutTime, processor, GameLoop.RenderingTime, draw, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore,
+                processorAfterDraw - processorAtDraw);
             _faults.Check();
         }
 
