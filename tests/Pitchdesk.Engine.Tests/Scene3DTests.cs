@@ -38,16 +38,23 @@ public sealed class Scene3DTests : EngineTest
     {
         var camera = Spawn(new Camera { TargetTexture = new(4, 4) });
         var renderer = Show(Shader.Lit);
+        var blur = new Material(Shader.SkinBlur);
+        var list = new CommandList("Blur").DrawMesh(Triangle, Matrix4x4.Identity, blur, 0);
         Action[] changes =
         [
             () => { },
             () => renderer.Material.Color = Color.Red,
             () => renderer.Material.MainTexture = Texture.Solid(Color.Blue),
+            () => renderer.Material.EnableKeyword("SHINY"),
             () => renderer.SceneObject.LocalPosition = Vector3.One,
             () => renderer.Mesh = Shifted(1),
             () => camera.FieldOfView = 10,
             () => Spawn(new Light()),
             () => camera.TargetTexture!.DiscardContents(),
+            () => camera.AddCommandList(list),
+            () => blur.SetFloat("_KernelWidth", 1),
+            () => list.DrawMesh(Triangle, Matrix4x4.Identity, blur, 1),
+            () => camera.RemoveCommandList(list),
         ];
 
         foreach (var (index, change) in changes.Index())
@@ -57,6 +64,39 @@ public sealed class Scene3DTests : EngineTest
             camera.Render();
             Assert.Equal(index + 1, _device.Pictures);
         }
+    }
+
+    [Fact]
+    public void ACommandListFollowsItsCamerasOwnPassWithDrawsOfItsOwnThatAreCopiedForAPictureDrawnLate()
+    {
+        _device.DrawsLate = true;
+        var overlay = Spawn(new Camera { IsOverlay = true });
+        var camera = Spawn(new Camera { TargetTexture = new(4, 4), Stack = { overlay } });
+        var renderer = Show(Shader.Lit);
+        var blur = new Material(Shader.SkinBlur);
+        blur.EnableKeyword("SOFT");
+        var list = new CommandList("Blur").GetTemporary("Buffer", -1, -1, TextureFilter.Bilinear, TargetFormat.HighRange)
+            .DrawMesh(Shifted(5), Matrix4x4.CreateTranslation(1, 2, 3), blur, 1)
+            .ReleaseTemporary("Buffer");
+        camera.AddCommandList(list);
+        camera.Enabled = true;
+        using var screen = SKSurface.Create(new SKImageInfo(4, 4));
+        GameLoop.Draw(screen.Canvas);
+        renderer.SceneObject.Position = new(1, 0, 5);
+        GameLoop.Draw(screen.Canvas);
+
+        var job = _device.StartedJobs.Single();
+        var (own, over) = (job.Passes[0], job.Passes[1]);
+        Assert.Equal(list.Commands, job.Commands[own.Commands].ToArray().Select(command => command.Command));
+        Assert.Equal(0, over.Commands.GetOffsetAndLength(job.Commands.Length).Length);
+
+        // The draw is a call that no pass draws itself, with the step's matrix and a copy of its material.
+        var call = job.Calls[job.Commands[1].Call];
+        Assert.DoesNotContain(job.Commands[1].Call, job.Passes.ToArray().SelectMany(pass => Enumerable.Range(0, job.Calls.Length).Take(pass.Calls)));
+        Assert.Equal(Matrix4x4.CreateTranslation(1, 2, 3), job.Matrices[call.Joints].ToArray().Single());
+        Assert.NotSame(blur, call.Material);
+        Assert.Equal("SOFT", call.Material.Keywords);
+        Assert.Equal(-1, job.Commands[0].Call);
     }
 
     [Fact]
@@ -272,6 +312,8 @@ public sealed class Scene3DTests : EngineTest
 
         public List<Rendering> Started { get; } = [];
 
+        public List<RenderJob> StartedJobs { get; } = [];
+
         public SKImage Draw(RenderJob job)
         {
             Pictures++;
@@ -287,6 +329,7 @@ public sealed class Scene3DTests : EngineTest
             }
 
             Started.Add(new Rendering(SKImage.Create(new SKImageInfo(job.Width, job.Height))));
+            StartedJobs.Add(job);
             return Started[^1];
         }
     }

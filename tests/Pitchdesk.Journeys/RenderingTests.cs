@@ -68,6 +68,58 @@ public sealed class RenderingTests : EngineTest
         Assert.True(late.Pixels.AsSpan().SequenceEqual(drawn.Pixels), "The picture drawn beside differs from the one drawn at once");
     }
 
+    // Drawn at twice the size and averaged down, as software OpenGL draws a small picture, and multisampled.
+    [Theory]
+    [InlineData(256)]
+    [InlineData(320)]
+    public void SkinShadingSoftensTheFaceAndLeavesAllAroundItAsItWas(int size)
+    {
+        var stage = FieldPlayer3DAvatarFactory.Instance.LoadStage(PlayerStages.Portrait, shared: false);
+        var star = new FieldPlayerPresentationData { Custom = new() { AssetName = "Star101" } };
+        stage.StartRoutine(stage.GetComponentInChildren<FieldPlayerAppearance>()!.Generate(
+            new PlayerLook(star, 0, default, 0, new ClubKit { PredefinedKitId = "royal" }, ""), randomHeight: true));
+        RunFrames(3);
+        var shading = stage.Camera!.GetComponent<SkinShading>()!;
+
+        using var soft = Shoot(stage, size);
+        shading.Enabled = false;
+        using var plain = Shoot(stage, size);
+
+        // Where the skin shows at all, a picture of it tinted differs from the plain one.
+        foreach (var renderer in stage.GetComponentsInChildren<MeshRenderer>().Where(renderer => renderer.SharedMaterial.Shader.Model == Shading.Skin))
+        {
+            renderer.Material.Color = Color.Green;
+        }
+
+        using var tinted = Shoot(stage, size);
+        var (softened, change, outside) = (0, 0, new List<string>());
+        for (var y = 0; y < plain.Height; y++)
+        {
+            for (var x = 0; x < plain.Width; x++)
+            {
+                var (before, after) = (plain.GetPixel(x, y), soft.GetPixel(x, y));
+                if (tinted.GetPixel(x, y) != before)
+                {
+                    softened += before == after ? 0 : 1;
+                    change += Math.Abs(before.Red - after.Red) + Math.Abs(before.Green - after.Green) + Math.Abs(before.Blue - after.Blue);
+                }
+                else if (before != after)
+                {
+                    outside.Add($"{x}, {y}: {before} became {after}");
+                }
+
+                // The outline against the background stays as sharp as it was.
+                Assert.Equal(before.Alpha, after.Alpha);
+            }
+        }
+
+        // Softened, not changed into something else: neighbours differ less, each pixel by a few levels.
+        Assert.Empty(outside);
+        Assert.True(softened > 5000, $"{softened} pixels of the skin changed");
+        Assert.InRange((float)change / softened, 1, 20);
+        Assert.InRange(Roughness(soft, tinted), 0, Roughness(plain, tinted) * 0.95);
+    }
+
     [Fact]
     public void TheStandsTakeTheClubsColour()
     {
@@ -179,6 +231,25 @@ public sealed class RenderingTests : EngineTest
         }
     }
 
+    // How much neighbouring pixels of the skin differ, over all of it.
+    private static long Roughness(SKBitmap picture, SKBitmap tinted)
+    {
+        var sum = 0L;
+        for (var y = 0; y < picture.Height; y++)
+        {
+            for (var x = 1; x < picture.Width; x++)
+            {
+                var (left, right) = (picture.GetPixel(x - 1, y), picture.GetPixel(x, y));
+                if (tinted.GetPixel(x, y) != right && tinted.GetPixel(x - 1, y) != left)
+                {
+                    sum += Math.Abs(left.Red - right.Red) + Math.Abs(left.Green - right.Green) + Math.Abs(left.Blue - right.Blue);
+                }
+            }
+        }
+
+        return sum;
+    }
+
     /// <summary>Draws the frame whole beside the kept one, checks that they are alike and gives what the kept one shows.</summary>
     private SKBitmap KeptLooksWhole(SKSurface kept, SKSurface whole, string message)
     {
@@ -199,9 +270,9 @@ public sealed class RenderingTests : EngineTest
         return bitmap;
     }
 
-    private static SKBitmap Shoot(Stage stage)
+    private static SKBitmap Shoot(Stage stage, int size = 100)
     {
-        var target = stage.Camera!.TargetTexture = RenderTexture.GetTemporary(100, 100, samples: 4);
+        var target = stage.Camera!.TargetTexture = RenderTexture.GetTemporary(size, size, samples: 4);
         stage.Camera.Render();
         return target.ReadPixels();
     }

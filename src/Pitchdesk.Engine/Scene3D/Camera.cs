@@ -20,6 +20,8 @@ public sealed class Camera : Component
     internal const float StillBelowPixels = 0.25f;
 
     private static readonly List<Camera> Running = [];
+
+    private readonly List<CommandList> _commandLists = [];
     private static readonly RenderJob Job = new();
 
     // The targets whose pictures are being drawn beside the game's thread.
@@ -76,6 +78,9 @@ public sealed class Camera : Component
 
     public RenderTexture? TargetTexture { get; set; }
 
+    /// <summary>The lists of steps carried out, in order, once the camera's own scene is drawn.</summary>
+    public IReadOnlyList<CommandList> CommandLists => _commandLists;
+
     /// <summary>The size of the target, or without one that of the screen.</summary>
     public Vector2 PixelSize => TargetTexture is { } target ? new Vector2(target.Width, target.Height) : Screen.Size;
 
@@ -108,6 +113,10 @@ public sealed class Camera : Component
 
         Log.GuardEach(Rendered);
     }
+
+    public void AddCommandList(CommandList list) => _commandLists.Add(list);
+
+    public void RemoveCommandList(CommandList list) => _commandLists.Remove(list);
 
     /// <summary>Pixels from the picture's bottom left corner, with the distance in front of the camera as z.</summary>
     public Vector3 WorldToScreenPoint(Vector3 world)

@@ -10,11 +10,14 @@ public sealed class Material(Shader shader)
 
     private readonly Dictionary<string, Vector4> _values = [];
     private readonly Dictionary<string, Texture> _textures = [];
+    private readonly SortedSet<string> _keywords = new(StringComparer.Ordinal);
 
     public Material(Material source) : this(source.Shader)
     {
         _values = new(source._values);
         _textures = new(source._textures);
+        _keywords = new(source._keywords, StringComparer.Ordinal);
+        Keywords = source.Keywords;
         RenderQueue = source.RenderQueue;
     }
 
@@ -80,6 +83,30 @@ public sealed class Material(Shader shader)
 
     public Texture? GetTexture(string name) => _textures.GetValueOrDefault(name);
 
+    /// <summary>
+    /// The enabled keywords, in order and apart by spaces: each picks a variant of the shader, which the device builds
+    /// with the keyword defined.
+    /// </summary>
+    public string Keywords { get; private set; } = "";
+
+    public bool IsKeywordEnabled(string keyword) => _keywords.Contains(keyword);
+
+    public void EnableKeyword(string keyword)
+    {
+        if (_keywords.Add(keyword))
+        {
+            KeywordsChanged();
+        }
+    }
+
+    public void DisableKeyword(string keyword)
+    {
+        if (_keywords.Remove(keyword))
+        {
+            KeywordsChanged();
+        }
+    }
+
     /// <summary>Takes over another material's values and textures; false if it has another shader.</summary>
     internal bool CopyFrom(Material source)
     {
@@ -100,6 +127,13 @@ public sealed class Material(Shader shader)
             _textures[name] = texture;
         }
 
+        if (Keywords != source.Keywords)
+        {
+            _keywords.Clear();
+            _keywords.UnionWith(source._keywords);
+            Keywords = source.Keywords;
+        }
+
         RenderQueue = source.RenderQueue;
         Version++;
         return true;
@@ -108,6 +142,7 @@ public sealed class Material(Shader shader)
     internal void AddTo(ref HashCode hash)
     {
         hash.Add(shader);
+        hash.Add(Keywords);
         foreach (var value in _values)
         {
             hash.Add(value.Value);
@@ -117,5 +152,11 @@ public sealed class Material(Shader shader)
         {
             hash.Add(texture.Value.Image);
         }
+    }
+
+    private void KeywordsChanged()
+    {
+        Keywords = string.Join(' ', _keywords);
+        Version++;
     }
 }

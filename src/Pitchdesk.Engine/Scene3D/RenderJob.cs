@@ -32,8 +32,14 @@ public interface IRendering
 /// <summary>One mesh to draw. <paramref name="Joints"/> selects its matrices in the job: one, or one for each joint.</summary>
 public readonly record struct DrawCall(Mesh Mesh, Material Material, Lighting Lighting, Range Joints);
 
-/// <summary>What one camera sees. Each pass starts with a cleared depth buffer.</summary>
-public readonly record struct RenderPass(Matrix4x4 CameraToWorld, Matrix4x4 WorldToClip, Range Calls);
+/// <summary>
+/// What one camera sees, and the steps of its command lists, carried out once its calls are drawn. Each pass starts
+/// with a cleared depth buffer.
+/// </summary>
+public readonly record struct RenderPass(Matrix4x4 CameraToWorld, Matrix4x4 WorldToClip, Range Calls, Range Commands);
+
+/// <summary>A step of a command list; one that draws has its own call in the job, which no pass's calls include.</summary>
+public readonly record struct JobCommand(RenderCommand Command, int Call);
 
 /// <summary>One picture's worth of drawing, gathered from the scene for the render device.</summary>
 public sealed class RenderJob
@@ -41,6 +47,7 @@ public sealed class RenderJob
     private readonly List<RenderPass> _passes = [];
     private readonly List<DrawCall> _calls = [];
     private readonly List<Matrix4x4> _matrices = [];
+    private readonly List<JobCommand> _commands = [];
 
     // A copy's own materials, so that the scene's may change while the copy is drawn.
     private readonly List<Material> _materials = [];
@@ -62,6 +69,8 @@ public sealed class RenderJob
 
     public ReadOnlySpan<Matrix4x4> Matrices => CollectionsMarshal.AsSpan(_matrices);
 
+    public ReadOnlySpan<JobCommand> Commands => CollectionsMarshal.AsSpan(_commands);
+
     internal void Gather(Camera camera, RenderTexture target)
     {
         (Width, Height, Background) = (target.Width, target.Height, camera.Background);
@@ -69,6 +78,7 @@ public sealed class RenderJob
         _passes.Clear();
         _calls.Clear();
         _matrices.Clear();
+        _commands.Clear();
         _placed.Clear();
         AddPass(camera);
         foreach (var overlay in camera.Stack)
@@ -88,6 +98,8 @@ public sealed class RenderJob
         _passes.AddRange(source._passes);
         _matrices.Clear();
         _matrices.AddRange(source._matrices);
+        _commands.Clear();
+        _commands.AddRange(source._commands);
         _placed.Clear();
         _calls.Clear();
         for (var i = 0; i < source._calls.Count; i++)
@@ -115,6 +127,11 @@ public sealed class RenderJob
         {
             hash.Add((call.Mesh, call.Lighting, call.Joints));
             call.Material.AddTo(ref hash);
+        }
+
+        foreach (var command in _commands)
+        {
+            hash.Add(command);
         }
 
         return hash.ToHashCode();
@@ -181,7 +198,23 @@ public sealed class RenderJob
             _calls.Insert(place, new DrawCall(mesh, renderer.SharedMaterial, Light.On(layer), firstMatrix.._matrices.Count));
         }
 
-        _passes.Add(new RenderPass(camera.CameraToWorld, camera.WorldToClip((float)Width / Height), first.._calls.Count));
+        var (drawn, firstCommand) = (_calls.Count, _commands.Count);
+        foreach (var list in camera.CommandLists)
+        {
+            foreach (var command in list.Commands)
+            {
+                _commands.Add(new JobCommand(command, command is RenderCommand.DrawMesh draw ? AddCall(draw) : -1));
+            }
+        }
+
+        _passes.Add(new RenderPass(camera.CameraToWorld, camera.WorldToClip((float)Width / Height), first..drawn, firstCommand.._commands.Count));
+    }
+
+    private int AddCall(RenderCommand.DrawMesh draw)
+    {
+        _matrices.Add(draw.Matrix);
+        _calls.Add(new DrawCall(draw.Mesh, draw.Material, default, (_matrices.Count - 1).._matrices.Count));
+        return _calls.Count - 1;
     }
 
     // A rigged mesh is placed as it rests, which is close enough to tell how large a figure stands in the picture.

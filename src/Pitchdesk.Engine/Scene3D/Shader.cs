@@ -9,6 +9,12 @@ public enum Shading
     Hair,
     Kit,
     StadiumTint,
+
+    /// <summary>
+    /// A blur of a camera's lit colour over its skin, for a command list's full-screen quad: pass 0 across the picture,
+    /// pass 1 down it. Each covers only the pixels where skin was the last surface drawn.
+    /// </summary>
+    SkinBlur,
 }
 
 public enum BlendMode
@@ -40,4 +46,6 @@ public sealed record Shader(string Name, Shading Model, BlendMode Blend = BlendM
     public static Shader Translucent { get; } = new("Pitchdesk/Translucent", Shading.Unlit, BlendMode.Alpha, true);
 
     public static Shader Glow { get; } = new("Pitchdesk/Glow", Shading.Unlit, BlendMode.Additive, true);
+
+    public static Shader SkinBlur { get; } = new("Pitchdesk/SkinBlur", Shading.SkinBlur, IsDoubleSided: true);
 }

@@ -218,6 +218,7 @@ internal sealed unsafe class GlLateRenderer : GlRenderer
         Pictures.FreeUnused();
         Targets.Clear();
         Programs.Clear();
+        FreeCommandResources(programs: true);
         foreach (var layout in _layouts.Values)
         {
             Gl.DeleteVertexArray(layout);

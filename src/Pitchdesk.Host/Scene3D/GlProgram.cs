@@ -14,18 +14,26 @@ internal sealed unsafe class GlProgram : IDisposable
     private readonly uint _handle;
     private readonly List<(string Name, int Location, bool IsScalar, Vector4 Default)> _values = [];
     private readonly List<string> _textures = [];
-    private readonly int _worldToClip, _cameraToWorld, _joints, _ambient, _beams, _rimSides;
+    private readonly int _worldToClip, _cameraToWorld, _joints, _ambient, _beams, _rimSides, _pass;
 
-    public GlProgram(GL gl, Shading model)
+    /// <summary>The shader of a model, with the material's keywords defined.</summary>
+    public GlProgram(GL gl, Shading model, string keywords)
+        : this(gl, model == Shading.SkinBlur ? "screen.vert" : "scene.vert", model == Shading.SkinBlur ? "skinblur.frag" : "scene.frag",
+            $"#define {model.ToString().ToUpperInvariant()}\n{Defined(keywords)}")
+    {
+    }
+
+    /// <summary>A program of the device's own, from its two sources with those lines ahead of each.</summary>
+    public GlProgram(GL gl, string vertex, string fragment, string defines)
     {
         _gl = gl;
         _handle = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, "scene.vert", model);
-        Attach(ShaderType.FragmentShader, "scene.frag", model);
+        Attach(ShaderType.VertexShader, vertex, defines);
+        Attach(ShaderType.FragmentShader, fragment, defines);
         gl.LinkProgram(_handle);
         if (gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
         {
-            throw new InvalidOperationException($"The {model} shader does not link: {gl.GetProgramInfoLog(_handle)}");
+            throw new InvalidOperationException($"The shader of {fragment} ({defines.Trim()}) does not link: {gl.GetProgramInfoLog(_handle)}");
         }
 
         gl.UseProgram(_handle);
@@ -35,6 +43,7 @@ internal sealed unsafe class GlProgram : IDisposable
         _ambient = gl.GetUniformLocation(_handle, "ambient");
         _beams = gl.GetUniformLocation(_handle, "beams");
         _rimSides = gl.GetUniformLocation(_handle, "rimSides");
+        _pass = gl.GetUniformLocation(_handle, "pass");
         FindProperties();
     }
 
@@ -68,6 +77,14 @@ internal sealed unsafe class GlProgram : IDisposable
             }
         }
 
+        Bind(textures);
+    }
+
+    private static string Defined(string keywords) =>
+        keywords.Length == 0 ? "" : string.Concat(keywords.Split(' ').Select(keyword => $"#define {keyword}\n"));
+
+    private void Bind(ReadOnlySpan<uint> textures)
+    {
         for (var unit = 0; unit < textures.Length; unit++)
         {
             _gl.ActiveTexture(TextureUnit.Texture0 + unit);
@@ -75,6 +92,18 @@ internal sealed unsafe class GlProgram : IDisposable
             _gl.BindTexture(TextureTarget.Texture2D, textures[unit]);
         }
     }
+
+    /// <summary>Sets the program up to draw over a target with the camera of the pass, for the device's own drawing.</summary>
+    public void Use(in RenderPass pass, ReadOnlySpan<uint> textures)
+    {
+        _gl.UseProgram(_handle);
+        SetMatrices(_worldToClip, [pass.WorldToClip]);
+        SetMatrices(_cameraToWorld, [pass.CameraToWorld]);
+        Bind(textures);
+    }
+
+    /// <summary>Which of a shader's passes to draw, for those that have more than one.</summary>
+    public void SetPass(int pass) => _gl.Uniform1(_pass, pass);
 
     public void Dispose() => _gl.DeleteProgram(_handle);
 
@@ -96,15 +125,15 @@ internal sealed unsafe class GlProgram : IDisposable
     private void SetMatrices(int location, ReadOnlySpan<Matrix4x4> matrices) =>
         _gl.UniformMatrix4(location, false, MemoryMarshal.Cast<Matrix4x4, float>(matrices));
 
-    private void Attach(ShaderType type, string file, Shading model)
+    private void Attach(ShaderType type, string file, string defines)
     {
         using var source = new StreamReader(typeof(GlProgram).Assembly.GetManifestResourceStream(file)!);
         var shader = _gl.CreateShader(type);
-        _gl.ShaderSource(shader, $"#version 330 core\n#define {model.ToString().ToUpperInvariant()}\n{source.ReadToEnd()}");
+        _gl.ShaderSource(shader, $"#version 330 core\n{defines}{source.ReadToEnd()}");
         _gl.CompileShader(shader);
         if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
         {
-            throw new InvalidOperationException($"{file} does not compile for {model}: {_gl.GetShaderInfoLog(shader)}");
+            throw new InvalidOperationException($"{file} does not compile with {defines.Trim()}: {_gl.GetShaderInfoLog(shader)}");
         }
 
         _gl.AttachShader(_handle, shader);

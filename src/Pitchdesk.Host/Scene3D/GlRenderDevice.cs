@@ -90,7 +90,7 @@ internal sealed class GlRenderDevice : GlRenderer, IRenderDevice
             Span<uint> textures = stackalloc uint[MostTextures];
             foreach (ref readonly var call in job.Calls)
             {
-                var program = Programs.Get(call.Material.Shader.Model);
+                var program = ProgramFor(call.Material);
                 var names = textures[..program.Textures.Count];
                 _textures.Find(program, call.Material, names);
                 uploads |= _textures.HasUploaded;
@@ -184,6 +184,7 @@ internal sealed class GlRenderDevice : GlRenderer, IRenderDevice
             Pictures.FreeUnused();
             _textures.FreeAll();
             _meshes.Clear();
+            FreeCommandResources(programs: false);
             _compactionOwedSince = Time.FrameCount;
 
             // Skia keeps the layers and masks that the screens passed through drew on, each a few pixels apart in size,

@@ -9,7 +9,7 @@ namespace Pitchdesk.Host;
 /// Draws a job's passes on one context, into a texture of the size it asks for. Where the meshes and textures come from
 /// is the context's own matter: one that shares another's buffers and textures lays them out for itself.
 /// </summary>
-internal abstract class GlRenderer : IDisposable
+internal abstract partial class GlRenderer : IDisposable
 {
     /// <summary>
     /// The largest side of a multisampled picture that software OpenGL draws at twice its size, with one sample a
@@ -28,13 +28,13 @@ internal abstract class GlRenderer : IDisposable
     {
         (Gl, _isSoftware) = (gl, isSoftware);
         Pictures = new(gl, skia) { ShownElsewhere = showsElsewhere };
-        Programs = new(16, model => new(gl, model), program => program.Dispose());
+        Programs = new(16, key => new(gl, key.Model, key.Keywords), program => program.Dispose());
         Targets = new(4, size => new(gl, size.Width, size.Height, size.Samples), target => target.Dispose());
     }
 
     public GlPictures Pictures { get; }
 
-    public GlCache<Shading, GlProgram> Programs { get; }
+    public GlCache<(Shading Model, string Keywords), GlProgram> Programs { get; }
 
     public GlCache<(int Width, int Height, int Samples), GlTarget> Targets { get; }
 
@@ -55,7 +55,11 @@ internal abstract class GlRenderer : IDisposable
             ResetState();
             var background = job.Background;
             Gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
-            Gl.Clear(ClearBufferMask.ColorBufferBit);
+            Gl.ClearStencil(0);
+            Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.StencilBufferBit);
+
+            // Only a command list looks for the skin.
+            var marksSkin = !job.Commands.IsEmpty;
             Span<uint> textures = stackalloc uint[MostTextures];
             foreach (var pass in job.Passes)
             {
@@ -64,12 +68,17 @@ internal abstract class GlRenderer : IDisposable
                 for (var i = first; i < first + count; i++)
                 {
                     ref readonly var call = ref job.Calls[i];
-                    SetState(call.Material.Shader);
-                    var program = Programs.Get(call.Material.Shader.Model);
+                    SetState(call.Material.Shader, marksSkin);
+                    var program = ProgramFor(call.Material);
                     var names = textures[..program.Textures.Count];
                     FindTextures(i, program, call.Material, names);
                     program.Use(pass, call, job.Matrices[call.Joints], names);
                     DrawMesh(i, call.Mesh);
+                }
+
+                if (pass.Commands.GetOffsetAndLength(job.Commands.Length).Length > 0)
+                {
+                    Carry(job, pass, target);
                 }
             }
 
@@ -86,10 +95,14 @@ internal abstract class GlRenderer : IDisposable
 
     public virtual void Dispose()
     {
+        FreeCommandResources(programs: true);
         Pictures.Dispose();
         Programs.Dispose();
         Targets.Dispose();
     }
+
+    /// <summary>The program that draws with the material.</summary>
+    protected GlProgram ProgramFor(Material material) => Programs.Get((material.Shader.Model, material.Keywords));
 
     /// <summary>The names of the textures that the program samples for the job's call, in order.</summary>
     protected abstract void FindTextures(int call, GlProgram program, Material material, Span<uint> names);
@@ -103,6 +116,7 @@ internal abstract class GlRenderer : IDisposable
         Gl.Disable(EnableCap.StencilTest);
         Gl.Enable(EnableCap.Multisample);
         Gl.DepthMask(true);
+        Gl.StencilMask(0xFF);
         Gl.DepthFunc(DepthFunction.Lequal);
         Gl.FrontFace(FrontFaceDirection.Ccw);
         Gl.ColorMask(true, true, true, true);
@@ -113,11 +127,22 @@ internal abstract class GlRenderer : IDisposable
         Gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
 
-    private void SetState(Shader shader)
+    private void SetState(Shader shader, bool marksSkin)
     {
         Switch(EnableCap.CullFace, !shader.IsDoubleSided);
         Switch(EnableCap.Blend, shader.Blend != BlendMode.Opaque);
         Switch(EnableCap.DepthTest, shader.Blend != BlendMode.Additive);
+
+        // A surface that covers what is behind it marks its pixels as skin or as not, and light added over them leaves
+        // the mark as it is.
+        Switch(EnableCap.StencilTest, marksSkin);
+        if (marksSkin)
+        {
+            Gl.StencilFunc(StencilFunction.Always, shader.Model == Shading.Skin ? 1 : 0, 0xFF);
+            var covers = shader.Blend == BlendMode.Additive ? StencilOp.Keep : StencilOp.Replace;
+            Gl.StencilOp(StencilOp.Keep, StencilOp.Keep, covers);
+        }
+
         Gl.BlendFuncSeparate(
             BlendingFactor.One, shader.Blend == BlendMode.Additive ? BlendingFactor.OneMinusSrcColor : BlendingFactor.OneMinusSrcAlpha,
             BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);

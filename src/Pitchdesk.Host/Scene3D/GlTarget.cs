@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Pitchdesk.Host;
 
-/// <summary>A colour and a depth buffer to draw into, and the way from there into a texture.</summary>
+/// <summary>
+/// A colour and a depth buffer to draw into, and the way from there into a texture. The depth buffer has a stencil,
+/// which marks the pixels whose last surface was skin while a command list is to find them.
+/// </summary>
 internal sealed class GlTarget : IDisposable
 {
     private readonly GL _gl;
@@ -16,9 +19,13 @@ internal sealed class GlTarget : IDisposable
         samples = samples > 1 ? Math.Min(samples, gl.GetInteger(GLEnum.MaxSamples)) : 0;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _drawn = gl.GenFramebuffer());
         Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
-        Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+        Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
         _copy = gl.GenFramebuffer();
     }
+
+    public int Width => _width;
+
+    public int Height => _height;
 
     public void Bind()
     {
@@ -39,6 +46,18 @@ internal sealed class GlTarget : IDisposable
             0, 0, _width, _height, 0, 0, width, height, ClearBufferMask.ColorBufferBit,
             width == _width ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
         _gl.FramebufferTexture2D(FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, 0, 0);
+    }
+
+    /// <summary>
+    /// Copies what was drawn into another framebuffer of the picture's size with one sample a pixel, each pixel taken
+    /// from one sample where the target is larger.
+    /// </summary>
+    public void Resolve(uint framebuffer, int width, int height)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _drawn);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        var buffers = ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+        _gl.BlitFramebuffer(0, 0, _width, _height, 0, 0, width, height, buffers, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()

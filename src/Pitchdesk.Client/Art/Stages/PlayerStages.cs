@@ -1,6 +1,7 @@
 using System.Numerics;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer._3d;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar;
+using com.brambleworks.pitchdesk.mvcs.rendering;
 using Pitchdesk.Engine;
 
 namespace Pitchdesk.Client.Art;
@@ -22,7 +23,14 @@ public static class PlayerStages
     public static Template BestThree => Templates.Get(Folder + nameof(BestThree));
 
     [Template(Folder + nameof(Portrait))]
-    private static SceneObject BuildPortrait() => Stage(Framing.Portrait, FigureAnimations.Sitting, Vector2.One, (Vector3.Zero, 0));
+    private static SceneObject BuildPortrait()
+    {
+        var root = Stage(Framing.Portrait, FigureAnimations.Sitting, Vector2.One, (Vector3.Zero, 0));
+
+        // A face this close shows its skin softened, as light scatters under it; further away it would not show.
+        root.GetComponent<FieldPlayer3DStage>()!.Camera!.SceneObject.AddComponent(new SkinShading { BlurShader = Shader.SkinBlur });
+        return root;
+    }
 
     [Template(Folder + nameof(UpperBody))]
     private static SceneObject BuildUpperBody() =>
