@@ -2,6 +2,7 @@ using com.brambleworks.pitchdesk.mvcs.assistantOffer.model.api;
 using com.brambleworks.pitchdesk.mvcs.budget.model.api;
 using com.brambleworks.pitchdesk.mvcs.rendering;
 using com.brambleworks.pitchdesk.mvcs.squad.model.api;
+using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Currency;
 using Pitchdesk.LocalServer;
 
@@ -42,6 +43,24 @@ public class ScoutReportJourneys : Journey
         EnterHome();
         OpenTransfers();
         Assert.True(Game.IsVisible("ScoutReportTile/NoReport"));
+    }
+
+    [Fact]
+    public void APlayerTheClubCannotAffordIsRefusedBeforeTheQuestionWithWhatIsShort()
+    {
+        EnterHome();
+        Game.WaitUntil(() => Get<IAssistantOfferModel>().GetCurrent() is not null, "the scout report");
+        var offer = Get<IAssistantOfferModel>().GetCurrent()!.metaData[0];
+        Get<IBudgetModel>().BudgetHistory.transactions.Filter(CurrencyType.Coins).MaxBy(transaction => transaction.timestamp)!.balanceNew = 5;
+
+        OpenTransfers();
+        Game.Click("ScoutReportTile");
+        Game.Wait("ScoutReportContext");
+        Game.Advance(1);
+        Game.Click("Offer0/Sign");
+        Game.Expect($"This costs {offer.price:N0} coins and you have 5: {offer.price - 5:N0} more are needed.");
+        Assert.False(Game.IsVisible("Confirm"));
+        Game.Wait("ShopCoinsContext");
     }
 
     [Fact]

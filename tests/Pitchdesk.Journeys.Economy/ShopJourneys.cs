@@ -105,8 +105,10 @@ public class ShopJourneys : Journey
         Game.Click("Budget");
         var (coins, budget) = (Coins, Budget);
         Game.Click("Pack2/Buy");
-        Game.Click("Confirm");
+
+        // What is short is said at once, before any question: the price, the coins there are and those missing.
         Game.Expect("Not enough coins");
+        Game.Expect($"and you have {coins:N0}: ");
         Game.Wait("Pack1/\"Handful of coins\"");
         Assert.Equal((coins, budget), (Coins, Budget));
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using com.brambleworks.pitchdesk.mvcs.budget.model.api;
 using Generated.Tallis.Modules.Currency;
 
@@ -17,9 +18,11 @@ public static class CurrencyUtil
         };
         if (balance < amount && showMessage)
         {
+            // The message gives the price, what the club has and what it lacks, so that none of it is a surprise.
             var name = currency.ToString().ToLowerInvariant();
+            string Amount(long value) => currency == CurrencyType.Budget ? CurrencyFormatter.FormatCurrency(value) : value.ToString("N0", CultureInfo.InvariantCulture);
             UiMessageFactory.ShowDefaultInfoMessage(
-                VellLocalization.Get($"dialog_message_{name}_missing"),
+                VellLocalization.Format($"dialog_message_{name}_missing", Amount(amount), Amount(Math.Max(0, balance)), Amount(amount - Math.Max(0, balance))),
                 VellLocalization.Get($"dialog_headline_{name}_missing"),
                 type: AbstractUiMessage.MessageType.error);
         }

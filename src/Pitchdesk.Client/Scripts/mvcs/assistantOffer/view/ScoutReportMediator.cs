@@ -1,7 +1,9 @@
 using com.brambleworks.pitchdesk.mvcs.analytics.service.api;
 using com.brambleworks.pitchdesk.mvcs.assistantOffer.config;
 using com.brambleworks.pitchdesk.mvcs.assistantOffer.model.api;
+using com.brambleworks.pitchdesk.mvcs.budget.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.shop.config;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
@@ -18,6 +20,8 @@ public sealed class ScoutReportMediator : Mediator<ScoutReportView>
     [Inject] public AssistantOfferUpdatedSignal AssistantOfferUpdatedSignal { get; set; } = null!;
     [Inject] public IAssistantOfferModel AssistantOfferModel { get; set; } = null!;
     [Inject] public IAnalyticsService AnalyticsService { get; set; } = null!;
+    [Inject] public IBudgetModel BudgetModel { get; set; } = null!;
+    [Inject] public OpenShopSignal OpenShopSignal { get; set; } = null!;
 
     protected override void OnRegister()
     {
@@ -51,7 +55,14 @@ public sealed class ScoutReportMediator : Mediator<ScoutReportView>
             return;
         }
 
+        // What the club lacks is said before the question, not after the answer.
         var offer = report.metaData[index];
+        if (!CurrencyUtil.CheckCurrency(BudgetModel, offer.currency, offer.price, showMessage: true))
+        {
+            OpenShopSignal.Dispatch(offer.currency);
+            return;
+        }
+
         UiMessageFactory.ShowDefaultDecisionMessage(
             VellLocalization.Format("dialog_body_sign_scout_report", FieldPlayerUtil.GetShortPlayerDetails(offer.fieldPlayer), offer.price),
             VellLocalization.Get("dialog_headline_sign_scout_report"),

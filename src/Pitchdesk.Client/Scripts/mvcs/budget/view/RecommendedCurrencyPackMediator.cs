@@ -66,6 +66,11 @@ public sealed class RecommendedCurrencyPackMediator : Mediator<RecommendedCurren
 
         var next = BudgetUtil.GetBudgetForecastData(budget).nextBudgetSum;
         var candidates = ProductModel.GetValid().OfCurrencyType(CurrencyType.Budget, _productList).WithHighestPriority(_productList);
+        if (View.hint is { } hint)
+        {
+            WidgetUtils.LocalizeLabel(hint, next < 1 ? "budget_recommended_hint" : "budget_recommended_hint_in_the_black");
+        }
+
         if (next < 1)
         {
             RenderOptimalProduct(candidates, next);

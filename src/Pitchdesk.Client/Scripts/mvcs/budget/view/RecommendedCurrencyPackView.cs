@@ -14,6 +14,9 @@ public sealed class RecommendedCurrencyPackView : View
 
     public SpinnerFeature? spinner { get; init; }
 
+    /// <summary>Says why the pack is offered: to cover a forecast shortfall, or only to spend more.</summary>
+    public Label? hint { get; init; }
+
     public void EnableCollider(bool active) => buttonCollider.Interactable = active;
 
     public void ActivateSpinner(bool active) => spinner.TrySetActive(active);

@@ -1,4 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.analytics.service.api;
+using com.brambleworks.pitchdesk.mvcs.budget.model.api;
 using com.brambleworks.pitchdesk.mvcs.player.model.api;
 using com.brambleworks.pitchdesk.mvcs.shop.config;
 using com.brambleworks.pitchdesk.mvcs.shop.model.api;
@@ -28,6 +29,8 @@ public sealed class PurchaseProductCommand : Command
     [Inject] public PurchaseFinishedSignal PurchaseFinishedSignal { get; set; } = null!;
     [Inject] public PurchaseFailedSignal PurchaseFailedSignal { get; set; } = null!;
     [Inject] public MissingCurrencyHandler MissingCurrencyHandler { get; set; } = null!;
+    [Inject] public IBudgetModel BudgetModel { get; set; } = null!;
+    [Inject] public OpenShopSignal OpenShopSignal { get; set; } = null!;
 
     public override void Execute()
     {
@@ -36,6 +39,12 @@ public sealed class PurchaseProductCommand : Command
         {
             ProductModel.OnPurchaseStarted(Product);
             ClientService.PurchaseProduct(Product);
+        }
+        else if (Product.VirtualCurrencyPrice && !CurrencyUtil.CheckCurrency(BudgetModel, Product.inGameCurrencyPrice[0], showMessage: true))
+        {
+            // Short of coins: said before the question, with the shop opened on them.
+            OpenShopSignal.Dispatch(Product.inGameCurrencyPrice[0].Currency);
+            PurchaseFailedSignal.Dispatch(null, PurchaseFailureReason.UserCancelled, false);
         }
         else if (Product.VirtualCurrencyPrice)
         {

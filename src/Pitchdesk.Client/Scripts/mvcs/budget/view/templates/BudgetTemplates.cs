@@ -163,12 +163,13 @@ public static class BudgetTemplates
     {
         var tile = ShopTemplates.PackTile("RecommendedPack", "briefcase", budget: true, out var renderer);
         return Kit.Column(Gap.Medium,
-                Kit.Card("Recommendation", "budget_recommended", Kit.Text("budget_recommended_hint", Typography.Small).Lines(3)),
+                Kit.Card("Recommendation", "budget_recommended", Kit.Text("budget_recommended_hint", Typography.Small).Lines(3).Get(out Label hint)),
                 Kit.Stack(tile.Fill(), Kit.Spinner().Pin(Pivot.Center).With(new SpinnerFeature(), out var spinner)).Flex())
             .With(new RecommendedCurrencyPackView
             {
                 productRenderer = (ChangeCoinsCashProductRenderer)renderer,
                 buttonCollider = renderer.buyButton,
+                hint = hint,
                 spinner = spinner,
             });
     }
