@@ -1,3 +1,5 @@
+using Generated.Tallis.Modules.Specials;
+
 namespace Pitchdesk.LocalServer;
 
 /// <summary>Everything that can be chosen about a server before it starts.</summary>
@@ -29,6 +31,12 @@ public sealed record ServerOptions
 
     /// <summary>Whether a daily reward falls due each day; without, none is ever due.</summary>
     public bool OffersDailyRewards { get; init; } = true;
+
+    /// <summary>Whether the weekly campaigns run; without, none is announced and nothing costs less.</summary>
+    public bool RunsSpecialEvents { get; init; } = true;
+
+    /// <summary>The campaign of a new world's first week, if not the one that its seed gives.</summary>
+    public CampaignType? FirstSpecialEvent { get; init; }
 
     /// <summary>The players on each day's transfer market, if not the number of the data files; at least one a position.</summary>
     public int? MarketSize { get; init; }

@@ -270,6 +270,8 @@ public sealed partial class Driver : IDisposable
                 StartsWithLevelUp = _options.StartsWithLevelUp,
                 OffersFirstPurchaseBonus = _options.StartsWithFirstPurchaseBonus,
                 OffersDailyRewards = _options.GivesDailyRewards,
+                RunsSpecialEvents = _options.SpecialEvent is not null,
+                FirstSpecialEvent = _options.SpecialEvent,
             }),
         });
         _faults.OnGameStarted();

@@ -1,3 +1,4 @@
+using Generated.Tallis.Modules.Specials;
 using Pitchdesk.Client;
 using Pitchdesk.Engine;
 using Pitchdesk.LocalServer;
@@ -42,6 +43,9 @@ public sealed record DriverOptions
 
     /// <summary>Whether a news article may open by itself as a pop-up, as in the game; off, none does.</summary>
     public bool ShowsNewsPopUps { get; init; }
+
+    /// <summary>The special event of a new world's first week, after which the others follow as in the game; none runs without.</summary>
+    public CampaignType? SpecialEvent { get; init; }
 
     /// <summary>A link of the game that it is started with, as with the program's <c>--link</c>.</summary>
     public string? Link { get; init; }

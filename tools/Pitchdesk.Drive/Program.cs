@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using Generated.Tallis.Modules.Specials;
 using Pitchdesk.Client;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
@@ -36,10 +37,15 @@ internal static class Program
         var market = new Option<int?>("--market") { Description = "Offer N players on each day's transfer market.", HelpName = "N" };
         var academy = new Option<int?>("--academy") { Description = "Start a new club's academy with N youths.", HelpName = "N" };
         var ranking = new Option<int?>("--ranking") { Description = "Rank N computer clubs on every ranking board.", HelpName = "N" };
+        var specialEvent = new Option<CampaignType?>("--event")
+        {
+            Description = "Run the special events, beginning with KIND in a new world's first week.",
+            HelpName = "KIND",
+        };
 
         var command = new RootCommand($"Plays Pitchdesk without a display, on a virtual clock.\n{Script.Commands}")
         {
-            script, profile, seed, clock, size, kit, noGl, newClub, preview, verbose, market, academy, ranking,
+            script, profile, seed, clock, size, kit, noGl, newClub, preview, verbose, market, academy, ranking, specialEvent,
         };
         command.Validators.Add(parsed =>
         {
@@ -61,6 +67,7 @@ internal static class Program
                 UsesOpenGl = !parsed.GetValue(noGl),
                 StartsWithoutClub = parsed.GetValue(newClub),
                 EntryPoint = parsed.GetValue(preview) ? GameEntry.ShowCharacterPreview : defaults.EntryPoint,
+                SpecialEvent = parsed.GetValue(specialEvent),
                 LogListener = entry => Print(entry, quietest),
                 AdjustServer = server => server with
                 {

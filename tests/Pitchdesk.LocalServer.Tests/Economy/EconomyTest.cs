@@ -11,9 +11,13 @@ namespace Pitchdesk.LocalServer.Tests;
 /// <summary>A server with one new account, seen the way its client sees it: through the pushed models.</summary>
 public abstract class EconomyTest : IDisposable
 {
-    protected EconomyTest() => Client = Server.NewAccount();
+    protected EconomyTest(TestServer? server = null)
+    {
+        Server = server ?? new();
+        Client = Server.NewAccount();
+    }
 
-    protected TestServer Server { get; } = new();
+    protected TestServer Server { get; }
 
     protected TestClient Client { get; }
 

@@ -6,7 +6,7 @@ using GameCode = Generated.Tallis.Errors.Code;
 namespace Pitchdesk.LocalServer.Tests;
 
 /// <summary>The steps of a negotiation, which market, extension and academy have in common.</summary>
-public abstract class NegotiatingTest : EconomyTest
+public abstract class NegotiatingTest(TestServer? server = null) : EconomyTest(server)
 {
     protected Negotiation Talks(string id) => Client.Model<NegotiationsServerModel>(ModuleType.Negotiation, ModelType.Negotiations)
         .Negotiations.Single(talks => talks.Id == id);

@@ -1,11 +1,19 @@
 using System.Collections.Concurrent;
+using Generated.Tallis.Modules.Specials;
 
 namespace Pitchdesk.LocalServer.Tests;
 
 /// <summary>A backend with a virtual clock and a folder of its own. Any problem that it reports fails the test.</summary>
 public sealed class TestServer : IDisposable
 {
-    public TestServer(int seed = 1, TimeSpan? matchInterval = null, bool namesNewClubs = true, int? marketSize = null, int? rankingRivals = null)
+    /// <param name="campaign">The campaign of the first week; without one, no campaign runs.</param>
+    public TestServer(
+        int seed = 1,
+        TimeSpan? matchInterval = null,
+        bool namesNewClubs = true,
+        int? marketSize = null,
+        int? rankingRivals = null,
+        CampaignType? campaign = null)
     {
         Options = new ServerOptions
         {
@@ -15,6 +23,8 @@ public sealed class TestServer : IDisposable
             NamesNewClubs = namesNewClubs,
             MarketSize = marketSize,
             RankingRivals = rankingRivals,
+            RunsSpecialEvents = campaign is not null,
+            FirstSpecialEvent = campaign,
             Clock = Clock,
             ReportProblem = Problems.Enqueue,
         };

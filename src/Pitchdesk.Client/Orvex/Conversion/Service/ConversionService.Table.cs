@@ -34,6 +34,8 @@ using com.brambleworks.pitchdesk.mvcs.seasonSummary.model.vo;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.service.converter;
 using com.brambleworks.pitchdesk.mvcs.shop.model.vo;
 using com.brambleworks.pitchdesk.mvcs.shop.service.converter;
+using com.brambleworks.pitchdesk.mvcs.specialEvent.model.vo;
+using com.brambleworks.pitchdesk.mvcs.specialEvent.service.converter;
 using com.brambleworks.pitchdesk.mvcs.squadDynamic.model.vo;
 using com.brambleworks.pitchdesk.mvcs.squadDynamic.service.converter;
 using com.brambleworks.pitchdesk.mvcs.tournament.model.vo;
@@ -129,6 +131,7 @@ public sealed partial class ConversionService
 
         // Shop
         BindConverter<Generated.Tallis.Modules.Iap.Product, ProductVO, ProductConverter>();
+        BindConverter<Generated.Tallis.Modules.Specials.Campaign, SpecialEventVO, CampaignConverter>();
         BindConverter<Generated.Tallis.Modules.Iap.Transaction, VerifiedPurchaseVO, PurchaseConverter>();
         BindConverter<Generated.Tallis.Modules.Iap.InteractionsServerModel.Types.ProductInteraction, ProductInteractionVO, ProductInteractionConverter>();
 

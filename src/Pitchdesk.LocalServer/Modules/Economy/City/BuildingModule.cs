@@ -1,5 +1,7 @@
 using Generated.Tallis;
 using Generated.Tallis.Modules.Building;
+using CampaignType = Generated.Tallis.Modules.Specials.CampaignType;
+using Costs = Generated.Tallis.Modules.Currency.Costs;
 using GameCode = Generated.Tallis.Errors.Code;
 using ItemType = Generated.Tallis.Modules.Inventory.Type;
 using TransactionType = Generated.Tallis.Modules.Currency.TransactionType;
@@ -11,6 +13,8 @@ namespace Pitchdesk.LocalServer;
 public sealed class BuildingModule(Backend backend) : ServerModule(backend, ModuleType.Building)
 {
     private const string UpgradeJob = "building-upgrade";
+    private const string BuildFactor = "build_factor";
+    private const string FinishFactor = "finish_factor";
 
     // The client prices the time left by its own clock and in single precision.
     private const long FinishPriceTolerance = 1;
@@ -71,15 +75,19 @@ public sealed class BuildingModule(Backend backend) : ServerModule(backend, Modu
             Get<Inventory>().Take(accountId, parts.ItemId, parts.ItemAmount);
         }
 
-        Get<Wallet>().Spend(accountId, level.UpgradeCosts, TransactionType.BuildingUpgrade, level.Name);
+        var price = new Costs { Currency = level.UpgradeCosts.Currency, Amount = Bonanza(level.UpgradeCosts.Amount, BuildFactor) };
+        Get<Wallet>().Spend(accountId, price, TransactionType.BuildingUpgrade, level.Name);
     }
+
+    // Reckoned in single precision and cut, as the client shows it.
+    private long Bonanza(long price, string factor) => (long)(Get<Campaigns>().Effect(CampaignType.BuildingBonanza, factor, 1) * price);
 
     // An upgrade that ended while the request was under way costs nothing.
     private FinishUpgradeResult FinishAtOnce(string accountId, FinishUpgradeRequest request)
     {
         if (City.SiteOf(accountId, request.Building) is { UpgradeEnd: { } end, NextLevel: { } next })
         {
-            var price = BuildingLadders.FinishPrice(next, end - Now);
+            var price = Bonanza(BuildingLadders.FinishPrice(next, end - Now), FinishFactor);
             var accepted = request.AcceptedPrice;
             Refusal.If(accepted?.Currency != next.FinishCosts.Currency, GameCode.PriceMismatch);
             Refusal.If(accepted!.Amount < price - FinishPriceTolerance, GameCode.PriceMismatch);

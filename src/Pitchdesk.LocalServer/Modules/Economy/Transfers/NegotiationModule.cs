@@ -136,7 +136,7 @@ public sealed class NegotiationModule(Backend backend) : ServerModule(backend, M
         Refusal.If(state == NegotiationState.Aborted, GameCode.FieldplayerAlreadySoldError);
         var talks = Negotiations.Get(accountId, request.NegotiationId, NegotiationState.OfferSummary);
         Refusal.If(request.FieldPlayerId != talks.PlayerId, GameCode.ArgumentError);
-        var (terms, fee) = (talks.Record.Offer, talks.Record.TransferValue);
+        var (terms, fee) = (talks.Record.Offer, Negotiations.FeeOf(talks.Record));
         var player = Negotiations.PlayerOf(talks);
         Negotiations.MoveTo(talks, NegotiationState.Finished);
         switch (talks.Kind)

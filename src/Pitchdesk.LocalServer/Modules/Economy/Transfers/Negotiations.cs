@@ -1,4 +1,5 @@
 using Generated.Tallis.Modules.Negotiation;
+using Generated.Tallis.Modules.Specials;
 using FieldPlayerServerModel = Generated.Tallis.Modules.Squad.FieldPlayerServerModel;
 using GameCode = Generated.Tallis.Errors.Code;
 
@@ -8,6 +9,7 @@ namespace Pitchdesk.LocalServer;
 public sealed class Negotiations(Backend backend) : ServerService(backend)
 {
     private const string ExpiryJob = "negotiations-expiry";
+    private const string TangoDiscount = "discount";
 
     private readonly Documents<List<Talks>> _talks = backend.Documents<List<Talks>>("negotiations");
 
@@ -25,6 +27,9 @@ public sealed class Negotiations(Backend backend) : ServerService(backend)
         Refusal.If(state is not null && talks.Record.State != state, GameCode.NotAvailableAtThisTime);
         return talks;
     }
+
+    /// <summary>The fee less the discount that the talks opened with, reckoned in single precision as the client shows it.</summary>
+    public static long FeeOf(Negotiation record) => (long)(record.TransferValue - (record.Discount * record.TransferValue));
 
     public FieldPlayerServerModel PlayerOf(Talks talks) => talks.IsAboutOutsider
         ? Get<Players>().Find(talks.PlayerId)!
@@ -51,6 +56,7 @@ public sealed class Negotiations(Backend backend) : ServerService(backend)
                 TransferValue = fee,
                 Patience = 1,
                 Created = Now.ToStamp(),
+                Discount = kind == TalksKind.Market ? Get<Campaigns>().Effect(CampaignType.TransferTango, TangoDiscount, 0) : 0,
             },
             kind)
         {

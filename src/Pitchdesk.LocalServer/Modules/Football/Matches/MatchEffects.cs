@@ -1,4 +1,5 @@
 using Generated.Tallis.Modules.Competition;
+using Generated.Tallis.Modules.Specials;
 using Generated.Tallis.Modules.Squad;
 using Generated.Tallis.Modules.Statistics;
 using MatchType = Generated.Tallis.Modules.Competition.MatchType;
@@ -13,10 +14,11 @@ public sealed class MatchEffects(Backend backend) : ServerService(backend)
     public StatisticsResult Apply(string accountId, Match match, MatchReport report)
     {
         var result = new StatisticsResult();
+        var growth = Get<Campaigns>().Effect(CampaignType.BoostedFpProgression, "xp_factor", 1);
         Get<Squads>().UpdateAll(accountId, player =>
         {
             var before = player.Clone();
-            Develop(player, match, report, match.OutcomeFor(accountId));
+            Develop(player, match, report, match.OutcomeFor(accountId), growth);
             if (match.Type != MatchType.TypeFriendly)
             {
                 Sideline(accountId, player, match, report);
@@ -43,14 +45,15 @@ public sealed class MatchEffects(Backend backend) : ServerService(backend)
         return result;
     }
 
-    private static void Develop(FieldPlayerServerModel player, Match match, MatchReport report, int outcome)
+    /// <param name="growth">What a campaign multiplies the experience by.</param>
+    private static void Develop(FieldPlayerServerModel player, Match match, MatchReport report, int outcome, float growth)
     {
         var weight = match.Type == MatchType.TypeFriendly ? Numbers.FriendlyWeightPerLevel * match.CompetitionLevel : 1;
         var time = report.TimePlayed(player.Id);
         var deeds = report.Goals(player.Id) + report.Assists(player.Id) / 2.0;
 
         var xp = time * (Numbers.XpPerMatch + Math.Max(0, outcome) * Numbers.XpPerWin) + deeds * Numbers.XpPerGoal;
-        player.AddXp((int)Math.Round(xp * weight * (player.Has(StatusPerks.Development) ? Numbers.DevelopmentPerk : 1)));
+        player.AddXp((int)Math.Round(xp * weight * growth * (player.Has(StatusPerks.Development) ? Numbers.DevelopmentPerk : 1)));
 
         var form = Drift(player.Form, player.Has(StatusPerks.Form))
             + time * outcome * Numbers.FormPerResult

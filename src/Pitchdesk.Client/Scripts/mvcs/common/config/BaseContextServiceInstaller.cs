@@ -40,6 +40,8 @@ using com.brambleworks.pitchdesk.mvcs.seasonSummary.service.api;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.service.impl;
 using com.brambleworks.pitchdesk.mvcs.shop.service.api;
 using com.brambleworks.pitchdesk.mvcs.shop.service.impl;
+using com.brambleworks.pitchdesk.mvcs.specialEvent.service.api;
+using com.brambleworks.pitchdesk.mvcs.specialEvent.service.impl;
 using com.brambleworks.pitchdesk.mvcs.squadDynamic.service.api;
 using com.brambleworks.pitchdesk.mvcs.squadDynamic.service.impl;
 using com.brambleworks.pitchdesk.mvcs.transfer.service.api;
@@ -126,5 +128,6 @@ public sealed class BaseContextServiceInstaller : IServiceInstaller
         shared.BindSingleton<ILocalStorageService, ConnectionBasedLocalStorageService>();
         shared.BindSingleton<IRewardService, RewardServiceWrapper>();
         shared.BindSingleton<IAcademyService, AcademyService>();
+        shared.BindSingleton<ISpecialEventService, SpecialEventService>();
     }
 }

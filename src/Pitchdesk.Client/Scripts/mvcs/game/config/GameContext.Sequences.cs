@@ -99,6 +99,7 @@ public sealed partial class GameContext
         .To<LoadCompetitionStatisticsCommand>()
         .To<LoadLatestSeasonSummaryCommand>()
         .To<LoadIngameNewsCommand>()
+        .To<LoadSpecialEventsCommand>()
         .To<LoadSpecialEventsAssetBundlesCommand>()
         .To<LoadInboxCommand>()
         .To<LoadSeasonPassConfigurationCommand>()

@@ -91,6 +91,7 @@ public sealed partial class LoginContext
         .To<LoadSeasonPassConfigurationCommand>()
         .To<GetQualityOptionsCommand>()
         .To<LoadDraftPropertiesCommand>()
+        .To<LoadSpecialEventsCommand>()
         .FinalizeGroup(Order.Parallel);
 
     private static void LoadPossessions(IGroupedCommandBinding chain) => chain

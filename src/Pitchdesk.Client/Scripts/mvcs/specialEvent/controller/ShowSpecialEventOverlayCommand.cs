@@ -8,7 +8,10 @@ using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.specialEvent.controller;
 
-/// <summary>Presents the event that has been running longest, unless the news does that.</summary>
+/// <summary>
+/// Presents the event that has been running longest, unless the news does that, once: the home screen's tile opens it
+/// again whenever the manager likes.
+/// </summary>
 public sealed class ShowSpecialEventOverlayCommand : Command
 {
     [Inject] public ISpecialEventModel SpecialEventModel { get; set; } = null!;
@@ -20,9 +23,11 @@ public sealed class ShowSpecialEventOverlayCommand : Command
     {
         if (!TutorialModel.MockDataMode
             && SpecialEventModel.GetActiveSpecialEvents().MinBy(running => running.startTime) is { showAsIngameNews: false } first
-            && AssetReferenceLocalizationModel.GetLocalized(first.localizedAsset, first.unlocalizedAsset) is not null)
+            && AssetReferenceLocalizationModel.GetLocalized(first.localizedAsset, first.unlocalizedAsset) is not null
+            && SpecialEventPreferences.LastOverlayStart < first.startTime)
         {
             OpenOverlaySignal.Dispatch(new SpecialEventOverlayParameter { OverlayDataVO = first });
+            SpecialEventPreferences.RememberOverlay(first.startTime);
         }
     }
 }

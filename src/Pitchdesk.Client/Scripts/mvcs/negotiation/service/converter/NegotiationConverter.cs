@@ -30,6 +30,7 @@ public sealed class NegotiationConverter : IConverter<Negotiation, NegotiationVO
         negotiation.archetype = model.Class;
         negotiation.releaseFeeOffer = model.ReleaseFeeOffer;
         negotiation.patience = model.Patience;
+        negotiation.discount = model.Discount;
         negotiation.fieldPlayerClaims = ToTerms(model.OriginalClaim, model.OriginalClaim);
         negotiation.fieldPlayerOffer = ToTerms(model.Offer, model.CurrentClaim);
         negotiation.createdTimeStamp = model.Created.GetUnixMillis();

@@ -11,7 +11,8 @@ public static class SpecialEventOverlayTemplate
     [Template(OverlayTemplates.Folder + "SpecialEventOverlay")]
     private static SceneObject Build() =>
         Kit.Dialog("Overlay", Metrics.WideDialogWidth,
-                Kit.DialogHeader(Kit.Text("special_event_headline", Typography.Title), out var close),
-                Kit.Area("Content").Height(ContentHeight).As(out var content))
+                Kit.Text("special_event_headline", Typography.Title),
+                Kit.Area("Content").Height(ContentHeight).As(out var content),
+                Kit.PrimaryButton("Close", "dialog_ok", out var close))
             .With(new SpecialEventOverlayView { closeButton = close, contentTarget = content });
 }
