@@ -50,8 +50,14 @@ public static class BuildingScreen
     private static SceneObject LevelRow()
     {
         BuildingListElementRenderer element = null!;
-        var upgrade = Kit.Button("Upgrade", ButtonKind.Primary, out var upgradeButton, Kit.Amount("Price", CommonSprites.Budget, out var price))
-            .With(new BuildingUpgradeRenderer { price = price }, out var upgradeRenderer);
+        // A bonanza's price is two lines, the full one struck through above the lower one, under a badge of its share.
+        var amount = Kit.Amount("Price", CommonSprites.Budget, out var price);
+        price.MaxLines = 2;
+        var upgrade = Kit.Stack(
+                Kit.Button("Upgrade", ButtonKind.Primary, out var upgradeButton, amount),
+                Kit.Chip("Discount", Palette.Danger, out var discount).Pin(Pivot.TopRight).As(out var badge))
+            .Named("UpgradeAction")
+            .With(new BuildingUpgradeRenderer { price = price, discountBadge = badge, discont = discount }, out var upgradeRenderer);
         upgradeButton.OnClick.Add(() =>
         {
             upgradeRenderer.OnUpgradeInstatnClick();

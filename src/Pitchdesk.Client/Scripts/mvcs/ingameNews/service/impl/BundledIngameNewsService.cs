@@ -3,6 +3,9 @@ using com.brambleworks.pitchdesk.mvcs.ingameNews.model;
 using com.brambleworks.pitchdesk.mvcs.ingameNews.service.api;
 using com.brambleworks.pitchdesk.mvcs.player.model.api;
 using com.brambleworks.pitchdesk.mvcs.shop.model.vo;
+using com.brambleworks.pitchdesk.mvcs.specialEvent.model;
+using com.brambleworks.pitchdesk.mvcs.specialEvent.model.api;
+using com.brambleworks.pitchdesk.mvcs.specialEvent.model.vo;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Content;
 using Pitchdesk.Engine;
@@ -22,13 +25,17 @@ public sealed class BundledIngameNewsService : IIngameNewsService
     public static bool OffersPopUps { get; set; } = true;
 
     [Inject] public IPlayerModel PlayerModel { get; set; } = null!;
+    [Inject] public ISpecialEventModel SpecialEventModel { get; set; } = null!;
 
     public void LoadIngameNews(Action<List<IngameNewsVO>> callback, Action<Dictionary<string, object>> errorCallback)
     {
         List<IngameNewsVO> news;
         try
         {
-            news = Published(NewsArticles.Articles, PlayerModel.MyPlayer.creationTimeInMilliseconds, GameTimer.Now);
+            news = [
+                .. Published(NewsArticles.Articles, PlayerModel.MyPlayer.creationTimeInMilliseconds, GameTimer.Now),
+                .. Announced(SpecialEventModel.GetAll(), GameTimer.Now),
+            ];
         }
         catch (Exception exception) when (exception is IOException or System.Text.Json.JsonException)
         {
@@ -55,4 +62,18 @@ public sealed class BundledIngameNewsService : IIngameNewsService
             unlocalizedAsset = article.Look is { Length: > 0 } look ? new UnlocalizedAssetReferenceVO { resourceName = look } : null,
         }),
     ];
+
+    /// <summary>
+    /// The articles of the special events that the news presents, from their announcement on. They stay in the list
+    /// and never open by themselves: the event's own news pop-up does that, once.
+    /// </summary>
+    public static IEnumerable<IngameNewsVO> Announced(IEnumerable<SpecialEventVO> events, long now) =>
+        events.Where(specialEvent => specialEvent.showAsIngameNews && specialEvent.announcementTime <= now).Select(specialEvent =>
+        {
+            var article = specialEvent.ConvertToIngameNews();
+            article.id = new ObjectId($"{(int)specialEvent.type:x8}{specialEvent.startTime:x16}");
+            article.updateTimeStamp = specialEvent.announcementTime;
+            article.showAsOverlay = false;
+            return article;
+        });
 }
