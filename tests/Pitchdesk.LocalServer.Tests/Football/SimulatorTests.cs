@@ -128,6 +128,30 @@ public class SimulatorTests(ITestOutputHelper output)
         Assert.True(high.Goals > low.Goals && high.Incidents > low.Incidents, $"{high} against {low}");
     }
 
+    [Fact]
+    public void A_position_boost_strengthens_the_managers_players_in_its_positions_at_the_kick_off()
+    {
+        static Dictionary<string, float> Boosts(MatchRecord record) => record.Play().Steps().First().Events
+            .Where(ev => ev is { Source: MatchEventSource.MatchEffects, StrengthChange: not null })
+            .GroupBy(ev => ev.StrengthChange.FpId)
+            .ToDictionary(group => group.Key, group => group.Sum(ev => ev.StrengthChange.Delta));
+
+        var plain = Fixture(1, 0);
+        var boosted = Fixture(1, 0);
+        boosted.Snapshot!.Home.PositionBoosts.Add("Striker", 0.2f);
+        var home = boosted.Snapshot.Home;
+        var strikers = Formations.Of(home.Lineup).Positions
+            .Select((place, slot) => (place.FieldPosition, home.Lineup.Slots[slot].FieldPlayerId))
+            .Where(place => place.FieldPosition == Generated.Tallis.Types.FieldPosition.Striker)
+            .Select(place => place.FieldPlayerId)
+            .ToHashSet();
+
+        Assert.Empty(Boosts(plain));
+        Assert.NotEmpty(strikers);
+        Assert.Equal(strikers, Boosts(boosted).Keys.ToHashSet());
+        Assert.All(Boosts(boosted).Values, delta => Assert.InRange(delta, 8, 20));
+    }
+
     private static void AssertReplayable(Calculation calculation, Snapshot snapshot)
     {
         // The client replays some steps' events twice, and skips changes of strength in others.

@@ -1,5 +1,6 @@
 using Generated.Tallis.Modules.Competition;
 using Generated.Tallis.Modules.Livematch;
+using CampaignType = Generated.Tallis.Modules.Specials.CampaignType;
 using GameCode = Generated.Tallis.Errors.Code;
 using MatchType = Generated.Tallis.Modules.Competition.MatchType;
 
@@ -134,6 +135,10 @@ public sealed class Matches(Backend backend) : ServerService(backend)
             {
                 club.OnFire = match.Type != MatchType.TypeFriendly && Get<Friendlies>().IsOnFire(clubId);
                 club.Effects = Get<StaffUses>().EffectOn(clubId, match.Id);
+                if (Get<Campaigns>().Running(CampaignType.PositionBoost, Now) is { } boost)
+                {
+                    club.PositionBoosts.Add(boost.Effects);
+                }
             }
 
             return club;

@@ -53,9 +53,17 @@ internal static class MatchOpening
             (MatchEventSource.TeamDynamics, DynamicsPercent(team) > DynamicsPercent(pitch.OpponentOf(team)) ? 1 : 0),
             (MatchEventSource.OnFireBonus, team.Club.OnFire ? LiveRules.Constants.OnFireStrengthBonus : 0),
             (MatchEventSource.MatchEffects, team.Club.Effects?.Strength ?? 0),
+            (MatchEventSource.MatchEffects, PositionBoost(team, player)),
             (MatchEventSource.MatchInit, MatchTeam.TacticBonus(team.Options, team.GroupOf(player))),
         ];
         return bonuses.Where(bonus => bonus.Delta != 0).Select(bonus => team.StrengthChange(player, bonus.Delta, bonus.Source));
+    }
+
+    /// <summary>A campaign's share of the player's strength in the position that he takes, whole points.</summary>
+    private static int PositionBoost(MatchTeam team, MatchPlayer player)
+    {
+        var position = team.PlaceOf(player).FieldPosition;
+        return (int)(team.Club.PositionBoosts.GetValueOrDefault(position.ToString()) * player.StrengthAs(position));
     }
 
     private static int DynamicsPercent(MatchTeam team) => (int)(team.Club.SquadDynamics.Value * 100);

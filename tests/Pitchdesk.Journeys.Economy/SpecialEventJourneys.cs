@@ -1,0 +1,148 @@
+using com.brambleworks.pitchdesk.mvcs.budget.model.api;
+using com.brambleworks.pitchdesk.mvcs.building.model.api;
+using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.common.model.api;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayerNegotiation.model;
+using com.brambleworks.pitchdesk.mvcs.game.model.vo;
+using com.brambleworks.pitchdesk.mvcs.game.view;
+using com.brambleworks.pitchdesk.mvcs.lineup.view.ui;
+using com.brambleworks.pitchdesk.mvcs.negotiation.model.api;
+using com.brambleworks.pitchdesk.mvcs.transfer.service.api;
+using com.brambleworks.pitchdesk.util;
+using Generated.Tallis.Modules.Building;
+using Generated.Tallis.Modules.Currency;
+using Generated.Tallis.Modules.Specials;
+using Pitchdesk.Engine;
+using FieldPosition = Generated.Tallis.Types.FieldPosition;
+
+namespace Pitchdesk.Journeys;
+
+/// <summary>The week's special event, from its pop-up to what it changes.</summary>
+public class SpecialEventJourneys : Journey
+{
+    private static long Budget => Get<IBudgetModel>().GetCurrentBudget();
+
+    [Fact]
+    public void ARunningBonanzaOpensOnceCountsDownAtHomeAndTheCityChargesItsLowerPrice()
+    {
+        StartWith(CampaignType.BuildingBonanza);
+        Game.Expect("Building Bonanza");
+        Game.Expect("30 % off buildings and upgrades");
+        Game.Click("SpecialEventOverlay/Close");
+        Game.WaitGone("SpecialEventOverlay");
+
+        var left = Game.TextOf("SpecialEventTile/Timer");
+        Game.Advance(2);
+        Assert.NotEqual(left, Game.TextOf("SpecialEventTile/Timer"));
+
+        // Seen once, it opens again only from its tile.
+        Game.Restart(600);
+        EnterHome();
+        Game.Advance(5);
+        Assert.False(Game.IsVisible("SpecialEventOverlay"));
+        Game.Click("SpecialEventTile");
+        Game.Click("SpecialEventOverlay/Close");
+        Game.WaitGone("SpecialEventOverlay");
+
+        Play("click MenuButton\nclick SideMenu/city\nadvance 2\nclick CityPicture\nwait BuildingHeader/Title\nadvance 1");
+        var cost = Get<IBuildingModel>().GetByType(BuildingType.Matches).Find(level => level is { major: 1, minor: 1 })!.upgradeCost!.Amount;
+        var lower = (long)(0.7f * cost);
+        Assert.Equal("-30%", Game.TextOf("BuildingVO_0/UpgradeAction/Discount"));
+        Assert.EndsWith(new CurrencyFormatter().Format(lower), Game.TextOf("BuildingVO_0/Upgrade/Price"), StringComparison.Ordinal);
+
+        var budget = Budget;
+        Game.Click("BuildingVO_0/Upgrade");
+        Game.Click("Confirm");
+        Game.Wait("BuildingVO_0/Countdown");
+        Game.Advance(3);
+        Assert.Equal(budget - lower, Budget);
+        var booking = Get<IBudgetModel>().BudgetHistory.transactions[0];
+        Assert.Equal((TransactionType.BuildingUpgrade, -lower), (booking.transactionType, booking.amount));
+    }
+
+    [Fact]
+    public void TalksOpenedDuringATangoAreSignedAtTheDiscountThatTheDialogNames()
+    {
+        StartWith(CampaignType.TransferTango);
+        Game.Click("SpecialEventOverlay/Close");
+        Game.WaitGone("SpecialEventOverlay");
+        var country = TransferUtil.GetAvailableCountries(Get<IConfigurationModel>().TransferProperties, GameTimer.Today)[0];
+        var listing = Outcome(Get<ITransferMarketService>().LoadTransferMarket(country)).MinBy(offer => offer.value)!;
+        Get<SwitchMenuSignal>().Dispatch(new ContentChangeData
+        {
+            screenTemplate = MenuUtil.LoadPrefab(ProfileTemplates.NegotiationScreen),
+            contextData = new FieldPlayerNegotiationSetup
+            {
+                state = FieldPlayerDetailState.negotiation,
+                fieldPlayer = listing.fieldPlayer,
+                origin = NegotiationOrigin.TransferMarket,
+                CountryCode = country,
+            },
+        });
+        Game.Wait("Talks/Steps/ReleaseFee");
+        Game.DragBy("FeeSlider", new(4000, 0));
+        Play("""
+            click SendOffer
+            click Accept
+            click Confirm
+            wait Talks/Steps/RolePromise
+            click Accept
+            wait Talks/Steps/ContractDuration
+            click Accept
+            click Sign
+            expect with a discount of 20 %
+            """);
+
+        var talks = Get<INegotiationModel>().GetLatestNegotiation(Get<INegotiationModel>().GetByFieldPlayerId(listing.fieldPlayer.id))!;
+        Game.Click("Confirm");
+        Game.Wait("FieldPlayerSignedOverlay/Close");
+        var fee = Get<IBudgetModel>().BudgetHistory.transactions.First(booking => booking.transactionType == TransactionType.Transfer);
+        Assert.Equal((long)(talks.transferValue - (0.2f * talks.transferValue)), -fee.amount);
+    }
+
+    [Fact]
+    public void APositionBoostMarksItsPlacesOnTheLineup()
+    {
+        StartWith(CampaignType.PositionBoost);
+        Game.Click("SpecialEventOverlay/Close");
+        Game.WaitGone("SpecialEventOverlay");
+        Game.Click("SetLineup");
+        Game.Wait("Pitch/Slot10/PlayerCard");
+        Game.Advance(1);
+
+        var marked = Enumerable.Range(0, 11)
+            .Select(slot => Game.Wait($"Pitch/Slot{slot}").GetComponentInChildren<UiFieldPlayerSlot>()!)
+            .Where(slot => slot.boostedPositionIndicatorMap.Keys.Any(mark => mark.ActiveSelf))
+            .Select(slot => slot.Position!.FieldPosition);
+        if (Environment.GetEnvironmentVariable("PITCHDESK_SHOTS") is { } folder)
+        {
+            Game.Shot(Path.Combine(folder, "position-boost.png"));
+        }
+
+        // The first formation has two strikers and both wide midfielders.
+        Assert.Equal([FieldPosition.Striker, FieldPosition.Striker, FieldPosition.LeftMidfielder, FieldPosition.RightMidfielder], marked.Order());
+    }
+
+    [Fact]
+    public void AnEventThatTheNewsPresentsIsAnArticleAndOpensNoPopUp()
+    {
+        StartWith(CampaignType.BoostedFpProgression);
+        Game.Advance(3);
+        Assert.False(Game.IsVisible("SpecialEventOverlay"));
+        Assert.False(Game.IsVisible("SpecialEventTile"));
+        for (var turns = 0; turns < 6 && !Game.IsVisible("News/NewsCenter"); turns++)
+        {
+            Play("key Right\nadvance 1");
+        }
+
+        Game.Click("News/NewsCenter");
+        Game.Click("\"Growth Spurt\"");
+        Game.Expect("half as much experience again from every match");
+    }
+
+    private void StartWith(CampaignType campaign)
+    {
+        Start(options => options with { SpecialEvent = campaign });
+        EnterHome();
+    }
+}
