@@ -5,6 +5,7 @@ using com.brambleworks.pitchdesk.mvcs.club.model.api;
 using com.brambleworks.pitchdesk.mvcs.club.model.impl;
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.impl;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.competition.model.api;
 using com.brambleworks.pitchdesk.mvcs.competition.model.impl;
 using com.brambleworks.pitchdesk.mvcs.competition.model.vo;
@@ -20,6 +21,7 @@ using com.brambleworks.pitchdesk.mvcs.overlay.parameter.impl;
 using com.brambleworks.pitchdesk.mvcs.shop.model.api;
 using com.brambleworks.pitchdesk.mvcs.shop.model.impl;
 using com.brambleworks.pitchdesk.mvcs.shop.model.vo;
+using com.brambleworks.pitchdesk.mvcs.specialEvent.controller;
 using com.brambleworks.pitchdesk.mvcs.specialEvent.model.api;
 using com.brambleworks.pitchdesk.mvcs.specialEvent.model.impl;
 using com.brambleworks.pitchdesk.mvcs.specialEvent.model.vo;
@@ -60,6 +62,7 @@ public sealed class IngameNewsTests : FeatureTest
         Commands.Bind<InitContextSignal>().To<LoadIngameNewsCommand>();
         Commands.Bind<OpenNewsSignal>().To<ShowNewInGameNewsOverlayCommand>();
         Commands.Bind<OpenEventNewsSignal>().To<ShowSpecialEventAsIngameNewsCommand>();
+        Commands.Bind<OpenEventSignal>().To<ShowSpecialEventOverlayCommand>();
         Binder.Get<OpenOverlaySignal>().AddListener(_opened.Add);
         Binder.Get<IngameNewsUnreadCountChangedSignal>().AddListener(_unread.Add);
         Binder.Get<IngameNewsUpdatedSignal>().AddListener(_updates.Add);
@@ -142,6 +145,51 @@ public sealed class IngameNewsTests : FeatureTest
     }
 
     [Fact]
+    public void An_events_own_pop_up_opens_by_itself_once_for_the_earliest_that_is_not_news()
+    {
+        var now = GameTimer.Now;
+        SpecialEventVO Event(SpecialEventType type, long start, bool news = false) => new()
+        {
+            type = type, startTime = start, endTime = now + 1_000, showAsIngameNews = news,
+            unlocalizedAsset = new UnlocalizedAssetReferenceVO { resourceName = "look" },
+        };
+        var events = Binder.Get<ISpecialEventModel>();
+        events.Add([Event(SpecialEventType.PositionBoost, now - 500), Event(SpecialEventType.BuildingBonanza, now - 900)]);
+
+        Binder.Get<OpenEventSignal>().Dispatch();
+        Binder.Get<OpenEventSignal>().Dispatch();
+        Assert.Equal(SpecialEventType.BuildingBonanza, Assert.IsType<SpecialEventOverlayParameter>(Assert.Single(_opened)).OverlayDataVO!.type);
+
+        // A later event opens in its turn, unless the news presents it.
+        events.Clean();
+        events.Add(Event(SpecialEventType.TransferTango, now - 100, news: true));
+        Binder.Get<OpenEventSignal>().Dispatch();
+        events.Add(Event(SpecialEventType.PositionBoost, now - 50));
+        Binder.Get<OpenEventSignal>().Dispatch();
+        Assert.Single(_opened);
+        events.Clean();
+        events.Add(Event(SpecialEventType.PositionBoost, now - 50));
+        Binder.Get<OpenEventSignal>().Dispatch();
+        Assert.Equal(2, _opened.Count);
+    }
+
+    [Fact]
+    public void An_event_that_the_news_presents_is_an_article_from_its_announcement_on()
+    {
+        VellLocalization.AddLanguage("En", new Dictionary<string, string> { ["seasonal_event_boost_festival_header"] = "Festival" });
+        SpecialEventVO Event(SpecialEventType type, long announced, bool news = true) =>
+            new() { type = type, announcementTime = announced, startTime = announced + 10, showAsIngameNews = news };
+        SpecialEventVO[] events =
+            [Event(SpecialEventType.BoostFestival, 100), Event(SpecialEventType.SkillDrainer, 300), Event(SpecialEventType.Buyout, 100, news: false)];
+
+        var article = Assert.Single(BundledIngameNewsService.Announced(events, now: 200));
+
+        Assert.Equal(("Festival", 100, false), (article.header.GetTranslation(), article.creationTimeStamp, article.showAsOverlay));
+        Assert.True(ObjectId.IsValid(article.id));
+        Assert.Equal(2, BundledIngameNewsService.Announced(events, now: 300).Select(news => news.id).Distinct().Count());
+    }
+
+    [Fact]
     public void Bundled_articles_appear_at_their_hour_after_sign_up_keyed_by_language_code()
     {
         const long signedUp = 1_000_000_000_000;
@@ -192,4 +240,6 @@ public sealed class IngameNewsTests : FeatureTest
     private sealed class OpenNewsSignal : Signal;
 
     private sealed class OpenEventNewsSignal : Signal;
+
+    private sealed class OpenEventSignal : Signal;
 }
