@@ -150,7 +150,10 @@ public sealed class IngameNewsTests : FeatureTest
         var now = GameTimer.Now;
         SpecialEventVO Event(SpecialEventType type, long start, bool news = false) => new()
         {
-            type = type, startTime = start, endTime = now + 1_000, showAsIngameNews = news,
+            type = type,
+            startTime = start,
+            endTime = now + 1_000,
+            showAsIngameNews = news,
             unlocalizedAsset = new UnlocalizedAssetReferenceVO { resourceName = "look" },
         };
         var events = Binder.Get<ISpecialEventModel>();
