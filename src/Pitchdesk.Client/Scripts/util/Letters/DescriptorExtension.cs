@@ -6,5 +6,5 @@ namespace com.brambleworks.pitchdesk.util;
 public static class DescriptorExtension
 {
     public static FieldDescriptor? GetByPropertyName(this MessageDescriptor.FieldCollection fields, string key) =>
-        fields.InDeclarationOrder().FirstOrDefault(field => field.PropertyName.Equals(key, StringComparison.InvariantCultureIgnoreCase));
+        fields.InDeclarationOrder().FirstOrDefault(field => field.PropertyName.Equals(key, StringComparison.OrdinalIgnoreCase));
 }
