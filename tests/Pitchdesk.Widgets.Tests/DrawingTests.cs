@@ -71,6 +71,28 @@ public class DrawingTests : WidgetTest
         AssertNear([new(127, 0, 0), new(0, 127, 0)], ColorsAt(new(0, 890), new(0, -890)));
     }
 
+    [Fact]
+    public void BoxesOfOneLargeGradientShareOnePictureUntilTheLastOfThemGoes()
+    {
+        var gradient = new Gradient(Color.Red, Color.Blue);
+        Show(
+            new SceneObject("Back").With(new Box { Gradient = gradient, Width = 3200, Height = 1800 }, out var back),
+            new SceneObject("Front").With(new Box { Gradient = gradient, Width = 3200, Height = 1800, Alpha = 0.5f }, out var front));
+        AssertNear([SKColors.Red, SKColors.Blue], ColorsAt(new(0, 890), new(0, -890)));
+        Assert.Equal(1, PaintedGradients.Count);
+
+        front.Gradient = gradient with { To = Color.Green };
+        AssertNear([SKColors.Red, new(0, 127, 127)], ColorsAt(new(0, 890), new(0, -890)));
+        Assert.Equal(2, PaintedGradients.Count);
+
+        front.SceneObject.Destroy();
+        RunFrames();
+        Assert.Equal(1, PaintedGradients.Count);
+        back.SceneObject.Destroy();
+        RunFrames();
+        Assert.Equal(0, PaintedGradients.Count);
+    }
+
     // Gradients are dithered, and the ends are half a row from the edge.
     [Theory]
     [InlineData("opaque", false)]

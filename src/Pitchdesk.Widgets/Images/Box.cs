@@ -18,8 +18,7 @@ public class Box : Widget
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private SKShader? _shader;
-    private (SKImage Image, (SKSizeI Size, float Radius, Gradient Gradient, nint Context) Look)? _painted;
-    private CardHold? _card;
+    private (SKImage Image, PaintedGradients.Look Look)? _painted;
 
     public int Radius { get; set => SetLook(ref field, value); }
 
@@ -182,31 +181,47 @@ public class Box : Widget
         }
 
         var size = new SKSizeI(Maths.CeilToInt(Width * matrix.ScaleX), Maths.CeilToInt(Height * matrix.ScaleY));
-        var look = (size, radius, Gradient!, canvas.Context?.Handle ?? 0);
+        var look = new PaintedGradients.Look(size, radius, Gradient!, canvas.Context?.Handle ?? 0);
         if (_painted is not { } painted || painted.Look != look)
         {
-            _painted?.Image.Dispose();
-            var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-
-            // On a graphics card the picture stays there, and needs no copy in main memory.
-            using var surface = (canvas.Context is { } card ? SKSurface.Create(card, budgeted: true, info) : null) ?? SKSurface.Create(info);
-            surface.Canvas.Clear();
-            surface.Canvas.Scale((float)size.Width / Width, (float)size.Height / Height);
-            var paint = Paints.Fill(Color.White, 1);
-            (paint.Shader, paint.IsDither) = (_shader ??= Gradient!.CreateShader(Width, Height), true);
-            surface.Canvas.DrawRoundRect(SKRect.Create(Width, Height), radius, radius, paint);
-            _painted = painted = ((_card ??= new(this)).Keep(surface.Snapshot()), look);
+            LetGoOfPicture();
+            var context = canvas.Context;
+            _painted = painted = (PaintedGradients.Take(this, look, () => Paint(context, size, radius)), look);
         }
 
         return painted.Image;
+    }
+
+    private SKImage Paint(GRRecordingContext? context, SKSizeI size, float radius)
+    {
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+        // On a graphics card the picture stays there, and needs no copy in main memory.
+        using var surface = (context is { } card ? SKSurface.Create(card, budgeted: true, info) : null) ?? SKSurface.Create(info);
+        surface.Canvas.Clear();
+        surface.Canvas.Scale((float)size.Width / Width, (float)size.Height / Height);
+        using var shader = Gradient!.CreateShader(Width, Height);
+        var paint = Paints.Fill(Color.White, 1);
+        (paint.Shader, paint.IsDither) = (shader, true);
+        surface.Canvas.DrawRoundRect(SKRect.Create(Width, Height), radius, radius, paint);
+        paint.Shader = null;
+        return surface.Snapshot();
+    }
+
+    private void LetGoOfPicture()
+    {
+        if (_painted is { } painted)
+        {
+            PaintedGradients.LetGo(this, painted.Look);
+            _painted = null;
+        }
     }
 
     private void DropShader()
     {
         _shader?.Dispose();
         _shader = null;
-        _painted?.Image.Dispose();
-        _painted = null;
+        LetGoOfPicture();
     }
 }
 
