@@ -61,6 +61,25 @@ public class SpecialEventJourneys : Journey
     }
 
     [Fact]
+    public void AReconnectAfterTheWeeksTurnBringsTheNextEventToItsTile()
+    {
+        // The world begins three minutes before the end of its first week.
+        Start(options => options with
+        {
+            SpecialEvent = CampaignType.BuildingBonanza,
+            ClockStart = new DateTimeOffset(2030, 3, 10, 23, 57, 0, TimeSpan.Zero),
+        });
+        EnterHome();
+        Game.Click("SpecialEventOverlay/Close");
+        Game.WaitGone("SpecialEventOverlay");
+        Assert.Equal("Building Bonanza", Game.TextOf("SpecialEventTile/special_event_building_bonanza_headline"));
+
+        Game.Minimise(240);
+        Game.Wait("SpecialEventTile/special_event_transfer_tango_headline");
+        Assert.False(Game.IsVisible("SpecialEventTile/special_event_building_bonanza_headline"));
+    }
+
+    [Fact]
     public void TalksOpenedDuringATangoAreSignedAtTheDiscountThatTheDialogNames()
     {
         StartWith(CampaignType.TransferTango);

@@ -97,7 +97,8 @@ public sealed class SignFieldPlayerContractCommand : Command
         }
 
         (_negotiation, _stateBefore) = (negotiation, negotiation.state);
-        if (!force && negotiation.transferValue > BudgetModel.GetCurrentBudget())
+        // A campaign's discount lowers what the signature costs, so a club that can pay only the lower fee may sign.
+        if (!force && (long)negotiation.DiscountedTransferValue > BudgetModel.GetCurrentBudget())
         {
             // Failing gives the screen its buttons back.
             new MissingCurrencyHandler(OpenShopSignal).ShowBudget();

@@ -254,7 +254,7 @@ public sealed class FieldPlayerNegotiationMediator : Mediator<FieldPlayerNegotia
 
         if (negotiation.discount > 0)
         {
-            var discounted = negotiation.transferValue - (negotiation.discount * negotiation.transferValue);
+            var discounted = negotiation.DiscountedTransferValue;
             return ("dialog_confirm_fieldplayer_transfer_with_discount",
                 [Full(negotiation.transferValue), Full(discounted), DiscountPercent(negotiation.discount), Full(salary), Full(partial)]);
         }

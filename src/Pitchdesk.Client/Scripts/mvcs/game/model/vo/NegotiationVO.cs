@@ -26,6 +26,9 @@ public sealed class NegotiationVO : BaseVO
     public string archetype { get; set; } = "";
     public long createdTimeStamp { get; set; }
 
+    /// <summary>The fee that the signature costs: the transfer value less the discount, in single precision as the server reckons it.</summary>
+    public float DiscountedTransferValue => transferValue - (discount * transferValue);
+
     public bool IsContractExtension => ownerClub?.id == initiatorClub?.id;
 
     public bool HasEnded => state is NegotiationState.Aborted or NegotiationState.Finished;
