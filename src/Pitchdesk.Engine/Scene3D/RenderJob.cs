@@ -199,11 +199,13 @@ public sealed class RenderJob
         }
 
         var (drawn, firstCommand) = (_calls.Count, _commands.Count);
-        foreach (var list in camera.CommandLists)
+        // Counted rather than enumerated, which would take an enumerator for each camera in every frame.
+        for (var i = 0; i < camera.CommandLists.Count; i++)
         {
-            foreach (var command in list.Commands)
+            var commands = camera.CommandLists[i].Commands;
+            for (var j = 0; j < commands.Count; j++)
             {
-                _commands.Add(new JobCommand(command, command is RenderCommand.DrawMesh draw ? AddCall(draw) : -1));
+                _commands.Add(new JobCommand(commands[j], commands[j] is RenderCommand.DrawMesh draw ? AddCall(draw) : -1));
             }
         }
 

@@ -5,15 +5,18 @@ using Shader = Pitchdesk.Engine.Shader;
 namespace Pitchdesk.Host;
 
 // The steps of a pass's command lists, carried out in the target that the pass drew into. Their textures come from a
-// pool of this context's own, which is emptied with the render targets. The camera's size is the picture's: where the
+// pool of this context's own, which keeps the few given back last and is emptied with the render targets. The camera's size is the picture's: where the
 // target is larger, to be averaged down, what a list reads of the camera's is averaged down to it first, and only
 // what it draws into the camera's colour is drawn at the target's size.
 internal abstract partial class GlRenderer
 {
+    /// <summary>Free textures kept for the next pictures: what two cameras of different sizes take each.</summary>
+    private const int FreeKept = 8;
+
     private readonly Dictionary<string, uint> _temporaries = [];
     private readonly Dictionary<string, uint> _globals = [];
     private readonly Dictionary<uint, (int Width, int Height, InternalFormat Format, TextureFilter Filter)> _made = [];
-    private readonly Dictionary<(int Width, int Height, InternalFormat Format, TextureFilter Filter), Stack<uint>> _free = [];
+    private readonly List<uint> _free = [];
     private uint _framebuffer, _noVertices;
     private GlProgram? _depthCopy;
 
@@ -230,12 +233,17 @@ internal abstract partial class GlRenderer
     private unsafe uint Take(int width, int height, InternalFormat format, TextureFilter filter)
     {
         var key = (width, height, format, filter);
-        if (_free.TryGetValue(key, out var free) && free.TryPop(out var texture))
+        for (var i = _free.Count - 1; i >= 0; i--)
         {
-            return texture;
+            if (_made[_free[i]] == key)
+            {
+                var free = _free[i];
+                _free.RemoveAt(i);
+                return free;
+            }
         }
 
-        texture = Gl.GenTexture();
+        var texture = Gl.GenTexture();
         _made[texture] = key;
         Gl.BindTexture(TextureTarget.Texture2D, texture);
         var (layout, type) = format switch
@@ -257,9 +265,17 @@ internal abstract partial class GlRenderer
 
     private void GiveBack(uint texture)
     {
-        if (texture != 0 && _made.TryGetValue(texture, out var key))
+        if (texture == 0)
         {
-            (_free.TryGetValue(key, out var free) ? free : _free[key] = new()).Push(texture);
+            return;
+        }
+
+        _free.Add(texture);
+        if (_free.Count > FreeKept)
+        {
+            Gl.DeleteTexture(_free[0]);
+            _made.Remove(_free[0]);
+            _free.RemoveAt(0);
         }
     }
 }
