@@ -5,9 +5,9 @@ using Shader = Pitchdesk.Engine.Shader;
 namespace Pitchdesk.Host;
 
 // The steps of a pass's command lists, carried out in the target that the pass drew into. Their textures come from a
-// pool of this context's own, which keeps the few given back last and is emptied with the render targets. The camera's size is the picture's: where the
-// target is larger, to be averaged down, what a list reads of the camera's is averaged down to it first, and only
-// what it draws into the camera's colour is drawn at the target's size.
+// pool of this context's own, which keeps the few given back last and is emptied with the render targets. The
+// camera's size is the picture's: where the target is larger, to be averaged down, what a list reads of the camera's
+// is taken down to it first, and only what it draws into the camera's colour is drawn at the target's size.
 internal abstract partial class GlRenderer
 {
     /// <summary>Free textures kept for the next pictures: what two cameras of different sizes take each.</summary>
