@@ -77,16 +77,16 @@ public class CupJourneys : Journey
         Assert.False(Game.IsVisible("CupTile/OpenCup"));
     }
 
-    // Drawn into the season's cup, the club is told when its own first round is, not when the next draw would come.
+    // A club is drawn into its season's cup from its first session on: the tile counts down to its own first round,
+    // and at the kick-off the cup stands in the countdown's place and its match is played.
     [Fact]
-    public void ACupThatHasNotBegunCountsDownToTheClubsFirstRound()
+    public void TheFirstSessionCountsDownToTheClubsFirstRoundAndPlaysIt()
     {
-        EnterGame();
-        Game.Restart(60);
-        EnterGame();
-        Game.WaitUntil(() => Get<ITournamentModel>().Current is not null, "the cup");
-        Game.Restart((Cup.startTime - GameTimer.Now) / 1000 - 120);
         EnterHome();
+        Game.WaitUntil(() => Get<ITournamentModel>().Current is not null, "the cup");
+        var club = Get<IClubModel>().MyClub;
+        var first = Cup.matches.Single(match => match.HasClub(club));
+        Game.Minimise((Cup.startTime - GameTimer.Now) / 1000 - 120);
         Dismiss();
         Play("""
             click MenuButton
@@ -101,10 +101,40 @@ public class CupJourneys : Journey
         var left = Cup.startTime - GameTimer.Now;
         Assert.Contains(Game.TextOf("CupTile/NextCup/Countdown"), new[] { left, left + 1000 }.Select(time => VellLocalization.Format("time_remaining_template", DurationFormatter.FormatDuration(time, false))));
 
-        // Its kick-off puts the cup itself in the countdown's place.
+        // Its kick-off puts the cup itself in the countdown's place, with the club's own pairing first.
         Game.Advance((Cup.startTime - GameTimer.Now) / 1000 + 2);
-        Game.Wait("CupTile/OpenCup");
+        Play("""
+            click CupTile/OpenCup
+            wait Pairings/MatchBracketVO_0
+            advance 1
+            """);
         Assert.False(Game.IsVisible("CupTile/NextCup"));
+        Assert.Equal(club.name, OwnSide());
+        Game.Minimise(TimeSpan.FromMinutes(20).TotalSeconds);
+        Game.WaitUntil(() => first.isFinished, "the cup match's result");
+        Dismiss();
+        var next = (TournamentPhase)((int)first.tournamentPhase >> 1);
+        Assert.Equal(next, TournamentUtil.FindCurrentPhase(Cup));
+        Assert.Equal(first.IsWonBy(club), Cup.matches.Any(match => match.tournamentPhase == next && match.HasClub(club)));
+    }
+
+    // Cups are drawn with the season: a club that has none is told so, not counted down to a cup it will not play.
+    [Fact]
+    public void WithoutACupTheTileSaysThatTheClubIsInNone()
+    {
+        EnterHome();
+        Game.WaitUntil(() => Get<ITournamentModel>().Current is not null, "the cup");
+        var backend = Game.Server.Backend;
+        backend.Run(() => backend.Get<Cups>().Close(Get<IClubModel>().MyClub.id.oid!));
+        Game.WaitUntil(() => Get<ITournamentModel>().Current is null, "the cup to go");
+        Dismiss();
+        Play("""
+            click MenuButton
+            click SideMenu/competitions
+            wait CupTile/NextCup/NotPlanned
+            """);
+        Assert.False(Game.IsVisible("CupTile/NextCup/Countdown"));
+        Assert.False(Game.IsVisible("CupTile/OpenCup"));
     }
 
     private int Rows() => Enumerable.Range(0, 32).Count(row => Game.IsVisible($"Pairings/MatchBracketVO_{row}"));

@@ -14,7 +14,7 @@ public sealed class TournamentPreviewView : View
 
     public required MenuLinkView menuLinkView { get; init; }
 
-    /// <summary>Stands in for the cup while the club plays none, or until the club's cup begins.</summary>
+    /// <summary>Stands in for the cup until the club's cup begins, or says that the club is in none.</summary>
     public UINextCupPoolingCountdown? nextCup { get; init; }
 
     private (TournamentVO Cup, TournamentUtil.TournamentWindow Window, ClubVO Club)? _waiting;
@@ -24,10 +24,11 @@ public sealed class TournamentPreviewView : View
         statusUI.RenderTournament(tournament, window, myClub);
         nextCup?.SceneObject.SetActive(tournament is not { isFinished: false, isStarted: true });
 
-        // A cup that the club has been drawn into counts down to its own first round, not to the next draw.
+        // A cup that the club has been drawn into counts down to its own first round. Cups are drawn with the season, so
+        // a club without one has no next cup to count down to until its next season begins.
         var waiting = tournament is { isFinished: false, isStarted: false };
         _waiting = waiting ? (tournament!, window, myClub) : null;
-        nextCup?.Data = waiting ? window with { startTime = tournament!.startTime, endTime = tournament.endTime } : window;
+        nextCup?.Data = waiting ? window with { startTime = tournament!.startTime, endTime = tournament.endTime } : null;
     }
 
     public void OnOpenCup() => statusUI.OpenCup(menuLinkView.ShowContent, evenIfPending: true);
