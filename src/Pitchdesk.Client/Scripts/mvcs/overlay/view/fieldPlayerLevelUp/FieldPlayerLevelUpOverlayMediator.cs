@@ -24,11 +24,21 @@ public sealed class FieldPlayerLevelUpOverlayMediator : FieldPlayerOverlayMediat
 
     private void OnFieldPlayerUpdate(FieldPlayerVO player)
     {
-        if (ReferenceEquals(player, View.FieldPlayer) && View.Parameter is { OverlayDataVO: { newStrength: 0 } data })
+        if (!ReferenceEquals(player, View.FieldPlayer) || View.Parameter is not { OverlayDataVO: { newStrength: 0 } data })
         {
-            data.newStrength = (int)player.strength;
-            SetData(View.Parameter);
+            return;
         }
+
+        // A player who has reached his potential, or gains less than a whole point, levels up without a change to
+        // show: the overlay goes rather than announce the same strength twice.
+        if ((int)player.strength <= data.lastStrength)
+        {
+            View.OnClose();
+            return;
+        }
+
+        data.newStrength = (int)player.strength;
+        SetData(View.Parameter);
     }
 
     private void OnFail(FieldPlayerVO player)

@@ -1,0 +1,69 @@
+using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using com.brambleworks.pitchdesk.mvcs.squad.model.api;
+using Pitchdesk.LocalServer;
+
+namespace Pitchdesk.Journeys;
+
+public class LevelUpJourneys : Journey
+{
+    [Fact]
+    public void ALevelUpIsAnnouncedOnceAcrossARestart()
+    {
+        Start(options => options with { StartsWithLevelUp = true });
+        EnterHome();
+        Game.Wait("LevelUp/Now");
+        Game.WaitUntil(() => Game.TextOf("LevelUp/Now") != "?", "the new strength");
+        Game.Click("\"Great\"");
+        Game.WaitGone("LevelUp");
+
+        Game.Restart();
+        EnterHome();
+        Game.Advance(10);
+        Assert.False(Game.IsVisible("LevelUp"));
+    }
+
+    // The guided start plays on a stand-in squad, where a level-up would never reach the club and come back later.
+    [Fact]
+    public void NoLevelUpIsOfferedDuringTheGuidedStart()
+    {
+        Start(options => options with { StartsWithLevelUp = true, StartsWithoutClub = true });
+        Game.Click("ConsentStep/Continue");
+        Game.Click("CrestStep/Continue");
+        Play(FoundingNames);
+        Play("""
+            click TalentStep/Continue
+            gone TalentStep
+            click KitStep/Continue
+            wait TutorialNewspaper/News
+            advance 5
+            """);
+        Assert.False(Game.IsVisible("LevelUp"));
+        Play("""
+            click News/Skip
+            wait TutorialStep_FullBottomLeft/Continue
+            advance 5
+            """);
+        Assert.False(Game.IsVisible("LevelUp"));
+    }
+
+    // A player who has reached his potential still levels up, but no pop-up reads "99 → 99".
+    [Fact]
+    public void ALevelUpWithoutAGainIsNotAnnounced()
+    {
+        EnterHome();
+        var club = Get<IClubModel>().MyClub.id.oid!;
+        var player = Get<ISquadModel>().MySquad.fieldPlayers[0];
+        var level = player.level;
+        var backend = Game.Server.Backend;
+        backend.Run(() => backend.Get<Squads>().Update(club, player.id.oid!, changed =>
+        {
+            (changed.Strength, changed.Potential) = (99, 99);
+            changed.Xp = PlayerRules.Balancing.Levels[changed.Level + 1].Xp;
+        }));
+        Game.Restart();
+        EnterHome();
+        Game.WaitUntil(() => Get<ISquadModel>().MySquad.fieldPlayers.Find(same => same.id == player.id)?.level == level + 1, "the level-up");
+        Game.Advance(3);
+        Assert.False(Game.IsVisible("LevelUp"));
+    }
+}
