@@ -76,5 +76,25 @@ public class MatchRewardJourneys : Journey
         Assert.Equal(budget + takings, Budget);
     }
 
+    // The second click lands where "Collect" was, on the button that took its place: it must not ask for an advert.
+    [Fact]
+    public void ADoubleClickOnCollectPaysOnceAndAsksForNoAdvert()
+    {
+        EnterHome();
+        var rival = Get<ILeagueModel>().Current!.clubs.First(club => club != Get<IClubModel>().MyClub);
+        Get<StartFriendlyNPCMatchSignal>().Dispatch(rival.id);
+        Game.WaitUntil(() => Game.IsVisible("Takings/Collect"), "the match report", patience: 600);
+        Game.Advance(6);
+        var match = Get<IMatchModel>().GetFinishedMatches(Get<IClubModel>().MyClub).Single();
+        var takings = Get<IRewardModel>().GetByOrigin(match.id)!.Max(reward => reward.currency1);
+        var budget = Budget;
+
+        Game.DoubleClick("Takings/Collect");
+        Game.Wait("Takings/CollectExtra");
+        Game.Advance(2);
+        Assert.False(Game.IsVisible("AdConsent"));
+        Assert.Equal(budget + takings, Budget);
+    }
+
     private static long Budget => Get<IBudgetModel>().GetCurrentBudget();
 }

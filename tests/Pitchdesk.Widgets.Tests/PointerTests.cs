@@ -49,6 +49,39 @@ public class PointerTests : WidgetTest
         Assert.Equal(["global", "button", "global"], heard);
     }
 
+    // The button that takes the clicked one's place stands under the pointer: the second click of a quick double click
+    // passes it by, a click a moment later reaches it, and so does a quick second click on a button that stayed.
+    [Fact]
+    public void AButtonThatAppearsUnderTheClickTakesNoClickForAMoment()
+    {
+        var heard = new List<string>();
+        var next = Block(100, 100, out _).With(new Button { OnClick = { () => heard.Add("next") } });
+        var first = Block(100, 100, out _);
+        first.With(new Button
+        {
+            OnClick =
+            {
+                () =>
+                {
+                    heard.Add("first");
+                    first.SetActive(false);
+                    next.SetActive(true);
+                },
+            },
+        });
+        next.SetActive(false);
+        var stays = Block(100, 100, out _, 300).With(new Button { OnClick = { () => heard.Add("stays") } });
+        Show(new SceneObject("Buttons", first, next, stays));
+
+        Click(Vector2.Zero);
+        Click(Vector2.Zero);
+        RunSeconds(WidgetInput.SettlingSeconds);
+        Click(Vector2.Zero);
+        Click(new Vector2(300, 0));
+        Click(new Vector2(300, 0));
+        Assert.Equal(["first", "next", "stays", "stays"], heard);
+    }
+
     [Fact]
     public void ExclusiveTogglesKeepOneOnAcrossTheirGroupAndCanBeSetSilently()
     {

@@ -151,7 +151,10 @@ internal sealed class Stage
 
         var area = target.GetComponentInParent<HitArea>();
         var isDisabled = area is { Enabled: false } || area?.GetComponent<Control>() is { IsUsable: false };
-        return forClick && isDisabled ? "is disabled" : null;
+        return !forClick ? null
+            : isDisabled ? "is disabled"
+            : area is not null && WidgetInput.JustAppeared(area.SceneObject) ? "has only just appeared"
+            : null;
     }
 
     private void Describe(SceneObject item, int depth, StringBuilder lines)

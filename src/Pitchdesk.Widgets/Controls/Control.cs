@@ -17,9 +17,14 @@ public abstract class Control : Component
         : WidgetInput.Pressed == SceneObject ? ControlState.Pressed
         : ControlState.Hover;
 
+    /// <summary>When the control last appeared, in unscaled seconds.</summary>
+    public float AppearedAt { get; private set; } = float.NegativeInfinity;
+
     public virtual CursorShape Cursor => CursorShape.Hand;
 
     protected override void OnCreate() => SceneObject.GetOrAddComponent<HitArea>();
+
+    protected override void OnEnable() => AppearedAt = Time.UnscaledElapsed;
 }
 
 public enum ControlState

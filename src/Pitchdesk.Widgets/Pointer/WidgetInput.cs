@@ -11,7 +11,11 @@ public static class WidgetInput
     /// <summary>How far the held pointer travels, in world units, before it is a drag.</summary>
     public const float DragThreshold = 16;
 
+    /// <summary>How long after a press a control that has appeared since lets the pointer pass it by.</summary>
+    public const float SettlingSeconds = 0.4f;
+
     private static IDragHandler? _drag;
+    private static float _lastPressAt = float.NegativeInfinity;
     private static Vector2 _pressedAt;
     private static Vector2 _lastPosition;
 
@@ -19,6 +23,7 @@ public static class WidgetInput
     {
         (Enabled, Layers) = (true, AllLayers);
         (Hovered, Pressed, Carried, Clicked, _drag) = (null, null, null, null, null);
+        _lastPressAt = float.NegativeInfinity;
     });
 
     /// <summary>Raised for every click, before the clicked object hears of it.</summary>
@@ -69,8 +74,9 @@ public static class WidgetInput
         var hit = Enabled && (Input.HasPointer || Pressed is not null) ? WidgetScene.HitTest(Input.PointerPosition, Carried) : null;
         Hover(hit is not null && (Layers & (1 << hit.Layer)) != 0 ? hit : null);
 
-        if (Input.WasPointerPressed && Hovered is { } target)
+        if (Input.WasPointerPressed && Hovered is { } target && !JustAppeared(target))
         {
+            _lastPressAt = Time.UnscaledElapsed;
             Pressed = target;
             _pressedAt = _lastPosition = WorldPosition;
             Tell(target, static (IPressHandler handler, bool isDown) => handler.OnPress(isDown), true);
@@ -93,6 +99,16 @@ public static class WidgetInput
         Input.Cursor = CursorOver(Carried ?? Hovered);
         Tooltip.Follow(Pressed is null ? Hovered : null);
     }
+
+    /// <summary>
+    /// True for a control that appeared after the pointer's last press, and only a moment after it: one that took the
+    /// place of what was just clicked stands under the pointer, and the second press of a quick double click is not
+    /// meant for it.
+    /// </summary>
+    public static bool JustAppeared(SceneObject target) =>
+        target.GetComponent<Control>() is { } control
+        && control.AppearedAt > _lastPressAt
+        && Time.UnscaledElapsed - _lastPressAt < SettlingSeconds;
 
     private static CursorShape CursorOver(SceneObject? target) =>
         target?.GetComponent<Control>() is { IsUsable: true } control ? control.Cursor
