@@ -17,6 +17,14 @@ public class RankingJourneys : Journey
         var points = Enumerable.Range(0, 8).Select(row => Game.TextOf($"Board/LeaderBoardEntryVO_{row}/Cells/Points")).ToList();
         Assert.All(points, text => Assert.Matches(@"^\d+\.\d$", text));
         Assert.Equal(points.OrderByDescending(Parse), points);
+
+        // The running season and the past ones add up to the points of every row.
+        foreach (var cells in Enumerable.Range(0, 8).Select(row => $"Board/LeaderBoardEntryVO_{row}/Cells"))
+        {
+            var parts = new[] { "ThisSeason", "PastSeasons/Season1", "PastSeasons/Season2", "PastSeasons/Season3" };
+            Assert.Equal(Parse(Game.TextOf($"{cells}/Points")), parts.Sum(part => Parse(Game.TextOf($"{cells}/{part}"))), 1);
+        }
+
         Assert.Equal(Get<IClubModel>().MyClub.name, Game.TextOf("MyEntry/Club"));
         Assert.Equal(Game.TextOf("MyPlace/Rank"), Game.TextOf("MyEntry/Rank"));
         Assert.Equal(Game.TextOf("MyPlace/Points"), Game.TextOf("MyEntry/Cells/Points"));

@@ -174,6 +174,51 @@ public class SeasonTests : FootballTest
         Assert.True(entry.Payload.ScoreHistory[0] > 0);
     }
 
+    // The rivals' seasons run with the manager's: their points grow as he plays and move on a season when his ends.
+    [Fact]
+    public void A_season_moves_every_rows_points_on_and_the_champions_row_counts_his_title()
+    {
+        Server.Call<Squads>(squads => squads.UpdateAll(Me, player => player.Strength = 99));
+        var before = Board();
+        Assert.All(before.Where(entry => entry.AccountId != Me), entry => Assert.Equal(0, entry.CurrentScore));
+
+        PlayNextMatch();
+        PlayNextMatch();
+        var during = Board();
+        Assert.All(during.Where(entry => entry.AccountId != Me), entry => Assert.True(entry.CurrentScore > 0));
+
+        PlayOutSeason();
+        var after = Board();
+        foreach (var rival in before.Where(entry => entry.AccountId != Me))
+        {
+            var later = after.Single(entry => entry.AccountId == rival.AccountId);
+            Assert.Equal(0, later.CurrentScore);
+            Assert.Equal(rival.Payload.ScoreHistory.Take(2), later.Payload.ScoreHistory.Skip(1));
+            Assert.True(later.Payload.ScoreHistory[0] >= during.Single(entry => entry.AccountId == rival.AccountId).CurrentScore);
+        }
+
+        var mine = after.Single(entry => entry.AccountId == Me);
+        Assert.Equal(0, mine.CurrentScore);
+        Assert.Equal(before.Single(entry => entry.AccountId == Me).Payload.ScoreHistory.Take(2), mine.Payload.ScoreHistory.Skip(1));
+        Assert.True(mine.Payload.Trophies.Values.Sum() >= 1);
+    }
+
+    // A computer club in the league is never a different club of the same name in the ranking, nor in the cup.
+    [Fact]
+    public void No_league_or_cup_club_shares_its_name_with_a_ranking_rival()
+    {
+        var ranked = Board("global").Where(entry => entry.AccountId != Me).Select(entry => entry.Payload.ClubName).ToHashSet();
+        var met = League.Participants.Concat(Cup.Participants)
+            .Where(club => club.IsNpc)
+            .Select(club => NpcClubs.Get(club.Id).Name);
+        Assert.DoesNotContain(met, ranked.Contains);
+    }
+
+    private List<LeaderboardEntry> Board(string name = "location") => [.. Client.Send<GetLeaderboardResult>(
+        ModuleType.Leaderboard,
+        LeaderboardRequest.GetLeaderboard,
+        new GetLeaderboardRequest { LeaderboardName = name, Limit = 100 }).Leaderboard.Entries];
+
     [Fact]
     public void The_pushed_own_row_is_that_of_the_regional_board_with_its_place_there()
     {

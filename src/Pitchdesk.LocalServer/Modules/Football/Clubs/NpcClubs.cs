@@ -42,15 +42,19 @@ public static class NpcClubs
         return new() { Id = Convert.ToHexStringLower(id), IsNpc = true, Version = 1, Context = context, Country = country };
     }
 
-    /// <summary>Adds invented clubs until there are this many, no two of them with the same name.</summary>
-    public static List<Desc> FillUp(IEnumerable<Desc> clubs, int count, Func<Desc> invent)
+    /// <summary>
+    /// Adds invented clubs until there are this many, no two of them with the same name and none with a name that
+    /// belongs to another club, as long as there are names enough.
+    /// </summary>
+    public static List<Desc> FillUp(IEnumerable<Desc> clubs, int count, Func<Desc> invent, IReadOnlySet<string>? taken = null)
     {
         var filled = clubs.ToList();
         var names = filled.Select(club => TryFind(club.Id, out var npc) ? npc.Name : club.Id).ToHashSet();
+        var patience = 1000;
         while (filled.Count < count)
         {
             var club = invent();
-            if (TryFind(club.Id, out var npc) && names.Add(npc.Name))
+            if (TryFind(club.Id, out var npc) && (taken?.Contains(npc.Name) != true || --patience < 0) && names.Add(npc.Name))
             {
                 filled.Add(club);
             }

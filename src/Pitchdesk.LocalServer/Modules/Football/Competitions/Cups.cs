@@ -40,7 +40,7 @@ public sealed class Cups(Backend backend) : ServerService(backend)
             // The draw is made now, but the cup begins with its first round.
             DtStart = (Now + calendar.CupKickOff(0)).ToStamp(),
             DtEnd = (Now + calendar.CupKickOff(Phases.Count - 1) + SeasonCalendar.MatchLength).ToStamp(),
-            Participants = { Random.Shuffled(NpcClubs.FillUp([Get<Clubs>().Describe(accountId)], Phases[0].Clubs, Invent)) },
+            Participants = { Random.Shuffled(NpcClubs.FillUp([Get<Clubs>().Describe(accountId)], Phases[0].Clubs, Invent, Get<RankingRivals>().Names)) },
         };
         cup.Matches.Add(Phases.SelectMany((phase, round) => Enumerable.Range(0, phase.Clubs / 2).Select(pairing => new Match
         {

@@ -10,19 +10,20 @@ using MatchType = Generated.Tallis.Modules.Competition.MatchType;
 
 namespace Pitchdesk.LocalServer;
 
-/// <summary>Ranks the managers' clubs among a fixed field of computer clubs, by the points of their last seasons.</summary>
+/// <summary>Ranks the managers' clubs among a field of computer clubs, by the points of their last seasons.</summary>
 public sealed class LeaderboardModule(Backend backend) : ServerModule(backend, ModuleType.Leaderboard)
 {
     private const string GlobalBoard = "global";
 
     // The client follows its own row on the board that it shows.
     private const string FollowedBoard = "location";
-    private const string TopCupKey = "cup_playoffs1_1_final2";
-    private const int PastSeasons = 3;
-    private const int Rivals = 90;
+    // The client counts a row's titles under this key alone, so every title of a club goes under it.
+    private const string TitlesKey = "cup_playoffs1_1_final2";
+    private const int PastSeasons = RankingRivals.PastSeasons;
 
     // The narrower boards show every second and every sixth rival; those come from the home country.
-    private static readonly Dictionary<string, int> RivalStride = new() { [GlobalBoard] = 1, ["country"] = 2, ["location"] = 6 };
+    private static readonly Dictionary<string, int> RivalStride =
+        new() { [GlobalBoard] = 1, ["country"] = RankingRivals.HomeCountryStride, ["location"] = 3 * RankingRivals.HomeCountryStride };
 
     private static readonly ScoreConfig Scores = new()
     {
@@ -40,9 +41,6 @@ public sealed class LeaderboardModule(Backend backend) : ServerModule(backend, M
 
     private readonly Documents<Score> _scores = backend.Documents<Score>("ranking-scores");
 
-    // These follow from the world's seed alone, so making them once is no state.
-    private List<LeaderboardEntry>? _rivals;
-
     protected override void Register()
     {
         On<AccountCreated>(account => _scores.Put(account.AccountId, new() { Past = [.. new int[PastSeasons]] }));
@@ -56,19 +54,19 @@ public sealed class LeaderboardModule(Backend backend) : ServerModule(backend, M
         On<RewardGranted>(granted => Add(granted.AccountId, granted.Reward.RankingPoints?.IncScore ?? 0));
         On<SeasonEnded>(season => Archive(season.AccountId));
         Constants(LeaderboardModel.Constants, () => new LeaderboardConstants { ScoreConfig = Scores });
-        Handle<GetLeaderboardRequest>(LeaderboardRequest.GetLeaderboard, (_, request) => new GetLeaderboardResult
+        Handle<GetLeaderboardRequest>(LeaderboardRequest.GetLeaderboard, (accountId, request) => new GetLeaderboardResult
         {
-            Leaderboard = new() { Entries = { Board(request.LeaderboardName).Skip(request.Offset).Take(request.Limit) } },
+            Leaderboard = new() { Entries = { Board(request.LeaderboardName, accountId).Skip(request.Offset).Take(request.Limit) } },
         });
-        Handle<GetEntriesRequest>(LeaderboardRequest.GetEntries, (_, request) => new GetEntriesResult
+        Handle<GetEntriesRequest>(LeaderboardRequest.GetEntries, (accountId, request) => new GetEntriesResult
         {
-            Entries = { Board(request.LeaderboardName).Where(entry => request.AccountIds.Contains(entry.AccountId)) },
+            Entries = { Board(request.LeaderboardName, accountId).Where(entry => request.AccountIds.Contains(entry.AccountId)) },
         });
     }
 
     private static ScoreConfig.Types.ScoreChange Change(int win) => new() { Win = win, Draw = win / 3 };
 
-    private static LeaderboardEntry Entry(ClubServerModel club, Score score, double strength, double value, int topCups) => new()
+    private static LeaderboardEntry Entry(ClubServerModel club, Score score, double strength, double value, int titles) => new()
     {
         AccountId = club.AccountId,
         CurrentScore = score.Current,
@@ -81,7 +79,7 @@ public sealed class LeaderboardModule(Backend backend) : ServerModule(backend, M
             AvgTopPlayers = strength,
             ClubValue = value,
             ScoreHistory = { score.Past },
-            Trophies = { [TopCupKey] = topCups },
+            Trophies = { [TitlesKey] = titles },
         },
     };
 
@@ -115,21 +113,22 @@ public sealed class LeaderboardModule(Backend backend) : ServerModule(backend, M
     private void Announce(string accountId) => Publish(accountId, Event.TableEntryUpdated, new TableEntryUpdateEvent
     {
         BoardName = FollowedBoard,
-        Entry = Board(FollowedBoard).Find(entry => entry.AccountId == accountId),
+        Entry = Board(FollowedBoard, accountId).Find(entry => entry.AccountId == accountId),
     });
 
-    private List<LeaderboardEntry> Board(string name)
+    /// <summary>The board as the manager sees it: the rivals' seasons run with his own.</summary>
+    private List<LeaderboardEntry> Board(string name, string accountId)
     {
         Refusal.Unless(RivalStride.TryGetValue(name, out var stride), GameCode.NotFound);
-        _rivals ??= InventRivals(Options.RankingRivals ?? Rivals);
         if (Options.RankingRivals is not null)
         {
             stride = 1;
         }
 
+        var (season, played) = SeasonOf(accountId);
         var board = _scores.Keys.Select(EntryOf)
             .Where(entry => entry.Payload.ClubName.Length > 0)
-            .Concat(_rivals.Where((_, index) => index % stride == 0).Select(rival => rival.Clone()))
+            .Concat(Get<RankingRivals>().All.Where((_, index) => index % stride == 0).Select(rival => RivalEntry(rival, season, played)))
             .OrderByDescending(entry => entry.TotalScore)
             .ToList();
         foreach (var (rank, entry) in board.Index())
@@ -143,40 +142,36 @@ public sealed class LeaderboardModule(Backend backend) : ServerModule(backend, M
     private LeaderboardEntry EntryOf(string accountId)
     {
         var squad = Get<Squads>().Get(accountId);
+        var history = Get<Seasons>().HistoryOf(accountId);
         return Entry(
             Get<Clubs>().Get(accountId),
             _scores.Get(accountId),
             LineupPicker.BestElevenStrength(squad),
             squad.FieldPlayers.Sum(player => player.MarketValue),
-            Get<Seasons>().HistoryOf(accountId).Cups.Count(cup => cup is { Type: CupType.PlayOffs1, Rank: 1 }));
+            history.Leagues.Count(league => league.Rank == 1) + history.Cups.Count(cup => cup.Rank == 1));
     }
 
-    private List<LeaderboardEntry> InventRivals(int rivals)
+    /// <summary>
+    /// How many of the manager's seasons are over, and the share of the running one that has been played; none runs
+    /// between the end of a season and the start of the next.
+    /// </summary>
+    private (int Season, double Played) SeasonOf(string accountId)
     {
-        var random = RandomFor("leaderboard rivals");
-        List<Desc> clubs = [];
-        for (var index = 0; index < rivals; index++)
+        var seasons = Get<Seasons>().HistoryOf(accountId).Leagues.Count;
+        var matches = Get<Leagues>().Find(accountId)?.Matches.Where(match => match.Involves(accountId)).ToList() ?? [];
+        return matches.Count == 0 || matches.All(match => match.Calculated)
+            ? (seasons, 0)
+            : (seasons, (double)matches.Count(match => match.Calculated) / matches.Count);
+    }
+
+    private static LeaderboardEntry RivalEntry(RankingRivals.Rival rival, int season, double played)
+    {
+        var score = new Score
         {
-            var step = 1 + index * LeaguePyramid.EntryStep / rivals;
-            var country = index % RivalStride["country"] == 0 ? NpcClubs.HomeCountry : null;
-            var strength = LeaguePyramid.StrengthAt(step) + random.Between(-3, 4);
-            clubs = NpcClubs.FillUp(
-                clubs, index + 1, () => NpcClubs.Invent(random, strength, step, Desc.Types.Context.League, country));
-        }
-
-        return [.. clubs.Select(desc => Rival(NpcClubs.Get(desc.Id), random))];
-    }
-
-    private static LeaderboardEntry Rival(NpcClub club, Random random)
-    {
-        const int SquadSize = 20;
-        const int PrimeAge = 26;
-        int Season() => random.Next(1, 13) * LeaguePyramid.At(club.Step).WinScore;
-
-        var score = new Score { Current = Season() / 2, Past = [.. Enumerable.Range(0, PastSeasons).Select(_ => Season())] };
-        var strength = club.Strength + random.Between(-0.5, 0.5);
-        var value = SquadSize * PlayerRules.MarketValue(strength, strength, PrimeAge);
-        return Entry(club.Model(), score, strength, value, club.Step == 1 ? random.Next(4) : 0);
+            Current = (int)Math.Round(RankingRivals.PointsIn(rival, season) * played),
+            Past = [.. Enumerable.Range(1, PastSeasons).Select(back => RankingRivals.PointsIn(rival, season - back))],
+        };
+        return Entry(rival.Club.Model(), score, rival.Strength, rival.Value, rival.Titles);
     }
 
     /// <summary>Ranking points in tenths; the past seasons' with the latest first.</summary>

@@ -19,13 +19,15 @@ public sealed class Leagues(Backend backend) : ServerService(backend)
 
     public LeagueServerModel Of(string accountId) => _leagues.Get(_members.Get(accountId).LeagueId);
 
+    public LeagueServerModel? Find(string accountId) => _members.Find(accountId) is { } member ? _leagues.Find(member.LeagueId) : null;
+
     /// <summary>
     /// Puts the club into a new league that starts now, with these rivals and invented ones. No match is booked yet.
     /// </summary>
     public LeagueServerModel Open(string accountId, int step, IEnumerable<Desc> rivals)
     {
         var calendar = new SeasonCalendar(Options);
-        var opponents = Random.Shuffled(NpcClubs.FillUp(rivals, LeaguePyramid.ClubsPerLeague - 1, () => InventRival(step)));
+        var opponents = Random.Shuffled(NpcClubs.FillUp(rivals, LeaguePyramid.ClubsPerLeague - 1, () => InventRival(step), Get<RankingRivals>().Names));
         var league = new LeagueServerModel
         {
             Id = NewId(),
@@ -86,7 +88,7 @@ public sealed class Leagues(Backend backend) : ServerService(backend)
 
         if (!old.IsFinished)
         {
-            var withStandIn = NpcClubs.FillUp(old.Participants, old.Participants.Count + 1, () => InventRival(old.Step));
+            var withStandIn = NpcClubs.FillUp(old.Participants, old.Participants.Count + 1, () => InventRival(old.Step), Get<RankingRivals>().Names);
             Replace(old, accountId, withStandIn[^1]);
         }
 

@@ -27,8 +27,8 @@ public static class LeaderboardScreen
     private const int CrestWidth = 100;
     private const int CrestSize = 72;
     private const int StrengthWidth = 150;
-    private const int ValueWidth = 200;
-    private const int TrophiesWidth = 200;
+    private const int ValueWidth = 180;
+    private const int TrophiesWidth = 160;
     private const int SeasonWidth = 140;
     private const int ScoreWidth = 170;
     private const int PastSeasons = 3;
@@ -76,6 +76,7 @@ public static class LeaderboardScreen
                 Caption("leaderboard_strength", StrengthWidth),
                 Caption("leaderboard_value", ValueWidth),
                 Caption("leaderboard_trophies", TrophiesWidth),
+                Caption("leaderboard_this_season", SeasonWidth),
                 Kit.Row(Gap.Small, Enumerable.Range(1, PastSeasons).Select(season => Caption($"leaderboard_past_season_{season}", SeasonWidth)))
                     .Named("PastSeasons"),
                 Caption("leaderboard_points", ScoreWidth))
@@ -110,6 +111,9 @@ public static class LeaderboardScreen
                 Kit.Label("Value", out _).Width(ValueWidth).With(new LeaderBoardClubValueRenderer()),
                 Kit.Area("Trophies").Width(TrophiesWidth).Height(Metrics.Icon)
                     .With(new LeaderBoardTrophyRenderer { trophy = Trophy, align = TrophyAlign.Left }),
+
+                // The running season's points beside the past seasons', so that the columns add up to the total.
+                Kit.Label("ThisSeason", out _, Typography.Note).Width(SeasonWidth).With(new LeaderBoardPointsRenderer { current = true }),
                 Kit.Row(Gap.Small, Enumerable.Range(0, PastSeasons).Select(season =>
                         Kit.Label($"Season{season + 1}", out seasons[season], Typography.Note).Width(SeasonWidth)))
                     .Named("PastSeasons")
