@@ -1,7 +1,9 @@
 using System.Globalization;
 using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
 using com.brambleworks.pitchdesk.util;
+using Generated.Tallis.Modules.Currency;
 using Pitchdesk.LocalServer;
 
 namespace Pitchdesk.Journeys;
@@ -47,6 +49,19 @@ public class RankingJourneys : Journey
         EnterHome();
         OpenRanking();
         Assert.Equal(after, Game.TextOf("MyEntry/Cells/Points"));
+    }
+
+    // Before the club is in any of them, the list of cups says what each one's winner takes.
+    [Fact]
+    public void EveryCupInTheListSaysWhatItsWinnerTakes()
+    {
+        EnterHome();
+        OpenRanking();
+        foreach (var cup in Get<IConfigurationModel>().CupConfiguration.Cups)
+        {
+            var budget = cup.Prizes[0].Rewards.Where(reward => reward.Currency?.Currency == CurrencyType.Budget).Sum(reward => reward.Currency.Amount);
+            Assert.Equal(CurrencyFormatter.FormatCurrency(budget), Game.TextOf($"Cups/{cup.Type}/Prize/Budget/Amount"));
+        }
     }
 
     [Fact]

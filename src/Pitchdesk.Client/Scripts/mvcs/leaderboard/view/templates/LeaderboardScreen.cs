@@ -12,6 +12,7 @@ using com.brambleworks.pitchdesk.mvcs.tournament.view.cups;
 using com.brambleworks.pitchdesk.mvcs.tournament.view.renderer;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Competition;
+using Generated.Tallis.Modules.Currency;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
@@ -151,7 +152,7 @@ public static class LeaderboardScreen
 
     private static SceneObject CupRow(CupType type)
     {
-        CupRewardVO.Type[] kinds = [CupRewardVO.Type.Budget, CupRewardVO.Type.Coins, CupRewardVO.Type.Item, CupRewardVO.Type.Pack, CupRewardVO.Type.Trophy];
+        CupRewardVO.Type[] kinds = [CupRewardVO.Type.Item, CupRewardVO.Type.Pack, CupRewardVO.Type.Trophy];
         var icons = kinds.Select(kind => (kind, Icon: RewardIcon(kind))).ToList();
         return Kit.Row(Gap.Small,
                 Kit.Shape("Marker", Color.White, Box.Round).Size(Gap.Small, Metrics.Icon).With(new CupConfigurationActiveStatusRenderer()),
@@ -159,7 +160,14 @@ public static class LeaderboardScreen
                 Kit.Label("Name", out _, Typography.Strong).Flex()
                     .With(new CupTypeRenderer())
                     .With(new CupStatusRenderer { normalColor = Palette.Text, activeColor = Palette.OwnSide }),
-                Kit.Area("Rewards", icons.Select(icon => icon.Icon.SceneObject)).Size(5 * Metrics.Icon, Metrics.Icon)
+
+                // What the winner takes, in figures where it is money.
+                Kit.Row(Gap.Small,
+                        Kit.Amount("Budget", CommonSprites.Budget, out var budget).With(new CupPrizeCurrencyPrizeRenderer { label = budget, currency = CurrencyType.Budget }),
+                        Kit.Amount("Coins", CommonSprites.Coins, out var coins).With(new CupPrizeCurrencyPrizeRenderer { label = coins, currency = CurrencyType.Coins }))
+                    .Named("Prize")
+                    .With(new CupWinnerPrizeRenderer()),
+                Kit.Area("Rewards", icons.Select(icon => icon.Icon.SceneObject)).Size(3 * Metrics.Icon, Metrics.Icon)
                     .With(new CupRewardListRenderer { config = icons, spacing = Gap.Tiny }))
             .Named($"{type}")
             .With(new CupConfigurationListElement { type = type });

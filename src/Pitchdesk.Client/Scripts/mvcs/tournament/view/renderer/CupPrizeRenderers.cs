@@ -7,6 +7,7 @@ using Generated.Tallis.Modules.Reward;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 using Pitchdesk.Widgets;
+using ConfiguredCup = Generated.Tallis.Modules.Competition.CupConfiguration.Types.Cup;
 using Prize = Generated.Tallis.Modules.Competition.CupConfiguration.Types.Prize;
 
 namespace com.brambleworks.pitchdesk.mvcs.tournament.view.renderer;
@@ -172,4 +173,24 @@ public sealed class CupPrizeRowRenderer : Component, IRenderer<Prize>
         _parts = [.. GetComponentsInChildren<IRenderer<Prize>>(includeInactive: true).Where(part => part != this)];
         _parts.ForEach(part => part.Data = Data);
     }
+}
+
+/// <summary>Hands a cup's best prize, the winner's, to every part of one prize below it.</summary>
+public sealed class CupWinnerPrizeRenderer : Component, IRenderer<ConfiguredCup>
+{
+    private List<IRenderer<Prize>> _parts = [];
+
+    public ConfiguredCup? Data
+    {
+        get;
+        set
+        {
+            field = value;
+            Render();
+        }
+    }
+
+    protected override void OnCreate() => _parts = GetComponentsInChildren<IRenderer<Prize>>(includeInactive: true);
+
+    private void Render() => _parts.ForEach(part => part.Data = Data?.Prizes.FirstOrDefault());
 }
