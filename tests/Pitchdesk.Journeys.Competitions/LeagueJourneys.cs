@@ -39,6 +39,24 @@ public class LeagueJourneys : Journey
         Assert.Contains(Ordinals.Of(other + 1), Game.TextOf("ClubCard/Rank"));
     }
 
+    // Before the first match every club shares the top of the table: no numbers, no marks of promotion, no place on a card.
+    [Fact]
+    public void BeforeTheFirstMatchNoClubHasAPlace()
+    {
+        EnterHome();
+        Play("click NextMatchTile/LeagueTable\nwait LeagueContext\nadvance 1");
+        var league = Get<ILeagueModel>().Current!;
+        foreach (var index in Enumerable.Range(0, league.statistics.Count))
+        {
+            Assert.Equal("", Game.TextOf($"LeagueStatisticsVO_{index}/Rank"));
+            Assert.False(Game.IsVisible($"LeagueStatisticsVO_{index}/Zone"));
+        }
+
+        Game.Click($"LeagueStatisticsVO_{league.statistics.FindIndex(row => !row.club.isMyClub)}/ClubLink");
+        Game.Wait("ClubCard");
+        Assert.EndsWith(" -", Game.TextOf("ClubCard/Rank"));
+    }
+
     [Fact]
     public void PagingThroughMatchDaysStopsAtBothEnds()
     {

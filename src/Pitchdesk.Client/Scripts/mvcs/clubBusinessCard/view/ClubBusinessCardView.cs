@@ -34,7 +34,7 @@ public sealed class ClubBusinessCardView : View
         Division.Text = Ordinals.Of(row?.league.step ?? club.leagueStep);
         (Rank.Text, Record.Text, Goals.Text) = row is null
             ? ("-", "-", "-")
-            : (Ordinals.Of(row.rank), $"{row.wins} - {row.draws} - {row.loses}", $"{row.goalsShot} : {row.goalsReceived}");
+            : (row.placeOnceStarted > 0 ? Ordinals.Of(row.placeOnceStarted) : "-", $"{row.wins} - {row.draws} - {row.loses}", $"{row.goalsShot} : {row.goalsReceived}");
     }
 }
 

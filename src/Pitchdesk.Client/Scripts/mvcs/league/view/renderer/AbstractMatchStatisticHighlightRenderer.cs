@@ -49,5 +49,5 @@ public sealed class LeagueStatisticHighlightRenderer : AbstractMatchStatisticHig
 /// <summary>Two of a cup group's four clubs go through.</summary>
 public sealed class TournamentStatisticHighlightRenderer : AbstractMatchStatisticHighlightRenderer<TournamentStatisticsVO>
 {
-    protected override TableZone ZoneOf(TournamentStatisticsVO row) => TableZones.Of(row.rank, promotions: 2, relegations: 0, totalClubs: 4);
+    protected override TableZone ZoneOf(TournamentStatisticsVO row) => TableZones.Of(row.placeOnceStarted, promotions: 2, relegations: 0, totalClubs: 4);
 }

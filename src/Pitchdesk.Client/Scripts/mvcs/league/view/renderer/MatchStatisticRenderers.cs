@@ -7,7 +7,7 @@ namespace com.brambleworks.pitchdesk.mvcs.league.view;
 
 // The plain columns of league tables and cup groups.
 
-public abstract class AbstractMatchStatisticRankRenderer<T>() : StatisticLabelRenderer<T>(row => row.rank > 0 ? row.rank : null)
+public abstract class AbstractMatchStatisticRankRenderer<T>() : StatisticLabelRenderer<T>(row => row.placeOnceStarted > 0 ? row.placeOnceStarted : null)
     where T : AbstractMatchStatisticsVO;
 
 public class LeagueStatisticRankRenderer : AbstractMatchStatisticRankRenderer<LeagueStatisticsVO>;

@@ -22,6 +22,6 @@ public static class TableZones
 
     public static TableZone ZoneOf(this LeagueConfiguration configuration, LeagueStatisticsVO? row) =>
         row?.league is { } league && configuration.GetLeagueStepData(league.step) is { } step
-            ? Of(row.rank, step.Promotions, step.Relegations, league.clubs.Count)
+            ? Of(row.placeOnceStarted, step.Promotions, step.Relegations, league.clubs.Count)
             : TableZone.None;
 }
