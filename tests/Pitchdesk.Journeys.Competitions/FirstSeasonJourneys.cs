@@ -26,14 +26,7 @@ public class FirstSeasonJourneys : Journey
     {
         var founding = DateTimeOffset.Parse(moment, CultureInfo.InvariantCulture);
         Start(options => options with { StartsWithoutClub = true, ClockStart = founding });
-        Game.Click("ConsentStep/Continue");
-        Game.Click("CrestStep/Continue");
-        Play(FoundingNames);
-        Play("""
-            click TalentStep/Continue
-            gone TalentStep
-            click KitStep/Continue
-            """);
+        FoundClub();
         EnterHome();
         Game.Advance(TimeSpan.FromMinutes(5).TotalSeconds);
 

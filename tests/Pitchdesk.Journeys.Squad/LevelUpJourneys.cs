@@ -27,13 +27,8 @@ public class LevelUpJourneys : Journey
     public void NoLevelUpIsOfferedDuringTheGuidedStart()
     {
         Start(options => options with { StartsWithLevelUp = true, StartsWithoutClub = true });
-        Game.Click("ConsentStep/Continue");
-        Game.Click("CrestStep/Continue");
-        Play(FoundingNames);
+        FoundClub();
         Play("""
-            click TalentStep/Continue
-            gone TalentStep
-            click KitStep/Continue
             wait TutorialNewspaper/News
             advance 5
             """);

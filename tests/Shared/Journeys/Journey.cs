@@ -54,6 +54,19 @@ public abstract class Journey : IDisposable
         Game.WaitGone("LoginScreen");
     }
 
+    /// <summary>Founds the club through the wizard, with its proposals and the names of <see cref="FoundingNames"/>.</summary>
+    protected void FoundClub()
+    {
+        Game.Click("ConsentStep/Continue");
+        Game.Click("CrestStep/Continue");
+        Play(FoundingNames);
+        Play("""
+            click TalentStep/Continue
+            gone TalentStep
+            click KitStep/Continue
+            """);
+    }
+
     /// <summary>Plays until the home screen stands still.</summary>
     protected void EnterHome()
     {

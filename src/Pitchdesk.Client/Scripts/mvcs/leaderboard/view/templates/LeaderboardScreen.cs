@@ -166,6 +166,7 @@ public static class LeaderboardScreen
                         Kit.Amount("Budget", CommonSprites.Budget, out var budget).With(new CupPrizeCurrencyPrizeRenderer { label = budget, currency = CurrencyType.Budget }),
                         Kit.Amount("Coins", CommonSprites.Coins, out var coins).With(new CupPrizeCurrencyPrizeRenderer { label = coins, currency = CurrencyType.Coins }))
                     .Named("Prize")
+                    .With(new CupPrizeRowRenderer())
                     .With(new CupWinnerPrizeRenderer()),
                 Kit.Area("Rewards", icons.Select(icon => icon.Icon.SceneObject)).Size(3 * Metrics.Icon, Metrics.Icon)
                     .With(new CupRewardListRenderer { config = icons, spacing = Gap.Tiny }))

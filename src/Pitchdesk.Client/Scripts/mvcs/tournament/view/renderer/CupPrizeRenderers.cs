@@ -175,22 +175,16 @@ public sealed class CupPrizeRowRenderer : Component, IRenderer<Prize>
     }
 }
 
-/// <summary>Hands a cup's best prize, the winner's, to every part of one prize below it.</summary>
+/// <summary>Hands a cup's best prize, the winner's, to the prize row on its object.</summary>
 public sealed class CupWinnerPrizeRenderer : Component, IRenderer<ConfiguredCup>
 {
-    private List<IRenderer<Prize>> _parts = [];
-
     public ConfiguredCup? Data
     {
         get;
         set
         {
             field = value;
-            Render();
+            GetComponent<CupPrizeRowRenderer>()?.Data = value?.Prizes.FirstOrDefault();
         }
     }
-
-    protected override void OnCreate() => _parts = GetComponentsInChildren<IRenderer<Prize>>(includeInactive: true);
-
-    private void Render() => _parts.ForEach(part => part.Data = Data?.Prizes.FirstOrDefault());
 }
