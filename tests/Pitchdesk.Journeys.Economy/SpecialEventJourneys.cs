@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using com.brambleworks.pitchdesk.mvcs.budget.model.api;
 using com.brambleworks.pitchdesk.mvcs.building.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.config;
@@ -52,12 +54,23 @@ public class SpecialEventJourneys : Journey
 
         var budget = Budget;
         Game.Click("BuildingVO_0/Upgrade");
+        Assert.Contains(new CurrencyFormatter().Format(lower), Game.TextOf("DecisionDialog/Message"), StringComparison.Ordinal);
         Game.Click("Confirm");
         Game.Wait("BuildingVO_0/Countdown");
         Game.Advance(3);
         Assert.Equal(budget - lower, Budget);
         var booking = Get<IBudgetModel>().BudgetHistory.transactions[0];
         Assert.Equal((TransactionType.BuildingUpgrade, -lower), (booking.transactionType, booking.amount));
+
+        // Finishing at once: the button shows the full share of the time left, the question and the wallet half of it.
+        Play("click \"Collect\"\ngone ManagerTaskRewardOverlay\nadvance 1");
+        var (coins, full) = (Get<IBudgetModel>().GetCurrentCoins(), long.Parse(Game.TextOf("BuildingVO_0/PayCoins/Amount"), CultureInfo.InvariantCulture));
+        Assert.Equal("-50%", Game.TextOf("BuildingVO_0/FinishAction/Discount"));
+        Game.Click("BuildingVO_0/PayCoins");
+        var asked = long.Parse(Regex.Match(Game.TextOf("DecisionDialog/Message"), @"\d+").Value, CultureInfo.InvariantCulture);
+        Assert.InRange(asked, (full / 2) - 1, full / 2);
+        Game.Click("Confirm");
+        Game.WaitUntil(() => Get<IBudgetModel>().GetCurrentCoins() == coins - asked, "the coins to be paid");
     }
 
     [Fact]

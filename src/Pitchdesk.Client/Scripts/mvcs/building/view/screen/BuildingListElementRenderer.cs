@@ -45,6 +45,9 @@ public sealed class BuildingListElementRenderer : Component, IRenderer<BuildingV
     [Inject(Optional = true)]
     public BuildingInstantBuyRenderer.CalculatePriceDelegate? CalculatePrice { get; set; }
 
+    [Inject(Optional = true)]
+    public BuildingListView.BuildingDiscount? Discount { get; set; }
+
     public UpgradeBuildingSignal OnUpgrade { get; } = new();
 
     public BuyBuildingInstantSignal OnBuyInstant { get; } = new();
@@ -107,7 +110,9 @@ public sealed class BuildingListElementRenderer : Component, IRenderer<BuildingV
             return;
         }
 
-        var amount = (long)(CalculatePrice?.Invoke(level).amount ?? BuildingUtil.CalculateCoinPrice(level));
+        // The coins button shows the full share of the time left beside the bonanza's badge; the question names what is paid.
+        var full = CalculatePrice?.Invoke(level).amount ?? BuildingUtil.CalculateCoinPrice(level);
+        var amount = Discount is { speedUpDiscount: > 0 and var share } ? (long)Math.Floor((1 - share) * full) : (long)full;
         UiMessageFactory.ShowDefaultDecisionMessage(
             VellLocalization.Format("decision_message_message_upgrade_building_instant", amount),
             VellLocalization.Get("decision_header_message_upgrade_building_instant"),

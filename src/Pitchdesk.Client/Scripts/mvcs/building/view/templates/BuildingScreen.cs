@@ -63,7 +63,12 @@ public static class BuildingScreen
             upgradeRenderer.OnUpgradeInstatnClick();
             element.Upgrade();
         });
-        var instant = AdPricingButtonsView.Build("Finish", out var pricing).With(new BuildingInstantBuyRenderer { pricing = pricing });
+        // The coins asked for finishing at once are the full share of the time left; the badge says what a bonanza takes off.
+        var instant = Kit.Stack(
+                AdPricingButtonsView.Build("Finish", out var pricing),
+                Kit.Chip("Discount", Palette.Danger, out var finishDiscount).Pin(Pivot.TopRight).As(out var finishBadge))
+            .Named("FinishAction")
+            .With(new BuildingInstantBuyRenderer { pricing = pricing, discountBadge = finishBadge, discont = finishDiscount });
         pricing.Coins.Button.OnClick.Add(() => element.BuyInstant());
         pricing.Video.Button.OnClick.Add(() => element.ShortenDuration());
         var row = Kit.PlainTableRow(
