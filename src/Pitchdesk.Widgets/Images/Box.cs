@@ -185,12 +185,15 @@ public class Box : Widget
         if (_painted is not { } painted || painted.Look != look)
         {
             LetGoOfPicture();
-            var context = canvas.Context;
-            _painted = painted = (PaintedGradients.Take(this, look, () => Paint(context, size, radius)), look);
+            _painted = painted = (TakePicture(canvas.Context, look), look);
         }
 
         return painted.Image;
     }
+
+    // Apart, so that what the painting captures is gathered only when a picture is taken, not in every frame.
+    private SKImage TakePicture(GRRecordingContext? context, PaintedGradients.Look look) =>
+        PaintedGradients.Take(this, look, () => Paint(context, look.Size, look.Radius));
 
     private SKImage Paint(GRRecordingContext? context, SKSizeI size, float radius)
     {
