@@ -11,9 +11,7 @@ public class SeasonSummaryJourneys : CompetitionJourney
     [Fact]
     public void TheSeasonsEndShowsTheLeagueThenTheCupAndCollectsOnceWhenTheLastPageCloses()
     {
-        // The cup is followed from the second login on; a club of the strongest players wins its league and goes far in the cup.
-        EnterGame();
-        Game.Restart();
+        // A club of the strongest players wins its league and goes far in the cup.
         EnterHome();
         Play("season");
         var summaries = Get<ISeasonSummaryModel>();
@@ -25,6 +23,16 @@ public class SeasonSummaryJourneys : CompetitionJourney
         Assert.Matches(@"^#[1-9]\d*$", Game.TextOf($"{Overlay}/RankingPlace/Ranking"));
         Assert.True(Game.IsVisible($"{Overlay}/LeagueRewards/Reward0/Budget"));
         var budget = Get<IBudgetModel>().GetCurrentBudget();
+
+        // Quitting while the league page goes pays nothing: the summary is shown again, from its first page.
+        Game.Click($"{Overlay}/Close");
+        Game.Advance(0.5);
+        Game.Restart();
+        EnterHome();
+        Game.DismissPopUps($"{Overlay}/Close");
+        Game.Wait($"{Overlay}/LeaguePage/Rank");
+        Assert.Equal(budget, Get<IBudgetModel>().GetCurrentBudget());
+        summaries = Get<ISeasonSummaryModel>();
 
         Game.Click($"{Overlay}/Close");
         Game.Advance(0.5);
