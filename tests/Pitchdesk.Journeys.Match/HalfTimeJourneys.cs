@@ -8,6 +8,7 @@ using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Lineup;
 using Generated.Tallis.Modules.Livematch;
 using Generated.Tallis.Modules.Tactics;
+using Generated.Tallis.Types;
 using Orvex.sdk.Custom.Extensions;
 using Pitchdesk.Engine;
 
@@ -96,6 +97,27 @@ public sealed class HalfTimeJourneys : Journey
             key Escape
             wait DecisionDialog/Cancel
             """);
+    }
+
+    // A goalkeeper chosen for a centre back's slot is told, before and after he comes on, what the slot costs him.
+    [Fact]
+    public void APlayerChosenOutOfHisPositionIsToldWhatHeLoses()
+    {
+        StartFriendly();
+        Game.WaitUntil(() => Moment?.SubStep.Type == SubStepType.Substitution, "half time", MatchSeconds);
+        var back = Array.FindIndex(Moment!.Mine.lineup.slots, slot => slot.formationSlot.FieldPosition == FieldPosition.CenterBack);
+        Play($"""
+            click Substitutions
+            click SubstitutionPanel/Slot{back}
+            """);
+        var keeper = Enumerable.Range(0, 12).First(row => Game.IsVisible($"Bench/FieldPlayerVO_{row}") && Game.TextOf($"Bench/FieldPlayerVO_{row}").Contains("GK"));
+        Assert.False(Game.IsVisible("PositionNote"));
+        Game.Click($"Bench/FieldPlayerVO_{keeper}");
+        var name = Scenes.FindComponent<LiveMatchBenchListView>()!.list.Selected!.lastName;
+        Game.Expect($"{name} plays as CB at");
+        Game.Click("SubstitutionPanel/Substitute");
+        Game.Expect("Substitutions left: 2");
+        Assert.Contains("plays as CB at", Game.TextOf("PositionNote"));
     }
 
     [Fact]

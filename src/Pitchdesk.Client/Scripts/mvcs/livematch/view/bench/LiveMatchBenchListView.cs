@@ -1,5 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.game.view;
+using com.brambleworks.pitchdesk.mvcs.game.view.ui.renderer.util;
 using com.brambleworks.pitchdesk.mvcs.lineup.view.ui;
 using com.brambleworks.pitchdesk.mvcs.livematch.view.pitch;
 using com.brambleworks.pitchdesk.util;
@@ -34,6 +35,11 @@ public sealed class LiveMatchBenchListView : FieldPlayerListView, IDropListener<
 
     /// <summary>Brings the chosen bench player into the chosen slot.</summary>
     public required Button substituteButton { get; init; }
+
+    /// <summary>Says what a chosen player out of his position would lose, before he comes on.</summary>
+    public required Label positionNote { get; init; }
+
+    private (FieldPlayerVO Player, FieldPosition Slot)? _broughtOn;
 
     public Signal<FieldPlayerVO, int, FieldPosition> addFieldPlayerToSlotSignal { get; } = new();
 
@@ -110,7 +116,11 @@ public sealed class LiveMatchBenchListView : FieldPlayerListView, IDropListener<
         droppedNotifier.FieldPlayerDropped += OnFieldPlayerDropped;
         base.OnCreate();
         substituteButton.OnClick.Add(Substitute);
-        list.GetSignal<UIListElementSelectedSignal>().AddListener(_ => RenderButton());
+        list.GetSignal<UIListElementSelectedSignal>().AddListener(_ =>
+        {
+            _broughtOn = null;
+            RenderButton();
+        });
     }
 
     protected override void OnDestroy() => droppedNotifier.FieldPlayerDropped -= OnFieldPlayerDropped;
@@ -125,10 +135,46 @@ public sealed class LiveMatchBenchListView : FieldPlayerListView, IDropListener<
 
     private void BringOn(FieldPlayerVO player, UiFieldPlayerSlot slot, FieldPosition position)
     {
+        _broughtOn = (player, position);
         slot.SetLabelActive(false);
         addFieldPlayerToSlotSignal.Dispatch(player, slot.id, position);
     }
 
-    private void RenderButton() =>
-        substituteButton.Interactable = !blocker.ActiveSelf && SelectedSlot is not null && list.Selected is { } player && Data?.Contains(player) == true;
+    private void RenderButton()
+    {
+        var player = list.Selected is { } chosen && Data?.Contains(chosen) == true ? chosen : null;
+        substituteButton.Interactable = !blocker.ActiveSelf && SelectedSlot is not null && player is not null;
+
+        // Once a player has come on, dragged or by the button, the note speaks of him until another is chosen.
+        if (_broughtOn is var (broughtOn, position))
+        {
+            RenderPositionNote(broughtOn, position);
+        }
+        else
+        {
+            RenderPositionNote(player, SelectedSlot?.Position?.FieldPosition ?? FieldPosition.None);
+        }
+    }
+
+    private void RenderPositionNote(FieldPlayerVO? player, FieldPosition slot)
+    {
+        var (now, there) = player is null || slot == FieldPosition.None ? (0, 0) : (StrengthAt(player, player.bestPosition), StrengthAt(player, slot));
+        positionNote.SceneObject.SetActive(there < now);
+        if (there < now)
+        {
+            positionNote.Text = VellLocalization.Format(
+                "live_match_out_of_position_note",
+                player!.lastName,
+                FieldPlayerUtil.GetLocalizedShortPosition(slot).ToUpperInvariant(),
+                there,
+                now);
+        }
+    }
+
+    private int StrengthAt(FieldPlayerVO player, FieldPosition position)
+    {
+        var placed = player.Clone();
+        placed.position = position;
+        return placed.GetStrength(InjectionBinder.Get<WrongPositionDebuffProvider>()(), InjectionBinder.Get<FlexPositionProvider>()());
+    }
 }

@@ -142,9 +142,11 @@ public static partial class MatchPanels
                         Kit.Text("match_drop_to_take_off", Typography.Section).Tinted(Palette.DangerText).Centered())
                     .Pin(Pivot.Top, Gap.Huge))
             .Translucent(TrashOpacity).Border(Palette.Danger, Metrics.Outline).Fill().Inactive();
-        var footer = Kit.Row(Gap.Medium,
-                Kit.Label("Remaining", out var remaining).Flex(),
-                Kit.PrimaryButton("Substitute", "match_substitute", out var substitute, "swap-horizontal"))
+        var footer = Kit.Column(Gap.Small,
+                Kit.Label("PositionNote", out var positionNote, Typography.Note).Tinted(Palette.DangerText).Lines(2).Inactive(),
+                Kit.Row(Gap.Medium,
+                    Kit.Label("Remaining", out var remaining).Flex(),
+                    Kit.PrimaryButton("Substitute", "match_substitute", out var substitute, "swap-horizontal")))
             .Padding(Gap.Large, Gap.Small);
         var bench = new LiveMatchBenchListView
         {
@@ -154,6 +156,7 @@ public static partial class MatchPanels
             remainingSubsLabel = remaining,
             blocker = blocker,
             substituteButton = substitute,
+            positionNote = positionNote,
             defaultSortheaderText = FieldPlayerColumns.PositionKey,
             autoSelect = false,
             listElementPrefab = new Template("Row", BenchRow),
