@@ -7,6 +7,7 @@ using Generated.Tallis.Modules.Academy;
 using mvcs.academy.model;
 using mvcs.academy.view;
 using mvcs.academy.view.ui.renderer;
+using Pitchdesk.Client.Theme;
 using Pitchdesk.LocalServer;
 using Pitchdesk.Widgets;
 
@@ -35,6 +36,9 @@ public class AcademyJourneys : Journey
         var row = $"YouthList/{RowOf(youth)}";
         var before = youth.progression.scouting;
         Assert.True(Game.Wait("RerollCoins").GetComponent<Button>()!.Interactable);
+
+        // Before his first scouting his potential is called an estimate.
+        Assert.Equal("academy_potential_estimated", Game.Wait($"{row}/Potential").GetComponent<TooltipSource>()!.Key);
         Game.Drag("\"Scouting\"", row);
         Game.WaitUntil(() => youth.action is { type: YouthActionType.Scouting }, "the scouting card on the youth");
         Game.Advance(1);
@@ -50,14 +54,18 @@ public class AcademyJourneys : Journey
         Game.Advance(1);
         Assert.Single(cards, card => card.targetEntry is not null);
 
+        // Until he can be signed his button is not the row's primary one.
         if (youth.progression.scouting < 0.5)
         {
+            Assert.Equal(Palette.Line, Game.Wait($"{row}/Sign").GetComponent<Box>()!.Color);
             Game.Click($"{row}/Sign");
             Game.Expect("Not scouted enough");
             Game.Click("Ok");
         }
 
-        Game.Click($"YouthList/{RowOf(Youths.Single(entry => entry.fieldPlayer.id == signed.id))}/Sign");
+        var signable = $"YouthList/{RowOf(Youths.Single(entry => entry.fieldPlayer.id == signed.id))}/Sign";
+        Assert.Equal(Palette.Accent, Game.Wait(signable).GetComponent<Box>()!.Color);
+        Game.Click(signable);
         Game.Expect($"Sign {signed.lastName}?");
         Game.Click("Confirm");
         Game.Wait(ProfileTemplates.NegotiationScreen);

@@ -126,9 +126,10 @@ public static class AcademyTemplates
     private static SceneObject Potential()
     {
         var halves = DraftTemplates.HalfStarSprites(HalfStars, StarSize);
-        var row = Kit.Row(Gap.None, halves).Named("Potential");
+        var row = Kit.Row(Gap.None, halves).Named("Potential").Tooltip("academy_potential_estimated");
         return row.With(new AcademyPotentialRenderer
         {
+            tooltip = row.GetComponent<TooltipSource>(),
             stars = [.. halves.Select(half => half.GetComponent<Widget>())],
             activeColor = Palette.Gold,
             possibleColor = Palette.Gold.WithAlpha(0.35f),

@@ -1,6 +1,7 @@
 using com.brambleworks.pitchdesk.util;
 using mvcs.academy.config;
 using mvcs.academy.model;
+using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 using Pitchdesk.Widgets;
@@ -26,6 +27,12 @@ public sealed class AcademyButtonsRenderer : Component, IRenderer<AcademyPlayerE
             field = value;
             releaseButton.SceneObject.SetActive(value is not null);
             signButton.SceneObject.SetActive(value is not null);
+
+            // A youth who cannot be signed yet keeps a button that says why, but not the look of the row's one action.
+            if (value is not null)
+            {
+                Kit.Restyle(signButton.SceneObject, CanSign(value) ? ButtonKind.Primary : ButtonKind.Secondary);
+            }
         }
     }
 
@@ -63,6 +70,8 @@ public sealed class AcademyButtonsRenderer : Component, IRenderer<AcademyPlayerE
         releaseButton.OnClick.Add(OnRelease);
         signButton.OnClick.Add(OnSign);
     }
+
+    private bool CanSign(AcademyPlayerEntryVO entry) => !GetHasMaxAge(entry) && GetProgression(entry) >= 1;
 
     private static void Refuse(string key) =>
         UiMessageFactory.ShowDefaultErrorMessage(VellLocalization.Get($"{key}_body"), VellLocalization.Get($"{key}_headline"));

@@ -25,6 +25,9 @@ public sealed class AcademyPotentialRenderer : EntryCell<AcademyPlayerEntryVO>, 
     public Color inactiveColor { get; init; } = Color.Gray;
     public Color possibleColor { get; init; } = Color.Gray;
 
+    /// <summary>Says whether the stars are the scouts' estimate or his exact potential.</summary>
+    public TooltipSource? tooltip { get; init; }
+
     public int Compare(AcademyPlayerEntryVO? x, AcademyPlayerEntryVO? y) => 0;
 
     protected override void Render(AcademyPlayerEntryVO? entry, bool isUpdate)
@@ -46,6 +49,7 @@ public sealed class AcademyPotentialRenderer : EntryCell<AcademyPlayerEntryVO>, 
         var range = GetPotentialRange(entry);
         var changed = isUpdate && _currentRange is not null && !_currentRange.Equals(range);
         _currentRange = range;
+        tooltip?.Key = range.min == range.max ? "academy_potential_exact" : "academy_potential_estimated";
         RevealAnimation.ColourStars(stars, range, SureHalves, activeColor, possibleColor, inactiveColor);
 
         if (changed)
