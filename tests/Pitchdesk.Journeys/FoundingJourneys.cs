@@ -5,6 +5,7 @@ using com.brambleworks.pitchdesk.mvcs.rendering;
 using com.brambleworks.pitchdesk.mvcs.rendering.service.api;
 using com.brambleworks.pitchdesk.mvcs.squad.model.api;
 using Generated.Tallis;
+using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.LocalServer;
 using Pitchdesk.Widgets;
@@ -106,8 +107,20 @@ public class FoundingJourneys : Journey
             click NameStep/Continue
             expect Please enter a name made of letters
             key Escape
+            click ClubName
+            key Control+A
+            type Harbour 😀 Town
             """);
-        Play(FoundingNames);
+
+        // A character that no name takes is kept out with a word, the rule's note lit; the spaces it leaves collapse.
+        Assert.True(Game.Wait("NameStep/NameRule").GetComponent<RefusalNote>()!.IsLit);
+        Assert.Equal("Harbour  Town", Game.Wait("ClubName").GetComponent<TextInput>()!.Value);
+        Play("""
+            click NameStep/Continue
+            click ManagerName
+            type Sam
+            click ManagerStep/Continue
+            """);
         Play(TalentAndKit);
         EnterGame();
         Play("expect Harbour Town");

@@ -33,6 +33,9 @@ public class TextInput : Control, IPressHandler, IDragHandler
 
     public HandlerList OnChange { get; } = new();
 
+    /// <summary>Runs when typed or pasted characters are kept out, by the filter or the limit, so that the field can say why.</summary>
+    public HandlerList OnRefused { get; } = new();
+
     /// <summary>Runs on Enter.</summary>
     public HandlerList OnSubmit { get; } = new();
 
@@ -82,11 +85,17 @@ public class TextInput : Control, IPressHandler, IDragHandler
     {
         var (start, end) = Selected;
         var room = CharacterLimit > 0 ? CharacterLimit - _value.Length + (end - start) : int.MaxValue;
-        var accepted =
-            string.Concat(text.Where(c => !char.IsControl(c) && !char.IsSurrogate(c) && Filter?.Invoke(c) != false).Take(room));
+        var typed = text.Where(c => !char.IsControl(c)).ToList();
+        var allowed = typed.Where(c => !char.IsSurrogate(c) && Filter?.Invoke(c) != false).ToList();
+        var accepted = string.Concat(allowed.Take(room));
         if (accepted.Length > 0 || (text.Length == 0 && end > start))
         {
             Change(_value[..start] + accepted + _value[end..], start + accepted.Length);
+        }
+
+        if (accepted.Length < typed.Count)
+        {
+            OnRefused.Invoke();
         }
     }
 

@@ -34,13 +34,18 @@ public static partial class Kit
     /// <summary>Gives a button of the kit the look of another kind, for a row whose buttons a view assigns.</summary>
     public static void Restyle(SceneObject item, ButtonKind kind)
     {
+        // A button made outside the kit keeps its own look.
+        if (item.GetComponent<Box>() is not { } box)
+        {
+            return;
+        }
+
         var (fill, ink) = kind switch
         {
             ButtonKind.Primary => (Palette.Accent, Palette.Ink),
             ButtonKind.Danger => (Palette.Line, Palette.DangerText),
             _ => (Palette.Line, Palette.Text),
         };
-        var box = item.GetComponent<Box>()!;
         (box.Color, box.FillOpacity) = (fill, kind == ButtonKind.Quiet ? 0 : 1);
         foreach (var part in item.GetComponentsInChildren<Widget>(includeInactive: true))
         {

@@ -116,11 +116,15 @@ public static partial class Kit
             .With(input, new HitArea(), new ControlLook { Surface = box }, new FocusRing(input, box));
     }
 
-    /// <summary>The note under a name field that says what it takes; with two fields, that both are needed.</summary>
-    public static SceneObject NameRule(int longest, bool bothNames = false) =>
-        Label("NameRule", out _, Typography.Note)
+    /// <summary>
+    /// The note under name fields that says what they take; with two fields, that both are needed. It lights up when a
+    /// field keeps a character out.
+    /// </summary>
+    public static SceneObject NameRule(int longest, params TextInput[] fields) =>
+        Label("NameRule", out var note, Typography.Note)
             .Tinted(Palette.Muted)
-            .Configure<Label>(label => label.Text = (bothNames ? VellLocalization.Get("name_rule_both") + " " : "") + NameRules.Describe(longest));
+            .Configure<Label>(label => label.Text = (fields.Length > 1 ? VellLocalization.Get("name_rule_both") + " " : "") + NameRules.Describe(longest))
+            .With(new RefusalNote { note = note, fields = fields });
 
     private static SceneObject ChooseFirst(SceneObject group)
     {

@@ -14,6 +14,9 @@ public static class NameRules
 
     public static bool IsAllowed(char ch) => (char.IsLetterOrDigit(ch) && Fonts.DrawEverywhere(ch)) || ch is ' ' or '-' or '\'' or '.';
 
+    /// <summary>The name as it is kept: no spaces at its ends and one between its words.</summary>
+    public static string Tidy(string name) => string.Join(' ', name.Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+
     /// <summary>A name of spaces and marks alone is no name.</summary>
     public static bool IsBlank(string name) => !name.Any(char.IsLetterOrDigit);
 

@@ -43,7 +43,7 @@ public static class StringUtil
     /// <summary>Trims a name and capitalises its first letter.</summary>
     public static string SanitizeName(string text)
     {
-        var name = text.Trim();
+        var name = NameRules.Tidy(text);
         return name.Length == 0 ? name : char.ToUpperInvariant(name[0]) + name[1..];
     }
 

@@ -32,7 +32,8 @@ public sealed class SetupClubNameStepView : AbstractCustomizeClubStepView<string
 
     public override void Validate()
     {
-        var name = input.Value.Trim();
+        var name = NameRules.Tidy(input.Value);
+        input.Value = name;
         if (NameRules.IsBlank(name))
         {
             RefuseName();

@@ -12,6 +12,7 @@ public sealed class SetupPlayerNameStepView : AbstractCustomizeClubStepView<stri
 
     public override void Validate()
     {
+        input.Value = NameRules.Tidy(input.Value);
         if (!NameRules.IsBlank(input.Value) && input.Value.All(ValidateInput))
         {
             validationSignal.Dispatch(input.Value);

@@ -77,7 +77,7 @@ public static class ClubSetupTemplates
         Step("Name", 3, Metrics.DialogWidth,
                 Kit.Crest("Crest", out var crest, CrestSize).AlignSelf(Align.Center),
                 Kit.TextField("ClubName", out var input, "club_setup_change_club_name_input_cta", NameRules.LongestClubName),
-                Kit.NameRule(NameRules.LongestClubName),
+                Kit.NameRule(NameRules.LongestClubName, input),
                 Kit.Actions(
                     Kit.SecondaryButton("Random", "club_setup_random_name", out var random, "dice-5"),
                     Continue(out var proceed)))
@@ -87,7 +87,7 @@ public static class ClubSetupTemplates
         Step("Manager", 4, Metrics.DialogWidth,
                 OverlayTemplates.Emblem("account-tie", Palette.Info),
                 Kit.TextField("ManagerName", out var input, "club_setup_manager_placeholder", NameRules.LongestName),
-                Kit.NameRule(NameRules.LongestName),
+                Kit.NameRule(NameRules.LongestName, input),
                 Kit.Actions(Continue(out var proceed)))
             .With(new SetupPlayerNameStepView { continueButton = proceed, nextStep = next, input = input });
 
@@ -101,7 +101,7 @@ public static class ClubSetupTemplates
                                 Kit.TextField("FirstName", out var first, "club_setup_first_name", NameRules.LongestName).Flex(),
                                 Kit.TextField("LastName", out var last, "club_setup_last_name", NameRules.LongestName).Flex(),
                                 Kit.IconButton("RandomName", "dice-5", out var randomName, ButtonKind.Secondary).Tooltip("club_setup_random_name")),
-                            Kit.NameRule(NameRules.LongestName, bothNames: true),
+                            Kit.NameRule(NameRules.LongestName, first, last),
                             Kit.Section("club_setup_talent_look"),
                             Kit.Tiles(2, Gap.Large, LookRows.Select(PreviewTemplates.LookRow)),
                             Kit.Spacer(),

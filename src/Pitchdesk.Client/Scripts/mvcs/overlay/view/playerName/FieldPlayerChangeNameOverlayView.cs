@@ -16,13 +16,13 @@ public sealed class FieldPlayerChangeNameOverlayView : OverlayView<ConsumeItemVO
 
     // Both names are needed, and at least one of them new.
     private bool IsValid => Parameter?.OverlayDataVO is { } data
-        && firstName.Value.Trim() is var first && !NameRules.IsBlank(first)
-        && lastName.Value.Trim() is var last && !NameRules.IsBlank(last)
+        && NameRules.Tidy(firstName.Value) is var first && !NameRules.IsBlank(first)
+        && NameRules.Tidy(lastName.Value) is var last && !NameRules.IsBlank(last)
         && (first, last) != (data.fieldPlayer.firstName, data.fieldPlayer.lastName);
 
     public void OnConfirm()
     {
-        var (first, last) = (firstName.Value.Trim(), lastName.Value.Trim());
+        var (first, last) = (NameRules.Tidy(firstName.Value), NameRules.Tidy(lastName.Value));
         if (IsValid && Parameter?.OverlayDataVO is { } data)
         {
             confirmNameChangeSignal.Dispatch(

@@ -102,7 +102,7 @@ public static partial class OverlayTemplates
                 Kit.Row(Gap.Medium,
                     Kit.TextField("FirstNameInput", out var first, "overlay_change_name_first", NameRules.LongestName).Flex(),
                     Kit.TextField("LastNameInput", out var last, "overlay_change_name_last", NameRules.LongestName).Flex()),
-                Kit.NameRule(NameRules.LongestName, bothNames: true),
+                Kit.NameRule(NameRules.LongestName, first, last),
                 Kit.PrimaryButton("Confirm", "overlay_change_name_confirm", out var confirm))
             .With(new FieldPlayerChangeNameOverlayView
             {
