@@ -5,6 +5,7 @@ using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
 using com.brambleworks.pitchdesk.mvcs.inventory.service.api;
 using com.brambleworks.pitchdesk.mvcs.inventory.view;
 using com.brambleworks.pitchdesk.mvcs.squad.model.api;
+using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Engine;
 using ItemType = Generated.Tallis.Modules.Inventory.Type;
 
@@ -63,11 +64,17 @@ public class PackJourneys : Journey
         var drop = Scenes.FindComponent<RevealPackView>()!.Data!;
         var player = drop.payload!.Values.Single().fieldPlayer!;
         Game.Click("Card4");
-        Game.Advance(7.5);
+
+        // Continue brings him on at once, and once he stands there, ends the reveal; his facts read once each.
+        Game.Advance(1);
+        Game.Click("WalkoutContinue");
+        Game.Advance(1.5);
         Assert.Equal(player.lastName, Game.TextOf("WalkoutStats/LastName"));
         Assert.Equal($"{(int)player.FullStrength}", Game.TextOf("WalkoutStats/Strength"));
-
-        Game.Wait("ElitePacks", RevealPatience);
+        Assert.False(Game.IsVisible("WalkoutStats/Position"));
+        Assert.StartsWith(FieldPlayerUtil.GetLocalizedShortPosition(player.bestPosition) + "|", Game.TextOf("WalkoutStats/Facts"), StringComparison.Ordinal);
+        Game.Click("WalkoutContinue");
+        Game.Wait("ElitePacks", 5);
         Game.WaitUntil(() => Get<ISquadModel>().MySquad.Count == squad + 1, "the new player in the squad");
         Assert.Contains(Get<ISquadModel>().MySquad.fieldPlayers, member => member.lastName == player.lastName);
     }

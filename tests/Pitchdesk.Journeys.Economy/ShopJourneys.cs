@@ -166,7 +166,10 @@ public class ShopJourneys : Journey
         Game.Wait("DailyRewardOverlay/CardBack");
         Assert.False(Game.IsVisible("DailyRewardOverlay/Collect"));
         Assert.Equal("1", Game.TextOf("DailyRewardOverlay/Day3/Number"));
-        Assert.False(Game.IsVisible("DailyRewardOverlay/Day1/Number"));
+
+        // The days before the first are not drawn as empty boxes.
+        Assert.False(Game.IsVisible("DailyRewardOverlay/Day1"));
+        Assert.False(Game.IsVisible("DailyRewardOverlay/Day2"));
         var coins = Coins;
         Game.Click("CardBack");
         Game.Click("DailyRewardOverlay/Collect");

@@ -23,6 +23,9 @@ public sealed class RevealPackView : View, IRenderer<BoosterPackInstanceVO>
     private const float CenteringSeconds = 0.5f;
     private const float FinishingSeconds = 2;
     private const float WalkoutCloseSeconds = 16;
+
+    // A hasty double press brings the player on and still lets him be seen.
+    private const float ContinueGuardSeconds = 1;
     private const float MistProgress = 0.8f;
 
     // Clips are painted at half the picture's resolution; stretched, they look the same and cost a quarter.
@@ -36,6 +39,7 @@ public sealed class RevealPackView : View, IRenderer<BoosterPackInstanceVO>
     private Routine? _centering;
     private Routine? _finishing;
     private Routine? _walkoutClose;
+    private float _walkoutShownAt;
     private Texture? _frame;
     private Picture? _target;
     private InjectionBinder? _binder;
@@ -95,6 +99,9 @@ public sealed class RevealPackView : View, IRenderer<BoosterPackInstanceVO>
     public required UIFieldPlayer3DRenderer walkoutPlayer { get; init; }
 
     public required FieldplayerWalkoutStatsRenderer walkoutStatsRenderer { get; init; }
+
+    /// <summary>Brings the player on at once, and once he stands there, ends the walk-out.</summary>
+    public Button? walkoutContinue { get; init; }
 
     public SceneObject? mist { get; init; }
 
@@ -157,8 +164,31 @@ public sealed class RevealPackView : View, IRenderer<BoosterPackInstanceVO>
         _centering = null;
     }
 
+    /// <summary>No one need sit through the walk-out: the first press brings the player on, a later one ends it.</summary>
+    public void OnWalkoutContinue()
+    {
+        if (state != InternalState.walkout || !walkoutStage.ActiveSelf)
+        {
+            return;
+        }
+
+        if (_walkoutClose is null)
+        {
+            _keyframe = null;
+            WalkoutEnd();
+        }
+        else if (Time.UnscaledElapsed - _walkoutShownAt > ContinueGuardSeconds)
+        {
+            StopRoutine(_walkoutClose);
+            _walkoutClose = null;
+            videoPlayer.Stop();
+            EndSequence();
+        }
+    }
+
     protected override void OnCreate()
     {
+        walkoutContinue?.OnClick.Add(OnWalkoutContinue);
         state = InternalState.openCard;
         videoTexture.Enabled = false;
         videoPlayer.Failed += OnVideoFailed;
@@ -470,6 +500,7 @@ public sealed class RevealPackView : View, IRenderer<BoosterPackInstanceVO>
         }
 
         walkoutStatsRenderer.Data = walkoutStatsRenderer.Data;
+        _walkoutShownAt = Time.UnscaledElapsed;
         _walkoutClose = StartRoutine(CloseWalkout());
     }
 

@@ -103,7 +103,7 @@ public static class PackTemplates
     // The reveal covers the header's room too, which is hidden while it runs.
     internal static SceneObject Reveal(BoosterPackOverviewView overview)
     {
-        var stage = Walkout(out var stageVideo, out var player, out var stats, out var mist, out var particles, out var slideIn);
+        var stage = Walkout(out var stageVideo, out var player, out var stats, out var mist, out var particles, out var slideIn, out var onwards);
         var content = Kit.Area("Stage",
                 Kit.Backdrop().Named("CardBackground").As(out var background),
                 Kit.Area("MainUi",
@@ -146,6 +146,7 @@ public static class PackTemplates
                 stageVideo = stageVideo,
                 walkoutPlayer = player,
                 walkoutStatsRenderer = stats,
+                walkoutContinue = onwards,
                 mist = mist,
                 particles = particles,
                 uiTweenIns = [slideIn],
@@ -156,7 +157,7 @@ public static class PackTemplates
 
     private static SceneObject Walkout(
         out Picture video, out UIFieldPlayer3DRenderer player, out FieldplayerWalkoutStatsRenderer stats, out SceneObject mist,
-        out SceneObject particles, out Tween slideIn)
+        out SceneObject particles, out Tween slideIn, out Button onwards)
     {
         var panel = StatsPanel(out stats)
             .Pin(Pivot.Right, Metrics.PageMargin * 3)
@@ -174,15 +175,17 @@ public static class PackTemplates
                 .As(out mist),
             Kit.Figure3D("Player", out player, PlayerStages.FullBody).Size(1100, 1700).Pin(Pivot.BottomLeft, new Insets(Left: 500)),
             Kit.Drawing("Confetti", PaintConfetti).Fill().As(out particles),
-            panel);
+            panel,
+            Kit.PrimaryButton("WalkoutContinue", "pack_walkout_continue", out onwards).Pin(Pivot.BottomRight, Metrics.PageMargin * 3));
     }
 
     private static SceneObject StatsPanel(out FieldplayerWalkoutStatsRenderer stats) =>
         Kit.Card("WalkoutStats",
                 Kit.Label("FirstName", out var firstName, Typography.Headline),
                 Kit.Label("LastName", out var lastName, Typography.Hero),
+                // The facts begin with his position, so the position's own label stays out of sight.
                 Kit.Row(Gap.Medium,
-                    Kit.Label("Position", out var position, Typography.Title).Tinted(Palette.Accent),
+                    Kit.Label("Position", out var position, Typography.Title).Tinted(Palette.Accent).Inactive(),
                     Kit.Label("Facts", out var facts, Typography.Section).Tinted(Palette.Muted)),
                 Kit.Row(Gap.Large,
                     Kit.Column(Gap.None, Kit.Section("pack_walkout_strength"), Kit.Label("Strength", out var strength, Typography.Hero)),

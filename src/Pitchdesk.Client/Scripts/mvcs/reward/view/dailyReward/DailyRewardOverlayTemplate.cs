@@ -55,6 +55,12 @@ public static class DailyRewardOverlayTemplate
             .Clickable(out _)
             .With(new DailyRewardCardBackRenderer { leftBGPart = left, rightBGPart = right });
 
-    private static SceneObject Half(string name, Pivot side, out Box half) =>
-        Kit.Shape(name, Palette.Raised, Metrics.CardRadius).Get(out half).Border(Palette.Gold, Metrics.Hairline).Width(CardWidth / 2).Pin(side).FillHeight();
+    // Each half shows its side of one whole card, so that the closed card has no seam: the halves part only when tapped.
+    private static SceneObject Half(string name, Pivot side, out Widget half) =>
+        Kit.Clip(name, 0,
+                Kit.Shape("Card", Palette.Raised, Metrics.CardRadius).Border(Palette.Gold, Metrics.Hairline).Width(CardWidth).Pin(side).FillHeight())
+            .Get(out half)
+            .Width(CardWidth / 2)
+            .Pin(side)
+            .FillHeight();
 }

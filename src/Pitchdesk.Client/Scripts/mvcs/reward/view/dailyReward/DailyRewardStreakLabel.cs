@@ -27,6 +27,9 @@ public sealed class DailyRewardStreakLabel : Component
         }
 
         SetActive(dayOffset >= 0);
+
+        // A day before the first has nothing to show, so its box goes too rather than stand empty.
+        SceneObject.SetActive(day >= 0);
     }
 
     public void SetActive(bool active) => SceneObject.GetComponent<Widget>()!.Alpha = active ? 1 : inactiveAlpha;
