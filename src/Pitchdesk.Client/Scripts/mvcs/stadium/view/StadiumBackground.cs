@@ -15,6 +15,9 @@ public sealed class StadiumBackground : Component
 {
     private const float Invisible = 0.01f;
 
+    // Past this the spinner gives up, as something other than a screen, such as the guided start, has the stage.
+    private const float FirstScreenPatience = 30;
+
     private float _blend = 1;
 
     public Signal StartSignal { get; } = new();
@@ -43,7 +46,11 @@ public sealed class StadiumBackground : Component
         Gyro?.Enabled = isOn;
     }
 
-    protected override void OnStart() => StartRoutine(FlyIn());
+    protected override void OnStart()
+    {
+        StartRoutine(FlyIn());
+        StartRoutine(WaitForTheFirstScreen());
+    }
 
     // Eased, so that a screen sliding over the stadium dims it instead of switching it off.
     protected override void OnUpdate()
@@ -51,6 +58,15 @@ public sealed class StadiumBackground : Component
         var widget = this.OwnWidget();
         var step = Time.DeltaTime / Metrics.Motion;
         widget.Alpha += Math.Clamp(_blend - widget.Alpha, -step, step);
+    }
+
+    // Until the first screen stands over the stadium, a spinner in the loading screen's corner says that more is coming.
+    private IEnumerator WaitForTheFirstScreen()
+    {
+        var spinner = Kit.Spinner("FirstScreenSpinner").Pin(Pivot.BottomRight, Metrics.PageMargin).AttachTo(SceneObject);
+        var until = Time.UnscaledElapsed + FirstScreenPatience;
+        yield return Wait.Until(() => MenuContentView.CurrentScreen is { ActiveInHierarchy: true } || Time.UnscaledElapsed > until);
+        spinner.Destroy();
     }
 
     private IEnumerator FlyIn()
