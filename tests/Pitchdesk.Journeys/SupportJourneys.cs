@@ -40,6 +40,33 @@ public class SupportJourneys : Journey
         Assert.Equal(Application.Version, message.Fields[KnownFields.AppVersion.GetFieldId()]);
     }
 
+    // The field counts what is written, holds a long message whole and says why it will not save it, refuses an emoji
+    // with its rule shown, and keeps the focus after Save, so that the next message is typed at once.
+    [Fact]
+    public void TheFieldCountsRefusesAnEmojiWithItsRuleAndKeepsTheFocusAfterSave()
+    {
+        Get<ISupportService>().ShowConversations();
+        Game.Type("Lost my keeper");
+        Assert.Equal("14 / 1,000", Game.TextOf("HelpDesk/Counter"));
+        Game.Type(" \U0001F600");
+        Game.Advance(0.2);
+        Assert.Equal("Lost my keeper ", Scenes.FindComponent<HelpDeskScreen>()!.Draft.Value);
+        Assert.True(Scenes.FindComponent<HelpDeskScreen>()!.IsRuleLit);
+
+        var draft = Scenes.FindComponent<HelpDeskScreen>()!.Draft;
+        draft.Value = string.Concat(Enumerable.Repeat("long word ", 101));
+        Game.Advance(0.2);
+        Assert.Equal(1010, draft.Value.Length);
+        Assert.StartsWith("1,010 / 1,000", Game.TextOf("HelpDesk/Counter"));
+        Assert.False(Game.Wait("Send").GetComponent<Button>()!.IsUsable);
+
+        draft.Value = "First";
+        Game.Click("Send");
+        Game.Type("Second");
+        Game.Click("Send");
+        Assert.Equal(["First", "Second"], Scenes.FindComponent<HelpDeskScreen>()!.Desk.Messages.Select(message => message.Text));
+    }
+
     [Fact]
     public void PushRegistrationIsSharedAndSwitchingOffRenewsTheToken()
     {

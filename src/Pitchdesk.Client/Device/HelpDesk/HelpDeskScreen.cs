@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
@@ -15,6 +16,11 @@ public sealed class HelpDeskScreen : Component
     private const int BubbleWidth = 1100;
     private const int LongestMessage = 1000;
 
+    // How long the rule under the field stays lit after a character was kept out.
+    private const float LitSeconds = 2;
+
+    private float _ruleLitUntil = float.NegativeInfinity;
+
     public required LocalHelpDesk Desk { get; init; }
 
     public required ScrollView Conversation { get; init; }
@@ -22,6 +28,16 @@ public sealed class HelpDeskScreen : Component
     public required TextInput Draft { get; init; }
 
     public required Button SendButton { get; init; }
+
+    /// <summary>How much of the longest message is written.</summary>
+    public required Label Counter { get; init; }
+
+    /// <summary>What a message may hold; it lights up when the field keeps a character out.</summary>
+    public required Label RuleNote { get; init; }
+
+    public bool IsRuleLit => Time.UnscaledElapsed < _ruleLitUntil;
+
+    private bool IsTooLong => Draft.Value.Length > LongestMessage;
 
     public static SceneObject Build(LocalHelpDesk desk)
     {
@@ -32,8 +48,13 @@ public sealed class HelpDeskScreen : Component
                     Kit.Well("Greeting", Kit.Paragraph("help_desk_greeting")).MaxWidth(BubbleWidth).AlignSelf(Align.Start)))
                 .Height(ConversationHeight),
             Kit.Row(Gap.Small,
-                Kit.TextField("SupportMessage", out var draft, "help_desk_placeholder", LongestMessage).Flex(),
-                Kit.PrimaryButton("Send", "help_desk_send", out var send, "send")));
+                Kit.TextField("SupportMessage", out var draft, "help_desk_placeholder").Flex(),
+                Kit.PrimaryButton("Send", "help_desk_send", out var send, "send")),
+
+            // A message too long is kept whole and not saved until it is shortened, rather than cut in a word.
+            Kit.Row(Gap.Medium,
+                Kit.Text("help_desk_rule", Typography.Note).Named("Rule").Tinted(Palette.Muted).Flex().Get(out Label rule),
+                Kit.Label("Counter", out var counter, Typography.Note).Tinted(Palette.Muted)));
         WidgetUtils.LocalizeLabel(headline, "help_desk_title");
         WidgetUtils.LocalizeLabel(note, "help_desk_local_note");
         note.Color = Palette.Muted;
@@ -41,7 +62,10 @@ public sealed class HelpDeskScreen : Component
         var root = Kit.Root("HelpDesk", dialog.Depth(Depths.Notice - 1));
         close.OnClick.Add(() => root.Destroy());
         GameObjectUtil.SetLayerRecursive(root, InputLayer);
-        return root.With(new HelpDeskScreen { Desk = desk, Conversation = conversation, Draft = draft, SendButton = send });
+        return root.With(new HelpDeskScreen
+        {
+            Desk = desk, Conversation = conversation, Draft = draft, SendButton = send, Counter = counter, RuleNote = rule,
+        });
     }
 
     protected override void OnStart()
@@ -52,7 +76,25 @@ public sealed class HelpDeskScreen : Component
         Show(Desk.Messages);
     }
 
-    protected override void OnUpdate() => SendButton.Interactable = !string.IsNullOrWhiteSpace(Draft.Value);
+    protected override void OnUpdate()
+    {
+        // The field keeps out what it cannot show, emoji among them; the rule says so.
+        for (var i = 0; i < Input.Events.Count && Draft.IsFocused; i++)
+        {
+            if (Input.Events[i] is InputEvent.TextTyped typed && typed.Text.Any(char.IsSurrogate))
+            {
+                _ruleLitUntil = Time.UnscaledElapsed + LitSeconds;
+            }
+        }
+
+        RuleNote.Color = IsRuleLit ? Palette.Warning : Palette.Muted;
+        SendButton.Interactable = !string.IsNullOrWhiteSpace(Draft.Value) && !IsTooLong;
+        var written = Draft.Value.Length;
+        Counter.Text = IsTooLong
+            ? VellLocalization.Format("help_desk_too_long", written.ToString("N0", CultureInfo.InvariantCulture), LongestMessage.ToString("N0", CultureInfo.InvariantCulture))
+            : $"{written.ToString("N0", CultureInfo.InvariantCulture)} / {LongestMessage.ToString("N0", CultureInfo.InvariantCulture)}";
+        Counter.Color = IsTooLong ? Palette.DangerText : Palette.Muted;
+    }
 
     private static SceneObject Bubble(LocalHelpDesk.Message message) =>
         Kit.Well("Message",
@@ -64,7 +106,7 @@ public sealed class HelpDeskScreen : Component
 
     private void Send()
     {
-        if (!string.IsNullOrWhiteSpace(Draft.Value))
+        if (!string.IsNullOrWhiteSpace(Draft.Value) && !IsTooLong)
         {
             Show([Desk.Send(Draft.Value.Trim())]);
             Draft.Value = "";
