@@ -1,6 +1,9 @@
+using System.Globalization;
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
 using com.brambleworks.pitchdesk.mvcs.match.model;
+using com.brambleworks.pitchdesk.mvcs.squad.model.api;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.LocalServer;
 using Pitchdesk.Widgets;
@@ -89,6 +92,63 @@ public class LeagueJourneys : Journey
         Play("click player_statistics_matches\nadvance 1");
         Assert.Equal("1", Game.TextOf("FieldPlayerLeagueStatisticVO_0/player_statistics_matches_cell"));
     }
+
+    [Fact]
+    public void ClubStatisticsStayTheSameUntilAMatchThenFollowTheTable()
+    {
+        EnterHome();
+        var before = ClubStatistics();
+        Assert.Equal(before, ClubStatistics());
+        var squads = Get<ISquadModel>();
+        foreach (var (clubId, row) in before)
+        {
+            // No place and no point before the first match, as in the table; the squad is the one its card would open.
+            Assert.Equal(("\u2013", "0", "0"), (row.Rank, row.Points, row.Matches));
+            Assert.Equal($"{squads.GetById(clubId).Count}", row.Squad);
+            Assert.Equal(("\u2013", "\u2013"), (row.Transfers, row.GlobalRank));
+        }
+
+        Game.Restart(TimeSpan.FromHours(1).TotalSeconds);
+        EnterHome();
+        var after = ClubStatistics();
+        var table = Get<ILeagueModel>().Current!.statistics;
+        Assert.Contains(table, row => row.games > 0);
+        Assert.All(after, each =>
+        {
+            var row = table.Single(row => row.club.id == each.Key);
+            Assert.Equal(($"{row.rank}", $"{row.points}", $"{row.games}"), (each.Value.Rank, each.Value.Points, each.Value.Matches));
+            Assert.Equal(before[each.Key].Squad, each.Value.Squad);
+        });
+    }
+
+    // Each club's row of the statistics screen, opened from the competitions page.
+    private Dictionary<ObjectId, ClubFigures> ClubStatistics()
+    {
+        Play("""
+            click MenuButton
+            click SideMenu/competitions
+            click ClubStatisticsTile
+            wait ClubStatisticContext
+            wait ClubStatisticVO_0
+            advance 1
+            """);
+        var clubs = Get<ILeagueModel>().Current!.clubs;
+        var rows = clubs.Index().ToDictionary(
+            each => each.Item.id,
+            each =>
+            {
+                var cell = $"ClubStatisticVO_{each.Index}/{{0}}_cell";
+                string Text(string column) => Game.TextOf(string.Format(CultureInfo.InvariantCulture, cell, column));
+                Assert.Equal(each.Item.name, Text("league_club"), ignoreCase: true);
+                return new ClubFigures(
+                    Text("league_rank"), Text("club_statistics_squad_size"), Text("club_statistics_transfers"),
+                    Text("club_statistics_global_rank"), Text("club_statistics_points"), Text("club_statistics_matches"));
+            });
+        Play("click BackButton\nwait MenuButton\nadvance 1");
+        return rows;
+    }
+
+    private sealed record ClubFigures(string Rank, string Squad, string Transfers, string GlobalRank, string Points, string Matches);
 
     private bool IsUsable(string target) => Game.Wait(target).GetComponent<Button>()!.IsUsable;
 

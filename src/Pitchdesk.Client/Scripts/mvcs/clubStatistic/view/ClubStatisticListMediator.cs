@@ -19,11 +19,14 @@ public sealed class ClubStatisticListMediator : Mediator<ClubStatisticListView>
     [Inject] public ClubStatisticsUpdatedSignal ClubStatisticsUpdatedSignal { get; set; } = null!;
     [Inject] public LoadClubStatisticsByCurrentLeagueSignal LoadSignal { get; set; } = null!;
 
-    private List<ClubStatisticVO> Held => LeagueModel.Current is { } league ? StatisticModel.GetByLeagueId(league.id) : [];
+    // In the league's order of clubs, whatever order the model keeps them in.
+    private List<ClubStatisticVO> Held => LeagueModel.Current is { } league
+        ? [.. StatisticModel.GetByLeagueId(league.id).OrderBy(row => league.clubs.FindIndex(club => club.id == row.club.id))]
+        : [];
 
     protected override void OnRegister()
     {
-        // The model keeps the first figures of each club, so they stay the same from one visit to the next.
+        // The figures carry no time stamp, so each visit works them out again from the table and the held squads.
         Listen(ClubStatisticsUpdatedSignal, (_, _) => View.Data = Held);
         var rows = View.Data = Held;
         if (rows.Count == 0 || rows.Exists(row => GameTimer.Now - row.updateTimeStamp is null or >= UpdateInterval))

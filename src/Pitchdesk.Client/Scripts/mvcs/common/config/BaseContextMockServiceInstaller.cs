@@ -8,7 +8,7 @@ using com.brambleworks.pitchdesk.mvcs.building.service.api;
 using com.brambleworks.pitchdesk.mvcs.building.service.impl;
 using com.brambleworks.pitchdesk.mvcs.club.service.impl;
 using com.brambleworks.pitchdesk.mvcs.clubStatistic.service.api;
-using com.brambleworks.pitchdesk.mvcs.clubStatistic.service.impl.mock;
+using com.brambleworks.pitchdesk.mvcs.clubStatistic.service.impl;
 using com.brambleworks.pitchdesk.mvcs.common.service.api;
 using com.brambleworks.pitchdesk.mvcs.common.service.impl;
 using com.brambleworks.pitchdesk.mvcs.competition.service.api;
@@ -91,7 +91,7 @@ public sealed class BaseContextMockServiceInstaller : IServiceInstaller
         shared.BindSingleton<ILocalNotificationService, MockLocalNotificationService>();
         shared.BindSingleton<ISquadDynamicService, MockSquadDynamicService>();
         shared.BindSingleton<ISeasonPassService, MockSeasonPassService>();
-        shared.BindSingleton<IClubStatisticService, MockClubStatisticService>();
+        shared.BindSingleton<IClubStatisticService, ClubStatisticService>();
         shared.BindSingleton<ISeasonSummaryService, MockSeasonSummaryService>();
         shared.BindSingleton<ILocalStorageService, SimpleStorageService>();
     }

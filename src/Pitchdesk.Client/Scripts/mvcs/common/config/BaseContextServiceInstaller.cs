@@ -5,7 +5,7 @@ using com.brambleworks.pitchdesk.mvcs.budget.service.api;
 using com.brambleworks.pitchdesk.mvcs.building.service;
 using com.brambleworks.pitchdesk.mvcs.building.service.api;
 using com.brambleworks.pitchdesk.mvcs.clubStatistic.service.api;
-using com.brambleworks.pitchdesk.mvcs.clubStatistic.service.impl.mock;
+using com.brambleworks.pitchdesk.mvcs.clubStatistic.service.impl;
 using com.brambleworks.pitchdesk.mvcs.common.service.api;
 using com.brambleworks.pitchdesk.mvcs.common.service.impl;
 using com.brambleworks.pitchdesk.mvcs.competition.service.api;
@@ -123,7 +123,7 @@ public sealed class BaseContextServiceInstaller : IServiceInstaller
         shared.BindSingleton<ILocalNotificationService, DeviceLocalNotificationService>();
         shared.BindSingleton<ISquadDynamicService, SquadDynamicService>();
         shared.BindSingleton<ISeasonPassService, MockSeasonPassService>();
-        shared.BindSingleton<IClubStatisticService, MockClubStatisticService>();
+        shared.BindSingleton<IClubStatisticService, ClubStatisticService>();
         shared.BindSingleton<ISeasonSummaryService, SeasonSummaryService>();
         shared.BindSingleton<ILocalStorageService, ConnectionBasedLocalStorageService>();
         shared.BindSingleton<IRewardService, RewardServiceWrapper>();

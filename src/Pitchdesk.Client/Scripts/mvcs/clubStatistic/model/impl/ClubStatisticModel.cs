@@ -14,17 +14,23 @@ public sealed class ClubStatisticModel : BaseModel<ClubStatisticVO>, IClubStatis
     [Inject] public IClubModel ClubModel { get; set; } = null!;
     [Inject] public ILeagueModel LeagueModel { get; set; } = null!;
 
+    /// <summary>The figures are worked out from the table and the squads, so the newest replace what was held.</summary>
     public override void Add(ClubStatisticVO? vo)
     {
         if (vo is { club.id: not null, league.id: not null })
         {
+            Remove(vo);
             base.Add(vo);
         }
     }
 
     public ClubStatisticVO GetByClubIdAndLeagueId(ObjectId clubId, ObjectId leagueId)
     {
-        Add(new ClubStatisticVO { club = ClubModel.GetById(clubId), league = LeagueModel.GetById(leagueId) });
+        if (!ContainsId(clubId + leagueId))
+        {
+            Add(new ClubStatisticVO { club = ClubModel.GetById(clubId), league = LeagueModel.GetById(leagueId) });
+        }
+
         return GetById(clubId + leagueId);
     }
 

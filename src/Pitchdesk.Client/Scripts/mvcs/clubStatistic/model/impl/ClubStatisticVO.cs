@@ -3,7 +3,7 @@ using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 
 namespace com.brambleworks.pitchdesk.mvcs.clubStatistic.model.impl;
 
-/// <summary>A club's figures in one league.</summary>
+/// <summary>A club's figures in one league. A figure that the game does not know is null, and shown as such.</summary>
 public sealed class ClubStatisticVO : BaseVO
 {
     /// <summary>The club's id followed by the league's.</summary>
@@ -17,22 +17,22 @@ public sealed class ClubStatisticVO : BaseVO
 
     public LeagueVO league { get; set; } = null!;
 
-    public int squadsize { get; set; }
+    public int? squadsize { get; set; }
 
     /// <summary>The average strength of the 22 best players.</summary>
-    public float averageT22 { get; set; }
+    public float? averageT22 { get; set; }
 
-    public long clubvalue { get; set; }
+    public long? clubvalue { get; set; }
 
-    public long transferBalance { get; set; }
+    public long? transferBalance { get; set; }
 
-    public int globalRank { get; set; }
+    public int? globalRank { get; set; }
 
-    public int leagueRank { get; set; }
+    public int? leagueRank { get; set; }
 
-    public int playedMatches { get; set; }
+    public int? playedMatches { get; set; }
 
-    public int leaguePoints { get; set; }
+    public int? leaguePoints { get; set; }
 
     /// <summary>In milliseconds.</summary>
     public long seasonDuration { get; set; }
