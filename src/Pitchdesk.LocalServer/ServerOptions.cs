@@ -52,6 +52,9 @@ public sealed record ServerOptions
     /// <summary>Hears of what went wrong, on any thread. A healthy server says nothing.</summary>
     public Action<string> ReportProblem { get; init; } = Console.Error.WriteLine;
 
+    /// <summary>Hears every request that the rules refuse, with the error that answers it, on any thread.</summary>
+    public Action<RefusedRequest>? HearRefusal { get; init; }
+
     /// <summary>Hears where a damaged store was put before a new world began.</summary>
     public Action<string>? StoreSetAside { get; init; }
 }

@@ -111,6 +111,7 @@ public class EconomyJourneys : Journey
         Buy("small_coins");
         Game.Wait("Pay");
         Game.Server.Stop();
+        Game.Tolerate("Got HTTP Error Code -1");
         Game.Click("Pay");
 
         for (var start = 0; start < 2; start++)

@@ -13,6 +13,7 @@ using Generated.Tallis.Modules.Tracking;
 using Pitchdesk.Engine;
 using Pitchdesk.LocalServer;
 using Pitchdesk.Mvcs;
+using GameCode = Generated.Tallis.Errors.Code;
 
 namespace Pitchdesk.Journeys;
 
@@ -103,6 +104,7 @@ public class ShopJourneys : Journey
     {
         EnterHomeWithBalances();
         Game.Click("Budget");
+        Game.Tolerate(GameCode.MissingCurrency2);
         var (coins, budget) = (Coins, Budget);
         Game.Click("Pack2/Buy");
 

@@ -73,9 +73,7 @@ public class InboxJourneys : Journey
         EnterHome();
         Game.Click("InboxButton");
         Game.WaitUntil(() => Game.TextOf("Letter/Headline") == "Welcome to the club", "the letter to open");
-        Game.Tolerate(nameof(PlatformCode.Internal));
-        Game.Server.Faults.OnRequest(
-            ModuleType.Messaging, MessagingRequest.CollectReward, new Fault.Refuse(new Refusal(PlatformCode.Internal)), times: 1);
+        RefuseOnce(ModuleType.Messaging, MessagingRequest.CollectReward, PlatformCode.Internal);
         var coins = Coins;
 
         Game.Click(Collect);

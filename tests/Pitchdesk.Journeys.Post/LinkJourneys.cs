@@ -13,6 +13,7 @@ using com.brambleworks.pitchdesk.mvcs.tutorial.model.api;
 using com.brambleworks.pitchdesk.mvcs.tutorial.model.vo;
 using Generated.Tallis;
 using Pitchdesk.Client.Device;
+using Pitchdesk.Drive;
 using Pitchdesk.Engine;
 using Pitchdesk.LocalServer;
 using Pitchdesk.Widgets;
@@ -110,8 +111,7 @@ public class LinkJourneys : Journey
             (new Refusal(PlatformCode.Internal), "Please open the link again in a moment"),
         })
         {
-            Game.Tolerate(refusal.Message);
-            Game.Server.Faults.OnRequest(ModuleType.Negotiation, NegotiationRequest.StartDirect, new Fault.Refuse(refusal), times: 1);
+            Refuse(ModuleType.Negotiation, NegotiationRequest.StartDirect, refusal);
             Game.OpenLink(link);
             Game.Expect(told);
             Game.Advance(5);
@@ -136,6 +136,7 @@ public class LinkJourneys : Journey
         try
         {
             Start(options => options with { ProfileFolder = profile });
+            Game.Tolerate(Tolerance.Of(new Refusal(PlatformCode.Invalid, "the code is wrong or has expired"), times: 2));
             EnterHome();
             Play($"""
                 click MenuButton

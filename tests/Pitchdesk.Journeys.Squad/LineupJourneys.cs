@@ -150,11 +150,10 @@ public class LineupJourneys : Journey
     public void WhatTheServerRefusesIsTakenBack()
     {
         OpenLineup();
-        var refusal = new Fault.Refuse(new Refusal(PlatformCode.Internal));
-        Game.Server.Faults.OnRequest(ModuleType.Tactics, TacticsRequest.SetTactics, refusal);
-        Game.Server.Faults.OnRequest(ModuleType.Deck, DeckRequest.SetHand, refusal);
-        Game.Server.Faults.OnRequest(ModuleType.Lineup, LineupRequest.SetLineup, refusal);
-        Game.Tolerate(nameof(PlatformCode.Internal));
+        var refusal = new Refusal(PlatformCode.Internal);
+        Refuse(ModuleType.Tactics, TacticsRequest.SetTactics, refusal);
+        Refuse(ModuleType.Deck, DeckRequest.SetHand, refusal);
+        Refuse(ModuleType.Lineup, LineupRequest.SetLineup, refusal);
         var (hand, keeper, reserve) = (Hand.ToDictionary(), Lineup.slots[0].fieldPlayer, ReserveKeeper);
 
         Game.Drag(RowOf(reserve), "Pitch/Slot0");

@@ -12,6 +12,7 @@ using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Tutorial;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
+using GameCode = Generated.Tallis.Errors.Code;
 
 namespace Pitchdesk.Journeys;
 
@@ -60,6 +61,7 @@ public class TutorialStepJourneys : Journey
     [Fact]
     public void APickedChoiceShowsItsReactionAndIsReported()
     {
+        ExpectTheEndToBeRefused();
         var picked = new List<ChoiceVO>();
         Get<AddChoiceSignal>().AddListener(picked.Add);
         var step = Step(TutorialStepVariant.ChoiceTs, "home_set_lineup", character: CharacterNames.ClubPresident);
@@ -106,6 +108,7 @@ public class TutorialStepJourneys : Journey
     [Fact]
     public void ARewardStepPaysOnceAndGoesOnWhenCollected()
     {
+        ExpectTheEndToBeRefused();
         var read = new List<TutorialStepVO>();
         Get<TutorialStepReadSignal>().AddListener(read.Add);
         VellLocalization.dictionary["view_test_reward_headline"] = ["Well done"];
@@ -125,6 +128,7 @@ public class TutorialStepJourneys : Journey
     [Fact]
     public void APagedStepTurnsOnePageASecondAndClosesOnlyFromItsLastPage()
     {
+        ExpectTheEndToBeRefused();
         var read = new List<TutorialStepVO>();
         Get<TutorialStepReadSignal>().AddListener(read.Add);
         var step = Step(TutorialStepVariant.OverlayTs, "home_set_lineup");
@@ -188,6 +192,9 @@ public class TutorialStepJourneys : Journey
         };
 
     private static void Link(TutorialStepVO first, TutorialStepVO second) => first.nextStep = second;
+
+    // The server knows no sequence made up here, and refuses to note it finished.
+    private void ExpectTheEndToBeRefused() => Game.Tolerate(GameCode.NotFound);
 
     private void Run(TutorialStepVO first, NewsContentVO? news = null, List<RewardVO>? rewards = null)
     {

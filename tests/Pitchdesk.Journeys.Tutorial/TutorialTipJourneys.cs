@@ -28,9 +28,7 @@ public class TutorialTipJourneys : Journey
     {
         EnterHome();
         Reopen("tip_competitions");
-        Game.Tolerate(nameof(PlatformCode.Internal));
-        Game.Server.Faults.OnRequest(
-            ModuleType.Tutorial, TutorialRequest.FinishSequence, new Fault.Refuse(new Refusal(PlatformCode.Internal)), times: 1);
+        RefuseOnce(ModuleType.Tutorial, TutorialRequest.FinishSequence, PlatformCode.Internal);
         Play("""
             click MenuButton
             click SideMenu/competitions
@@ -45,8 +43,7 @@ public class TutorialTipJourneys : Journey
         Assert.False(IsFinished("tip_competitions"));
 
         // Not noted, the tip comes again as soon as the page does; this time the retry goes through.
-        Game.Server.Faults.OnRequest(
-            ModuleType.Tutorial, TutorialRequest.FinishSequence, new Fault.Refuse(new Refusal(PlatformCode.Internal)), times: 1);
+        RefuseOnce(ModuleType.Tutorial, TutorialRequest.FinishSequence, PlatformCode.Internal);
         Play("""
             click BackButton
             expect Here the club competes

@@ -57,7 +57,7 @@ public class DialogJourneys : Journey
 
         observer.ShowConnectionErrorMessage(isOnline: true);
         Game.WaitGone("ErrorDialog");
-        Game.Tolerate("broken callback");
+        Game.Tolerate("InvalidOperationException: broken callback");
         UiMessageFactory.ShowDefaultErrorMessage("Shown", callback: () => throw new InvalidOperationException("broken callback"));
         Game.Click("Ok");
         Game.WaitGone("ErrorDialog");

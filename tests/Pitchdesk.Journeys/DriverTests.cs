@@ -42,11 +42,34 @@ public sealed class DriverTests : Journey
     [InlineData("expect Farewell", "On screen: Save | Save all")]
     [InlineData("\nclick Throws", "Line 2, click Throws: FormatException")]
     [InlineData("click Misses", "Missing TextKey \"no_such_key\"")]
+    [InlineData("click Errs", "Line 1, click Errs: a clicked error")]
     [InlineData("type hello", "a text input to have the focus")]
     [InlineData("advance soon", "Line 1")]
     [InlineData("jump", "not a command")]
     public void ARunFailsSayingWhereAndWhy(string script, string message) =>
         Assert.Contains(message, Assert.Throws<DriveException>(() => Play(script)).Message);
+
+    [Fact]
+    public void AToleranceTakesAsManyAsItSaysAndOneMoreFailsAtOnce()
+    {
+        Game.Tolerate("a clicked error", times: 2);
+        Play("""
+            click Errs
+            click Errs
+            """);
+
+        Assert.Contains("a clicked error", Assert.Throws<DriveException>(() => Play("click Errs")).Message);
+        Assert.Contains("\"a clicked error\": 2 times tolerated, 3 seen", Assert.Throws<DriveException>(Game.Dispose).Message);
+    }
+
+    [Fact]
+    public void AToleratedFaultThatNeverCameFailsTheRunAtItsEnd()
+    {
+        Game.Tolerate("a clicked error", times: 2);
+        Play("click Errs");
+
+        Assert.Contains("\"a clicked error\": 2 times tolerated, 1 seen", Assert.Throws<DriveException>(Game.Dispose).Message);
+    }
 
     [Fact]
     public void AClickWaitsForWhatCoversItsTargetToGo()
@@ -143,6 +166,7 @@ public sealed class DriverTests : Journey
             Button("Disabled", "Disabled", -400, -100, interactable: false),
             Button("Throws", "Throws", -400, -300, () => throw new FormatException()),
             Button("Misses", "Misses", 0, -300, () => MissingContent.Report(ContentKind.TextKey, "no_such_key")),
+            Button("Errs", "Errs", 400, -300, () => Log.Error("a clicked error")),
             Button("Covered", "Covered", 0, 100),
             Place("Blocker", new Box(), 0, 100).With(new HitArea()),
             NameInput(),

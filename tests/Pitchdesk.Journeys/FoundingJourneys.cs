@@ -269,8 +269,7 @@ public class FoundingJourneys : Journey
     public void ARefusedSetUpLetsTheGameStartAndIsAskedForAgainWithoutConsent()
     {
         Start(options => options with { StartsWithoutClub = true });
-        Game.Server.Faults.OnRequest(ModuleType.Club, ClubRequest.SetupClub, new Fault.Refuse(new Refusal(PlatformCode.Invalid)), times: 1);
-        Game.Tolerate(nameof(PlatformCode.Invalid));
+        RefuseOnce(ModuleType.Club, ClubRequest.SetupClub);
         Game.Click("ConsentStep/Continue");
         Game.Click("CrestStep/Continue");
         Play(FoundingNames);

@@ -1,4 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 
@@ -18,8 +19,8 @@ public class MenuStackJourneys : Journey
     [InlineData("back", "HomeContext")]
     public void RequestsLeadToTheRightScreen(string steps, string screen)
     {
-        Game.Tolerate("screen_title_");
         EnterHome();
+        NameTheScreens();
         foreach (var step in steps.Split(' '))
         {
             Take(step);
@@ -32,13 +33,22 @@ public class MenuStackJourneys : Journey
     [Fact]
     public void DuringAChangeOnlyQueuedRequestsAreKept()
     {
-        Game.Tolerate("screen_title_");
         EnterHome();
+        NameTheScreens();
         var shown = new List<string?>();
         Get<MenuChangeFinishedSignal>().AddListener(change => shown.Add(change.screenTemplate?.Name));
         Array.ForEach(["A", "B", "C:queued", "D:queued"], Take);
         Game.Advance(2);
         Assert.Equal(["A", "C", "D"], shown);
+    }
+
+    // The screens made up here have their titles given, as a real screen has.
+    private static void NameTheScreens()
+    {
+        foreach (var name in (string[])["A", "B", "C", "D"])
+        {
+            VellLocalization.ReplaceKey($"screen_title_{name}", name);
+        }
     }
 
     private static void Take(string step)

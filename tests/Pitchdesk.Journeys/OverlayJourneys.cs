@@ -91,6 +91,7 @@ public class OverlayJourneys : Journey
     public void OverlaysShowInTurnAndEscapeClosesOnlyTheOneThatIsUp()
     {
         var open = Get<OpenOverlaySignal>();
+        Game.Tolerate("There is no overlay Prefabs/Overlays/NoSuchOverlay");
         open.Dispatch(new TutorialOverlayParameter("NoSuchOverlay"));
         open.Dispatch(new RewardOverlayParameter { OverlayDataVO = new RewardVO { currency2 = 25 } });
         open.Dispatch(new PackEarnedOverlayParameter { OverlayDataVO = new BoosterPackVO { type = BoosterPackType.elite_pack } });

@@ -1,9 +1,11 @@
+using System.Text.RegularExpressions;
 using com.brambleworks.pitchdesk.framework;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.service.api;
 using com.brambleworks.pitchdesk.mvcs.game.config;
 using Generated.Orvex.Modules.Gateway;
 using Google.Protobuf;
+using Pitchdesk.Drive;
 using Pitchdesk.Engine;
 using Pitchdesk.LocalServer;
 
@@ -17,6 +19,7 @@ public class ReconnectJourneys : Journey
     public void ALostServerBlocksTheGameUntilItIsBack()
     {
         Game.Server.Stop();
+        Game.Tolerate("Got HTTP Error Code -1", times: 3);
         Game.Expect("Connection lost");
 
         Game.Server.Restart();
@@ -47,7 +50,11 @@ public class ReconnectJourneys : Journey
     [Fact]
     public void RubbishFromTheServerIsLoggedAndTheGameGoesOn()
     {
-        Game.Tolerate("BackendException");
+        // Of the 10,000 pieces of rubbish below, those that do not parse are dropped, and those that do are error frames
+        // that answer no request; the frame too large for the socket ends the connection, which comes back.
+        Game.Tolerate(Tolerance.Logged(new Regex(@"dropped an unreadable server frame of \d+ bytes: .*"), 9880));
+        Game.Tolerate(Tolerance.Logged(new Regex(@"unsolicited error response w / .*"), 120));
+        Game.Tolerate("Got HTTP Error Code -1");
         var random = new Random(1);
         var frame = new ServerFrame { FrameId = 1, RefFrameId = int.MaxValue, Payload = ByteString.CopyFrom(new byte[200]) }.ToByteArray();
         for (var i = 0; i < 5000; i++)

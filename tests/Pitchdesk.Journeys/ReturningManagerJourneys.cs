@@ -1,4 +1,6 @@
+using Pitchdesk.Drive;
 using Pitchdesk.LocalServer;
+using PlatformCode = Generated.Orvex.Errors.Code;
 
 namespace Pitchdesk.Journeys;
 
@@ -10,6 +12,9 @@ public class ReturningManagerJourneys : Journey
     public void TheWizardOffersASignInByMailThatReachesTheServersOutbox()
     {
         Start(options => options with { StartsWithoutClub = true });
+
+        // An address that no account has yet is first given to this one, after the server has said so.
+        Game.Tolerate(Tolerance.Of(new Refusal(PlatformCode.Precondition, "unknown address")));
         Game.Click("ConsentStep/SignIn");
         Game.Wait("EmailLoginOverlay");
         Game.Click("Email");

@@ -1,8 +1,10 @@
 using System.Runtime.Versioning;
+using System.Text.RegularExpressions;
 using com.brambleworks.pitchdesk.mvcs.game.config;
 using com.brambleworks.pitchdesk.mvcs.settings.model;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis;
+using Pitchdesk.Drive;
 using Pitchdesk.Engine;
 using Pitchdesk.LocalServer;
 using MetadataModel = Generated.Tallis.Modules.Metadata.ModelType;
@@ -34,7 +36,7 @@ public class StartUpJourneys : Journey
     public void ARefusedLoadingStepOffersSupportOrQuitting()
     {
         Game.Server.Faults.OnSubscription(ModuleType.Metadata, MetadataModel.Constants, Refuse(PlatformCode.Internal));
-        Game.Tolerate(nameof(PlatformCode.Internal));
+        Game.Tolerate(PlatformCode.Internal);
 
         Play("""
             expect Loading failed
@@ -49,6 +51,8 @@ public class StartUpJourneys : Journey
     public void MaintenanceShowsItsOwnDialogAndNoOther()
     {
         Game.Server.Faults.OnEveryRequest(Refuse(PlatformCode.Maintenance));
+        Game.Tolerate(PlatformCode.Maintenance);
+        Game.Tolerate("The login stopped at LoadLocalizationCommand");
 
         Play("""
             expect Maintenance break
@@ -63,6 +67,8 @@ public class StartUpJourneys : Journey
     public void AServerThatIsNotThereIsReportedInsteadOfWaitedFor()
     {
         Game.Server.Stop();
+        Game.Tolerate("Got HTTP Error Code -1", times: 2);
+        Game.Tolerate("The login stopped at ConnectCommand");
 
         Game.Expect("Loading failed");
     }
@@ -70,8 +76,7 @@ public class StartUpJourneys : Journey
     [Fact]
     public void LoadingGoesOnWithoutQualityOptionsOrTheStoredLanguage()
     {
-        Game.Server.Faults.OnRequest(ModuleType.Metadata, MetadataRequest.GetQualityOptions, Refuse(PlatformCode.Internal));
-        Game.Tolerate(nameof(PlatformCode.Internal));
+        RefuseOnce(ModuleType.Metadata, MetadataRequest.GetQualityOptions, PlatformCode.Internal);
         Preferences.SetInt("languageSet", 1);
         SettingsFacade.Language = "Tr";
 
@@ -116,7 +121,7 @@ public class StartUpJourneys : Journey
     {
         EnterGame();
         var store = Path.Combine(Application.ProfilePath, "server", "world.db");
-        Game.Tolerate("The saved world was damaged");
+        Game.Tolerate(Tolerance.Problem(new Regex(@"The saved world was damaged\. It has been kept as .*world\.db\.damaged-.*, and a new world was started\.")));
 
         Game.Restart(whileAway: () => File.WriteAllText(store, new string('x', 8192)));
 

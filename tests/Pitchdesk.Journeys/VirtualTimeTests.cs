@@ -1,7 +1,10 @@
 using Generated.Orvex.Modules.Gateway;
 using Google.Protobuf;
+using Pitchdesk.Drive;
 using Pitchdesk.Engine;
+using Pitchdesk.LocalServer;
 using Tarn.Core.Services.Network;
+using PlatformCode = Generated.Orvex.Errors.Code;
 
 namespace Pitchdesk.Journeys;
 
@@ -19,6 +22,8 @@ public sealed class VirtualTimeTests : Journey
         Game.RunFrames();
         Assert.True(socket.IsConnected());
 
+        // Frames that name no request are refused, which is all that is asked of them here.
+        Game.Tolerate(Tolerance.Of(new Refusal(PlatformCode.Invalid, "unknown request UnknownModule/0"), times: 200));
         for (var request = 1; request <= 200; request++)
         {
             socket.Send(new ClientFrame { FrameId = request }.ToByteArray());

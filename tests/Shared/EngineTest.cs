@@ -5,7 +5,7 @@ namespace Pitchdesk.Engine;
 
 /// <summary>
 /// The base of tests that run frames: a fresh engine on a virtual clock with a temporary profile. A test fails if an
-/// exception was logged that it did not take with <see cref="TakeLogged"/>.
+/// error or exception was logged that it did not take with <see cref="TakeLogged"/>.
 /// </summary>
 public abstract class EngineTest : IDisposable
 {
@@ -24,7 +24,7 @@ public abstract class EngineTest : IDisposable
         Statics.Reset();
         Directory.Delete(_profile, recursive: true);
         GC.SuppressFinalize(this);
-        var unexpected = TakeLogged(LogLevel.Exception);
+        var unexpected = TakeLogged(LogLevel.Error).Concat(TakeLogged(LogLevel.Exception)).ToList();
         Assert.True(unexpected.Count == 0, string.Join(Environment.NewLine, unexpected));
     }
 

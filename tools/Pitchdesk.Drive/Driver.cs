@@ -7,6 +7,8 @@ using Pitchdesk.Engine;
 using Pitchdesk.LocalServer;
 using SkiaSharp;
 using Tarn.Core.Services.Network;
+using GameCode = Generated.Tallis.Errors.Code;
+using PlatformCode = Generated.Orvex.Errors.Code;
 
 namespace Pitchdesk.Drive;
 
@@ -30,6 +32,7 @@ public sealed partial class Driver : IDisposable
     private GameSession? _session;
     private Action _entryPoint = () => { };
     private bool _linkOpened;
+    private bool _isDisposed;
 
     public Driver(DriverOptions options)
     {
@@ -48,7 +51,7 @@ public sealed partial class Driver : IDisposable
         }
         catch
         {
-            Dispose();
+            Close();
             throw;
         }
     }
@@ -66,8 +69,17 @@ public sealed partial class Driver : IDisposable
     private static TimeSpan FrameTime =>
         TimeSpan.FromSeconds(1.0 / (Application.TargetFrameRate > 0 ? Application.TargetFrameRate : FrameRateWithoutTarget));
 
-    /// <summary>Lets through the faults whose message contains the text, for runs that provoke them.</summary>
-    public void Tolerate(string text) => _faults.Tolerate(text);
+    /// <summary>Lets a fault that the run provokes through, exactly so many times: more fail at once, fewer at the end.</summary>
+    public void Tolerate(Tolerance tolerance) => _faults.Tolerate(tolerance);
+
+    /// <summary>Lets so many refusals with this platform code through, whatever their feedback.</summary>
+    public void Tolerate(PlatformCode code, int times = 1) => Tolerate(Tolerance.Refusal(code, times));
+
+    /// <summary>Lets so many refusals by the game's rules with this code through.</summary>
+    public void Tolerate(GameCode code, int times = 1) => Tolerate(Tolerance.Refusal(code, times));
+
+    /// <summary>Lets a logged error or exception, or missing content, with exactly this message through so many times.</summary>
+    public void Tolerate(string message, int times = 1) => Tolerate(Tolerance.Logged(message, times));
 
     public void RunFrames(int count = 1)
     {
@@ -230,11 +242,28 @@ public sealed partial class Driver : IDisposable
         };
     }
 
+    /// <summary>Ends the run, and fails it if something went wrong on the way out or a tolerated fault did not come.</summary>
     public void Dispose()
     {
-        Stop();
-        _display.Dispose();
-        _profile.Dispose();
+        if (!_isDisposed)
+        {
+            _isDisposed = true;
+            Close();
+            _faults.CheckAllCame();
+        }
+    }
+
+    private void Close()
+    {
+        try
+        {
+            Stop();
+        }
+        finally
+        {
+            _display.Dispose();
+            _profile.Dispose();
+        }
     }
 
     // The reference runs where the game will, on a server of its own that it never calls.
@@ -266,6 +295,7 @@ public sealed partial class Driver : IDisposable
             AdjustServer = server => _options.AdjustServer(server with
             {
                 ReportProblem = _faults.OnServerProblem,
+                HearRefusal = _faults.OnRefused,
                 NamesNewClubs = !_options.StartsWithoutClub,
                 StartsWithLevelUp = _options.StartsWithLevelUp,
                 OffersFirstPurchaseBonus = _options.StartsWithFirstPurchaseBonus,

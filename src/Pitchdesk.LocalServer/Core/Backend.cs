@@ -192,6 +192,7 @@ public sealed class Backend : IDisposable
             }
             catch (Refusal refusal)
             {
+                Options.HearRefusal?.Invoke(new RefusedRequest(module, frame.KindId, refusal.Error));
                 session.Send(FrameKind.Error, module, refusal.Error, frame.FrameId);
             }
             catch (Exception e)

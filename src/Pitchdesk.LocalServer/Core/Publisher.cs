@@ -80,9 +80,10 @@ internal sealed class Publisher(Backend backend)
         {
             backend.Transact(() => constants.Build(string.Empty));
         }
-        catch (Exception)
+        catch (Exception e)
         {
-            // The client's subscription builds it again and reports what went wrong.
+            // A client's subscription builds it again, but the world should not be so broken that it cannot.
+            backend.Options.ReportProblem($"The model {constants.Address} could not be built ahead: {e}");
         }
     }
 

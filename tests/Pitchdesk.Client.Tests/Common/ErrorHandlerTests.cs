@@ -47,6 +47,9 @@ public class ErrorHandlerTests : EngineTest
         Promise.Rejected(error).FinalizeWith(handler);
 
         Assert.Equal(expected, string.Join(' ', _calls));
+
+        // A claimed error is logged in a debug build, and an HTTP status always as an error.
+        Assert.Equal(error is HttpStatusException ? 1 : 0, TakeLogged(LogLevel.Error).Count);
     }
 
     [Fact]

@@ -8,6 +8,7 @@ using com.brambleworks.pitchdesk.mvcs.common.service.api;
 using com.brambleworks.pitchdesk.util;
 using Generated.Orvex.Modules.Gateway;
 using Generated.Tallis;
+using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 using Tarn.Core.Services.Exceptions;
 using Tarn.Core.Services.Gateway;
@@ -63,6 +64,9 @@ public class ConnectionServiceTests : ServiceTest
         RunFrames();
 
         Assert.Equal(sent, received);
+
+        // The bytes are no frame of the game's, which the gateway beside the socket says.
+        Assert.StartsWith("dropped an unreadable server frame of 50000 bytes", Assert.Single(TakeLogged(LogLevel.Error)).Message);
         Assert.Equal($"?version={VersionUtil.OwnVersion.ToInt()}", _websocket.Uri!.Query);
     }
 

@@ -157,6 +157,9 @@ public class GatewayTests : ServiceTest
         Take().Answer();
 
         request.AssertResolved();
+        Assert.All(
+            TakeLogged(LogLevel.Error),
+            entry => Assert.Matches("^(dropped an unreadable server frame|unsolicited error response|unknown server frame kind)", entry.Message));
     }
 
     [Theory]

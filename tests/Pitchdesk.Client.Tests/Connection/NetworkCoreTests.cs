@@ -19,6 +19,7 @@ public class NetworkCoreTests : EngineTest
         var turns = Enumerable.Range(0, 5).Select(_ => limiter.Wait()).ToList();
         int Served() => turns.Count(turn => turn.State == PromiseState.Resolved);
         turns[4].Failure<RateLimitedException>();
+        Assert.Equal(nameof(RateLimitedException), Assert.Single(TakeLogged(LogLevel.Error)).Message);
         Assert.Equal(2, Served());
 
         RunSeconds(0.7f);
@@ -72,7 +73,11 @@ public class NetworkCoreTests : EngineTest
     [InlineData("1.23.4", 1_230_400)]
     [InlineData("2.0.0.5", 2_000_000)]
     [InlineData("2.0", 0)]
-    public void TheVersionIsPackedIntoOneNumber(string text, int expected) => Assert.Equal(expected, App.ParseVersion(text));
+    public void TheVersionIsPackedIntoOneNumber(string text, int expected)
+    {
+        Assert.Equal(expected, App.ParseVersion(text));
+        Assert.Equal(expected == 0 ? 1 : 0, TakeLogged(LogLevel.Error).Count(entry => entry.Message == "Could not resolve version number"));
+    }
 
     [Fact]
     public void InputLocksNest()

@@ -56,6 +56,7 @@ public class PublisherTests : ServiceTest
         Server.Push(ModuleType.Squad, new ServerModel { ModelType = 2, Created = 7, Revoke = true });
 
         Assert.Equal(["", "newer", "revoked"], _listener.Heard);
+        Assert.StartsWith("dropped an unreadable server frame", Assert.Single(TakeLogged(LogLevel.Error)).Message);
         Assert.False(Preferences.HasKey("localhost.model.Squad.2"));
     }
 

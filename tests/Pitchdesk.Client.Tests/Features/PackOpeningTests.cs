@@ -110,8 +110,9 @@ public sealed class PackOpeningTests : FeatureTest
         VellLocalization.AddLanguage("En", new Dictionary<string, string>());
         Binder.Get<OpenBoosterPackSignal>().Dispatch(_pack);
         _server.Opening.Reject(new BackendException(new Error { Code = Generated.Orvex.Errors.Code.Precondition, Feedback = $"error:{(int)code}" }));
-        TakeLogged(LogLevel.Error);
-        TakeLogged(LogLevel.Warning);
+
+        // A pack that the server no longer has is an answer the screen expects; any other refusal is logged.
+        Assert.Equal(kept ? [$"BE-Precondition FeedBack: error:{(int)code} StackTrace: "] : [], TakeLogged(LogLevel.Error).Select(entry => entry.Message));
 
         Assert.Equal([_pack], _failed);
         Assert.Equal(kept ? [_other, _pack] : [_other], Packs);

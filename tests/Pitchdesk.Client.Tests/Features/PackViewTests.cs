@@ -114,9 +114,8 @@ public sealed class PackViewTests : EngineTest
 
         Tap(reveal, 0);
         Tap(reveal, 1);
-        TakeLogged(LogLevel.Error);
-        TakeLogged(LogLevel.Exception);
-        TakeLogged(LogLevel.Warning);
+        Assert.Equal(Enumerable.Repeat("Failed to play video: broken", 6), TakeLogged(LogLevel.Error).Select(entry => entry.Message));
+        Assert.Equal("InvalidOperationException: no payload defined for fp drop", Assert.Single(TakeLogged(LogLevel.Exception)).Message);
         Assert.NotEqual(RevealPackView.InternalState.walkout, reveal.state);
         Assert.True(reveal.Cards.All(card => card.IsRevealed));
         RunSeconds(2.5f);

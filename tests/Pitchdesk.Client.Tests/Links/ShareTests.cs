@@ -90,7 +90,7 @@ public sealed class ShareTests : EngineTest
         Assert.Equal(new SKColor(41, 41, 41), pixels.GetPixel(10, 540), new NearColour());
         Assert.Equal(SKColors.Red, pixels.GetPixel(1028, 540), new NearColour());
         Assert.Equal(["error no field player listing found"], _answers);
-        TakeLogged(LogLevel.Error);
+        Assert.Equal("no field player listing found", Assert.Single(TakeLogged(LogLevel.Error)).Message);
     }
 
     [Theory]

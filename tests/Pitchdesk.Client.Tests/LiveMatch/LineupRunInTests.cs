@@ -28,6 +28,7 @@ public sealed class LineupRunInTests : EngineTest
         tween.Sample(0.75f);
         Assert.Equal(new Vector3(50, 0, 0), tween.SceneObject.LocalPosition, new Tolerance());
         Assert.Equal((0f, 1f), (tween.minMax!.Min, tween.minMax.Max));
+        Assert.StartsWith("Cannot Sample animation in range", Assert.Single(TakeLogged(LogLevel.Error)).Message);
     }
 
     private static LineupFadeInTween Card(Float32Range share)

@@ -88,6 +88,7 @@ public sealed class WorkbenchToolTests : EngineTest
         Assert.Equal(("long", "Long"), (figure.head.Mesh?.Name, label.Text));
         Assert.NotNull(figure.head.Material.GetTexture("_Normal"));
         Assert.Contains(TakeLogged(LogLevel.Warning), entry => entry.Message == "No head named Nobody");
+        Assert.Equal("Failed to load asset FieldPlayerAssets/Generated/Heads/Nobody", Assert.Single(TakeLogged(LogLevel.Error)).Message);
     }
 
     private static Mesh Tri(string name) => new(name, [new(Vector3.Zero), new(Vector3.UnitX), new(Vector3.UnitY)], [0, 1, 2]);

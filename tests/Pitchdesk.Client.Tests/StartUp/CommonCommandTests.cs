@@ -37,6 +37,7 @@ public class CommonCommandTests : ServiceTest
         Server.Take<DeviceLogoutRequest>().Refuse(PlatformCode.Internal);
 
         Assert.True(Application.IsQuitRequested);
+        Assert.StartsWith("BE-Internal", Assert.Single(TakeLogged(LogLevel.Error)).Message);
     }
 
     [Theory]

@@ -134,12 +134,15 @@ public abstract class Journey : IDisposable
             """);
     }
 
-    /// <summary>Has the server refuse the next request of this kind, a failure that the journey expects.</summary>
-    protected void RefuseOnce(ModuleType module, Enum request, PlatformCode code = PlatformCode.Invalid)
+    /// <summary>Has the server refuse the next requests of this kind, failures that the journey expects.</summary>
+    protected void Refuse(ModuleType module, Enum request, Refusal refusal, int times = 1)
     {
-        Game.Tolerate(code.ToString());
-        Game.Server.Faults.OnRequest(module, request, new Fault.Refuse(new Refusal(code)), times: 1);
+        Game.Tolerate(Tolerance.Of(refusal, times));
+        Game.Server.Faults.OnRequest(module, request, new Fault.Refuse(refusal), times);
     }
+
+    /// <inheritdoc cref="Refuse"/>
+    protected void RefuseOnce(ModuleType module, Enum request, PlatformCode code = PlatformCode.Invalid) => Refuse(module, request, new Refusal(code));
 
     /// <summary>Runs script commands, one a line, and returns what they print.</summary>
     protected string Play(string script)

@@ -101,7 +101,8 @@ public sealed class RecommendedCurrencyPackMediator : Mediator<RecommendedCurren
         }
         else
         {
-            Log.Error("No Products found");
+            // The store's products may not have arrived yet; their update renders the pack.
+            Log.Warning("No Products found");
         }
     }
 

@@ -101,7 +101,8 @@ public sealed class Websocket : IWebsocket
 
     private void OnWebSocketError(int httpStatus, string reason)
     {
-        CoreLog.Error($"Websocket.OnError() [{Current}, {_webSocket}] - {reason} ({httpStatus})");
+        // The connection service logs the failure as the error it is; this line only adds why the socket failed.
+        CoreLog.Warning($"Websocket.OnError() [{Current}, {_webSocket}] - {reason} ({httpStatus})");
 
         // The server has said that this client is too old or its request is bad: trying again would not help.
         if ((HttpStatusCode)httpStatus is HttpStatusCode.UpgradeRequired or HttpStatusCode.BadRequest)
