@@ -19,7 +19,7 @@ public static class GameEntry
     /// register sprites, and then what each class asks to have injected, which the login and the loading would find one
     /// class at a time.
     /// </summary>
-    public static void Prepare() => Task.Run(() =>
+    public static void Prepare() => Log.Observe(Task.Run(() =>
     {
         const BindingFlags StaticMethods = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         var types = typeof(GameEntry).Assembly.GetTypes();
@@ -34,7 +34,7 @@ public static class GameEntry
         {
             InjectionBinder.Prepare(type);
         }
-    });
+    }), "Preparing the game");
 
     /// <summary>Opens the workbench for the 3D figures in place of the game.</summary>
     public static void ShowCharacterPreview()

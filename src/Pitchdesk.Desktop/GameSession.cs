@@ -102,7 +102,7 @@ public sealed class GameSession : IDisposable
         {
             var server = GameServer.Start(_options.AdjustServer(options));
             _serverListensSince = Stopwatch.GetTimestamp();
-            Task.Run(server.Backend.WarmUp);
+            Log.Observe(Task.Run(server.Backend.WarmUp), "Warming up the local server");
             return server;
         }
         catch (IOException failure)

@@ -50,6 +50,33 @@ public sealed class PlatformTests : EngineTest
 
         Assert.InRange(folder.GetFiles().Sum(file => file.Length), 500, 1100);
         Assert.Contains("entry 199", File.ReadAllText(path));
+        log.Dispose();
+        log.Append(new LogEntry(LogLevel.Info, "after the end"));
+        Assert.DoesNotContain("after the end", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void AFailedTaskThatNobodyWaitsForIsLogged()
+    {
+        Log.Observe(Task.Run(() => throw new InvalidOperationException("watched")), "Watched work");
+        Fail("forgotten");
+        var logged = new List<string>();
+        SpinWait.SpinUntil(
+            () =>
+            {
+                GC.Collect();
+                GC.WaitForPendingFinalizers();
+                logged.AddRange(TakeLogged(LogLevel.Exception).Select(entry => entry.Message));
+                return logged.Count >= 2;
+            },
+            TimeSpan.FromSeconds(10));
+
+        Assert.Equal(
+            ["A task nobody waited for: InvalidOperationException: forgotten", "Watched work: InvalidOperationException: watched"],
+            logged.Order());
+
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        static void Fail(string message) => Task.Run(() => throw new InvalidOperationException(message)).ContinueWith(_ => { }).Wait();
     }
 
     [Theory]

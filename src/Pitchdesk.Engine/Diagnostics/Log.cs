@@ -7,7 +7,17 @@ public static class Log
     [ThreadStatic]
     private static bool _isNotifying;
 
-    static Log() => Statics.OnReset(() => Written = null);
+    static Log()
+    {
+        Statics.OnReset(() => Written = null);
+
+        // A task that failed with nobody waiting for it would otherwise vanish unseen when the collector takes it.
+        TaskScheduler.UnobservedTaskException += (_, unobserved) =>
+        {
+            Exception(unobserved.Exception.InnerExceptions is [var only] ? only : unobserved.Exception, "A task nobody waited for");
+            unobserved.SetObserved();
+        };
+    }
 
     public static event Action<LogEntry>? Written;
 
@@ -40,6 +50,14 @@ public static class Log
             _isNotifying = false;
         }
     }
+
+    /// <summary>Logs what a task throws, for work that runs on its own and that nobody waits for.</summary>
+    public static void Observe(Task task, string where) =>
+        task.ContinueWith(
+            failed => Exception(failed.Exception!.InnerExceptions is [var only] ? only : failed.Exception, where),
+            CancellationToken.None,
+            TaskContinuationOptions.OnlyOnFaulted | TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default);
 
     /// <summary>Runs a callback and logs what it throws, so that the frame goes on.</summary>
     public static void Guard(Action callback) => Guard(static action => action(), callback);

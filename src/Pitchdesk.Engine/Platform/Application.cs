@@ -6,6 +6,7 @@ public static class Application
     private const int DefaultFrameRate = 60;
 
     private static string? _profilePath;
+    private static LogFile? _logFile;
     private static Lazy<Uri?> _serverAddress = new((Uri?)null);
     private static bool _isHurried;
 
@@ -63,7 +64,9 @@ public static class Application
     public static void OpenProfile(string folder)
     {
         _profilePath = PrivateFiles.CreateFolder(folder);
-        Log.Written += new LogFile(Path.Combine(_profilePath, "game.log")).Append;
+        _logFile?.Dispose();
+        _logFile = new LogFile(Path.Combine(_profilePath, "game.log"));
+        Log.Written += _logFile.Append;
         Preferences.Open(Path.Combine(_profilePath, "preferences.json"));
     }
 
@@ -129,6 +132,8 @@ public static class Application
 
     private static void Reset()
     {
+        _logFile?.Dispose();
+        _logFile = null;
         FocusChanged = PauseChanged = null;
         Quitting = null;
         Host = new HeadlessHost();
