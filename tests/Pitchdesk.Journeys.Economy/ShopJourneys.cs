@@ -13,7 +13,6 @@ using Generated.Tallis.Modules.Tracking;
 using Pitchdesk.Engine;
 using Pitchdesk.LocalServer;
 using Pitchdesk.Mvcs;
-using GameCode = Generated.Tallis.Errors.Code;
 
 namespace Pitchdesk.Journeys;
 
@@ -104,7 +103,6 @@ public class ShopJourneys : Journey
     {
         EnterHomeWithBalances();
         Game.Click("Budget");
-        Game.Tolerate(GameCode.MissingCurrency2);
         var (coins, budget) = (Coins, Budget);
         Game.Click("Pack2/Buy");
 
