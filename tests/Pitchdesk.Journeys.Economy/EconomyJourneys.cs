@@ -17,6 +17,7 @@ using com.brambleworks.pitchdesk.mvcs.training.config;
 using com.brambleworks.pitchdesk.mvcs.trainingsCamp.config;
 using com.brambleworks.pitchdesk.mvcs.trainingsCamp.model;
 using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Drive;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 
@@ -111,7 +112,7 @@ public class EconomyJourneys : Journey
         Buy("small_coins");
         Game.Wait("Pay");
         Game.Server.Stop();
-        Game.Tolerate("Got HTTP Error Code -1");
+        Game.Tolerate(Tolerance.Logged("Got HTTP Error Code -1", least: 1, most: 5));
         Game.Click("Pay");
 
         for (var start = 0; start < 2; start++)

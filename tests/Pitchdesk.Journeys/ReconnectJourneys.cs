@@ -19,7 +19,8 @@ public class ReconnectJourneys : Journey
     public void ALostServerBlocksTheGameUntilItIsBack()
     {
         Game.Server.Stop();
-        Game.Tolerate("Got HTTP Error Code -1", times: 3);
+        // How often the game tries again while the server is away depends on how fast the socket is refused.
+        Game.Tolerate(Tolerance.Logged("Got HTTP Error Code -1", least: 1, most: 10));
         Game.Expect("Connection lost");
 
         Game.Server.Restart();

@@ -67,7 +67,7 @@ public class StartUpJourneys : Journey
     public void AServerThatIsNotThereIsReportedInsteadOfWaitedFor()
     {
         Game.Server.Stop();
-        Game.Tolerate("Got HTTP Error Code -1", times: 2);
+        Game.Tolerate(Tolerance.Logged("Got HTTP Error Code -1", least: 1, most: 5));
         Game.Tolerate("The login stopped at ConnectCommand");
 
         Game.Expect("Loading failed");

@@ -83,7 +83,7 @@ internal sealed class FaultWatch
         Check();
         lock (_gate)
         {
-            var unmet = _tolerances.Where(tolerance => tolerance.Seen != tolerance.Times).Select(tolerance => tolerance.ToString()).ToList();
+            var unmet = _tolerances.Where(tolerance => !tolerance.IsMet).Select(tolerance => tolerance.ToString()).ToList();
             if (unmet.Count > 0)
             {
                 throw new DriveException($"Tolerated, but not seen as often:{Environment.NewLine}{string.Join(Environment.NewLine, unmet)}");

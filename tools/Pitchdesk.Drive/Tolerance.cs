@@ -18,9 +18,11 @@ public sealed class Tolerance
     private readonly Func<string, PlatformError?, bool> _matches;
     private readonly string _what;
 
-    private Tolerance(Kind kind, string what, int times, Func<string, PlatformError?, bool> matches)
+    private Tolerance(Kind kind, string what, int times, Func<string, PlatformError?, bool> matches, int? least = null)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(times);
+        Least = least ?? times;
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(Least, times);
         (_kind, _what, Times, _matches) = (kind, what, times, matches);
     }
 
@@ -36,7 +38,13 @@ public sealed class Tolerance
         Refusal,
     }
 
+    /// <summary>The most that may come.</summary>
     public int Times { get; }
+
+    /// <summary>The fewest that must come; as many as <see cref="Times"/> unless the count depends on real time.</summary>
+    public int Least { get; }
+
+    internal bool IsMet => Seen >= Least && Seen <= Times;
 
     internal int Seen { get; set; }
 
@@ -54,6 +62,13 @@ public sealed class Tolerance
 
     /// <summary>A logged error or exception, or missing content, with exactly this message.</summary>
     public static Tolerance Logged(string message, int times = 1) => new(Kind.Logged, $"\"{message}\"", times, (text, _) => text == message);
+
+    /// <summary>
+    /// A logged error with exactly this message, between so many times and so many: only for what real time decides,
+    /// such as how often a connection is tried again while the server is away.
+    /// </summary>
+    public static Tolerance Logged(string message, int least, int most) =>
+        new(Kind.Logged, $"\"{message}\"", most, (text, _) => text == message, least);
 
     /// <summary>A logged error or exception, or missing content, whose whole message this pattern matches.</summary>
     public static Tolerance Logged(Regex message, int times = 1) =>
@@ -76,5 +91,6 @@ public sealed class Tolerance
 
     private static bool IsWhole(Regex pattern, string text) => Regex.IsMatch(text, $"^(?:{pattern})$", pattern.Options);
 
-    public override string ToString() => $"{_what}: {Times} times tolerated, {Seen} seen";
+    public override string ToString() =>
+        Least == Times ? $"{_what}: {Times} times tolerated, {Seen} seen" : $"{_what}: {Least} to {Times} times tolerated, {Seen} seen";
 }
