@@ -64,7 +64,12 @@ public sealed class HelpDeskScreen : Component
         GameObjectUtil.SetLayerRecursive(root, InputLayer);
         return root.With(new HelpDeskScreen
         {
-            Desk = desk, Conversation = conversation, Draft = draft, SendButton = send, Counter = counter, RuleNote = rule,
+            Desk = desk,
+            Conversation = conversation,
+            Draft = draft,
+            SendButton = send,
+            Counter = counter,
+            RuleNote = rule,
         });
     }
 
@@ -89,12 +94,12 @@ public sealed class HelpDeskScreen : Component
 
         RuleNote.Color = IsRuleLit ? Palette.Warning : Palette.Muted;
         SendButton.Interactable = !string.IsNullOrWhiteSpace(Draft.Value) && !IsTooLong;
-        var written = Draft.Value.Length;
-        Counter.Text = IsTooLong
-            ? VellLocalization.Format("help_desk_too_long", written.ToString("N0", CultureInfo.InvariantCulture), LongestMessage.ToString("N0", CultureInfo.InvariantCulture))
-            : $"{written.ToString("N0", CultureInfo.InvariantCulture)} / {LongestMessage.ToString("N0", CultureInfo.InvariantCulture)}";
+        var (written, longest) = (Thousands(Draft.Value.Length), Thousands(LongestMessage));
+        Counter.Text = IsTooLong ? VellLocalization.Format("help_desk_too_long", written, longest) : $"{written} / {longest}";
         Counter.Color = IsTooLong ? Palette.DangerText : Palette.Muted;
     }
+
+    private static string Thousands(int count) => count.ToString("N0", CultureInfo.InvariantCulture);
 
     private static SceneObject Bubble(LocalHelpDesk.Message message) =>
         Kit.Well("Message",
