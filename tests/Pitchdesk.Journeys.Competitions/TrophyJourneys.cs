@@ -40,6 +40,12 @@ public class TrophyJourneys : CompetitionJourney
         Assert.Equal("1", Game.TextOf("Cabinet/League/Count"));
         Assert.Equal($"Champions of league {league.step}", Game.TextOf("Cabinet/League/Category"));
         Assert.True(Game.IsVisible("Cabinet/PlayOffs1/Empty"));
+
+        // The title stands in the club's row of the ranking, whose last season now holds the points of the one played.
+        Play("click RankHistory/OpenRanking\nwait MyEntry/Cells\nadvance 2");
+        Assert.True(Game.IsVisible("MyEntry/Cells/Trophies/Trophy"));
+        Assert.Equal("0.0", Game.TextOf("MyEntry/Cells/ThisSeason"));
+        Assert.NotEqual("0.0", Game.TextOf("MyEntry/PastSeasons/Season1"));
     }
 
     [Fact]
