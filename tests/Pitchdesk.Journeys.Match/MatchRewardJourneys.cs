@@ -34,6 +34,11 @@ public class MatchRewardJourneys : Journey
         Game.Expect("+");
         Game.Advance(6);
         Assert.Equal($"{match.goalsHome}:{match.goalsGuest}", Game.TextOf("FinalScore"));
+
+        // The report says beside the score what the match was and who scored for the club, or that nobody did.
+        Assert.Equal($"League · match day {match.matchDay + 1}", Game.TextOf("Result/Competition"));
+        var own = match.clubHome?.id == club.id ? match.goalsHome : match.goalsGuest;
+        Assert.Equal(own == 0, Game.TextOf("Result/Scorers") == "Your side did not score.");
         Assert.StartsWith("1/", Game.TextOf("LiveBonus/Points"));
         Assert.Equal(1, Get<ILeagueModel>().Current!.statistics.GetStatisticsByClub(club)?.games);
 

@@ -12,6 +12,7 @@ public sealed partial class LiveMatchContext
         Mediate<MatchCountDownView, LiveMatchMediator>();
         Mediate<LivePreMatchView, LiveMatchMediator>();
         Mediate<MatchResultView, LiveMatchMediator>();
+        Mediate<MatchReportFactsView, MatchReportFactsMediator>();
         Mediate<PressConference3DPlayerView, LiveMatchMediator>();
         Mediate<MatchRewardView, MatchRewardMediator>();
         Mediate<FieldPlayerResultsListView, FieldPlayerResultsListMediator>();

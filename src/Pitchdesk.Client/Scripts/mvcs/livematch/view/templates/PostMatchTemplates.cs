@@ -37,11 +37,14 @@ public static class PostMatchTemplates
 
     private static SceneObject Result() =>
         Kit.Card("Result", "post_match_full_time",
-            Kit.Row(Gap.Medium,
-                    Club(MatchRole.HomeClub),
-                    Kit.Label("FinalScore", out var score, Typography.Hero).With(new MatchResultView { result = score }),
-                    Club(MatchRole.GuestClub))
-                .Flex());
+                Kit.Label("Competition", out var competition, Typography.Section).Tinted(Palette.Muted).Centered(),
+                Kit.Row(Gap.Medium,
+                        Club(MatchRole.HomeClub),
+                        Kit.Label("FinalScore", out var score, Typography.Hero).With(new MatchResultView { result = score }),
+                        Club(MatchRole.GuestClub))
+                    .Flex(),
+                Kit.Label("Scorers", out var scorers, Typography.Body).Lines(2).Centered())
+            .With(new MatchReportFactsView { competition = competition, scorers = scorers });
 
     private static SceneObject Club(MatchRole role) =>
         Kit.Column(Gap.Small,
