@@ -36,6 +36,15 @@ public class LinkJourneys : Journey
         Get<OpenLinkSignal>().Dispatch("https://elsewhere.example/cf/dl?type=FriendlyMatch&userid=someone");
         Game.Expect("Not a Pitchdesk link");
         Game.Expect("Only links that begin with https://links.pitchdesk.example/cf/dl or pitchdesk://open open the game");
+
+        // Pasted with its end cut off, a link of the game's own address opens nothing: the player is told so.
+        foreach (var cut in new[] { "?type=DirectNegot", "?type=DirectNegotiation&listing=", "?type=CompetitionInvite&host=h", "?listing=l1" })
+        {
+            Game.Click("\"OK\"");
+            Game.WaitGone("\"OK\"");
+            Get<OpenLinkSignal>().Dispatch("https://links.pitchdesk.example/cf/dl" + cut);
+            Game.Expect("Part of the link is missing");
+        }
     }
 
     [Fact]
