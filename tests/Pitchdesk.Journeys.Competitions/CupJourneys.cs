@@ -101,7 +101,19 @@ public class CupJourneys : Journey
         var left = Cup.startTime - GameTimer.Now;
         Assert.Contains(Game.TextOf("CupTile/NextCup/Countdown"), new[] { left, left + 1000 }.Select(time => VellLocalization.Format("time_remaining_template", DurationFormatter.FormatDuration(time, false))));
 
-        // Its kick-off puts the cup itself in the countdown's place, with the club's own pairing first.
+        // The draw can be read before the kick-off, with the club's own pairing first.
+        Play("""
+            click CupTile/NextCup/OpenDraw
+            wait Pairings/MatchBracketVO_0
+            advance 1
+            """);
+        Assert.Equal(club.name, OwnSide());
+        Play("""
+            key Escape
+            wait CupTile/NextCup/Countdown
+            """);
+
+        // Its kick-off puts the cup itself in the countdown's place.
         Game.Advance((Cup.startTime - GameTimer.Now) / 1000 + 2);
         Play("""
             click CupTile/OpenCup

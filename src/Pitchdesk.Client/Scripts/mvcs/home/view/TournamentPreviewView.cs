@@ -4,6 +4,7 @@ using com.brambleworks.pitchdesk.mvcs.tournament.model.vo;
 using com.brambleworks.pitchdesk.mvcs.tournament.util;
 using com.brambleworks.pitchdesk.mvcs.tournament.view.cups;
 using Pitchdesk.Mvcs;
+using Pitchdesk.Widgets;
 
 namespace com.brambleworks.pitchdesk.mvcs.home.view;
 
@@ -17,6 +18,9 @@ public sealed class TournamentPreviewView : View
     /// <summary>Stands in for the cup until the club's cup begins, or says that the club is in none.</summary>
     public UINextCupPoolingCountdown? nextCup { get; init; }
 
+    /// <summary>Opens the cup whose first round waits, so that its draw can be read before the kick-off.</summary>
+    public Button? drawButton { get; init; }
+
     private (TournamentVO Cup, TournamentUtil.TournamentWindow Window, ClubVO Club)? _waiting;
 
     public void Render(TournamentVO? tournament, TournamentUtil.TournamentWindow window, ClubVO myClub)
@@ -28,12 +32,17 @@ public sealed class TournamentPreviewView : View
         // a club without one has no next cup to count down to until its next season begins.
         var waiting = tournament is { isFinished: false, isStarted: false };
         _waiting = waiting ? (tournament!, window, myClub) : null;
+        drawButton?.SceneObject.SetActive(waiting);
         nextCup?.Data = waiting ? window with { startTime = tournament!.startTime, endTime = tournament.endTime } : null;
     }
 
     public void OnOpenCup() => statusUI.OpenCup(menuLinkView.ShowContent, evenIfPending: true);
 
-    protected override void OnCreate() => statusUI.gotoCupButton.OnClick.Add(OnOpenCup);
+    protected override void OnCreate()
+    {
+        statusUI.gotoCupButton.OnClick.Add(OnOpenCup);
+        drawButton?.OnClick.Add(OnOpenCup);
+    }
 
     // Its first round's kick-off starts the cup, which then shows in place of the countdown.
     protected override void OnUpdate()

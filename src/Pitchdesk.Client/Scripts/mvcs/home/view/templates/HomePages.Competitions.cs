@@ -10,6 +10,7 @@ using com.brambleworks.pitchdesk.mvcs.trophy.view;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
+using Pitchdesk.Widgets;
 
 namespace com.brambleworks.pitchdesk.mvcs.home.view;
 
@@ -39,21 +40,23 @@ public static partial class HomePages
     ];
 
     private static SceneObject CupTile() =>
-        Kit.Card("CupTile", "home_cup", CupStatus(out var status).Flex(), NextCup(out var next).Flex(), Kit.Text("home_cup_hint", Typography.Note))
+        Kit.Card("CupTile", "home_cup", CupStatus(out var status).Flex(), NextCup(out var next, out var draw).Flex(), Kit.Text("home_cup_hint", Typography.Note))
             .Translucent()
             .Flex()
             .With(new MenuLinkView { targetName = HomeRequests.TournamentScreen }, out var link)
-            .With(new TournamentPreviewView { statusUI = status, menuLinkView = link, nextCup = next })
+            .With(new TournamentPreviewView { statusUI = status, menuLinkView = link, nextCup = next, drawButton = draw })
             .OnlyWith(HomeRequests.TournamentScreen);
 
-    internal static SceneObject NextCup(out UINextCupPoolingCountdown countdown) =>
+    /// <summary>The countdown to the club's cup, with the way to its draw while the first round waits.</summary>
+    internal static SceneObject NextCup(out UINextCupPoolingCountdown countdown, out Button draw) =>
         Kit.Row(Gap.Large,
                 Kit.Icon("trophy-outline", Metrics.HugeIcon, Palette.Faint),
                 Kit.Column(Gap.Tiny,
                         Kit.Section("home_next_cup"),
                         Kit.Label("Date", out var date, Typography.Strong).Lines(2),
                         Kit.Label("Countdown", out var time, Typography.Title).Tinted(Palette.Gold),
-                        Kit.Text("home_no_next_cup").Named("NotPlanned").As(out var none))
+                        Kit.Text("home_no_next_cup").Named("NotPlanned").As(out var none),
+                        Kit.SecondaryButton("OpenDraw", "home_cup_open_draw", out draw, "trophy").Inactive())
                     .Flex())
             .Named("NextCup")
             .With(new UINextCupPoolingCountdown { dateLabel = date, countdownLabel = time, notQualifiedLabel = none }, out countdown);

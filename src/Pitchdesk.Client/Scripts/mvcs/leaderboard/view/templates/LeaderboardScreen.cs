@@ -138,10 +138,10 @@ public static class LeaderboardScreen
             Feedback());
 
     private static SceneObject CupCard() =>
-        Kit.Card("CupTile", "home_cup", HomePages.CupStatus(out var status), HomePages.NextCup(out var next))
+        Kit.Card("CupTile", "home_cup", HomePages.CupStatus(out var status), HomePages.NextCup(out var next, out var draw))
             .Translucent()
             .With(new MenuLinkView { targetName = HomeRequests.TournamentScreen }, out var link)
-            .With(new TournamentPreviewView { statusUI = status, menuLinkView = link, nextCup = next })
+            .With(new TournamentPreviewView { statusUI = status, menuLinkView = link, nextCup = next, drawButton = draw })
             .OnlyWith(HomeRequests.TournamentScreen);
 
     /// <summary>The cups that a good place in the league leads to, what their winners take, and the club's own marked.</summary>
