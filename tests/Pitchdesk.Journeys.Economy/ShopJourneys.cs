@@ -276,7 +276,11 @@ public class ShopJourneys : Journey
             """);
         decimal Figure(string name) => decimal.Parse(Game.TextOf($"Forecast/{name}/Value"), System.Globalization.CultureInfo.CurrentCulture);
         var total = Figure("NewBudget") + Figure("PrizeMoney") + Figure("Marketing") - Figure("Salaries") - Figure("Maintenance");
-        Assert.Equal($"{total.ToString("0.0", System.Globalization.CultureInfo.CurrentCulture)} M", Game.TextOf("Forecast/Total"));
+        // Every figure in the decimals that the most precise needs, so that they add up as written.
+        var written = Game.TextOf("Forecast/Total");
+        Assert.EndsWith(" M", written);
+        Assert.Equal(total, decimal.Parse(written[..^2], System.Globalization.CultureInfo.CurrentCulture));
+        Assert.Equal(total.Scale, Figure("NewBudget").Scale);
         Assert.True(Game.IsVisible("RecommendedPack/Buy"));
 
         Play("""

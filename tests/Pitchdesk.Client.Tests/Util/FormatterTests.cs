@@ -17,12 +17,20 @@ public sealed class FormatterTests : EngineTest
     [Theory]
     [InlineData(999, "999")]
     [InlineData(200_000, "200 K")]
+    [InlineData(645_500, "646 K")]
+    [InlineData(999_499, "999 K")]
     [InlineData(999_999, "1.0 M")]
+    [InlineData(1_250_000, "1.25 M")]
     [InlineData(2_500_000, "2.5 M")]
-    [InlineData(25_700_000, "25 M")]
+    [InlineData(11_915_000, "11.915 M")]
+    [InlineData(11_914_600, "11.915 M")]
+    [InlineData(12_000_000, "12 M")]
+    [InlineData(3_000_000, "3.0 M")]
+    [InlineData(25_700_000, "25.7 M")]
     [InlineData(1_500_000_000, "1.5 B")]
     [InlineData(-2_500_000, "-2.5 M")]
-    public void MoneyIsShortenedTheSameWayByBothFormatters(long amount, string expected)
+    [InlineData(-150_000, "-150 K")]
+    public void MoneyIsShortenedToTheThousandTheSameWayByBothFormatters(long amount, string expected)
     {
         Assert.Equal(expected, new CurrencyFormatter().Format(amount));
         Assert.Equal(expected, CurrencyFormatter.FormatCurrency(amount));
@@ -32,9 +40,29 @@ public sealed class FormatterTests : EngineTest
     public void TheCachedTextIsNotReusedForAnotherForm()
     {
         var formatter = new CurrencyFormatter();
-        Assert.Same(formatter.Format(15_900_000), formatter.Format(15_000_000));
-        Assert.Equal("15", formatter.Format(15_000_000, abbrLetter: false));
+        Assert.Same(formatter.Format(15_900_000), formatter.Format(15_900_000));
+        Assert.Equal("16", formatter.Format(15_900_000, abbrLetter: false));
     }
+
+    // Millions are rounded to the decimals asked for, and a form that is not exact rounds large amounts to whole millions.
+    [Theory]
+    [InlineData(11_915_000, false, 0, false, "12")]
+    [InlineData(11_915_000, true, 1, true, "11.9 M")]
+    [InlineData(11_915_000, false, 3, true, "11.915")]
+    [InlineData(650_000, false, 0, false, "1")]
+    [InlineData(-150_000, false, 1, true, "-0.2")]
+    [InlineData(25_700_000, true, 2, false, "26 M")]
+    public void MillionsAreRoundedNeverCut(long amount, bool letter, int decimals, bool exact, string expected) =>
+        Assert.Equal(expected, new CurrencyFormatter().Format(amount, letter, decimals, exact));
+
+    [Theory]
+    [InlineData(new long[] { 12_000_000, 3_000_000 }, 0)]
+    [InlineData(new long[] { 11_900_000, 200_000 }, 1)]
+    [InlineData(new long[] { 150_000, -11_915_000 }, 3)]
+    [InlineData(new long[] { 11_914_600 }, 3)]
+    [InlineData(new long[] { 400 }, 0)]
+    public void TheDecimalsOfAmountsShowEachToTheThousand(long[] amounts, int expected) =>
+        Assert.Equal(expected, CurrencyFormatter.DecimalsOf(amounts));
 
     [Theory]
     [InlineData(4_250_000, 4_200_000)]

@@ -107,12 +107,15 @@ public sealed class BudgetView : AbstractPreviewView<BudgetVO>
 
         long[] revenues = [r.remainingBudget, r.prizeMoney, r.tickets, r.transferRevenues, r.sponsoring, r.marketing, r.investments, r.Sum];
         long[] costs = [c.fieldPlayerSalaries, c.maintenance, c.expansions, c.transferCosts, c.employees, c.miscs, c.Sum];
-        Write(costLabels, costs);
-        Write(revenueLabels, revenues);
+
+        // All rows in the decimals that the most precise of them needs, so that they add up to their totals as written.
+        var decimals = CurrencyFormatter.DecimalsOf([.. revenues, .. costs, r.Sum - c.Sum]);
+        Write(costLabels, costs, decimals);
+        Write(revenueLabels, revenues, decimals);
         if (progressBar is not null && progressBarLabel is not null)
         {
             LerpProgressBar.Lerp(progressBar, CalculateProgressValue(_budget), BarSpeed);
-            progressBarLabel.Text = cf.Format(r.Sum - c.Sum, abbrLetter: false, maxDecimals: 0);
+            progressBarLabel.Text = cf.Format(r.Sum - c.Sum, abbrLetter: false, decimals, exact: true);
         }
     }
 
@@ -123,19 +126,25 @@ public sealed class BudgetView : AbstractPreviewView<BudgetVO>
         {
             // A budget without its forecast shows next season's parts as nothing.
             var nextSeason = budget.nextBudget ?? new BudgetVO();
-            Exact(restBudget, sum);
-            Exact(investors, budget.revenues.investments);
-            Exact(revenue, sum - budget.revenues.investments);
-            Exact(taxes, tax);
-            Exact(newBudget, sum - tax);
-            Exact(prizeMoney, nextSeason.revenues.prizeMoney);
-            Exact(marketing, nextSeason.revenues.marketing);
-            Exact(salaries, nextSeason.costs.fieldPlayerSalaries);
-            Exact(maintenance, nextSeason.costs.maintenance);
+            (Label? Label, long Value)[] parts =
+            [
+                (restBudget, sum), (investors, budget.revenues.investments), (revenue, sum - budget.revenues.investments),
+                (taxes, tax), (newBudget, sum - tax), (prizeMoney, nextSeason.revenues.prizeMoney),
+                (marketing, nextSeason.revenues.marketing), (salaries, nextSeason.costs.fieldPlayerSalaries),
+                (maintenance, nextSeason.costs.maintenance), (totalBudget, next),
+            ];
+            var decimals = Math.Max(1, CurrencyFormatter.DecimalsOf(parts.Select(part => part.Value)));
+            foreach (var (label, value) in parts)
+            {
+                label?.Text = cf.Format(value, abbrLetter: label == totalBudget && useAbbreviationLetterOnTotal, decimals, exact: true);
+            }
+        }
+        else
+        {
+            totalBudget.Text = cf.Format(next, useAbbreviationLetterOnTotal, Math.Max(1, CurrencyFormatter.DecimalsOf(next)), exact: true);
         }
 
         Log.Info(string.Format("Updated Budget Forecast: {0} \n {1}", next, Describe(budget, sum, tax)));
-        totalBudget.Text = cf.Format(next, useAbbreviationLetterOnTotal, 1, exact: true);
         totalBudget.Color = next > 0 ? regularColor : warningColor;
         if (mode == BudgetViewMode.Default)
         {
@@ -162,13 +171,11 @@ public sealed class BudgetView : AbstractPreviewView<BudgetVO>
         return text.ToString();
     }
 
-    private void Write(List<Label> labels, long[] values)
+    private void Write(List<Label> labels, long[] values, int decimals)
     {
         for (var i = 0; i < labels.Count && i < values.Length; i++)
         {
-            labels[i].Text = cf.Format(values[i], abbrLetter: false, maxDecimals: 0);
+            labels[i].Text = cf.Format(values[i], abbrLetter: false, decimals, exact: true);
         }
     }
-
-    private void Exact(Label? label, long value) => label?.Text = cf.Format(value, abbrLetter: false, maxDecimals: 1, exact: true);
 }

@@ -235,14 +235,14 @@ public sealed class FieldPlayerNegotiationMediator : Mediator<FieldPlayerNegotia
 
     private (string Key, object[] Values) SigningQuestion(NegotiationVO negotiation)
     {
-        var full = new CurrencyFormatter();
-        string Full(double amount) => full.Format(amount, exact: true);
+        // The sums of a contract to the thousand, as they are charged.
+        static string Full(double amount) => CurrencyFormatter.FormatCurrency((long)Math.Round(amount, MidpointRounding.AwayFromZero));
 
         var salary = _salary.salary;
         if (negotiation.fieldPlayer?.club is { } club && club.id == negotiation.initiatorClub?.id)
         {
             return ("dialog_confirm_fieldplayer_contract_extension",
-                [negotiation.fieldPlayerOffer?.contractDuration ?? 0, new CurrencyFormatter().Format(salary)]);
+                [negotiation.fieldPlayerOffer?.contractDuration ?? 0, Full(salary)]);
         }
 
         var partial = FieldPlayerUtil.CalculatePartialSalary(LeagueModel.Current, salary);

@@ -22,7 +22,8 @@ public abstract class BudgetTransactionRenderer : LabelRenderer, IRenderer<Trans
 
     protected abstract string Render(TransactionVO transaction);
 
-    protected string Money(long amount, bool exact = true) => currencyFormatter.Format(amount, abbrLetter: true, maxDecimals: 1, exact);
+    // Every figure of a row to the thousand, as the header writes the balance, so that before, amount and after add up.
+    protected string Money(long amount) => currencyFormatter.Format(amount);
 }
 
 public sealed class BudgetTransactionDateRenderer : BudgetTransactionRenderer
@@ -60,5 +61,5 @@ public sealed class BudgetTransactionOldBalanceRenderer : BudgetTransactionRende
 {
     protected override string Empty => "-";
 
-    protected override string Render(TransactionVO transaction) => Money(transaction.balanceOld, exact: false);
+    protected override string Render(TransactionVO transaction) => Money(transaction.balanceOld);
 }
