@@ -94,6 +94,7 @@ public class SquadTests : FootballTest
 
         Client.Send(ModuleType.Squad, ClientRequestType.ReleaseFieldPlayer, Release(star));
         Assert.Equal(budget - star.Contract.Salary * (star.Contract.Duration - 1) / 2, Budget);
+        Assert.Equal(Signings.ReleaseCompensation, Server.Call<Wallet, string>(wallet => wallet.Audit(Me).Transactions[0].Reason));
 
         while (Squad.Count > Squads.MinSize)
         {

@@ -8,9 +8,19 @@ using TriggerType = Generated.Tallis.Modules.Tracking.TriggerType;
 
 namespace Pitchdesk.LocalServer;
 
-/// <summary>Moves players into and out of a manager's squad, and books the fees and salaries that go with it.</summary>
+/// <summary>
+/// Moves players into and out of a manager's squad, and books the fees and salaries that go with it. Salaries are paid
+/// for a season in advance: for the squad at the turn of the season, and for the rest of it when a player joins during
+/// one, however he comes; the founding squad's first season comes with the club. A player who leaves gives back the part
+/// of what was paid for him that he has not earned, and nothing that was not paid.
+/// </summary>
 public sealed class Signings(Backend backend) : ServerService(backend)
 {
+    /// <summary>The reason of the booking that pays a released player off, which the transactions name.</summary>
+    public const string ReleaseCompensation = "release_compensation";
+
+    private readonly Documents<SalariesPaid> _paid = backend.Documents<SalariesPaid>("salaries-paid");
+
     private static TransferRules Rules => TransferRules.Current;
 
     private Squads Squads => Get<Squads>();
@@ -27,24 +37,56 @@ public sealed class Signings(Backend backend) : ServerService(backend)
     public void RequireRoom(string accountId) =>
         Refusal.If(Squads.Get(accountId).FieldPlayers.Count >= Rules.MaxSquadSize, GameCode.LimitReached);
 
-    /// <summary>Adds a copy of the player to the squad, even to a full one: a prize is never lost.</summary>
+    /// <summary>
+    /// Adds a copy of the player to the squad, even to a full one: a prize is never lost. His salary for the rest of the
+    /// season is a bill, booked even if it overdraws the budget.
+    /// </summary>
     public void Join(string accountId, FieldPlayerServerModel player, FieldPlayerOrigin origin)
     {
-        var member = player.Clone();
-        member.Origin = origin;
-        member.Contract.Signed = Now.ToStamp();
-        Squads.Add(accountId, member);
+        var member = Enter(accountId, player, origin);
+        if (origin != FieldPlayerOrigin.OriginStartSquad)
+        {
+            var due = SalaryDue(accountId, member.Contract.Salary);
+            if (due.Amount > 0)
+            {
+                Wallet.Book(accountId, CurrencyType.Budget, -due.Amount, TransactionType.Salary);
+            }
+
+            Paid(accountId)[member.Id] = new(member.Contract.Salary, due.Amount);
+        }
     }
 
     public void Buy(string accountId, FieldPlayerServerModel player, NegotiationOffer terms, long fee, FieldPlayerOrigin origin)
     {
         RequireRoom(accountId);
         Wallet.Spend(accountId, Price.Budget(fee), TransactionType.Transfer);
-        Wallet.Spend(accountId, SalaryDue(accountId, terms.Currency1), TransactionType.Salary);
+        var due = SalaryDue(accountId, terms.Currency1);
+        Wallet.Spend(accountId, due, TransactionType.Salary);
         player.Contract = new();
         Amend(player, terms);
-        Join(accountId, player, origin);
+        var member = Enter(accountId, player, origin);
+        Paid(accountId)[member.Id] = new(terms.Currency1, due.Amount);
         Get<TransferLocks>().Lock(accountId, player.Id);
+    }
+
+    /// <summary>Notes that the squad's salaries for the season to come have been paid in advance.</summary>
+    public void PaidForSeason(string accountId)
+    {
+        var paid = Paid(accountId);
+        paid.Clear();
+        foreach (var player in Squads.Get(accountId).FieldPlayers)
+        {
+            paid[player.Id] = new(player.Contract.Salary, player.Contract.Salary);
+        }
+    }
+
+    /// <summary>Gives back, for a player who leaves, what was paid for his salary and is not yet earned.</summary>
+    public void RefundSalary(string accountId, string playerId)
+    {
+        if (Paid(accountId).Remove(playerId, out var paid))
+        {
+            Wallet.Earn(accountId, Price.Budget(Math.Min(paid.Amount, SalaryDue(accountId, paid.Salary).Amount)), TransactionType.Salary);
+        }
     }
 
     /// <summary>This season's salary has been paid, so the new one is first due in the next.</summary>
@@ -67,7 +109,7 @@ public sealed class Signings(Backend backend) : ServerService(backend)
         Squads.Remove(accountId, playerId);
         Wallet.Earn(accountId, Price.Budget(fee), TransactionType.Transfer);
         Wallet.Book(accountId, CurrencyType.Budget, -Rules.TaxOn(fee), TransactionType.TransferTax);
-        Wallet.Earn(accountId, SalaryDue(accountId, player.Contract.Salary), TransactionType.Salary);
+        RefundSalary(accountId, playerId);
         Get<Triggers>().Record(accountId, TriggerType.FieldPlayerSold);
     }
 
@@ -79,10 +121,30 @@ public sealed class Signings(Backend backend) : ServerService(backend)
         contract.Promise = terms.RolePromise;
     }
 
+    private FieldPlayerServerModel Enter(string accountId, FieldPlayerServerModel player, FieldPlayerOrigin origin)
+    {
+        var member = player.Clone();
+        member.Origin = origin;
+        member.Contract.Signed = Now.ToStamp();
+        Squads.Add(accountId, member);
+        return member;
+    }
+
+    private Dictionary<string, PaidSalary> Paid(string accountId) => _paid.GetOrAdd(accountId, () => new()).Players;
+
     private Costs SalaryDue(string accountId, long salary)
     {
         var league = Get<Leagues>().Of(accountId);
         var (start, end) = (league.DtStart.ToMoment(), league.DtEnd.ToMoment());
         return Price.Budget(TransferRules.SalaryDue(salary, (end - Now) / (end - start)));
     }
+
+    /// <summary>What has been paid in the running season for each player's salary, by the id of the player.</summary>
+    private sealed class SalariesPaid
+    {
+        public Dictionary<string, PaidSalary> Players { get; set; } = [];
+    }
+
+    /// <summary>A season's salary and the part of it that was paid: all of it, unless he joined during the season.</summary>
+    private sealed record PaidSalary(long Salary, long Amount);
 }

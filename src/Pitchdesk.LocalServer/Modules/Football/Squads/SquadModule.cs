@@ -77,10 +77,11 @@ public sealed class SquadModule(Backend backend) : ServerModule(backend, ModuleT
         Refusal.Unless(Squads.Get(accountId).FieldPlayers.Count > Squads.MinSize, GameCode.LimitReached);
         if (player.ReleaseCosts() is > 0 and var costs)
         {
-            Get<Wallet>().Spend(accountId, Price.Budget(costs), TransactionType.Salary);
+            Get<Wallet>().Spend(accountId, Price.Budget(costs), TransactionType.Salary, Signings.ReleaseCompensation);
         }
 
         Squads.Remove(accountId, player.Id);
+        Get<Signings>().RefundSalary(accountId, player.Id);
     }
 
     private ConsumeFieldPlayerItemResult UseItem(string accountId, ConsumeFieldPlayerItemRequest request)

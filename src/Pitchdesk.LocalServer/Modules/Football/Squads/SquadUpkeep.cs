@@ -61,5 +61,6 @@ public sealed class SquadUpkeep(Backend backend) : ServerService(backend)
         });
         Squads.TopUp(accountId);
         Get<SeasonAccounts>().Close(accountId, Squads.Get(accountId).FieldPlayers.Sum(player => player.Contract.Salary));
+        Get<Signings>().PaidForSeason(accountId);
     }
 }

@@ -36,8 +36,11 @@ public sealed class BudgetTransactionDateRenderer : BudgetTransactionRenderer
 
 public sealed class BudgetTransactionReasonRenderer : BudgetTransactionRenderer
 {
+    // A booking whose reason has a name of its own, such as a released player's compensation, goes by it; the others by their kind.
     protected override string Render(TransactionVO transaction) =>
-        VellLocalization.Get("budget_transaction_" + transaction.transactionType.ToString().CamelCaseToUnderScore()) ?? "";
+        (VellLocalization.Has("budget_transaction_reason_" + transaction.reason)
+            ? VellLocalization.Get("budget_transaction_reason_" + transaction.reason)
+            : VellLocalization.Get("budget_transaction_" + transaction.transactionType.ToString().CamelCaseToUnderScore())) ?? "";
 }
 
 public sealed class BudgetTransactionIncomeAmountRenderer : BudgetTransactionRenderer
