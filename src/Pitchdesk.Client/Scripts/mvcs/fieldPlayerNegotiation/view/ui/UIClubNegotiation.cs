@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayerNegotiation.model.vo;
 using com.brambleworks.pitchdesk.mvcs.game.model.vo;
@@ -16,6 +17,7 @@ public sealed class UIClubNegotiation : UINegotiationContent
     private readonly CurrencyFormatter _formatter = new();
     private (float Min, float Max)? _shares;
     private ReleaseFeeRange _range;
+    private ObjectId? _rangeOf;
 
     [Inject] public ClaimedValueProvider? ClaimedValue { get; set; }
     [Inject] public OfferedValueProvider? OfferedValue { get; set; }
@@ -48,11 +50,18 @@ public sealed class UIClubNegotiation : UINegotiationContent
             return;
         }
 
-        var claimed = negotiation.origin == NegotiationOrigin.TransferMarket ? negotiation.transferValue : Claimed(player);
-        var (min, max) = _shares ??= ReleaseFeeRange.SharesFor(player.id.GetSeed());
-        _range = ReleaseFeeRange.Of(claimed, OfferedValue?.Invoke(player) ?? claimed, min, max);
-        slider.Steps = _range.Steps;
-        slider.Value = _range.Position;
+        // Once the fee is agreed the server's claim is that fee, which would set the slider around it anew: the slider stays
+        // where the offer left it, and the fee agreed is shown as it is.
+        if (negotiation.state != NegotiationState.ReleaseFeeAccepted || !Equals(_rangeOf, negotiation.id))
+        {
+            var claimed = negotiation.origin == NegotiationOrigin.TransferMarket ? negotiation.transferValue : Claimed(player);
+            var (min, max) = _shares ??= ReleaseFeeRange.SharesFor(player.id.GetSeed());
+            _range = ReleaseFeeRange.Of(claimed, OfferedValue?.Invoke(player) ?? claimed, min, max);
+            _rangeOf = negotiation.id;
+            slider.Steps = _range.Steps;
+            slider.Value = _range.Position;
+        }
+
         slider.Interactable = negotiation.state == NegotiationState.ReleaseFee;
 
         var isDirect = negotiation.origin == NegotiationOrigin.DirectLink;
@@ -64,7 +73,8 @@ public sealed class UIClubNegotiation : UINegotiationContent
 
     private long Claimed(FieldPlayerVO player) => ClaimedValue?.Invoke(player) ?? player.marketValue;
 
-    private void ShowFee() => currentValue.Text = _formatter.Format(GetLongInput());
+    private void ShowFee() => currentValue.Text = _formatter.Format(
+        _data is { state: NegotiationState.ReleaseFeeAccepted, transferValue: > 0 } agreed ? agreed.transferValue : GetLongInput());
 
     private void RenderTexts(NegotiationVO negotiation, bool isDirect)
     {
