@@ -288,13 +288,16 @@ public class ShopJourneys : Journey
             click OpenSeasonPass
             wait SeasonPassContext
             """);
-        Assert.StartsWith("270 ", Game.TextOf("Track/Points"));
+        // The built-in pass earns no points, and its tasks count only the packs that the club has opened: none.
+        Assert.StartsWith("0 ", Game.TextOf("Track/Points"));
         Assert.Equal(("1", "point"), (Game.TextOf("AdTask/Reward"), Game.TextOf("AdTask/Unit")));
         Game.Wait("SeasonPassActionVO_2/Unavailable");
         Game.Advance(61);
-        Game.Wait("SeasonPassActionVO_2/Collect");
-        Game.Click("SeasonPassActionVO_0/Collect");
-        Game.Wait("SeasonPassActionVO_0/\"Done\"");
+        Game.Wait("SeasonPassActionVO_2/Progress");
+        Assert.All(
+            [0, 1, 2],
+            task => Assert.EndsWith("(0 of " + (task == 2 ? 4 : 5) + ")", Game.TextOf($"SeasonPassActionVO_{task}/Description")));
+        Assert.False(Game.IsVisible("SeasonPassActionVO_0/Collect"));
     }
 
     [Fact]

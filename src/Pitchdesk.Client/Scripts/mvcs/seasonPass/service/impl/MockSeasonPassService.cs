@@ -10,10 +10,14 @@ using Pitchdesk.Mvcs;
 namespace com.brambleworks.pitchdesk.mvcs.seasonPass.service.impl;
 
 /// <summary>
-/// The season pass that every manager gets, as no server module serves one. It adds no points and grants nothing.
+/// The season pass that every manager gets, as no server module serves one. It adds no points and grants nothing; its
+/// tasks count what the club does while the game runs, which a load of the pass carries over and a restart forgets.
 /// </summary>
 public sealed class MockSeasonPassService : ISeasonPassService
 {
+    /// <summary>The kind of the tasks that count opened packs.</summary>
+    public const string OpenPackTask = "openBoosterPack";
+
     private const string Pack = nameof(BoosterPackType.basic_pack);
 
     [Inject] public IPlayerModel PlayerModel { get; set; } = null!;
@@ -21,18 +25,21 @@ public sealed class MockSeasonPassService : ISeasonPassService
 
     private SeasonPassVO? Pass => SeasonPassModel.Current;
 
-    public void LoadSeasonPass(Action<SeasonPassVO?> success, SeasonPassFailure failure) => success(new SeasonPassVO
+    public void LoadSeasonPass(Action<SeasonPassVO?> success, SeasonPassFailure failure)
     {
-        playerId = PlayerModel.MyPlayer.id,
-        pointsTotal = 270,
-        actions =
-        [
-            Task(needed: 5, has: 5, inMinutes: -1),
-            Task(needed: 5, has: 4, inMinutes: -1),
-            Task(needed: 4, has: 5, inMinutes: 1),
-        ],
-        rewardLevels = [Level(0, points: 200, new() { currency2 = 200 }), Level(1, points: 400, new() { currency1 = 20_000_000 })],
-    });
+        var before = Pass?.actions;
+        success(new SeasonPassVO
+        {
+            playerId = PlayerModel.MyPlayer.id,
+            actions =
+            [
+                Task(needed: 5, inMinutes: -1, before?.ElementAtOrDefault(0)),
+                Task(needed: 5, inMinutes: -1, before?.ElementAtOrDefault(1)),
+                Task(needed: 4, inMinutes: 1, before?.ElementAtOrDefault(2)),
+            ],
+            rewardLevels = [Level(0, points: 200, new() { currency2 = 200 }), Level(1, points: 400, new() { currency1 = 20_000_000 })],
+        });
+    }
 
     public void ClaimActionPoints(ObjectId? actionId, Action<SeasonPassVO?> success, SeasonPassFailure failure)
     {
@@ -56,15 +63,16 @@ public sealed class MockSeasonPassService : ISeasonPassService
     public void LoadSeasonPassConfiguration(Action<SeasonPassConfigurationVO> success, SeasonPassFailure failure) =>
         success(new SeasonPassConfigurationVO { adReward = 1, adLimitPerDay = 1, minLeagueStep = 5 });
 
-    private static SeasonPassActionVO Task(int needed, int has, int inMinutes) => new()
+    private static SeasonPassActionVO Task(int needed, int inMinutes, SeasonPassActionVO? before) => new()
     {
         id = ObjectId.Random(),
-        key = "openBoosterPack",
+        key = OpenPackTask,
         condition = Pack,
         rewardPoints = 50,
         needed = needed,
-        has = has,
-        availableAt = GameTimer.Now + inMinutes * TimeSpan.MillisecondsPerMinute,
+        has = before?.has ?? 0,
+        isCollected = before?.isCollected ?? false,
+        availableAt = before?.availableAt ?? GameTimer.Now + inMinutes * TimeSpan.MillisecondsPerMinute,
     };
 
     private static SeasonPassRewardLevelVO Level(int level, int points, SeasonPassRewardVO basicReward) => new()
