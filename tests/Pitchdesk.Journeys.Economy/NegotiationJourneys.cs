@@ -147,26 +147,44 @@ public class NegotiationJourneys : Journey
         Game.Expect("Give him some time");
     }
 
-    [Fact]
-    public void TalksAboutTheFeeLeftByQuittingEndADayAfterTheirLastStepAsTheRefusalSays()
+    // Talks about the fee that were left by quitting, with no offer sent or with the fee agreed, are taken up again at
+    // once where they stood, and the Talks tab of the club's transfers lists them meanwhile.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TalksAboutTheFeeLeftByQuittingGoOnWhereTheyWere(bool agreed)
     {
         var (listing, country) = TalksOnTheMarket();
+        string? fee = null;
+        if (agreed)
+        {
+            Game.DragBy("FeeSlider", new(4000, 0));
+            Game.Click("SendOffer");
+            Game.Wait("Accept");
+            fee = Game.TextOf("Talks/Steps/ReleaseFee/Fee");
+        }
 
         Game.Restart();
         EnterHome();
+        Play("""
+            click MenuButton
+            click SideMenu/transfers
+            click OwnTransfers
+            click OverviewTabs/activeNegotiations
+            """);
+        Game.Expect(listing.fieldPlayer.lastName);
         AskToTalk(country, Listed(country, listing.fieldPlayer));
-        Game.Expect("Give him some time");
-        Game.Expect("Talks about the fee that were left open end by themselves a day after their last step;");
-        Game.Press(Key.Escape);
-
-        // A day after their last step the server has broken them off (the market has moved on by then).
-        Game.Restart(TimeSpan.FromHours(24).TotalSeconds);
-        EnterHome();
-        Assert.Equal(NegotiationState.Aborted, Talks(listing.fieldPlayer).state);
+        Game.Wait("Talks/Steps/ReleaseFee");
+        Assert.Equal(agreed ? NegotiationState.ReleaseFeeAccepted : NegotiationState.ReleaseFee, Talks(listing.fieldPlayer).state);
+        if (fee is not null)
+        {
+            Game.Wait("Accept");
+            Assert.Equal(fee, Game.TextOf("Talks/Steps/ReleaseFee/Fee"));
+        }
     }
 
     [Fact]
-    public void TalksWithThePlayerLeftByQuittingGoOnAfterAFewMinutes()
+    public void TalksWithThePlayerLeftByQuittingGoOnFromTheTimeThatTheRefusalSays()
     {
         var (listing, country) = TalksOnTheMarket();
         Game.DragBy("FeeSlider", new(4000, 0));
@@ -179,8 +197,14 @@ public class NegotiationJourneys : Journey
         EnterHome();
         AskToTalk(country, Listed(country, listing.fieldPlayer));
         Game.Expect("Give him some time");
+        var said = Game.TextOf("\"ask him again from\"");
+        Assert.Single(said.Split('.', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+        var from = TimeOnly.Parse(
+            said[(said.LastIndexOf("from ", StringComparison.Ordinal) + 5)..].TrimEnd('.'), System.Globalization.CultureInfo.CurrentCulture);
         Game.Press(Key.Escape);
-        Game.Minimise(TimeSpan.FromMinutes(4).TotalSeconds);
+        var wait = from.ToTimeSpan() - TimeOnly.FromDateTime(Game.Clock.GetLocalNow().DateTime).ToTimeSpan();
+        Assert.InRange(wait, TimeSpan.FromSeconds(1), TimeSpan.FromMinutes(4));
+        Game.Minimise(wait.TotalSeconds);
         Game.Click("Request");
         Game.Wait("Talks/Steps/RolePromise");
     }
