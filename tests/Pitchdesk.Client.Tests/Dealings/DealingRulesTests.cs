@@ -40,7 +40,12 @@ public class DealingRulesTests : EngineTest
     [InlineData(NegotiationState.Aborted, 179, false, false)]
     [InlineData(NegotiationState.Aborted, 180, false, true)]
     [InlineData(NegotiationState.Finished, 999, true, false)]
-    [InlineData(NegotiationState.ReleaseFee, 999, false, false)]
+    [InlineData(NegotiationState.RolePromise, 179, false, false)]
+    [InlineData(NegotiationState.RolePromise, 180, false, true)]
+
+    // Talks about the fee that were left open are taken up again at once.
+    [InlineData(NegotiationState.ReleaseFee, 0, false, true)]
+    [InlineData(NegotiationState.ReleaseFeeAccepted, 0, false, true)]
     [InlineData(NegotiationState.ReleaseFee, 0, true, true)]
     public void APlayerIsApproachedAgainOnlyAfterTheCooldown(NegotiationState state, int idleSeconds, bool revalidate, bool passes)
     {

@@ -23,6 +23,7 @@ public class NegotiationScreenRulesTests : EngineTest
         Assert.Equal((min, max, steps), (range.Min, range.Max, range.Steps));
         var step = (max - min) / (steps - 1);
         Assert.InRange(range.FeeAt(range.Position), offered - step, offered + step);
+        Assert.All(Enumerable.Range(0, steps), at => Assert.Equal(0, range.FeeAt((float)at / (steps - 1)) % 1_000));
     }
 
     [Fact]

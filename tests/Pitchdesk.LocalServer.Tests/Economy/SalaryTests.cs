@@ -14,11 +14,22 @@ public sealed class SalaryTests : EconomyTest
     private FieldPlayerServerModel Newcomer => Client.Send<GetTransferMarketResponse>(
         ModuleType.Transfer, TransferRequest.GetTransferMarket, new GetTransferMarketRequest { CountryCode = "GB" }).TransferMarket.List[0].FieldPlayer;
 
-    private IEnumerable<AuditEntry> Salaries => Audit.Where(entry => entry is
+    private long _seen;
+
+    // The salaries booked since the last look, leaving out the compensation of a release.
+    private List<AuditEntry> Salaries
     {
-        TransactionType: TransactionType.Salary,
-        Reason: not Signings.ReleaseCompensation,
-    });
+        get
+        {
+            var booked = Audit.Where(entry => entry.TransactionId > _seen && entry is
+            {
+                TransactionType: TransactionType.Salary,
+                Reason: not Signings.ReleaseCompensation,
+            }).ToList();
+            _seen = Audit[0].TransactionId;
+            return booked;
+        }
+    }
 
     // Whoever comes during the season is paid for the rest of it; whoever leaves gives back the unearned part of that.
     [Theory]
@@ -30,6 +41,7 @@ public sealed class SalaryTests : EconomyTest
         var player = Newcomer;
         Server.Advance(Season / 2);
         var budget = Budget;
+        _ = Salaries;
         Server.Call<Signings>(signings => signings.Join(Client.AccountId, player, origin));
         var paid = -Assert.Single(Salaries).Delta;
         Assert.InRange(paid, 1, player.Contract.Salary - 1);
@@ -43,18 +55,26 @@ public sealed class SalaryTests : EconomyTest
         Assert.Equal(budget + back - player.ReleaseCosts(), Budget);
     }
 
+    // The founder pays the founding squad's first season, and the talent who joins in the wizard's; the club keeps its
+    // budget whole, and a founding player who leaves gives back the unearned part as any other.
     [Fact]
-    public void AFoundingPlayerCostsNothingUntilTheSeasonTurnsAndThenGivesBackTheUnearnedPart()
+    public void TheFounderPaysTheFoundingSquadsFirstSeasonWhichALeaverGivesBackAsAnyOther()
     {
-        var (player, newcomer) = (Squad.MaxBy(member => member.Contract.Salary)!, Newcomer);
-        var release = new ReleaseFieldPlayerRequest { FieldPlayerId = player.Id };
-        Server.Call<Signings>(signings => signings.Join(Client.AccountId, newcomer, FieldPlayerOrigin.OriginStartSquad));
-        Assert.Empty(Salaries);
+        var founding = Audit.Where(entry => entry.Currency == CurrencyType.Budget).ToList();
+        Assert.Equal(
+            [TransactionType.Salary, TransactionType.Admin, TransactionType.Investment],
+            founding.Select(entry => entry.TransactionType));
+        Assert.Equal((Signings.FoundersWages, Squad.Sum(player => player.Contract.Salary)), (founding[1].Reason, founding[1].Delta));
+        Assert.Equal(-founding[1].Delta, founding[0].Delta);
 
-        Server.Call<Signings>(signings => signings.PaidForSeason(Client.AccountId));
+        var (player, newcomer, budget) = (Squad.MaxBy(member => member.Contract.Salary)!, Newcomer, Budget);
+        Server.Call<Signings>(signings => signings.Join(Client.AccountId, newcomer, FieldPlayerOrigin.OriginStartSquad));
+        Assert.Equal(budget, Budget);
+
         Server.Advance(Season / 2);
-        var budget = Budget;
-        Client.Send(ModuleType.Squad, SquadRequest.ReleaseFieldPlayer, release);
+        budget = Budget;
+        _ = Salaries;
+        Client.Send(ModuleType.Squad, SquadRequest.ReleaseFieldPlayer, new ReleaseFieldPlayerRequest { FieldPlayerId = player.Id });
         var back = Assert.Single(Salaries).Delta;
         Assert.InRange(back, 1, player.Contract.Salary - 1);
         Assert.Equal(budget + back - player.ReleaseCosts(), Budget);

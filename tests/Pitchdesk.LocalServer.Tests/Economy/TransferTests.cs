@@ -140,8 +140,7 @@ public sealed class TransferTests : NegotiatingTest
         Negotiate(Step.ReactToOffer, answer);
 
         Assert.Equal(GameCode.AlreadyProcessed, Declined(Step.ReactToOffer, answer));
-        // A founding player's first season came with the club: nothing of it was paid, so nothing is given back.
-        Assert.Equal(budget + letter.Find(Letters.OfferKey)!.Offer.OfferedValue * 9 / 10, Budget);
+        Assert.Equal(budget + letter.Find(Letters.OfferKey)!.Offer.OfferedValue * 9 / 10 + player.Contract.Salary, Budget);
         Assert.DoesNotContain(Squad, member => member.Id == player.Id);
         Assert.Empty(Listed);
     }

@@ -1,5 +1,6 @@
 using Generated.Tallis;
 using Generated.Tallis.Modules.Squad;
+using AuditEntry = Generated.Tallis.Modules.Currency.AuditEntry;
 using ClubDesc = Generated.Tallis.Modules.Club.Desc;
 using GameCode = Generated.Tallis.Errors.Code;
 using ItemParameter = Generated.Tallis.Modules.Inventory.ItemParameter;
@@ -93,8 +94,13 @@ public class SquadTests : FootballTest
         var (star, budget) = (Squad.MaxBy(player => player.Strength)!, Budget);
 
         Client.Send(ModuleType.Squad, ClientRequestType.ReleaseFieldPlayer, Release(star));
-        Assert.Equal(budget - star.Contract.Salary * (star.Contract.Duration - 1) / 2, Budget);
-        Assert.Equal(Signings.ReleaseCompensation, Server.Call<Wallet, string>(wallet => wallet.Audit(Me).Transactions[0].Reason));
+
+        // He is paid off under a name of his own, and gives back the season's salary that he has not earned.
+        var (refund, compensation) = Server.Call<Wallet, (AuditEntry, AuditEntry)>(
+            wallet => (wallet.Audit(Me).Transactions[0], wallet.Audit(Me).Transactions[1]));
+        Assert.Equal((Signings.ReleaseCompensation, -star.Contract.Salary * (star.Contract.Duration - 1) / 2), (compensation.Reason, compensation.Delta));
+        Assert.Equal(star.Contract.Salary, refund.Delta);
+        Assert.Equal(budget + compensation.Delta + refund.Delta, Budget);
 
         while (Squad.Count > Squads.MinSize)
         {

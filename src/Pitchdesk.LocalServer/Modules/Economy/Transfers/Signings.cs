@@ -11,13 +11,16 @@ namespace Pitchdesk.LocalServer;
 /// <summary>
 /// Moves players into and out of a manager's squad, and books the fees and salaries that go with it. Salaries are paid
 /// for a season in advance: for the squad at the turn of the season, and for the rest of it when a player joins during
-/// one, however he comes; the founding squad's first season comes with the club. A player who leaves gives back the part
-/// of what was paid for him that he has not earned, and nothing that was not paid.
+/// one, however he comes, the founding squad at the founding, whose founder pays them. A player who leaves gives back
+/// the part of what was paid for him that he has not earned, and nothing that was not paid.
 /// </summary>
 public sealed class Signings(Backend backend) : ServerService(backend)
 {
     /// <summary>The reason of the booking that pays a released player off, which the transactions name.</summary>
     public const string ReleaseCompensation = "release_compensation";
+
+    /// <summary>The reason of the founder's money for the founding squad's first salaries, which the transactions name.</summary>
+    public const string FoundersWages = "founders_wages";
 
     private readonly Documents<SalariesPaid> _paid = backend.Documents<SalariesPaid>("salaries-paid");
 
@@ -44,16 +47,18 @@ public sealed class Signings(Backend backend) : ServerService(backend)
     public void Join(string accountId, FieldPlayerServerModel player, FieldPlayerOrigin origin)
     {
         var member = Enter(accountId, player, origin);
-        if (origin != FieldPlayerOrigin.OriginStartSquad)
+        var due = SalaryDue(accountId, member.Contract.Salary).Amount;
+        if (origin == FieldPlayerOrigin.OriginStartSquad)
         {
-            var due = SalaryDue(accountId, member.Contract.Salary);
-            if (due.Amount > 0)
-            {
-                Wallet.Book(accountId, CurrencyType.Budget, -due.Amount, TransactionType.Salary);
-            }
-
-            Paid(accountId)[member.Id] = new(member.Contract.Salary, due.Amount);
+            Wallet.Earn(accountId, Price.Budget(due), TransactionType.Admin, FoundersWages);
         }
+
+        if (due > 0)
+        {
+            Wallet.Book(accountId, CurrencyType.Budget, -due, TransactionType.Salary);
+        }
+
+        Paid(accountId)[member.Id] = new(member.Contract.Salary, due);
     }
 
     public void Buy(string accountId, FieldPlayerServerModel player, NegotiationOffer terms, long fee, FieldPlayerOrigin origin)
@@ -68,6 +73,8 @@ public sealed class Signings(Backend backend) : ServerService(backend)
         Paid(accountId)[member.Id] = new(terms.Currency1, due.Amount);
         Get<TransferLocks>().Lock(accountId, player.Id);
     }
+
+    protected override void Register() => On<AccountCreated>(account => PayFoundingSquad(account.AccountId), order: -20);
 
     /// <summary>Notes that the squad's salaries for the season to come have been paid in advance.</summary>
     public void PaidForSeason(string accountId)
@@ -119,6 +126,16 @@ public sealed class Signings(Backend backend) : ServerService(backend)
         contract.Duration = contract.RemainingDuration += terms.ContractDuration;
         contract.Salary = terms.Currency1;
         contract.Promise = terms.RolePromise;
+    }
+
+    // The founder pays the founding squad's first season, so that the club starts with its budget whole. His money is
+    // taxed as the club's own, as it was before he paid the wages: the club pays no less tax for being founded.
+    private void PayFoundingSquad(string accountId)
+    {
+        var salaries = Squads.Get(accountId).FieldPlayers.Sum(player => player.Contract.Salary);
+        Wallet.Earn(accountId, Price.Budget(salaries), TransactionType.Admin, FoundersWages);
+        Wallet.Book(accountId, CurrencyType.Budget, -salaries, TransactionType.Salary);
+        PaidForSeason(accountId);
     }
 
     private FieldPlayerServerModel Enter(string accountId, FieldPlayerServerModel player, FieldPlayerOrigin origin)

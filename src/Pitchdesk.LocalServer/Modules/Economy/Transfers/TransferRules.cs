@@ -19,7 +19,8 @@ public sealed record TransferRules(
     /// <summary>A club always bids for a player offered at his market value, and less often the dearer he is.</summary>
     public static double BidChance(long askingPrice, double marketValue) => Math.Min(1, 2 - askingPrice / marketValue);
 
-    public long TaxOn(long fee) => (long)Math.Round(fee * (decimal)Constants.TransferFee);
+    /// <summary>The tax on a fee, in whole thousands as every sum that the club sees.</summary>
+    public long TaxOn(long fee) => (long)Math.Round(fee * (decimal)Constants.TransferFee / 1_000, MidpointRounding.AwayFromZero) * 1_000;
 
     /// <summary>The share of a season's salary that is still to be earned, rounded up as the client announces it.</summary>
     public static long SalaryDue(long salary, double seasonLeft) =>

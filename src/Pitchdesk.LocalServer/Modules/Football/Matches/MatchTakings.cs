@@ -38,7 +38,7 @@ public sealed class MatchTakings(Backend backend) : ServerService(backend)
             : match.SideOf(accountId) == Side.Home ? 1 : GuestShare;
         var takings = (long)Math.Round(Get<City>().TicketIncome(accountId) * share / 1000) * 1000;
         Rewards.Offer(accountId, Goods.Budget(takings, TransactionType.Tickets), match.Id, ModuleType.Competition);
-        Rewards.Offer(accountId, Goods.Budget(takings / 2, TransactionType.Tickets), match.Id, ModuleType.Competition);
+        Rewards.Offer(accountId, Goods.Budget(takings / 2000 * 1000, TransactionType.Tickets), match.Id, ModuleType.Competition);
         Schedule(BankJob, $"{accountId}/{match.Id}", Now + new SeasonCalendar(Options).Interval);
     }
 

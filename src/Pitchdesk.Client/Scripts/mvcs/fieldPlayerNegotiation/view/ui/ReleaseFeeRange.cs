@@ -10,6 +10,7 @@ public readonly record struct ReleaseFeeRange(long Min, long Max, int Steps, flo
 {
     public const long Widening = 1_000_000;
     private const long StepSize = 100_000;
+    private const long Thousand = 1_000;
     private const int FewestSteps = 5;
     private const int MostSteps = 100;
 
@@ -44,5 +45,7 @@ public readonly record struct ReleaseFeeRange(long Min, long Max, int Steps, flo
         return (low / 100f, high / 100f);
     }
 
-    public long FeeAt(float sliderValue) => Min + (long)(sliderValue * (Max - Min));
+    /// <summary>The fee at a slider position, in whole thousands, as money is shown, so that the fee sent is the one read.</summary>
+    public long FeeAt(float sliderValue) =>
+        (long)Math.Round((Min + ((double)sliderValue * (Max - Min))) / Thousand, MidpointRounding.AwayFromZero) * Thousand;
 }

@@ -20,7 +20,7 @@ public sealed class CooldownValidator(bool allowPendingNegotiations, INegotiatio
         return negotiations.TrueForAll(negotiation => allowPendingNegotiations && !negotiation.HasEnded)
             || negotiationModel.GetLatestCooledDownNegotiation(negotiations) is not null
             || latest?.state is NegotiationState.ReleaseFee or NegotiationState.ReleaseFeeAccepted
-            || Refuse("dialog_negotiation_cooldown_body", "dialog_negotiation_cooldown_headline", AskAgainFrom(latest));
+            || Refuse("dialog_negotiation_cooldown_body", "dialog_negotiation_cooldown_headline", () => [AskAgainFrom(latest)]);
     }
 
     // The minute from which the wait is over, so that asking at the time said is never refused.

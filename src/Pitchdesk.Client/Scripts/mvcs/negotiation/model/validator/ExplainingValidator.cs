@@ -20,4 +20,8 @@ public abstract class ExplainingValidator(IMessageFactory? messages) : INegotiat
         messages?.ShowErrorMessage(VellLocalization.Format(bodyKey, parameters), VellLocalization.Format(headlineKey, parameters));
         return false;
     }
+
+    /// <summary>Shows the reason, with parameters that are worked out only when it is shown, and answers false.</summary>
+    protected bool Refuse(string bodyKey, string headlineKey, Func<object?[]> parameters) =>
+        messages is not null && Refuse(bodyKey, headlineKey, parameters());
 }
