@@ -7,7 +7,7 @@ using static SDL.SDL3;
 namespace Pitchdesk.Host;
 
 /// <summary>Plays the engine's mixer on the default output.</summary>
-internal sealed unsafe class AudioDevice : IDisposable
+public sealed unsafe class AudioDevice : IDisposable
 {
     private const int BlockSamples = 512;
 
@@ -20,9 +20,14 @@ internal sealed unsafe class AudioDevice : IDisposable
         SetPaused(false);
     }
 
-    /// <summary>Nothing when there is no output: the game is then silent.</summary>
-    public static AudioDevice? Open()
+    /// <summary>Nothing when there is no output: the game is then silent. A driver, such as "dummy", is tried alone.</summary>
+    public static AudioDevice? Open(string? driver = null)
     {
+        if (driver is not null)
+        {
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, driver);
+        }
+
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             return null;

@@ -53,6 +53,20 @@ public sealed class MatchJourneys : Journey
     }
 
     [Fact]
+    public void A_match_is_heard_through_the_sound_device_with_no_sample_broken_or_clipped()
+    {
+        Start(options => options with { AudioDriver = "dummy" });
+        var before = AudioMixer.Mixed;
+        StartFriendly();
+        WaitFor(SubStepType.HalfTimeInputStart);
+        Game.WaitUntil(() => AudioMixer.Mixed.Since(before).Samples > AudioMixer.SampleRate, "a second of the device's sound");
+
+        var heard = AudioMixer.Mixed.Since(before);
+        Assert.True(heard.Peak > 0.01f, $"The match was silent: {heard}");
+        Assert.Equal((0, 0), (heard.NotFinite, heard.Clipped));
+    }
+
+    [Fact]
     public void A_card_leaves_the_hand_and_a_picked_tile_is_the_one_shot_at()
     {
         StartFriendly();

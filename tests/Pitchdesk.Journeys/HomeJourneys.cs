@@ -13,6 +13,7 @@ using com.brambleworks.pitchdesk.mvcs.overlay.parameter.impl;
 using com.brambleworks.pitchdesk.mvcs.reward.model.vo;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis;
+using Pitchdesk.Client.Device;
 using Pitchdesk.Engine;
 using Pitchdesk.LocalServer;
 using Pitchdesk.Mvcs;
@@ -25,6 +26,47 @@ namespace Pitchdesk.Journeys;
 public class HomeJourneys : Journey
 {
     private static ClubVO MyClub => Get<IClubModel>().MyClub;
+
+    [Fact]
+    public void HomeAndItsPopUpsAreHeardThroughTheSoundDeviceWithNoSampleBrokenOrClipped()
+    {
+        Start(options => options.WithPopUps() with { AudioDriver = "dummy" });
+        var before = AudioMixer.Mixed;
+        EnterHome();
+        Game.Wait("LevelUp/Now");
+        Game.ClosePopUps();
+        Play("""
+            click MenuButton
+            click SideMenu/squad
+            click SquadTile
+            wait Profile
+            """);
+        Game.WaitUntil(() => AudioMixer.Mixed.Since(before).Samples > AudioMixer.SampleRate, "a second of the device's sound");
+
+        var heard = AudioMixer.Mixed.Since(before);
+        Assert.True(heard.Peak > 0.01f, $"The menus were silent: {heard}");
+        Assert.Equal((0, 0), (heard.NotFinite, heard.Clipped));
+    }
+
+    [Fact]
+    public void TheRealGamesPopUpsAreEachClosedByTheirOwnButtonsAndTheNotificationsPromptIsAnswered()
+    {
+        Start(options => options.WithPopUps());
+        EnterHome();
+        Game.Wait("LevelUp/Now");
+
+        Game.ClosePopUps();
+        Play("""
+            advance 31
+            expect Stay in the game
+            popups
+            click MenuButton
+            wait SideMenu
+            """);
+
+        Assert.False(Game.IsVisible("DecisionDialog") || Game.IsVisible("Overlays/Scrim"));
+        Assert.Equal("Allowed", Preferences.GetString(LocalNotificationCenter.PermissionKey));
+    }
 
     [Fact]
     public void TheCountdownBecomesTheLiveTileAndThenTheLastResult()

@@ -4,6 +4,7 @@ using Microsoft.Extensions.Time.Testing;
 using Pitchdesk.Client.Device;
 using Pitchdesk.Desktop;
 using Pitchdesk.Engine;
+using Pitchdesk.Host;
 using Pitchdesk.LocalServer;
 using SkiaSharp;
 using Tarn.Core.Services.Network;
@@ -32,6 +33,7 @@ public sealed partial class Driver : IDisposable
     private GameSession? _session;
     private Action _entryPoint = () => { };
     private bool _linkOpened;
+    private AudioDevice? _audio;
     private bool _isDisposed;
 
     public Driver(DriverOptions options)
@@ -45,6 +47,11 @@ public sealed partial class Driver : IDisposable
             if (options.ReferenceFrames > 0)
             {
                 Reference = MeasureReference(options.ReferenceFrames);
+            }
+
+            if (options.AudioDriver is { } audio)
+            {
+                _audio = AudioDevice.Open(audio) ?? throw new DriveException($"The audio driver {audio} opened no device.");
             }
 
             Start();
@@ -261,6 +268,7 @@ public sealed partial class Driver : IDisposable
         }
         finally
         {
+            _audio?.Dispose();
             _display.Dispose();
             _profile.Dispose();
         }

@@ -44,6 +44,22 @@ public sealed record DriverOptions
     /// <summary>Whether a news article may open by itself as a pop-up, as in the game; off, none does.</summary>
     public bool ShowsNewsPopUps { get; init; }
 
+    /// <summary>
+    /// The audio driver through which the run opens the sound device, such as "dummy", which plays into nothing at the
+    /// device's pace; with none the run opens no device and is silent, as the game is without one.
+    /// </summary>
+    public string? AudioDriver { get; init; }
+
+    /// <summary>The same run with the five pop-ups above on, as the real game has them.</summary>
+    public DriverOptions WithPopUps() => this with
+    {
+        StartsWithLevelUp = true,
+        StartsWithFirstPurchaseBonus = true,
+        GivesDailyRewards = true,
+        AsksForNotifications = true,
+        ShowsNewsPopUps = true,
+    };
+
     /// <summary>The special event of a new world's first week, after which the others follow as in the game; none runs without.</summary>
     public CampaignType? SpecialEvent { get; init; }
 

@@ -42,10 +42,14 @@ internal static class Program
             Description = "Run the special events, beginning with KIND in a new world's first week.",
             HelpName = "KIND",
         };
+        var popUps = new Option<bool>("--pop-ups")
+        {
+            Description = "Play with the real game's pop-ups: the level-up, the first purchase's offer, the daily reward, the notifications' prompt and the news.",
+        };
 
         var command = new RootCommand($"Plays Pitchdesk without a display, on a virtual clock.\n{Script.Commands}")
         {
-            script, profile, seed, clock, size, kit, noGl, newClub, preview, verbose, market, academy, ranking, specialEvent,
+            script, profile, seed, clock, size, kit, noGl, newClub, preview, verbose, market, academy, ranking, specialEvent, popUps,
         };
         command.Validators.Add(parsed =>
         {
@@ -57,7 +61,7 @@ internal static class Program
         command.SetAction(parsed =>
         {
             var quietest = parsed.GetValue(verbose) ? LogLevel.Info : LogLevel.Warning;
-            var options = defaults with
+            var options = (parsed.GetValue(popUps) ? defaults.WithPopUps() : defaults) with
             {
                 ProfileFolder = parsed.GetValue(profile),
                 Seed = parsed.GetValue(seed),

@@ -7,9 +7,22 @@ public static class AudioMixer
 
     private static readonly Lock Gate = new();
     private static readonly List<Voice> Voices = [];
+    private static MixedSound _mixed;
 
     /// <summary>Set by the host. Without a device nothing is mixed, and looping clips are never even synthesised.</summary>
     public static bool HasDevice { get; set; }
+
+    /// <summary>What has been mixed so far in this process, so that a test can hear the output without a speaker.</summary>
+    public static MixedSound Mixed
+    {
+        get
+        {
+            lock (Gate)
+            {
+                return _mixed;
+            }
+        }
+    }
 
     public static void Mix(Span<float> output)
     {
@@ -22,9 +35,25 @@ public static class AudioMixer
             }
         }
 
+        var (peak, notFinite, clipped) = (0f, 0, 0);
         foreach (ref var sample in output)
         {
+            if (!float.IsFinite(sample))
+            {
+                notFinite++;
+                sample = 0;
+            }
+
+            var loudness = MathF.Abs(sample);
+            clipped += loudness > 1 ? 1 : 0;
+            peak = MathF.Max(peak, loudness);
             sample = Math.Clamp(sample, -1, 1);
+        }
+
+        lock (Gate)
+        {
+            _mixed = new MixedSound(
+                _mixed.Samples + output.Length, MathF.Max(_mixed.Peak, peak), _mixed.NotFinite + notFinite, _mixed.Clipped + clipped);
         }
     }
 

@@ -1,0 +1,95 @@
+using com.brambleworks.pitchdesk.mvcs.overlay.view;
+using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Engine;
+
+namespace Pitchdesk.Drive;
+
+// The pop-ups that the game puts in a player's way, and how a player closes them.
+public sealed partial class Driver
+{
+    // The buttons by which a pop-up lets itself be closed, the one that takes what it gives first.
+    private static readonly string[] ClosingButtons = ["Collect", "Close", "Confirm", "Continue", "Ok"];
+
+    // What a pop-up wants done before its closing button shows: a daily reward's card is turned first.
+    private static readonly string[] FirstSteps = ["CardBack"];
+
+    // How long the screen stays free of pop-ups before there are taken to be no more: longer than the queue sleeps
+    // when the game starts.
+    private const double QuietSeconds = 6;
+
+    /// <summary>
+    /// Closes, one after the other, the pop-ups that the game shows, each with its own button through real input, until
+    /// none has come for a few seconds; the prompt to allow notifications is answered yes. Fails on a pop-up that cannot
+    /// be closed so, as it would keep a player from the game.
+    /// </summary>
+    public void ClosePopUps()
+    {
+        const int MostPopUps = 30;
+        for (var (closed, quiet) = (0, 0.0); quiet < QuietSeconds;)
+        {
+            WaitUntil(() => !IsPopUpOpening(), "the pop-up to open");
+            if (ShownPopUp() is { } popUp)
+            {
+                if (++closed > MostPopUps)
+                {
+                    throw new DriveException($"Pop-ups keep coming: the last was {popUp.Name}.");
+                }
+
+                Close(popUp);
+                quiet = 0;
+            }
+            else if (IsNotificationPromptShown())
+            {
+                var prompt = Wait("DecisionDialog");
+                Click(PushPromptPath);
+                WaitUntil(() => !prompt.Exists(), "the notifications' question to close");
+                quiet = 0;
+            }
+            else
+            {
+                Advance(0.5);
+                quiet += 0.5;
+            }
+        }
+    }
+
+    private static string PushPromptPath => "DecisionDialog/Confirm";
+
+    private static OverlayQueueView? Overlays => Scenes.FindComponent<OverlayQueueView>();
+
+    // The queue has taken an overlay that is not on the screen yet: a person could not click before it is.
+    private static bool IsPopUpOpening() => Overlays is { IsBusy: true, IsShowingOverlay: false };
+
+    private static SceneObject? ShownPopUp() =>
+        Overlays is { } overlays && (overlays.BypassedOverlay ?? overlays.ActiveOverlay)?.OverlayInstance is { } shown && shown.Exists()
+            ? shown
+            : null;
+
+    // The game's own question, and then the device's.
+    private bool IsNotificationPromptShown() =>
+        Array.Exists(
+            ["dialog_headline_push_activation", "device_notifications_headline"],
+            key => VellLocalization.Get(key, warnIfMissing: false) is { } headline && IsVisible($"DecisionDialog/\"{headline}\""));
+
+    private void Close(SceneObject popUp)
+    {
+        var name = popUp.Name;
+        WaitUntil(() => !popUp.Exists() || ClosingButtonOf(name) is not null || FirstStepOf(name) is not null, $"a button that closes {name}");
+        if (popUp.Exists() && ClosingButtonOf(name) is null && FirstStepOf(name) is { } first)
+        {
+            Click(first);
+            WaitUntil(() => !popUp.Exists() || ClosingButtonOf(name) is not null, $"a button that closes {name} once {first} is done");
+        }
+
+        if (popUp.Exists() && ClosingButtonOf(name) is { } button)
+        {
+            Click(button);
+        }
+
+        WaitUntil(() => !popUp.Exists(), $"{name} to close");
+    }
+
+    private string? ClosingButtonOf(string popUp) => Array.Find(ClosingButtons, button => IsVisible($"{popUp}/{button}")) is { } found ? $"{popUp}/{found}" : null;
+
+    private string? FirstStepOf(string popUp) => Array.Find(FirstSteps, step => IsVisible($"{popUp}/{step}")) is { } found ? $"{popUp}/{found}" : null;
+}
