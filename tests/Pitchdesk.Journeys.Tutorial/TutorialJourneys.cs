@@ -268,10 +268,9 @@ public class TutorialJourneys : TutorialJourney
     // The lineup's striker is missing: only the named player may be dragged in, and only there.
     private (FieldPlayerVO Striker, int Slot) PlayTheLineup()
     {
-        Play("""
-            expect Our striker's place is empty
-            click Box/Continue
-            """);
+        Play("expect One of the places up front is still empty");
+        Shot("lineup-intro");
+        Play("click Box/Continue");
         var (striker, slot) = (Tagged(TutorialModule.LineupFillTag), EmptyStrikerSlot);
         var keeper = Get<ILineupModel>().GetLineupByClub(Get<IClubModel>().MyClub)!.slots[0].fieldPlayer!;
         Play($"expect {striker.firstName} {striker.lastName}");
