@@ -297,6 +297,7 @@ public class ShopJourneys : Journey
         Assert.All(
             [0, 1, 2],
             task => Assert.EndsWith("(0 of " + (task == 2 ? 4 : 5) + ")", Game.TextOf($"SeasonPassActionVO_{task}/Description")));
+        Assert.Equal("Open 5 basic packs (0 of 5)", Game.TextOf("SeasonPassActionVO_0/Description"));
         Assert.False(Game.IsVisible("SeasonPassActionVO_0/Collect"));
     }
 

@@ -68,6 +68,9 @@ public sealed class MockSeasonPassService : ISeasonPassService
         id = ObjectId.Random(),
         key = OpenPackTask,
         condition = Pack,
+
+        // Only packs of this kind count, so the task says which.
+        conditionLocaKey = "season_pass_condition_" + Pack,
         rewardPoints = 50,
         needed = needed,
         has = before?.has ?? 0,
