@@ -51,7 +51,7 @@ public class SupportJourneys : Journey
         Game.Type(" \U0001F600");
         Game.Advance(0.2);
         Assert.Equal("Lost my keeper ", Scenes.FindComponent<HelpDeskScreen>()!.Draft.Value);
-        Assert.True(Scenes.FindComponent<HelpDeskScreen>()!.IsRuleLit);
+        Assert.True(Scenes.FindComponent<HelpDeskScreen>()!.Rule.IsLit);
 
         var draft = Scenes.FindComponent<HelpDeskScreen>()!.Draft;
         draft.Value = string.Concat(Enumerable.Repeat("long word ", 101));

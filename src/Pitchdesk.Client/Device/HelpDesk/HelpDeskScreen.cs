@@ -16,11 +16,6 @@ public sealed class HelpDeskScreen : Component
     private const int BubbleWidth = 1100;
     private const int LongestMessage = 1000;
 
-    // How long the rule under the field stays lit after a character was kept out.
-    private const float LitSeconds = 2;
-
-    private float _ruleLitUntil = float.NegativeInfinity;
-
     public required LocalHelpDesk Desk { get; init; }
 
     public required ScrollView Conversation { get; init; }
@@ -33,9 +28,7 @@ public sealed class HelpDeskScreen : Component
     public required Label Counter { get; init; }
 
     /// <summary>What a message may hold; it lights up when the field keeps a character out.</summary>
-    public required Label RuleNote { get; init; }
-
-    public bool IsRuleLit => Time.UnscaledElapsed < _ruleLitUntil;
+    public required RefusalNote Rule { get; init; }
 
     private bool IsTooLong => Draft.Value.Length > LongestMessage;
 
@@ -53,13 +46,14 @@ public sealed class HelpDeskScreen : Component
 
             // A message too long is kept whole and not saved until it is shortened, rather than cut in a word.
             Kit.Row(Gap.Medium,
-                Kit.Text("help_desk_rule", Typography.Note).Named("Rule").Tinted(Palette.Muted).Flex().Get(out Label rule),
+                Kit.Text("help_desk_rule", Typography.Note).Named("Rule").Tinted(Palette.Muted).Flex().Get(out Label ruleNote),
                 Kit.Label("Counter", out var counter, Typography.Note).Tinted(Palette.Muted)));
         WidgetUtils.LocalizeLabel(headline, "help_desk_title");
         WidgetUtils.LocalizeLabel(note, "help_desk_local_note");
         note.Color = Palette.Muted;
 
-        var root = Kit.Root("HelpDesk", dialog.Depth(Depths.Notice - 1));
+        var rule = new RefusalNote { note = ruleNote, fields = [draft] };
+        var root = Kit.Root("HelpDesk", dialog.Depth(Depths.Notice - 1)).With(rule);
         close.OnClick.Add(() => root.Destroy());
         GameObjectUtil.SetLayerRecursive(root, InputLayer);
         return root.With(new HelpDeskScreen
@@ -69,7 +63,7 @@ public sealed class HelpDeskScreen : Component
             Draft = draft,
             SendButton = send,
             Counter = counter,
-            RuleNote = rule,
+            Rule = rule,
         });
     }
 
@@ -83,16 +77,6 @@ public sealed class HelpDeskScreen : Component
 
     protected override void OnUpdate()
     {
-        // The field keeps out what it cannot show, emoji among them; the rule says so.
-        for (var i = 0; i < Input.Events.Count && Draft.IsFocused; i++)
-        {
-            if (Input.Events[i] is InputEvent.TextTyped typed && typed.Text.Any(char.IsSurrogate))
-            {
-                _ruleLitUntil = Time.UnscaledElapsed + LitSeconds;
-            }
-        }
-
-        RuleNote.Color = IsRuleLit ? Palette.Warning : Palette.Muted;
         SendButton.Interactable = !string.IsNullOrWhiteSpace(Draft.Value) && !IsTooLong;
         var (written, longest) = (Thousands(Draft.Value.Length), Thousands(LongestMessage));
         Counter.Text = IsTooLong ? VellLocalization.Format("help_desk_too_long", written, longest) : $"{written} / {longest}";
