@@ -1,12 +1,16 @@
 using com.brambleworks.pitchdesk.mvcs.club.model.vo;
 using com.brambleworks.pitchdesk.mvcs.club.view;
+using com.brambleworks.pitchdesk.mvcs.inventory.model.impl;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
 using com.brambleworks.pitchdesk.mvcs.inventory.util;
 using com.brambleworks.pitchdesk.mvcs.inventory.view;
 using com.brambleworks.pitchdesk.util;
+using Generated.Tallis.Modules.Deck;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
+using Pitchdesk.Mvcs;
 using Pitchdesk.Widgets;
+using DeckConstants = Generated.Tallis.Modules.Deck.ConstantsServerModel;
 using ItemType = Generated.Tallis.Modules.Inventory.Type;
 
 namespace Pitchdesk.Client.Tests.Features;
@@ -56,6 +60,33 @@ public sealed class InventoryWidgetTests : EngineTest
         Assert.NotEqual(normal, caption.Color);
         tab.SetLabelEnabled();
         Assert.Equal(normal, caption.Color);
+    }
+
+    // Only a card item whose card the deck knows shows the face, and then neither its picture nor its own texts.
+    [Theory]
+    [InlineData("rally", ItemType.MatchCard, true, true)]
+    [InlineData("ghost", ItemType.MatchCard, true, false)]
+    [InlineData("rally", ItemType.StrengthBoost, true, false)]
+    [InlineData("rally", ItemType.MatchCard, false, false)]
+    public void An_item_card_shows_the_face_of_the_match_card_that_it_stands_for(string id, ItemType type, bool injected, bool face)
+    {
+        TranslationLoader.LoadBuiltIn();
+        var deck = new DeckConstants { Cards = { new Card { Id = "rally" } } };
+        var root = ItemTemplates.Card("Item", out var card);
+        Kit.Root("Root", root).AttachTo(null);
+        if (injected)
+        {
+            var binder = new InjectionBinder();
+            MatchCardLookup.Bind(binder, item => InventoryItemCardRenderer.FindMatchCard(deck, item), new InventoryItemModel());
+            root.GetComponentsInChildren<IInjectableListElement>(includeInactive: true).InjectAll(binder);
+        }
+
+        card.Data = new InventoryItemVO { id = id, type = type };
+        RunFrames();
+
+        bool Shown(string part) => root.FindDescendant(part)!.ActiveInHierarchy;
+        Assert.Equal((face, !face, !face), (Shown("MatchCard"), Shown("Icon"), Shown("Description")));
+        Assert.Equal(face ? "Rally" : "", face ? root.FindDescendant("MatchCard")!.GetComponentInChildren<Label>()!.Text : "");
     }
 
     [Theory]

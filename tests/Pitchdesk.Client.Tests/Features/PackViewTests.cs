@@ -1,4 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.inventory.model.enums;
+using com.brambleworks.pitchdesk.mvcs.inventory.model.impl;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
 using com.brambleworks.pitchdesk.mvcs.inventory.view;
 using com.brambleworks.pitchdesk.mvcs.reward.view.ui.renderer;
@@ -205,6 +206,9 @@ public sealed class PackViewTests : EngineTest
         var reveal = PackTemplates.Reveal(shown);
         Kit.Root("Root", screen, reveal).AttachTo(null);
         var view = reveal.GetComponent<RevealPackView>()!;
+
+        // What the screen's mediator binds for the cards; these packs hold no match card.
+        MatchCardLookup.Bind(view.CardBinder, _ => null, new InventoryItemModel());
         if (failing)
         {
             // Every clip fails as it is painted.

@@ -1,5 +1,4 @@
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
-using com.brambleworks.pitchdesk.mvcs.deck.view.ui.renderer;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.api;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
 using com.brambleworks.pitchdesk.mvcs.inventory.view;
@@ -34,8 +33,7 @@ public sealed class SeasonSummaryOverlayMediator : OverlayMediator<SeasonSummary
     protected override void OnRegister()
     {
         // A card reward is drawn as its match card, whose face shows the card's own item.
-        View.InjectionBinder.BindValue<InventoryItemCardRenderer.MatchCardProvider>(GetCard);
-        View.InjectionBinder.BindValue<GetItemByCard>(card => ItemModel.GetById(card.Id));
+        MatchCardLookup.Bind(View.InjectionBinder, GetCard, ItemModel);
         base.OnRegister();
         WhenRemoved(() => _removed = true);
     }

@@ -1,6 +1,8 @@
+using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.homeNotifications.model.api;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.api;
+using com.brambleworks.pitchdesk.mvcs.inventory.view;
 using com.brambleworks.pitchdesk.mvcs.shop.config;
 using com.brambleworks.pitchdesk.mvcs.shop.model.api;
 using com.brambleworks.pitchdesk.mvcs.shop.model.vo;
@@ -16,6 +18,7 @@ public class ManagerPointsShopMediator : Mediator<ManagerPointsShopView>
 
     [Inject] public IProductModel ProductModel { get; set; } = null!;
     [Inject] public IInventoryItemModel InventoryItemModel { get; set; } = null!;
+    [Inject] public IConfigurationModel ConfigurationModel { get; set; } = null!;
     [Inject] public IInAppAdAttributionModel InAppAdAttributionModel { get; set; } = null!;
     [Inject] public ProductsUpdatedSignal ProductsUpdatedSignal { get; set; } = null!;
     [Inject] public ProductUpdatedSignal ProductUpdatedSignal { get; set; } = null!;
@@ -51,6 +54,7 @@ public class ManagerPointsShopMediator : Mediator<ManagerPointsShopView>
     {
         binder.BindValue<IDoublePurchaseOfferProvider>(new DoublePurchaseOfferProvider(ProductModel));
         binder.BindValue<ProductRenderer.ItemProviderDelegate>(id => InventoryItemModel.GetById(new ObjectId(id)));
+        MatchCardLookup.Bind(binder, ConfigurationModel, InventoryItemModel);
     }
 
     private void ShowProducts() =>

@@ -52,6 +52,7 @@ public sealed class InventoryItemListMediator : Mediator<InventoryItemListView>
         rows.BindValue(FuseSignal);
         rows.BindValue<InventoryListElementRenderer.CanFuseItem>(CanFuse);
         rows.BindValue<InventoryListElementRenderer.RecipeItemDelegate>(GetItemRecipe);
+        MatchCardLookup.Bind(rows, GetCard, InventoryItemModel);
 
         Listen(InventoryUpdatedSignal, OnInventoryUpdated);
         Listen(View.setFilterSignal, OnCheckFilter);

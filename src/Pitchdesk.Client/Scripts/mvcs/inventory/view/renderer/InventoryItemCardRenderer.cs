@@ -22,6 +22,12 @@ public sealed class InventoryItemCardRenderer : Cell<InventoryItemVO>
     public required InventoryItemFiguresRenderer figures { get; init; }
     public InventoryItemShapeRenderer? shapeRenderer { get; init; }
 
+    /// <summary>The face of a card item's match card, shown in place of <see cref="pictures"/>, the card's name and its description.</summary>
+    public MatchCardItemRenderer? matchCard { get; init; }
+
+    /// <summary>The item's icon and its backdrop.</summary>
+    public SceneObject? pictures { get; init; }
+
     /// <summary>The match card whose id is the item's, from the deck's constants.</summary>
     public static Card? FindMatchCard(ConstantsServerModel? deck, InventoryItemVO? item)
     {
@@ -44,6 +50,9 @@ public sealed class InventoryItemCardRenderer : Cell<InventoryItemVO>
 
         iconRenderer.Data = figures.Data = Data;
         shapeRenderer?.Data = Data;
+        matchCard?.Data = Data;
+        var face = matchCard?.Shows ?? false;
+        pictures?.SetActive(!face);
         var type = StringUtil.CamelCaseToUnderScore($"{Data.type}");
         var textKey = Data.type == ItemType.FieldPlayer ? type : $"{Data.id}";
         var isMatchCard = Data.type == ItemType.MatchCard;
@@ -51,7 +60,10 @@ public sealed class InventoryItemCardRenderer : Cell<InventoryItemVO>
         WidgetUtils.LocalizeLabel(itemDescription, $"{textKey}_description");
         WidgetUtils.LocalizeLabel(isMatchCard ? matchCardHeadline : itemName, $"{textKey}_name");
         itemName.TrySetActive(!isMatchCard);
-        matchCardHeadline.TrySetActive(isMatchCard);
+        matchCardHeadline.TrySetActive(isMatchCard && !face);
+
+        // The face names the card and marks its effects, and needs the room that the text would take.
+        itemDescription.TrySetActive(!face);
         backgroundImage.LoadTexture(Data.type switch
         {
             ItemType.BuildingPart => Data.asset + "Image",

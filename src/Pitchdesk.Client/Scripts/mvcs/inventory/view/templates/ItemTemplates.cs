@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.deck.view.templates;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
 using com.brambleworks.pitchdesk.mvcs.inventory.util;
 using com.brambleworks.pitchdesk.util;
@@ -35,8 +36,10 @@ public static class ItemTemplates
         var root = Kit.Well(name,
                 Kit.Label("Type", out var headline, Typography.Section).TextAt(Pivot.Center),
                 Kit.Stack(
-                    Icon(Metrics.HugeIcon + Gap.Large, out var backdrop).Configure<Picture>(picture => picture.Alpha = 0.1f),
-                    Icon(Metrics.HugeIcon, out var icon)),
+                        Icon(Metrics.HugeIcon + Gap.Large, out var backdrop).Configure<Picture>(picture => picture.Alpha = 0.1f),
+                        Icon(Metrics.HugeIcon, out var icon))
+                    .As(out var pictures),
+                DeckTemplates.CardFace("MatchCard").Size(Metrics.HugeIcon, Metrics.HugeIcon * 4 / 3).AlignSelf(Align.Center).As(out var face),
                 Kit.Label("Name", out var itemName, Typography.Strong).Lines(2).TextAt(Pivot.Center),
                 Kit.Label("CardName", out var cardName, Typography.Button).Lines(2).TextAt(Pivot.Center),
                 Kit.Label("Description", out var description, Typography.Note).TextAt(Pivot.Center),
@@ -52,6 +55,8 @@ public static class ItemTemplates
                 iconRenderer = icon,
                 backgroundImage = backdrop,
                 figures = figures,
+                pictures = pictures,
+                matchCard = root.AddComponent(new MatchCardItemRenderer { face = face }),
             },
             out card);
     }

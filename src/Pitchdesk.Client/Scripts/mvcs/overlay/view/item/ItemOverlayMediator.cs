@@ -1,6 +1,10 @@
+using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.inventory.model.api;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
+using com.brambleworks.pitchdesk.mvcs.inventory.view;
 using com.brambleworks.pitchdesk.mvcs.tutorial.config;
+using Generated.Tallis.Modules.Deck;
 using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.overlay.view.item;
@@ -9,6 +13,17 @@ namespace com.brambleworks.pitchdesk.mvcs.overlay.view.item;
 public sealed class ItemOverlayMediator : OverlayMediator<List<InventoryItemVO>, ItemOverlayView>
 {
     [Inject] public StartTutorialSequenceByIdSignal StartTutorialSequenceByIdSignal { get; set; } = null!;
+    [Inject] public IConfigurationModel ConfigurationModel { get; set; } = null!;
+    [Inject] public IInventoryItemModel ItemModel { get; set; } = null!;
+
+    public Card? GetCard(InventoryItemVO? item) => InventoryItemCardRenderer.FindMatchCard(ConfigurationModel.DeckConfig, item);
+
+    protected override void OnRegister()
+    {
+        // A card item is drawn as its match card.
+        MatchCardLookup.Bind(View.InjectionBinder, GetCard, ItemModel);
+        base.OnRegister();
+    }
 
     protected override void Close()
     {
