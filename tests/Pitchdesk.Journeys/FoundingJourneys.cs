@@ -144,6 +144,11 @@ public class FoundingJourneys : Journey
             key Escape
             advance 1
             click ConsentStep/Continue
+            wait CrestStep/Continue
+            advance 1
+            key Escape
+            gone CrestStep
+            click ConsentStep/Continue
             click CrestStep/Continue
             """);
         Play(FoundingNames);

@@ -28,7 +28,12 @@ public sealed class SetupDsgvoMediator : AbstractCustomizeClubStepMediator<bool,
 
     protected override void OnValidateSignal(bool value)
     {
-        DsgvoAcceptedSignal.Dispatch();
+        // A player who stepped back to the consent he gave in this wizard goes on without giving it twice.
+        if (!PlayerModel.MyPlayer.dsgvoState.accepted)
+        {
+            DsgvoAcceptedSignal.Dispatch();
+        }
+
         base.OnValidateSignal(value);
     }
 }
