@@ -57,14 +57,12 @@ public class BookingJourneys : Journey
             [(TransactionType.Transfer, fee), (TransactionType.TransferTax, -fee / 10), (TransactionType.Salary, refund)],
             Since().Select(entry => (entry.TransactionType, entry.Delta)));
 
-        // Another released: his compensation under its own name, and his unearned salary back.
+        // Another released: his compensation under its own name; he keeps the salary that the founder paid him.
         var released = ReleaseAFoundingPlayer();
-        var release = Since();
         var compensation = released.contract!.Salary * Math.Max(0, released.contract.Duration - 1) / 2;
         Assert.Equal(
-            [.. compensation > 0 ? [(Signings.ReleaseCompensation, -compensation)] : Array.Empty<(string, long)>(),
-                ("", FieldPlayerUtil.CalculatePartialSalary(Get<ILeagueModel>().Current, released.contract.Salary))],
-            release.Select(entry => (entry.Reason, entry.Delta)));
+            compensation > 0 ? [(Signings.ReleaseCompensation, -compensation)] : Array.Empty<(string, long)>(),
+            Since().Select(entry => (entry.Reason, entry.Delta)));
 
         AssertTheScreensAgree();
     }

@@ -31,7 +31,7 @@ public sealed class SalaryTests : EconomyTest
         }
     }
 
-    // Whoever comes during the season is paid for the rest of it; whoever leaves gives back the unearned part of that.
+    // Whoever comes during the season is paid for the rest of it; sold, he gives back the unearned part of that.
     [Theory]
     [InlineData(FieldPlayerOrigin.OriginPack)]
     [InlineData(FieldPlayerOrigin.OriginScoutReport)]
@@ -49,14 +49,14 @@ public sealed class SalaryTests : EconomyTest
 
         Server.Advance(Season / 4);
         budget = Budget;
-        Client.Send(ModuleType.Squad, SquadRequest.ReleaseFieldPlayer, new ReleaseFieldPlayerRequest { FieldPlayerId = player.Id });
-        var back = Salaries.First().Delta;
+        Sell(player);
+        var back = Assert.Single(Salaries).Delta;
         Assert.InRange(back, 1, paid);
-        Assert.Equal(budget + back - player.ReleaseCosts(), Budget);
+        Assert.Equal(budget + back, Budget);
     }
 
     // The founder pays the founding squad's first season, and the talent who joins in the wizard's; the club keeps its
-    // budget whole, and a founding player who leaves gives back the unearned part as any other.
+    // budget whole, and a founding player sold gives back the unearned part as any other.
     [Fact]
     public void TheFounderPaysTheFoundingSquadsFirstSeasonWhichALeaverGivesBackAsAnyOther()
     {
@@ -74,9 +74,19 @@ public sealed class SalaryTests : EconomyTest
         Server.Advance(Season / 2);
         budget = Budget;
         _ = Salaries;
-        Client.Send(ModuleType.Squad, SquadRequest.ReleaseFieldPlayer, new ReleaseFieldPlayerRequest { FieldPlayerId = player.Id });
+        Sell(player);
         var back = Assert.Single(Salaries).Delta;
         Assert.InRange(back, 1, player.Contract.Salary - 1);
-        Assert.Equal(budget + back - player.ReleaseCosts(), Budget);
+        Assert.Equal(budget + back, Budget);
+
+        // A released player is paid off and keeps what was paid for him.
+        var released = Squad.First(member => member.Id != newcomer.Id);
+        _ = Salaries;
+        Client.Send(ModuleType.Squad, SquadRequest.ReleaseFieldPlayer, new ReleaseFieldPlayerRequest { FieldPlayerId = released.Id });
+        Assert.Empty(Salaries);
     }
+
+    // Sold at no fee to a computer club, which takes his wages over.
+    private void Sell(FieldPlayerServerModel player) =>
+        Server.Call<Signings>(signings => signings.Sell(Client.AccountId, player.Id, fee: 0));
 }

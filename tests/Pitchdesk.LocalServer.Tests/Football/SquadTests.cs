@@ -95,12 +95,10 @@ public class SquadTests : FootballTest
 
         Client.Send(ModuleType.Squad, ClientRequestType.ReleaseFieldPlayer, Release(star));
 
-        // He is paid off under a name of his own, and gives back the season's salary that he has not earned.
-        var (refund, compensation) = Server.Call<Wallet, (AuditEntry, AuditEntry)>(
-            wallet => (wallet.Audit(Me).Transactions[0], wallet.Audit(Me).Transactions[1]));
+        // He is paid off under a name of his own, and keeps the season's salary that was paid for him.
+        var compensation = Server.Call<Wallet, AuditEntry>(wallet => wallet.Audit(Me).Transactions[0]);
         Assert.Equal((Signings.ReleaseCompensation, -star.Contract.Salary * (star.Contract.Duration - 1) / 2), (compensation.Reason, compensation.Delta));
-        Assert.Equal(star.Contract.Salary, refund.Delta);
-        Assert.Equal(budget + compensation.Delta + refund.Delta, Budget);
+        Assert.Equal(budget + compensation.Delta, Budget);
 
         while (Squad.Count > Squads.MinSize)
         {

@@ -11,8 +11,9 @@ namespace Pitchdesk.LocalServer;
 /// <summary>
 /// Moves players into and out of a manager's squad, and books the fees and salaries that go with it. Salaries are paid
 /// for a season in advance: for the squad at the turn of the season, and for the rest of it when a player joins during
-/// one, however he comes, the founding squad at the founding, whose founder pays them. A player who leaves gives back
-/// the part of what was paid for him that he has not earned, and nothing that was not paid.
+/// one, however he comes, the founding squad at the founding, whose founder pays them. A player sold gives back the
+/// part of what was paid for him that he has not earned, as his new club takes his wages over, and nothing that was not
+/// paid; a released one is paid off instead, and keeps what he was paid.
 /// </summary>
 public sealed class Signings(Backend backend) : ServerService(backend)
 {
@@ -87,8 +88,8 @@ public sealed class Signings(Backend backend) : ServerService(backend)
         }
     }
 
-    /// <summary>Gives back, for a player who leaves, what was paid for his salary and is not yet earned.</summary>
-    public void RefundSalary(string accountId, string playerId)
+    /// <summary>Gives back, for a player sold, what was paid for his salary and is not yet earned.</summary>
+    private void RefundSalary(string accountId, string playerId)
     {
         if (Paid(accountId).Remove(playerId, out var paid))
         {

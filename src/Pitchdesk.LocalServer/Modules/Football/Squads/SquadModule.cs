@@ -81,7 +81,6 @@ public sealed class SquadModule(Backend backend) : ServerModule(backend, ModuleT
         }
 
         Squads.Remove(accountId, player.Id);
-        Get<Signings>().RefundSalary(accountId, player.Id);
     }
 
     private ConsumeFieldPlayerItemResult UseItem(string accountId, ConsumeFieldPlayerItemRequest request)
