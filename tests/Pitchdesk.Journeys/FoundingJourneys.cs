@@ -271,7 +271,7 @@ public class FoundingJourneys : Journey
     }
 
     [Fact]
-    public void ARefusedSetUpLetsTheGameStartAndIsAskedForAgainWithoutConsent()
+    public void ARefusedSetUpIsAskedForAgainWithoutConsent()
     {
         Start(options => options with { StartsWithoutClub = true });
         RefuseOnce(ModuleType.Club, ClubRequest.SetupClub);
@@ -279,10 +279,9 @@ public class FoundingJourneys : Journey
         Game.Click("CrestStep/Continue");
         Play(FoundingNames);
         Play(TalentAndKit);
-        EnterGame();
         Assert.True(Club.isMockClub);
 
-        Game.Restart();
+        Game.Click("ErrorDialog/Ok");
         Game.Click("CrestStep/Continue");
         Play(FoundingNames);
         Play(TalentAndKit);

@@ -6,9 +6,13 @@ using Generated.Tallis;
 using Generated.Tallis.Modules.Metadata;
 using AuthModel = Generated.Orvex.Modules.Auth.ModelType;
 using AuthRequest = Generated.Orvex.Modules.Auth.ClientRequestType;
+using ClubModel = Generated.Tallis.Modules.Club.ModelType;
+using ClubRequest = Generated.Tallis.Modules.Club.ClientRequestType;
+using ClubServerModel = Generated.Tallis.Modules.Club.ClubServerModel;
 using MetadataModel = Generated.Tallis.Modules.Metadata.ModelType;
 using MetadataRequest = Generated.Tallis.Modules.Metadata.ClientRequestType;
 using Push = Generated.Orvex.Modules.Push;
+using SetupClubRequest = Generated.Tallis.Modules.Club.SetupClubRequest;
 
 namespace Pitchdesk.LocalServer.Tests;
 
@@ -67,6 +71,29 @@ public sealed class AccountTests : IDisposable
         Assert.True(client.Reconnect());
         Assert.Equal(id, client.AccountId);
         Assert.True(Recover(client).Success);
+    }
+
+    [Fact]
+    public void An_account_that_founds_no_club_within_a_day_is_forgotten_and_its_device_starts_afresh()
+    {
+        using var server = new TestServer(namesNewClubs: false);
+        var (idle, founder) = (server.NewAccount(), server.NewAccount());
+        founder.Send(ModuleType.Club, ClubRequest.SetupClub, new SetupClubRequest { Name = "Quay Town" });
+        var idleId = idle.AccountId;
+        server.Advance(Newcomers.Patience + TimeSpan.FromMinutes(1));
+
+        var database = server.Backend.Store.Database;
+        Assert.Equal(0, database.Query(
+            "SELECT (SELECT COUNT(*) FROM documents WHERE key = $1 OR body LIKE '%' || $1 || '%') + (SELECT COUNT(*) FROM jobs WHERE key = $1)"
+            + " + (SELECT COUNT(*) FROM replies WHERE owner LIKE $1 || '%')",
+            row => row.GetInt64(0),
+            idleId)[0]);
+        Assert.False(idle.Reconnect());
+        Assert.False(Recover(idle).Success);
+        idle.Register();
+        Assert.NotEqual(idleId, idle.AccountId);
+        Assert.True(founder.Reconnect());
+        Assert.Equal("Quay Town", founder.Model<ClubServerModel>(ModuleType.Club, ClubModel.Club).Name);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Generated.Orvex.Modules.Auth;
 using Generated.Orvex.Modules.Gateway;
@@ -31,7 +32,7 @@ public sealed class BoundsTests(ITestOutputHelper output) : IDisposable
     private const string Address = "kim@example.org";
     private const int Past = 20;
 
-    private readonly TestServer _server = new();
+    private TestServer _server = new();
 
     public static TheoryData<string> Names => [.. Floods.Keys];
 
@@ -41,6 +42,12 @@ public sealed class BoundsTests(ITestOutputHelper output) : IDisposable
     /// </summary>
     private static Dictionary<string, Flood> Floods { get; } = new()
     {
+        // Besides the bystander and the flooder, whose clubs wait too.
+        ["registrations"] = new(Newcomers.MaxWaiting - 2, PlatformCode.Unavailable, NamesNewClubs: false, Attempt: (run, _) =>
+            run.Server.Connect().Try(ModuleType.Auth, AuthRequest.RegisterAnonymous, new RegisterAnonymousRequest
+            {
+                Device = new Device { Udid = Guid.NewGuid().ToString() },
+            })),
         ["sign-in mails"] = new(EmailLogins.MaxMailsPerDay, GameCode.LimitReached, Prepare: AddAddress, Attempt: (run, _) =>
             run.Client.Try(ModuleType.Auth, AuthRequest.AskForLoginVerificationCode, new AskForVerificationCodeRequest { Email = Address })),
         ["store purchases"] = new(PurchaseModule.MaxStorePurchasesPerDay, GameCode.LimitReached, Attempt: (run, i) =>
@@ -70,6 +77,12 @@ public sealed class BoundsTests(ITestOutputHelper output) : IDisposable
     public void A_flood_is_taken_up_to_its_bound_and_past_it_is_refused_and_stores_nothing(string name)
     {
         var flood = Floods[name];
+        if (!flood.NamesNewClubs)
+        {
+            _server.Dispose();
+            _server = new TestServer(namesNewClubs: false);
+        }
+
         var bystander = _server.NewAccount();
         bystander.Model<MetadataServerModel>(ModuleType.Metadata, MetadataModel.Metadata);
         var run = new Run(_server, _server.NewAccount());
@@ -87,7 +100,7 @@ public sealed class BoundsTests(ITestOutputHelper output) : IDisposable
                 continue;
             }
 
-            Assert.Equal(flood.Refusal?.FormatCode(), error?.Feedback);
+            Assert.Equal<object?>(flood.Refusal, CodeOf(error));
             Assert.Equal(stored, Stored());
         }
 
@@ -166,6 +179,14 @@ public sealed class BoundsTests(ITestOutputHelper output) : IDisposable
         run.Code = Regex.Match(File.ReadAllText(newest), "code=([0-9a-f]+)").Groups[1].Value;
     }
 
+    // A refusal by the game's rules travels as a platform error whose feedback names the game's code.
+    private static Enum? CodeOf(PlatformError? error) => error switch
+    {
+        null => null,
+        { Feedback: ['e', 'r', 'r', 'o', 'r', ':', .. var code] } => (GameCode)int.Parse(code, CultureInfo.InvariantCulture),
+        _ => error.Code,
+    };
+
     private static BuyGoogleProductRequest Purchase(string token, string product = "small_coins", string currency = "EUR") =>
         new() { PurchaseToken = token, Data = new PurchaseMetaData { ProductId = product, CurrencyCode = currency } };
 
@@ -205,10 +226,11 @@ public sealed class BoundsTests(ITestOutputHelper output) : IDisposable
 
     private sealed record Flood(
         int Bound,
-        GameCode? Refusal,
+        Enum? Refusal,
         Func<Run, int, PlatformError?> Attempt,
         Action<Run>? Prepare = null,
-        Action<Run, int>? Ready = null);
+        Action<Run, int>? Ready = null,
+        bool NamesNewClubs = true);
 
     /// <summary>The flooding client, and the code of the last mail that it was sent.</summary>
     private sealed class Run(TestServer server, TestClient client)

@@ -42,6 +42,10 @@ internal sealed class Replies(Database database)
     public void SignedIn(string owner, long loginFrameId) =>
         database.Execute("DELETE FROM replies WHERE owner = $1 AND frame >= $2", owner, loginFrameId);
 
+    /// <summary>Forgets the answers to every device of the account.</summary>
+    public void Forget(string accountId) =>
+        database.Execute("DELETE FROM replies WHERE owner >= $1 AND owner < $2", $"{accountId}/", $"{accountId}0");
+
     private static byte[] Fingerprint(ClientFrame frame)
     {
         Span<byte> address = stackalloc byte[8];

@@ -27,6 +27,12 @@ internal sealed class Scheduler(Database database)
 
     public void Cancel(string name, string key) => database.Execute("DELETE FROM jobs WHERE name = $1 AND key = $2", name, key);
 
+    /// <summary>Cancels every job of the key, whatever its name.</summary>
+    public void CancelAll(string key) => database.Execute("DELETE FROM jobs WHERE key = $1", key);
+
+    /// <summary>How many jobs of the name are planned.</summary>
+    public long Count(string name) => database.Query("SELECT COUNT(*) FROM jobs WHERE name = $1", row => row.GetInt64(0), name)[0];
+
     /// <summary>Takes the job off the list and runs it, so that it can schedule itself again.</summary>
     public void Run(ScheduledJob job)
     {

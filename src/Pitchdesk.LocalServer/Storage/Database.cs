@@ -22,6 +22,7 @@ internal sealed class Database : IDisposable
         CREATE TABLE IF NOT EXISTS documents (kind TEXT NOT NULL, key TEXT NOT NULL, body BLOB NOT NULL, PRIMARY KEY (kind, key));
         CREATE TABLE IF NOT EXISTS jobs (name TEXT NOT NULL, key TEXT NOT NULL, due INTEGER NOT NULL, PRIMARY KEY (name, key));
         CREATE INDEX IF NOT EXISTS jobs_by_due ON jobs (due);
+        CREATE INDEX IF NOT EXISTS jobs_by_key ON jobs (key);
         CREATE TABLE IF NOT EXISTS replies (owner TEXT NOT NULL, frame INTEGER NOT NULL, request BLOB NOT NULL, body BLOB NOT NULL, PRIMARY KEY (owner, frame));
         COMMIT;
         """;

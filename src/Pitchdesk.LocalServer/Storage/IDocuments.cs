@@ -8,4 +8,7 @@ internal interface IDocuments
 
     /// <summary>Drops the cache, which a failed transaction may have changed.</summary>
     void Forget();
+
+    /// <summary>Removes the document of the key, if there is one.</summary>
+    bool Remove(string key);
 }

@@ -61,6 +61,15 @@ internal sealed class Store(Database database)
         }
     }
 
+    /// <summary>Removes the documents of the key of every kind, such as all that an account has.</summary>
+    public void RemoveEverywhere(string key)
+    {
+        foreach (var documents in _kinds.Values)
+        {
+            documents.Remove(key);
+        }
+    }
+
     /// <summary>Runs the work and adds every document that it looks at to <paramref name="reads"/>.</summary>
     public T RecordReads<T>(HashSet<DocumentId> reads, Func<T> work)
     {

@@ -223,7 +223,10 @@ public class SeasonTests : FootballTest
     public void The_pushed_own_row_is_that_of_the_regional_board_with_its_place_there()
     {
         Client.SubscribeChannel($"acc.{Me}", 0);
-        PlayNextMatch();
+        while (Client.Events<TableEntryUpdateEvent>(ModuleType.Leaderboard, Event.TableEntryUpdated).Count == 0)
+        {
+            PlayNextMatch();
+        }
 
         var pushed = Client.Events<TableEntryUpdateEvent>(ModuleType.Leaderboard, Event.TableEntryUpdated)[^1];
         var board = Client.Send<GetLeaderboardResult>(

@@ -1,12 +1,19 @@
 using Generated.Tallis;
 using Generated.Tallis.Modules.Tutorial;
+using ClubRequest = Generated.Tallis.Modules.Club.ClientRequestType;
 using GameCode = Generated.Tallis.Errors.Code;
 using LineupProtocol = Generated.Tallis.Modules.Lineup;
+using SetupClubRequest = Generated.Tallis.Modules.Club.SetupClubRequest;
 
 namespace Pitchdesk.LocalServer.Tests;
 
-public sealed class TutorialScriptTests() : FootballTest(new TestServer(namesNewClubs: false))
+public sealed class TutorialScriptTests : FootballTest
 {
+    // The lessons begin once the wizard has founded the club.
+    public TutorialScriptTests()
+        : base(new TestServer(namesNewClubs: false)) =>
+        Client.Send(ModuleType.Club, ClubRequest.SetupClub, new SetupClubRequest { Name = "Quay Town" });
+
     private TutorialServerModel Progress => Client.Model<TutorialServerModel>(ModuleType.Tutorial, ModelType.Tutorial);
 
     private Configuration Script => Client.Send<PrepareTutorialInstanceResult>(

@@ -3,7 +3,10 @@ using Generated.Tallis.Modules.Squad;
 
 namespace Pitchdesk.LocalServer;
 
-/// <summary>Raised when a club that began without a name gets one.</summary>
+/// <summary>
+/// Raised when a club gets its name: in the wizard, or with the account where the server names clubs itself. The club's
+/// squad, league and cup are made then, so an account that never founds one costs little.
+/// </summary>
 public sealed record ClubFounded(string AccountId);
 
 /// <summary>Raised after any change to the squad of a manager's club.</summary>

@@ -7,7 +7,7 @@ public sealed class StarterSkills(Backend backend) : ServerService(backend)
 {
     private const int Count = 3;
 
-    protected override void Register() => On<AccountCreated>(account => Grant(account.AccountId));
+    protected override void Register() => On<ClubFounded>(club => Grant(club.AccountId));
 
     private void Grant(string accountId)
     {

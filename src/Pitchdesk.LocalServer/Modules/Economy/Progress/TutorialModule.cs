@@ -36,6 +36,7 @@ public sealed class TutorialModule(Backend backend) : ServerModule(backend, Modu
             ClientRequestType.PrepareTutorialInstance,
             (_, _) => new PrepareTutorialInstanceResult { Conf = Script, Version = 1 });
         On<AccountCreated>(account => Open(account.AccountId));
+        On<ClubFounded>(club => PrepareTags(club.AccountId));
         Handle<PrepareSequenceRequest>(ClientRequestType.PrepareSequence, Prepare);
         Handle<FinishSequenceRequest>(ClientRequestType.FinishSequence, Finish);
         Handle<SetCustomFieldPlayerRequest>(ClientRequestType.SetCustomFieldPlayer, SetCustomPlayer);
@@ -77,15 +78,19 @@ public sealed class TutorialModule(Backend backend) : ServerModule(backend, Modu
         || sequence.Conditions.Any(condition => condition.ContextName.Length > 0);
 
     // A club founded in the wizard is led through the mandatory chain; its lessons name the players of its first lineup.
-    private void Open(string accountId)
+    private void Open(string accountId) =>
+        _progress.Put(accountId, IsGuided ? new TutorialServerModel { AccountId = accountId } : Done(accountId));
+
+    private bool IsGuided => !Options.NamesNewClubs && Options.GuidesFoundedClubs;
+
+    private void PrepareTags(string accountId)
     {
-        if (Options.NamesNewClubs || !Options.GuidesFoundedClubs)
+        var progress = ProgressOf(accountId);
+        if (!IsGuided || progress.PreparedTags.Count > 0)
         {
-            _progress.Put(accountId, Done(accountId));
             return;
         }
 
-        var progress = new TutorialServerModel { AccountId = accountId };
         var lineup = Get<LineupModule>().Of(accountId);
         var positions = Formations.Of(lineup).Positions;
         var empty = Script.Sequences.SelectMany(sequence => sequence.Preparations).FirstOrDefault(entry => entry.Lineup is not null)?.Lineup.EmptyPosition;
@@ -99,7 +104,6 @@ public sealed class TutorialModule(Backend backend) : ServerModule(backend, Modu
         }
 
         TireOutfielders(accountId, progress, lineup.Slots.Skip(1).Select(slot => slot.FieldPlayerId).Where(id => id.Length > 0));
-        _progress.Put(accountId, progress);
     }
 
     // Each player whom a lesson treats with an item is one of the first eleven, worn out; the striker to put in is spared.

@@ -75,7 +75,7 @@ public sealed class Signings(Backend backend) : ServerService(backend)
         Get<TransferLocks>().Lock(accountId, player.Id);
     }
 
-    protected override void Register() => On<AccountCreated>(account => PayFoundingSquad(account.AccountId), order: -20);
+    protected override void Register() => On<ClubFounded>(club => PayFoundingSquad(club.AccountId), order: -20);
 
     /// <summary>Notes that the squad's salaries for the season to come have been paid in advance.</summary>
     public void PaidForSeason(string accountId)

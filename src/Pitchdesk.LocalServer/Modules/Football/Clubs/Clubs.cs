@@ -22,7 +22,24 @@ public sealed class Clubs(Backend backend) : ServerService(backend)
     public Desc Describe(string clubId) =>
         IsManaged(clubId) ? new() { Id = clubId, Version = 1, Country = NpcClubs.HomeCountry } : NpcClubs.Get(clubId).Desc;
 
-    protected override void Register() => On<AccountCreated>(account => Open(account.AccountId), order: -30);
+    /// <summary>Whether the manager has named his club, with which its season begins.</summary>
+    public bool IsFounded(string accountId) => _clubs.Find(accountId) is { Name.Length: > 0 };
+
+    protected override void Register()
+    {
+        On<AccountCreated>(account => Open(account.AccountId), order: -30);
+
+        // A club that the server names is founded with its account, where the squad and the season were always made.
+        On<AccountCreated>(
+            account =>
+            {
+                if (IsFounded(account.AccountId))
+                {
+                    Raise(new ClubFounded(account.AccountId));
+                }
+            },
+            order: -26);
+    }
 
     private void Open(string accountId)
     {

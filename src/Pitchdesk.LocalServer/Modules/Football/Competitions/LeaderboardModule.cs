@@ -43,7 +43,7 @@ public sealed class LeaderboardModule(Backend backend) : ServerModule(backend, M
 
     protected override void Register()
     {
-        On<AccountCreated>(account => _scores.Put(account.AccountId, new() { Past = [.. new int[PastSeasons]] }));
+        On<ClubFounded>(club => _scores.Put(club.AccountId, new() { Past = [.. new int[PastSeasons]] }));
         On<MatchFinished>(finished =>
         {
             foreach (var accountId in finished.AccountIds)

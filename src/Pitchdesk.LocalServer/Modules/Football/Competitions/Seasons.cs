@@ -53,9 +53,7 @@ public sealed class Seasons(Backend backend) : ServerService(backend)
 
     protected override void Register()
     {
-        On<AccountCreated>(
-            account => Start(account.AccountId, LeaguePyramid.EntryStep, LeaguePyramid.Cups[^1].Type, []), order: -10);
-        On<ClubFounded>(club => RestartClock(club.AccountId));
+        On<ClubFounded>(club => Start(club.AccountId, LeaguePyramid.EntryStep, LeaguePyramid.Cups[^1].Type, []), order: -10);
         On<CupRunEnded>(run => HistoryOf(run.AccountId).Cups.Add(new StatisticServerModel.Types.Cup
         {
             Id = run.Result.CupId,
@@ -75,10 +73,7 @@ public sealed class Seasons(Backend backend) : ServerService(backend)
         Cups.Close(accountId);
         Leagues.Open(accountId, step, rivals);
         Cups.Open(accountId, cup, step);
-        if (club.Name.Length > 0)
-        {
-            BookMatches(accountId);
-        }
+        BookMatches(accountId);
 
         Raise(new SeasonStarted(accountId));
     }
@@ -93,22 +88,6 @@ public sealed class Seasons(Backend backend) : ServerService(backend)
         Cups.BookNextRound(accountId);
     }
 
-    // A club without a name has a league to look at, but its season really begins with the founding.
-    private void RestartClock(string accountId)
-    {
-        var league = Leagues.Of(accountId);
-        var cup = Cups.Of(accountId)!;
-        var delay = Now - league.DtStart.ToMoment();
-        var stamps = league.Matches.Concat(cup.Matches)
-            .Select(match => match.DtStart)
-            .Concat([league.DtStart, league.DtEnd, cup.DtStart, cup.DtEnd]);
-        foreach (var stamp in stamps)
-        {
-            stamp.UnixDateTime = (stamp.ToMoment() + delay).ToStamp().UnixDateTime;
-        }
-
-        BookMatches(accountId);
-    }
 
     private void Advance(LeagueServerModel league)
     {

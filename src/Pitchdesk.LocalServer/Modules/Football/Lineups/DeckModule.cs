@@ -16,7 +16,7 @@ public sealed class DeckModule(Backend backend) : ServerModule(backend, ModuleTy
 
     protected override void Register()
     {
-        On<AccountCreated>(account => Deal(account.AccountId), order: -20);
+        On<ClubFounded>(club => Deal(club.AccountId), order: -20);
         Constants(ModelType.Constants, () => MatchCards.Constants);
         Model(ModelType.Deck, Of);
         Handle<SetHandRequest>(ClientRequestType.SetHand, SetHand);

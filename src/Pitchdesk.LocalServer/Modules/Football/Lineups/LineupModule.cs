@@ -17,7 +17,7 @@ public sealed class LineupModule(Backend backend) : ServerModule(backend, Module
 
     protected override void Register()
     {
-        On<AccountCreated>(account => PickFirst(account.AccountId), order: -20);
+        On<ClubFounded>(club => PickFirst(club.AccountId), order: -20);
         On<PlayerLeftSquad>(departure => Replace(departure.ClubId, departure.Player.Id));
         Constants(ModelType.Constants, () => Formations.Constants);
         Model(ModelType.Lineup, Of);

@@ -19,7 +19,7 @@ public sealed class TacticsModule(Backend backend) : ServerModule(backend, Modul
 
     protected override void Register()
     {
-        On<AccountCreated>(account => Save(account.AccountId, new()), order: -20);
+        On<ClubFounded>(club => Save(club.AccountId, new()), order: -20);
         Model(ModelType.Settings, Of);
         Handle<SetTacticsRequest>(ClientRequestType.SetTactics, (accountId, request) => Save(accountId, request.SelectedOptions));
     }

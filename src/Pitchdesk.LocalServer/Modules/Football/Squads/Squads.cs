@@ -83,7 +83,7 @@ public sealed class Squads(Backend backend) : ServerService(backend)
 
     protected override void Register()
     {
-        On<AccountCreated>(account => Open(account.AccountId), order: -25);
+        On<ClubFounded>(club => Open(club.AccountId), order: -25);
         On<RewardGranted>(granted =>
         {
             if (granted.Reward.SquadStatus is { } status)

@@ -15,16 +15,25 @@ using com.brambleworks.pitchdesk.mvcs.tutorial.service.api;
 using com.brambleworks.pitchdesk.util;
 using com.brambleworks.pitchdesk.util.errorHandling;
 using Orvex.VELL.Services.Auth;
+using Pitchdesk.Client;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 using VELL.Services.Club;
 
 namespace com.brambleworks.pitchdesk.mvcs.login.controller;
 
-/// <summary>Confirms a club that has a name, and has any other founded in the wizard. Loading goes on meanwhile.</summary>
+/// <summary>
+/// Confirms a club that has a name, and has any other founded in the wizard. The server makes a club's squad, league
+/// and cup when it is founded, so the loading waits here for the founding; that time is the player's, and left out of
+/// the start's figures.
+/// </summary>
 public sealed class ValidateClubSetupCommand : LoginStepCommand
 {
     private const string CACHE_KEY = "clubSetupData";
+
+    private bool _holdsLoading;
+
+    public ValidateClubSetupCommand() => Timeout = float.MaxValue;
 
     [Inject] public IClubModel ClubModel { get; set; } = null!;
     [Inject] public ICacheService CacheService { get; set; } = null!;
@@ -51,14 +60,23 @@ public sealed class ValidateClubSetupCommand : LoginStepCommand
         }
         else if (!CacheService.TryGet(CACHE_KEY, out ClubSetupDataVO? stored) || !stored.IsValid)
         {
+            HoldLoading();
             OpenWizard(stored ?? current);
         }
         else
         {
             // The server never got this set-up, or the club would have its name.
+            HoldLoading();
             ClubSetupModel.IsInProgress = true;
             OnSetupCompleted(stored);
         }
+    }
+
+    private void HoldLoading()
+    {
+        _holdsLoading = true;
+        Retain();
+        StartUpReport.WaitForPlayer();
     }
 
     private void OpenWizard(ClubSetupDataVO setup)
@@ -84,12 +102,17 @@ public sealed class ValidateClubSetupCommand : LoginStepCommand
             return;
         }
 
-        Promise.All(
-                TutorialService.SetCustomFieldPlayer(setup.fieldPlayer ?? throw new NullReferenceException("missing field player")),
-                ClubService.SetupClub(setup.clubName, setup.clubLogo, setup.primaryLogoColor, setup.kit, setup.logoTint),
-                PlayerService.SetPlayerName(setup.playerName))
+        // The founding goes first: the server makes the squad that the custom player joins. A club that could not be
+        // founded has nothing to play with, so the wizard comes back for another try.
+        var fieldPlayer = setup.fieldPlayer ?? throw new NullReferenceException("missing field player");
+        ClubService.SetupClub(setup.clubName, setup.clubLogo, setup.primaryLogoColor, setup.kit, setup.logoTint)
+            .Then(() => Promise.All(TutorialService.SetCustomFieldPlayer(fieldPlayer), PlayerService.SetPlayerName(setup.playerName)))
             .Then(() => OnFounded(setup))
-            .FinalizeWith(new ErrorHandler().Always(Confirm));
+            .FinalizeWith(new ErrorHandler().Always(() =>
+            {
+                Notices.Refuse("toast_club_setup_error_body", "dialog_headline_error");
+                OpenWizard(setup);
+            }));
     }
 
     private void OnFounded(ClubSetupDataVO setup)
@@ -119,5 +142,11 @@ public sealed class ValidateClubSetupCommand : LoginStepCommand
     {
         ClubSetupModel.IsInProgress = false;
         ClubValidatedSignal.Dispatch(ClubModel.MyClub);
+        if (_holdsLoading)
+        {
+            _holdsLoading = false;
+            StartUpReport.PlayerDone();
+            Release();
+        }
     }
 }
