@@ -49,6 +49,18 @@ public sealed record ServerOptions
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>The connections that one address may hold open before they sign in; one more closes the oldest.</summary>
+    public int MaxWaitingConnections { get; init; } = 8;
+
+    /// <summary>The connections that one signed-in device may hold; a newer one closes the oldest.</summary>
+    public int MaxDeviceConnections { get; init; } = 4;
+
+    /// <summary>How long a connection may stay open without signing in.</summary>
+    public TimeSpan SignInTime { get; init; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>The clock by which connections are timed. It is the real one even where the game's clock is not.</summary>
+    public TimeProvider ConnectionClock { get; init; } = TimeProvider.System;
+
     /// <summary>Hears of what went wrong, on any thread. A healthy server says nothing.</summary>
     public Action<string> ReportProblem { get; init; } = Console.Error.WriteLine;
 

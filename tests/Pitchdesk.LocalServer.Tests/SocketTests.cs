@@ -21,8 +21,16 @@ public sealed class SocketTests : IDisposable
     private readonly ConcurrentQueue<string> _problems = [];
     private readonly GameServer _server;
 
-    public SocketTests() =>
-        _server = GameServer.Start(new ServerOptions { Seed = 1, Clock = _clock, ReportProblem = _problems.Enqueue });
+    // These tests are about many connections from one place, which the server otherwise keeps few.
+    public SocketTests() => _server = GameServer.Start(new ServerOptions
+    {
+        Seed = 1,
+        Clock = _clock,
+        ReportProblem = _problems.Enqueue,
+        MaxWaitingConnections = 2000,
+        MaxDeviceConnections = 2000,
+        SignInTime = TimeSpan.FromMinutes(10),
+    });
 
     public void Dispose()
     {
@@ -33,6 +41,39 @@ public sealed class SocketTests : IDisposable
     [Fact]
     public async Task A_browser_s_handshake_is_refused() =>
         await Assert.ThrowsAsync<WebSocketException>(() => TestSocket.Open(_server.Address, origin: "https://example.org"));
+
+    [Fact]
+    public async Task An_address_keeps_its_newest_few_connections_that_wait_for_their_sign_in_and_a_device_its_newest_few()
+    {
+        var connectionClock = new TestClock();
+        var options = new ServerOptions { Seed = 1, Clock = _clock, ConnectionClock = connectionClock, ReportProblem = _problems.Enqueue };
+        using var server = GameServer.Start(options);
+        List<TestSocket> waiting = [];
+        for (var i = 0; i < options.MaxWaitingConnections; i++)
+        {
+            waiting.Add(await TestSocket.Open(server.Address));
+        }
+
+        using var newcomer = await TestSocket.Open(server.Address);
+        Assert.Null(await AskTime(waiting[0]));
+
+        var login = new LoginAutoRequest { Token = await waiting[1].Register() };
+        using var late = await TestSocket.Open(server.Address);
+        connectionClock.Now += options.SignInTime;
+        server.CloseSurplusConnections();
+        Assert.All(await Task.WhenAll(waiting.Skip(2).Append(newcomer).Append(late).Select(AskTime)), Assert.Null);
+
+        var device = await Task.WhenAll(Enumerable.Range(0, options.MaxDeviceConnections).Select(async _ =>
+        {
+            var socket = await TestSocket.Open(server.Address);
+            await socket.Ask(ModuleType.Gateway, GatewayRequest.LoginAuto, login);
+            return socket;
+        }));
+        server.CloseSurplusConnections();
+        Assert.Null(await AskTime(waiting[1]));
+        Assert.All(await Task.WhenAll(device.Select(AskTime)), Assert.NotNull);
+        Array.ForEach([.. waiting, .. device], socket => socket.Dispose());
+    }
 
     [Fact]
     public async Task Stopping_cuts_the_connection_and_a_restart_listens_at_the_same_address()

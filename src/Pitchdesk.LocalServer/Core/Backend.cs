@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Generated.Orvex.Errors;
 using Generated.Orvex.Modules.Gateway;
 using Generated.Tallis;
@@ -16,6 +17,10 @@ public sealed class Backend : IDisposable
             .Where(type => type.IsSubclassOf(typeof(ServerService)) && !type.IsAbstract)
             .OrderBy(type => type.Name, StringComparer.Ordinal),
     ];
+
+    // Jobs of many clubs can fall due at one instant. Run in turns of this length, they let every client's requests in
+    // between, where running them all at once would hold every client until the last was done.
+    private static readonly TimeSpan JobTurn = TimeSpan.FromMilliseconds(20);
 
     private readonly TurnGate _gate = new();
     private readonly Dictionary<Type, ServerService> _services = [];
@@ -41,6 +46,12 @@ public sealed class Backend : IDisposable
         foreach (var service in _services.Values)
         {
             service.Start();
+        }
+
+        // Nobody waits yet, so what fell due while the server was off is done at once.
+        using (_gate.Enter())
+        {
+            RunDueJobs(turn: null);
         }
 
         Run(() => Events.Raise(new ServerStarted()));
@@ -116,7 +127,7 @@ public sealed class Backend : IDisposable
         using (_gate.Enter())
         {
             ObjectDisposedException.ThrowIf(_isDisposed, this);
-            RunDueJobs();
+            RunDueJobs(JobTurn);
             try
             {
                 return Transact(work, written);
@@ -154,14 +165,19 @@ public sealed class Backend : IDisposable
         }
     }
 
-    /// <summary>Runs the jobs that are due by the clock, and pushes what they changed.</summary>
+    /// <summary>Runs the jobs that are due by the clock, in turns that let requests in between, and pushes what they changed.</summary>
     public void RunDueWork()
     {
-        using (_gate.Enter())
+        for (var isDue = true; isDue;)
         {
-            if (!_isDisposed)
+            using (_gate.Enter())
             {
-                RunDueJobs();
+                if (_isDisposed)
+                {
+                    return;
+                }
+
+                isDue = RunDueJobs(JobTurn);
                 Publisher.PushChanges(_sessions);
             }
         }
@@ -241,11 +257,19 @@ public sealed class Backend : IDisposable
         return Store.Transact(work, written);
     }
 
-    private void RunDueJobs()
+    /// <summary>Runs due jobs for at most the length of a turn, if one is given, and says whether any are left.</summary>
+    private bool RunDueJobs(TimeSpan? turn)
     {
         var now = DateTimeOffset.FromUnixTimeMilliseconds(Options.Clock.GetUtcNow().ToUnixTimeMilliseconds());
+        var started = Stopwatch.GetTimestamp();
         while (Scheduler.Next is { } job && job.Due <= now)
         {
+            if (Stopwatch.GetElapsedTime(started) > turn)
+            {
+                Now = now;
+                return true;
+            }
+
             Now = job.Due;
             try
             {
@@ -264,5 +288,6 @@ public sealed class Backend : IDisposable
         }
 
         Now = now;
+        return false;
     }
 }

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Net;
 using System.Net.WebSockets;
 using System.Threading.Channels;
 using Generated.Orvex.Modules.Gateway;
@@ -27,13 +28,29 @@ internal sealed class Connection
     private long _sent;
     private long _queuedBytes;
     private Action? _abort;
+    private volatile bool _isClosed;
 
-    public Connection(Backend backend, Faults faults)
+    public Connection(Backend backend, Faults faults, IPAddress? remote, long serial)
     {
         _backend = backend;
         _faults = faults;
         _session = backend.Connect(frame => Enqueue(frame.ToByteArray()));
+        Remote = remote;
+        Serial = serial;
+        Opened = backend.Options.ConnectionClock.GetUtcNow();
     }
+
+    public IPAddress? Remote { get; }
+
+    public Session Session => _session;
+
+    /// <summary>Rises with each connection, so that the oldest of several is the one of the lowest.</summary>
+    public long Serial { get; }
+
+    public DateTimeOffset Opened { get; }
+
+    /// <summary>The signed-in device, or null. Read from other threads, it may lag a request behind.</summary>
+    public string? Device => _session.IsSignedIn ? $"{_session.AccountId}/{_session.DeviceId}" : null;
 
     // A request is counted after its answers, and read before them, so it never looks dealt with too early.
     public Traffic Traffic => new(Interlocked.Read(ref _handled), Interlocked.Read(ref _sent));
@@ -41,6 +58,11 @@ internal sealed class Connection
     public async Task Serve(HttpContext context)
     {
         _abort = context.Abort;
+        if (_isClosed)
+        {
+            context.Abort();
+        }
+
         try
         {
             using var socket = await context.WebSockets.AcceptWebSocketAsync();
@@ -69,6 +91,14 @@ internal sealed class Connection
         {
             _abort?.Invoke();
         }
+    }
+
+    /// <summary>Cuts the connection, as the server does to one that it will not keep.</summary>
+    public void Close()
+    {
+        _isClosed = true;
+        _outgoing.Writer.TryComplete();
+        _abort?.Invoke();
     }
 
     public void AnswerDelayedRequests()

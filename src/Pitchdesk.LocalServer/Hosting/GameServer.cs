@@ -19,6 +19,7 @@ public sealed class GameServer : IDisposable
     private WebApplication? _listener;
     private Backend? _backend;
     private int _port;
+    private long _serials;
 
     private GameServer(ServerOptions options)
     {
@@ -109,11 +110,34 @@ public sealed class GameServer : IDisposable
         Stop();
     }
 
+    /// <summary>
+    /// Closes the connections that the server does not keep: one that has not signed in within its time, and the oldest
+    /// of a device's beyond the few that it may hold.
+    /// </summary>
+    internal void CloseSurplusConnections()
+    {
+        var now = _options.ConnectionClock.GetUtcNow();
+        var connections = Connections;
+        foreach (var late in connections.Where(connection => connection.Device is null && now - connection.Opened >= _options.SignInTime))
+        {
+            late.Close();
+        }
+
+        var surplus = connections.Where(connection => connection.Device is not null)
+            .GroupBy(connection => connection.Device)
+            .SelectMany(device => device.OrderByDescending(connection => connection.Serial).Skip(_options.MaxDeviceConnections));
+        foreach (var old in surplus)
+        {
+            old.Close();
+        }
+    }
+
     private void Beat()
     {
         try
         {
             RunDueWork();
+            CloseSurplusConnections();
         }
         catch (Exception e)
         {
@@ -143,12 +167,23 @@ public sealed class GameServer : IDisposable
             return;
         }
 
-        using var cut = stopping.Register(context.Abort);
-        var connection = new Connection(backend, Faults);
+        // Before the sign-in, a connection can only sign in and read what the start needs, and a client signs in at
+        // once: one address that holds many such connections open is up to something else, and loses the oldest.
+        var remote = context.Connection.RemoteIpAddress;
+        var connection = new Connection(backend, Faults, remote, Interlocked.Increment(ref _serials));
+        Connection[] waiting;
         lock (_gate)
         {
+            waiting = [.. _connections.Where(open => open.Device is null && Equals(open.Remote, remote))];
             _connections.Add(connection);
         }
+
+        foreach (var oldest in waiting.OrderByDescending(open => open.Serial).Skip(_options.MaxWaitingConnections - 1))
+        {
+            oldest.Close();
+        }
+
+        using var cut = stopping.Register(context.Abort);
 
         try
         {
