@@ -61,16 +61,24 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public void A_store_from_before_the_device_index_is_indexed_at_its_start()
+    public void A_store_from_before_the_indexes_of_devices_and_addresses_is_indexed_at_its_start()
     {
         var client = _server.NewAccount();
-        _server.Backend.Store.Database.Execute("DELETE FROM documents WHERE kind IN ('device-owner', 'token-owner', 'account-index')");
+        AddAddress(client);
+        LogIn(client, AskForCode(client));
+        _server.Backend.Store.Database.Execute(
+            "DELETE FROM documents WHERE kind IN ('device-owner', 'token-owner', 'account-index', 'email-holders', 'email-index')");
         _server.Restart();
 
         var id = client.AccountId;
         Assert.True(client.Reconnect());
         Assert.Equal(id, client.AccountId);
         Assert.True(Recover(client).Success);
+
+        var laptop = _server.NewAccount();
+        LogIn(laptop, AskForCode(laptop));
+        Assert.True(laptop.Reconnect());
+        Assert.Equal(id, laptop.AccountId);
     }
 
     [Fact]

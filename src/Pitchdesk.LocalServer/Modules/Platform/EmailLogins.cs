@@ -26,6 +26,10 @@ public sealed class EmailLogins(Backend backend) : ServerService(backend)
     private readonly Documents<CodeOwner> _codeOwners = backend.Documents<CodeOwner>("login-code-owner");
     private readonly Documents<MailDay> _mailDays = backend.Documents<MailDay>("login-mails");
 
+    // The accounts that gave each address, of which at most one has confirmed it.
+    private readonly Documents<Holders> _holders = backend.Documents<Holders>("email-holders");
+    private readonly Documents<Holders> _indexed = backend.Documents<Holders>("email-index");
+
     /// <summary>The account's address; the address is empty if it has none.</summary>
     public CredentialsEmailServerModel CredentialsOf(string accountId) => _addresses.Find(accountId) ?? new();
 
@@ -44,10 +48,20 @@ public sealed class EmailLogins(Backend backend) : ServerService(backend)
 
         Remove(accountId);
         _addresses.Put(accountId, new CredentialsEmailServerModel { Email = address });
+        Hold(address, accountId);
     }
 
     internal void Remove(string accountId)
     {
+        if (_addresses.Find(accountId) is { } credentials && _holders.Find(credentials.Email) is { } holders)
+        {
+            holders.AccountIds.Remove(accountId);
+            if (holders.AccountIds.Count == 0)
+            {
+                _holders.Remove(credentials.Email);
+            }
+        }
+
         _addresses.Remove(accountId);
         ForgetCode(accountId);
     }
@@ -107,7 +121,34 @@ public sealed class EmailLogins(Backend backend) : ServerService(backend)
         }
     }
 
-    private List<string> HoldersOf(string address) => [.. _addresses.Keys.Where(id => _addresses.Get(id).Email == address)];
+    protected override void Register() => On<ServerStarted>(_ => BuildIndex(), order: -100);
+
+    private List<string> HoldersOf(string address) => [.. _holders.Find(address)?.AccountIds ?? []];
+
+    private void Hold(string address, string accountId)
+    {
+        var holders = _holders.GetOrAdd(address, () => new Holders([]));
+        if (!holders.AccountIds.Contains(accountId))
+        {
+            holders.AccountIds.Add(accountId);
+        }
+    }
+
+    // A store from before the index has its addresses indexed once, at its first start.
+    private void BuildIndex()
+    {
+        if (_indexed.Contains("1"))
+        {
+            return;
+        }
+
+        foreach (var accountId in _addresses.Keys)
+        {
+            Hold(_addresses.Get(accountId).Email, accountId);
+        }
+
+        _indexed.Put("1", new Holders([]));
+    }
 
     private string? ConfirmedOwnerOf(string address) => HoldersOf(address).Find(id => _addresses.Get(id).Confirmed);
 
@@ -159,4 +200,6 @@ public sealed class EmailLogins(Backend backend) : ServerService(backend)
     private sealed record CodeOwner(string AccountId);
 
     private sealed record MailDay(DateOnly Day, int Mails);
+
+    private sealed record Holders(List<string> AccountIds);
 }
