@@ -37,10 +37,16 @@ public class TutorialJourneys : TutorialJourney
     private static ITutorialModel Tutorial => Get<ITutorialModel>();
 
     // The lesson's player, once its preparation has come from the server.
+    // After a restart the tag comes back with the tutorial's state, and the player's record, names and all, with the
+    // sequence's preparation a moment later.
     private FieldPlayerVO Tagged(string tag)
     {
-        Game.WaitUntil(() => Tutorial.TutorialInstance.preparedTags.ContainsKey(tag), $"the player tagged {tag}");
-        return Get<IFieldPlayerModel>().GetById(new ObjectId(Tutorial.TutorialInstance.preparedTags[tag]))!;
+        Game.WaitUntil(() => Found() is { lastName.Length: > 0 }, $"the player tagged {tag}");
+        return Found()!;
+
+        FieldPlayerVO? Found() => Tutorial.TutorialInstance.preparedTags.TryGetValue(tag, out var id)
+            ? Get<IFieldPlayerModel>().GetById(new ObjectId(id))
+            : null;
     }
 
     private static int EmptyStrikerSlot => Array.FindIndex(

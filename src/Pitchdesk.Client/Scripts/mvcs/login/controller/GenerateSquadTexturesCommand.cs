@@ -7,17 +7,18 @@ using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.login.controller;
 
-/// <summary>Renders the portraits of the whole squad. The game goes on without them if that fails.</summary>
+/// <summary>
+/// Renders the portraits of the whole squad in the background: home shows none of them, so the loading goes on while
+/// they render, and a screen that asks for one first has it rendered before the rest. The game goes on without them
+/// if that fails.
+/// </summary>
 public sealed class GenerateSquadTexturesCommand : LoginStepCommand
 {
     [Inject] public SquadTextureRenderer Renderer { get; set; } = null!;
     [Inject] public IAssetCache<string, Texture> TextureCache { get; set; } = null!;
     [Inject] public ISquadModel SquadModel { get; set; } = null!;
 
-    protected override void InternalExecute()
-    {
-        Retain();
-        Renderer.RenderSquad(SquadModel.MySquad.fieldPlayers, TextureCache, this.ReleaseSafe, errors =>
-            new ErrorHandlerLegacy(errors, "Cannot render squad").Always(this.ReleaseSafe).Handle());
-    }
+    protected override void InternalExecute() =>
+        Renderer.RenderSquad(SquadModel.MySquad.fieldPlayers, TextureCache, () => { }, errors =>
+            new ErrorHandlerLegacy(errors, "Cannot render squad").Handle(), inBackground: true);
 }
