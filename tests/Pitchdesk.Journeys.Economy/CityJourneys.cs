@@ -221,6 +221,18 @@ public class CityJourneys : Journey
         Game.Drag("SideList/\"Physio\"", "DropZone");
         Game.Expect("Physio has started work.");
         Game.WaitUntil(() => Get<IInventoryModel>().GetItemCount(Me.id, physio.item) == 0, "the physio to start");
+
+        // His picture stands on the chip over the staff button, which rests while he works, after a restart too.
+        AtWork();
+        Game.Restart();
+        OpenCity();
+        AtWork();
+
+        void AtWork()
+        {
+            Game.Wait("StatusMedical/StaffIcon");
+            Assert.False(Game.Wait("StatusMedical/Staff").GetComponent<Button>()!.Interactable);
+        }
     }
 
     [Fact]

@@ -115,6 +115,7 @@ public sealed class BuildingModule(Backend backend) : ServerModule(backend, Modu
         var site = City.SiteOf(accountId, staff.ValidBuildingType);
         Get<Inventory>().Take(accountId, staff.ItemId);
         site.Production.Rewards.Data.Add(Random.Draw(staff.Rewards, output => output.Probability).Rewards);
+        site.Production.StaffItemIds.Add(staff.ItemId);
         Get<Triggers>().RecordUse(accountId, staff.Type);
         return new ConsumeBuildingItemResult
         {

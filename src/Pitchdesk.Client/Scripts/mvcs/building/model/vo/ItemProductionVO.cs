@@ -10,4 +10,7 @@ public sealed class ItemProductionVO
     public long startTime { get; set; }
 
     public long endTime { get; set; }
+
+    /// <summary>The catalogue ids of the staff employed on this run, the latest last.</summary>
+    public List<string> staffItemIds { get; set; } = [];
 }

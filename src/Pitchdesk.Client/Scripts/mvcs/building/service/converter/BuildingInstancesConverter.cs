@@ -39,6 +39,7 @@ public sealed class BuildingInstancesConverter : IConverter<CityServerModel.Type
                 startTime = ToMilliseconds(production.DtStart),
                 endTime = ToMilliseconds(production.DtEnd),
                 rewards = production.Rewards.Data.ToRewardVOs(BoosterPackModel, InventoryItemModel),
+                staffItemIds = [.. production.StaffItemIds],
             };
         }
 

@@ -4,13 +4,16 @@ using com.brambleworks.pitchdesk.mvcs.building.model;
 using com.brambleworks.pitchdesk.mvcs.building.model.api;
 using com.brambleworks.pitchdesk.mvcs.building.model.vo;
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.inventory.config;
+using com.brambleworks.pitchdesk.mvcs.inventory.model.api;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
 using com.brambleworks.pitchdesk.mvcs.specialEvent.model.api;
 using com.brambleworks.pitchdesk.mvcs.specialEvent.model.vo;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Building;
 using Pitchdesk.Mvcs;
+using ItemType = Generated.Tallis.Modules.Inventory.Type;
 
 namespace com.brambleworks.pitchdesk.mvcs.building.view;
 
@@ -31,6 +34,11 @@ public sealed class BuildingStatusMediator : Mediator<BuildingStatusView>
     [Inject] public ISpecialEventModel SpecialEventModel { get; set; } = null!;
     [Inject] public OpenInventoryListSignal OpenInventoryListSignal { get; set; } = null!;
     [Inject] public CloseInventoryListSignal CloseInventoryListSignal { get; set; } = null!;
+    [Inject] public IInventoryItemModel ItemModel { get; set; } = null!;
+
+    /// <summary>A staff item of the catalogue; an id that the catalogue lacks gives none rather than an empty item.</summary>
+    public InventoryItemVO? GetStaffItem(string id) =>
+        ItemModel.ContainsId(new ObjectId(id)) && ItemModel.GetById(new ObjectId(id)) is { type: ItemType.Staff } item ? item : null;
 
     /// <summary>The lowest level of the type, which a building starts from.</summary>
     // The chips ask for these in every frame, so they walk the lists without sorting or closures.
@@ -80,7 +88,7 @@ public sealed class BuildingStatusMediator : Mediator<BuildingStatusView>
 
     protected override void OnRegister()
     {
-        View.Init(type => CanCreateNewBuilding(BuildingModel, type), type => GetNewBuildingPrice(BuildingModel, type), IsAnyInstanceRunning);
+        View.Init(type => CanCreateNewBuilding(BuildingModel, type), type => GetNewBuildingPrice(BuildingModel, type), IsAnyInstanceRunning, GetStaffItem);
         Listen(View.showInventorySignal, OpenInventoryListSignal.Dispatch);
         Listen(BuildingInstanceUpdatedSignal, (_, _) => Fill());
         Fill();

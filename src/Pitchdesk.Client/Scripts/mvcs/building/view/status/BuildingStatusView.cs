@@ -33,7 +33,8 @@ public sealed class BuildingStatusView : View, IDropListener<InventoryItemInstan
 
     public Signal<InventoryMenuConfiguration, int> showInventorySignal { get; } = new();
 
-    public void Init(Func<BuildingType, bool> canCreate, Func<BuildingType, long> getPrice, Func<bool> isAnyRunning)
+    public void Init(
+        Func<BuildingType, bool> canCreate, Func<BuildingType, long> getPrice, Func<bool> isAnyRunning, Func<string, InventoryItemVO?> getItem)
     {
         _getNewBuildingPrice = getPrice;
         foreach (var (type, element) in config)
@@ -45,6 +46,7 @@ public sealed class BuildingStatusView : View, IDropListener<InventoryItemInstan
             element.CanCreateNewBuilding = canCreate;
             element.GetNewBuildingPrice = getPrice;
             element.IsAnyInstanceRunning = isAnyRunning;
+            element.GetItem = getItem;
         }
     }
 

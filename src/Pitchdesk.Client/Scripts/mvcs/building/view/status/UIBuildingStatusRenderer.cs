@@ -1,6 +1,7 @@
 using System.Numerics;
 using com.brambleworks.pitchdesk.mvcs.building.model.vo;
 using com.brambleworks.pitchdesk.mvcs.inventory.config;
+using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Building;
 using Pitchdesk.Engine;
@@ -32,6 +33,12 @@ public sealed class UIBuildingStatusRenderer : Component, IRenderer<BuildingVO>
     public Func<bool>? IsAnyInstanceRunning { get; set; }
 
     public Func<BuildingType, long>? GetNewBuildingPrice { get; set; }
+
+    /// <summary>The catalogue's item of an id, or none.</summary>
+    public Func<string, InventoryItemVO?>? GetItem { get; set; }
+
+    /// <summary>The member of staff at work on the production, over the button that opens the staff list.</summary>
+    public UIStaffIconRenderer? staff { get; init; }
 
     public required SceneObject newBuildingContainer { get; init; }
 
@@ -211,6 +218,7 @@ public sealed class UIBuildingStatusRenderer : Component, IRenderer<BuildingVO>
         collectButton.SceneObject.SetActive(production is not null && share >= 1);
         time.SetActive(production is not null && share < 1);
         upgradeProgress.SceneObject.SetActive(instance.isRunning);
+        ShowStaff(production);
         if (production is not null)
         {
             productionProgress.Value = (float)Math.Min(share, 1);
@@ -226,6 +234,16 @@ public sealed class UIBuildingStatusRenderer : Component, IRenderer<BuildingVO>
         if (instance.isRunning)
         {
             upgradeProgress.Value = (float)(now - instance.startTime) / Math.Max(1, instance.endTime - instance.startTime);
+        }
+    }
+
+    // Given again only when another member of staff is at work, since each time loads his picture.
+    private void ShowStaff(ItemProductionVO? production)
+    {
+        var working = production?.staffItemIds is [.., var last] ? GetItem?.Invoke(last) : null;
+        if (staff is not null && staff.Data != working)
+        {
+            staff.Data = working;
         }
     }
 }

@@ -38,7 +38,10 @@ internal static class CityStatusChips
                 Kit.Icon("arrow-up-bold-circle", Metrics.SmallIcon, Palette.Accent).Tooltip("city_major_ready").As(out var ready),
                 Kit.Button("Collect", ButtonKind.Primary, out var collect, Kit.Icon("package-variant", Metrics.SmallIcon, Palette.Ink))
                     .Tooltip("city_collect"),
-                Kit.IconButton("Staff", "account-hard-hat", out var staff, ButtonKind.Secondary).Tooltip("city_staff"))
+                Kit.Stack(
+                    Kit.IconButton("Staff", "account-hard-hat", out var staff, ButtonKind.Secondary).Tooltip("city_staff"),
+                    Kit.Picture("StaffIcon", out var staffIcon).Size(Metrics.ControlHeight).Inactive())
+                    .With(new UIStaffIconRenderer { target = staffIcon, button = staff }, out var staffRenderer))
             .Named("Instance");
         var offer = Kit.Row(Gap.Small,
                 Kit.Icon("crane", Metrics.SmallIcon, Palette.Warning),
@@ -67,6 +70,7 @@ internal static class CityStatusChips
                 collectButton = collect,
                 majorUpgradeReadyIndicator = ready,
                 time = time,
+                staff = staffRenderer,
             }, out renderer);
         collect.OnClick.Add(renderer.OnFinishProduction);
         staff.OnClick.Add(renderer.OnOpenStaff);
