@@ -2,6 +2,7 @@ using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.inbox.config;
 using com.brambleworks.pitchdesk.mvcs.inbox.model.vo;
 using com.brambleworks.pitchdesk.mvcs.inbox.view.filter;
+using com.brambleworks.pitchdesk.mvcs.inbox.view.ui;
 using com.brambleworks.pitchdesk.mvcs.inbox.view.ui.renderer;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Art;
@@ -50,7 +51,7 @@ public static class InboxTemplates
         List<Toggle> tabs = [];
         List<SceneObject> counters = [];
         var list = new LetterListView { tabs = tabs, unreadLetterContainer = counters };
-        var table = Kit.Table("LetterList", list, "inbox_empty", Kit.ColumnSet("letters", Subject, Date));
+        var table = Kit.Table("LetterList", list, new UILetterList(), "inbox_empty", Kit.ColumnSet("letters", Subject, Date));
         list.emptyLabel = table.FindDescendant("Empty");
         var letters = Kit.ListCard("Letters",
                 Kit.Tabs("LetterTabs",
