@@ -45,6 +45,29 @@ public class LinkJourneys : Journey
             Get<OpenLinkSignal>().Dispatch("https://links.pitchdesk.example/cf/dl" + cut);
             Game.Expect("Part of the link is missing");
         }
+
+        // Typed into the settings' field, a refused link stays there to be mended; one that opens leaves it empty.
+        Play("""
+            click "OK"
+            gone "OK"
+            click MenuButton
+            click SideMenu/Settings
+            click OpenLinkInput
+            type https://links.pitchdesk.example/cf/dl?type=FriendlyMa
+            click OpenLink
+            expect Part of the link is missing
+            click "OK"
+            """);
+        var field = Game.Wait("OpenLinkInput").GetComponent<TextInput>()!;
+        Assert.Equal("https://links.pitchdesk.example/cf/dl?type=FriendlyMa", field.Value);
+        Play("""
+            click OpenLinkInput
+            key End
+            type tch&userid=someone
+            click OpenLink
+            expect Challenges by link cannot be played yet
+            """);
+        Assert.Equal("", field.Value);
     }
 
     [Fact]
@@ -207,9 +230,13 @@ public class LinkJourneys : Journey
 
     private void OpenTyped(string address)
     {
-        Game.Click("OpenLinkInput");
-        Game.Type(address);
-        Game.Click("OpenLink");
+        // A refused link stays in the field: the new one takes its place.
+        Play($"""
+            click OpenLinkInput
+            key Control+A
+            type {address}
+            click OpenLink
+            """);
     }
 
     private string NewestMailedLink()

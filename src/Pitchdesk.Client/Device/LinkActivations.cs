@@ -1,4 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.deeplinking.model;
+using com.brambleworks.pitchdesk.mvcs.deeplinking.model.vo;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Engine;
 
@@ -77,6 +78,19 @@ public static class LinkActivations
 
         return true;
     }
+
+    /// <summary>
+    /// Whether a link names a kind of the game's links and holds what that kind needs. A pasted link is often cut short:
+    /// followed from a message, the game drops such a link and only logs it, but typed by hand the player is told.
+    /// </summary>
+    public static bool IsWhole(DeepLinkActivation link) => link.Pairs.GetValueOrDefault("type") switch
+    {
+        nameof(DeepLinkTypes.DirectNegotiation) => DeepLinkDirectNegotiationVO.FromDictionary(link.Pairs) is not null,
+        nameof(DeepLinkTypes.CompetitionInvite) => DeepLinkCompetitionInviteVO.FromDictionary(link.Pairs) is not null,
+        nameof(DeepLinkTypes.FriendlyMatch) => !string.IsNullOrWhiteSpace(link.Pairs.GetValueOrDefault("userid")),
+        nameof(DeepLinkTypes.Login) => link.Pairs.ContainsKey("code") && link.Pairs.ContainsKey("accountId"),
+        _ => false,
+    };
 
     private static bool IsGameLink(Uri uri) =>
         uri.UserInfo.Length == 0

@@ -1,6 +1,7 @@
 using System.Collections;
 using com.brambleworks.pitchdesk.mvcs.settings.model;
 using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Client.Device;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 using Pitchdesk.Widgets;
@@ -123,7 +124,12 @@ public sealed class SettingsView : View
         if (input.Value.Trim() is { Length: > 0 } address)
         {
             openLinkSignal.Dispatch(address);
-            input.Value = "";
+
+            // A refused link stays in the field, for the player to mend.
+            if (LinkActivations.Read(address) is { } link && LinkActivations.IsWhole(link))
+            {
+                input.Value = "";
+            }
         }
     }
 
