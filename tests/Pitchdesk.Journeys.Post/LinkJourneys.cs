@@ -176,7 +176,7 @@ public class LinkJourneys : Journey
                 wait EmailState
                 expect No e-mail address linked
                 click LinkEmail
-                click Email
+                wait Email
                 type {Address}
                 click Send
                 gone RequestEmailOverlay

@@ -47,5 +47,8 @@ public class RequestEmailOverlayView : OverlayView<string>
         input.OnSubmit.Add(OnConfirm);
         sendButton.OnClick.Add(OnConfirm);
         OnValidateEmail();
+
+        // The address is all the overlay asks for: typed at once, it goes into the field.
+        input.IsFocused = true;
     }
 }
