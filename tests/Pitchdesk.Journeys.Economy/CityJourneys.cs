@@ -46,6 +46,10 @@ public class CityJourneys : Journey
         Assert.All(CityLayoutTypes, type => Assert.True(Game.IsVisible($"Status{type}")));
         Assert.Equal("STADIUM", Sign(BuildingType.Matches).buildingName!.Data);
         Assert.Equal("LEVEL 1", Sign(BuildingType.Matches).buildingLevel!.Data);
+
+        // The headquarters starts a step of levels above the rest: its sign names the level its chip shows.
+        Assert.Equal("2", Game.TextOf("StatusHeadquarter/Major"));
+        Assert.Equal("LEVEL 2", Sign(BuildingType.Headquarter).buildingLevel!.Data);
         Assert.True(Game.IsVisible("StatusMedical/Offer"));
     }
 
@@ -109,7 +113,7 @@ public class CityJourneys : Journey
         OpenCity();
 
         Assert.Equal(1, Buildings.GetInstanceByType(BuildingType.Matches)!.building.minor);
-        Assert.Equal("LEVEL 2", Sign(BuildingType.Matches).buildingLevel!.Data);
+        Assert.Equal("LEVEL 1.1", Sign(BuildingType.Matches).buildingLevel!.Data);
         Game.Click("CityPicture");
         Game.Wait("BuildingVO_1/Upgrade");
     }

@@ -16,6 +16,16 @@ public static class BuildingUtil
     /// <summary>By type, then by level; an absent level comes first.</summary>
     public static int Compare(BuildingVO? a, BuildingVO? b) => (a?.type, a?.major, a?.minor).CompareTo((b?.type, b?.major, b?.minor));
 
+    /// <summary>
+    /// The level as the building screen names it: the major level alone at its first step ("2"), else with the step
+    /// ("2.1"). The server's display level counts every step from the first, so the city's sign read "Level 5" over a
+    /// headquarters whose screen and chip said level 2.
+    /// </summary>
+    public static string GetLevelName(BuildingVO level) =>
+        level.minor == 0
+            ? level.major.ToString(CultureInfo.InvariantCulture)
+            : string.Create(CultureInfo.InvariantCulture, $"{level.major}.{level.minor}");
+
     public static bool IsBought(BuildingVO level) => level.instance?.building.IsAtLeast(level.major, level.minor) ?? false;
 
     public static bool IsNextStep(BuildingVO level) => level.instance?.building.upgrades.Contains(level) ?? false;

@@ -15,7 +15,7 @@ public sealed class BuildingInstanceFinishedCommand : Command
     {
         var level = Instance.building;
         UiMessageFactory.ShowDefaultInfoMessage(
-            VellLocalization.Format("info_message_building_instance_finished", BuildingUtil.GetName(level.type), level.displayLevel),
+            VellLocalization.Format("info_message_building_instance_finished", BuildingUtil.GetName(level.type), BuildingUtil.GetLevelName(level)),
             VellLocalization.Get("toast_building_headline"));
         BuildingInstanceUpdatedSignal.Dispatch(Instance, new BuildingUpdate(upgraded: false, upgradeFinished: true));
     }

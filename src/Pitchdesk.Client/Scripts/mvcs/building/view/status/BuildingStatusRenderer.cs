@@ -116,7 +116,7 @@ public sealed class BuildingStatusRenderer : Component, IRenderer<BuildingVO>
         if (buildingLevel is not null)
         {
             buildingLevel.TrySetActive(true);
-            buildingLevel.Data = VellLocalization.Format("property_building_instance_level", instance.building.displayLevel).ToUpperInvariant();
+            buildingLevel.Data = VellLocalization.Format("property_building_instance_level", BuildingUtil.GetLevelName(instance.building)).ToUpperInvariant();
         }
 
         buildingDuration.TrySetActive(instance.isRunning);
