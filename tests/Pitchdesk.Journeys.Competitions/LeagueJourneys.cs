@@ -133,19 +133,21 @@ public class LeagueJourneys : Journey
             advance 1
             """);
         var clubs = Get<ILeagueModel>().Current!.clubs;
-        var rows = clubs.Index().ToDictionary(
-            each => each.Item.id,
-            each =>
-            {
-                var cell = $"ClubStatisticVO_{each.Index}/{{0}}_cell";
-                string Text(string column) => Game.TextOf(string.Format(CultureInfo.InvariantCulture, cell, column));
-                Assert.Equal(each.Item.name, Text("league_club"), ignoreCase: true);
-                return new ClubFigures(
-                    Text("league_rank"), Text("club_statistics_squad_size"), Text("club_statistics_transfers"),
-                    Text("club_statistics_global_rank"), Text("club_statistics_points"), Text("club_statistics_matches"));
-            });
+        var rows = Enumerable.Range(0, clubs.Count).Select(index =>
+        {
+            var cell = $"ClubStatisticVO_{index}/{{0}}_cell";
+            string Text(string column) => Game.TextOf(string.Format(CultureInfo.InvariantCulture, cell, column));
+            var club = clubs.Single(club => string.Equals(club.name, Text("league_club"), StringComparison.OrdinalIgnoreCase));
+            return (club.id, Figures: new ClubFigures(
+                Text("league_rank"), Text("club_statistics_squad_size"), Text("club_statistics_transfers"),
+                Text("club_statistics_global_rank"), Text("club_statistics_points"), Text("club_statistics_matches")));
+        }).ToList();
+
+        // The rows open in the table's order, once the clubs have places.
+        var places = rows.Select(row => row.Figures.Rank).Where(rank => rank != "\u2013").Select(int.Parse).ToList();
+        Assert.Equal(places.Order(), places);
         Play("click BackButton\nwait MenuButton\nadvance 1");
-        return rows;
+        return rows.ToDictionary(row => row.id, row => row.Figures);
     }
 
     private sealed record ClubFigures(string Rank, string Squad, string Transfers, string GlobalRank, string Points, string Matches);

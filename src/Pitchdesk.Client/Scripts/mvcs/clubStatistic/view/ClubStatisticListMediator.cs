@@ -19,9 +19,12 @@ public sealed class ClubStatisticListMediator : Mediator<ClubStatisticListView>
     [Inject] public ClubStatisticsUpdatedSignal ClubStatisticsUpdatedSignal { get; set; } = null!;
     [Inject] public LoadClubStatisticsByCurrentLeagueSignal LoadSignal { get; set; } = null!;
 
-    // In the league's order of clubs, whatever order the model keeps them in.
+    // In the table's order, whatever order the model keeps them in: the league's list of clubs follows no place, so the
+    // screen opened on places 6, 8, 7; before the first match, when no club has a place, in the league's order of clubs.
     private List<ClubStatisticVO> Held => LeagueModel.Current is { } league
-        ? [.. StatisticModel.GetByLeagueId(league.id).OrderBy(row => league.clubs.FindIndex(club => club.id == row.club.id))]
+        ? [.. StatisticModel.GetByLeagueId(league.id)
+            .OrderBy(row => row.leagueRank ?? int.MaxValue)
+            .ThenBy(row => league.clubs.FindIndex(club => club.id == row.club.id))]
         : [];
 
     protected override void OnRegister()
