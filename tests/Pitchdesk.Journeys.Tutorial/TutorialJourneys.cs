@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using com.brambleworks.pitchdesk.mvcs.budget.model.api;
+using com.brambleworks.pitchdesk.mvcs.building.model.api;
 using com.brambleworks.pitchdesk.mvcs.club.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.deck.model;
@@ -10,6 +11,7 @@ using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.game.view.ui.tutorial;
 using com.brambleworks.pitchdesk.mvcs.inbox.model.api;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.api;
+using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
 using com.brambleworks.pitchdesk.mvcs.squad.model.api;
 using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 using com.brambleworks.pitchdesk.mvcs.tutorial.model.api;
@@ -18,6 +20,7 @@ using Generated.Tallis.Modules.Currency;
 using Pitchdesk.Engine;
 using Pitchdesk.LocalServer;
 using Pitchdesk.Widgets;
+using BuildingType = Generated.Tallis.Modules.Building.BuildingType;
 using FieldPosition = Generated.Tallis.Types.FieldPosition;
 
 namespace Pitchdesk.Journeys;
@@ -108,10 +111,13 @@ public class TutorialJourneys : TutorialJourney
         Game.WaitUntil(() => RealBudget() == budget + Reward, "the reward");
         Game.WaitUntil(() => Tutorial.TutorialInstance.mandatorySectionFinished && !Tutorial.MockDataMode, "the end of the lessons");
 
-        // The lineup lesson also did the manager's task of picking a team, and the team it picked stays.
+        // The lineup lesson also did the manager's task of picking a team, and the team it picked stays; the city's lesson
+        // started the stadium's upgrade, which does the task of building.
         Play("""
             expect Team picked
             gone TutorialRewardOverlay
+            click "Collect"
+            expect Builders at work
             click "Collect"
             gone ManagerTaskRewardOverlay
             """);
@@ -153,6 +159,57 @@ public class TutorialJourneys : TutorialJourney
             """);
         Assert.False(Game.IsVisible("StoryNewspaper") || Game.IsVisible("Box/Continue"));
         Assert.Null(Tutorial.TutorialInstance.currentSequence);
+    }
+
+    // A manager who takes his time over the lessons finds his first match to come, half an hour after them, against the
+    // club that home names, and the stadium that the lesson had built going up.
+    [Fact]
+    public void AManagerWhoQuitsForAnHourInTheLessonsFindsHisFirstMatchStillToComeAndHisStadiumBuilding()
+    {
+        FoundClub();
+        PlayTheWelcome();
+        PlayTheLineup();
+        PlayTheItem();
+        PlayTheCard();
+        Game.Restart(TimeSpan.FromHours(1).TotalSeconds);
+        EnterGame();
+        PlayTheBuy();
+        AcceptTheOffer(ListForSale());
+        Play("""
+            expect Every building of the club
+            click Box/Continue
+            click CityPicture
+            click BuildingVO_0/Upgrade
+            click Confirm
+            click TutorialRewardOverlay/Collect
+            """);
+        Game.WaitUntil(() => !Tutorial.MockDataMode, "the end of the lessons");
+        var ended = GameTimer.Now;
+
+        // Two of the manager's tasks are done: the team picked in the lineup lesson, and the upgrade started in the city's.
+        Play("""
+            expect Team picked
+            click "Collect"
+            expect Builders at work
+            click "Collect"
+            gone ManagerTaskRewardOverlay
+            click PageDot[0]
+            wait NextMatch/Opponent/Name
+            """);
+
+        var backend = Game.Server.Backend;
+        var first = backend.Run(() => backend.Get<Seasons>().Upcoming($"{Me.id}").First());
+        Assert.InRange(first.DtStart.ToMoment().ToUnixTimeMilliseconds() - ended, TimeSpan.FromMinutes(29).TotalMilliseconds, TimeSpan.FromMinutes(31).TotalMilliseconds);
+        var next = Get<IMatchModel>().GetNextMatch(Get<IClubModel>().MyClub)!;
+        Assert.Equal((first.Id, first.DtStart.ToMoment().ToUnixTimeMilliseconds()), (next.id.ToString(), next.startTime));
+        Assert.False(Game.IsVisible("LiveMatchTile"));
+        var opponent = next.clubHome == Get<IClubModel>().MyClub ? next.clubGuest! : next.clubHome!;
+        Assert.Equal(opponent.name.ToUpperInvariant(), Game.TextOf("NextMatch/Opponent/Name").ToUpperInvariant());
+        Shot("home-after-the-lessons");
+
+        var stadium = Get<IBuildingModel>().GetInstanceByType(BuildingType.Matches)!;
+        Assert.True(stadium.isRunning, "The stadium's upgrade is not under way.");
+        Assert.Equal(RealBudget(), Get<IBudgetModel>().GetCurrentBudget());
     }
 
     private long RealBudget()

@@ -4,7 +4,8 @@ using GameCode = Generated.Tallis.Errors.Code;
 
 namespace Pitchdesk.LocalServer.Tests;
 
-public class FoundingTests() : FootballTest(new TestServer(namesNewClubs: false))
+// Founded without the lessons that follow, for which the season would wait.
+public class FoundingTests() : FootballTest(new TestServer(namesNewClubs: false, guidesFoundedClubs: false))
 {
     private ClubServerModel Club => Client.Model<ClubServerModel>(ModuleType.Club, ModelType.Club);
 

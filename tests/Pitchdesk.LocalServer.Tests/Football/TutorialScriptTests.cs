@@ -1,8 +1,14 @@
 using Generated.Tallis;
+using Generated.Tallis.Modules.Building;
+using Generated.Tallis.Modules.Competition;
 using Generated.Tallis.Modules.Tutorial;
+using BuildingModel = Generated.Tallis.Modules.Building.ModelType;
+using ClientRequestType = Generated.Tallis.Modules.Tutorial.ClientRequestType;
 using ClubRequest = Generated.Tallis.Modules.Club.ClientRequestType;
+using CompetitionModel = Generated.Tallis.Modules.Competition.ModelType;
 using GameCode = Generated.Tallis.Errors.Code;
 using LineupProtocol = Generated.Tallis.Modules.Lineup;
+using ModelType = Generated.Tallis.Modules.Tutorial.ModelType;
 using SetupClubRequest = Generated.Tallis.Modules.Club.SetupClubRequest;
 
 namespace Pitchdesk.LocalServer.Tests;
@@ -49,10 +55,14 @@ public sealed class TutorialScriptTests : FootballTest
         Assert.All(Chain, sequence => Assert.Equal(("Manual", false), (sequence.StartMode, sequence.OnDemand)));
     }
 
+    private CityServerModel.Types.Instance Stadium => Client.Model<CityServerModel>(ModuleType.Building, BuildingModel.City)
+        .Instances.Single(instance => instance.Building.Type == BuildingType.Matches);
+
     [Fact]
     public void Finishing_the_chain_pays_once_and_ends_the_mandatory_part()
     {
         var budget = Budget;
+        var upgrade = Server.Call<City, long>(city => city.SiteOf(Me, BuildingType.Matches).NextLevel!.UpgradeCosts.Amount);
         var rewarded = Chain.Sum(sequence => sequence.OnFinish?.Rewards.Sum(reward => reward.Currency?.Amount ?? 0) ?? 0);
         Assert.True(rewarded > 0);
 
@@ -70,9 +80,39 @@ public sealed class TutorialScriptTests : FootballTest
         var treated = Progress.PreparedTags[Chain.SelectMany(sequence => sequence.Tutorials).SelectMany(tutorial => tutorial.Steps)
             .Select(step => step.Observer?.Configuration?.ApplyBoostPlayer).OfType<string>().First(tag => tag.Length > 0)];
         Assert.Equal(TutorialModule.TiredFreshness + 6, Squad.Single(player => player.Id == treated).Freshness);
-        Assert.Equal(budget + rewarded, Budget);
+        Assert.Equal(budget + rewarded - upgrade, Budget);
         Assert.Equal(GameCode.NotFound, Client.Refused(ModuleType.Tutorial, ClientRequestType.FinishSequence, new FinishSequenceRequest { SequenceName = "nonsense" }));
     }
+
+    // The lessons play a league of their own: the real season waits for them, however long they take, and then begins as
+    // a season begins at a founding, the cup's rounds moving with its match days.
+    [Theory]
+    [InlineData(10)]
+    [InlineData(95)]
+    public void The_season_begins_when_the_lessons_end_and_the_stadium_upgrade_that_they_started_is_built(int minutes)
+    {
+        var (league, cup) = (League, Cup);
+        var cupLead = cup.DtStart.ToMoment() - league.Matches.Min(match => match.DtStart.ToMoment());
+        Server.Advance(TimeSpan.FromMinutes(minutes));
+        Assert.DoesNotContain(League.Matches, match => match.Calculated);
+
+        Assert.Null(Stadium.DtEnd);
+        Chain.ForEach(sequence => Finish(sequence.Name));
+
+        var first = NextMatch;
+        Assert.Equal((0, Server.Clock.Now.AddMinutes(30)), (first.MatchDay, first.DtStart.ToMoment()));
+        Assert.Equal(first.DtStart.ToMoment() + cupLead, Cup.DtStart.ToMoment());
+        Assert.True(Stadium.DtEnd.ToMoment() > Server.Clock.Now);
+
+        Server.Advance(TimeSpan.FromMinutes(29));
+        Assert.DoesNotContain(League.Matches, match => match.Calculated);
+        var played = PlayNextMatch();
+        Assert.Equal(first.Id, played.Id);
+        Assert.All(League.Matches.Where(match => match.MatchDay == 0), match => Assert.True(match.Calculated));
+        Assert.DoesNotContain(League.Matches, match => match.MatchDay == 1 && match.Calculated);
+    }
+
+    private CupServerModel Cup => Client.Model<CupServerModel>(ModuleType.Competition, CompetitionModel.Cup);
 
     [Fact]
     public void The_players_to_buy_and_to_sell_are_made_for_the_lesson_alone_and_the_same_when_asked_again()

@@ -11,6 +11,7 @@ public sealed class TestServer : IDisposable
         int seed = 1,
         TimeSpan? matchInterval = null,
         bool namesNewClubs = true,
+        bool guidesFoundedClubs = true,
         int? marketSize = null,
         int? rankingRivals = null,
         CampaignType? campaign = null)
@@ -21,6 +22,7 @@ public sealed class TestServer : IDisposable
             Seed = seed,
             MatchInterval = matchInterval,
             NamesNewClubs = namesNewClubs,
+            GuidesFoundedClubs = guidesFoundedClubs,
             MarketSize = marketSize,
             RankingRivals = rankingRivals,
             RunsSpecialEvents = campaign is not null,

@@ -33,6 +33,19 @@ public sealed class BuildingModule(Backend backend) : ServerModule(backend, Modu
         Job(UpgradeJob, CompleteUpgrade);
     }
 
+    /// <summary>Starts the building's next level as the manager's own request would, unless something stands in its way.</summary>
+    public void StartUpgradeIfAble(string accountId, BuildingType type)
+    {
+        var sites = City.Sites(accountId);
+        if (sites.Find(site => site.Type == type) is { NextLevel: { ItemRequirements: null } next }
+            && !sites.Exists(site => site.UpgradeEnd is not null)
+            && BuildingLadders.IsUnlocked(next, sites.ConvertAll(site => site.Level))
+            && Get<Wallet>().Balance(accountId, next.UpgradeCosts.Currency) >= PriceOf(next).Amount)
+        {
+            Upgrade(accountId, new UpgradeBuildingRequest { Building = type });
+        }
+    }
+
     private CityServerModel CityOf(string accountId) =>
         new() { AccountId = accountId, Instances = { City.Sites(accountId).Select(site => site.ToInstance()) } };
 
@@ -75,9 +88,11 @@ public sealed class BuildingModule(Backend backend) : ServerModule(backend, Modu
             Get<Inventory>().Take(accountId, parts.ItemId, parts.ItemAmount);
         }
 
-        var price = new Costs { Currency = level.UpgradeCosts.Currency, Amount = Bonanza(level.UpgradeCosts.Amount, BuildFactor) };
-        Get<Wallet>().Spend(accountId, price, TransactionType.BuildingUpgrade, level.Name);
+        Get<Wallet>().Spend(accountId, PriceOf(level), TransactionType.BuildingUpgrade, level.Name);
     }
+
+    private Costs PriceOf(Building level) =>
+        new() { Currency = level.UpgradeCosts.Currency, Amount = Bonanza(level.UpgradeCosts.Amount, BuildFactor) };
 
     // Reckoned in single precision and cut, as the client shows it.
     private long Bonanza(long price, string factor) => (long)(Get<Campaigns>().Effect(CampaignType.BuildingBonanza, factor, 1) * price);

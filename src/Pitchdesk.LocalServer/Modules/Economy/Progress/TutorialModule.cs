@@ -1,5 +1,6 @@
 using Generated.Tallis;
 using Generated.Tallis.Modules.Tutorial;
+using BuildingType = Generated.Tallis.Modules.Building.BuildingType;
 using ClubDesc = Generated.Tallis.Modules.Club.Desc;
 using FieldPlayerOrigin = Generated.Tallis.Modules.Squad.FieldPlayerOrigin;
 using FieldPlayerServerModel = Generated.Tallis.Modules.Squad.FieldPlayerServerModel;
@@ -8,6 +9,9 @@ using GameCode = Generated.Tallis.Errors.Code;
 using ItemParameter = Generated.Tallis.Modules.Inventory.ItemParameter;
 
 namespace Pitchdesk.LocalServer;
+
+/// <summary>Raised once, when a manager has finished the lessons that follow his founding.</summary>
+public sealed record GuidedStartEnded(string AccountId);
 
 /// <summary>Hands out the tutorial's script and remembers how far each manager has come in it.</summary>
 public sealed class TutorialModule(Backend backend) : ServerModule(backend, ModuleType.Tutorial)
@@ -25,6 +29,7 @@ public sealed class TutorialModule(Backend backend) : ServerModule(backend, Modu
     public const double TiredFreshness = 2;
 
     private const string ItemObserver = "AddItemToFieldPlayerObserver";
+    private const string UpgradeObserver = "UpgradeBuildingStartedObserver";
 
     private static readonly Configuration Script = LoadScript();
 
@@ -82,6 +87,9 @@ public sealed class TutorialModule(Backend backend) : ServerModule(backend, Modu
         _progress.Put(accountId, IsGuided ? new TutorialServerModel { AccountId = accountId } : Done(accountId));
 
     private bool IsGuided => !Options.NamesNewClubs && Options.GuidesFoundedClubs;
+
+    /// <summary>Whether the manager is still in the lessons that follow his founding, which play on the client's own data.</summary>
+    public bool IsGuiding(string accountId) => IsGuided && _progress.Find(accountId) is { MandatorySectionFinished: false };
 
     private void PrepareTags(string accountId)
     {
@@ -250,10 +258,30 @@ public sealed class TutorialModule(Backend backend) : ServerModule(backend, Modu
             var choices = sequence.Tutorials.SelectMany(tutorial => tutorial.Steps).SelectMany(step => step.Choices);
             Get<Rewards>().Grant(accountId, choices.Where(choice => picked.Contains(choice.Id)).SelectMany(choice => choice.Reward), sequence.Name);
             KeepItemsUsed(accountId, progress, sequence);
+            KeepUpgradeStarted(accountId, sequence);
         }
 
+        var wasGuiding = !progress.MandatorySectionFinished;
         progress.MandatorySectionFinished |= Script.Sequences
             .Where(entry => entry.MockDataMode)
             .All(entry => progress.Sequences.TryGetValue(entry.Name, out var finished) && finished.Finished);
+        if (wasGuiding && progress.MandatorySectionFinished)
+        {
+            Raise(new GuidedStartEnded(accountId));
+        }
+    }
+
+    // A lesson starts an upgrade on its own copy of the city, telling the manager that the builders start at once: once
+    // it is done, the real building's upgrade starts too, at its price, unless the club cannot start it now.
+    private void KeepUpgradeStarted(string accountId, Sequence sequence)
+    {
+        var steps = sequence.Tutorials.SelectMany(tutorial => tutorial.Steps).Select(step => step.Observer).OfType<Observer>().ToList();
+        var building = steps.Select(observer => observer.Configuration?.BuildingType)
+            .Select(name => Enum.TryParse<BuildingType>(name, ignoreCase: true, out var type) ? type : BuildingType.None)
+            .FirstOrDefault(type => type != BuildingType.None);
+        if (building != BuildingType.None && steps.Any(observer => observer.Name == UpgradeObserver))
+        {
+            Get<BuildingModule>().StartUpgradeIfAble(accountId, building);
+        }
     }
 }

@@ -3,6 +3,7 @@ using Generated.Tallis.Modules.Competition;
 using Generated.Tallis.Modules.Tactics;
 using Generated.Tallis.Modules.Tracking;
 using GameCode = Generated.Tallis.Errors.Code;
+using ProtoDateTime = Generated.Orvex.Types.DateTime;
 
 namespace Pitchdesk.LocalServer;
 
@@ -63,6 +64,7 @@ public sealed class Seasons(Backend backend) : ServerService(backend)
             DtEnd = Now.ToStamp(),
         }));
         On<MatchDayPlayed>(played => Advance(played.League));
+        On<GuidedStartEnded>(ended => BeginAfterGuidedStart(ended.AccountId));
         Job(NextSeasonJob, StartWhenAwake);
     }
 
@@ -73,7 +75,12 @@ public sealed class Seasons(Backend backend) : ServerService(backend)
         Cups.Close(accountId);
         Leagues.Open(accountId, step, rivals);
         Cups.Open(accountId, cup, step);
-        BookMatches(accountId);
+
+        // A new club's first season waits for the lessons that follow the founding, which show a league of their own.
+        if (!Get<TutorialModule>().IsGuiding(accountId))
+        {
+            BookMatches(accountId);
+        }
 
         Raise(new SeasonStarted(accountId));
     }
@@ -88,6 +95,41 @@ public sealed class Seasons(Backend backend) : ServerService(backend)
         Cups.BookNextRound(accountId);
     }
 
+    // The season held for the lessons starts as one starts at a founding: its first match kicks off as long after them.
+    // A season under way already, as one made before seasons were held, or one shared with another manager, keeps its times.
+    private void BeginAfterGuidedStart(string accountId)
+    {
+        if (Leagues.Find(accountId) is not { } league)
+        {
+            return;
+        }
+
+        var cup = Cups.Of(accountId);
+        var matches = league.Matches.Concat(cup?.Matches ?? []).ToList();
+        if (matches.Any(match => match.Calculated || Get<Matches>().HasKickedOff(match.Id))
+            || league.Participants.Count(club => !club.IsNpc) > 1)
+        {
+            return;
+        }
+
+        var delay = Now + new SeasonCalendar(Options).LeagueKickOff(0) - league.Matches.Min(match => match.DtStart.ToMoment());
+        matches.ForEach(Get<Matches>().CallOff);
+        if (delay > TimeSpan.Zero)
+        {
+            (league.DtStart, league.DtEnd) = (Later(league.DtStart, delay), Later(league.DtEnd, delay));
+            if (cup is not null)
+            {
+                (cup.DtStart, cup.DtEnd) = (Later(cup.DtStart, delay), Later(cup.DtEnd, delay));
+            }
+
+            matches.ForEach(match => match.DtStart = Later(match.DtStart, delay));
+        }
+
+        BookMatches(accountId);
+    }
+
+    private static ProtoDateTime Later(ProtoDateTime stamp, TimeSpan by) =>
+        (stamp.ToMoment() + by).ToStamp();
 
     private void Advance(LeagueServerModel league)
     {

@@ -32,6 +32,8 @@ public sealed class Matches(Backend backend) : ServerService(backend)
         }
     }
 
+    public bool HasKickedOff(string matchId) => _records.Find(matchId) is { Snapshot: not null };
+
     public void CallOff(Match match)
     {
         _records.Remove(match.Id);
