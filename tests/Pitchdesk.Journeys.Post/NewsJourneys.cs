@@ -1,4 +1,9 @@
+using System.Numerics;
+using com.brambleworks.pitchdesk.mvcs.common.model.api;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
+using com.brambleworks.pitchdesk.mvcs.inbox.view.ui;
 using com.brambleworks.pitchdesk.mvcs.ingameNews.model;
+using com.brambleworks.pitchdesk.mvcs.newsCenter.view;
 using com.brambleworks.pitchdesk.mvcs.overlay.config;
 using com.brambleworks.pitchdesk.mvcs.overlay.parameter.impl;
 using com.brambleworks.pitchdesk.util;
@@ -24,10 +29,14 @@ public class NewsJourneys : Journey
         Assert.Equal("Youth scouts on the road", Game.TextOf("News/Headline0/Headline"));
 
         Game.Click("News/NewsCenter");
-        Game.WaitUntil(() => Game.IsVisible("Article/Headline") && Game.TextOf("Article/Headline") == "Youth scouts on the road", "the newest article to be chosen");
+        Game.Expect("Draft lists are filling up");
+        Game.Click("NewsList/Rows/IngameNewsVO_0");
+        Game.WaitUntil(() => Game.IsVisible("Article/Headline") && Game.TextOf("Article/Headline") == "Youth scouts on the road", "the newest article to open");
         Assert.Contains("draft lists", Game.TextOf("Article/Body/Text"), StringComparison.Ordinal);
         Play("""
             advance 1
+            key Escape
+            wait NewsList
             key Escape
             click News/Newspaper
             expect Matchday Courier
@@ -104,6 +113,52 @@ public class NewsJourneys : Journey
         Game.Wait("Header");
         Game.Advance(5);
         Assert.False(Game.IsVisible("IngameNewsTile"));
+    }
+
+    [Fact]
+    public void ARowDraggedSidewaysSlidesInTheArticleAndOneDraggedUpScrollsTheHeadlines()
+    {
+        EnterHome();
+        var signedUp = Me.creationTimeInMilliseconds;
+        Get<IModel<IngameNewsVO>>().Add(Enumerable.Range(1, 20).Select(day => new IngameNewsVO
+        {
+            id = new ObjectId($"local-{day}"),
+            creationTimeStamp = signedUp - (day * 86_400_000L),
+            updateTimeStamp = signedUp - (day * 86_400_000L),
+            header = { [VellLocalization.language] = $"Local round-up, day {day}" },
+            body = { [VellLocalization.language] = "Nothing new at the ground." },
+        }));
+        OpenClubPage();
+        Game.Click("News/NewsCenter");
+        Game.Wait("NewsList/Rows/IngameNewsVO_1");
+        Game.Advance(1);
+        var pages = Scenes.FindComponent<NewsCenterPages>()!;
+        var (sideways, headlines) = (pages.pager.ScrollView, Scenes.FindComponent<UINewsCenterList>()!.verticalScrollView!);
+        Assert.True(sideways.CanScroll && headlines.CanScroll);
+
+        Game.DragBy("NewsList/Rows/IngameNewsVO_1", new Vector2(-900, 0));
+        Game.Advance(1);
+        Assert.Equal((1, 0), (sideways.Amount.X, headlines.Amount.Y));
+        Assert.Equal("New manager takes charge", Game.TextOf("Article/Headline"));
+
+        // Escape closes the article before it leaves the news; a click opens the chosen one again.
+        Game.Press(Key.Escape);
+        Game.Advance(1);
+        Assert.Equal(0, sideways.Amount.X);
+        Game.Click("NewsList/Rows/IngameNewsVO_0");
+        Game.Advance(1);
+        Assert.True(pages.IsShowingArticle);
+        Game.Click("AllArticles");
+        Game.Advance(1);
+
+        Game.DragBy("NewsList/Rows/IngameNewsVO_1", new Vector2(0, 300));
+        Game.Advance(1);
+        Assert.Equal(0, sideways.Amount.X);
+        Assert.True(headlines.Amount.Y > 0);
+        Play("""
+            key Escape
+            wait News/NewsCenter
+            """);
     }
 
     // Puts away what a day away brings, then turns the home screen to the club page.

@@ -1,4 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.game.config;
+using com.brambleworks.pitchdesk.mvcs.home.view;
 using com.brambleworks.pitchdesk.mvcs.inbox.config;
 using com.brambleworks.pitchdesk.mvcs.inbox.controller;
 using com.brambleworks.pitchdesk.mvcs.inbox.model.api;
@@ -9,7 +10,9 @@ using com.brambleworks.pitchdesk.mvcs.inbox.util;
 using com.brambleworks.pitchdesk.mvcs.inbox.view;
 using com.brambleworks.pitchdesk.mvcs.inbox.view.button;
 using com.brambleworks.pitchdesk.mvcs.inbox.view.filter;
+using com.brambleworks.pitchdesk.mvcs.inbox.view.ui;
 using com.brambleworks.pitchdesk.mvcs.inbox.view.ui.renderer;
+using com.brambleworks.pitchdesk.mvcs.ingameNews.model;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Inbox;
 using Generated.Tallis.Modules.Messaging;
@@ -17,6 +20,7 @@ using Orvex.VELL.Services.Inbox;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
+using Pitchdesk.Widgets;
 using PlatformCode = Generated.Orvex.Errors.Code;
 
 namespace Pitchdesk.Client.Tests.Features;
@@ -141,6 +145,40 @@ public sealed class InboxScreenTests : FeatureTest
             Assert.Same(letter.content!.Sender, sender.Data);
             Assert.Equal(letter.content.Subject.Text, subject.Text);
         }
+    }
+
+    [Theory]
+    [InlineData(2, 0, true)]
+    [InlineData(2, 1, true)]
+    [InlineData(1, 0, false)]
+    [InlineData(3, 0, false)]
+    public void A_news_row_hands_its_two_active_drag_forwarders_one_axis_each_or_stays_as_it_was(int active, int inactive, bool wired)
+    {
+        var (sideways, upAndDown) = (new ScrollView { Movement = ScrollMovement.Horizontal }, new ScrollView());
+        var list = new UINewsCenterList
+        {
+            horizontalScrollView = sideways,
+            verticalScrollView = upAndDown,
+            createListElement = parent => Kit.Area("Row", Enumerable.Range(0, active + inactive).Select(index =>
+                {
+                    var cell = Kit.Area($"Cell{index}").With(new DualAxisDragScrollView { selectedAxis = DualAxisDragScrollView.ScrollAxis.none });
+                    return index < active ? cell : cell.Inactive();
+                }))
+                .AttachTo(parent),
+        };
+        Kit.Root("Root", Kit.Area("List").Size(400, 400).With(new UIListGrid { cellHeight = 100 }, list)).AttachTo(null);
+        list.Data = [new IngameNewsVO { id = "n1" }];
+        RunFrames(2);
+
+        var forwarders = list.SceneObject.GetComponentsInChildren<DualAxisDragScrollView>(includeInactive: true)
+            .ConvertAll(forwarder => (forwarder.ScrollView, forwarder.selectedAxis));
+        (ScrollView?, DualAxisDragScrollView.ScrollAxis) untouched = (null, DualAxisDragScrollView.ScrollAxis.none);
+        Assert.Equal(
+            wired
+                ? [(sideways, DualAxisDragScrollView.ScrollAxis.horizontal), (upAndDown, DualAxisDragScrollView.ScrollAxis.vertical), .. Enumerable.Repeat(untouched, inactive)]
+                : Enumerable.Repeat(untouched, active + inactive),
+            forwarders);
+        Assert.Equal(wired ? [] : ["couldn't find correct dual axis scroll views"], TakeLogged(LogLevel.Error).ConvertAll(entry => entry.Message));
     }
 
     private static LetterVO Letter(string subject, string sender) => new()

@@ -36,7 +36,11 @@ public static partial class Kit
 
     /// <summary>Pages side by side that each fill the window and snap into place. They are the object's own children.</summary>
     public static SceneObject Pages(string name, out CenterOnChild pager, params IEnumerable<SceneObject> pages) =>
-        Viewport(name, new RowLayout { Align = Align.Stretch }, ScrollMovement.Horizontal, out _,
+        Pages(name, out pager, 0, pages);
+
+    /// <summary>Like the other, with room between pages that are cards, so that two never touch on their way.</summary>
+    public static SceneObject Pages(string name, out CenterOnChild pager, int gap, params IEnumerable<SceneObject> pages) =>
+        Viewport(name, new RowLayout { Align = Align.Stretch, Gap = gap }, ScrollMovement.Horizontal, out _,
                 pages.Select(page => page.Unpinned().Flex()))
             .Flex()
             .With(new CenterOnChild(), out pager);

@@ -19,7 +19,12 @@ public static partial class Kit
         Table(name, view, new UIList<T>(), emptyKey, columnSets);
 
     public static SceneObject Table<T>(
-        string name, ListView<T> view, UIList<T> list, string emptyKey, params ListViewConfiguration[] columnSets)
+        string name, ListView<T> view, UIList<T> list, string emptyKey, params ListViewConfiguration[] columnSets) =>
+        Table(name, view, list, emptyKey, out _, columnSets);
+
+    /// <summary>Also hands out the scroll view of the rows, for a drag that reaches them from elsewhere.</summary>
+    public static SceneObject Table<T>(
+        string name, ListView<T> view, UIList<T> list, string emptyKey, out ScrollView body, params ListViewConfiguration[] columnSets)
     {
         view.listElementPrefab ??= new Template("Row", () => TableRow());
         view.configurations = [.. columnSets];
@@ -43,7 +48,7 @@ public static partial class Kit
             list,
             new UIAlternatingListBackground { backgroundPrefab = Stripe },
             new ListPlaceholder { Waiting = waiting, Empty = empty });
-        return table.Add(List("Body", out _, rows).Add(waiting, empty));
+        return table.Add(List("Body", out body, rows).Add(waiting, empty));
     }
 
     /// <summary>A table's row, which a click selects. Content is for a table without columns.</summary>

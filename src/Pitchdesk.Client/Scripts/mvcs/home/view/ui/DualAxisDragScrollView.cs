@@ -13,7 +13,7 @@ public class DualAxisDragScrollView : ScrollForwarder
         none,
     }
 
-    public ScrollAxis selectedAxis { get; init; }
+    public ScrollAxis selectedAxis { get; set; }
 
     public override bool OnDragStart(Vector2 travelled) =>
         selectedAxis == (Math.Abs(travelled.X) > Math.Abs(travelled.Y) ? ScrollAxis.horizontal : ScrollAxis.vertical)

@@ -1,4 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.game.view;
+using com.brambleworks.pitchdesk.mvcs.home.view;
+using com.brambleworks.pitchdesk.mvcs.inbox.view.ui;
 using com.brambleworks.pitchdesk.mvcs.ingameNews.model;
 using com.brambleworks.pitchdesk.mvcs.ingameNews.view;
 using com.brambleworks.pitchdesk.mvcs.ingameNews.view.renderer;
@@ -50,22 +52,27 @@ public static class NewsTemplates
         return line;
     }
 
+    // The headlines and the open article are two pages side by side, as a reader on a phone has them: a row's sideways
+    // drag slides the pages, one up or down scrolls the headlines.
     [Template(MenuUtil.BasePath + Screen)]
     private static SceneObject NewsCenter()
     {
         var article = Kit.Card("Article",
+                Kit.QuietButton("AllArticles", "news_center_all_articles", out var back, "chevron-left").AlignSelf(Align.Start),
                 Kit.Label("Headline", out var headline, Typography.Title).Lines(2),
                 Kit.Label("Date", out var date, Typography.Small).Tinted(Palette.Muted),
                 Kit.Divider(),
                 Kit.Scroll("Body", out var scroll, Gap.None, Kit.Label("Text", out var body, Typography.Paragraph)))
-            .Flex(3)
             .With(new IngameNewsRenderer { _headline = headline, _body = body, _date = date, bodyScrollView = scroll }, out var content);
         var view = new NewsCenterListView { contentRenderer = content, listElementPrefab = new Template("Row", ArticleRow) };
-        var articles = Kit.ListCard("Articles",
-                Kit.Row(Gap.None, Kit.Section("news_center_articles")).Padding(Metrics.CardPadding, Gap.Medium),
-                Kit.Table("NewsList", view, new UIList<IngameNewsVO>(), "news_empty").RowHeight(ArticleRowHeight))
-            .Flex(2);
-        return Kit.Page(Screen, Kit.Columns(Gap.Medium, articles, article).Flex()).With(new NewsCenterBootstrap());
+        var list = new UINewsCenterList();
+        var headlines = Kit.ListCard("Articles",
+            Kit.Row(Gap.None, Kit.Section("news_center_articles")).Padding(Metrics.CardPadding, Gap.Medium),
+            Kit.Table("NewsList", view, list, "news_empty", out var rows).RowHeight(ArticleRowHeight));
+        var pages = Kit.Pages("NewsPages", out var pager, Metrics.PageMargin, headlines, article);
+        (list.horizontalScrollView, list.verticalScrollView) = (pager.ScrollView, rows);
+        return Kit.Page(Screen, pages.With(new NewsCenterPages { pager = pager, headlines = headlines, article = article, backButton = back }))
+            .With(new NewsCenterBootstrap());
     }
 
     private static SceneObject ArticleRow() =>
@@ -73,8 +80,12 @@ public static class NewsTemplates
                 Kit.Icon("newspaper-variant-outline", Metrics.Icon, Palette.Info),
                 Kit.Column(Gap.None,
                         Kit.Label("Headline", out var headline, Typography.Strong),
-                        Kit.Label("Date", out var date, Typography.Small).Tinted(Palette.Muted))
-                    .Flex())
+                        Kit.Label("SubHeadline", out var subHeadline, Typography.Small).Tinted(Palette.Muted))
+                    .Flex(),
+                Kit.Label("Date", out var date, Typography.Small).Tinted(Palette.Muted),
+                Kit.Icon("chevron-right", Metrics.Icon, Palette.Muted))
             .With(new IngameNewsHeadlineRenderer { _headline = headline })
-            .With(new NewsDateRenderer { label = date });
+            .With(new NewsDateRenderer { label = date })
+            .Shows<IngameNewsVO>(news => subHeadline.Text = news.subHeadline.GetTranslation())
+            .With(new DualAxisDragScrollView(), new DualAxisDragScrollView(), new NewsArticleOpener());
 }
