@@ -171,10 +171,12 @@ public class ProfileJourneys : Journey
     public void SellingListsThePlayerAtHisMarketValue()
     {
         OpenSquad();
-        // The slider starts at his value, a little above the lowest price, and says so.
+        // The slider starts at his value, a little above the lowest price, and says so; what the club can expect is more
+        // than the price when his salary for the rest of the season comes back, and the sentence says why.
         Play("""
             click Sell
             expect About what he is worth
+            expect with his salary for the rest of the season back
             click Confirm
             click "Collect"
             expect Up for sale
