@@ -167,7 +167,10 @@ public sealed class UIBuildingStatusRenderer : Component, IRenderer<BuildingVO>
             var share = pixel.AsVector2() / _cityCamera.PixelSize;
             var world = picture.WorldRect.Min + share * picture.WorldRect.Size;
             SceneObject.GetComponent<Widget>()!.SceneObject.Position = new Vector3(world, 0);
-            SceneObject.GetComponent<Widget>()!.Alpha = pixel.Z > 0 ? 1 : 0;
+            // A building beside the camera's view has its chip beside the picture, where the neighbouring home page
+            // stands while the city's page is scrolled in: the chip shows only over the picture.
+            var onPicture = share is { X: >= 0 and <= 1, Y: >= 0 and <= 1 };
+            SceneObject.GetComponent<Widget>()!.Alpha = pixel.Z > 0 && onPicture ? 1 : 0;
         }
 
         if (Instance is not null)
