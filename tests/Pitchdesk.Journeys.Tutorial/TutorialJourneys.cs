@@ -13,6 +13,7 @@ using com.brambleworks.pitchdesk.mvcs.inbox.model.api;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.api;
 using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
 using com.brambleworks.pitchdesk.mvcs.squad.model.api;
+using com.brambleworks.pitchdesk.mvcs.transfer.model.api;
 using com.brambleworks.pitchdesk.mvcs.tutorial.config;
 using com.brambleworks.pitchdesk.mvcs.tutorial.model.api;
 using com.brambleworks.pitchdesk.util;
@@ -218,6 +219,9 @@ public class TutorialJourneys : TutorialJourney
         return backend.Run(() => backend.Get<Wallet>().Balance($"{Me.id}", CurrencyType.Budget));
     }
 
+    private static List<string> MarketNames() => [.. Get<ITransferModel>().Transfers
+        .Select(listing => $"{listing.fieldPlayer.firstName} {listing.fieldPlayer.lastName}, {listing.ownerCLub.name}").Order()];
+
     // A list selects its first row by itself: when that is the player asked for, the step only waits to be read.
     private void Pick(string list, FieldPlayerVO player)
     {
@@ -298,15 +302,19 @@ public class TutorialJourneys : TutorialJourney
             wait TransferList/Rows/FieldPlayerVO_0
             """);
         Pick("TransferList", target);
+        var market = MarketNames();
         Game.Click("ScoutNow");
         Game.Click("Request");
         Game.Wait("Talks/Steps/RolePromise");
 
-        // The game comes back on home and opens the market over it, with the lesson's first word on it.
+        // The game comes back on home and opens the market over it, with the lesson's first word on it, and the same
+        // players at the same clubs on it.
         Game.Restart();
         EnterGame();
         Play("expect The transfer market, where clubs offer");
         Assert.Equal("Transfer market", Game.TextOf("ScreenTitle"));
+        Game.Wait("TransferList/Rows/FieldPlayerVO_0");
+        Assert.Equal(market, MarketNames());
         var again = PlayTheBuy();
         Assert.Equal(target.id, again.id);
         Assert.Single(Get<ISquadModel>().MySquad.fieldPlayers, player => player.id == target.id);
@@ -430,6 +438,10 @@ public class TutorialJourneys : TutorialJourney
         Game.Wait("Sign");
         Play("expect Sign him");
         Shot("buy-sign");
+
+        // His club lets him go without a fee, and he asks the salary that his card shows.
+        Assert.Equal("Free", Game.TextOf("Summary/Fee/Value"));
+        Assert.StartsWith($"{Game.TextOf("Profile/Salary/Value")} / season", Game.TextOf("Talks/Salary/Amount"));
         Game.Click("Sign");
         Game.Wait("FieldPlayerSignedOverlay/Close");
         Assert.Contains(target, Get<ISquadModel>().MySquad.fieldPlayers);

@@ -36,7 +36,19 @@ public sealed class UINegotiationSummary : UINegotiationContent
         WidgetUtils.LocalizeLabel(rolePromiseValue, $"property_fieldplayer_promise_{KeyOf(negotiation.Terms.promise)}");
         WidgetUtils.UnLocalizeLabel(contractDurationValue, SeasonCountRenderer.Text(negotiation.Terms.contractDuration));
         var isExtension = negotiation.IsContractExtension;
-        transferFeeValue.Text = isExtension ? "-" : Formatter.Format(negotiation.transferValue);
+        if (isExtension)
+        {
+            WidgetUtils.UnLocalizeLabel(transferFeeValue, "-");
+        }
+        else if (negotiation.transferValue == 0)
+        {
+            // A youth of the academy, or a player whose club waives its fee, comes for nothing, which a bare 0 hides.
+            WidgetUtils.LocalizeLabel(transferFeeValue, "screen_negotiation_summary_fee_free");
+        }
+        else
+        {
+            WidgetUtils.UnLocalizeLabel(transferFeeValue, Formatter.Format(negotiation.transferValue));
+        }
         GameObjectUtil.SetActive(transferLockdown, !isExtension);
     }
 }

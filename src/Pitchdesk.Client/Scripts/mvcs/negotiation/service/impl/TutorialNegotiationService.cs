@@ -51,13 +51,18 @@ public sealed class TutorialNegotiationService : LocalNegotiationService
         return Promise.Resolved();
     }
 
-    private static FieldPlayerContractTermsVO ScriptedTerms() =>
-        new() { promise = FieldPlayerPromise.rotation, currency1 = 1_000_000, contractDuration = 3 };
+    // He asks the salary that his profile shows, so that the talks and his card agree.
+    private static FieldPlayerContractTermsVO ScriptedTerms(FieldPlayerVO fieldPlayer) => new()
+    {
+        promise = FieldPlayerPromise.rotation,
+        currency1 = fieldPlayer.contract is { Salary: > 0 and var salary } ? salary : 1_000_000,
+        contractDuration = 3,
+    };
 
     private NegotiationVO Start(FieldPlayerVO fieldPlayer)
     {
-        var negotiation = Open(fieldPlayer, NegotiationState.RolePromise, ScriptedTerms());
-        negotiation.fieldPlayerOffer = ScriptedTerms();
+        var negotiation = Open(fieldPlayer, NegotiationState.RolePromise, ScriptedTerms(fieldPlayer));
+        negotiation.fieldPlayerOffer = ScriptedTerms(fieldPlayer);
         negotiation.origin = NegotiationOrigin.TransferMarket;
         negotiation.updateTimeStamp = GameTimer.Now;
         return negotiation;

@@ -73,8 +73,9 @@ public sealed class TutorialTransferMarketService : ITransferMarketService
     {
         var copy = original.Clone();
         copy.id = $"tutorial-clone-{original.id}";
-        copy.firstName = RandomNameProvider.GetRandomFirstName();
-        copy.lastName = RandomNameProvider.GetRandomLastName();
+        var random = SeededBy($"{copy.id}");
+        copy.firstName = RandomNameProvider.GetRandomFirstName(rng: random);
+        copy.lastName = RandomNameProvider.GetRandomLastName(rng: random);
         copy.club = InventClub($"tutorial-club-of-{original.id}");
         var listing = NewListing($"tutorial_mock_listing_{original.id}", copy, copy.club, copy.marketValue);
         listing.scouting = new Scouting();
@@ -88,11 +89,14 @@ public sealed class TutorialTransferMarketService : ITransferMarketService
         new()
         {
             id = id,
-            name = RandomNameProvider.GetRandomClubName(),
+            name = RandomNameProvider.GetRandomClubName(rng: SeededBy(id)),
             isNpc = true,
             isMockClub = true,
             updateTimeStamp = GameTimer.Now,
         };
+
+    // The same id gives the same names in every run, so that the market is the same after a restart.
+    private static Random SeededBy(string id) => new(unchecked(id.Aggregate(17, (hash, letter) => (hash * 31) + letter)));
 
     private FieldPlayerVO? FindPreparedPlayer()
     {
