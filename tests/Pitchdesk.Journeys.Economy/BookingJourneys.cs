@@ -9,6 +9,7 @@ using com.brambleworks.pitchdesk.mvcs.squad.model.api;
 using com.brambleworks.pitchdesk.mvcs.transfer.service.api;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Currency;
+using Pitchdesk.Drive;
 using Pitchdesk.Engine;
 using Pitchdesk.LocalServer;
 
@@ -207,13 +208,7 @@ public class BookingJourneys : Journey
             click SideMenu/club
             advance 2
             """);
-        long Row(string key) => Millions(Game.TextOf($"BudgetTile/{key}/Value"));
-        string[] revenues = ["budget_remaining", "budget_prize_money", "budget_tickets", "budget_transfers_in", "budget_sponsoring", "budget_marketing", "budget_investments"];
-        string[] costs = ["budget_salaries", "budget_maintenance", "budget_expansions", "budget_transfers_out", "budget_employees", "budget_misc"];
-        Assert.Equal(Row("budget_revenue_total"), revenues.Sum(Row));
-        Assert.Equal(Row("budget_cost_total"), costs.Sum(Row));
-        Assert.Equal(balance, Row("budget_revenue_total") - Row("budget_cost_total"));
-        Assert.Equal(balance, Millions(Game.TextOf("BudgetTile/BalanceValue")));
+        AssertTheBudgetTileAddsUp(Game, balance);
 
         Play("""
             click BudgetHistoryTile/OpenHistory
@@ -223,20 +218,39 @@ public class BookingJourneys : Journey
         for (var row = 0; row < 6; row++)
         {
             var entry = bookings[row];
-            string Cell(string column) => Game.TextOf($"TransactionVO_{row}/budget_history_{column}_cell/Value");
-            var amount = entry.Delta >= 0 ? Cell("income") : Cell("expense");
+            var (amount, before, after) = Transaction(Game, row);
             Assert.Equal(
                 (CurrencyFormatter.FormatCurrency(entry.Delta), CurrencyFormatter.FormatCurrency(entry.Before), CurrencyFormatter.FormatCurrency(entry.After)),
-                (amount, Cell("before"), Cell("after")));
-            Assert.Equal(Money(Cell("after")), Money(Cell("before")) + Money(amount));
+                (amount, before, after));
+            Assert.Equal(Money(after), Money(before) + Money(amount));
         }
     }
 
+    /// <summary>The budget tile's rows add up to its totals, and they to the balance.</summary>
+    internal static void AssertTheBudgetTileAddsUp(Driver game, long balance)
+    {
+        long Row(string key) => Millions(game.TextOf($"BudgetTile/{key}/Value"));
+        string[] revenues = ["budget_remaining", "budget_prize_money", "budget_tickets", "budget_transfers_in", "budget_sponsoring", "budget_marketing", "budget_investments"];
+        string[] costs = ["budget_salaries", "budget_maintenance", "budget_expansions", "budget_transfers_out", "budget_employees", "budget_misc"];
+        Assert.Equal(Row("budget_revenue_total"), revenues.Sum(Row));
+        Assert.Equal(Row("budget_cost_total"), costs.Sum(Row));
+        Assert.Equal(balance, Row("budget_revenue_total") - Row("budget_cost_total"));
+        Assert.Equal(balance, Millions(game.TextOf("BudgetTile/BalanceValue")));
+    }
+
+    /// <summary>A row of the transactions as it reads: the amount in or out, the balance before and after.</summary>
+    internal static (string Amount, string Before, string After) Transaction(Driver game, int row)
+    {
+        string Cell(string column) => game.TextOf($"TransactionVO_{row}/budget_history_{column}_cell/Value");
+        var amount = Cell(game.IsVisible($"TransactionVO_{row}/budget_history_income_cell/Value") ? "income" : "expense");
+        return (amount, Cell("before"), Cell("after"));
+    }
+
     // A figure of the budget tile, in millions without the letter.
-    private static long Millions(string text) => (long)Math.Round(decimal.Parse(text, CultureInfo.CurrentCulture) * 1_000_000);
+    internal static long Millions(string text) => (long)Math.Round(decimal.Parse(text, CultureInfo.CurrentCulture) * 1_000_000);
 
     // A sum as the game writes it: "999", "646 K", "-11.915 M".
-    private static long Money(string text) => text.Split(' ') switch
+    internal static long Money(string text) => text.Split(' ') switch
     {
         [var figure, "K"] => (long)(decimal.Parse(figure, CultureInfo.CurrentCulture) * 1_000),
         [var figure, "M"] => (long)(decimal.Parse(figure, CultureInfo.CurrentCulture) * 1_000_000),
