@@ -36,7 +36,7 @@ public sealed class ContentTests : EngineTest
     [Fact]
     public void AnAssetIsDescribedByItsNameOfTheMomentWithoutGarbage()
     {
-        var clip = new AudioClip(() => [0]) { Name = "Crowd" };
+        var clip = new AudioClip(1, () => [0]) { Name = "Crowd" };
         Assert.Equal("Crowd (AudioClip)", clip.ToString());
         var before = GC.GetAllocatedBytesForCurrentThread();
         _ = clip.ToString();

@@ -172,15 +172,15 @@ public sealed class PlatformTests : EngineTest
     public void TheMixerSumsLoopsMutesAndClips()
     {
         AudioMixer.HasDevice = true;
-        var once = Spawn(new AudioSource { Clip = new AudioClip(() => [1, 0.5f]) });
-        var loop = Spawn(new AudioSource { Clip = new AudioClip(() => [0.5f, 0, -0.5f]), Loop = true, Volume = 0.5f });
+        var once = Spawn(new AudioSource { Clip = new AudioClip(2, () => [1, 0.5f]) });
+        var loop = Spawn(new AudioSource { Clip = new AudioClip(3, () => [0.5f, 0, -0.5f]), Loop = true, Volume = 0.5f });
         var muted = Spawn(new AudioSource { Clip = loop.Clip, Loop = true, Mute = true });
         Array.ForEach([once, loop, muted], source => source.Play());
         AudioMixer.HasDevice = false;
         var output = new float[4];
 
-        AudioMixer.Mix(output);
         RunFrames();
+        AudioMixer.Mix(output);
         Assert.Equal([1, 0.5f, -0.25f, 0.25f], output);
         Assert.Equal((false, true), (once.IsPlaying, loop.IsPlaying));
 
@@ -191,25 +191,43 @@ public sealed class PlatformTests : EngineTest
     }
 
     [Fact]
-    public void APreparedClipIsMadeOnceOffTheGamesThreadAndAnewAfterUnloading()
+    public void AClipIsMadeOffTheGamesThreadOnceAndPlaysFromItsStartWhenMade()
     {
+        using var gate = new ManualResetEventSlim();
         var makers = new System.Collections.Concurrent.ConcurrentQueue<int>();
-        var clip = new AudioClip(() =>
+        var clip = new AudioClip(3, () =>
         {
             makers.Enqueue(Environment.CurrentManagedThreadId);
-            return [0.25f, -0.25f];
-        }).Prepare().Prepare();
-
-        Assert.True(SpinWait.SpinUntil(() => !makers.IsEmpty, TimeSpan.FromSeconds(10)));
-        Assert.Equal([0.25f, -0.25f], clip.Samples);
-        Assert.Equal(2f / AudioMixer.SampleRate, clip.Length);
-        clip.Unload();
-        Assert.Equal(2, clip.Samples.Length);
+            gate.Wait();
+            return [0.25f, -0.25f, 0.5f];
+        });
+        AudioMixer.HasDevice = true;
+        var source = Spawn(new AudioSource { Clip = clip });
+        source.Play();
         clip.Prepare();
+        AudioMixer.HasDevice = false;
+        var output = new float[2];
 
+        // Neither the frame nor the device waits for the samples: the clip is silent until they are made.
+        AudioMixer.Mix(output);
+        Assert.Equal(new float[2], output);
+        Assert.Equal((false, 3f / AudioMixer.SampleRate), (clip.IsLoaded, clip.Length));
+        gate.Set();
+        RunFrames();
+        AudioMixer.Mix(output);
+        Assert.Equal([0.25f, -0.25f], output);
+
+        clip.Unload();
+        RunFrames();
+        Assert.Single(makers);
+        clip.Prepare();
+        RunFrames();
         Assert.Equal(2, makers.Count);
-        Assert.NotEqual(Environment.CurrentManagedThreadId, makers.First());
-        Assert.Equal(Environment.CurrentManagedThreadId, makers.Last());
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, makers);
+
+        new AudioClip(5, () => [0]).Prepare();
+        RunFrames();
+        Assert.Contains("was to have 5 samples", Assert.Single(TakeLogged(LogLevel.Exception)).Message);
     }
 
     [Fact]

@@ -1,36 +1,42 @@
 namespace Pitchdesk.Engine;
 
 /// <summary>
-/// A mono sound at <see cref="AudioMixer.SampleRate"/>. Its samples are made when they are first needed, or beforehand
-/// on another thread after <see cref="Prepare"/>.
+/// A mono sound at <see cref="AudioMixer.SampleRate"/>, of a length known before its samples are made. They are made on
+/// another thread, beforehand after <see cref="Prepare"/> or when the clip first plays, so that neither the game's
+/// frame nor the device waits for them: a clip played before they are ready sounds from its start once they are.
 /// </summary>
-public sealed class AudioClip(Func<float[]> makeSamples) : Asset
+public sealed class AudioClip(int sampleCount, Func<float[]> makeSamples) : Asset
 {
-    private float[]? _samples;
     private Task<float[]>? _making;
-    private int? _sampleCount;
+
+    public int SampleCount => sampleCount;
 
     /// <summary>In seconds.</summary>
-    public float Length => (float)(_sampleCount ??= Samples.Length) / AudioMixer.SampleRate;
+    public float Length => (float)sampleCount / AudioMixer.SampleRate;
 
-    public bool IsLoaded => _samples is not null;
+    public bool IsLoaded => _making is { IsCompletedSuccessfully: true };
 
-    /// <summary>From -1 to 1. A clip still being prepared is waited for.</summary>
-    public float[] Samples => _samples ??= _making?.GetAwaiter().GetResult() ?? makeSamples();
+    /// <summary>The samples, from -1 to 1; the first call starts making them.</summary>
+    public Task<float[]> Load() => _making ??= Make();
 
-    /// <summary>Starts making the samples on another thread, so that the first play does not hold up its frame.</summary>
+    /// <summary>Starts making the samples, so that the first play finds them ready.</summary>
     public AudioClip Prepare()
     {
-        if (_samples is null && _making is null)
-        {
-            _making = Task.Run(makeSamples);
-        }
-
+        _ = Load();
         return this;
     }
 
     /// <summary>Drops the samples; playing the clip again makes them anew.</summary>
-    public void Unload() => (_samples, _making) = (null, null);
+    public void Unload() => _making = null;
 
     protected override void Release() => Unload();
+
+    // A virtual clock waits for the samples, so that a driven game hears a sound at the moment a player would.
+    private Task<float[]> Make() => BackgroundWork.Run($"Making {this}", () =>
+    {
+        var samples = makeSamples();
+        return samples.Length == sampleCount
+            ? samples
+            : throw new InvalidOperationException($"{this} was to have {sampleCount} samples and was made with {samples.Length}");
+    });
 }

@@ -64,7 +64,7 @@ public static class AudioMixer
             return;
         }
 
-        var voice = new Voice(source, clip.Samples);
+        var voice = new Voice(source, clip.Load());
         lock (Gate)
         {
             Voices.Add(voice);
@@ -79,7 +79,8 @@ public static class AudioMixer
         }
     }
 
-    private sealed class Voice(AudioSource source, float[] samples)
+    // Silent until its clip's samples are made, then from their start.
+    private sealed class Voice(AudioSource source, Task<float[]> making)
     {
         private int _position;
 
@@ -87,6 +88,12 @@ public static class AudioMixer
 
         public void AddTo(Span<float> output)
         {
+            if (!making.IsCompletedSuccessfully)
+            {
+                return;
+            }
+
+            var samples = making.Result;
             var gain = source.Mute ? 0 : source.Volume;
             for (var i = 0; i < output.Length && _position < samples.Length; i++)
             {

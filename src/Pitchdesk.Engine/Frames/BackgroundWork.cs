@@ -18,6 +18,30 @@ public static class BackgroundWork
         return ticket;
     }
 
+    /// <summary>
+    /// Runs work on another thread under a ticket that goes once its task has completed, so that whoever waits for the
+    /// clock finds its result there, or its failure logged.
+    /// </summary>
+    public static Task<T> Run<T>(string description, Func<T> work)
+    {
+        var ticket = Begin(description);
+        var task = Task.Run(work);
+        task.ContinueWith(
+            done =>
+            {
+                if (done.Exception is { InnerException: { } failure })
+                {
+                    Log.Exception(failure, description);
+                }
+
+                ticket.Dispose();
+            },
+            CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default);
+        return task;
+    }
+
     /// <summary>Blocks until no work is open, and throws when the real-time limit passes first.</summary>
     public static void WaitUntilIdle(TimeSpan limit)
     {

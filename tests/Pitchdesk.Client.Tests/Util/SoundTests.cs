@@ -63,10 +63,11 @@ public sealed class SoundTests : EngineTest
         Assert.Distinct(clips.Select(clip => clip.Name));
         Assert.All(clips, clip =>
         {
-            Assert.InRange(clip.Samples.Max(MathF.Abs), 0.05f, 0.4f);
-            Assert.InRange(clip.Samples[0] - clip.Samples[^1], -0.01f, 0.01f);
+            var samples = clip.Load().GetAwaiter().GetResult();
+            Assert.InRange(samples.Max(MathF.Abs), 0.05f, 0.4f);
+            Assert.InRange(samples[0] - samples[^1], -0.01f, 0.01f);
         });
     }
 
-    private static AudioClip Silence(string name) => new(() => new float[AudioMixer.SampleRate]) { Name = name };
+    private static AudioClip Silence(string name) => new(AudioMixer.SampleRate, () => new float[AudioMixer.SampleRate]) { Name = name };
 }

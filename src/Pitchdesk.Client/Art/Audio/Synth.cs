@@ -21,10 +21,10 @@ public sealed class Synth
 
     /// <summary>A sound that plays once. It is composed when first needed and scaled so that its loudest sample is the peak.</summary>
     public static AudioClip Clip(string name, float seconds, float peak, Action<Synth> compose) =>
-        new(() => new Synth(seconds, loops: false).Render(compose, peak)) { Name = name };
+        new(ToSamples(seconds), () => new Synth(seconds, loops: false).Render(compose, peak)) { Name = name };
 
     public static AudioClip Loop(string name, float seconds, float peak, Action<Synth> compose) =>
-        new(() => new Synth(seconds, loops: true).Render(compose, peak)) { Name = name };
+        new(ToSamples(seconds), () => new Synth(seconds, loops: true).Render(compose, peak)) { Name = name };
 
     /// <summary>The pitch of a MIDI note number; 60 is middle C.</summary>
     public static float Note(float number) => 440 * float.Exp2((number - 69) / 12);

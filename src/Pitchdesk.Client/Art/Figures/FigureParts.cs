@@ -58,7 +58,8 @@ internal static class FigureParts
     };
 
     // Shaping a head or a hair style takes a good part of a portrait's time, so a squad's are shaped on other cores
-    // while its first portraits render. Each waits here for its first load; later loads shape anew.
+    // while its first portraits render. Each waits here for its first load, which takes it once it is shaped (the
+    // portraits wait for that, see IsShapingAhead); a load before then, and later loads, shape anew.
     private static readonly ConcurrentDictionary<string, Task<FieldPlayerHeadConfig?>> HeadsAhead = new();
     private static readonly ConcurrentDictionary<string, Task<FieldPlayerHairConfig?>> HairAhead = new();
 
@@ -75,28 +76,36 @@ internal static class FigureParts
         {
             if (Face.All.ContainsKey(look.HeadType) && !HeadsAhead.ContainsKey(look.HeadType))
             {
-                HeadsAhead.TryAdd(look.HeadType, Task.Run(() => ShapeHead(look.HeadType)));
+                HeadsAhead.TryAdd(look.HeadType, BackgroundWork.Run($"Shaping the head {look.HeadType}", () => ShapeHead(look.HeadType)));
             }
 
             if (HairStyle.All.ContainsKey(look.HairType) && !HairAhead.ContainsKey(look.HairType))
             {
-                HairAhead.TryAdd(look.HairType, Task.Run(() => ShapeHair(look.HairType)));
+                HairAhead.TryAdd(look.HairType, BackgroundWork.Run($"Shaping the hair {look.HairType}", () => ShapeHair(look.HairType)));
             }
         }
     }
 
+    /// <summary>Whether the head or hair of this look is still being shaped on another core.</summary>
+    public static bool IsShapingAhead(FieldPlayerGeneratedPresentation look) =>
+        HeadsAhead.TryGetValue(look.HeadType, out var head) && !head.IsCompleted
+        || HairAhead.TryGetValue(look.HairType, out var hair) && !hair.IsCompleted;
+
     [Resource(Folder + "Heads/")]
-    public static FieldPlayerHeadConfig? Head(string name) =>
-        HeadsAhead.TryRemove(name, out var shaping) ? shaping.GetAwaiter().GetResult() : ShapeHead(name);
+    public static FieldPlayerHeadConfig? Head(string name) => TakeShaped(HeadsAhead, name) ?? ShapeHead(name);
 
     [Resource(Folder + "Hair/")]
-    public static FieldPlayerHairConfig? Hair(string name) =>
-        HairAhead.TryRemove(name, out var shaping) ? shaping.GetAwaiter().GetResult() : ShapeHair(name);
+    public static FieldPlayerHairConfig? Hair(string name) => TakeShaped(HairAhead, name) ?? ShapeHair(name);
 
     [Resource(Folder + "Accessories/")]
     public static AccessoryAssetConfig? Accessory(string name) =>
         Array.Find(Accessories, accessory => accessory.Rules.id == name) is (not null, var socket, var model)
             ? new() { type = socket, mesh = BodyModel.WithBuilds(model) }
+            : null;
+
+    private static T? TakeShaped<T>(ConcurrentDictionary<string, Task<T?>> ahead, string name) where T : class =>
+        ahead.TryGetValue(name, out var shaping) && shaping.IsCompleted && ahead.TryRemove(name, out _) && shaping.IsCompletedSuccessfully
+            ? shaping.Result
             : null;
 
     private static FieldPlayerHeadConfig? ShapeHead(string name) =>

@@ -3,6 +3,7 @@ using com.brambleworks.pitchdesk.mvcs.assetBundle.service.api;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.changers;
+using Pitchdesk.Client.Art;
 using Pitchdesk.Engine;
 
 namespace com.brambleworks.pitchdesk.mvcs.rendering;
@@ -140,8 +141,14 @@ public sealed class FieldPlayerPortraitRenderBackend : Component
                 continue;
             }
 
-            // A routine of its own, so that a look which cannot be built does not end the queue.
+            // A routine of its own, so that a look which cannot be built does not end the queue. Its head and hair may
+            // still be shaping on another core, which the frames do not wait for.
             _current = task;
+            while (task.Data.PresentationData?.Generated is { } look && FigureParts.IsShapingAhead(look))
+            {
+                yield return null;
+            }
+
             if (task.Stage.Exists())
             {
                 yield return task.Stage.StartRoutine(Generate(task));

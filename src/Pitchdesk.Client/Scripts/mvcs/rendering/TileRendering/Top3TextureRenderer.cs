@@ -56,6 +56,13 @@ public sealed class Top3TextureRenderer : Component
         var resolver = SceneObject.GetOrAddComponent<JerseyResolver>();
         resolver.BundleService = bundleService;
         FigureParts.ShapeAhead(players.Select(player => player.PresentationData?.Generated));
+
+        // The heads and hair are shaped on other cores, which the frames do not wait for.
+        while (players.Any(player => player.PresentationData?.Generated is { } look && FigureParts.IsShapingAhead(look)))
+        {
+            yield return null;
+        }
+
         var key = GetCacheKey(players);
         var stage = FieldPlayer3DAvatarFactory.Instance.LoadStage(PlayerStages.BestThree, shared: false);
         for (var slot = 0; slot < stage.GetFieldPlayerCount(); slot++)
