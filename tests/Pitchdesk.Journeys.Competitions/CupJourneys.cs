@@ -6,6 +6,7 @@ using com.brambleworks.pitchdesk.mvcs.tournament.model.vo;
 using com.brambleworks.pitchdesk.mvcs.tournament.util;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.LocalServer;
+using Pitchdesk.Widgets;
 
 namespace Pitchdesk.Journeys;
 
@@ -128,6 +129,22 @@ public class CupJourneys : Journey
         var next = (TournamentPhase)((int)first.tournamentPhase >> 1);
         Assert.Equal(next, TournamentUtil.FindCurrentPhase(Cup));
         Assert.Equal(first.IsWonBy(club), Cup.matches.Any(match => match.tournamentPhase == next && match.HasClub(club)));
+
+        // Back on the page, the tile says whole whether the club won the cup, is out of it or still in the running, and
+        // since when: "Out of the cup that began on 3..." lost the date.
+        Play("""
+            key Escape
+            wait CupTile/CupStatus/Status
+            advance 1
+            """);
+        var date = DurationFormatter.FormatDate(Cup.startTime, "M");
+        Assert.Contains(date, Game.TextOf("CupTile/CupStatus/Status"));
+        var status = Game.Wait("CupTile/CupStatus/Status").GetComponent<Label>()!;
+        foreach (var key in new[] { "tournament_status_winner", "tournament_status_eliminated", "tournament_status_active" })
+        {
+            status.Text = VellLocalization.Format(key, date);
+            Assert.False(status.IsCut, status.Text);
+        }
     }
 
     // Cups are drawn with the season: a club that has none is told so, not counted down to a cup it will not play.

@@ -90,7 +90,8 @@ public static partial class HomePages
                 Kit.Label("Cup", out var cup, Typography.Section),
                 Kit.Row(Gap.Large,
                     Kit.Icon("trophy", Metrics.HugeIcon, Palette.Gold),
-                    Kit.Column(Gap.Tiny, Kit.Label("Phase", out var phase, Typography.Title), Kit.Label("Status", out var status)).Flex(),
+                    // The status ends in the cup's date, which one line beside the button cut off; the ranking's card is narrower.
+                    Kit.Column(Gap.Tiny, Kit.Label("Phase", out var phase, Typography.Title), Kit.Label("Status", out var status).Lines(3)).Flex(),
                     Kit.SecondaryButton("OpenCup", "home_open_cup", out var open).OnlyWith(HomeRequests.TournamentScreen)).Flex())
             .Named("CupStatus")
             .With(new TournamentStatusUI { cupType = cup, phaseLabel = phase, participationStatusLabel = status, gotoCupButton = open }, out view);
