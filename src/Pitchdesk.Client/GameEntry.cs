@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using com.brambleworks.pitchdesk.mvcs.characterPreview;
 using com.brambleworks.pitchdesk.mvcs.login.config;
@@ -17,9 +18,15 @@ public static class GameEntry
     /// Call before the window opens. The first frames look for declared content in every method of the game, and the
     /// runtime lists a type's methods slowly the first time; another thread has them listed meanwhile, finds those that
     /// register sprites, and then what each class asks to have injected, which the login and the loading would find one
-    /// class at a time.
+    /// class at a time. Another thread loads what the culture needs for capitals, comparisons, dates and numbers.
     /// </summary>
-    public static void Prepare() => Log.Observe(Task.Run(() =>
+    public static void Prepare()
+    {
+        PrepareCulture(CultureInfo.CurrentCulture);
+        PrepareTypes();
+    }
+
+    private static void PrepareTypes() => Log.Observe(Task.Run(() =>
     {
         const BindingFlags StaticMethods = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         var types = typeof(GameEntry).Assembly.GetTypes();
@@ -35,6 +42,17 @@ public static class GameEntry
             InjectionBinder.Prepare(type);
         }
     }), "Preparing the game");
+
+    // The first text that the culture turns to capitals builds a collator (about 9 ms), and its first date and number
+    // load that part of its data and read the local time zone: the first screen to show a capital or a date would
+    // otherwise spend that in its opening frame. The culture's data is shared and safe to load from any thread.
+    private static void PrepareCulture(CultureInfo culture) => Log.Observe(Task.Run(() =>
+    {
+        _ = "a".ToUpper(culture);
+        _ = culture.CompareInfo.Compare("a", "b", CompareOptions.None);
+        _ = DateTime.UnixEpoch.ToLocalTime().ToString("g", culture);
+        _ = 1234.5.ToString("N", culture);
+    }), "Preparing the culture");
 
     /// <summary>Opens the workbench for the 3D figures in place of the game.</summary>
     public static void ShowCharacterPreview()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using com.brambleworks.pitchdesk.mvcs.rendering;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
@@ -139,6 +140,26 @@ public sealed class SmallWidgetTests : EngineTest
     }
 
     [Fact]
+    public void APagerTravellingSeveralPagesWakesNoneThatItOnlyCarriesPast()
+    {
+        var logs = Enumerable.Range(0, 4).Select(_ => new PositionLog()).ToArray();
+        Show(Kit.Pages("Pages", out var pager, logs.Select((log, i) => Kit.Area($"Page{i}").With(new ScrollItemPositionProvider(), log))));
+        var pages = pager.SceneObject.Children;
+
+        pager.CenterOn(pages[3]);
+        RunSeconds(2);
+        Assert.All(logs[1..3], log => Assert.DoesNotContain(log.Positions, ITilePositionListener.IsInView));
+        Assert.Contains(logs[0].Positions, position => position is < -0.1f and > -0.9f);
+        Assert.Equal(0, logs[3].Positions[^1], 0.01f);
+
+        // The page that a travel goes to is told where it stands all the way in.
+        pager.CenterOn(pages[2]);
+        RunSeconds(2);
+        Assert.Contains(logs[2].Positions, position => position is < -0.1f and > -0.9f);
+        Assert.Equal(0, logs[2].Positions[^1], 0.01f);
+    }
+
+    [Fact]
     public void ATweenGroupIsSampledOverItsWholeTimeAndEndsWithItsLastMember()
     {
         var (early, late) = (new TweenAlpha { From = 0, Duration = 1 }, new TweenAlpha { From = 0, Delay = 2, Duration = 0.5f });
@@ -240,5 +261,12 @@ public sealed class SmallWidgetTests : EngineTest
     {
         Kit.Root("Root", Kit.Page("Page", item)).AttachTo(null);
         RunFrames(2);
+    }
+
+    private sealed class PositionLog : Component, ITilePositionListener
+    {
+        public List<float> Positions { get; } = [];
+
+        public void UpdatePosition(float normalizedPosition) => Positions.Add(normalizedPosition);
     }
 }

@@ -91,10 +91,11 @@ public class BaseTileRenderer : Component, ITextureRenderer, ITilePositionListen
         }
     }
 
-    // The window can be resized at any time.
+    // The window can be resized at any time. A sleeping camera's picture keeps the texture that it last drew into, or
+    // none: a new texture would show empty until the camera draws.
     protected override void OnLateUpdate()
     {
-        if (Mode == UpdateMode.Always)
+        if (Mode == UpdateMode.Always && TargetCamera is { Enabled: true })
         {
             EnsureRenderTexture();
         }

@@ -34,7 +34,7 @@ public static partial class HomePages
     private static SceneObject Pager() =>
         Kit.Pages(Screen, out var pager, Shown.Select(Page))
             .With(new OnCenterNotifier(), new PagerKeys(), new InitializeHomeContextScrollIndicator { uiScrollView = pager.ScrollView })
-            .With(new HomeBootstrap(), new AwakeOverlayQueueView());
+            .With(new HomeBootstrap(), new AwakeOverlayQueueView(), new ScreenWarmUp());
 
     private static SceneObject Page(Entry entry)
     {

@@ -108,7 +108,7 @@ public static class TrainingTemplates
                     Effect("Morale", "emoticon-happy-outline", "training_effect_morale", out var morale)),
                 Kit.Row(Gap.Medium,
                         Kit.Section("training_needs"),
-                        Kit.Row(Gap.Medium, Enumerable.Range(0, Items).Select(k => items[k] = RequiredItem.Instantiate().Named($"Item{k}"))),
+                        Kit.Row(Gap.Medium, Enumerable.Range(0, Items).Select(k => items[k] = RequiredItem.Build().Named($"Item{k}"))),
                         Kit.Text("training_needs_nothing", Typography.Small).Named("NothingNeeded").As(out var nothing))
                     .Named("Items"),
                 Kit.Row(Gap.Medium, Enumerable.Range(0, Slots).Select(k => Slot(k, out slots[k]))).Named("Slots").Centered(),

@@ -1,0 +1,51 @@
+using Pitchdesk.Engine;
+using SkiaSharp;
+
+namespace com.brambleworks.pitchdesk.util;
+
+/// <summary>
+/// On the home screen: builds the template of every other screen once, one in each frame in which the screen stands
+/// still, and throws the tree away. The first opening of a screen otherwise pays in its frame, once in the game's life,
+/// for loading and preparing the code that builds its tree; paid here, while nothing moves, it goes unseen. A tree that
+/// is never attached never starts, so no view or mediator of it runs.
+/// </summary>
+public sealed class ScreenWarmUp : Component
+{
+    // What was loaded once stays loaded for the life of the process, whatever screen comes and goes.
+    private static readonly HashSet<string> Built = new(StringComparer.OrdinalIgnoreCase);
+
+    private Queue<Template>? _due;
+    private int _drawnInFrame = -1;
+
+    /// <summary>The screens that a player opens by a click: each one's template under the menus, and no deeper.</summary>
+    public static IEnumerable<Template> Screens(string except) =>
+        Templates.All
+            .Where(template => template.Key.StartsWith(MenuUtil.BasePath, StringComparison.OrdinalIgnoreCase)
+                && !template.Key.AsSpan(MenuUtil.BasePath.Length).Contains('/')
+                && !string.Equals(template.Name, except, StringComparison.OrdinalIgnoreCase))
+            .OrderBy(template => template.Key, StringComparer.Ordinal);
+
+    protected override void OnCreate() => GameLoop.Drawing += NoteDrawn;
+
+    protected override void OnDestroy() => GameLoop.Drawing -= NoteDrawn;
+
+    protected override void OnUpdate()
+    {
+        _due ??= new Queue<Template>(Screens(SceneObject.Name).Where(template => !Built.Contains(template.Key)));
+        if (_due.Count == 0 || !StandsStill())
+        {
+            return;
+        }
+
+        var template = _due.Dequeue();
+        Built.Add(template.Key);
+        Log.Guard(static template => template.Build().DestroyImmediate(), template);
+    }
+
+    // The last frame showed the picture before it unchanged, or was not drawn at all (a run without a screen), and
+    // nothing has come from the player since.
+    private bool StandsStill() =>
+        (GameLoop.DrewNothing || _drawnInFrame < Time.FrameCount - 1) && Input.Events.Count == 0;
+
+    private void NoteDrawn(SKCanvas canvas) => _drawnInFrame = Time.FrameCount;
+}
