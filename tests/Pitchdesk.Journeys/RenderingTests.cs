@@ -120,6 +120,32 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
+    public void ATargetThatNoPictureIsDrawnIntoGoesWhileAnotherPictureIsDrawnInEveryFrame()
+    {
+        var stage = FieldPlayer3DAvatarFactory.Instance.LoadStage(PlayerStages.Portrait, shared: false);
+        var star = new FieldPlayerPresentationData { Custom = new() { AssetName = "Star101" } };
+        var figure = stage.GetComponentInChildren<FieldPlayerAppearance>()!;
+        stage.StartRoutine(figure.Generate(new PlayerLook(star, 0, default, 0, new ClubKit { PredefinedKitId = "royal" }, ""), randomHeight: true));
+        RunFrames(3);
+        Shoot(stage, 400).Dispose();
+        var targets = ((GlRenderDevice)Camera.Device!).Targets;
+        Assert.Equal(1, targets.Count);
+
+        // A live figure beside a list, drawn anew in every frame: the large picture's target is not to stay with it.
+        stage.Camera!.TargetTexture = RenderTexture.GetTemporary(100, 100, samples: 4);
+        stage.Camera.Enabled = true;
+        Camera.MayShowLate = false;
+        using var screen = _context.CreateSurface(8, 8);
+        for (var frame = 0; frame < 150; frame++)
+        {
+            figure.SceneObject.Position += new Vector3(0.02f, 0, 0);
+            GameLoop.RunFrame(screen.Canvas);
+        }
+
+        Assert.Equal(1, targets.Count);
+    }
+
+    [Fact]
     public void TheStandsTakeTheClubsColour()
     {
         var scenery = new StadiumScenery();

@@ -1,14 +1,18 @@
+using Pitchdesk.Engine;
+
 namespace Pitchdesk.Host;
 
 /// <summary>Keeps the device's copies of the things drawn most recently, and frees the rest.</summary>
 internal sealed class GlCache<TSource, TCopy>(int capacity, Func<TSource, TCopy> upload, Action<TCopy> free) : IDisposable
     where TSource : notnull
 {
-    private readonly Dictionary<TSource, (TCopy Copy, long LastUse)> _entries = [];
+    private readonly Dictionary<TSource, (TCopy Copy, long LastUse, int Frame)> _entries = [];
     private long _uses;
 
     /// <summary>How many copies have been made.</summary>
     public long Made { get; private set; }
+
+    public int Count => _entries.Count;
 
     public TCopy Get(TSource source)
     {
@@ -23,12 +27,18 @@ internal sealed class GlCache<TSource, TCopy>(int capacity, Func<TSource, TCopy>
             Made++;
         }
 
-        _entries[source] = (entry.Copy, ++_uses);
+        _entries[source] = (entry.Copy, ++_uses, Time.FrameCount);
         return entry.Copy;
     }
 
     /// <summary>Frees the copy drawn longest ago; false if there was none.</summary>
-    public bool FreeOldest()
+    public bool FreeOldest() => FreeOldestDrawnBefore(int.MaxValue);
+
+    /// <summary>
+    /// Frees the copy drawn longest ago if that was before the frame; false if there was none so old. A scene that goes
+    /// on drawing keeps what it draws with, and what another scene drew with before it goes.
+    /// </summary>
+    public bool FreeOldestDrawnBefore(int frame)
     {
         if (_entries.Count == 0)
         {
@@ -36,14 +46,31 @@ internal sealed class GlCache<TSource, TCopy>(int capacity, Func<TSource, TCopy>
         }
 
         var oldest = _entries.MinBy(other => other.Value.LastUse);
+        if (oldest.Value.Frame >= frame)
+        {
+            return false;
+        }
+
         _entries.Remove(oldest.Key);
         free(oldest.Value.Copy);
         return true;
     }
 
+    /// <summary>Frees every copy last drawn before the frame, and says how many went.</summary>
+    public int FreeDrawnBefore(int frame)
+    {
+        var freed = 0;
+        while (FreeOldestDrawnBefore(frame))
+        {
+            freed++;
+        }
+
+        return freed;
+    }
+
     public void Clear()
     {
-        foreach (var (copy, _) in _entries.Values)
+        foreach (var (copy, _, _) in _entries.Values)
         {
             free(copy);
         }

@@ -45,7 +45,7 @@ internal sealed class GlRenderDevice : GlRenderer, IRenderDevice
 
     private int _lastDrawn, _lastDrawnLate;
     private bool _isIdle = true, _isLateIdle = true;
-    private bool _isFreeingTargets;
+    private bool _isFreeingTargets, _isTrimOwed;
     private int _compactionOwedSince = -1;
     private long _committedAfterCompaction;
 
@@ -206,6 +206,15 @@ internal sealed class GlRenderDevice : GlRenderer, IRenderDevice
         if (_isFreeingTargets && (!_isIdle || !Targets.FreeOldest()))
         {
             _isFreeingTargets = false;
+            NativeHeap.TrimInBackground();
+        }
+        else if (!_isIdle && FreeUnusedTarget())
+        {
+            _isTrimOwed = true;
+        }
+        else if (_isTrimOwed)
+        {
+            _isTrimOwed = false;
             NativeHeap.TrimInBackground();
         }
     }

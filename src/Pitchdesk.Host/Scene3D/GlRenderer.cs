@@ -21,6 +21,13 @@ internal abstract partial class GlRenderer : IDisposable
 
     private const int MostTextures = 16;
 
+    /// <summary>
+    /// How many frames a render target may go without a picture drawn into it before it goes, while others are still
+    /// drawn: a live figure beside a list should not keep the window-sized, multisampled targets of the screen before
+    /// it, some 30 MB at 1280 × 720 with software OpenGL, which keeps them in main memory.
+    /// </summary>
+    private const int TargetUnusedFrames = 120;
+
     private readonly bool _isSoftware;
 
     /// <param name="showsElsewhere">Whether another context shows the pictures, so that they are fenced between the two.</param>
@@ -47,6 +54,12 @@ internal abstract partial class GlRenderer : IDisposable
     /// <summary>Draws the job into a texture that no picture shows, with its rows from the top down.</summary>
     public GlPictures.Held Render(RenderJob job)
     {
+        // A context that draws only now and then frees here what it has not drawn into for a while.
+        if (FreeUnusedTarget())
+        {
+            NativeHeap.TrimInBackground();
+        }
+
         try
         {
             var scale = _isSoftware && job.Samples > 1 && Math.Max(job.Width, job.Height) <= SupersampledUpTo ? 2 : 1;
@@ -100,6 +113,12 @@ internal abstract partial class GlRenderer : IDisposable
         Programs.Dispose();
         Targets.Dispose();
     }
+
+    /// <summary>
+    /// Frees the target drawn into longest ago if no picture has been for a while, and says whether one went: one at a
+    /// time, as software OpenGL takes a few milliseconds to free a large one.
+    /// </summary>
+    protected bool FreeUnusedTarget() => Targets.FreeOldestDrawnBefore(Time.FrameCount - TargetUnusedFrames);
 
     /// <summary>The program that draws with the material.</summary>
     protected GlProgram ProgramFor(Material material) => Programs.Get((material.Shader.Model, material.Keywords));
