@@ -78,7 +78,7 @@ public class CityJourneys : Journey
         Assert.NotEqual(countdown, Game.TextOf("BuildingVO_0/Countdown"));
         Assert.NotEqual(price, Game.TextOf("BuildingVO_0/PayCoins"));
 
-        Dismiss();
+        Game.ClosePopUps();
         Game.Press(Key.Escape);
         Game.WaitGone("BuildingHeader");
         Game.Click("StatusBusiness");
@@ -189,16 +189,7 @@ public class CityJourneys : Journey
         var before = goods.Select(item => inventory.GetItemCount(Me.id, item)).ToList();
 
         Game.Click("StatusDevelopment/Collect");
-        Game.WaitUntil(() =>
-        {
-            if (Game.IsVisible("ItemOverlay"))
-            {
-                return true;
-            }
-
-            Dismiss();
-            return false;
-        }, "the list of goods");
+        Game.ClosePopUps(until: "ItemOverlay");
 
         Game.WaitUntil(() => goods.Select(item => inventory.GetItemCount(Me.id, item)).Sum() > before.Sum(), "the goods");
         Game.WaitUntil(() => Buildings.GetInstanceByType(BuildingType.Development)!.itemProduction!.endTime > GameTimer.Now, "a new cycle");
@@ -363,13 +354,12 @@ public class CityJourneys : Journey
     private void OpenCity()
     {
         EnterHome();
-        Dismiss();
+        Game.ClosePopUps();
         Play($"click MenuButton\nclick SideMenu/{CityPage.Name}");
         Game.WaitUntil(() => City is { IsActiveAndEnabled: true } && City.environment.Existing is not null, "the city");
         Game.Advance(1);
     }
 
-    /// <summary>Takes whatever the game has to celebrate just now, such as a finished task or a player's new level.</summary>
     // The stadium's chip then marks the major step as ready, which it asks about in every frame.
     private void FinishTheStadiumsMinorLevels()
     {
@@ -378,34 +368,15 @@ public class CityJourneys : Journey
             Game.Click("CityPicture");
             Game.Click($"BuildingVO_{row}/Upgrade");
             Game.Click("Confirm");
+
+            // The first upgrade finishes a manager's task, whose reward pops up.
+            Game.ClosePopUps();
             Game.Click($"BuildingVO_{row}/PayCoins");
             Game.Click("Confirm");
             Game.WaitUntil(() => Buildings.GetInstanceByType(BuildingType.Matches)!.building.minor == row + 1, "the upgrade to finish");
-            Dismiss();
+            Game.ClosePopUps();
             Game.Press(Key.Escape);
             Game.WaitGone("BuildingHeader");
-        }
-    }
-
-    private void Dismiss()
-    {
-        Game.Advance(2);
-        for (var round = 0; round < 5; round++)
-        {
-            if (Game.IsVisible("ManagerTaskRewardOverlay/Window"))
-            {
-                Play("click Collect\ngone ManagerTaskRewardOverlay");
-            }
-            else if (Game.IsVisible("\"Level up!\""))
-            {
-                Game.Click("\"Great\"");
-            }
-            else
-            {
-                return;
-            }
-
-            Game.Advance(2);
         }
     }
 

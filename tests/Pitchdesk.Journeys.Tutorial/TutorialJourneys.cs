@@ -149,11 +149,14 @@ public class TutorialJourneys : TutorialJourney
 
         Game.Restart();
         EnterHome();
+
+        // The visit before the restart did the manager's task of meeting the squad, whose reward waits at home.
         Play("""
-            click MenuButton
-            click SideMenu/squad
             expect Squad met
             click "Collect"
+            gone ManagerTaskRewardOverlay
+            click MenuButton
+            click SideMenu/squad
             click SquadTile
             wait Profile
             advance 3

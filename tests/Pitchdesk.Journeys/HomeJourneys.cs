@@ -14,6 +14,7 @@ using com.brambleworks.pitchdesk.mvcs.reward.model.vo;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis;
 using Pitchdesk.Client.Device;
+using Pitchdesk.Drive;
 using Pitchdesk.Engine;
 using Pitchdesk.LocalServer;
 using Pitchdesk.Mvcs;
@@ -134,6 +135,19 @@ public class HomeJourneys : Journey
         Game.Press(Key.Left);
         Game.Advance(1);
         Assert.Equal(HomePages.Shown[1].Name, Menu.CurrentPage);
+    }
+
+    // A person cannot click in the moment between a pop-up's turn and its showing, which then covers the target.
+    [Fact]
+    public void AClickWaitsForAPopUpThatIsOpeningAndFindsItsTargetCovered()
+    {
+        Start(options => options with { Patience = 5 });
+        EnterHome();
+        Get<OpenOverlaySignal>().Dispatch(new RewardOverlayParameter { OverlayDataVO = new RewardVO { currency2 = 25 }, openDelay = 1 });
+        Game.Advance(0.2);
+
+        Assert.Contains("is covered by", Assert.Throws<DriveException>(() => Game.Click("MenuButton")).Message);
+        Assert.False(Game.IsVisible("SideMenu"));
     }
 
     [Fact]
@@ -268,7 +282,9 @@ public class HomeJourneys : Journey
         EnterHome();
         var match = Get<IMatchModel>().GetNextMatch(MyClub)!;
         Game.Minimise(((match.startTime - GameTimer.Now) / 1000) - 300);
-        Play("click PlayFriendly\nexpect less than 10 minutes away");
+
+        // Meanwhile the manager's tasks have announced themselves.
+        Play("popups\nclick PlayFriendly\nexpect less than 10 minutes away");
     }
 
     [Fact]

@@ -150,7 +150,8 @@ public sealed partial class Driver
         Vector2? previous = null;
         WaitOut(() =>
         {
-            var (point, obstacle) = Stage.Capture().Reach(parsed, forClick);
+            // A person cannot click in the moment between a pop-up's turn in the queue and its showing.
+            var (point, obstacle) = forClick && IsPopUpOpening() ? (default, "a pop-up is opening") : Stage.Capture().Reach(parsed, forClick);
             var isStill = obstacle is null && previous is { } before && Vector2.Distance(before, point) < 1;
             previous = obstacle is null ? point : null;
             return isStill ? null : obstacle ?? $"{target} keeps moving";

@@ -19,22 +19,42 @@ public sealed partial class Driver
 
     /// <summary>
     /// Closes, one after the other, the pop-ups that the game shows, each with its own button through real input, until
-    /// none has come for a few seconds; the prompt to allow notifications is answered yes. Fails on a pop-up that cannot
-    /// be closed so, as it would keep a player from the game.
+    /// none has come for a few seconds or the target shows; the prompt to allow notifications is answered yes. Fails on
+    /// a pop-up that cannot be closed so, as it would keep a player from the game. Returns the names of those closed.
     /// </summary>
-    public void ClosePopUps()
+    public IReadOnlyList<string> ClosePopUps(string? until = null)
     {
         const int MostPopUps = 30;
-        for (var (closed, quiet) = (0, 0.0); quiet < QuietSeconds;)
+        List<string> closed = [];
+        for (var quiet = 0.0; quiet < QuietSeconds;)
         {
             WaitUntil(() => !IsPopUpOpening(), "the pop-up to open");
-            if (ShownPopUp() is { } popUp)
+            var popUp = ShownPopUp();
+
+            bool IsThere() => until is not null && IsVisible(until);
+
+            // A pop-up that has just come shows its parts once it has settled.
+            if (popUp is not null)
             {
-                if (++closed > MostPopUps)
+                var name = popUp.Name;
+                WaitUntil(
+                    () => !popUp.Exists() || ClosingButtonOf(name) is not null || FirstStepOf(name) is not null || IsThere(),
+                    $"a button that closes {name}");
+            }
+
+            if (IsThere())
+            {
+                break;
+            }
+
+            if (popUp is not null)
+            {
+                if (closed.Count == MostPopUps)
                 {
-                    throw new DriveException($"Pop-ups keep coming: the last was {popUp.Name}.");
+                    throw new DriveException($"Pop-ups keep coming: the last were {string.Join(", ", closed[^5..])}.");
                 }
 
+                closed.Add(popUp.Name);
                 Close(popUp);
                 quiet = 0;
             }
@@ -43,6 +63,7 @@ public sealed partial class Driver
                 var prompt = Wait("DecisionDialog");
                 Click(PushPromptPath);
                 WaitUntil(() => !prompt.Exists(), "the notifications' question to close");
+                closed.Add(prompt.Name);
                 quiet = 0;
             }
             else
@@ -51,6 +72,13 @@ public sealed partial class Driver
                 quiet += 0.5;
             }
         }
+
+        if (until is not null && !IsVisible(until))
+        {
+            throw new DriveException($"{until} did not show among the pop-ups; these were closed: {string.Join(", ", closed)}.");
+        }
+
+        return closed;
     }
 
     private static string PushPromptPath => "DecisionDialog/Confirm";
@@ -74,7 +102,6 @@ public sealed partial class Driver
     private void Close(SceneObject popUp)
     {
         var name = popUp.Name;
-        WaitUntil(() => !popUp.Exists() || ClosingButtonOf(name) is not null || FirstStepOf(name) is not null, $"a button that closes {name}");
         if (popUp.Exists() && ClosingButtonOf(name) is null && FirstStepOf(name) is { } first)
         {
             Click(first);

@@ -25,7 +25,8 @@ public sealed partial class Script(Driver driver, TextWriter output)
           resize WxH         give the window another size, as a player dragging its edge
           season             give the club the strongest players, play its league to the end and answer the pop-ups
                              until the season's summary shows
-          popups             close the pop-ups that the game shows, each with its own button, until none comes
+          popups [T]         close the pop-ups that the game shows, each with its own button, until none comes
+                             or T shows
           tree [T]           print visible names, texts and rectangles
           shot FILE.png
           bench FRAMES [scroll T | click T | drag]   measure; optionally turning the wheel over T, from a click on T,
@@ -149,7 +150,8 @@ public sealed partial class Script(Driver driver, TextWriter output)
             ["restart"] => () => driver.Restart(),
             ["restart", var seconds] => () => driver.Restart(Number<double>(seconds)),
             ["resize", var size] => () => Resize(size),
-            ["popups"] => driver.ClosePopUps,
+            ["popups"] => () => driver.ClosePopUps(),
+            ["popups", var target] => () => driver.ClosePopUps(until: target),
             ["tree"] => () => output.WriteLine(driver.Tree()),
             ["tree", var target] => () => output.WriteLine(driver.Tree(target)),
             ["shot", _, ..] => () => driver.Shot(rest),
