@@ -115,7 +115,7 @@ public sealed class LetterListView : ListView<LetterVO>
     {
         base.OnStart();
         list.GetSignal<UIListElementSelectedSignal>().AddListener(OnLetterSelect);
-        StartRoutine(ResetTabState(lastSelectedTabName ?? FirstTab().SceneObject.Name));
+        StartRoutine(ResetTabState(lastSelectedTabName ?? FirstTab().SceneObject.Name, chosen: lastSelectedTabName is not null));
     }
 
     // Without a tab of his own choice, the manager starts where his newest unread letter is, or his newest.
@@ -139,8 +139,10 @@ public sealed class LetterListView : ListView<LetterVO>
         base.OnDestroy();
     }
 
-    // The first tab is on from the start and says nothing about it, so it is chosen here like a remembered one.
-    private IEnumerator ResetTabState(string tabName)
+    // The first tab is on from the start and says nothing about it, so it is chosen here like a remembered one. A tab
+    // that the screen chose itself is not remembered as the manager's: the guided start's letter put its tab first
+    // once, and the inbox would have opened on that empty tab ever after.
+    private IEnumerator ResetTabState(string tabName, bool chosen)
     {
         yield return Wait.EndOfFrame;
         isStarted = true;
@@ -153,6 +155,11 @@ public sealed class LetterListView : ListView<LetterVO>
             else
             {
                 toggle.Set(true, notify: true);
+            }
+
+            if (!chosen)
+            {
+                lastSelectedTabName = null;
             }
         }
         else
