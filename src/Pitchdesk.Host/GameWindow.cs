@@ -55,6 +55,9 @@ public sealed unsafe class GameWindow : IHost, IDisposable
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        // Between frames the game's thread calls no driver, and the picture thread has its turn.
+        var turns = Graphics.Turns;
+        turns?.Lend();
         while (!Application.IsQuitRequested)
         {
             var frameStart = Stopwatch.GetTimestamp();
@@ -66,10 +69,14 @@ public sealed unsafe class GameWindow : IHost, IDisposable
                 _audio?.SetPaused(false);
             }
 
+            turns?.TakeBack();
             RunFrame();
+            turns?.Lend();
             _state.FollowEngine();
             SleepOutFrame(frameStart);
         }
+
+        turns?.TakeBack();
     }
 
     public void Dispose()

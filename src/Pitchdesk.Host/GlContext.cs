@@ -62,7 +62,9 @@ public sealed unsafe class GlContext : IDisposable
             FailWithoutOpenGl("the driver lacks functions that drawing needs");
         }
 
-        var late = _second is null ? null : GlLateRenderer.Start(_secondWindow, _second, Skia, GlRenderer.IsSoftwareRenderer(Gl));
+        var isSoftware = GlRenderer.IsSoftwareRenderer(Gl);
+        Turns = isSoftware ? new GlTurns() : null;
+        var late = _second is null ? null : GlLateRenderer.Start(_secondWindow, _second, Skia, isSoftware, Turns);
         if (late is null && _second is not null)
         {
             SDL_GL_DestroyContext(_second);
@@ -82,6 +84,9 @@ public sealed unsafe class GlContext : IDisposable
     public string DeviceName => Gl.GetStringS(StringName.Renderer);
 
     internal SDL_Window* Window { get; }
+
+    /// <summary>The turns at the driver that the game's thread lends the picture thread, where the driver needs them.</summary>
+    internal GlTurns? Turns { get; }
 
     /// <summary>A context that needs no display; draw into a <see cref="CreateSurface"/>.</summary>
     public static GlContext CreateOffscreen()

@@ -9,8 +9,10 @@ using Pitchdesk.Client.Art;
 using Pitchdesk.Engine;
 using Pitchdesk.Host;
 using Pitchdesk.Widgets;
+using Silk.NET.OpenGL;
 using SkiaSharp;
 using ClubKit = Generated.Tallis.Modules.Club.Kit;
+using Texture = Pitchdesk.Engine.Texture;
 
 namespace Pitchdesk.Journeys;
 
@@ -45,13 +47,8 @@ public sealed class RenderingTests : EngineTest
     [Fact]
     public void AFigureDrawnBesideTheGamesThreadLooksAsIfDrawnOnItAndShowsOnceFinished()
     {
-        var stage = FieldPlayer3DAvatarFactory.Instance.LoadStage(PlayerStages.Portrait, shared: false);
-        var star = new FieldPlayerPresentationData { Custom = new() { AssetName = "Star101" } };
-        var figure = stage.GetComponentInChildren<FieldPlayerAppearance>()!;
-        stage.StartRoutine(figure.Generate(new PlayerLook(star, 0, default, 0, new ClubKit { PredefinedKitId = "royal" }, ""), randomHeight: true));
-        RunFrames(3);
+        var (stage, figure) = LiveFigure();
         var target = stage.Camera!.TargetTexture = RenderTexture.GetTemporary(100, 100, samples: 4);
-        stage.Camera.Enabled = true;
         using var screen = _context.CreateSurface(8, 8);
         GameLoop.RunFrame(screen.Canvas);
         var first = target.Image;
@@ -66,6 +63,43 @@ public sealed class RenderingTests : EngineTest
         stage.Camera.Render();
         using var drawn = target.ReadPixels();
         Assert.True(late.Pixels.AsSpan().SequenceEqual(drawn.Pixels), "The picture drawn beside differs from the one drawn at once");
+    }
+
+    // The software renderer, copying a framebuffer for one context, looks through the work queued by the other: the
+    // figure's skin pass, drawn beside, copies its own framebuffers all the while. Without turns at the driver the
+    // game's thread crashed within a few thousand frames.
+    [Fact]
+    public void AFigureDrawnBesideTheGamesThreadWhileItCopiesFramebuffersKeepsComingAndTheDriverStands()
+    {
+        var (stage, figure) = LiveFigure();
+        var target = stage.Camera!.TargetTexture = RenderTexture.GetTemporary(120, 120, samples: 4);
+        using var screen = _context.CreateSurface(8, 8);
+        var gl = _context.Gl;
+        var (from, to) = (Framebuffer(gl), Framebuffer(gl));
+        _context.Skia.ResetContext();
+        var (shown, pictures) = (target.Image, 0);
+        for (var frame = 0; frame < 1500; frame++)
+        {
+            figure.SceneObject.Position += new Vector3(frame % 2 == 0 ? 0.02f : -0.02f, 0, 0);
+            GameLoop.RunFrame(screen.Canvas);
+            for (var copy = 0; copy < 200; copy++)
+            {
+                gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from.Framebuffer);
+                gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to.Framebuffer);
+                gl.BlitFramebuffer(0, 0, 64, 64, 0, 0, 64, 64, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            }
+
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            _context.Skia.ResetContext();
+            if (!ReferenceEquals(shown, target.Image))
+            {
+                (shown, pictures) = (target.Image, pictures + 1);
+            }
+        }
+
+        gl.DeleteFramebuffers([from.Framebuffer, to.Framebuffer]);
+        gl.DeleteRenderbuffers([from.Colour, to.Colour]);
+        Assert.True(pictures > 50, $"{pictures} pictures came in 1,500 frames");
     }
 
     // Drawn at twice the size and averaged down, as software OpenGL draws a small picture, and multisampled.
@@ -274,6 +308,30 @@ public sealed class RenderingTests : EngineTest
         var bitmap = new SKBitmap(Screen.Width, Screen.Height);
         Assert.True(surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0));
         return bitmap;
+    }
+
+    // A star on the portrait stage, whose camera draws in every frame, as the profile's figure does.
+    private (Stage Stage, FieldPlayerAppearance Figure) LiveFigure()
+    {
+        var stage = FieldPlayer3DAvatarFactory.Instance.LoadStage(PlayerStages.Portrait, shared: false);
+        var star = new FieldPlayerPresentationData { Custom = new() { AssetName = "Star101" } };
+        var figure = stage.GetComponentInChildren<FieldPlayerAppearance>()!;
+        stage.StartRoutine(figure.Generate(new PlayerLook(star, 0, default, 0, new ClubKit { PredefinedKitId = "royal" }, ""), randomHeight: true));
+        RunFrames(3);
+        stage.Camera!.Enabled = true;
+        return (stage, figure);
+    }
+
+    private static (uint Framebuffer, uint Colour) Framebuffer(GL gl)
+    {
+        var framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        var colour = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, colour);
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Rgba8, 64, 64);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, RenderbufferTarget.Renderbuffer, colour);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        return (framebuffer, colour);
     }
 
     private static SKBitmap Shoot(Stage stage, int size = 100)

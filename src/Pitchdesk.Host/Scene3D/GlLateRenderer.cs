@@ -22,13 +22,14 @@ internal sealed unsafe class GlLateRenderer : GlRenderer
     // Meshes whose buffers the game's thread has freed, whose layouts go before the next picture.
     private readonly System.Collections.Concurrent.ConcurrentQueue<GlMesh> _forgotten = new();
     private readonly Thread _thread;
+    private readonly GlTurns? _turns;
     private int _inFlight;
     private bool _isFreeingAll;
     private volatile bool _isDisposed, _hasFailed;
     private Late? _current;
 
-    private GlLateRenderer(GL gl, GRContext skia, bool isSoftware, Thread thread)
-        : base(gl, skia, isSoftware, showsElsewhere: true) => _thread = thread;
+    private GlLateRenderer(GL gl, GRContext skia, bool isSoftware, Thread thread, GlTurns? turns)
+        : base(gl, skia, isSoftware, showsElsewhere: true) => (_thread, _turns) = (thread, turns);
 
     /// <summary>Whether a job has been taken that is not finished yet: the game's thread must then keep what it uses.</summary>
     public bool IsBusy => Volatile.Read(ref _inFlight) > 0;
@@ -36,8 +37,11 @@ internal sealed unsafe class GlLateRenderer : GlRenderer
     /// <summary>Whether a job failed, after which every picture is drawn on the game's thread.</summary>
     public bool HasFailed => _hasFailed;
 
-    /// <summary>Starts the thread, which makes the context current there on the window, if any; null if that fails.</summary>
-    public static GlLateRenderer? Start(SDL_Window* window, SDL_GLContextState* context, GRContext skia, bool isSoftware)
+    /// <summary>
+    /// Starts the thread, which makes the context current there on the window, if any; null if that fails. With
+    /// <paramref name="turns"/>, the thread calls the driver only in the turns that the game's thread lends it.
+    /// </summary>
+    public static GlLateRenderer? Start(SDL_Window* window, SDL_GLContextState* context, GRContext skia, bool isSoftware, GlTurns? turns)
     {
         GlLateRenderer? renderer = null;
         using var started = new ManualResetEventSlim();
@@ -55,13 +59,15 @@ internal sealed unsafe class GlLateRenderer : GlRenderer
                 return;
             }
 
-            var self = renderer = new GlLateRenderer(gl, skia, isSoftware, Thread.CurrentThread);
+            var self = renderer = new GlLateRenderer(gl, skia, isSoftware, Thread.CurrentThread, turns);
             started.Set();
             self.Serve();
+            turns?.Take();
             self.FreeAll();
             self.DisposeOwn();
             gl.Dispose();
             SDL_GL_MakeCurrent(window, null);
+            turns?.GiveBack();
         })
         {
             Name = "Pictures",
@@ -128,9 +134,14 @@ internal sealed unsafe class GlLateRenderer : GlRenderer
             Monitor.Pulse(_lock);
         }
 
+        _turns?.Lend();
         _thread.Join();
+        _turns?.TakeBack();
         _isDisposed = true;
     }
+
+    /// <summary>On the game's thread at the start of a frame: a picture waiting for its turn at the driver has it first.</summary>
+    public void LetWaitingThrough() => _turns?.LetWaitingThrough();
 
     protected override void FindTextures(int call, GlProgram program, Material material, Span<uint> names) =>
         _current!.CopyTextures(call, names);
@@ -161,7 +172,9 @@ internal sealed unsafe class GlLateRenderer : GlRenderer
                 if (_work.Count == 0)
                 {
                     _isFreeingAll = false;
+                    _turns?.Take();
                     FreeAll();
+                    _turns?.GiveBack();
 
                     // What software OpenGL freed stays resident until the C library gives its free pages back.
                     NativeHeap.TrimInBackground();
@@ -182,21 +195,32 @@ internal sealed unsafe class GlLateRenderer : GlRenderer
 
     private void Draw(Late late)
     {
-        while (_forgotten.TryDequeue(out var mesh))
-        {
-            if (_layouts.Remove(mesh, out var layout))
-            {
-                Gl.DeleteVertexArray(layout);
-            }
-        }
-
         try
         {
             _current = late;
-            var picture = Render(late.Job!);
+            GlPictures.Held picture;
+            nint fence;
+            _turns?.Take();
+            try
+            {
+                while (_forgotten.TryDequeue(out var mesh))
+                {
+                    if (_layouts.Remove(mesh, out var layout))
+                    {
+                        Gl.DeleteVertexArray(layout);
+                    }
+                }
+
+                picture = Render(late.Job!);
+                fence = Gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+            }
+            finally
+            {
+                _turns?.GiveBack();
+            }
 
             // The picture is handed over only once the card has drawn it: the game's thread draws it on the other context.
-            var fence = Gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+            // The fence is out with the work before it, and waiting for it queues nothing, so it takes no turn.
             Gl.ClientWaitSync(fence, SyncObjectMask.Bit, ulong.MaxValue);
             Gl.DeleteSync(fence);
             late.End(picture, fault: null);
@@ -268,7 +292,13 @@ internal sealed unsafe class GlLateRenderer : GlRenderer
 
         public SKImage? Finish()
         {
-            _finished.Wait();
+            if (!_finished.IsSet)
+            {
+                owner._turns?.Lend();
+                _finished.Wait();
+                owner._turns?.TakeBack();
+            }
+
             var (picture, fault) = (_picture, _fault);
             (Job, _picture, _fault) = (null, null, null);
             owner.Return(this);

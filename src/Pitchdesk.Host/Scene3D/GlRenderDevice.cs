@@ -58,6 +58,7 @@ internal sealed class GlRenderDevice : GlRenderer, IRenderDevice
         IsSoftware = IsSoftwareRenderer(gl);
         GameLoop.Rendering += ReleaseWhenIdle;
         GameLoop.ProcessingInput += CompactWhenOwed;
+        GameLoop.ProcessingInput += LetPictureThrough;
     }
 
     public bool IsSoftware { get; }
@@ -119,6 +120,7 @@ internal sealed class GlRenderDevice : GlRenderer, IRenderDevice
     {
         GameLoop.Rendering -= ReleaseWhenIdle;
         GameLoop.ProcessingInput -= CompactWhenOwed;
+        GameLoop.ProcessingInput -= LetPictureThrough;
         _late?.Dispose();
         FreeRetired();
         _textures.Dispose();
@@ -131,6 +133,9 @@ internal sealed class GlRenderDevice : GlRenderer, IRenderDevice
         _textures.Find(program, material, names);
 
     protected override void DrawMesh(int call, Mesh mesh) => _meshes.Get(mesh).Draw();
+
+    // A frame that follows another without a pause lets a picture that waits for its turn at the driver go first.
+    private void LetPictureThrough() => _late?.LetWaitingThrough();
 
     private void Free(GlMesh mesh)
     {
