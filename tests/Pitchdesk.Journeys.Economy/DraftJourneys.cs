@@ -22,6 +22,12 @@ public class DraftJourneys : Journey
         Game.Wait("DraftContext");
         Game.Advance(1);
 
+        // Each price reads as the signing's question and every other screen write it, to the thousand.
+        var config = Get<IConfigurationModel>();
+        Assert.All(entries, each => Assert.Equal(
+            CurrencyFormatter.FormatCurrency(each.GetCost(config).Amount), Game.TextOf($"DraftList/{RowOf(each)}/Price")));
+        Assert.Contains(entries, each => each.GetCost(config).Amount is var amount && amount > 1_000_000 && amount % 1_000_000 != 0);
+
         // The cheapest comes first, whatever the order of the list.
         var entry = entries.MinBy(candidate => candidate.ticks)!;
         var first = $"DraftList/{RowOf(entry)}";

@@ -13,8 +13,6 @@ public sealed class DraftPriceRenderer : Component, IRenderer<DraftPlayerEntryVO
 {
     public delegate Costs SignCostProvider(DraftPlayerEntryVO entry);
 
-    private const int MillionAndUp = 1_000_000;
-
     private readonly CurrencyFormatter _currencyFormatter = new();
 
     [Inject] public SignCostProvider GetSignCost { get; set; } = null!;
@@ -39,9 +37,9 @@ public sealed class DraftPriceRenderer : Component, IRenderer<DraftPlayerEntryVO
 
             var cost = GetSignCost(value);
             var isBudget = cost.Currency == CurrencyType.Budget;
-            signPrice.Text = isBudget
-                ? _currencyFormatter.Format(cost.Amount, abbrLetter: true, maxDecimals: cost.Amount < MillionAndUp ? 1 : 0)
-                : cost.Amount.ToString(CultureInfo.InvariantCulture);
+            // Money as every screen writes it, to the thousand: without decimals from a million on, the dearest youth's
+            // 1.2 M read "1 M" beside the next one's 1 M, and his signing's question said 1.2 M.
+            signPrice.Text = isBudget ? _currencyFormatter.Format(cost.Amount) : cost.Amount.ToString(CultureInfo.InvariantCulture);
             signCurrencyBudget.SetActive(isBudget);
             signCurrencyCoins.SetActive(!isBudget);
         }
