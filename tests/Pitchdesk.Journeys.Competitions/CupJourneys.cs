@@ -97,7 +97,9 @@ public class CupJourneys : Journey
             """);
         Assert.False(Cup.isStarted);
         var start = DateTimeUtil.ParseUnixTimestamp(Cup.startTime).ToLocalTime();
-        Assert.Equal(VellLocalization.Format("next_tournament_date_template", VellLocalization.Get($"global_{start.DayOfWeek.ToString().ToLowerInvariant()}"), start.ToString("h tt", CultureInfo.InvariantCulture), ""), Game.TextOf("CupTile/NextCup/Date"));
+        var day = start.Date == DateTimeUtil.ParseUnixTimestamp(GameTimer.Now).ToLocalTime().Date ? "today" : "tomorrow";
+        Assert.Equal((0, 0), (start.Minute, start.Second));
+        Assert.Equal($"First match {day} at {start.ToString("h tt", CultureInfo.InvariantCulture)}", Game.TextOf("CupTile/NextCup/Date"));
         // The countdown ticks once a second, so it may still show the second before.
         var left = Cup.startTime - GameTimer.Now;
         Assert.Contains(Game.TextOf("CupTile/NextCup/Countdown"), new[] { left, left + 1000 }.Select(time => VellLocalization.Format("time_remaining_template", DurationFormatter.FormatDuration(time, false))));

@@ -21,6 +21,8 @@ public sealed class NextCupCountdownTests : EngineTest
         {
             ["time_remaining_template"] = "In {0}",
             ["next_tournament_date_template"] = "{0} {1}-{2}",
+            ["next_tournament_date_today_template"] = "today {1}-{2}",
+            ["next_tournament_date_tomorrow_template"] = "tomorrow {1}-{2}",
             ["global_monday"] = "Monday",
             ["global_tuesday"] = "Tuesday",
             ["global_wednesday"] = "Wednesday",
@@ -60,6 +62,34 @@ public sealed class NextCupCountdownTests : EngineTest
         var next = DateTimeUtil.ParseUnixTimestamp(start + (7 * Day)).ToLocalTime();
         Assert.StartsWith($"{next.DayOfWeek} ", Text("Date"));
         Assert.Contains(DurationFormatter.FormatDaysLeft(start + (7 * Day)), Text("Time"));
+    }
+
+    // Today and tomorrow are named so, late in the day too; a day further by its weekday.
+    [Theory]
+    [InlineData(0, "today")]
+    [InlineData(1, "tomorrow")]
+    [InlineData(2, "")]
+    public void The_day_of_the_first_match_is_named_from_today(int days, string named)
+    {
+        var kickOff = DateTimeUtil.ParseUnixTimestamp(GameTimer.Now).ToLocalTime().Date.AddDays(days).AddHours(23.5);
+        var start = new DateTimeOffset(kickOff).ToUnixTimeMilliseconds();
+        _countdown.Data = Window(start, length: 7 * Day);
+        RunFrames();
+
+        Assert.StartsWith(named.Length > 0 ? $"{named} " : $"{kickOff.DayOfWeek} ", Text("Date"));
+    }
+
+    [Fact]
+    public void Tomorrow_becomes_today_at_midnight()
+    {
+        var midnight = DateTimeUtil.ParseUnixTimestamp(GameTimer.Now).ToLocalTime().Date.AddDays(1);
+        _countdown.Data = Window(new DateTimeOffset(midnight.AddHours(20)).ToUnixTimeMilliseconds(), length: 7 * Day);
+        RunFrames();
+        Assert.StartsWith("tomorrow ", Text("Date"));
+
+        Clock.Advance(new DateTimeOffset(midnight).AddMinutes(1) - Clock.GetUtcNow());
+        RunSeconds(2);
+        Assert.StartsWith("today ", Text("Date"));
     }
 
     [Fact]

@@ -125,6 +125,16 @@ public class SeasonTests : FootballTest
         Assert.Equal(Cup.Matches.Min(match => match.DtStart.ToMoment()), Cup.DtStart.ToMoment());
         Assert.True(Cup.DtStart.ToMoment() > Server.Clock.Now);
 
+        // Its rounds kick off on the hour, which its pages name, each between two match days of the league.
+        var leagueDays = League.Matches.Select(match => match.DtStart.ToMoment()).Distinct().Order().ToList();
+        Assert.All(Cup.Matches, match =>
+        {
+            var kickOff = match.DtStart.ToMoment();
+            Assert.Equal(0, kickOff.UtcTicks % TimeSpan.TicksPerHour);
+            var before = leagueDays.Last(day => day < kickOff);
+            Assert.True(kickOff >= before + SeasonCalendar.MatchLength && kickOff + SeasonCalendar.MatchLength <= leagueDays.First(day => day > kickOff));
+        });
+
         Server.AdvanceTo(Cup.DtEnd.ToMoment());
 
         var cup = Cup;

@@ -101,7 +101,8 @@ public sealed class TutorialScriptTests : FootballTest
 
         var first = NextMatch;
         Assert.Equal((0, Server.Clock.Now.AddMinutes(30)), (first.MatchDay, first.DtStart.ToMoment()));
-        Assert.Equal(first.DtStart.ToMoment() + cupLead, Cup.DtStart.ToMoment());
+        Assert.InRange(Cup.DtStart.ToMoment() - (first.DtStart.ToMoment() + cupLead), TimeSpan.FromHours(-1), TimeSpan.FromHours(1));
+        Assert.All(Cup.Matches, match => Assert.Equal(0, match.DtStart.ToMoment().UtcTicks % TimeSpan.TicksPerHour));
         Assert.True(Stadium.DtEnd.ToMoment() > Server.Clock.Now);
 
         Server.Advance(TimeSpan.FromMinutes(29));

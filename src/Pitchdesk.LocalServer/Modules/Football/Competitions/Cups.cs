@@ -29,17 +29,12 @@ public sealed class Cups(Backend backend) : ServerService(backend)
     /// <summary>Draws a cup for the season that starts now. No match is booked yet.</summary>
     public CupServerModel Open(string accountId, CupType type, int step)
     {
-        var calendar = new SeasonCalendar(Options);
         Desc Invent() =>
             NpcClubs.Invent(Random, LeaguePyramid.StrengthAt(step) + Random.Between(-4, 6), step, Desc.Types.Context.Cup);
         var cup = new CupServerModel
         {
             Id = NewId(),
             Type = type,
-
-            // The draw is made now, but the cup begins with its first round.
-            DtStart = (Now + calendar.CupKickOff(0)).ToStamp(),
-            DtEnd = (Now + calendar.CupKickOff(Phases.Count - 1) + SeasonCalendar.MatchLength).ToStamp(),
             Participants = { Random.Shuffled(NpcClubs.FillUp([Get<Clubs>().Describe(accountId)], Phases[0].Clubs, Invent, Get<RankingRivals>().Names)) },
         };
         cup.Matches.Add(Phases.SelectMany((phase, round) => Enumerable.Range(0, phase.Clubs / 2).Select(pairing => new Match
@@ -50,11 +45,24 @@ public sealed class Cups(Backend backend) : ServerService(backend)
             MatchDay = round,
             Phase = phase.Name,
             Group = pairing,
-            DtStart = (Now + calendar.CupKickOff(round)).ToStamp(),
         })));
+        Time(cup, Now);
         Pair(Round(cup, 0), cup.Participants);
         _cups.Put(accountId, cup);
         return cup;
+    }
+
+    /// <summary>Times the cup's rounds for a season that starts then: the draw is made at once, but the cup begins with its first round.</summary>
+    public void Time(CupServerModel cup, DateTimeOffset seasonStart)
+    {
+        var calendar = new SeasonCalendar(Options);
+        foreach (var match in cup.Matches)
+        {
+            match.DtStart = calendar.CupKickOff(seasonStart, match.MatchDay).ToStamp();
+        }
+
+        cup.DtStart = calendar.CupKickOff(seasonStart, 0).ToStamp();
+        cup.DtEnd = (calendar.CupKickOff(seasonStart, Phases.Count - 1) + SeasonCalendar.MatchLength).ToStamp();
     }
 
     /// <summary>

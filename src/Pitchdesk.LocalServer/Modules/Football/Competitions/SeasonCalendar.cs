@@ -26,4 +26,16 @@ public sealed class SeasonCalendar(ServerOptions options)
 
     /// <summary>Cup rounds lie halfway between two match days of the league.</summary>
     public TimeSpan CupKickOff(int round) => LeagueKickOff(MatchDaysBeforeCupRounds[round]) + Interval / 2;
+
+    /// <summary>
+    /// The moment of a cup round in a season that starts then: on the hour after the halfway point, as the cup's pages
+    /// name its hour only, unless the match days come so close that the round would run into the next.
+    /// </summary>
+    public DateTimeOffset CupKickOff(DateTimeOffset seasonStart, int round)
+    {
+        var halfway = seasonStart + CupKickOff(round);
+        var past = TimeSpan.FromTicks(halfway.UtcTicks % TimeSpan.TicksPerHour);
+        var onTheHour = past == TimeSpan.Zero ? halfway : halfway + TimeSpan.FromHours(1) - past;
+        return Interval / 2 - TimeSpan.FromHours(1) >= MatchLength ? onTheHour : halfway;
+    }
 }

@@ -117,12 +117,11 @@ public sealed class Seasons(Backend backend) : ServerService(backend)
         if (delay > TimeSpan.Zero)
         {
             (league.DtStart, league.DtEnd) = (Later(league.DtStart, delay), Later(league.DtEnd, delay));
+            league.Matches.ToList().ForEach(match => match.DtStart = Later(match.DtStart, delay));
             if (cup is not null)
             {
-                (cup.DtStart, cup.DtEnd) = (Later(cup.DtStart, delay), Later(cup.DtEnd, delay));
+                Cups.Time(cup, league.DtStart.ToMoment());
             }
-
-            matches.ForEach(match => match.DtStart = Later(match.DtStart, delay));
         }
 
         BookMatches(accountId);

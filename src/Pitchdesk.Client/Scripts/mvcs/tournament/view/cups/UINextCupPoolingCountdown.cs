@@ -15,6 +15,9 @@ public sealed class UINextCupPoolingCountdown : Component, IRenderer<TournamentU
     private bool _started;
     private Routine? _countdown;
 
+    // The day on which the date label was written: it names today and tomorrow, which change at midnight.
+    private DateTime _labelDay;
+
     public required Label countdownLabel { get; init; }
 
     public required Label dateLabel { get; init; }
@@ -66,8 +69,17 @@ public sealed class UINextCupPoolingCountdown : Component, IRenderer<TournamentU
     public void SetDateLabel(long next, long endTime)
     {
         var (start, end) = (Local(next), Local(endTime));
+
+        // Today and tomorrow are named so rather than by their weekday, in a sentence of their own.
+        _labelDay = Local(GameTimer.Now).Date;
+        var template = (start.Date - _labelDay).Days switch
+        {
+            0 => "next_tournament_date_today_template",
+            1 => "next_tournament_date_tomorrow_template",
+            _ => "next_tournament_date_template",
+        };
         dateLabel.Text = VellLocalization.Format(
-            "next_tournament_date_template",
+            template,
             VellLocalization.Get($"global_{start.DayOfWeek.ToString().ToLowerInvariant()}"),
             start.ToString("h tt", CultureInfo.InvariantCulture),
             end.ToString("h tt", CultureInfo.InvariantCulture));
@@ -102,7 +114,7 @@ public sealed class UINextCupPoolingCountdown : Component, IRenderer<TournamentU
                 cycles++;
             }
 
-            if (cycles > 0)
+            if (cycles > 0 || Local(GameTimer.Now).Date != _labelDay)
             {
                 SetDateLabel(window.startTime + (cycles * window.duration), window.endTime + (cycles * window.duration));
             }
