@@ -1,4 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.budget.model.api;
+using com.brambleworks.pitchdesk.mvcs.reward.model.vo;
 using com.brambleworks.pitchdesk.mvcs.seasonSummary.model.api;
 using com.brambleworks.pitchdesk.util;
 
@@ -22,6 +23,7 @@ public class SeasonSummaryJourneys : CompetitionJourney
         Assert.StartsWith("Promoted from place 1", Game.TextOf($"{Overlay}/Verdict"));
         Assert.Matches(@"^#[1-9]\d*$", Game.TextOf($"{Overlay}/RankingPlace/Ranking"));
         Assert.True(Game.IsVisible($"{Overlay}/LeagueRewards/Reward0/Budget"));
+        HoldPrizeMoney("LeagueRewards", summaries.Latest!.leagueRewards);
         var budget = Get<IBudgetModel>().GetCurrentBudget();
 
         // Quitting while the league page goes pays nothing: the summary is shown again, from its first page.
@@ -43,6 +45,7 @@ public class SeasonSummaryJourneys : CompetitionJourney
         Assert.False(Game.IsVisible($"{Overlay}/LeaguePage"));
         Assert.NotEmpty(Game.TextOf($"{Overlay}/CupPage/Phase"));
         Assert.False(summaries.Latest?.collected);
+        HoldPrizeMoney("CupRewards", summaries.Latest!.cupRewards);
 
         Game.Click($"{Overlay}/Close");
         Game.Advance(1);
@@ -58,5 +61,14 @@ public class SeasonSummaryJourneys : CompetitionJourney
         Game.Advance(10);
         Assert.False(Game.IsVisible(Overlay));
         Assert.Equal(paid, Get<IBudgetModel>().GetCurrentBudget());
+    }
+
+    // Prize money reads to the thousand, as the budget books it and every screen writes it: a cup's 2.4 M read "2 M".
+    private void HoldPrizeMoney(string slots, List<RewardVO>? rewards)
+    {
+        var paying = (rewards ?? []).Index().Where(each => each.Item.currency1 > 0).ToList();
+        Assert.NotEmpty(paying);
+        Assert.All(paying, each => Assert.Equal(
+            CurrencyFormatter.FormatCurrency(each.Item.currency1), Game.TextOf($"{Overlay}/{slots}/Reward{each.Index}/Budget/Amount")));
     }
 }

@@ -13,6 +13,7 @@ public sealed class BudgetRewardRender : RewardAspectRenderer
 
     protected override bool Has(RewardVO reward) => reward.currency1 > 0;
 
-    protected override void Render(RewardVO reward) =>
-        amount.Text = _formatter.Format(reward.currency1, maxDecimals: reward.currency1 < 1_000_000 ? 1 : 0);
+    // Money as every screen writes it, to the thousand: without decimals from a million on, a cup's prize of 2.4 M read
+    // "2 M" on the season's summary, beside the budget that it paid 2.4 M into.
+    protected override void Render(RewardVO reward) => amount.Text = _formatter.Format(reward.currency1);
 }
