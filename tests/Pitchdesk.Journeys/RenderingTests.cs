@@ -100,6 +100,17 @@ public sealed class RenderingTests : EngineTest
         gl.DeleteFramebuffers([from.Framebuffer, to.Framebuffer]);
         gl.DeleteRenderbuffers([from.Colour, to.Colour]);
         Assert.True(pictures > 50, $"{pictures} pictures came in 1,500 frames");
+
+        // After two seconds at rest the thread frees what it made, waiting for its turn, while the figure moves again.
+        RunFrames(130);
+        for (var frame = 0; frame < 5; frame++)
+        {
+            figure.SceneObject.Position += new Vector3(frame % 2 == 0 ? 0.02f : -0.02f, 0, 0);
+            GameLoop.RunFrame(screen.Canvas);
+        }
+
+        target.ReadPixels().Dispose();
+        Assert.NotSame(shown, target.Image);
     }
 
     // Drawn at twice the size and averaged down, as software OpenGL draws a small picture, and multisampled.

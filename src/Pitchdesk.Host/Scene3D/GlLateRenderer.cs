@@ -161,7 +161,8 @@ internal sealed unsafe class GlLateRenderer : GlRenderer
     {
         while (true)
         {
-            Late? late;
+            Late? late = null;
+            bool isFreeing;
             lock (_lock)
             {
                 while (_work.Count == 0 && !_isFreeingAll)
@@ -169,19 +170,27 @@ internal sealed unsafe class GlLateRenderer : GlRenderer
                     Monitor.Wait(_lock);
                 }
 
-                if (_work.Count == 0)
+                isFreeing = _work.Count == 0;
+                if (isFreeing)
                 {
                     _isFreeingAll = false;
-                    _turns?.Take();
-                    FreeAll();
-                    _turns?.GiveBack();
-
-                    // What software OpenGL freed stays resident until the C library gives its free pages back.
-                    NativeHeap.TrimInBackground();
-                    continue;
                 }
+                else
+                {
+                    late = _work.Dequeue();
+                }
+            }
 
-                late = _work.Dequeue();
+            // Outside the lock, which the game's thread takes to hand a job over while it holds the turn.
+            if (isFreeing)
+            {
+                _turns?.Take();
+                FreeAll();
+                _turns?.GiveBack();
+
+                // What software OpenGL freed stays resident until the C library gives its free pages back.
+                NativeHeap.TrimInBackground();
+                continue;
             }
 
             if (late is null)
