@@ -63,16 +63,17 @@ internal sealed class Connection
             context.Abort();
         }
 
+        Task? sending = null;
         try
         {
             using var socket = await context.WebSockets.AcceptWebSocketAsync();
-            var sending = Send(socket, context.RequestAborted);
+            sending = Send(socket, context.RequestAborted);
             var status = await Receive(socket, context.RequestAborted);
             _outgoing.Writer.TryComplete();
             await sending;
             await socket.CloseOutputAsync(status, null, context.RequestAborted);
         }
-        catch (Exception e) when (e is WebSocketException or OperationCanceledException or IOException)
+        catch (Exception e) when (IsGone(e))
         {
             // The client has gone, or the server is stopping.
         }
@@ -80,8 +81,18 @@ internal sealed class Connection
         {
             _backend.Disconnect(_session);
             _outgoing.Writer.TryComplete();
+
+            // When reading fails first, the sending side fails on the same broken socket, and nobody waits for it.
+            _ = sending?.ContinueWith(
+                failed => failed.Exception!.Handle(IsGone),
+                CancellationToken.None,
+                TaskContinuationOptions.OnlyOnFaulted | TaskContinuationOptions.ExecuteSynchronously,
+                TaskScheduler.Default);
         }
     }
+
+    private static bool IsGone(Exception e) =>
+        e is WebSocketException or OperationCanceledException or IOException or ObjectDisposedException;
 
     public void Enqueue(byte[] message)
     {
