@@ -2,6 +2,7 @@ using com.brambleworks.pitchdesk.mvcs.budget.model.api;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.api;
+using com.brambleworks.pitchdesk.mvcs.rendering;
 using com.brambleworks.pitchdesk.mvcs.squad.model.api;
 using com.brambleworks.pitchdesk.mvcs.training.model;
 using com.brambleworks.pitchdesk.mvcs.training.model.api;
@@ -97,6 +98,10 @@ public class TrainingJourneys : Journey
         Game.Click("Next");
         Assert.True(Game.IsVisible($"{Defence}/Cover"));
         Assert.Equal(first.lastName, Game.TextOf($"{Defence}/Slot0/PlacedPlayer/Name"));
+        // Each card that the held session keeps shows its player's face, as when he was dropped there.
+        Assert.Equal(
+            [$"{first.id}", $"{second.id}"],
+            [.. new[] { 0, 1 }.Select(slot => $"{Game.Wait($"{Defence}/Slot{slot}/PlacedPlayer/Portrait").GetComponent<FieldPlayerPortraitRenderer>()!.Data?.id}")]);
     }
 
     [Fact]

@@ -251,8 +251,9 @@ public sealed class TrainingRenderer : Component, IRenderer<TrainingVO>, IInject
                     cards = card.GetComponentsInChildren<FieldPlayerTrainingDragNDropRenderer>();
                 }
 
-                // A used training's card keeps its players where they stand.
-                cards.ForEach(card => card.Data = player);
+                // A used training's card keeps its players where they stand, face and all: the card's portrait
+                // stood empty after a restart when only the card itself was given the player.
+                cards.ForEach(card => card.SceneObject.Broadcast<IRenderer<FieldPlayerVO>>(renderer => renderer.Data = player, includeInactive: true));
             }
             else
             {
