@@ -18,8 +18,13 @@ namespace Pitchdesk.Journeys;
 /// </summary>
 public abstract class NewPlayerJourney : Journey
 {
-    /// <summary>When the club is founded: now, as for a player who starts the game today.</summary>
-    protected DateTimeOffset Founding { get; } = DateTimeOffset.UtcNow;
+    /// <summary>
+    /// When the club is founded: now, as for a player who starts the game today, unless PITCHDESK_FOUNDING names another
+    /// moment, to play again at the hour at which a journey failed.
+    /// </summary>
+    protected DateTimeOffset Founding { get; } = Environment.GetEnvironmentVariable("PITCHDESK_FOUNDING") is { Length: > 0 } moment
+        ? DateTimeOffset.Parse(moment, System.Globalization.CultureInfo.InvariantCulture)
+        : DateTimeOffset.UtcNow;
 
     private static ITutorialModel Tutorial => Get<ITutorialModel>();
 
