@@ -171,6 +171,11 @@ public class TutorialJourneys : TutorialJourney
     public void AManagerWhoQuitsForAnHourInTheLessonsFindsHisFirstMatchStillToComeAndHisStadiumBuilding()
     {
         FoundClub();
+
+        // Home, under the lessons, announces the club's real first match: the same club, at home or away alike.
+        Game.WaitUntil(() => NextMatch() is { Name.Length: > 0 }, "the first opponent's name");
+        var announced = NextMatch();
+        Assert.True(Get<IMatchModel>().GetNextMatch(Get<IClubModel>().MyClub)!.IsMockMatch);
         PlayTheWelcome();
         PlayTheLineup();
         PlayTheItem();
@@ -207,13 +212,21 @@ public class TutorialJourneys : TutorialJourney
         var next = Get<IMatchModel>().GetNextMatch(Get<IClubModel>().MyClub)!;
         Assert.Equal((first.Id, first.DtStart.ToMoment().ToUnixTimeMilliseconds()), (next.id.ToString(), next.startTime));
         Assert.False(Game.IsVisible("LiveMatchTile"));
-        var opponent = next.clubHome == Get<IClubModel>().MyClub ? next.clubGuest! : next.clubHome!;
-        Assert.Equal(opponent.name.ToUpperInvariant(), Game.TextOf("NextMatch/Opponent/Name").ToUpperInvariant());
+        Assert.Equal(announced, NextMatch());
+        Assert.Equal(announced.Name.ToUpperInvariant(), Game.TextOf("NextMatch/Opponent/Name").ToUpperInvariant());
         Shot("home-after-the-lessons");
 
         var stadium = Get<IBuildingModel>().GetInstanceByType(BuildingType.Matches)!;
         Assert.True(stadium.isRunning, "The stadium's upgrade is not under way.");
         Assert.Equal(RealBudget(), Get<IBudgetModel>().GetCurrentBudget());
+    }
+
+    // The next match's opponent, by id and name, and whether the club plays at home.
+    private static (string Id, string Name, bool AtHome) NextMatch()
+    {
+        var (club, next) = (Get<IClubModel>().MyClub, Get<IMatchModel>().GetNextMatch(Get<IClubModel>().MyClub));
+        var opponent = next?.clubHome == club ? next.clubGuest : next?.clubHome;
+        return ($"{opponent?.id}", opponent?.name ?? "", next?.clubHome == club);
     }
 
     private long RealBudget()

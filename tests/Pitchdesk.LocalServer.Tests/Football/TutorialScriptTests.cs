@@ -49,6 +49,11 @@ public sealed class TutorialScriptTests : FootballTest
             Assert.Equal(TutorialModule.TiredFreshness, Squad.Single(player => player.Id == id).Freshness);
         });
 
+        // The club of the first league match is named for the lessons' own league, by who plays at home.
+        var first = NextMatch;
+        var (tag, opponent) = first.Home.Club.Id == Me ? (TutorialModule.FirstGuestTag, first.Guest) : (TutorialModule.FirstHostTag, first.Home);
+        Assert.Equal(opponent.Club.Id, Progress.PreparedTags[tag]);
+
         // Linked one to the next, every sequence of the chain is mock, manual and reported; its last names none.
         var names = Chain.Select(sequence => sequence.Name).ToList();
         Assert.Equal(names.Skip(1).Append(""), Chain.Select(sequence => sequence.NextSequence));

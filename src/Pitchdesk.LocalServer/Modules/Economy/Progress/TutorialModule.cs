@@ -7,6 +7,7 @@ using FieldPlayerServerModel = Generated.Tallis.Modules.Squad.FieldPlayerServerM
 using FieldPosition = Generated.Tallis.Types.FieldPosition;
 using GameCode = Generated.Tallis.Errors.Code;
 using ItemParameter = Generated.Tallis.Modules.Inventory.ItemParameter;
+using MatchType = Generated.Tallis.Modules.Competition.MatchType;
 
 namespace Pitchdesk.LocalServer;
 
@@ -24,6 +25,11 @@ public sealed class TutorialModule(Backend backend) : ServerModule(backend, Modu
 
     /// <summary>The tag of the player whom the lineup lesson takes out of the lineup for the manager to put back.</summary>
     public const string LineupFillTag = "lineup_fill";
+
+    /// <summary>The tags of the club that the manager's first league match is against, by who plays at home.</summary>
+    public const string FirstHostTag = "league_first_host";
+
+    public const string FirstGuestTag = "league_first_guest";
 
     /// <summary>How fresh a player is whom a lesson hands an item for his tiredness: too tired to play.</summary>
     public const double TiredFreshness = 2;
@@ -112,6 +118,13 @@ public sealed class TutorialModule(Backend backend) : ServerModule(backend, Modu
         }
 
         TireOutfielders(accountId, progress, lineup.Slots.Skip(1).Select(slot => slot.FieldPlayerId).Where(id => id.Length > 0));
+
+        // The lessons' own league announces the real first match, against the same club, home or away.
+        if (Get<Seasons>().Upcoming(accountId).FirstOrDefault(match => match.Type == MatchType.TypeLeague) is { } first)
+        {
+            var hosts = first.Home.Club.Id != accountId;
+            progress.PreparedTags[hosts ? FirstHostTag : FirstGuestTag] = hosts ? first.Home.Club.Id : first.Guest.Club.Id;
+        }
     }
 
     // Each player whom a lesson treats with an item is one of the first eleven, worn out; the striker to put in is spared.

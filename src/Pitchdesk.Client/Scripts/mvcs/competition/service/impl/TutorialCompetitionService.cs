@@ -5,8 +5,10 @@ using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.leagueStatistics.model;
 using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
+using com.brambleworks.pitchdesk.mvcs.match.model;
 using com.brambleworks.pitchdesk.mvcs.player.model.api;
 using com.brambleworks.pitchdesk.mvcs.tournament.util;
+using com.brambleworks.pitchdesk.mvcs.tutorial.model.api;
 using com.brambleworks.pitchdesk.mvcs.tutorial.service.api;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Competition;
@@ -25,6 +27,10 @@ namespace com.brambleworks.pitchdesk.mvcs.competition.service.impl;
 public sealed class TutorialCompetitionService : OfflineCompetitionService
 {
     private const string LeagueId = "tutorial-league";
+
+    // The tags under which the tutorial names the club of the real first league match, by who plays at home.
+    private const string FirstHostTag = "league_first_host";
+    private const string FirstGuestTag = "league_first_guest";
     private const int Legs = 2;
     private const int MaxGoals = 3;
 
@@ -35,6 +41,7 @@ public sealed class TutorialCompetitionService : OfflineCompetitionService
     [Inject] public ILeagueModel LeagueModel { get; set; } = null!;
     [Inject] public IDescriptorRepository<ClubDesc> ClubDescriptorRepository { get; set; } = null!;
     [Inject] public ITutorialService TutorialService { get; set; } = null!;
+    [Inject] public ITutorialModel TutorialModel { get; set; } = null!;
     [Inject] public IConversionService ConversionService { get; set; } = null!;
 
     public override IPromise<LeagueResult> LoadCurrentLeague()
@@ -51,6 +58,12 @@ public sealed class TutorialCompetitionService : OfflineCompetitionService
         league.clubs = CreateClubs((int)((float)slots.Count / config.Legs + 1), league.step, random);
         // The match days count from now, as the real first season's do from the founding, so that none is played yet.
         var matches = CreateMatches(league, GameTimer.Now, slots, random);
+        if (FirstOpponent() is ({ } opponent, true))
+        {
+            matches.FindAll(match => match.HasClub(opponent) && match.HasClub(ClubModel.MyClub))
+                .ForEach(match => (match.clubHome, match.clubGuest) = (match.clubGuest, match.clubHome));
+        }
+
         league.statistics = CreateTable(league, matches, step.Relegations);
         league.startTime = GameTimer.Today.ToUnixTimestamp();
         league.endTime = league.startTime + config.MatchDays.Count * TimeSpan.MillisecondsPerDay;
@@ -79,10 +92,34 @@ public sealed class TutorialCompetitionService : OfflineCompetitionService
                 return desc;
             });
 
+    // The club that the real first league match is against, if the tutorial names it, and whether it plays at home.
+    private (ClubVO? Club, bool Hosts) FirstOpponent()
+    {
+        var tags = TutorialModel.TutorialInstance?.preparedTags;
+        var (id, hosts) = tags?.TryGetValue(FirstHostTag, out var host) == true ? (host, true)
+            : tags?.TryGetValue(FirstGuestTag, out var guest) == true ? (guest, false)
+            : (null, false);
+        if (id is null)
+        {
+            return (null, false);
+        }
+
+        // A computer club is known to the server by its id alone.
+        if (ClubDescriptorRepository.GetDescriptor(id) is null)
+        {
+            ClubDescriptorRepository.SetDescriptor(id, new ClubDesc { Id = id, IsNpc = true, Context = ClubDesc.Types.Context.League, Version = 1 });
+        }
+
+        return (ClubModel.GetById(new ObjectId(id)), hosts);
+    }
+
+    // The first round pairs the own club with the last one, which is the real first opponent where the tutorial names
+    // him: home announces the match that the club is really to play, and the loading fetches his name and crest.
     private List<ClubVO> CreateClubs(int count, int step, Random random)
     {
         List<ClubVO> clubs = [ClubModel.MyClub];
-        while (clubs.Count < count)
+        var opponent = FirstOpponent().Club;
+        while (clubs.Count < count - (opponent is null ? 0 : 1))
         {
             var club = ClubModel.GetById(ObjectId.Random());
             club.name = RandomNameProvider.GetRandomClubName(PlayerModel.MyPlayer.location.country, random);
@@ -90,6 +127,11 @@ public sealed class TutorialCompetitionService : OfflineCompetitionService
             club.leagueStep = step;
             club.updateTimeStamp = GameTimer.Now;
             clubs.Add(club);
+        }
+
+        if (opponent is not null)
+        {
+            clubs.Add(opponent);
         }
 
         return clubs;
