@@ -39,7 +39,8 @@ public sealed class NewPlayerSquadJourneys : NewPlayerJourney
         Game.ClosePopUps();
         Game.WaitUntil(() => Get<ISquadModel>().MySquad.fieldPlayers.Single(player => player.id == ready.id).level == level + 1, "the level-up");
 
-        // The squad's first visit explains it once, and its list holds every player.
+        // The squad's first visit explains it once, its list holds every player, and it does the manager's task of
+        // meeting the squad, whose reward is collected.
         Play("""
             click MenuButton
             click SideMenu/squad
@@ -49,12 +50,10 @@ public sealed class NewPlayerSquadJourneys : NewPlayerJourney
             gone Box/Continue
             """);
         Assert.Equal(squad.Count, Scenes.Find("SquadList")!.GetComponentInChildren<UIList<FieldPlayerVO>>()!.GetElementCount());
-
-        // Back from it, the manager's task of meeting the squad is done, and its reward collected.
         Play("""
-            key Escape
             expect Squad met
             popups
+            key Escape
             click SquadTile
             wait Profile
             advance 3
