@@ -57,6 +57,20 @@ public class GatewayTests : ServiceTest
     }
 
     [Fact]
+    public void AFrameThatTheRateHoldsBackLeavesOnceTheSecondsFirstIsASecondOld()
+    {
+        RunSeconds(0.3f);
+        Enumerable.Range(0, 11).ToList().ForEach(_ => Send());
+        RunSeconds(0.2f);
+        Send();
+
+        RunSeconds(0.76f);
+        Assert.Equal(11, Server.Sent.Count);
+        RunSeconds(0.1f);
+        Assert.Equal(12, Server.Sent.Count);
+    }
+
+    [Fact]
     public void ATimeOutCountsOnlyFromTheLastSend()
     {
         var request = Send(needAuth: false, timeout: 5);

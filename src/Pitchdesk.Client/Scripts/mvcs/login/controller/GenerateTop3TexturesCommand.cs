@@ -11,7 +11,10 @@ using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.login.controller;
 
-/// <summary>Renders the picture of the best three, on a device that does not show them live.</summary>
+/// <summary>
+/// Renders the picture of the best three, on a device that does not show them live: in the loading, behind it, as home
+/// shows a placeholder until the picture comes; elsewhere it waits for the picture.
+/// </summary>
 public class GenerateTop3TexturesCommand : LoginStepCommand
 {
     [Inject] public Top3TextureRenderer Renderer { get; set; } = null!;
@@ -29,6 +32,14 @@ public class GenerateTop3TexturesCommand : LoginStepCommand
         var best = SquadModel.MySquad.fieldPlayers.GetTopFieldPlayers(Constants.TOP_N_FIELD_PLAYERS_SQUAD_PREVIEW);
         if (!NeedsRendering(best))
         {
+            return;
+        }
+
+        // The loading goes on while the picture renders: home shows a placeholder until it comes.
+        if (IsInLoginChain)
+        {
+            Renderer.RenderTop3(best, TextureCache, AssetBundleService, () => { }, errors =>
+                new ErrorHandlerLegacy(errors, "Cannot render top N").Handle());
             return;
         }
 

@@ -8,6 +8,7 @@ using com.brambleworks.pitchdesk.mvcs.rendering.service.api;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Art;
 using Pitchdesk.Engine;
+using SkiaSharp;
 
 namespace com.brambleworks.pitchdesk.mvcs.rendering;
 
@@ -45,9 +46,38 @@ public sealed class Top3TextureRenderer : Component
         }
         else
         {
+            if (!cache.IsInCache(TEXTURE_CACHE_KEY))
+            {
+                var size = this.Sibling<SimpleTextureRenderer>();
+                cache.Save(TEXTURE_CACHE_KEY, Placeholder(size.textWidht, size.texHeight));
+            }
+
             StartRoutine(RenderStill(players, cache, bundleService, callback));
         }
     }
+
+    /// <summary>
+    /// What the tile shows until the first picture comes, which is then put into this texture: the outlines of three
+    /// players where they stand, the strongest in front, so that the tile does not stand empty.
+    /// </summary>
+    private static Texture Placeholder(int width, int height) => Texture.Paint(width, height, canvas =>
+    {
+        canvas.Clear(SKColors.Transparent);
+
+        // Drawn whole on a layer that is laid on faintly, so that where the three overlap is no brighter.
+        using var faint = new SKPaint { Color = new SKColor(255, 255, 255, 34) };
+        using var shape = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        canvas.SaveLayer(faint);
+        foreach (var (across, scale) in new[] { (0.22f, 0.92f), (0.78f, 0.92f), (0.5f, 1f) })
+        {
+            var (centre, unit) = (width * across, height * 0.125f * scale);
+            var top = height * (0.1f + ((1 - scale) * 0.3f));
+            canvas.DrawCircle(centre, top + unit, unit * 0.7f, shape);
+            canvas.DrawRoundRect(SKRect.Create(centre - (unit * 1.55f), top + (unit * 1.85f), unit * 3.1f, height), unit * 0.8f, unit * 0.8f, shape);
+        }
+
+        canvas.Restore();
+    });
 
     private IEnumerator RenderStill(
         IReadOnlyList<FieldPlayerVO> players, IAssetCache<string, Texture> cache, IAssetBundleService? bundleService, Action callback)

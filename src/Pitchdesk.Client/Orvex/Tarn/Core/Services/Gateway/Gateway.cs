@@ -39,6 +39,7 @@ public sealed partial class Gateway : IGateway
 
     // Since when requests that could travel have waited for the send rate alone; game-clock milliseconds.
     private long? _heldByRateSince;
+    private GameTimer.ITimer? _rateTimer;
 
     [Inject] public IWebsocket Websocket { get; set; } = null!;
 
@@ -79,7 +80,7 @@ public sealed partial class Gateway : IGateway
             }
             else
             {
-                _heldByRateSince ??= GameTimer.Now;
+                HoldForRate();
             }
         }
 
@@ -101,8 +102,29 @@ public sealed partial class Gateway : IGateway
     private bool IsWithinRate()
     {
         var now = GameTimer.Now;
-        return _requests.Count(request => request.FrameId is not null && now - request.SendTime is >= 0 and < RateLimitDuration)
-            <= RateLimitCount;
+        return _requests.Count(request => IsInRateWindow(request, now)) <= RateLimitCount;
+    }
+
+    private static bool IsInRateWindow(Request request, long now) =>
+        request.FrameId is not null && now - request.SendTime is >= 0 and < RateLimitDuration;
+
+    // What the send rate holds back leaves as soon as the oldest send of the last second is a second old, rather than
+    // at the next pass, which may come nearly a second later.
+    private void HoldForRate()
+    {
+        var now = GameTimer.Now;
+        _heldByRateSince ??= now;
+        if (_rateTimer is not null)
+        {
+            return;
+        }
+
+        var oldest = _requests.Where(request => IsInRateWindow(request, now)).Select(request => request.SendTime).DefaultIfEmpty(now).Min();
+        _rateTimer = GameTimer.AddTimer(Math.Max(now + 1, oldest + RateLimitDuration), () =>
+        {
+            _rateTimer = null;
+            SendOutstanding();
+        });
     }
 
     private void Send(Request request)
@@ -148,6 +170,8 @@ public sealed partial class Gateway : IGateway
         else
         {
             _authStatus = false;
+            GameTimer.RemoveTimer(_rateTimer);
+            _rateTimer = null;
             EndRateHold();
             GameTimer.RemoveRoutine(_observeRequests);
             _observeRequests = null;
@@ -218,7 +242,7 @@ public sealed partial class Gateway : IGateway
         {
             if (!IsWithinRate())
             {
-                _heldByRateSince ??= GameTimer.Now;
+                HoldForRate();
                 return;
             }
 
