@@ -67,6 +67,10 @@ public sealed class PortraitQueueTests : EngineTest
         List<(string What, int Frame, string Phase)> events = [];
         var renderer = new RecordingRenderer(Renderer, () => events.Add(("picture", Time.FrameCount, phase)));
         _queue.AddTask(Player("7", "Phased"), _stage, renderer, headOnly: false, _ => events.Add(("answer", Time.FrameCount, phase)), _ => events.Add(("failed", 0, "")));
+
+        // The first frame takes the task, whose head and hair are then shaped on other cores.
+        RunPhasedFrames(1, isDrawn, next => phase = next);
+        BackgroundWork.WaitUntilIdle(TimeSpan.FromSeconds(30));
         RunPhasedFrames(4, isDrawn, next => phase = next);
 
         var picture = events[0].Frame;

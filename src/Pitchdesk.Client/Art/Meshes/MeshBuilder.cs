@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using Pitchdesk.Engine;
 
@@ -6,8 +7,11 @@ namespace Pitchdesk.Client.Art;
 /// <summary>Collects surfaces, tubes and boxes into one mesh, working out normals and winding.</summary>
 public sealed class MeshBuilder
 {
-    private readonly List<Vertex> _vertices = [];
-    private readonly List<int> _indices = [];
+    // A figure's mesh runs to thousands of vertices, and a list that grew to them would leave its smaller arrays, each
+    // large enough for the collector's large object heap, for a full collection to take: the arrays grow in pooled
+    // buffers instead, and the mesh gets one copy of the exact size.
+    private Buffer<Vertex> _vertices = new();
+    private Buffer<int> _indices = new();
 
     /// <summary>The colour of the shapes that follow, where they give none of their own.</summary>
     public Vector4 Color { get; set; } = Vector4.One;
@@ -87,7 +91,8 @@ public sealed class MeshBuilder
         return this;
     }
 
-    public Mesh Build(string name) => new(name, [.. _vertices], [.. _indices]);
+    /// <summary>The shapes so far as a mesh; the builder may go on and build another.</summary>
+    public Mesh Build(string name) => new(name, _vertices.Finish(), _indices.Finish());
 
     // A closed shape keeps three sides at least, and one that has fewer keeps them all.
     private int Columns(int columns) => Math.Max(Math.Min(columns, 3), (int)MathF.Round(columns * Detail));
@@ -97,7 +102,8 @@ public sealed class MeshBuilder
     private MeshBuilder Grid(int columns, int rows, Func<float, float, Vertex> at, Vector3? facing = null)
     {
         var width = columns + 1;
-        var grid = new Vertex[width * (rows + 1)];
+        var start = _vertices.Count;
+        var grid = _vertices.Append(width * (rows + 1));
         for (var i = 0; i < grid.Length; i++)
         {
             var vertex = at((float)(i % width) / columns, (float)(i / width) / rows);
@@ -106,11 +112,10 @@ public sealed class MeshBuilder
 
         SetNormals(grid, columns, rows);
         var flip = Outwardness(grid, facing) < 0;
-        var start = _vertices.Count;
-        foreach (var vertex in grid)
+        foreach (ref var vertex in grid)
         {
             var normal = vertex.Normal == Vector3.Zero ? Vector3.UnitY : Vector3.Normalize(vertex.Normal);
-            _vertices.Add(vertex with { Normal = flip ? -normal : normal });
+            vertex.Normal = flip ? -normal : normal;
         }
 
         for (var row = 0; row < rows; row++)
@@ -119,14 +124,16 @@ public sealed class MeshBuilder
             {
                 var corner = start + row * width + column;
                 var (second, third) = flip ? (corner + width, corner + 1) : (corner + 1, corner + width);
-                _indices.AddRange(corner, second, third, third, second, corner + width + 1);
+                var triangles = _indices.Append(6);
+                (triangles[0], triangles[1], triangles[2]) = (corner, second, third);
+                (triangles[3], triangles[4], triangles[5]) = (third, second, corner + width + 1);
             }
         }
 
         return this;
     }
 
-    private static void SetNormals(Vertex[] grid, int columns, int rows)
+    private static void SetNormals(Span<Vertex> grid, int columns, int rows)
     {
         var width = columns + 1;
         var middle = rows / 2 * width;
@@ -151,9 +158,66 @@ public sealed class MeshBuilder
         }
     }
 
-    private static float Outwardness(Vertex[] grid, Vector3? facing)
+    private static float Outwardness(ReadOnlySpan<Vertex> grid, Vector3? facing)
     {
-        var centre = grid.Aggregate(Vector3.Zero, (sum, vertex) => sum + vertex.Position) / grid.Length;
-        return grid.Sum(vertex => Vector3.Dot(vertex.Normal, facing ?? vertex.Position - centre));
+        var centre = Vector3.Zero;
+        foreach (var vertex in grid)
+        {
+            centre += vertex.Position;
+        }
+
+        centre /= grid.Length;
+        var outwardness = 0f;
+        foreach (var vertex in grid)
+        {
+            outwardness += Vector3.Dot(vertex.Normal, facing ?? vertex.Position - centre);
+        }
+
+        return outwardness;
+    }
+
+    // Grows in pooled arrays. What it finishes is the exact copy that a mesh keeps, which stands in for the content
+    // until more is appended, so that a builder that builds once copies its content only once. The pool keeps two
+    // arrays of each size up to a figure's part, enough for the few figures that are shaped at once and little to hold;
+    // the stadium's larger meshes are built once.
+    private struct Buffer<T>()
+    {
+        private static readonly ArrayPool<T> Pool = ArrayPool<T>.Create(1 << 14, 2);
+
+        private T[] _items = [];
+        private bool _isPooled;
+
+        public int Count { get; private set; }
+
+        /// <summary>Room for that many more items at the end, to be filled at once.</summary>
+        public Span<T> Append(int count)
+        {
+            if (!_isPooled || Count + count > _items.Length)
+            {
+                var bigger = Pool.Rent(Math.Max(Count + count, _isPooled ? _items.Length * 2 : 0));
+                _items.AsSpan(0, Count).CopyTo(bigger);
+                Release();
+                (_items, _isPooled) = (bigger, true);
+            }
+
+            Count += count;
+            return _items.AsSpan(Count - count, count);
+        }
+
+        public T[] Finish()
+        {
+            var exact = _items[..Count];
+            Release();
+            (_items, _isPooled) = (exact, false);
+            return exact;
+        }
+
+        private readonly void Release()
+        {
+            if (_isPooled)
+            {
+                Pool.Return(_items);
+            }
+        }
     }
 }

@@ -16,6 +16,10 @@ namespace com.brambleworks.pitchdesk.mvcs.rendering;
 /// </summary>
 public sealed class FieldPlayerPortraitRenderBackend : Component
 {
+    // The looks shaped on other cores ahead of their turn: enough to keep those cores busy, few enough that the parts
+    // of a whole squad are not held at once, long enough to outlive the collector's young generation.
+    private const int ShapedAhead = 4;
+
     private readonly Queue<RenderTask> _tasks = [];
     private readonly Queue<RenderTask> _givingWay = [];
     private readonly Action _renderPosed;
@@ -144,6 +148,7 @@ public sealed class FieldPlayerPortraitRenderBackend : Component
             // A routine of its own, so that a look which cannot be built does not end the queue. Its head and hair may
             // still be shaping on another core, which the frames do not wait for.
             _current = task;
+            FigureParts.ShapeAhead(_tasks.Concat(_givingWay).Prepend(task).Take(ShapedAhead).Select(next => next.Data.PresentationData?.Generated));
             while (task.Data.PresentationData?.Generated is { } look && FigureParts.IsShapingAhead(look))
             {
                 yield return null;

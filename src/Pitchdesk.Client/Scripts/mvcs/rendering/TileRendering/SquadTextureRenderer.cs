@@ -52,7 +52,6 @@ public sealed class SquadTextureRenderer : Component
             return;
         }
 
-        FigureParts.ShapeAhead(fieldPlayers.Select(player => player.PresentationData?.Generated));
         var backend = this.Sibling<FieldPlayerPortraitRenderBackend>();
         var stage = FieldPlayer3DAvatarFactory.Instance.LoadStage(PlayerStages.Portrait, shared: true);
         List<FieldPlayerPortraitRenderBackend.RenderTask> waiting = [];
