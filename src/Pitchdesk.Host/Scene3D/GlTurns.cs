@@ -9,8 +9,14 @@ namespace Pitchdesk.Host;
 /// </summary>
 internal sealed class GlTurns
 {
+    /// <summary>
+    /// How many frames begin while a picture waits for its turn before one of them lets it through: a picture takes a
+    /// few milliseconds on a software renderer, which that frame waits.
+    /// </summary>
+    private const int FramesWaited = 3;
+
     private readonly object _lock = new();
-    private int _lent;
+    private int _lent, _framesWaited;
     private bool _isWanted, _isInside;
 
     /// <summary>On the picture thread: waits until the game's thread lends the turn, and takes it.</summary>
@@ -25,7 +31,7 @@ internal sealed class GlTurns
                 Monitor.Wait(_lock);
             }
 
-            (_isWanted, _isInside) = (false, true);
+            (_isWanted, _isInside, _framesWaited) = (false, true, 0);
             Monitor.PulseAll(_lock);
         }
     }
@@ -40,27 +46,34 @@ internal sealed class GlTurns
         }
     }
 
-    /// <summary>On the game's thread: lets the picture thread through if it waits for the turn, and then goes on.</summary>
+    /// <summary>
+    /// On the game's thread at the start of a frame: lets the picture thread through with one picture if it has waited
+    /// for its turn since <see cref="FramesWaited"/> frames began, and then goes on. Between frames in the window it
+    /// mostly has its turn while the game's thread sleeps; a frame that follows another without a pause waits for one
+    /// picture at most, and only every few frames.
+    /// </summary>
     public void LetWaitingThrough()
     {
         lock (_lock)
         {
-            if (!_isWanted)
+            if (!_isWanted || _lent > 0 || ++_framesWaited < FramesWaited)
             {
                 return;
             }
-        }
 
-        Lend();
-        lock (_lock)
-        {
+            _lent++;
+            Monitor.PulseAll(_lock);
             while (_isWanted)
             {
                 Monitor.Wait(_lock);
             }
-        }
 
-        TakeBack();
+            _lent--;
+            while (_isInside)
+            {
+                Monitor.Wait(_lock);
+            }
+        }
     }
 
     /// <summary>On the game's thread: lends the turn until <see cref="TakeBack"/>, calling no driver meanwhile.</summary>
