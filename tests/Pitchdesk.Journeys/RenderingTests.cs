@@ -165,29 +165,40 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
-    public void ATargetThatNoPictureIsDrawnIntoGoesWhileAnotherPictureIsDrawnInEveryFrame()
+    public void WhatAnotherSceneDrewWithGoesWhileAPictureIsDrawnInEveryFrame()
     {
+        var scenery = new StadiumScenery();
+        var stadium = scenery.Root.AttachTo(null).AddComponent(new Stage { Camera = scenery.Camera, Renderables = [scenery.Renderable] });
+        stadium.AddRenderable(Templates.Get("Prefabs/Stadium/StadiumInsideLvl4Night").Instantiate(scenery.SpawnPoint).GetComponent<Renderable>());
+        Shoot(stadium, 400).Dispose();
+        var device = (GlRenderDevice)Camera.Device!;
+        Assert.Equal(1, device.Targets.Count);
+
+        // A live figure beside a list, drawn anew in every frame: the stadium's target goes after two seconds, its meshes
+        // and textures after ten.
         var stage = FieldPlayer3DAvatarFactory.Instance.LoadStage(PlayerStages.Portrait, shared: false);
         var star = new FieldPlayerPresentationData { Custom = new() { AssetName = "Star101" } };
         var figure = stage.GetComponentInChildren<FieldPlayerAppearance>()!;
         stage.StartRoutine(figure.Generate(new PlayerLook(star, 0, default, 0, new ClubKit { PredefinedKitId = "royal" }, ""), randomHeight: true));
         RunFrames(3);
-        Shoot(stage, 400).Dispose();
-        var targets = ((GlRenderDevice)Camera.Device!).Targets;
-        Assert.Equal(1, targets.Count);
-
-        // A live figure beside a list, drawn anew in every frame: the large picture's target is not to stay with it.
         stage.Camera!.TargetTexture = RenderTexture.GetTemporary(100, 100, samples: 4);
         stage.Camera.Enabled = true;
         Camera.MayShowLate = false;
         using var screen = _context.CreateSurface(8, 8);
-        for (var frame = 0; frame < 150; frame++)
+        void Draw(int frames)
         {
-            figure.SceneObject.Position += new Vector3(0.02f, 0, 0);
-            GameLoop.RunFrame(screen.Canvas);
+            for (var frame = 0; frame < frames; frame++)
+            {
+                figure.SceneObject.Position += new Vector3(0.001f, 0, 0);
+                GameLoop.RunFrame(screen.Canvas);
+            }
         }
 
-        Assert.Equal(1, targets.Count);
+        Draw(150);
+        Assert.Equal(1, device.Targets.Count);
+        var (meshes, textures) = device.Uploaded;
+        Draw(600);
+        Assert.True(device.Uploaded.Meshes < meshes && device.Uploaded.Textures < textures, $"{device.Uploaded} of {(meshes, textures)} kept");
     }
 
     [Fact]

@@ -32,6 +32,13 @@ internal sealed class GlRenderDevice : GlRenderer, IRenderDevice
     /// </summary>
     private const long CompactionFrees = 24 << 20;
 
+    /// <summary>
+    /// How long, in frames, a mesh or a texture may go undrawn before it goes while other pictures are still drawn, as
+    /// beside a live figure: long enough that a scene drawn now and then keeps them, as uploading them again costs its
+    /// frame a moment.
+    /// </summary>
+    private const int UnusedFrames = 600;
+
     private const int MostTextures = 16;
 
     private readonly GRContext _skia;
@@ -62,6 +69,9 @@ internal sealed class GlRenderDevice : GlRenderer, IRenderDevice
     }
 
     public bool IsSoftware { get; }
+
+    /// <summary>How many meshes and textures the device holds uploaded.</summary>
+    internal (int Meshes, int Textures) Uploaded => (_meshes.Count, _textures.Count);
 
     public SKImage Draw(RenderJob job)
     {
@@ -214,6 +224,11 @@ internal sealed class GlRenderDevice : GlRenderer, IRenderDevice
             NativeHeap.TrimInBackground();
         }
         else if (!_isIdle && FreeUnusedTarget())
+        {
+            _isTrimOwed = true;
+        }
+        else if (!_isIdle && Time.FrameCount % IdleFrames == 0
+            && _meshes.FreeDrawnBefore(Time.FrameCount - UnusedFrames) + _textures.FreeDrawnBefore(Time.FrameCount - UnusedFrames) > 0)
         {
             _isTrimOwed = true;
         }

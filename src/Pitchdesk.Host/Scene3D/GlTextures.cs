@@ -38,6 +38,11 @@ internal sealed unsafe class GlTextures : IDisposable
         }
     }
 
+    public int Count => _uploaded.Count;
+
+    /// <summary>Frees the copies that no picture has been drawn with since the frame, and says how many went.</summary>
+    public int FreeDrawnBefore(int frame) => _uploaded.FreeDrawnBefore(frame);
+
     /// <summary>Frees every copy; a picture drawn again is uploaded again.</summary>
     public void FreeAll() => _uploaded.Clear();
 
