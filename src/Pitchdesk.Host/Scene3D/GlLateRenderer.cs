@@ -140,7 +140,7 @@ internal sealed unsafe class GlLateRenderer : GlRenderer
         _isDisposed = true;
     }
 
-    /// <summary>On the game's thread at the start of a frame: a picture waiting for its turn at the driver has it first.</summary>
+    /// <summary>On the game's thread at a frame's start: a picture that has waited long for its turn has it first.</summary>
     public void LetWaitingThrough() => _turns?.LetWaitingThrough();
 
     protected override void FindTextures(int call, GlProgram program, Material material, Span<uint> names) =>

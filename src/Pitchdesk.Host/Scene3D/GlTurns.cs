@@ -4,8 +4,8 @@ namespace Pitchdesk.Host;
 /// Turns at the driver for the game's thread and the picture thread, where the software renderer needs them: when one
 /// of its contexts copies a texture or a framebuffer, it looks through the work that every other context has queued,
 /// while that context's thread may be rebuilding it, and reads freed memory (a crash of the game's thread in the middle
-/// of a blit). The game's thread holds the turn, and lends it where it calls no driver itself: to a picture waiting
-/// for it at the start of a frame, and for as long as it sleeps or waits for a picture.
+/// of a blit). The game's thread holds the turn, and lends it where it calls no driver itself: for as long as it
+/// sleeps between frames or waits for a picture, and to a picture that has waited a few frames for it.
 /// </summary>
 internal sealed class GlTurns
 {
