@@ -202,6 +202,32 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
+    public void AWarmUpDrawsTheSceneOnceInEachKindOfPictureOnBothContextsAndLeavesThePictureShownAsItWas()
+    {
+        var (stage, _) = LiveFigure();
+        stage.Camera!.Enabled = false;
+        using var shot = Shoot(stage);
+        var (target, device) = (stage.Camera.TargetTexture!, (GlRenderDevice)Camera.Device!);
+        var shown = target.Image;
+        Assert.Equal(0, device.Late!.Programs.Count);
+
+        stage.Camera.WarmUp();
+        var pictures = 0;
+        while (Camera.WarmUpNext())
+        {
+            pictures++;
+        }
+
+        // Three sizes, each with the skin's shading and without, on each context; once.
+        Assert.Equal(12, pictures);
+        Assert.False(Camera.WarmUpNext());
+        Assert.Equal(device.Programs.Count, device.Late.Programs.Count);
+        Assert.Same(shown, target.Image);
+        using var after = target.ReadPixels();
+        Assert.True(shot.Pixels.AsSpan().SequenceEqual(after.Pixels), "The warm-up drew into the camera's picture");
+    }
+
+    [Fact]
     public void TheStandsTakeTheClubsColour()
     {
         var scenery = new StadiumScenery();

@@ -114,6 +114,24 @@ public sealed class Camera : Component
         Log.GuardEach(Rendered);
     }
 
+    /// <summary>
+    /// Has the device draw what the camera sees now, once, into small pictures of each kind it draws and throw them
+    /// away (<see cref="IRenderDevice.WarmUp"/>): for a scene whose shaders later pictures of other sizes will need.
+    /// The pictures come one at each <see cref="WarmUpNext"/>.
+    /// </summary>
+    public void WarmUp()
+    {
+        if (Device is { } device && TargetTexture is { IsDestroyed: false } target)
+        {
+            var job = new RenderJob();
+            job.Gather(this, target);
+            device.WarmUp(job);
+        }
+    }
+
+    /// <summary>Draws the next picture of a <see cref="WarmUp"/>, in a frame in which its moment goes unseen; false when none is left.</summary>
+    public static bool WarmUpNext() => Device?.WarmUpNext() == true;
+
     public void AddCommandList(CommandList list) => _commandLists.Add(list);
 
     public void RemoveCommandList(CommandList list) => _commandLists.Remove(list);

@@ -18,6 +18,18 @@ public interface IRenderDevice
     /// once. The job must stay as it is until the picture is finished.
     /// </summary>
     IRendering? Start(RenderJob job) => null;
+
+    /// <summary>
+    /// Keeps the job to draw once into small pictures of each kind that the device draws and on each context it draws
+    /// on, one picture at each <see cref="WarmUpNext"/>, throwing them away: a driver that compiles its shaders for each
+    /// target and state on their first drawing does so then, rather than in the frame that first shows such a picture.
+    /// </summary>
+    void WarmUp(RenderJob job)
+    {
+    }
+
+    /// <summary>Draws the next picture that a <see cref="WarmUp"/> keeps; false when none is left.</summary>
+    bool WarmUpNext() => false;
 }
 
 /// <summary>A picture that is being drawn beside the game's thread.</summary>
@@ -88,6 +100,24 @@ public sealed class RenderJob
                 AddPass(overlay);
             }
         }
+    }
+
+    /// <summary>A copy of the job, as <see cref="CopyFrom"/> makes, for a picture of another size, with or without the steps of its command lists.</summary>
+    public RenderJob CopyAt(int width, int height, bool withCommands)
+    {
+        var copy = new RenderJob();
+        copy.CopyFrom(this);
+        (copy.Width, copy.Height) = (width, height);
+        if (!withCommands)
+        {
+            copy._commands.Clear();
+            for (var i = 0; i < copy._passes.Count; i++)
+            {
+                copy._passes[i] = copy._passes[i] with { Commands = default };
+            }
+        }
+
+        return copy;
     }
 
     /// <summary>Makes this job a copy of another that holds nothing of the scene that may change while it is drawn.</summary>

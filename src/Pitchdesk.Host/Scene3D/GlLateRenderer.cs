@@ -115,7 +115,10 @@ internal sealed unsafe class GlLateRenderer : GlRenderer
     /// <summary>Lets go of a mesh's layout, at the next picture, as the game's thread frees its buffers.</summary>
     public void Forget(GlMesh mesh) => _forgotten.Enqueue(mesh);
 
-    /// <summary>Frees the targets, layouts, textures and programs once the jobs taken so far are done.</summary>
+    /// <summary>
+    /// Frees the targets, layouts and textures once the jobs taken so far are done. The programs stay, with what the
+    /// driver compiled for them, as on the game's context.
+    /// </summary>
     public void FreeUnused()
     {
         lock (_lock)
@@ -250,8 +253,7 @@ internal sealed unsafe class GlLateRenderer : GlRenderer
     {
         Pictures.FreeUnused();
         Targets.Clear();
-        Programs.Clear();
-        FreeCommandResources(programs: true);
+        FreeCommandResources(programs: false);
         foreach (var layout in _layouts.Values)
         {
             Gl.DeleteVertexArray(layout);

@@ -41,11 +41,22 @@ internal sealed class GlRenderDevice : GlRenderer, IRenderDevice
 
     private const int MostTextures = 16;
 
+    /// <summary>
+    /// The sizes of a warm-up's pictures, one of each kind that software OpenGL compiles its shaders apart for: a small
+    /// one, drawn at twice its size with one sample, whose sides are not a power of two (the textures of its command
+    /// lists are sampled otherwise than those whose sides are), a small one whose sides are, and one drawn at its own
+    /// size with the camera's samples.
+    /// </summary>
+    private static readonly (int Width, int Height)[] WarmUpSizes = [(18, 18), (16, 16), (SupersampledUpTo + 6, 6)];
+
     private readonly GRContext _skia;
     private readonly Action _stateChanged;
     private readonly GlTextures _textures;
     private readonly GlCache<Mesh, GlMesh> _meshes;
     private readonly GlLateRenderer? _late;
+
+    // The warm-up's pictures still to draw: on this context, or beside it.
+    private readonly Queue<(RenderJob Job, bool IsLate)> _warmUps = [];
 
     // What was to be freed while the other thread might still draw with it.
     private readonly List<Action> _retired = [];
@@ -72,6 +83,9 @@ internal sealed class GlRenderDevice : GlRenderer, IRenderDevice
 
     /// <summary>How many meshes and textures the device holds uploaded.</summary>
     internal (int Meshes, int Textures) Uploaded => (_meshes.Count, _textures.Count);
+
+    /// <summary>What draws the pictures beside the game's thread, if the host offers a second context.</summary>
+    internal GlLateRenderer? Late => _late;
 
     public SKImage Draw(RenderJob job)
     {
@@ -124,6 +138,22 @@ internal sealed class GlRenderDevice : GlRenderer, IRenderDevice
 
         late.Post(rendering);
         return rendering;
+    }
+
+    public void WarmUp(RenderJob job)
+    {
+        foreach (var (width, height) in WarmUpSizes)
+        {
+            foreach (var withCommands in job.Commands.IsEmpty ? [false] : new[] { true, false })
+            {
+                var copy = job.CopyAt(width, height, withCommands);
+                _warmUps.Enqueue((copy, false));
+                if (_late is not null)
+                {
+                    _warmUps.Enqueue((copy, true));
+                }
+            }
+        }
     }
 
     public override void Dispose()
@@ -208,8 +238,8 @@ internal sealed class GlRenderDevice : GlRenderer, IRenderDevice
             _skia.PurgeUnlockedResources(scratchResourcesOnly: true);
         }
 
-        // The other thread frees all it made, its programs too, as soon as it has drawn nothing for as long: it compiles
-        // them again beside the game.
+        // The other thread frees all it made but its programs as soon as it has drawn nothing for as long: those keep
+        // what the driver compiled for them, which would cost the next picture drawn there as much as on this context.
         if (!_isLateIdle && Time.FrameCount - _lastDrawnLate >= IdleFrames)
         {
             _isLateIdle = true;
@@ -237,6 +267,34 @@ internal sealed class GlRenderDevice : GlRenderer, IRenderDevice
             _isTrimOwed = false;
             NativeHeap.TrimInBackground();
         }
+    }
+
+    // A picture drawn beside is waited for here, so that its turn at the driver comes now rather than at the start of
+    // the next frame.
+    public bool WarmUpNext()
+    {
+        if (!_warmUps.TryDequeue(out var warmUp))
+        {
+            return false;
+        }
+
+        if (warmUp.IsLate)
+        {
+            Start(warmUp.Job)?.Finish()?.Dispose();
+            return true;
+        }
+
+        (_lastDrawn, _isIdle) = (Time.FrameCount, false);
+        try
+        {
+            Render(warmUp.Job).GiveBack(0);
+        }
+        finally
+        {
+            _stateChanged();
+        }
+
+        return true;
     }
 
     // A 3D screen builds its meshes in large arrays, and the collector leaves the gaps they leave behind where they

@@ -17,7 +17,7 @@ internal abstract partial class GlRenderer : IDisposable
     /// follows the triangles, which come to a few pixels each, and the larger picture spreads over more of the tiles
     /// that its threads share. The edges look the same.
     /// </summary>
-    private const int SupersampledUpTo = 256;
+    protected const int SupersampledUpTo = 256;
 
     private const int MostTextures = 16;
 

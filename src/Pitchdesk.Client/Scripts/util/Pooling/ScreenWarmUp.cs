@@ -7,7 +7,8 @@ namespace com.brambleworks.pitchdesk.util;
 /// On the home screen: builds the template of every other screen once, one in each frame in which the screen stands
 /// still, and throws the tree away. The first opening of a screen otherwise pays in its frame, once in the game's life,
 /// for loading and preparing the code that builds its tree; paid here, while nothing moves, it goes unseen. A tree that
-/// is never attached never starts, so no view or mediator of it runs.
+/// is never attached never starts, so no view or mediator of it runs. After the templates it has the 3D device draw
+/// the pictures of its warm-up (<see cref="Camera.WarmUpNext"/>), one in each such frame.
 /// </summary>
 public sealed class ScreenWarmUp : Component
 {
@@ -32,8 +33,15 @@ public sealed class ScreenWarmUp : Component
     protected override void OnUpdate()
     {
         _due ??= new Queue<Template>(Screens(SceneObject.Name).Where(template => !Built.Contains(template.Key)));
-        if (_due.Count == 0 || !StandsStill())
+        if (!StandsStill())
         {
+            return;
+        }
+
+        // Then the pictures that the 3D device keeps to draw once, for the shaders that the screens' pictures need.
+        if (_due.Count == 0)
+        {
+            Camera.WarmUpNext();
             return;
         }
 

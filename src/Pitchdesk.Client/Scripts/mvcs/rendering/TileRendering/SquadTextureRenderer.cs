@@ -43,7 +43,17 @@ public sealed class SquadTextureRenderer : Component
         Action callback,
         Action<IDictionary<string, object>> errorCallback,
         bool hideBody = false,
-        bool inBackground = false)
+        bool inBackground = false) =>
+        RenderSquad(fieldPlayers, cache, callback, errorCallback, hideBody, inBackground, warmsUp: false);
+
+    private void RenderSquad(
+        IReadOnlyCollection<FieldPlayerVO> fieldPlayers,
+        IAssetCache<string, Texture> cache,
+        Action callback,
+        Action<IDictionary<string, object>> errorCallback,
+        bool hideBody,
+        bool inBackground,
+        bool warmsUp)
     {
         var placeholderKey = AnonymousKey(fieldPlayers.FirstOrDefault());
         if (fieldPlayers.Count == 0 && cache.IsInCache(placeholderKey))
@@ -69,6 +79,13 @@ public sealed class SquadTextureRenderer : Component
                 cache.Save(placeholderKey, portrait);
             }
 
+            // The stage stands as the portrait was taken: the device draws it again for the other pictures of faces
+            // and figures, in other sizes, with and without the skin's shading, and beside the game's thread.
+            if (warmsUp)
+            {
+                task.Stage.Camera?.WarmUp();
+            }
+
             waiting.RemoveAt(0);
             if (waiting.Count == 0)
             {
@@ -87,7 +104,8 @@ public sealed class SquadTextureRenderer : Component
 
     /// <summary>
     /// Renders a made-up player in the background into a cache of its own, and lets the picture go: the first portrait
-    /// of a run compiles the shaders of skin, hair and kit, which the next request then finds ready.
+    /// of a run compiles the shaders of skin, hair and kit, which the next request then finds ready, and the device
+    /// draws the same scene once more for each other kind of picture (<see cref="Camera.WarmUp"/>).
     /// </summary>
     public void WarmUp()
     {
@@ -98,7 +116,9 @@ public sealed class SquadTextureRenderer : Component
             scratch,
             () => scratch.Clear(dispose: true),
             _ => scratch.Clear(dispose: true),
-            inBackground: true);
+            hideBody: false,
+            inBackground: true,
+            warmsUp: true);
     }
 
     private static string AnonymousKey(FieldPlayerVO? fieldPlayer) => AnonymousPrefix + (fieldPlayer?.club?.id?.ToString() ?? "DEFAULT");
