@@ -54,16 +54,18 @@ internal abstract partial class GlRenderer : IDisposable
     /// <summary>Draws the job into a texture that no picture shows, with its rows from the top down.</summary>
     public GlPictures.Held Render(RenderJob job)
     {
-        // A context that draws only now and then frees here what it has not drawn into for a while.
-        if (FreeUnusedTarget())
-        {
-            NativeHeap.TrimInBackground();
-        }
-
         try
         {
             var scale = _isSoftware && job.Samples > 1 && Math.Max(job.Width, job.Height) <= SupersampledUpTo ? 2 : 1;
             var target = Targets.Get((job.Width * scale, job.Height * scale, scale > 1 ? 1 : job.Samples));
+
+            // A context that draws only now and then frees here what it has not drawn into for a while, once this
+            // picture's target is taken, so that it is not the one to go.
+            if (FreeUnusedTarget())
+            {
+                NativeHeap.TrimInBackground();
+            }
+
             target.Bind();
             ResetState();
             var background = job.Background;
