@@ -1,6 +1,9 @@
 using com.brambleworks.pitchdesk.mvcs.budget.model.api;
 using com.brambleworks.pitchdesk.mvcs.club.model.api;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.game.view;
+using com.brambleworks.pitchdesk.mvcs.inbox.model.api;
+using com.brambleworks.pitchdesk.mvcs.inbox.view;
 using com.brambleworks.pitchdesk.mvcs.squad.model.api;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis;
@@ -125,5 +128,51 @@ public class InboxJourneys : Journey
             () => Scenes.FindComponents<Button>().Where(button => button.SceneObject.Name.StartsWith("LetterAction", StringComparison.Ordinal) && button.SceneObject.ActiveInHierarchy)
                 .All(button => !button.Interactable),
             "both answers to be disabled");
+    }
+
+    [Fact]
+    public void ASoldPlayersBidsKeepHisFaceAndSayWhyTheyCannotBeAnswered()
+    {
+        ListTheFirstPlayer();
+        Play("""
+            click "Continue"
+            wait Listed
+            """);
+        var player = Scenes.FindComponent<FieldPlayerProfileView>()!.Data!;
+
+        // At his market value a club bids within minutes, and another within the hour.
+        int Bids() => Get<ILetterModel>().GetAll().Count(letter => letter.payload.GetValueOrDefault("fp")?.FieldPlayer?.Id == $"{player.id}");
+        Game.WaitUntil(() => Bids() == 2, "two bids", patience: 3700);
+        Play("""
+            click InboxButton
+            click LetterTabs/Transfers
+            wait Letter/Answers/LetterAction0
+            """);
+        Assert.False(Game.IsVisible("Letter/Notice"));
+        Game.Click("Letter/Answers/\"Accept\"");
+        Game.Click("DecisionDialog/Confirm");
+        Game.WaitUntil(() => !Get<ISquadModel>().MySquad.fieldPlayers.Contains(player), "him to leave");
+        Game.Expect("You accepted this offer.");
+        Game.Click("\"OK\"");
+
+        var detail = Scenes.FindComponent<LetterDetailView>()!;
+        FieldPlayerVO? Portrayed() => detail.portraitRenderer.Data;
+        void HoldTheFace(string when) => Assert.True(Portrayed() is { PresentationData: not null }, $"his look {when}");
+        Game.Click("LetterVO_1");
+        Game.Expect("This offer is closed: he has left your club.");
+        Assert.False(Game.Wait("Letter/Answers/LetterAction0").GetComponent<Button>()!.Interactable);
+        HoldTheFace("on the other bid");
+
+        // Without him in the squad, each letter shows him as it describes him, not as an empty placeholder.
+        Game.Restart();
+        EnterHome();
+        Play("""
+            click InboxButton
+            click LetterTabs/Transfers
+            wait Letter/Notice
+            """);
+        detail = Scenes.FindComponent<LetterDetailView>()!;
+        Assert.Equal($"{player.id}", $"{Portrayed()?.id}");
+        HoldTheFace("after a restart");
     }
 }

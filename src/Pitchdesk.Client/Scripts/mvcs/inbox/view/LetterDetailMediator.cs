@@ -9,11 +9,13 @@ using com.brambleworks.pitchdesk.mvcs.inbox.view.button;
 using com.brambleworks.pitchdesk.mvcs.negotiation.config;
 using com.brambleworks.pitchdesk.mvcs.overlay.config;
 using com.brambleworks.pitchdesk.mvcs.rendering.service.api;
+using com.brambleworks.pitchdesk.mvcs.squad.model.api;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 using VellGames.Orvex.Conversion.Service;
 using FieldPlayerServerModel = Generated.Tallis.Modules.Squad.FieldPlayerServerModel;
+using InboxOffer = Generated.Tallis.Inbox.Offer;
 
 namespace com.brambleworks.pitchdesk.mvcs.inbox.view;
 
@@ -35,6 +37,7 @@ public sealed class LetterDetailMediator : Mediator<LetterDetailView>
     [Inject] public IClubModel ClubModel { get; set; } = null!;
     [Inject] public IFieldPlayerModel FieldPlayerModel { get; set; } = null!;
     [Inject] public IConversionService ConversionService { get; set; } = null!;
+    [Inject] public ISquadModel SquadModel { get; set; } = null!;
 
     protected override void OnRegister()
     {
@@ -45,6 +48,7 @@ public sealed class LetterDetailMediator : Mediator<LetterDetailView>
         View.ButtonActionBinder = ButtonActionBinder;
         View.CommonKeysProvider = GetCommonKeys;
         View.PlayerProvider = PlayerOf;
+        View.NoticeProvider = NoticeOf;
         View.injectionBinder.BindValue(OpenOverlaySignal);
         foreach (var part in View.GetComponentsInChildren<IInboxInjectable>(includeInactive: true))
         {
@@ -111,7 +115,33 @@ public sealed class LetterDetailMediator : Mediator<LetterDetailView>
             return null;
         }
 
-        return FieldPlayerModel.GetById(new ObjectId(described!.Id)) ?? ConversionOf(described);
+        // Asked for an id it does not hold, the model makes an empty placeholder: a player who has left since
+        // would show as nobody, without a face.
+        var id = new ObjectId(described!.Id);
+        return FieldPlayerModel.ContainsId(id) && FieldPlayerModel.GetById(id) is { updateTimeStamp: not null } known
+            ? known
+            : ConversionOf(described);
+    }
+
+    // Why an answered bid's buttons stand greyed out.
+    private string? NoticeOf(LetterVO letter)
+    {
+        InboxOffer? offer = null;
+        if (!util.FieldExtension.TryGetEntity(letter, LetterVO.OfferField, ref offer))
+        {
+            return null;
+        }
+
+        FieldPlayerServerModel? described = null;
+        var hasLeft = util.FieldExtension.TryGetEntity(letter, PlayerField, ref described)
+            && !SquadModel.MySquad.fieldPlayers.Exists(player => player.id == new ObjectId(described!.Id));
+        return offer!.State switch
+        {
+            InboxOffer.Types.State.Accepted => "letter_offer_accepted",
+            InboxOffer.Types.State.Rejected when hasLeft => "letter_offer_closed_left",
+            InboxOffer.Types.State.Rejected => "letter_offer_closed",
+            _ => null,
+        };
     }
 
     private FieldPlayerVO ConversionOf(FieldPlayerServerModel described) =>

@@ -42,6 +42,9 @@ public sealed class LetterDetailView : View, IRenderer<LetterVO>
 
     public required Label textBody { get; init; }
 
+    /// <summary>A line over the answers that says why they cannot be given; hidden while they can.</summary>
+    public required Label notice { get; init; }
+
     public Signal<FieldPlayerVO> showFpDetailSignal { get; } = new();
 
     public IButtonActionBinder ButtonActionBinder { get; set; } = null!;
@@ -52,6 +55,9 @@ public sealed class LetterDetailView : View, IRenderer<LetterVO>
 
     /// <summary>The player whom a letter is about, as far as he can be shown.</summary>
     public Func<LetterVO, FieldPlayerVO?> PlayerProvider { get; set; } = _ => null;
+
+    /// <summary>The text key of the notice over the answers, if the letter needs one.</summary>
+    public Func<LetterVO, string?> NoticeProvider { get; set; } = _ => null;
 
     public LetterVO? Data
     {
@@ -99,6 +105,16 @@ public sealed class LetterDetailView : View, IRenderer<LetterVO>
         portraitRenderer.Data = player;
         profileButton.SetActive(player is not null);
         RenderButtons();
+        RenderNotice(NoticeProvider(_data));
+    }
+
+    private void RenderNotice(string? key)
+    {
+        notice.SceneObject.SetActive(key is not null);
+        if (key is not null)
+        {
+            WidgetUtils.LocalizeLabel(notice, key);
+        }
     }
 
     /// <summary>The body text with the payload's values and the common names in it.</summary>
@@ -123,6 +139,7 @@ public sealed class LetterDetailView : View, IRenderer<LetterVO>
     {
         portraitRenderer.Data = null;
         profileButton.SetActive(false);
+        RenderNotice(null);
         buttons.SetActions(new Dictionary<string, Action?>());
         WidgetUtils.UnLocalizeLabel(date, "");
         WidgetUtils.UnLocalizeLabel(headline, "");

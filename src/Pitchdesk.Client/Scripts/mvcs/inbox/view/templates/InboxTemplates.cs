@@ -75,6 +75,7 @@ public static class InboxTemplates
                         Kit.Scroll("Body", out _, Gap.None, Kit.Label("Text", out var body, Typography.Paragraph)).Fill(),
                         Kit.Spinner().With(new SpinnerFeature()).As(out var spinner).Pin(Pivot.Center).Inactive())
                     .Flex(),
+                Kit.Label("Notice", out var notice, Typography.Small).Tinted(Palette.Muted).Inactive(),
                 Kit.Area("Answers", slots).Height(Metrics.ControlHeight).With(
                     new UIDynamicActionButtons { buttons = [.. slots.Select(slot => slot.GetComponent<Widget>()!)], spacing = Gap.Medium }, out var answers))
             .Flex(3)
@@ -90,6 +91,7 @@ public static class InboxTemplates
             letterTween = fade,
             spinner = spinner,
             textBody = body,
+            notice = notice,
         };
         profile.OnClick.Add(view.OnShowFieldPlayerProfile);
         return Kit.Page(Screen, Kit.Columns(Gap.Medium, letters, detail.With(view)).Flex()).With(new InboxBootstrap());
