@@ -57,7 +57,7 @@ public class CupJourneys : Journey
 
         Game.Minimise((match.startTime - GameTimer.Now) / 1000 + TimeSpan.FromMinutes(20).TotalSeconds);
         Game.WaitUntil(() => match.isFinished, "the cup match's result");
-        Dismiss();
+        Game.ClosePopUps();
         var next = (TournamentPhase)((int)phase >> 1);
         Assert.Equal(next, TournamentUtil.FindCurrentPhase(Cup));
         Assert.Equal(TournamentUtil.LocalizeTournamentPhase(next), Game.TextOf("Cup/Phase"));
@@ -88,7 +88,7 @@ public class CupJourneys : Journey
         var club = Get<IClubModel>().MyClub;
         var first = Cup.matches.Single(match => match.HasClub(club));
         Game.Minimise((Cup.startTime - GameTimer.Now) / 1000 - 120);
-        Dismiss();
+        Game.ClosePopUps();
         Play("""
             click MenuButton
             click SideMenu/competitions
@@ -116,8 +116,9 @@ public class CupJourneys : Journey
             wait CupTile/NextCup/Countdown
             """);
 
-        // Its kick-off puts the cup itself in the countdown's place.
+        // Its kick-off puts the cup itself in the countdown's place; meanwhile the game has asked whether it may notify.
         Game.Advance((Cup.startTime - GameTimer.Now) / 1000 + 2);
+        Game.ClosePopUps();
         Play("""
             click CupTile/OpenCup
             wait Pairings/MatchBracketVO_0
@@ -127,7 +128,7 @@ public class CupJourneys : Journey
         Assert.Equal(club.name, OwnSide());
         Game.Minimise(TimeSpan.FromMinutes(20).TotalSeconds);
         Game.WaitUntil(() => first.isFinished, "the cup match's result");
-        Dismiss();
+        Game.ClosePopUps();
         var next = (TournamentPhase)((int)first.tournamentPhase >> 1);
         Assert.Equal(next, TournamentUtil.FindCurrentPhase(Cup));
         Assert.Equal(first.IsWonBy(club), Cup.matches.Any(match => match.tournamentPhase == next && match.HasClub(club)));
@@ -158,7 +159,7 @@ public class CupJourneys : Journey
         var backend = Game.Server.Backend;
         backend.Run(() => backend.Get<Cups>().Close(Get<IClubModel>().MyClub.id.oid!));
         Game.WaitUntil(() => Get<ITournamentModel>().Current is null, "the cup to go");
-        Dismiss();
+        Game.ClosePopUps();
         Play("""
             click MenuButton
             click SideMenu/competitions
@@ -182,7 +183,7 @@ public class CupJourneys : Journey
         EnterGame();
         Game.Restart(TimeSpan.FromHours(25).TotalSeconds);
         EnterHome();
-        Dismiss();
+        Game.ClosePopUps();
         Play("""
             click MenuButton
             click SideMenu/competitions
@@ -190,15 +191,5 @@ public class CupJourneys : Journey
             wait Pairings/MatchBracketVO_0
             advance 1
             """);
-    }
-
-    private void Dismiss()
-    {
-        Game.Advance(2);
-        for (var round = 0; round < 10 && Game.IsVisible("LevelUp/Now"); round++)
-        {
-            Game.Click("\"Great\"");
-            Game.Advance(2);
-        }
     }
 }

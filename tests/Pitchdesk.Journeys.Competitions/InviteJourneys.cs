@@ -29,7 +29,6 @@ public class InviteJourneys : CompetitionJourney
         Game.WaitUntil(() => Get<ITriggerModel>().Any(TriggerType.ManagerTasksRewardCollected), "the tasks' trigger");
         Game.Restart();
         EnterHome();
-        DismissPopUps();
         Play("""
             click MenuButton
             click SideMenu/competitions
@@ -66,7 +65,6 @@ public class InviteJourneys : CompetitionJourney
         var (host, link) = (Me.id.ToString(), Regex.Match(Input.Clipboard, @"(pitchdesk://|https://)\S+").Value);
         Game.Restart(whileAway: () => LeaveOnlyTheServer(profile));
         EnterHome();
-        DismissPopUps();
         Assert.NotEqual(host, Me.id.ToString());
         Game.OpenLink(link);
         Game.Expect("You have joined your friend's league");

@@ -30,8 +30,8 @@ public class SeasonSummaryJourneys : CompetitionJourney
         Game.Click($"{Overlay}/Close");
         Game.Advance(0.5);
         Game.Restart();
-        EnterHome();
-        Game.DismissPopUps($"{Overlay}/Close");
+        EnterHome(closingPopUps: false);
+        Game.ClosePopUps(until: $"{Overlay}/Close");
         Game.Wait($"{Overlay}/LeaguePage/Rank");
         Assert.Equal(budget, Get<IBudgetModel>().GetCurrentBudget());
         summaries = Get<ISeasonSummaryModel>();
@@ -57,9 +57,7 @@ public class SeasonSummaryJourneys : CompetitionJourney
         var paid = Get<IBudgetModel>().GetCurrentBudget();
 
         Game.Restart();
-        EnterHome();
-        Game.Advance(10);
-        Assert.False(Game.IsVisible(Overlay));
+        Assert.DoesNotContain(Overlay, EnterHome());
         Assert.Equal(paid, Get<IBudgetModel>().GetCurrentBudget());
     }
 

@@ -256,6 +256,7 @@ public class CityJourneys : Journey
     {
         const int Trips = 50;
         OpenCity();
+        AllowNotifications();
         Play($"""
             click MenuButton
             click SideMenu/{HomePages.Home}
@@ -354,7 +355,6 @@ public class CityJourneys : Journey
     private void OpenCity()
     {
         EnterHome();
-        Game.ClosePopUps();
         Play($"click MenuButton\nclick SideMenu/{CityPage.Name}");
         Game.WaitUntil(() => City is { IsActiveAndEnabled: true } && City.environment.Existing is not null, "the city");
         Game.Advance(1);

@@ -47,9 +47,9 @@ public class NegotiationJourneys : Journey
         Game.Click("Confirm");
         Game.Wait("Talks/Steps/RolePromise");
         Game.Wait("Accept");
-        Game.Click("Talks/Steps/RolePromise/Role/Minus");
-        Game.Click("UpdateOffer");
         Game.Click("Talks/Steps/RolePromise/Role/Plus");
+        Game.Click("UpdateOffer");
+        Game.Click("Talks/Steps/RolePromise/Role/Minus");
         Game.Click("UpdateOffer");
         Game.Wait("Accept");
         Shot("role");

@@ -6,12 +6,10 @@ namespace Pitchdesk.Journeys;
 public class RewardCardJourneys : Journey
 {
     private const string Overlay = "DailyRewardOverlay";
-    private const string Great = "\"Great\"";
 
     [Fact]
     public void TheSecondDaysRewardShowsItsMatchCardAndLandsInTheInventory()
     {
-        Start(options => options with { GivesDailyRewards = true });
         EnterHome();
         OpenDailyReward();
         Assert.False(Game.IsVisible($"{Overlay}/Item/MatchCard"));
@@ -29,14 +27,8 @@ public class RewardCardJourneys : Journey
     private void OpenDailyReward()
     {
         Game.Restart(TimeSpan.FromDays(1).TotalSeconds);
-        EnterHome();
-        bool Waits() => Game.IsVisible(Overlay) || Game.IsVisible(Great);
-        for (Game.WaitUntil(Waits, "a pop-up"); !Game.IsVisible(Overlay); Game.WaitUntil(Waits, "a pop-up"))
-        {
-            Game.Click(Great);
-            Game.WaitGone(Great);
-        }
-
+        EnterHome(closingPopUps: false);
+        Game.ClosePopUps(until: $"{Overlay}/CardBack");
         Game.Click($"{Overlay}/CardBack");
         Game.Advance(1);
     }

@@ -19,26 +19,13 @@ namespace Pitchdesk.Journeys;
 /// <summary>The shop's pages, played with the mouse against the test store and the real server.</summary>
 public class ShopJourneys : Journey
 {
-    private const string Great = "\"Great\"";
-
     // Home may stand still before the balances have arrived.
-    private void EnterHomeWithBalances()
+    private IReadOnlyList<string> EnterHomeWithBalances(bool closingPopUps = true)
     {
-        EnterHome();
+        var closed = EnterHome(closingPopUps);
         Game.WaitUntil(() => Get<IBudgetModel>().Current is not null, "the balances");
+        return closed;
     }
-
-    // A day away brings level-ups, whose pop-ups come first.
-    private void DismissLevelUps()
-    {
-        for (Game.Advance(6); Game.IsVisible(Great); Game.Advance(1))
-        {
-            Game.Click(Great);
-            Game.WaitGone(Great);
-        }
-    }
-
-    private bool OverlayWaits() => Game.IsVisible("DailyRewardOverlay") || Game.IsVisible(Great);
 
     private static long Coins => Get<IBudgetModel>().GetCurrentCoins();
 
@@ -49,8 +36,8 @@ public class ShopJourneys : Journey
     [Fact]
     public void TheFirstCoinPackCountsDoubleOnlyOnce()
     {
-        Start(options => options with { StartsWithFirstPurchaseBonus = true });
-        EnterHomeWithBalances();
+        EnterHomeWithBalances(closingPopUps: false);
+        Game.ClosePopUps(until: "DoublePurchaseOfferOverlay/OpenShop");
         Game.Click("DoublePurchaseOfferOverlay/OpenShop");
         Game.Wait("Packs/DoublePurchaseBanner");
         Game.Click("BackButton");
@@ -70,9 +57,7 @@ public class ShopJourneys : Journey
         Assert.False(Game.IsVisible("Pack2/Bonus"));
 
         Game.Restart();
-        EnterHomeWithBalances();
-        Game.Advance(10);
-        Assert.False(Game.IsVisible("DoublePurchaseOfferOverlay"));
+        Assert.DoesNotContain("DoublePurchaseOfferOverlay", EnterHomeWithBalances());
         Game.Click("ShopButton");
         Game.Wait("Front/CoinsShopLink");
         Assert.False(Game.IsVisible("DoublePurchaseBanner"));
@@ -141,29 +126,23 @@ public class ShopJourneys : Journey
         Game.WaitGone("OfferMarker");
 
         Game.Restart();
-        EnterHomeWithBalances();
-        Game.Advance(10);
-        Assert.False(Game.IsVisible("SpecialOfferOverlay"));
+        Assert.DoesNotContain("SpecialOfferOverlay", EnterHomeWithBalances());
         Assert.False(Game.IsVisible("OfferMarker"));
         Game.Click("ShopButton");
-        Game.Wait("NoOffers");
+        Game.Wait("Front/CoinsShopLink");
+        Game.Advance(1);
+        Assert.False(Game.IsVisible("\"Signing bonus\""));
     }
 
     [Fact]
     public void TheDailyCardComesTheNextDayAndPaysOnce()
     {
-        Start(options => options with { GivesDailyRewards = true });
         EnterHomeWithBalances();
         Game.Restart(TimeSpan.FromDays(1).TotalSeconds);
-        EnterHomeWithBalances();
-        // What else waits after a day away, such as a player's level, may come first.
-        for (Game.WaitUntil(OverlayWaits, "a pop-up"); !Game.IsVisible("DailyRewardOverlay"); Game.WaitUntil(OverlayWaits, "a pop-up"))
-        {
-            Game.Click(Great);
-            Game.WaitGone(Great);
-        }
+        EnterHomeWithBalances(closingPopUps: false);
 
-        Game.Wait("DailyRewardOverlay/CardBack");
+        // What else waits after a day away, such as a player's level, may come first.
+        Game.ClosePopUps(until: "DailyRewardOverlay/CardBack");
         Assert.False(Game.IsVisible("DailyRewardOverlay/Collect"));
         Assert.Equal("1", Game.TextOf("DailyRewardOverlay/Day3/Number"));
 
@@ -177,17 +156,15 @@ public class ShopJourneys : Journey
         Assert.Equal(coins + 50, Coins);
 
         Game.Restart(60);
-        EnterHomeWithBalances();
-        Game.Advance(10);
-        Assert.False(Game.IsVisible("DailyRewardOverlay"));
+        Assert.DoesNotContain("DailyRewardOverlay", EnterHomeWithBalances());
         Assert.Equal(coins + 50, Coins);
     }
 
     [Fact]
     public void HomeAdvertisesTheDoubledFirstPackUntilItIsBought()
     {
-        Start(options => options with { StartsWithFirstPurchaseBonus = true });
-        EnterHomeWithBalances();
+        EnterHomeWithBalances(closingPopUps: false);
+        Game.ClosePopUps(until: "DoublePurchaseOfferOverlay/Close");
         Game.Click("DoublePurchaseOfferOverlay/Close");
         Game.Wait("OfferAdTile");
         Assert.Matches(@"^\d\dd  \d\dh  \d\dm  \d\ds$", Game.TextOf("OfferAdTile/RemainingTime"));
@@ -207,8 +184,8 @@ public class ShopJourneys : Journey
     [Fact]
     public void HomeWithThreeCountdownsRunningMakesNoGarbageInMostFrames()
     {
-        Start(options => options with { StartsWithFirstPurchaseBonus = true });
-        EnterHomeWithBalances();
+        EnterHomeWithBalances(closingPopUps: false);
+        Game.ClosePopUps(until: "DoublePurchaseOfferOverlay/RemainingTime");
         Game.Wait("OfferAdTile/RemainingTime");
         Game.Advance(3);
 
@@ -344,7 +321,6 @@ public class ShopJourneys : Journey
         Game.Wait("NoOffers");
         Game.Restart(TimeSpan.FromHours(25).TotalSeconds);
         EnterHomeWithBalances();
-        DismissLevelUps();
         Game.Click("ShopButton");
         Game.Wait("TrainingCamps/Camp0");
         Assert.Equal(3, Game.Count("TrainingCamps/Buy"));
@@ -356,7 +332,6 @@ public class ShopJourneys : Journey
 
         Game.Restart(60);
         EnterHomeWithBalances();
-        DismissLevelUps();
         Game.Click("ShopButton");
         Game.Wait("Front");
         Game.Advance(2);

@@ -39,9 +39,7 @@ public class SpecialEventJourneys : Journey
 
         // Seen once, it opens again only from its tile.
         Game.Restart(600);
-        EnterHome();
-        Game.Advance(5);
-        Assert.False(Game.IsVisible("SpecialEventOverlay"));
+        Assert.DoesNotContain("SpecialEventOverlay", EnterHome());
         Game.Click("SpecialEventTile");
         Game.Click("SpecialEventOverlay/Close");
         Game.WaitGone("SpecialEventOverlay");
@@ -82,7 +80,8 @@ public class SpecialEventJourneys : Journey
             SpecialEvent = CampaignType.BuildingBonanza,
             ClockStart = new DateTimeOffset(2030, 3, 10, 23, 57, 0, TimeSpan.Zero),
         });
-        EnterHome();
+        EnterHome(closingPopUps: false);
+        Game.ClosePopUps(until: "SpecialEventOverlay/Close");
         Game.Click("SpecialEventOverlay/Close");
         Game.WaitGone("SpecialEventOverlay");
         Assert.Equal("Building Bonanza", Game.TextOf("SpecialEventTile/special_event_building_bonanza_headline"));
@@ -158,9 +157,8 @@ public class SpecialEventJourneys : Journey
     [Fact]
     public void AnEventThatTheNewsPresentsIsAnArticleAndOpensNoPopUp()
     {
-        StartWith(CampaignType.BoostedFpProgression);
-        Game.Advance(3);
-        Assert.False(Game.IsVisible("SpecialEventOverlay"));
+        Start(options => options with { SpecialEvent = CampaignType.BoostedFpProgression });
+        Assert.DoesNotContain("SpecialEventOverlay", EnterHome());
         Assert.False(Game.IsVisible("SpecialEventTile"));
         for (var turns = 0; turns < 6 && !Game.IsVisible("News/NewsCenter"); turns++)
         {
@@ -175,6 +173,7 @@ public class SpecialEventJourneys : Journey
     private void StartWith(CampaignType campaign)
     {
         Start(options => options with { SpecialEvent = campaign });
-        EnterHome();
+        EnterHome(closingPopUps: false);
+        Game.ClosePopUps(until: "SpecialEventOverlay/Close");
     }
 }

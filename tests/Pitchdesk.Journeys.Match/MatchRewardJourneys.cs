@@ -64,8 +64,9 @@ public class MatchRewardJourneys : Journey
         var match = Get<IMatchModel>().GetFinishedMatches(Get<IClubModel>().MyClub).Single();
         var takings = Get<IRewardModel>().GetByOrigin(match.id)!.Max(reward => reward.currency1);
 
+        // The question stands above the friendly's task reward, which is collected after it.
         Game.Restart();
-        EnterHome();
+        EnterHome(closingPopUps: false);
         Game.WaitUntil(() => Get<IBudgetModel>().Current is not null, "the balances");
         var budget = Budget;
         Game.Expect("Takings waiting");
@@ -73,12 +74,14 @@ public class MatchRewardJourneys : Journey
         Game.Click("DecisionDialog/Confirm");
         Game.Expect("Takings collected");
         Game.WaitUntil(() => Budget == budget + takings, "the takings in the budget");
+        Game.ClosePopUps();
+        var paid = Budget;
 
         Game.Restart();
         EnterHome();
         Game.Advance(5);
         Assert.False(Game.IsVisible("DecisionDialog"));
-        Assert.Equal(budget + takings, Budget);
+        Assert.Equal(paid, Budget);
     }
 
     // The second click lands where "Collect" was, on the button that took its place: it must not ask for an advert.

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Pitchdesk.Drive;
 
 namespace Pitchdesk.Journeys;
 
@@ -9,7 +10,9 @@ public partial class MemoryJourneys : Journey
     public void AMatchAndFiftyTripsBetweenHomeSquadAndLineupHoldWhatTheFirstTripHeld()
     {
         // The benchmark prints what is held at home, at the match's report, after the first trip and after the last.
-        var printed = Play(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "memory.txt")));
+        var script = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "memory.txt"));
+        Start(options => options.Without(Script.PopUpsLeftOut(script)));
+        var printed = Play(script);
 
         var resident = Resident().Matches(printed).Select(match => int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture)).ToArray();
         Assert.Equal(4, resident.Length);

@@ -30,8 +30,8 @@ public class LinkJourneys : Journey
     public void ALinkTheGameStartsWithWaitsForHomeAndAForeignOneIsRefusedWithASentence()
     {
         Start(options => options with { Link = "https://links.pitchdesk.example/cf/dl?type=FriendlyMatch&userid=someone" });
-        EnterHome();
-        Game.Expect("Challenges by link cannot be played yet");
+        EnterHome(closingPopUps: false);
+        Game.ClosePopUps(until: "\"Challenges by link cannot be played yet\"");
 
         Get<OpenLinkSignal>().Dispatch("https://elsewhere.example/cf/dl?type=FriendlyMatch&userid=someone");
         Game.Expect("Not a Pitchdesk link");
@@ -47,9 +47,11 @@ public class LinkJourneys : Journey
         }
 
         // Typed into the settings' field, a refused link stays there to be mended; one that opens leaves it empty.
+        // The pop-ups that greet the manager have waited below the sentences.
         Play("""
             click "OK"
             gone "OK"
+            popups
             click MenuButton
             click SideMenu/Settings
             click OpenLinkInput

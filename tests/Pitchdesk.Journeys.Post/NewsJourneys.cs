@@ -77,26 +77,12 @@ public class NewsJourneys : Journey
     [Fact]
     public void TheDerbyWeekOpensAsANewspaperOnceAndStaysOnHomeUntilItExpires()
     {
-        Start(options => options with { ShowsNewsPopUps = true });
         EnterHome();
         Game.Restart(73 * 3600);
         Game.Wait("Header");
 
         // The pop-ups of three days away come one after another; the newspaper is among them.
-        for (var round = 0; round < 30 && !Game.IsVisible("NewspaperOverlay"); round++)
-        {
-            if (Game.IsVisible("\"Level up!\""))
-            {
-                Game.Click("\"Great\"");
-            }
-            else if (Game.IsVisible("RequestEmailOverlay"))
-            {
-                Game.Press(Key.Escape);
-            }
-
-            Game.Advance(1);
-        }
-
+        Game.ClosePopUps(until: "NewspaperOverlay");
         Play("""
             expect Derby week brings record crowds
             key Escape
@@ -165,12 +151,7 @@ public class NewsJourneys : Journey
     private void OpenClubPage()
     {
         Game.Wait("Header");
-        Game.Advance(2);
-        while (Game.IsVisible("\"Level up!\""))
-        {
-            Game.Click("\"Great\"");
-            Game.Advance(1);
-        }
+        Game.ClosePopUps();
 
         for (var turns = 0; turns < 6 && !Game.IsVisible("News/Headline0"); turns++)
         {

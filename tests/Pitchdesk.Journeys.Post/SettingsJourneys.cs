@@ -34,6 +34,7 @@ public class SettingsJourneys : Journey
         Assert.True(SettingsFacade.MusicMuted && SettingsFacade.SoundMuted);
 
         Game.Restart();
+        EnterHome();
         OpenSettings();
         Assert.True(IsOn("MuteMusic") && IsOn("MuteSounds"));
         Assert.Equal("Off", Game.TextOf("MuteMusicState"));
@@ -52,7 +53,6 @@ public class SettingsJourneys : Journey
     [Fact]
     public void AManagerWhoDeclinesIsWarnedAndCanAllowNotificationsInTheSettings()
     {
-        Start(options => options with { AsksForNotifications = true });
         EnterHome();
         var tokens = new Registrations();
         Get<IModelUpdatePublisherProvider>()

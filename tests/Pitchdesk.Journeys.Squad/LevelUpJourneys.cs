@@ -6,27 +6,26 @@ namespace Pitchdesk.Journeys;
 
 public class LevelUpJourneys : Journey
 {
+    private const string LevelUpOverlay = "FieldPlayerLevelUpOverlay";
+
     [Fact]
     public void ALevelUpIsAnnouncedOnceAcrossARestart()
     {
-        Start(options => options with { StartsWithLevelUp = true });
-        EnterHome();
-        Game.Wait("LevelUp/Now");
+        EnterHome(closingPopUps: false);
+        Game.ClosePopUps(until: "LevelUp/Now");
         Game.WaitUntil(() => Game.TextOf("LevelUp/Now") != "?", "the new strength");
         Game.Click("\"Great\"");
         Game.WaitGone("LevelUp");
 
         Game.Restart();
-        EnterHome();
-        Game.Advance(10);
-        Assert.False(Game.IsVisible("LevelUp"));
+        Assert.DoesNotContain(LevelUpOverlay, EnterHome());
     }
 
     // The guided start plays on a stand-in squad, where a level-up would never reach the club and come back later.
     [Fact]
     public void NoLevelUpIsOfferedDuringTheGuidedStart()
     {
-        Start(options => options with { StartsWithLevelUp = true, StartsWithoutClub = true });
+        Start(options => options with { StartsWithoutClub = true });
         FoundClub();
         Play("""
             wait TutorialNewspaper/News
@@ -56,7 +55,7 @@ public class LevelUpJourneys : Journey
             changed.Xp = PlayerRules.Balancing.Levels[changed.Level + 1].Xp;
         }));
         Game.Restart();
-        EnterHome();
+        EnterHome(closingPopUps: false);
         Game.WaitUntil(() => Get<ISquadModel>().MySquad.fieldPlayers.Find(same => same.id == player.id)?.level == level + 1, "the level-up");
         Game.Advance(3);
         Assert.False(Game.IsVisible("LevelUp"));

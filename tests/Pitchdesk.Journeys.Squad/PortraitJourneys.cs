@@ -39,7 +39,8 @@ public class PortraitJourneys : Journey
     [Fact]
     public void OverlappingRequestsAreEachAnsweredOnceAndTheStageGoesWithTheLast()
     {
-        EnterGame();
+        // A level-up's pop-up would show its player in a stage of its own.
+        EnterHome();
         var cache = new MemoryAssetCache<string, Texture>(new PassThroughCacheIdGenerator());
         List<string> answers = [];
 

@@ -77,9 +77,8 @@ public class ProfileJourneys : Journey
     [Fact]
     public void TheHomeScreenLevelsUpAPlayerWhoIsReady()
     {
-        Start(options => options with { StartsWithLevelUp = true });
-        EnterHome();
-        Game.Wait("LevelUp/Now");
+        EnterHome(closingPopUps: false);
+        Game.ClosePopUps(until: "LevelUp/Now");
         Game.WaitUntil(() => Game.TextOf("LevelUp/Now") != "?", "the new strength");
         Assert.True(int.Parse(Game.TextOf("LevelUp/Now")) > int.Parse(Game.TextOf("LevelUp/Before")));
         Game.Click("\"Great\"");
@@ -89,13 +88,13 @@ public class ProfileJourneys : Journey
     [Fact]
     public void ALevelReadsTheSameOnTheProfileTheSkillsListAndTheReportAcrossALevelUp()
     {
-        Start(options => options with { StartsWithLevelUp = true });
-        EnterHome();
+        EnterHome(closingPopUps: false);
         var before = Squad.ToDictionary(player => player.id, player => player.level);
-        Game.Wait("LevelUp/Now");
+        Game.ClosePopUps(until: "LevelUp/Now");
         Game.WaitUntil(() => Game.TextOf("LevelUp/Now") != "?", "the new strength");
         Game.Click("\"Great\"");
         Game.WaitGone("LevelUp");
+        Game.ClosePopUps();
         var risen = Squad.Single(player => player.level == before[player.id] + 1);
         var highest = FieldPlayerUtil.HighestLevel(Get<IConfigurationModel>().SquadConfig);
 

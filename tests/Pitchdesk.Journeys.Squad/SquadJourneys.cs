@@ -15,7 +15,7 @@ public class SquadJourneys : Journey
 {
     public SquadJourneys()
     {
-        EnterGame();
+        EnterHome();
         Play("""
             click MenuButton
             click SideMenu/squad

@@ -148,13 +148,10 @@ public class TutorialJourneys : TutorialJourney
             """);
 
         Game.Restart();
-        EnterHome();
 
         // The visit before the restart did the manager's task of meeting the squad, whose reward waits at home.
+        Assert.Contains("ManagerTaskRewardOverlay", EnterHome());
         Play("""
-            expect Squad met
-            click "Collect"
-            gone ManagerTaskRewardOverlay
             click MenuButton
             click SideMenu/squad
             click SquadTile
@@ -348,6 +345,8 @@ public class TutorialJourneys : TutorialJourney
             click Box/Continue
             click Choice0
             expect You will hear from me
+            # The device asks too, and is allowed.
+            click DecisionDialog/Confirm
             click Box/Continue
             """);
     }

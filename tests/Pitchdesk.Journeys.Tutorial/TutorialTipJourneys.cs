@@ -151,6 +151,9 @@ public class TutorialTipJourneys : Journey
         Game.Restart(secondsAway: StoryGap);
         EnterGame();
         var club = Get<IClubModel>().MyClub.name;
+
+        // What waited for the start, such as the first pack's offer, is announced above the page.
+        Game.ClosePopUps();
         Play($"""
             wait StoryNewspaper/Close
             expect {club} finds its feet
@@ -166,19 +169,13 @@ public class TutorialTipJourneys : Journey
         // The next chapter waits eight hours after the last one.
         Game.Restart(secondsAway: StoryGap - 3600);
         EnterHome();
-        Game.Advance(3);
         Assert.False(Game.IsVisible("StoryNewspaper"));
         Game.Restart(secondsAway: 3600 + 60);
         EnterGame();
 
         // A player who grew while the manager was away is announced first, above the page.
         Game.WaitUntil(() => Game.IsVisible("StoryNewspaper"), "the next chapter");
-        Game.Advance(3);
-        if (Game.IsVisible("FieldPlayerLevelUpOverlay"))
-        {
-            Play("click \"Great\"\ngone FieldPlayerLevelUpOverlay");
-        }
-
+        Game.ClosePopUps();
         Play($"""
             wait StoryNewspaper/Close
             expect All eyes on {club}

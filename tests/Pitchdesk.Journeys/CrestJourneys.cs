@@ -30,8 +30,7 @@ public class CrestJourneys : Journey
     public void ACrestChosenInTheClubEditorShowsOnTheBestThreesShirtsAndAfterARestart()
     {
         Start(options => options with { UsesOpenGl = true, Width = 640, Height = 360 });
-        EnterGame();
-        Game.Advance(3);
+        EnterHome();
         var (club, before) = (Get<IClubModel>().MyClub, Portrait());
         var logo = club.logoName;
 

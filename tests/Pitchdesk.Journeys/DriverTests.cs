@@ -46,6 +46,8 @@ public sealed class DriverTests : Journey
     [InlineData("type hello", "a text input to have the focus")]
     [InlineData("advance soon", "Line 1")]
     [InlineData("jump", "not a command")]
+    [InlineData("without News", "without lines are read as the run starts")]
+    [InlineData("without News,Rain", "No pop-up is called Rain; they are LevelUp, FirstPurchaseOffer")]
     public void ARunFailsSayingWhereAndWhy(string script, string message) =>
         Assert.Contains(message, Assert.Throws<DriveException>(() => Play(script)).Message);
 

@@ -295,8 +295,7 @@ public class FoundingJourneys : Journey
     public void AnEditedKitDressesThePortraitsAndTheBestThreeAndTheClubColourTheStands()
     {
         Start(options => options with { UsesOpenGl = true, Width = 640, Height = 360 });
-        EnterGame();
-        Game.Advance(3);
+        EnterHome();
         var stands = Seen("Stadium/Rendered");
         Play("""
             click MenuButton
@@ -335,7 +334,7 @@ public class FoundingJourneys : Journey
     [Fact]
     public void KitColourAndCrestChangeOnlyWhenSaved()
     {
-        EnterGame();
+        EnterHome();
         var (kit, color, logo) = (Club.kit, Club.primaryLogoColor, Club.logoName);
         Play("""
             click MenuButton

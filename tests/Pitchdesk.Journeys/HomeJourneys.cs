@@ -31,9 +31,9 @@ public class HomeJourneys : Journey
     [Fact]
     public void HomeAndItsPopUpsAreHeardThroughTheSoundDeviceWithNoSampleBrokenOrClipped()
     {
-        Start(options => options.WithPopUps() with { AudioDriver = "dummy" });
+        Start(options => options with { AudioDriver = "dummy" });
         var before = AudioMixer.Mixed;
-        EnterHome();
+        EnterHome(closingPopUps: false);
         Game.Wait("LevelUp/Now");
         Game.ClosePopUps();
         Play("""
@@ -52,8 +52,7 @@ public class HomeJourneys : Journey
     [Fact]
     public void TheRealGamesPopUpsAreEachClosedByTheirOwnButtonsAndTheNotificationsPromptIsAnswered()
     {
-        Start(options => options.WithPopUps());
-        EnterHome();
+        EnterHome(closingPopUps: false);
         Game.Wait("LevelUp/Now");
 
         Game.ClosePopUps();
@@ -148,6 +147,7 @@ public class HomeJourneys : Journey
 
         Assert.Contains("is covered by", Assert.Throws<DriveException>(() => Game.Click("MenuButton")).Message);
         Assert.False(Game.IsVisible("SideMenu"));
+        Assert.Equal(["RewardOverlay"], Game.ClosePopUps());
     }
 
     [Fact]
@@ -211,6 +211,7 @@ public class HomeJourneys : Journey
     public void AHundredVisitsLeaveNothingBehind()
     {
         EnterHome();
+        AllowNotifications();
         var changes = 0;
         Get<MenuChangeFinishedSignal>().AddListener(_ => changes++);
         var first = Visit();

@@ -21,7 +21,7 @@ public class OverlayJourneys : Journey
 {
     public OverlayJourneys()
     {
-        EnterGame();
+        EnterHome();
         Game.Wait("ManagerTasks");
         Game.WaitUntil(() => Budget > 0, "the budget");
     }
@@ -44,9 +44,7 @@ public class OverlayJourneys : Journey
         Assert.Contains(Scenes.FindComponents<Label>(), label => label.Text == "[s]Meet your squad[/s]");
 
         Game.Restart();
-        EnterGame();
-        Game.Advance(10);
-        Assert.False(Game.IsVisible("ManagerTaskRewardOverlay"));
+        Assert.DoesNotContain("ManagerTaskRewardOverlay", EnterHome());
         Assert.Equal(before + 200_000, Budget);
     }
 
@@ -131,6 +129,9 @@ public class OverlayJourneys : Journey
     [Fact]
     public void TheTaskReminderClosesOnceItsCountdownHasRun()
     {
+        // The notifications' question comes first; the reminder waits until it is answered.
+        AllowNotifications();
+
         // The overlay and its assistant figure are destroyed a moment after they have faded out.
         Game.Wait("ManagerTaskOverlay", patience: 400);
         Play("""
@@ -163,18 +164,10 @@ public class OverlayJourneys : Journey
     public void AfterThreeDaysTheClubIsSecuredWithAnAddressThatIsSentOnlyWhenWhole()
     {
         Game.Restart(TimeSpan.FromDays(3.1).TotalSeconds);
+        EnterGame();
 
-        // Three days of training have brought level-ups, which may come first.
-        for (var waited = 0; !Game.IsVisible("RequestEmailOverlay") && waited < 30; waited++)
-        {
-            if (Game.IsVisible("LevelUp/Now"))
-            {
-                Game.Click("\"Great\"");
-            }
-
-            Game.Advance(1);
-        }
-
+        // Three days away have brought level-ups, the day's reward and news, which may come first.
+        Game.ClosePopUps(until: "RequestEmailOverlay/Email");
         Game.Click("Email");
         Game.Type("  manager@example");
         Game.Wait("RequestEmailOverlay/Invalid");

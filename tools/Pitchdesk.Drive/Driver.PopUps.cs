@@ -10,12 +10,19 @@ public sealed partial class Driver
     // The buttons by which a pop-up lets itself be closed, the one that takes what it gives first.
     private static readonly string[] ClosingButtons = ["Collect", "Close", "Confirm", "Continue", "Ok"];
 
+    // How a player answers the dialogs that come among the pop-ups: a notice, such as that of a player sold meanwhile, by
+    // its OK, the question whether he likes the game not now. The notifications' question is answered yes.
+    private static readonly string[] DialogAnswers = ["ErrorDialog/Ok", "RateUsDialog/Cancel"];
+
     // What a pop-up wants done before its closing button shows: a daily reward's card is turned first.
     private static readonly string[] FirstSteps = ["CardBack"];
 
     // How long the screen stays free of pop-ups before there are taken to be no more: longer than the queue sleeps
     // when the game starts.
     private const double QuietSeconds = 6;
+
+    // How long the step waits for the pop-ups in the queue to have their turn, all together.
+    private const double MostWaiting = 300;
 
     /// <summary>
     /// Closes, one after the other, the pop-ups that the game shows, each with its own button through real input, until
@@ -26,12 +33,17 @@ public sealed partial class Driver
     {
         const int MostPopUps = 30;
         List<string> closed = [];
+
+        // The target shows, and no other pop-up stands over it.
+        bool IsThere() =>
+            until is not null && Stage.Capture() is var stage && stage.Find(Target.Parse(until)).Count > 0
+            && stage.Reach(Target.Parse(until), forClick: false).Obstacle?.Contains(" is covered by ", StringComparison.Ordinal) != true;
+
+        var latest = Clock.GetUtcNow().AddSeconds(MostWaiting);
         for (var quiet = 0.0; quiet < QuietSeconds;)
         {
             WaitUntil(() => !IsPopUpOpening(), "the pop-up to open");
             var popUp = ShownPopUp();
-
-            bool IsThere() => until is not null && IsVisible(until);
 
             // A pop-up that has just come shows its parts once it has settled.
             if (popUp is not null)
@@ -47,7 +59,16 @@ public sealed partial class Driver
                 break;
             }
 
-            if (popUp is not null)
+            // A dialog stands above the pop-ups, and is answered first.
+            if ((Array.Find(DialogAnswers, IsVisible) ?? (IsNotificationPromptShown() ? PushPromptPath : null)) is { } answer)
+            {
+                var dialog = Wait(answer.Split('/')[0]);
+                Click(answer);
+                WaitUntil(() => !dialog.Exists(), $"{dialog.Name} to close");
+                closed.Add(dialog.Name);
+                quiet = 0;
+            }
+            else if (popUp is not null)
             {
                 if (closed.Count == MostPopUps)
                 {
@@ -58,22 +79,19 @@ public sealed partial class Driver
                 Close(popUp);
                 quiet = 0;
             }
-            else if (IsNotificationPromptShown())
-            {
-                var prompt = Wait("DecisionDialog");
-                Click(PushPromptPath);
-                WaitUntil(() => !prompt.Exists(), "the notifications' question to close");
-                closed.Add(prompt.Name);
-                quiet = 0;
-            }
             else
             {
+                // One that waits its turn in the queue is still to come.
                 Advance(0.5);
-                quiet += 0.5;
+                quiet = IsPopUpWaiting() ? 0 : quiet + 0.5;
+                if (IsPopUpWaiting() && Clock.GetUtcNow() > latest)
+                {
+                    throw new DriveException($"A pop-up waits in the queue and does not open: {Overlays?.overlayQueue.Peek(Overlays.CurrentContext)?.OverlayPrefabName}.");
+                }
             }
         }
 
-        if (until is not null && !IsVisible(until))
+        if (until is not null && !IsThere())
         {
             throw new DriveException($"{until} did not show among the pop-ups; these were closed: {string.Join(", ", closed)}.");
         }
@@ -83,10 +101,13 @@ public sealed partial class Driver
 
     private static string PushPromptPath => "DecisionDialog/Confirm";
 
+
     private static OverlayQueueView? Overlays => Scenes.FindComponent<OverlayQueueView>();
 
     // The queue has taken an overlay that is not on the screen yet: a person could not click before it is.
     private static bool IsPopUpOpening() => Overlays is { IsBusy: true, IsShowingOverlay: false };
+
+    private static bool IsPopUpWaiting() => Overlays is { } overlays && overlays.overlayQueue.Peek(overlays.CurrentContext) is not null;
 
     private static SceneObject? ShownPopUp() =>
         Overlays is { } overlays && (overlays.BypassedOverlay ?? overlays.ActiveOverlay)?.OverlayInstance is { } shown && shown.Exists()
@@ -95,25 +116,38 @@ public sealed partial class Driver
 
     // The game's own question, and then the device's.
     private bool IsNotificationPromptShown() =>
-        Array.Exists(
+        VellLocalization.localizationHasBeenSet && Array.Exists(
             ["dialog_headline_push_activation", "device_notifications_headline"],
             key => VellLocalization.Get(key, warnIfMissing: false) is { } headline && IsVisible($"DecisionDialog/\"{headline}\""));
 
+    // A pop-up of several pages, such as the season's summary, is closed page by page.
     private void Close(SceneObject popUp)
     {
+        const int MostPages = 5;
         var name = popUp.Name;
-        if (popUp.Exists() && ClosingButtonOf(name) is null && FirstStepOf(name) is { } first)
+        for (var page = 0; popUp.Exists(); page++)
         {
-            Click(first);
-            WaitUntil(() => !popUp.Exists() || ClosingButtonOf(name) is not null, $"a button that closes {name} once {first} is done");
-        }
+            if (page == MostPages)
+            {
+                throw new DriveException($"{name} stays open after its closing button has been clicked {MostPages} times.");
+            }
 
-        if (popUp.Exists() && ClosingButtonOf(name) is { } button)
-        {
-            Click(button);
-        }
+            WaitUntil(() => !popUp.Exists() || ClosingButtonOf(name) is not null || FirstStepOf(name) is not null, $"a button that closes {name}");
+            if (popUp.Exists() && ClosingButtonOf(name) is null && FirstStepOf(name) is { } first)
+            {
+                Click(first);
+                WaitUntil(() => !popUp.Exists() || ClosingButtonOf(name) is not null, $"a button that closes {name} once {first} is done");
+            }
 
-        WaitUntil(() => !popUp.Exists(), $"{name} to close");
+            if (popUp.Exists() && ClosingButtonOf(name) is { } button)
+            {
+                Click(button);
+            }
+
+            // It goes, or comes back with its next page.
+            WaitUntil(() => !popUp.Exists() || ClosingButtonOf(name) is null, $"{name} to take the click");
+            WaitUntil(() => !popUp.Exists() || ClosingButtonOf(name) is not null, $"{name} to close");
+        }
     }
 
     private string? ClosingButtonOf(string popUp) => Array.Find(ClosingButtons, button => IsVisible($"{popUp}/{button}")) is { } found ? $"{popUp}/{found}" : null;

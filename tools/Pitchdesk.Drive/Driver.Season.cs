@@ -32,41 +32,4 @@ public sealed partial class Driver
         WaitUntil(() => Context.First!.Get<ISeasonSummaryModel>().Latest?.SeasonId == league.id.oid, "the season's summary");
         return league;
     }
-
-    /// <summary>
-    /// Answers level-ups, dialogs and the other pop-ups until the screen has been quiet for a few seconds, or until the
-    /// target shows.
-    /// </summary>
-    public void DismissPopUps(string? until = null)
-    {
-        for (var (round, quiet) = (0, 0); round < 60 && quiet < 3; round++)
-        {
-            Advance(2);
-            quiet++;
-            if (until is not null && IsVisible(until))
-            {
-                return;
-            }
-
-            // A dialog stands above the pop-ups.
-            if (IsVisible("ErrorDialog"))
-            {
-                Click("ErrorDialog/Ok");
-            }
-            else if (IsVisible("LevelUp/Now"))
-            {
-                Click("\"Great\"");
-            }
-            else if (IsVisible("Overlays/Scrim") || IsVisible("RateUsDialog"))
-            {
-                Press(Key.Escape);
-            }
-            else
-            {
-                continue;
-            }
-
-            quiet = 0;
-        }
-    }
 }

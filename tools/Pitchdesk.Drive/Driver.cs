@@ -65,6 +65,9 @@ public sealed partial class Driver : IDisposable
 
     public FakeTimeProvider Clock { get; }
 
+    /// <summary>The real game's pop-ups that this run goes without.</summary>
+    public PopUp PopUpsLeftOut => _options.PopUpsLeftOut;
+
     /// <summary>What the reference scene cost in this run, when it was measured.</summary>
     public Benchmark? Reference { get; private set; }
 
@@ -298,16 +301,16 @@ public sealed partial class Driver : IDisposable
             Seed = _options.Seed,
             Clock = Clock,
             Link = link,
-            AsksForNotifications = _options.AsksForNotifications,
-            ShowsNewsPopUps = _options.ShowsNewsPopUps,
+            AsksForNotifications = _options.Shows(PopUp.NotificationPrompt),
+            ShowsNewsPopUps = _options.Shows(PopUp.News),
             AdjustServer = server => _options.AdjustServer(server with
             {
                 ReportProblem = _faults.OnServerProblem,
                 HearRefusal = _faults.OnRefused,
                 NamesNewClubs = !_options.StartsWithoutClub,
-                StartsWithLevelUp = _options.StartsWithLevelUp,
-                OffersFirstPurchaseBonus = _options.StartsWithFirstPurchaseBonus,
-                OffersDailyRewards = _options.GivesDailyRewards,
+                StartsWithLevelUp = _options.Shows(PopUp.LevelUp),
+                OffersFirstPurchaseBonus = _options.Shows(PopUp.FirstPurchaseOffer),
+                OffersDailyRewards = _options.Shows(PopUp.DailyReward),
                 RunsSpecialEvents = _options.SpecialEvent is not null,
                 FirstSpecialEvent = _options.SpecialEvent,
             }),

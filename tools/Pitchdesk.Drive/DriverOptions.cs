@@ -29,20 +29,11 @@ public sealed record DriverOptions
     /// <summary>Whether a new account has to found its club in the wizard, as in the real game.</summary>
     public bool StartsWithoutClub { get; init; }
 
-    /// <summary>Whether a new club's home screen opens with a level-up overlay, as in the real game.</summary>
-    public bool StartsWithLevelUp { get; init; }
-
-    /// <summary>Whether a new manager's first coin pack counts double, which the game announces in a pop-up, as in the real game.</summary>
-    public bool StartsWithFirstPurchaseBonus { get; init; }
-
-    /// <summary>Whether a daily reward falls due every day, and pops up at the first start of the day, as in the real game.</summary>
-    public bool GivesDailyRewards { get; init; }
-
-    /// <summary>Whether a new profile asks before it may notify, as the game does; off, notifications are allowed.</summary>
-    public bool AsksForNotifications { get; init; }
-
-    /// <summary>Whether a news article may open by itself as a pop-up, as in the game; off, none does.</summary>
-    public bool ShowsNewsPopUps { get; init; }
+    /// <summary>
+    /// The real game's pop-ups that this run goes without; it shows all of them unless a journey leaves out one that is
+    /// not what it tests.
+    /// </summary>
+    public PopUp PopUpsLeftOut { get; init; }
 
     /// <summary>
     /// The audio driver through which the run opens the sound device, such as "dummy", which plays into nothing at the
@@ -50,15 +41,10 @@ public sealed record DriverOptions
     /// </summary>
     public string? AudioDriver { get; init; }
 
-    /// <summary>The same run with the five pop-ups above on, as the real game has them.</summary>
-    public DriverOptions WithPopUps() => this with
-    {
-        StartsWithLevelUp = true,
-        StartsWithFirstPurchaseBonus = true,
-        GivesDailyRewards = true,
-        AsksForNotifications = true,
-        ShowsNewsPopUps = true,
-    };
+    /// <summary>The same run without these pop-ups.</summary>
+    public DriverOptions Without(PopUp popUps) => this with { PopUpsLeftOut = PopUpsLeftOut | popUps };
+
+    public bool Shows(PopUp popUp) => (PopUpsLeftOut & popUp) == PopUp.None;
 
     /// <summary>The special event of a new world's first week, after which the others follow as in the game; none runs without.</summary>
     public CampaignType? SpecialEvent { get; init; }

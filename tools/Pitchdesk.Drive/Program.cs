@@ -42,14 +42,16 @@ internal static class Program
             Description = "Run the special events, beginning with KIND in a new world's first week.",
             HelpName = "KIND",
         };
-        var popUps = new Option<bool>("--pop-ups")
+        var without = new Option<PopUp>("--without")
         {
-            Description = "Play with the real game's pop-ups: the level-up, the first purchase's offer, the daily reward, the notifications' prompt and the news.",
+            Description = $"Play without these of the real game's pop-ups, such as DailyReward,News: {string.Join(", ", Enum.GetNames<PopUp>()[1..])}.",
+            HelpName = "POP-UPS",
+            CustomParser = ParsePopUps,
         };
 
         var command = new RootCommand($"Plays Pitchdesk without a display, on a virtual clock.\n{Script.Commands}")
         {
-            script, profile, seed, clock, size, kit, noGl, newClub, preview, verbose, market, academy, ranking, specialEvent, popUps,
+            script, profile, seed, clock, size, kit, noGl, newClub, preview, verbose, market, academy, ranking, specialEvent, without,
         };
         command.Validators.Add(parsed =>
         {
@@ -61,7 +63,7 @@ internal static class Program
         command.SetAction(parsed =>
         {
             var quietest = parsed.GetValue(verbose) ? LogLevel.Info : LogLevel.Warning;
-            var options = (parsed.GetValue(popUps) ? defaults.WithPopUps() : defaults) with
+            var options = defaults.Without(parsed.GetValue(without)) with
             {
                 ProfileFolder = parsed.GetValue(profile),
                 Seed = parsed.GetValue(seed),
@@ -98,7 +100,18 @@ internal static class Program
             }
 
             var referenceFrames = Script.Measures(lines) ? Script.ReferenceFrames : 0;
-            return Drive(options with { ReferenceFrames = referenceFrames }, driver => new Script(driver, Console.Out).Run(lines));
+            PopUp leftOut;
+            try
+            {
+                leftOut = Script.PopUpsLeftOut(lines);
+            }
+            catch (FormatException failure)
+            {
+                Console.Error.WriteLine(failure.Message);
+                return 1;
+            }
+
+            return Drive(options.Without(leftOut) with { ReferenceFrames = referenceFrames }, driver => new Script(driver, Console.Out).Run(lines));
         });
         return command.Parse(args).Invoke();
     }
@@ -113,6 +126,19 @@ internal static class Program
 
         argument.AddError("A moment looks like 2026-12-30T00:30:00Z.");
         return null;
+    }
+
+    private static PopUp ParsePopUps(ArgumentResult argument)
+    {
+        try
+        {
+            return Script.ParsePopUps(argument.Tokens[0].Value);
+        }
+        catch (FormatException failure)
+        {
+            argument.AddError(failure.Message);
+            return PopUp.None;
+        }
     }
 
     private static (int, int)? ParseSize(ArgumentResult argument)

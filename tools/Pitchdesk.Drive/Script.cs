@@ -25,6 +25,8 @@ public sealed partial class Script(Driver driver, TextWriter output)
           resize WxH         give the window another size, as a player dragging its edge
           season             give the club the strongest players, play its league to the end and answer the pop-ups
                              until the season's summary shows
+          without POP-UPS    go without these of the real game's pop-ups, such as DailyReward,News or all; read
+                             when the run starts, with a line that says why
           popups [T]         close the pop-ups that the game shows, each with its own button, until none comes
                              or T shows
           tree [T]           print visible names, texts and rectangles
@@ -54,6 +56,28 @@ public sealed partial class Script(Driver driver, TextWriter output)
     /// <summary>Whether the script measures anything, and so needs the reference scene measured first.</summary>
     public static bool Measures(string script) =>
         script.Split('\n').Any(line => line.Trim().Split(' ')[0] is "bench" or "reference");
+
+    /// <summary>The pop-ups that the script's "without" lines leave out, which the run has to be started without.</summary>
+    public static PopUp PopUpsLeftOut(string script) =>
+        script.Split('\n').Select(line => line.Trim().Split(' ', 2)).Where(words => words is ["without", _])
+            .Aggregate(PopUp.None, (all, words) => all | ParsePopUps(words[1]));
+
+    /// <summary>Pop-ups named by a list such as DailyReward,News; "all" names every one.</summary>
+    public static PopUp ParsePopUps(string names)
+    {
+        var popUps = PopUp.None;
+        foreach (var name in names.Split(',', StringSplitOptions.TrimEntries))
+        {
+            if (!Enum.TryParse<PopUp>(name, ignoreCase: true, out var popUp) || !char.IsLetter(name[0]) || popUp == PopUp.None)
+            {
+                throw new FormatException($"No pop-up is called {name}; they are {string.Join(", ", Enum.GetNames<PopUp>()[1..])}.");
+            }
+
+            popUps |= popUp;
+        }
+
+        return popUps;
+    }
 
     public void Run(TextReader script)
     {
@@ -150,6 +174,7 @@ public sealed partial class Script(Driver driver, TextWriter output)
             ["restart"] => () => driver.Restart(),
             ["restart", var seconds] => () => driver.Restart(Number<double>(seconds)),
             ["resize", var size] => () => Resize(size),
+            ["without", var names] => () => LeaveOut(ParsePopUps(names)),
             ["popups"] => () => driver.ClosePopUps(),
             ["popups", var target] => () => driver.ClosePopUps(until: target),
             ["tree"] => () => output.WriteLine(driver.Tree()),
@@ -181,6 +206,14 @@ public sealed partial class Script(Driver driver, TextWriter output)
         _ => throw new DriveException("check FRAMES [NAME] [scroll T | click T | drag]"),
     };
 
+    private void LeaveOut(PopUp popUps)
+    {
+        if ((driver.PopUpsLeftOut & popUps) != popUps)
+        {
+            throw new DriveException("This run has these pop-ups: a script's without lines are read as the run starts.");
+        }
+    }
+
     private void Resize(string size)
     {
         if (size.Split('x') is not [var width, var height])
@@ -194,7 +227,7 @@ public sealed partial class Script(Driver driver, TextWriter output)
     private void PlayOutSeason()
     {
         driver.PlayOutSeason();
-        driver.DismissPopUps(until: SeasonSummaryOverlay);
+        driver.ClosePopUps(until: SeasonSummaryOverlay);
     }
 
     private void Press(string combination)

@@ -8,13 +8,10 @@ public abstract class CompetitionJourney : Journey
     /// <summary>Gives the club the strongest players and plays its league to the end; returns the league, once summed up.</summary>
     protected LeagueVO PlayOutSeasonAsChampions() => Game.PlayOutSeason();
 
-    /// <summary>Answers level-ups, notices and the other pop-ups until the screen has been quiet for a few seconds.</summary>
-    protected void DismissPopUps(string? until = null) => Game.DismissPopUps(until);
-
     /// <summary>From home, through the side menu's competitions page, to the trophy cabinet.</summary>
     protected void OpenCabinet()
     {
-        DismissPopUps();
+        Game.ClosePopUps();
         Play("""
             click MenuButton
             click SideMenu/competitions

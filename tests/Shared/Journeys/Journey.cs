@@ -67,12 +67,24 @@ public abstract class Journey : IDisposable
             """);
     }
 
-    /// <summary>Plays until the home screen stands still.</summary>
-    protected void EnterHome()
+    /// <summary>
+    /// Plays until the home screen stands still, and closes the pop-ups that greet a manager there with their own
+    /// buttons, as a player does; a journey about one of them leaves them open.
+    /// </summary>
+    /// <returns>The pop-ups closed.</returns>
+    protected IReadOnlyList<string> EnterHome(bool closingPopUps = true)
     {
         EnterGame();
         Game.Wait(HomePages.Screen);
         Game.WaitUntil(() => !Menu.blocker.ActiveSelf, "the home screen to arrive");
+        return closingPopUps ? Game.ClosePopUps() : [];
+    }
+
+    /// <summary>Waits for the question that a new profile asks half a minute after home, whether it may notify, and says yes.</summary>
+    protected void AllowNotifications()
+    {
+        Game.Expect("Stay in the game");
+        Game.ClosePopUps();
     }
 
     /// <summary>The balances are loaded only after the game scene has appeared.</summary>

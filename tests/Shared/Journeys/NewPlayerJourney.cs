@@ -34,7 +34,7 @@ public abstract class NewPlayerJourney : Journey
     /// </summary>
     protected void StartAsANewPlayer(Func<DriverOptions, DriverOptions>? adjust = null)
     {
-        Start(options => (adjust ?? (same => same))(options.WithPopUps() with { StartsWithoutClub = true, ClockStart = Founding }));
+        Start(options => (adjust ?? (same => same))(options with { StartsWithoutClub = true, ClockStart = Founding }));
         FoundClub();
         EnterGame();
         FollowTheGuidedStart();
@@ -46,7 +46,9 @@ public abstract class NewPlayerJourney : Journey
             gone BuildingHeader
             click PageDots/PageDot[0]
             """);
-        EnterHome();
+
+        // What comes at home next, such as the ready player's level-up, is the journey's to meet.
+        EnterHome(closingPopUps: false);
     }
 
     // Each lesson is played as its box asks, by the control that its hand shows where it shows one; a pop-up that came
