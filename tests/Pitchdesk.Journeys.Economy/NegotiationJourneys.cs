@@ -40,8 +40,11 @@ public class NegotiationJourneys : Journey
         Game.WaitUntil(() => Talks(listing.fieldPlayer).patience < 1, "the club to lose patience");
         Shot("fee");
         Game.DragBy("FeeSlider", new(4000, 0));
+        Assert.Equal("Drag the slider to your offer and send it to the club.", Game.TextOf("Talks/Steps/ReleaseFee/Description"));
         Game.Click("SendOffer");
         Game.Wait("Accept");
+        // The slider is locked once the fee is agreed, so the step no longer asks to drag it.
+        Assert.Equal("The fee is agreed. Accept it to go on to the player.", Game.TextOf("Talks/Steps/ReleaseFee/Description"));
         Shot("fee-accepted");
         Game.Click("Accept");
         Game.Click("Confirm");

@@ -87,7 +87,9 @@ public sealed class UIClubNegotiation : UINegotiationContent
             return;
         }
 
-        WidgetUtils.LocalizeLabel(descriptionLabel, $"{baseKey}_description_{KeyOf(NegotiationState.ReleaseFee)}",
+        // Once the club has answered for good, the slider is locked: asking to drag it would no longer hold.
+        var answered = negotiation.state is NegotiationState.ReleaseFeeAccepted or NegotiationState.Aborted;
+        WidgetUtils.LocalizeLabel(descriptionLabel, $"{baseKey}_description_{KeyOf(answered ? negotiation.state : NegotiationState.ReleaseFee)}",
             $"{negotiation.fieldPlayerOffer?.contractDuration ?? 0}");
         var stem = $"{baseKey}_claim_{KeyOf(negotiation.state)}";
         switch (negotiation.state)
