@@ -108,6 +108,11 @@ internal sealed class GlRenderDevice : GlRenderer, IRenderDevice
         }
 
         (_lastDrawn, _isIdle, _lastDrawnLate, _isLateIdle) = (Time.FrameCount, false, Time.FrameCount, false);
+        return Post(late, job);
+    }
+
+    private GlLateRenderer.Late Post(GlLateRenderer late, RenderJob job)
+    {
         var rendering = late.Take(job);
         var (programs, meshes, uploads) = (Programs.Made, _meshes.Made, false);
         try
@@ -270,7 +275,8 @@ internal sealed class GlRenderDevice : GlRenderer, IRenderDevice
     }
 
     // A picture drawn beside is waited for here, so that its turn at the driver comes now rather than at the start of
-    // the next frame.
+    // the next frame. A warm-up does not keep the device from its rest, which frees what the screens drew with: what
+    // it uploads itself goes again at once if the device already rests.
     public bool WarmUpNext()
     {
         if (!_warmUps.TryDequeue(out var warmUp))
@@ -278,19 +284,26 @@ internal sealed class GlRenderDevice : GlRenderer, IRenderDevice
             return false;
         }
 
-        if (warmUp.IsLate)
-        {
-            Start(warmUp.Job)?.Finish()?.Dispose();
-            return true;
-        }
-
-        (_lastDrawn, _isIdle) = (Time.FrameCount, false);
         try
         {
-            Render(warmUp.Job).GiveBack(0);
+            if (!warmUp.IsLate)
+            {
+                Render(warmUp.Job).GiveBack(0);
+            }
+            else if (_late is { HasFailed: false } late)
+            {
+                (_lastDrawnLate, _isLateIdle) = (Time.FrameCount, false);
+                Post(late, warmUp.Job).Finish()?.Dispose();
+            }
         }
         finally
         {
+            if (_isIdle)
+            {
+                _textures.FreeAll();
+                _meshes.Clear();
+            }
+
             _stateChanged();
         }
 
