@@ -75,6 +75,9 @@ public class AcademyJourneys : Journey
         Game.Wait("Talks/Steps/ContractDuration");
         Game.Click("Accept");
         Game.Click("Sign");
+
+        // The question names no fee, as the summary calls it free.
+        Game.Expect("No fee is due");
         Game.Click("Confirm");
         Game.WaitUntil(() => Get<ISquadModel>().MySquad.fieldPlayers.Any(player => player.id == signed.id), "the youth in the squad");
         Game.WaitUntil(() => Youths.All(entry => entry.fieldPlayer.id != signed.id), "the youth out of the academy");

@@ -249,7 +249,9 @@ public sealed class FieldPlayerNegotiationMediator : Mediator<FieldPlayerNegotia
         object[] plain = [Full(negotiation.transferValue), Full(salary), Full(partial)];
         if (negotiation is { fieldPlayer: not null, origin: NegotiationOrigin.Academy })
         {
-            return ("dialog_confirm_fieldplayer_transfer_from_academy", plain);
+            // A youth of the own academy comes without a fee, which the summary calls free; "for 0" would read as a slip.
+            return (negotiation.transferValue == 0 ? "dialog_confirm_fieldplayer_transfer_from_academy_free" : "dialog_confirm_fieldplayer_transfer_from_academy",
+                plain);
         }
 
         if (negotiation.discount > 0)
