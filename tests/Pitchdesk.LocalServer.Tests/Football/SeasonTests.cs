@@ -7,6 +7,7 @@ using Generated.Tallis.Modules.Lineup;
 using Generated.Tallis.Modules.Squad;
 using Generated.Tallis.Modules.Statistics;
 using Generated.Tallis.Modules.Trophies;
+using Pitchdesk.Content;
 using ClubRequest = Generated.Tallis.Modules.Club.ClientRequestType;
 using CompetitionConstants = Generated.Tallis.Modules.Competition.ConstantsServerModel;
 using CompetitionModel = Generated.Tallis.Modules.Competition.ModelType;
@@ -222,6 +223,21 @@ public class SeasonTests : FootballTest
             .Where(club => club.IsNpc)
             .Select(club => NpcClubs.Get(club.Id).Name);
         Assert.DoesNotContain(met, ranked.Contains);
+    }
+
+    // A computer club wears the crest that its id picks; two alike in one table would not be told apart. Without the
+    // rule most leagues of ten would hold a pair.
+    [Fact]
+    public void No_two_computer_clubs_of_a_league_wear_the_same_crest()
+    {
+        static int CrestOf(Desc club) => ClubCrests.PickFor(ClubCrests.SeedOf(club.Id));
+        var random = new Random(3);
+        var leagues = Enumerable.Range(0, 20).Select(_ => NpcClubs.FillUp(
+            [], LeaguePyramid.ClubsPerLeague - 1, () => NpcClubs.Invent(random, 60, 6, Desc.Types.Context.League, NpcClubs.HomeCountry), distinctCrests: true));
+        Assert.All(leagues, league => Assert.Equal(league.Count, league.Select(CrestOf).Distinct().Count()));
+
+        var crests = League.Participants.Where(club => club.IsNpc).Select(CrestOf).ToList();
+        Assert.Equal(crests.Count, crests.Distinct().Count());
     }
 
     private List<LeaderboardEntry> Board(string name = "location") => [.. Client.Send<GetLeaderboardResult>(

@@ -44,24 +44,32 @@ public static class NpcClubs
 
     /// <summary>
     /// Adds invented clubs until there are this many, no two of them with the same name and none with a name that
-    /// belongs to another club, as long as there are names enough.
+    /// belongs to another club, as long as there are names enough; with <paramref name="distinctCrests"/>, nor two
+    /// with the same crest while there are crests enough, as one table would not tell them apart.
     /// </summary>
-    public static List<Desc> FillUp(IEnumerable<Desc> clubs, int count, Func<Desc> invent, IReadOnlySet<string>? taken = null)
+    public static List<Desc> FillUp(
+        IEnumerable<Desc> clubs, int count, Func<Desc> invent, IReadOnlySet<string>? taken = null, bool distinctCrests = false)
     {
         var filled = clubs.ToList();
         var names = filled.Select(club => TryFind(club.Id, out var npc) ? npc.Name : club.Id).ToHashSet();
+        var crests = filled.Where(club => club.IsNpc).Select(CrestOf).ToHashSet();
         var patience = 1000;
         while (filled.Count < count)
         {
             var club = invent();
-            if (TryFind(club.Id, out var npc) && (taken?.Contains(npc.Name) != true || --patience < 0) && names.Add(npc.Name))
+            var crestFree = !distinctCrests || crests.Count >= ClubCrests.Count || !crests.Contains(CrestOf(club));
+            if (TryFind(club.Id, out var npc) && crestFree && (taken?.Contains(npc.Name) != true || --patience < 0) && names.Add(npc.Name))
             {
                 filled.Add(club);
+                crests.Add(CrestOf(club));
             }
         }
 
         return filled;
     }
+
+    // A computer club has no crest of its own: the client picks one by its id.
+    private static int CrestOf(Desc club) => ClubCrests.PickFor(ClubCrests.SeedOf(club.Id));
 
     public static NpcClub Get(string id) =>
         TryFind(id, out var club) ? club : throw new Refusal(GameCode.NotFound, $"no club {id}");

@@ -27,7 +27,7 @@ public sealed class Leagues(Backend backend) : ServerService(backend)
     public LeagueServerModel Open(string accountId, int step, IEnumerable<Desc> rivals)
     {
         var calendar = new SeasonCalendar(Options);
-        var opponents = Random.Shuffled(NpcClubs.FillUp(rivals, LeaguePyramid.ClubsPerLeague - 1, () => InventRival(step), Get<RankingRivals>().Names));
+        var opponents = Random.Shuffled(NpcClubs.FillUp(rivals, LeaguePyramid.ClubsPerLeague - 1, () => InventRival(step), Get<RankingRivals>().Names, distinctCrests: true));
         var league = new LeagueServerModel
         {
             Id = NewId(),
@@ -88,7 +88,8 @@ public sealed class Leagues(Backend backend) : ServerService(backend)
 
         if (!old.IsFinished)
         {
-            var withStandIn = NpcClubs.FillUp(old.Participants, old.Participants.Count + 1, () => InventRival(old.Step), Get<RankingRivals>().Names);
+            var withStandIn = NpcClubs.FillUp(
+                old.Participants, old.Participants.Count + 1, () => InventRival(old.Step), Get<RankingRivals>().Names, distinctCrests: true);
             Replace(old, accountId, withStandIn[^1]);
         }
 

@@ -1,5 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.club.model.vo;
 using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Content;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
 
@@ -57,6 +58,6 @@ public sealed class ClubLogoRenderer : Component, IRenderer<ClubVO>
         var club = Data ?? throw new InvalidOperationException("could not get random sprite without given club");
 
         // A generator's first draws hardly differ between neighbouring seeds; the seed's remainder always does.
-        return config.logos[(int)((uint)club.id.GetSeed() % config.logos.Count)].name;
+        return config.logos[ClubCrests.PickFor(club.id.GetSeed(), config.logos.Count)].name;
     }
 }

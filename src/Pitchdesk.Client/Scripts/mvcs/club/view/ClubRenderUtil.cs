@@ -1,6 +1,7 @@
 using com.brambleworks.pitchdesk.mvcs.club.model.vo;
 using com.brambleworks.pitchdesk.mvcs.livematch.model.vo;
 using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Content;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
 
@@ -11,7 +12,7 @@ public static class ClubRenderUtil
 {
     public const string DefaultClubLogo = "StarterLogo";
 
-    private const int LogoCount = 31;
+    private const int LogoCount = ClubCrests.Count;
 
     public static IReadOnlyList<string> AllLogos { get; } = [.. Enumerable.Range(1, LogoCount).Select(number => $"Logo{number}")];
 

@@ -1,5 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
+using Pitchdesk.Content;
 
 namespace com.brambleworks.pitchdesk.mvcs.common.model.vo;
 
@@ -7,7 +7,6 @@ namespace com.brambleworks.pitchdesk.mvcs.common.model.vo;
 public sealed class ObjectId(string? oid) : IComparable<ObjectId>, IEquatable<ObjectId>
 {
     private const int ServerIdLength = 24;
-    private const int SeedDigits = 8;
 
     public string? oid { get; } = oid;
 
@@ -32,11 +31,8 @@ public sealed class ObjectId(string? oid) : IComparable<ObjectId>, IEquatable<Ob
     public bool IsNullOrEmpty() => string.IsNullOrEmpty(oid);
 
     /// <summary>The last eight hexadecimal digits as a number, so that one object always makes the same random choices.</summary>
-    public int GetSeed()
-    {
-        var digits = (oid ?? "").Where(char.IsAsciiHexDigit).TakeLast(SeedDigits).ToArray();
-        return int.TryParse(digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var seed) ? seed : 0;
-    }
+    /// <remarks>The server reads the same rule where it keeps the crests of a league apart.</remarks>
+    public int GetSeed() => ClubCrests.SeedOf(oid);
 
     public bool Equals(ObjectId? other) => other is not null && oid == other.oid;
 
