@@ -38,6 +38,8 @@ public class ShopJourneys : Journey
     {
         EnterHomeWithBalances(closingPopUps: false);
         Game.ClosePopUps(until: "DoublePurchaseOfferOverlay/OpenShop");
+        // The offer runs for the first three days, so it does not say that it ends soon: its countdown says when.
+        Assert.True(Game.IsVisible("DoublePurchaseOfferOverlay/\"while this offer lasts\""));
         Game.Click("DoublePurchaseOfferOverlay/OpenShop");
         Game.Wait("Packs/DoublePurchaseBanner");
         Game.Click("BackButton");
