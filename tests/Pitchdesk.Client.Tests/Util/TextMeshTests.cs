@@ -23,4 +23,19 @@ public sealed class TextMeshTests : EngineTest
         var right = _mesh.GetComponent<MeshRenderer>()!.Mesh!.Vertices.ToArray().Max(vertex => vertex.Position.X);
         Assert.Equal(_mesh.MeasureWidth("booster pack") / 2, right, tolerance: 0.02f);
     }
+
+    // A city sign's line stands over lit facades as over the dark ground: ringed in black it reads on both.
+    [Fact]
+    public void AnOutlinedLineIsRingedInBlackAndAPlainOneIsNot()
+    {
+        static int DarkPixels(bool outlined)
+        {
+            var line = Spawn(new TextMesh3D { Text = "LEVEL 1", Outlined = outlined });
+            using var pixels = line.GetComponent<MeshRenderer>()!.Material.MainTexture!.ReadPixels();
+            return pixels.Pixels.Count(pixel => pixel.Alpha > 200 && pixel.Red < 60);
+        }
+
+        Assert.Equal(0, DarkPixels(outlined: false));
+        Assert.True(DarkPixels(outlined: true) > 100);
+    }
 }

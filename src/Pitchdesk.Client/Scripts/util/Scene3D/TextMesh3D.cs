@@ -13,6 +13,9 @@ public sealed class TextMesh3D : Component
 {
     private const int PixelsHigh = 64;
 
+    // Of the panel's height; half of the ring lies outside the letters, within the panel's margin.
+    private const float OutlineShare = 0.1f;
+
     private MeshRenderer? _renderer;
     private string _painted = "";
 
@@ -42,6 +45,12 @@ public sealed class TextMesh3D : Component
 
     /// <summary>Moves the panel along its own plane, in metres.</summary>
     public Vector2 Offset { get; init; }
+
+    /// <summary>
+    /// Rings the letters in black, so that they read over a lit facade as over the dark ground. The colour tints only
+    /// the letters: black stays black under it.
+    /// </summary>
+    public bool Outlined { get; init; }
 
     protected override void OnCreate()
     {
@@ -76,6 +85,12 @@ public sealed class TextMesh3D : Component
         renderer.Material.MainTexture?.Destroy();
         renderer.Material.MainTexture = Texture.Paint(width, PixelsHigh, canvas =>
         {
+            if (Outlined)
+            {
+                using var ring = new SKPaint { Color = SKColors.Black, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = PixelsHigh * OutlineShare, StrokeJoin = SKStrokeJoin.Round };
+                canvas.DrawText(Text, width / 2f, PixelsHigh * 0.78f, SKTextAlign.Center, font, ring);
+            }
+
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
             canvas.DrawText(Text, width / 2f, PixelsHigh * 0.78f, SKTextAlign.Center, font, paint);
         });

@@ -43,7 +43,7 @@ internal static class CitySign
 
     private static (SceneObject Root, BuildingStatus3DStringRenderer Renderer) Text(string name, float height, float y, Color color)
     {
-        var front = new TextMesh3D { Height = height, Color = color };
+        var front = new TextMesh3D { Height = height, Color = color, Outlined = true };
         var back = new TextMesh3D { Height = height, Color = Color.Black.WithAlpha(BuildingStatus3DStringRenderer.ShadowAlpha), Offset = new Vector2(0.08f, -0.08f) };
         var renderer = new BuildingStatus3DStringRenderer { foregroundText = front, backgroundText = back };
         var root = new SceneObject(name, new SceneObject("Shadow") { LocalPosition = new Vector3(0, 0, 0.05f) }.With(back), new SceneObject("Text").With(front))
