@@ -40,7 +40,8 @@ public class LevelUpJourneys : Journey
         Assert.False(Game.IsVisible("LevelUp"));
     }
 
-    // A player who has reached his potential still levels up, but no pop-up reads "99 → 99".
+    // A player who has reached his potential still levels up, but no pop-up reads "99 → 99", not even for a moment
+    // before the server's answer.
     [Fact]
     public void ALevelUpWithoutAGainIsNotAnnounced()
     {
@@ -56,8 +57,21 @@ public class LevelUpJourneys : Journey
         }));
         Game.Restart();
         EnterHome(closingPopUps: false);
-        Game.WaitUntil(() => Get<ISquadModel>().MySquad.fieldPlayers.Find(same => same.id == player.id)?.level == level + 1, "the level-up");
-        Game.Advance(3);
-        Assert.False(Game.IsVisible("LevelUp"));
+        var announced = false;
+        bool LevelledUp() => Get<ISquadModel>().MySquad.fieldPlayers.Find(same => same.id == player.id)?.level == level + 1;
+        Game.WaitUntil(
+            () =>
+            {
+                announced |= Game.IsVisible("LevelUp");
+                return LevelledUp();
+            },
+            "the level-up");
+        for (var after = 0.0; after < 3; after += 0.1)
+        {
+            Game.Advance(0.1);
+            announced |= Game.IsVisible("LevelUp");
+        }
+
+        Assert.False(announced);
     }
 }

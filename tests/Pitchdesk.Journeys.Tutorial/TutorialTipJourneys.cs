@@ -152,12 +152,12 @@ public class TutorialTipJourneys : Journey
         EnterGame();
         var club = Get<IClubModel>().MyClub.name;
 
-        // What waited for the start, such as the first pack's offer, is announced above the page.
-        Game.ClosePopUps();
+        // What waited for the start, such as the first pack's offer, comes once the page is closed, before its lesson.
         Play($"""
-            wait StoryNewspaper/Close
+            popups StoryNewspaper/Close
             expect {club} finds its feet
             click StoryNewspaper/Close
+            popups
             expect The town is talking about us
             click Box/Continue
             expect keep an eye on the money
@@ -173,13 +173,12 @@ public class TutorialTipJourneys : Journey
         Game.Restart(secondsAway: 3600 + 60);
         EnterGame();
 
-        // A player who grew while the manager was away is announced first, above the page.
-        Game.WaitUntil(() => Game.IsVisible("StoryNewspaper"), "the next chapter");
-        Game.ClosePopUps();
+        // A player who grew while the manager was away may be announced first: the page follows his pop-up, not under it.
         Play($"""
-            wait StoryNewspaper/Close
+            popups StoryNewspaper/Close
             expect All eyes on {club}
             click StoryNewspaper/Close
+            popups
             expect how far can {club} go
             click Box/Continue
             expect Every match counts

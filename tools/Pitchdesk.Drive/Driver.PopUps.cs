@@ -107,7 +107,9 @@ public sealed partial class Driver
     // The queue has taken an overlay that is not on the screen yet: a person could not click before it is.
     private static bool IsPopUpOpening() => Overlays is { IsBusy: true, IsShowingOverlay: false };
 
-    private static bool IsPopUpWaiting() => Overlays is { } overlays && overlays.overlayQueue.Peek(overlays.CurrentContext) is not null;
+    // Those that a page in front of the screens keeps back come only once the player has closed it.
+    private static bool IsPopUpWaiting() =>
+        Overlays is { IsHeld: false } overlays && overlays.overlayQueue.Peek(overlays.CurrentContext) is not null;
 
     private static SceneObject? ShownPopUp() =>
         Overlays is { } overlays && (overlays.BypassedOverlay ?? overlays.ActiveOverlay)?.OverlayInstance is { } shown && shown.Exists()

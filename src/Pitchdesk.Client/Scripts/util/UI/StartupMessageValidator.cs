@@ -12,6 +12,9 @@ public interface IOverlayQueueState
     bool IsEmpty { get; }
 
     bool IsShowingOverlay { get; }
+
+    /// <summary>A pop-up has been taken from the queue, and may still wait to open.</summary>
+    bool IsBusy { get; }
 }
 
 /// <summary>Tells the features that want to put something in front of the player whether the screen is free.</summary>

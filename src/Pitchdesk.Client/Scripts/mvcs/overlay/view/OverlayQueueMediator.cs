@@ -17,6 +17,7 @@ public sealed class OverlayQueueMediator : Mediator<OverlayQueueView>
     private bool _hibernate;
     private Routine? _unhibernate;
     private Routine? _loading;
+    private Routine? _release;
 
     [Inject] public OpenOverlaySignal OpenOverlaySignal { get; set; } = null!;
     [Inject] public CloseActiveOverlaySignal CloseActiveOverlaySignal { get; set; } = null!;
@@ -103,11 +104,27 @@ public sealed class OverlayQueueMediator : Mediator<OverlayQueueView>
 
     private void LoadNext()
     {
-        if (!View.IsBusy && Queue.Dequeue(View.CurrentContext) is { } next)
+        if (View.IsHeld)
+        {
+            // The page in front keeps whatever comes meanwhile until it closes, and then they come in turn.
+            _release ??= StartRoutine(LoadNextOnceReleased());
+        }
+        else if (!View.IsBusy && Queue.Dequeue(View.CurrentContext) is { } next)
         {
             View.ActiveOverlay = next;
             _loading = StartRoutine(InstantiateAndSetData(next));
         }
+    }
+
+    private IEnumerator LoadNextOnceReleased()
+    {
+        while (View.IsHeld)
+        {
+            yield return Wait.RealSeconds(PollSeconds);
+        }
+
+        _release = null;
+        LoadNext();
     }
 
     private IEnumerator InstantiateAndSetData(IOverlayParameter request)

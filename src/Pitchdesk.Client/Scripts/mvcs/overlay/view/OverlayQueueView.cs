@@ -20,6 +20,11 @@ public sealed class OverlayQueueView : View, IOverlayQueueState
 
     public IOverlayQueue overlayQueue { get; } = new OverlayQueue();
 
+    /// <summary>What the player reads in front of the screens and no pop-up may cover while it stands.</summary>
+    public IHoldsOverlays? holder { get; init; }
+
+    public bool IsHeld => holder?.HoldsOverlays == true;
+
     /// <summary>The queued overlay that is opening or shown.</summary>
     public IOverlayParameter? ActiveOverlay { get; set; }
 

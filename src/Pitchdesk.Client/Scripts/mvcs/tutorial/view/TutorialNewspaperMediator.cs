@@ -31,6 +31,7 @@ public sealed class TutorialNewspaperMediator : Mediator<TutorialNewspaperView>
         Listen(StartTutorialStepSignal, (_, _) => View.ReleaseBlocker());
         MenuChangeStartedSignal.AddListener(OnFirstMenuChange);
         WhenRemoved(() => MenuChangeStartedSignal.RemoveListener(OnFirstMenuChange));
+        View.IsDue = TutorialModel.TutorialInstance is { } instance && DueNews(instance) is not null;
     }
 
     private void OnFirstMenuChange(ContentChangedData _)
@@ -43,18 +44,23 @@ public sealed class TutorialNewspaperMediator : Mediator<TutorialNewspaperView>
         }
     }
 
+    // The page of a tutorial that is at its first step, or none.
+    private static NewsContentVO? DueNews(TutorialInstanceVO instance) =>
+        instance.curreontTutorial is { } tutorial && (tutorial.steps.Count == 0 || instance.currentStep == tutorial.steps[0])
+            ? tutorial.news
+            : null;
+
     private void OnTutorialUpdate(TutorialInstanceVO instance)
     {
-        if (instance.curreontTutorial is not { } tutorial || !_ready)
+        // Known to come before the first screen lets it show, the page already keeps the pop-ups of the start back.
+        var news = DueNews(instance);
+        View.IsDue = news is not null;
+        if (news is null || !_ready)
         {
             return;
         }
 
-        if ((tutorial.steps.Count > 0 && instance.currentStep != tutorial.steps[0]) || tutorial.news is not { } news)
-        {
-            return;
-        }
-
+        var tutorial = instance.curreontTutorial!;
         AnalyticsService.SendTutorialEvent("newsOpen", $"{tutorial.id}");
         View.ClubName = ClubModel.MyClub.name;
         View.ManagerName = PlayerModel.MyPlayer.displayName;
@@ -66,6 +72,7 @@ public sealed class TutorialNewspaperMediator : Mediator<TutorialNewspaperView>
     {
         var instance = TutorialModel.TutorialInstance;
         var tutorial = instance.curreontTutorial;
+        View.IsDue = false;
         View.Hide(enableInteraction: tutorial is not { steps.Count: > 0 });
         AnalyticsService.SendTutorialEvent("newsClosed", $"{tutorial?.id}");
 

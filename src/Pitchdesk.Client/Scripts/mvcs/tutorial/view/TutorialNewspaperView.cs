@@ -1,14 +1,16 @@
 using System.Collections;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.game.view.ui.tutorial;
+using com.brambleworks.pitchdesk.mvcs.overlay.view;
 using com.brambleworks.pitchdesk.mvcs.reward.model.vo;
+using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Engine;
 using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.tutorial.view;
 
 /// <summary>Shows the newspaper page that opens a chapter of the story, over a darkened screen.</summary>
-public sealed class TutorialNewspaperView : View
+public sealed class TutorialNewspaperView : View, IHoldsOverlays
 {
     private const float ShowDelaySeconds = 1;
 
@@ -22,6 +24,9 @@ public sealed class TutorialNewspaperView : View
 
     public SceneObject? interactionBlocker { get; init; }
 
+    /// <summary>The pop-ups, of which one that opened before the page was known is closed before the page shows.</summary>
+    public IOverlayQueueState? overlays { get; set; }
+
     public UINewNewspaper? newsRenderer { get; private set; }
 
     public string ManagerName { get; set; } = "";
@@ -29,6 +34,12 @@ public sealed class TutorialNewspaperView : View
     public string ClubName { get; set; } = "";
 
     public Signal<NewsContentVO> newsClosedSignal { get; } = new();
+
+    /// <summary>A chapter that opens on this page has been reached, and the page is to show as soon as a screen is up.</summary>
+    public bool IsDue { get; set; }
+
+    /// <summary>From the moment the page is known to come until it closes, it is read in peace.</summary>
+    public bool HoldsOverlays => IsDue || _delayedShow is not null || newsRenderer is not null;
 
     public void ShowNews(NewsContentVO news, RewardVO? reward, bool showInput, float progress, float previousStepProgress)
     {
@@ -62,6 +73,14 @@ public sealed class TutorialNewspaperView : View
     private IEnumerator ShowLater(NewsContentVO news, float progress, float previousStepProgress)
     {
         yield return Wait.Seconds(ShowDelaySeconds);
+
+        // The page does not open under a pop-up that came first, nor take it away: it follows that one, and the pop-ups
+        // that came after wait for the page.
+        while (overlays is { IsBusy: true })
+        {
+            yield return null;
+        }
+
         if (newsRenderer is null)
         {
             newsRenderer = page.Instantiate(newsContainer).GetComponent<UINewNewspaper>()!;

@@ -25,8 +25,8 @@ public static class GameScene
                 Kit.Layer("SideLists", 2).With(new InventoryLeftListFactoryView()),
                 Kit.Layer("Header", 2, ShellTemplates.Header(menu, out var bar)).As(out var header),
                 Kit.Layer("Transition", 3, MatchTransition.BuildLink()),
-                Kit.Layer("Tutorial", 3, TutorialStepTemplates.StepLayer(bar), NewspaperTemplates.Layer()).As(out var tutorial),
-                Kit.Layer("Overlays", 4).With(new OverlayQueueView(), out var queue).As(out var overlays),
+                Kit.Layer("Tutorial", 3, TutorialStepTemplates.StepLayer(bar), NewspaperTemplates.Layer(out var newspaper)).As(out var tutorial),
+                Kit.Layer("Overlays", 4).With(new OverlayQueueView { holder = newspaper }, out var queue).As(out var overlays),
                 Kit.Layer("Profiles", 4, SlideProfileTemplates.Factory()),
                 Kit.Layer("Dialogs", 5, NoticeTemplates.StatusBanner()).With(new SystemMessageView()).As(out var dialogs),
                 Kit.Layer("Money", 6).With(new CurrencyRewardAnimationFactory
@@ -35,7 +35,7 @@ public static class GameScene
                     coinTarget = bar.premiumMoney.SceneObject,
                 }),
                 blocker)
-            .With(queue.startupMessageValidator = new StartupMessageValidator { menuContentView = menu, overlayQueueView = queue })
+            .With(queue.startupMessageValidator = new StartupMessageValidator { menuContentView = menu, overlayQueueView = newspaper.overlays = queue })
             .With(new FirstMenuLinkView { homeContext = Templates.Get(MenuUtil.BasePath + HomePages.Screen) })
             .With(new GameSceneLayers
             {

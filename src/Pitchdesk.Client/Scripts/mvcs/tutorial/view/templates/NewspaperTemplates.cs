@@ -19,13 +19,13 @@ public static class NewspaperTemplates
 
     public static Template Page { get; } = new(PageName, BuildPage);
 
-    public static SceneObject Layer() =>
+    public static SceneObject Layer(out TutorialNewspaperView newspaper) =>
         Kit.Area("TutorialNewspaper",
                 Kit.Scrim().Named("NewsCover").As(out var cover),
                 Kit.Area("NewsBlocker").Fill().Hittable().As(out var blocker),
                 Kit.Area("News").Fill().As(out var container))
             .Fill()
-            .With(new TutorialNewspaperView { page = Page, newsContainer = container, cover = cover, interactionBlocker = blocker });
+            .With(new TutorialNewspaperView { page = Page, newsContainer = container, cover = cover, interactionBlocker = blocker }, out newspaper);
 
     private static SceneObject BuildPage() =>
         Kit.Shape(PageName, Palette.Text, Metrics.CardRadius,
