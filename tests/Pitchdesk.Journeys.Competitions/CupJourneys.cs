@@ -5,6 +5,7 @@ using com.brambleworks.pitchdesk.mvcs.tournament.model.api;
 using com.brambleworks.pitchdesk.mvcs.tournament.model.vo;
 using com.brambleworks.pitchdesk.mvcs.tournament.util;
 using com.brambleworks.pitchdesk.util;
+using Pitchdesk.Drive;
 using Pitchdesk.LocalServer;
 using Pitchdesk.Widgets;
 
@@ -83,6 +84,8 @@ public class CupJourneys : Journey
     [Fact]
     public void TheFirstSessionCountsDownToTheClubsFirstRoundAndPlaysIt()
     {
+        // The question whether the game may notify waits its turn behind the window's return, past the pop-up step.
+        Start(options => options.Without(PopUp.NotificationPrompt));
         EnterHome();
         Game.WaitUntil(() => Get<ITournamentModel>().Current is not null, "the cup");
         var club = Get<IClubModel>().MyClub;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using com.brambleworks.pitchdesk.mvcs.club.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
@@ -7,6 +8,7 @@ using com.brambleworks.pitchdesk.mvcs.squad.model.api;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.LocalServer;
 using Pitchdesk.Widgets;
+using MatchType = Generated.Tallis.Modules.Competition.MatchType;
 
 namespace Pitchdesk.Journeys;
 
@@ -148,6 +150,27 @@ public class LeagueJourneys : Journey
         Assert.Equal(places.Order(), places);
         Play("click BackButton\nwait MenuButton\nadvance 1");
         return rows.ToDictionary(row => row.id, row => row.Figures);
+    }
+
+    // A game left minimised over a match fires the reminder's timer late, when the match has been played.
+    [Fact]
+    public void TheMatchReminderComesAMinuteBeforeKickOffAndNotAfterAMatchPlayedWhileMinimised()
+    {
+        const string Reminder = "kicks off in one minute";
+        EnterHome();
+        var club = Get<IClubModel>().MyClub;
+        var first = Get<IMatchModel>().GetNextMatch(club, MatchType.TypeLeague)!;
+        Game.Minimise((first.startTime - GameTimer.Now) / 1000 - 75);
+        Game.Expect(Reminder);
+
+        Game.Minimise((first.startTime - GameTimer.Now) / 1000 + TimeSpan.FromMinutes(20).TotalSeconds);
+        Game.WaitUntil(() => first.isFinished, "the first result");
+        var second = Get<IMatchModel>().GetNextMatch(club, MatchType.TypeLeague)!;
+        Game.Minimise((second.startTime - GameTimer.Now) / 1000 + TimeSpan.FromMinutes(20).TotalSeconds);
+        Assert.False(Game.IsVisible($"\"{Reminder}\""), "a reminder of a match played meanwhile");
+        Game.WaitUntil(() => second.isFinished, "the second result");
+        Game.Advance(2);
+        Assert.False(Game.IsVisible($"\"{Reminder}\""), "a reminder of a match played meanwhile");
     }
 
     private sealed record ClubFigures(string Rank, string Squad, string Transfers, string GlobalRank, string Points, string Matches);
