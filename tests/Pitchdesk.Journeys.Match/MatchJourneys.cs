@@ -15,6 +15,7 @@ using com.brambleworks.pitchdesk.mvcs.matchSchedule.controller;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Livematch;
 using Pitchdesk.Engine;
+using Pitchdesk.LocalServer;
 
 namespace Pitchdesk.Journeys;
 
@@ -26,7 +27,10 @@ public sealed class MatchJourneys : Journey
 
     private static LiveMatchSimpleLineupView Pitch => Scenes.FindComponent<LiveMatchSimpleLineupView>()!;
 
-    private static ObjectId Rival => Get<ILeagueModel>().Current!.clubs.First(club => club.id != Me.id).id;
+    // The weakest club of the league, against which the own side scores, whichever clubs the world drew.
+    private static ObjectId Rival => Get<ILeagueModel>().Current!.clubs
+        .Where(club => club.id != Me.id)
+        .MinBy(club => NpcClubs.TryFind($"{club.id}", out var npc) ? npc.Strength : int.MaxValue)!.id;
 
     private (int Own, int Opponent) Score => (Goals("OwnGoals"), Goals("OpponentGoals"));
 
