@@ -125,6 +125,8 @@ public sealed class MatchJourneys : Journey
     [Fact]
     public void As_guest_the_own_team_stands_on_the_left_under_its_own_score()
     {
+        // A world whose friendly as guest sees a goal, so that the two scores can be told apart on the board.
+        Start(options => options with { Seed = 2 });
         EnterHome();
         Get<IMatchService>().CreateFriendlyMatch(Rival, 5000, asGuest: true).Done(match =>
         {
