@@ -227,6 +227,47 @@ public sealed class RenderingTests : EngineTest
         Assert.True(shot.Pixels.AsSpan().SequenceEqual(after.Pixels), "The warm-up drew into the camera's picture");
     }
 
+    // The device makes a texture's mip levels itself, each the one above halved: far away, a board of black and white
+    // squares comes out as the mean of the two, close up as its squares.
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(20, true)]
+    public void ATextureShowsItsSquaresCloseUpAndTheirMeanFarAway(float distance, bool isFar)
+    {
+        var board = Texture.Paint(64, 64, canvas =>
+        {
+            canvas.Clear(SKColors.Black);
+            using var white = new SKPaint { Color = SKColors.White };
+            for (var square = 0; square < 64; square++)
+            {
+                if ((square % 8 + square / 8) % 2 == 0)
+                {
+                    canvas.DrawRect(square % 8 * 8, square / 8 * 8, 8, 8, white);
+                }
+            }
+        });
+        var panel = new MeshBuilder().Quad(new Vector3(0, 0, distance), Vector3.UnitX, Vector3.UnitY).Build("Board");
+        SceneObject.Create("Board").AddComponent(new MeshRenderer(panel, new Material(Pitchdesk.Engine.Shader.Unlit) { MainTexture = board }));
+        var camera = SceneObject.Create("Camera").AddComponent(new Camera { Background = Color.Clear });
+        var target = camera.TargetTexture = RenderTexture.GetTemporary(32, 32, samples: 1);
+        camera.Render();
+        using var picture = target.ReadPixels();
+
+        var centre = picture.GetPixel(16, 16);
+        var shades = Enumerable.Range(0, 32 * 32).Select(pixel => picture.GetPixel(pixel % 32, pixel / 32)).Where(pixel => pixel.Alpha == 255).ToList();
+        if (isFar)
+        {
+            Assert.InRange(centre.Red, 100, 155);
+            Assert.Equal((centre.Red, centre.Red, 255), (centre.Green, centre.Blue, centre.Alpha));
+        }
+        else
+        {
+            Assert.Equal(32 * 32, shades.Count);
+            Assert.InRange(shades.Count(pixel => pixel.Red < 60), 250, 774);
+            Assert.InRange(shades.Count(pixel => pixel.Red > 195), 250, 774);
+        }
+    }
+
     [Fact]
     public void TheStandsTakeTheClubsColour()
     {

@@ -53,26 +53,54 @@ internal sealed unsafe class GlTextures : IDisposable
 
     private uint Upload(SKImage image)
     {
-        using var pixels = new SKBitmap(Fitted(image.Width), Fitted(image.Height), SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var pixmap = pixels.PeekPixels();
-        image.ScalePixels(pixmap, new SKSamplingOptions(SKFilterMode.Linear));
+        var pixels = new SKBitmap(Fitted(image.Width), Fitted(image.Height), SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var pixmap = pixels.PeekPixels())
+        {
+            image.ScalePixels(pixmap, new SKSamplingOptions(SKFilterMode.Linear));
+        }
+
         var handle = _gl.GenTexture();
         _gl.BindTexture(TextureTarget.Texture2D, handle);
-        _gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)pixels.Width, (uint)pixels.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetPixels());
         if (image.Width == 1 && image.Height == 1)
         {
+            Level(0, pixels);
+            pixels.Dispose();
+
             // One colour looks the same however it is sampled, and the nearest pixel is the cheapest to fetch.
             _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
             _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Nearest);
-        }
-        else
-        {
-            _gl.GenerateMipmap(TextureTarget.Texture2D);
-            _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapNearest);
+            return handle;
         }
 
+        // Each mip level is the one above halved, every pixel the mean of four. Software OpenGL makes its levels by
+        // drawing each into the next, 2 to 15 ms for a sign's lettering and 80 for a picture of 1024 × 512, where
+        // halving them here takes a fraction of a millisecond.
+        for (var level = 0; ; level++)
+        {
+            Level(level, pixels);
+            if (pixels.Width == 1 && pixels.Height == 1)
+            {
+                break;
+            }
+
+            var half = new SKBitmap(Math.Max(1, pixels.Width / 2), Math.Max(1, pixels.Height / 2), SKColorType.Rgba8888, SKAlphaType.Premul);
+            using (var from = pixels.PeekPixels())
+            using (var to = half.PeekPixels())
+            {
+                from.ScalePixels(to, new SKSamplingOptions(SKFilterMode.Linear));
+            }
+
+            pixels.Dispose();
+            pixels = half;
+        }
+
+        pixels.Dispose();
+        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapNearest);
         return handle;
     }
+
+    private void Level(int level, SKBitmap pixels) =>
+        _gl.TexImage2D(
+            TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)pixels.Width, (uint)pixels.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels.GetPixels());
 }
