@@ -104,24 +104,27 @@ public sealed class PlatformTests : EngineTest
     }
 
     /// <summary>
-    /// What comes before the frame looked at: frames drawn, or still (their drawer says that they drew nothing), and
-    /// what the player sends in between.
+    /// What comes before the frame looked at: frames drawn, still (their drawer says that they drew nothing) or not
+    /// drawn at all, and what the player sends in between, which the frame looked at also receives when it comes last.
     /// </summary>
     [Theory]
     [InlineData("drawn", false)]
     [InlineData("still", true)]
+    [InlineData("undrawn", true)]
     [InlineData("still drawn", false)]
-    [InlineData("drawn key-down", false)]
-    [InlineData("drawn key-up", true)]
-    [InlineData("press drawn release", true)]
-    [InlineData("press still drawn", false)]
-    public void APauseHidesAfterAFrameThatDrewNothingOrWhereThePlayerLetsGo(string before, bool hides)
+    [InlineData("still key-up", false)]
+    [InlineData("drawn key-up", false)]
+    [InlineData("still release", false)]
+    [InlineData("still key-down still", false)]
+    [InlineData("press drawn release still", false)]
+    [InlineData("press still release still still", true)]
+    public void TheScreenStandsStillAfterAFrameThatDrewNothingWhileThePlayerSentNothing(string before, bool standsStill)
     {
         using var surface = SKSurface.Create(new SKImageInfo(8, 8));
         var isStill = false;
-        bool? hid = null;
+        bool? stood = null;
         void Draw(SKCanvas canvas) => GameLoop.DrewNothing |= isStill;
-        void Look() => hid = GameLoop.HidesAPause;
+        void Look() => stood = GameLoop.StandsStill;
         GameLoop.Drawing += Draw;
         try
         {
@@ -129,9 +132,9 @@ public sealed class PlatformTests : EngineTest
             {
                 switch (step)
                 {
-                    case "drawn" or "still":
+                    case "drawn" or "still" or "undrawn":
                         isStill = step == "still";
-                        GameLoop.RunFrame(surface.Canvas);
+                        GameLoop.RunFrame(step == "undrawn" ? null : surface.Canvas);
                         break;
                     case "press" or "release":
                         Input.Send(new InputEvent.PointerButton(Vector2.Zero, IsDown: step == "press"));
@@ -151,7 +154,7 @@ public sealed class PlatformTests : EngineTest
             GameLoop.ProcessingInput -= Look;
         }
 
-        Assert.Equal(hides, hid);
+        Assert.Equal(standsStill, stood);
     }
 
     [Fact]

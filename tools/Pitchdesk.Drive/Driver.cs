@@ -192,6 +192,7 @@ public sealed partial class Driver : IDisposable
             Pass(FrameTime);
             gesture(frame);
             var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+            var collections = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
             var (start, processorStart) = (Stopwatch.GetTimestamp(), ThreadClock.Now);
             GameLoop.Update();
             var (drawStart, processorAtDraw) = (Stopwatch.GetTimestamp(), ThreadClock.Now);
@@ -203,7 +204,7 @@ public sealed partial class Driver : IDisposable
             var processor = ThreadClock.Now - processorAfterDraw + (processorAtDraw - processorStart);
             sample = new FrameSample(
                 update, GameLoop.LayoutTime, processor, GameLoop.RenderingTime, draw, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore,
-                processorAfterDraw - processorAtDraw);
+                processorAfterDraw - processorAtDraw, Collected(collections));
             _faults.Check();
         }
 
@@ -212,6 +213,10 @@ public sealed partial class Driver : IDisposable
             Reference = Reference,
         };
     }
+
+    // The oldest generation collected since the counts were taken, -1 if none.
+    private static int Collected((int Young, int Middle, int Old) before) =>
+        GC.CollectionCount(2) != before.Old ? 2 : GC.CollectionCount(1) != before.Middle ? 1 : GC.CollectionCount(0) != before.Young ? 0 : -1;
 
     // What a measured run sends in each frame: the wheel turned a notch every few frames over a scrolled target, on and
     // back again; a click in the first two frames; the pointer swept up and down from where something is held.

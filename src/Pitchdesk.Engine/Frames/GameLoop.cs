@@ -9,6 +9,12 @@ namespace Pitchdesk.Engine;
 /// </summary>
 public static class GameLoop
 {
+    private static int _drawnInFrame = -1;
+    private static double _stillSince, _quietSince;
+    private static bool _lastWasStill;
+
+    static GameLoop() => Statics.OnReset(() => (_drawnInFrame, _stillSince, _quietSince, _lastWasStill) = (-1, 0, 0, false));
+
     /// <summary>Raised first in a frame, once <see cref="Input"/> holds the frame's events.</summary>
     public static event Action? ProcessingInput;
 
@@ -28,31 +34,21 @@ public static class GameLoop
     public static bool DrewNothing { get; set; }
 
     /// <summary>
-    /// Whether a pause of a few tens of milliseconds at this point of the frame goes unseen: the player has just let
-    /// go of the pointer or a key, and the game answers with a screen or a change, which takes a moment; or the last
-    /// frame drew nothing, so the screen stands still.
+    /// For how many seconds, up to this frame's start, the screen has stood still: the frames before it showed the
+    /// picture before them unchanged (<see cref="DrewNothing"/>), or were not drawn at all, with nothing from the player.
     /// </summary>
-    public static bool HidesAPause
-    {
-        get
-        {
-            if (DrewNothing || Input.WasPointerReleased)
-            {
-                return true;
-            }
+    public static float SecondsStill => (float)(Time.UnscaledSeconds - _stillSince);
 
-            var events = Input.Events;
-            for (var i = 0; i < events.Count; i++)
-            {
-                if (events[i] is InputEvent.KeyUp)
-                {
-                    return true;
-                }
-            }
+    /// <summary>For how many seconds, up to this frame's start, nothing has come from the player.</summary>
+    public static float SecondsQuiet => (float)(Time.UnscaledSeconds - _quietSince);
 
-            return false;
-        }
-    }
+    /// <summary>
+    /// Whether the screen stands still at this point of the frame, so that a moment's work goes unseen: the last frame
+    /// showed the picture before it unchanged (<see cref="DrewNothing"/>) or was not drawn, and nothing has come from
+    /// the player in it or in this one. A frame in which the player clicks, lets go or presses a key is never one: it is
+    /// the frame in which the game answers, and the player watches it.
+    /// </summary>
+    public static bool StandsStill => _lastWasStill && Input.Events.Count == 0;
 
     /// <summary>How long the last frame's <see cref="LayingOut"/> took, for measurements.</summary>
     public static TimeSpan LayoutTime { get; private set; }
@@ -76,8 +72,11 @@ public static class GameLoop
     public static void Update()
     {
         var mark = AllocationReport.Mark();
+        var wasQuiet = Input.Events.Count == 0;
         Time.BeginFrame();
         Input.BeginFrame();
+        FollowCalm(wasQuiet);
+        Compaction.CompactIfDue();
         Log.GuardEach(ProcessingInput);
         mark = Counted("input", mark);
         MainThread.RunPosted();
@@ -109,7 +108,7 @@ public static class GameLoop
         Log.GuardEach(Rendering);
         RenderingTime = Stopwatch.GetElapsedTime(renderingStart);
         mark = Counted("3D", mark);
-        DrewNothing = false;
+        (DrewNothing, _drawnInFrame) = (false, Time.FrameCount);
         canvas.Clear(SKColors.Black);
         foreach (var draw in Delegate.EnumerateInvocationList(Drawing))
         {
@@ -130,6 +129,22 @@ public static class GameLoop
         CardHold.Sweep();
         Preferences.SaveIfDue();
         Counted("destruction and saving", mark);
+    }
+
+    // At the frame's start: a last frame that changed the screen, or in which the player sent something, ends the calm.
+    private static void FollowCalm(bool wasQuiet)
+    {
+        var now = Time.UnscaledSeconds;
+        if (!wasQuiet)
+        {
+            _quietSince = now;
+        }
+
+        _lastWasStill = wasQuiet && (DrewNothing || _drawnInFrame != Time.FrameCount - 1);
+        if (!_lastWasStill)
+        {
+            _stillSince = now;
+        }
     }
 
     // What a phase allocated outside the components and routines that the report names one by one.

@@ -133,6 +133,9 @@ public static class Scenes
 
         SceneObject.AddTogether(scene, [.. template.Build().Children]);
         SceneLoaded?.Invoke(scene);
+
+        // What led to the scene, a loading above all, is garbage now, much of it aged into the oldest generation.
+        Compaction.Owe();
     }
 
     private static void UnloadAll(Scene successor)

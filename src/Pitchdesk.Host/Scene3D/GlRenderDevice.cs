@@ -20,19 +20,6 @@ internal sealed class GlRenderDevice : GlRenderer, IRenderDevice
     private const int IdleFrames = 120;
 
     /// <summary>
-    /// How long, in frames, the compaction that the 3D's rest calls for waits for a frame that hides its pause of a few
-    /// tens of milliseconds (<see cref="GameLoop.HidesAPause"/>): one that follows a frame in which nothing changed on
-    /// the screen, or in which the game answers the player with a screen or a change, which takes a moment.
-    /// </summary>
-    private const int CompactionWaitsUpTo = 600;
-
-    /// <summary>
-    /// What the collector must hold committed beyond what it held after the last compaction for the next one to be
-    /// worth its pause: short visits to 3D leave little.
-    /// </summary>
-    private const long CompactionFrees = 24 << 20;
-
-    /// <summary>
     /// How long, in frames, a mesh or a texture may go undrawn before it goes while other pictures are still drawn, as
     /// beside a live figure: long enough that a scene drawn now and then keeps them, as uploading them again costs its
     /// frame a moment.
@@ -64,8 +51,6 @@ internal sealed class GlRenderDevice : GlRenderer, IRenderDevice
     private int _lastDrawn, _lastDrawnLate;
     private bool _isIdle = true, _isLateIdle = true;
     private bool _isFreeingTargets, _isTrimOwed;
-    private int _compactionOwedSince = -1;
-    private long _committedAfterCompaction;
 
     public GlRenderDevice(GL gl, GRContext skia, Action stateChanged, GlLateRenderer? late)
         : base(gl, skia, IsSoftwareRenderer(gl))
@@ -75,7 +60,7 @@ internal sealed class GlRenderDevice : GlRenderer, IRenderDevice
         _meshes = new(80, mesh => new(gl, mesh), mesh => Retire(() => Free(mesh)));
         IsSoftware = IsSoftwareRenderer(gl);
         GameLoop.Rendering += ReleaseWhenIdle;
-        GameLoop.ProcessingInput += CompactWhenOwed;
+        Compaction.Compacted += NativeHeap.TrimInBackground;
         GameLoop.ProcessingInput += LetPictureThrough;
     }
 
@@ -164,7 +149,7 @@ internal sealed class GlRenderDevice : GlRenderer, IRenderDevice
     public override void Dispose()
     {
         GameLoop.Rendering -= ReleaseWhenIdle;
-        GameLoop.ProcessingInput -= CompactWhenOwed;
+        Compaction.Compacted -= NativeHeap.TrimInBackground;
         GameLoop.ProcessingInput -= LetPictureThrough;
         _late?.Dispose();
         FreeRetired();
@@ -235,7 +220,9 @@ internal sealed class GlRenderDevice : GlRenderer, IRenderDevice
             _textures.FreeAll();
             _meshes.Clear();
             FreeCommandResources(programs: false);
-            _compactionOwedSince = Time.FrameCount;
+
+            // The meshes built their vertices in large arrays, whose room the collector keeps committed until asked.
+            Compaction.Owe();
 
             // Skia keeps the layers and masks that the screens passed through drew on, each a few pixels apart in size,
             // for a next layer to reuse, and its purge by age leaves many of them behind: here, once the screens have
@@ -308,24 +295,5 @@ internal sealed class GlRenderDevice : GlRenderer, IRenderDevice
         }
 
         return true;
-    }
-
-    // A 3D screen builds its meshes in large arrays, and the collector leaves the gaps they leave behind where they
-    // are, committed, unless asked: after the 3D's rest, one compacting collection gives them back.
-    private void CompactWhenOwed()
-    {
-        if (_compactionOwedSince < 0 || !GameLoop.HidesAPause && Time.FrameCount - _compactionOwedSince < CompactionWaitsUpTo)
-        {
-            return;
-        }
-
-        _compactionOwedSince = -1;
-        if (GC.GetGCMemoryInfo().TotalCommittedBytes - _committedAfterCompaction < CompactionFrees)
-        {
-            return;
-        }
-
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        _committedAfterCompaction = GC.GetGCMemoryInfo().TotalCommittedBytes;
     }
 }

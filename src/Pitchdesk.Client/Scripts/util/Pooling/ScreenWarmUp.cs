@@ -1,5 +1,4 @@
 using Pitchdesk.Engine;
-using SkiaSharp;
 
 namespace com.brambleworks.pitchdesk.util;
 
@@ -16,7 +15,7 @@ public sealed class ScreenWarmUp : Component
     private static readonly HashSet<string> Built = new(StringComparer.OrdinalIgnoreCase);
 
     private Queue<Template>? _due;
-    private int _drawnInFrame = -1;
+    private bool _isDone;
 
     /// <summary>The screens that a player opens by a click: each one's template under the menus, and no deeper.</summary>
     public static IEnumerable<Template> Screens(string except) =>
@@ -26,14 +25,10 @@ public sealed class ScreenWarmUp : Component
                 && !string.Equals(template.Name, except, StringComparison.OrdinalIgnoreCase))
             .OrderBy(template => template.Key, StringComparer.Ordinal);
 
-    protected override void OnCreate() => GameLoop.Drawing += NoteDrawn;
-
-    protected override void OnDestroy() => GameLoop.Drawing -= NoteDrawn;
-
     protected override void OnUpdate()
     {
         _due ??= new Queue<Template>(Screens(SceneObject.Name).Where(template => !Built.Contains(template.Key)));
-        if (!StandsStill())
+        if (!GameLoop.StandsStill)
         {
             return;
         }
@@ -41,7 +36,13 @@ public sealed class ScreenWarmUp : Component
         // Then the pictures that the 3D device keeps to draw once, for the shaders that the screens' pictures need.
         if (_due.Count == 0)
         {
-            Camera.WarmUpNext();
+            // Once home has stood still through the warm-up, what the loading and the warm-up made is garbage.
+            if (!Camera.WarmUpNext() && !_isDone)
+            {
+                _isDone = true;
+                Compaction.Owe();
+            }
+
             return;
         }
 
@@ -49,11 +50,4 @@ public sealed class ScreenWarmUp : Component
         Built.Add(template.Key);
         Log.Guard(static template => template.Build().DestroyImmediate(), template);
     }
-
-    // The last frame showed the picture before it unchanged, or was not drawn at all (a run without a screen), and
-    // nothing has come from the player since.
-    private bool StandsStill() =>
-        (GameLoop.DrewNothing || _drawnInFrame < Time.FrameCount - 1) && Input.Events.Count == 0;
-
-    private void NoteDrawn(SKCanvas canvas) => _drawnInFrame = Time.FrameCount;
 }
