@@ -69,6 +69,46 @@ public sealed class ContentTests : EngineTest
         Assert.Null(Texture.Decode([1, 2, 3]));
     }
 
+    // A picture that only the 3D device draws is let go of once the card holds a copy, and painted again when needed.
+    [Fact]
+    public void APictureThatPaintsAgainIsPaintedOnlyWhenItsPixelsAreNeededAndNoLongerOnceReplaced()
+    {
+        var paintings = 0;
+        var texture = Texture.Paint(8, 4, canvas =>
+        {
+            paintings++;
+            canvas.Clear(SKColors.Red);
+        }, paintsAgain: true);
+        Assert.Equal((0, true), (paintings, texture.HasPixels));
+        SKColor Pixel()
+        {
+            using var pixels = texture.ReadPixels();
+            return pixels.GetPixel(7, 3);
+        }
+
+        Assert.Equal(SKColors.Red, Pixel());
+        Assert.Equal(SKColors.Red, Pixel());
+        Assert.Equal(1, paintings);
+        var version = texture.Version;
+        Assert.True(texture.LetGoOfPixels());
+        Assert.False(texture.LetGoOfPixels());
+        Assert.Equal((SKColors.Red, 2, version), (Pixel(), paintings, texture.Version));
+
+        // Pixels from elsewhere stay, and a destroyed picture is not painted again.
+        using (var blue = new SKBitmap(8, 4))
+        {
+            blue.Erase(SKColors.Blue);
+            texture.Replace(SKImage.FromBitmap(blue));
+        }
+
+        Assert.False(texture.LetGoOfPixels());
+        Assert.Equal(SKColors.Blue, Pixel());
+        Assert.False(Texture.Paint(2, 2, _ => { }).LetGoOfPixels());
+        var destroyed = Texture.Paint(2, 2, _ => paintings++, paintsAgain: true);
+        destroyed.Destroy();
+        Assert.Equal((null, false, 2), (destroyed.Image, destroyed.HasPixels, paintings));
+    }
+
     // Skia's account of the graphics card belongs to the drawing thread, so what was held there is let go of on it,
     // never by the collector's thread, and only once its owner is gone; a picture handed on stays with its new owner.
     [Fact]

@@ -269,12 +269,33 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
+    public void PaintedTexturesLeaveMainMemoryOnceUploadedAndArePaintedAgainOnceTheirCopiesWent()
+    {
+        var (stage, stadium) = Stadium();
+        var painted = stadium.GetComponentsInChildren<MeshRenderer>().Select(renderer => renderer.SharedMaterial.MainTexture)
+            .OfType<Texture>().Distinct().Where(texture => !texture.HoldsPixels).ToList();
+        Assert.True(painted.Count >= 3, $"{painted.Count} textures to be painted");
+        using var first = Shoot(stage);
+        Assert.All(painted, texture => Assert.False(texture.HoldsPixels));
+
+        // Once the device rests, its copies go; the stadium drawn again looks the same.
+        var device = (GlRenderDevice)Camera.Device!;
+        using var screen = _context.CreateSurface(8, 8);
+        for (var frame = 0; frame < 200 && device.Uploaded.Textures > 0; frame++)
+        {
+            GameLoop.RunFrame(screen.Canvas);
+        }
+
+        Assert.Equal(0, device.Uploaded.Textures);
+        using var again = Shoot(stage);
+        Assert.True(first.Pixels.AsSpan().SequenceEqual(again.Pixels), "The stadium looks otherwise when painted again");
+        Assert.All(painted, texture => Assert.False(texture.HoldsPixels));
+    }
+
+    [Fact]
     public void TheStandsTakeTheClubsColour()
     {
-        var scenery = new StadiumScenery();
-        var stage = scenery.Root.AttachTo(null).AddComponent(new Stage { Camera = scenery.Camera, Renderables = [scenery.Renderable] });
-        var stadium = Templates.Get("Prefabs/Stadium/StadiumInsideLvl4Night").Instantiate(scenery.SpawnPoint);
-        stage.AddRenderable(stadium.GetComponent<Renderable>());
+        var (stage, stadium) = Stadium();
         foreach (var stand in stadium.GetComponent<StadiumColoredMeshHolder>()!.coloredMeshes)
         {
             stand.Material.SetColor("_TargetColor", Color.Red).SetFloat("_ColorTransition", 1);
@@ -421,6 +442,15 @@ public sealed class RenderingTests : EngineTest
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, RenderbufferTarget.Renderbuffer, colour);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         return (framebuffer, colour);
+    }
+
+    private static (Stage Stage, SceneObject Stadium) Stadium()
+    {
+        var scenery = new StadiumScenery();
+        var stage = scenery.Root.AttachTo(null).AddComponent(new Stage { Camera = scenery.Camera, Renderables = [scenery.Renderable] });
+        var stadium = Templates.Get("Prefabs/Stadium/StadiumInsideLvl4Night").Instantiate(scenery.SpawnPoint);
+        stage.AddRenderable(stadium.GetComponent<Renderable>());
+        return (stage, stadium);
     }
 
     private static SKBitmap Shoot(Stage stage, int size = 100)

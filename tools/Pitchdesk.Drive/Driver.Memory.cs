@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using System.Text;
+using System.Xml.Linq;
 
 namespace Pitchdesk.Drive;
 
@@ -54,6 +56,82 @@ public sealed partial class Driver
             : "";
     }
 
+    /// <summary>
+    /// Where the resident memory lies as it stands, collecting and trimming nothing: files mapped and anonymous memory,
+    /// and, of the C library's heaps, each one's pages taken from the system and the share of them that is free, largest
+    /// first, with the large blocks that it maps one by one. What one heap holds beyond its use is what a trim could
+    /// give back.
+    /// </summary>
+    public static string Heaps()
+    {
+        var megabytes = 1024.0 * 1024;
+        var text = new StringBuilder(string.Create(CultureInfo.InvariantCulture, $"heaps      resident {Environment.WorkingSet / megabytes:0} MB"));
+        if (!OperatingSystem.IsLinux())
+        {
+            return text.ToString();
+        }
+
+        foreach (var line in File.ReadLines("/proc/self/status").Where(line => line.StartsWith("Rss", StringComparison.Ordinal)))
+        {
+            if (line.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [var name, var kilobytes, ..])
+            {
+                text.Append(CultureInfo.InvariantCulture, $", {name} {long.Parse(kilobytes, CultureInfo.InvariantCulture) / 1024} MB");
+            }
+        }
+
+        var malloc = XElement.Parse(MallocInfo());
+        long Size(XElement parent, string element, string type) =>
+            parent.Elements(element).Where(e => (string?)e.Attribute("type") == type).Sum(e => (long?)e.Attribute("size") ?? 0);
+        var heaps = malloc.Elements("heap")
+            .Select(heap => (Number: (string?)heap.Attribute("nr"), Taken: Size(heap, "system", "current"), Free: Size(heap, "total", "fast") + Size(heap, "total", "rest")))
+            .OrderByDescending(heap => heap.Taken)
+            .ToList();
+        text.Append(CultureInfo.InvariantCulture, $"; the C library's {heaps.Count} heaps take {heaps.Sum(heap => heap.Taken) / megabytes:0} MB, {heaps.Sum(heap => heap.Free) / megabytes:0} MB of it free");
+        foreach (var (number, taken, free) in heaps.Where(heap => heap.Taken >= 1 << 20))
+        {
+            text.Append(CultureInfo.InvariantCulture, $"; heap {number}: {taken / megabytes:0.0} MB, {free / megabytes:0.0} free");
+        }
+
+        var mapped = malloc.Elements("total").FirstOrDefault(e => (string?)e.Attribute("type") == "mmap");
+        text.Append(CultureInfo.InvariantCulture, $"; large blocks {(long?)mapped?.Attribute("count") ?? 0}, {((long?)mapped?.Attribute("size") ?? 0) / megabytes:0.0} MB");
+        return text.ToString();
+    }
+
+    // The C library's own account of its heaps, as XML.
+    private static string MallocInfo()
+    {
+        var stream = OpenMemoryStream(out var buffer, out var length);
+        try
+        {
+            _ = MallocInfo(0, stream);
+        }
+        finally
+        {
+            _ = CloseStream(stream);
+        }
+
+        try
+        {
+            return Marshal.PtrToStringUTF8(buffer, (int)length);
+        }
+        finally
+        {
+            Free(buffer);
+        }
+    }
+
     [DllImport("libc", EntryPoint = "malloc_trim")]
     private static extern int MallocTrim(nuint pad);
+
+    [DllImport("libc", EntryPoint = "malloc_info")]
+    private static extern int MallocInfo(int options, nint stream);
+
+    [DllImport("libc", EntryPoint = "open_memstream")]
+    private static extern nint OpenMemoryStream(out nint buffer, out nuint length);
+
+    [DllImport("libc", EntryPoint = "fclose")]
+    private static extern int CloseStream(nint stream);
+
+    [DllImport("libc", EntryPoint = "free")]
+    private static extern void Free(nint block);
 }

@@ -148,9 +148,11 @@ public sealed class Material(Shader shader)
             hash.Add(value.Value);
         }
 
+        // The texture and its version rather than its image, which a painted texture lets go of once it is uploaded.
         foreach (var texture in _textures)
         {
-            hash.Add(texture.Value.Image);
+            hash.Add(texture.Value);
+            hash.Add(texture.Value.Version);
         }
     }
 

@@ -6,11 +6,16 @@ using Texture = Pitchdesk.Engine.Texture;
 
 namespace Pitchdesk.Host;
 
-/// <summary>Binds the engine's textures, uploading each picture once. Textures repeat and have mip maps.</summary>
+/// <summary>
+/// Binds the engine's textures, uploading each picture once, and lets go of the pixels in main memory of those that
+/// can be painted again. Textures repeat and have mip maps.
+/// </summary>
 internal sealed unsafe class GlTextures : IDisposable
 {
     private readonly GL _gl;
-    private readonly GlCache<SKImage, uint> _uploaded;
+
+    // A texture's version rises with every new picture, which is uploaded anew.
+    private readonly GlCache<(Texture Texture, int Version), uint> _uploaded;
     private readonly Texture _white = Texture.Solid(Color.White);
     private readonly Texture _clear = Texture.Solid(Color.Clear);
 
@@ -30,10 +35,9 @@ internal sealed unsafe class GlTextures : IDisposable
         for (var unit = 0; unit < names.Length; unit++)
         {
             var name = program.Textures[unit];
-            var texture = material.GetTexture(name);
-            var image = texture?.Image ?? (name == Material.MainTextureName ? _white : _clear).Image!;
+            var texture = material.GetTexture(name) is { HasPixels: true } shown ? shown : name == Material.MainTextureName ? _white : _clear;
             var made = _uploaded.Made;
-            names[unit] = _uploaded.Get(image);
+            names[unit] = _uploaded.Get((texture, texture.Version));
             HasUploaded |= _uploaded.Made != made;
         }
     }
@@ -51,17 +55,21 @@ internal sealed unsafe class GlTextures : IDisposable
     // Software OpenGL compiles a shader anew for each kind of texture size, which takes a noticeable moment.
     private static int Fitted(int size) => (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(size, 4));
 
-    private uint Upload(SKImage image)
+    private uint Upload((Texture Texture, int Version) uploaded)
     {
+        var image = uploaded.Texture.Image!;
         var pixels = new SKBitmap(Fitted(image.Width), Fitted(image.Height), SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var pixmap = pixels.PeekPixels())
         {
             image.ScalePixels(pixmap, new SKSamplingOptions(SKFilterMode.Linear));
         }
 
+        // The picture is copied: a painted one goes from main memory, painted again if it is ever uploaded again.
+        var isOneColour = image.Width == 1 && image.Height == 1;
+        uploaded.Texture.LetGoOfPixels();
         var handle = _gl.GenTexture();
         _gl.BindTexture(TextureTarget.Texture2D, handle);
-        if (image.Width == 1 && image.Height == 1)
+        if (isOneColour)
         {
             Level(0, pixels);
             pixels.Dispose();

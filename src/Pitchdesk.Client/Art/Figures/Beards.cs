@@ -64,5 +64,5 @@ internal static class Beards
                 canvas.DrawPath(whole, paint);
             }
         }
-    });
+    }, paintsAgain: true);
 }

@@ -70,19 +70,20 @@ internal static class Tattoos
     };
 
     // Each arm is unrolled 24 cm wide and 46 cm long, from the shoulder down.
+    // Painted once a figure wears them, and again when the figure comes back after its copy on the card went.
     private static Texture OnArms(Action<SKCanvas> draw) => Texture.Paint(Size, Size, canvas =>
     {
         canvas.Scale(Size / 48f, Size / 46f);
         draw(canvas);
         canvas.Translate(24, 0);
         draw(canvas);
-    });
+    }, paintsAgain: true);
 
     private static Texture OnNeck(Action<SKCanvas> draw) => Texture.Paint(Size, Size, canvas =>
     {
         HeadModel.UseFaceMeasure(canvas, Size);
         draw(canvas);
-    });
+    }, paintsAgain: true);
 
     private static void Row(SKCanvas canvas, string motif, float y, float size, int count, SKColor? color = null, bool stroke = false)
     {

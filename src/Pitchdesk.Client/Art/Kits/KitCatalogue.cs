@@ -103,6 +103,6 @@ internal static class KitCatalogue
                 using var paint = new SKPaint { Color = channel, IsAntialias = true };
                 canvas.DrawPath(path, paint);
             }
-        }),
+        }, paintsAgain: true),
     };
 }

@@ -42,7 +42,7 @@ internal static class StadiumTextures
             paint.Color = Masks(white: 0.09f);
             canvas.DrawRect(i / Rows * BlockSize - 6, i % Rows * RowHeight, 12, RowHeight - 4, paint);
         }
-    });
+    }, paintsAgain: true);
 
     /// <summary>Lit boards in the club's colour with white chevrons.</summary>
     public static Texture Boards { get; } = Texture.Paint(BlocksPerTile * BlockSize, 32, canvas =>
@@ -56,7 +56,7 @@ internal static class StadiumTextures
             canvas.DrawPath(chevrons, paint);
             canvas.Translate(BlockSize, 0);
         }
-    });
+    }, paintsAgain: true);
 
     /// <summary>The front of a tier: a ribbon in the club's colour above the windows of the boxes.</summary>
     public static Texture Fascia { get; } = Texture.Paint(BlocksPerTile * BlockSize, 64, canvas =>
@@ -69,7 +69,7 @@ internal static class StadiumTextures
             paint.Color = Masks(skin: Mix(0.06f, 0.5f, Noise(i) * Noise(i)), white: 0.03f);
             canvas.DrawRect(i * 32 + 3, 32, 26, 22, paint);
         }
-    });
+    }, paintsAgain: true);
 
     public static Texture Flag { get; } = Texture.Paint(4, 48, canvas =>
     {
@@ -85,7 +85,7 @@ internal static class StadiumTextures
         using var gradient = SKShader.CreateRadialGradient(new(128, 128), 126, colors, null, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = gradient, IsDither = true };
         canvas.DrawPaint(paint);
-    });
+    }, paintsAgain: true);
 
     private static SKColor Masks(float club = 0, float white = 0, float skin = 0) => new Color(club, white, skin).ToSkia();
 }

@@ -83,17 +83,21 @@ public sealed class TextMesh3D : Component
         var font = Fonts.Condensed.At(PixelsHigh * 0.8f);
         var width = (int)MathF.Ceiling(font.MeasureText(Text)) + PixelsHigh / 4;
         renderer.Material.MainTexture?.Destroy();
+
+        // Painted again from these whenever the sign comes back after its copy on the card went; a new text paints
+        // a new texture.
+        var (text, outlined) = (Text, Outlined);
         renderer.Material.MainTexture = Texture.Paint(width, PixelsHigh, canvas =>
         {
-            if (Outlined)
+            if (outlined)
             {
                 using var ring = new SKPaint { Color = SKColors.Black, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = PixelsHigh * OutlineShare, StrokeJoin = SKStrokeJoin.Round };
-                canvas.DrawText(Text, width / 2f, PixelsHigh * 0.78f, SKTextAlign.Center, font, ring);
+                canvas.DrawText(text, width / 2f, PixelsHigh * 0.78f, SKTextAlign.Center, font, ring);
             }
 
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
-            canvas.DrawText(Text, width / 2f, PixelsHigh * 0.78f, SKTextAlign.Center, font, paint);
-        });
+            canvas.DrawText(text, width / 2f, PixelsHigh * 0.78f, SKTextAlign.Center, font, paint);
+        }, paintsAgain: true);
         var halfWidth = Height * width / PixelsHigh / 2;
         var centre = new Vector3(Offset, 0);
         renderer.Mesh = new Pitchdesk.Client.Art.MeshBuilder().Quad(centre, Vector3.UnitX * halfWidth, Vector3.UnitY * Height / 2).Build("Text");

@@ -59,10 +59,11 @@ public static class TransfersTiles
         return button.With(new UITransferCountry { flag = flag, button = click, label = name, shape = shape });
     }
 
-    // Each country's rough outline, painted white so that the map can light it or mute it.
+    // Each country's rough outline, painted white so that the map can light it or mute it; painted once it is first
+    // drawn rather than when the page is built ahead of its opening.
     [Resource(UITransferCountry.TextureBasePath)]
     private static Texture? Shape(string code) => CountryMapPlaces.OutlineOf(code) is { } outline
-        ? Texture.Paint(ShapeSize, ShapeSize, canvas => PaintShape(canvas, outline))
+        ? Texture.Paint(ShapeSize, ShapeSize, canvas => PaintShape(canvas, outline), paintsAgain: true)
         : null;
 
     private static void PaintShape(SKCanvas canvas, (float X, float Y)[] outline)
