@@ -180,6 +180,28 @@ public class LiveMatchTests : FootballTest
     }
 
     [Fact]
+    public void A_held_friendly_whose_screen_was_closed_ends_when_the_reopened_screen_sees_its_timeline_end()
+    {
+        _match = StartFriendly();
+        Reach(StepType.ChooseAttackSide, Side.Home);
+        Server.Advance(TimeSpan.FromSeconds(30));
+        Commit(new() { AttackLane = new() { AttackLane = AttackLane.LeftLane } });
+
+        // The game is closed and opened again: its clock no longer holds the half minute, so it sees the final whistle
+        // by the timeline alone and asks for the effects there.
+        Client.Reconnect();
+        var timeline = Timeline;
+        Server.AdvanceTo(timeline.Steps().Last().DtEnd.ToMoment());
+        var effects = new CollectMatchEffectsRequest { MatchId = _match.Id };
+        Assert.Equal(
+            GameCode.Ok, Client.Send<CollectMatchEffectsResult>(ModuleType.Squad, SquadRequest.CollectMatchEffects, effects).Result);
+        var record = Server.Call<Matches, MatchRecord>(matches => matches.Of(Client.AccountId, _match.Id));
+        Assert.Equal(
+            (true, MatchReport.Score(timeline, Side.Home), MatchReport.Score(timeline, Side.Guest)),
+            (record.Match.Calculated, record.Match.Home.Points, record.Match.Guest.Points));
+    }
+
+    [Fact]
     public void A_league_match_refuses_a_choice_that_comes_after_its_step()
     {
         Reach(StepType.ChooseAttackSide, Side.Home);

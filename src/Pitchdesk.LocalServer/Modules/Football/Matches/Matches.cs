@@ -67,10 +67,16 @@ public sealed class Matches(Backend backend) : ServerService(backend)
         return calculation;
     }
 
-    /// <summary>Whether the match is over.</summary>
+    /// <summary>
+    /// Whether the match is over, which a client asks once its screen has shown the final whistle. A friendly that the
+    /// manager's screen held still runs on that much longer by the server's clock, unless the screen has lost the time it
+    /// held, as a game closed and opened again has: it then shows the whistle at the timeline's own end, and with no choice
+    /// to come from it any more the match ends there.
+    /// </summary>
     public bool FinishIfOver(MatchRecord record)
     {
-        if (record is { Match.Calculated: false, Snapshot: not null } && Now + ClockTolerance >= EndOf(record, record.Play()))
+        if (record is { Match.Calculated: false, Snapshot: not null }
+            && Now + ClockTolerance >= record.Play().Steps().Last().DtEnd.ToMoment())
         {
             Finish(record);
         }
