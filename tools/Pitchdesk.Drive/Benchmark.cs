@@ -8,7 +8,8 @@ namespace Pitchdesk.Drive;
 /// disturbs less than the clock on the wall. <paramref name="Draw"/> includes <paramref name="Rendering"/> into textures;
 /// <paramref name="DrawProcessor"/> is the game's thread's share of it, all of it where the software renderer draws on
 /// that thread (<c>LP_NUM_THREADS=0</c>). <paramref name="Collected"/> is the oldest generation that the collector
-/// collected during the frame, -1 if none: a slow frame may be its pause rather than the game's work.
+/// collected during the frame, -1 if none, and 3 for the compaction that the game asks for (<see cref="Compaction"/>):
+/// a slow frame may be its pause rather than the game's work.
 /// </summary>
 public readonly record struct FrameSample(
     TimeSpan Update, TimeSpan Layout, TimeSpan? UpdateProcessor, TimeSpan Rendering, TimeSpan Draw, long AllocatedBytes,
@@ -78,6 +79,7 @@ public sealed record Benchmark(IReadOnlyList<FrameSample> Frames, long ResidentB
     {
         < 0 => "",
         2 => "; a full collection",
+        3 => "; the compaction",
         _ => FormattableString.Invariant($"; a collection of generation {generation}"),
     };
 

@@ -192,7 +192,7 @@ public sealed partial class Driver : IDisposable
             Pass(FrameTime);
             gesture(frame);
             var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-            var collections = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
+            var collections = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2), Compaction.Count);
             var (start, processorStart) = (Stopwatch.GetTimestamp(), ThreadClock.Now);
             GameLoop.Update();
             var (drawStart, processorAtDraw) = (Stopwatch.GetTimestamp(), ThreadClock.Now);
@@ -214,9 +214,10 @@ public sealed partial class Driver : IDisposable
         };
     }
 
-    // The oldest generation collected since the counts were taken, -1 if none.
-    private static int Collected((int Young, int Middle, int Old) before) =>
-        GC.CollectionCount(2) != before.Old ? 2 : GC.CollectionCount(1) != before.Middle ? 1 : GC.CollectionCount(0) != before.Young ? 0 : -1;
+    // The oldest generation collected since the counts were taken, -1 if none, 3 for the game's own compaction.
+    private static int Collected((int Young, int Middle, int Old, int Compactions) before) =>
+        Compaction.Count != before.Compactions ? 3
+        : GC.CollectionCount(2) != before.Old ? 2 : GC.CollectionCount(1) != before.Middle ? 1 : GC.CollectionCount(0) != before.Young ? 0 : -1;
 
     // What a measured run sends in each frame: the wheel turned a notch every few frames over a scrolled target, on and
     // back again; a click in the first two frames; the pointer swept up and down from where something is held.

@@ -33,6 +33,9 @@ public static class Compaction
 
     public static bool IsOwed => _owedAt >= 0;
 
+    /// <summary>How many compactions have come, for measurements.</summary>
+    public static int Count { get; private set; }
+
     /// <summary>Calls for a compaction once the screen stands still; one already owed keeps its place.</summary>
     public static void Owe()
     {
@@ -52,6 +55,7 @@ public static class Compaction
         }
 
         _owedAt = -1;
+        Count++;
         Collector();
         Log.GuardEach(Compacted);
     }
