@@ -99,6 +99,10 @@ public class LeagueJourneys : Journey
     public void ClubStatisticsStayTheSameUntilAMatchThenFollowTheTable()
     {
         EnterHome();
+
+        // The loading leaves the other clubs' squads out; home asks for them, before anyone opens the screen.
+        var clubs = Get<ILeagueModel>().Current!.clubs;
+        Game.WaitUntil(() => clubs.TrueForAll(club => Get<ISquadModel>().GetById(club.id).Count > 0), "the league's squads");
         var before = ClubStatistics();
         Assert.Equal(before, ClubStatistics());
         var squads = Get<ISquadModel>();

@@ -1,5 +1,6 @@
 using com.brambleworks.pitchdesk.mvcs.club.model.api;
 using com.brambleworks.pitchdesk.mvcs.club.model.impl;
+using com.brambleworks.pitchdesk.mvcs.club.model.vo;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
@@ -24,6 +25,7 @@ using ClubDesc = Generated.Tallis.Modules.Club.Desc;
 using GameCode = Generated.Tallis.Errors.Code;
 using SquadConstants = Generated.Tallis.Modules.Squad.ConstantsServerModel;
 using SquadModelType = Generated.Tallis.Modules.Squad.ModelType;
+using SquadRequest = Generated.Tallis.Modules.Squad.ClientRequestType;
 using TransferModelType = Generated.Tallis.Modules.Transfer.ModelType;
 
 namespace Pitchdesk.Client.Tests.Features;
@@ -80,6 +82,32 @@ public sealed class FieldPlayerServiceTests : FeatureTest
         Assert.Equal(PromiseState.Pending, squad.State);
     }
 
+    [Fact]
+    public void Other_clubs_squads_come_in_as_few_requests_as_the_server_answers_and_an_unknown_club_is_left_out()
+    {
+        var others = Enumerable.Range(0, 22).Select(index => new ClubVO { id = $"club{index}" }).ToList();
+        others.ForEach(club => Binder.Get<IDescriptorRepository<ClubDesc>>().SetDescriptor($"{club.id}", new ClubDesc { Id = $"{club.id}" }));
+
+        var load = _service.LoadSquads([.. others, new ClubVO { id = "unknown" }, new ClubVO { id = "me" }]);
+        Push(Player("mine"));
+        Server.PushModel(ModuleType.Transfer, (int)TransferModelType.TransferRestriction, new TransferRestrictionServerModel());
+        var requests = new[] { TakeSquads(), TakeSquads() };
+        Assert.DoesNotContain(Server.Sent, frame => frame.ModuleType == (int)ModuleType.Squad);
+        Assert.Equal([20, 2], requests.Select(request => request.Message.Descriptors.Count));
+        foreach (var request in requests.Reverse())
+        {
+            request.Answer(new GetSquadsResult
+            {
+                Squads = { request.Message.Descriptors.Select(club => new SquadServerModel { FieldPlayers = { Player($"{club.Id}-keeper") } }) },
+            });
+        }
+
+        var squads = load.Value();
+        Assert.Equal(["mine"], squads[new ObjectId("me")].ToIdList());
+        Assert.Equal(23, squads.Count);
+        Assert.All(others, club => Assert.Equal([$"{club.id}-keeper"], squads[club.id].ToIdList()));
+    }
+
     [Theory]
     [InlineData(FieldPosition.CenterBack, 60)]
     [InlineData(FieldPosition.None, 60)]
@@ -103,6 +131,8 @@ public sealed class FieldPlayerServiceTests : FeatureTest
         Assert.Equal(600_000, FieldPlayerUtil.CalculatePartialSalary(league, 1_050_000));
         Assert.Equal(3_000_000_000, FieldPlayerUtil.GetReleaseCosts(star, 0));
     }
+
+    private FakeTransport.Request<GetSquadsRequest> TakeSquads() => Server.Take<GetSquadsRequest>(ModuleType.Squad, SquadRequest.GetSquads);
 
     private static FieldPlayerServerModel Player(string id, double form = 0) => new() { Id = id, Form = form, CharacterVersion = "1.0.0" };
 

@@ -1,4 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.club.model.vo;
+using com.brambleworks.pitchdesk.mvcs.common.model.vo;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.player.model.api;
 using Generated.Tallis;
@@ -19,6 +20,9 @@ namespace VELL.Services.FieldPlayer;
 /// <summary>The base of the field-player services: the own squad is a pushed model, any other is requested.</summary>
 public abstract class AFieldPlayerService : VellService
 {
+    // The most squads that the server answers in one request.
+    private const int SquadsPerRequest = 20;
+
     [Inject] public IPlayerModel PlayerModel { get; set; } = null!;
     [Inject] public IDescriptorRepository<Desc> ClubDescriptorRepository { get; set; } = null!;
     [Inject] public IConversionService ConversionService { get; set; } = null!;
@@ -41,6 +45,33 @@ public abstract class AFieldPlayerService : VellService
 
         return Send(SquadRequest.GetSquads, new GetSquadsRequest { Descriptors = { descriptor } }, GetSquadsResult.Parser)
             .Then(result => ConvertIntoModel(result.Squads.FirstOrDefault()?.FieldPlayers ?? throw new InvalidDataException("Squad empty")));
+    }
+
+    /// <summary>
+    /// The players of several clubs by club id: the other clubs' in as few requests as the server answers, rather than
+    /// in one each, which the gateway's send rate would spread over seconds. A club that is not known is left out.
+    /// </summary>
+    public IPromise<Dictionary<ObjectId, List<FieldPlayerVO>>> LoadSquads(IReadOnlyCollection<ClubVO> clubs)
+    {
+        var squads = new Dictionary<ObjectId, List<FieldPlayerVO>>();
+        List<IPromise> loads = [];
+        foreach (var club in clubs.Where(club => club.id == PlayerModel.MyPlayer.id))
+        {
+            loads.Add(LoadOwnSquad().Then(players => { squads[club.id] = players; }));
+        }
+
+        var others = clubs.Where(club => club.id != PlayerModel.MyPlayer.id)
+            .Select(club => (club.id, Descriptor: ClubDescriptorRepository.GetDescriptor(club.id.ToString())))
+            .Where(club => club.Descriptor is not null);
+        foreach (var chunk in others.Chunk(SquadsPerRequest))
+        {
+            var request = new GetSquadsRequest { Descriptors = { chunk.Select(club => club.Descriptor) } };
+            loads.Add(Send(SquadRequest.GetSquads, request, GetSquadsResult.Parser).Then(result => Promise.All(
+                result.Squads.Take(chunk.Length).Select(IPromise (squad, index) =>
+                    ConvertIntoModel(squad.FieldPlayers).Then(players => { squads[chunk[index].id] = players; })))));
+        }
+
+        return Promise.All(loads).Then(() => squads);
     }
 
     protected IPromise<List<FieldPlayerVO>> ConvertIntoModel(IEnumerable<FieldPlayerServerModel> players) =>

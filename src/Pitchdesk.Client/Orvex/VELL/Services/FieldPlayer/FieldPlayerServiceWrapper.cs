@@ -19,6 +19,8 @@ public sealed class FieldPlayerServiceWrapper
 
     public IPromise<List<FieldPlayerVO>> LoadFieldPlayers(ClubVO club) => RealService.LoadFieldPlayers(club);
 
+    public IPromise<Dictionary<ObjectId, List<FieldPlayerVO>>> LoadSquads(IReadOnlyCollection<ClubVO> clubs) => RealService.LoadSquads(clubs);
+
     public IPromise<List<FieldPlayerVO>> LoadFieldPlayersByIds(List<ObjectId> fpIds, bool ignoreMissing = false) =>
         Service.LoadFieldPlayersByIds(fpIds, ignoreMissing);
 

@@ -5,6 +5,7 @@ using com.brambleworks.pitchdesk.mvcs.building.config;
 using com.brambleworks.pitchdesk.mvcs.building.controller;
 using com.brambleworks.pitchdesk.mvcs.building.view;
 using com.brambleworks.pitchdesk.mvcs.clubBusinessCard.view;
+using com.brambleworks.pitchdesk.mvcs.clubStatistic.command;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.common.model.vo;
@@ -161,7 +162,9 @@ public sealed class HomeContext : MenuContext
         Commands.Bind<InitHomeContextSignal>().To<InitOfferAdsCommand>();
         Commands.Bind<ViewOfferAdSingal>().To<ViewOfferAdCommand>();
         Commands.Bind<FollowSignal>().To<FollowUsCommand>();
-        Commands.Bind<ReturnToHomeSignal>().To<CheckFieldPlayerLevelupCommand>().To<CheckForUncollectedManagerTaskRewardsCommand>();
+        // The club statistics' squads were left out of the loading, so that home came sooner.
+        Commands.Bind<ReturnToHomeSignal>()
+            .To<CheckFieldPlayerLevelupCommand>().To<CheckForUncollectedManagerTaskRewardsCommand>().To<LoadClubStatisticsByCurrentLeagueCommand>();
         Commands.Bind<PrepareFriendlyMatchSignal>().To<PrepareFriendlyMatchCommand>();
         Commands.Bind<LoadTransfersSignal>().To<LoadTransferMarketCommand>();
         Commands.Bind<AcceptCompetitionInviteSignal>().To<AcceptCompetitionInviteCommand>();

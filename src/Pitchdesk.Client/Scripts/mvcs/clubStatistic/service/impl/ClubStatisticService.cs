@@ -24,12 +24,42 @@ public sealed class ClubStatisticService : IClubStatisticService
     [Inject] public IFieldPlayerService FieldPlayerService { get; set; } = null!;
 
     public void GetClubStatisticsByLeague(
-        LeagueVO league, Action<List<ClubStatisticVO>> callback, Action<IDictionary<string, object>> errorCallback)
+        LeagueVO league, Action<List<ClubStatisticVO>> callback, Action<IDictionary<string, object>> errorCallback) =>
+        callback([.. league.clubs.Select(club => Compute(club, league, HeldSquad(club)))]);
+
+    public IPromise<bool> LoadMissingSquads(LeagueVO league)
     {
-        var clubs = league.clubs.ToList();
-        Promise.All(clubs.Select(LoadSquad))
-            .Then(squads => callback([.. clubs.Select((club, index) => Compute(club, league, squads[index]))]))
-            .Done();
+        var missing = league.clubs.Where(club => HeldSquad(club) is null).ToList();
+        if (missing.Count == 0)
+        {
+            return Promise.Resolved(false);
+        }
+
+        // Loaded as a club's card loads the squad behind its link, and kept for the next visit.
+        var loaded = new Promise<bool>();
+        FieldPlayerService.LoadSquads(missing).Done(
+            squads =>
+            {
+                foreach (var club in missing)
+                {
+                    if (squads.TryGetValue(club.id, out var players))
+                    {
+                        SquadModel.Add(players, club.id);
+                    }
+                    else
+                    {
+                        Log.Warning($"The squad of club {club.id} could not be loaded for the club statistics");
+                    }
+                }
+
+                loaded.Resolve(squads.Count > 0);
+            },
+            error =>
+            {
+                Log.Warning($"The squads of {missing.Count} clubs could not be loaded for the club statistics: {error.Message}");
+                loaded.Resolve(false);
+            });
+        return loaded;
     }
 
     /// <summary>The figures of one club; what neither the table nor the squad tells stays unknown.</summary>
@@ -52,26 +82,6 @@ public sealed class ClubStatisticService : IClubStatisticService
         };
     }
 
-    // Loaded as a club's card loads the squad behind its link, and kept for the next visit.
-    private IPromise<IReadOnlyCollection<FieldPlayerVO>?> LoadSquad(ClubVO club)
-    {
-        if (SquadModel.GetById(club.id) is { Count: > 0 } held)
-        {
-            return Promise.Resolved<IReadOnlyCollection<FieldPlayerVO>?>(held.fieldPlayers);
-        }
-
-        var loaded = new Promise<IReadOnlyCollection<FieldPlayerVO>?>();
-        FieldPlayerService.LoadFieldPlayers(club).Done(
-            players =>
-            {
-                SquadModel.Add(players, club.id);
-                loaded.Resolve(players);
-            },
-            error =>
-            {
-                Log.Warning($"The squad of club {club.id} could not be loaded for the club statistics: {error.Message}");
-                loaded.Resolve(null);
-            });
-        return loaded;
-    }
+    private IReadOnlyCollection<FieldPlayerVO>? HeldSquad(ClubVO club) =>
+        SquadModel.GetById(club.id) is { Count: > 0 } held ? held.fieldPlayers : null;
 }

@@ -16,6 +16,9 @@ public interface IFieldPlayerService
 
     IPromise<List<FieldPlayerVO>> LoadFieldPlayers(ClubVO club);
 
+    /// <summary>The players of several clubs by club id, asked for together. A club that is not known is left out.</summary>
+    IPromise<Dictionary<ObjectId, List<FieldPlayerVO>>> LoadSquads(IReadOnlyCollection<ClubVO> clubs);
+
     /// <summary>Only for players whose descriptors an earlier load has stored.</summary>
     IPromise<List<FieldPlayerVO>> LoadFieldPlayersByIds(List<ObjectId> fpIds, bool ignoreMissing = false);
 

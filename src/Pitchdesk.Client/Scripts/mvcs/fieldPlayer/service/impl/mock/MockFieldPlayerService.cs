@@ -40,8 +40,10 @@ public sealed class MockFieldPlayerService : IFieldPlayerService
         });
     }
 
-    public IPromise<List<FieldPlayerVO>> LoadFieldPlayers(ClubVO club) =>
-        Promise.Resolved(Enumerable.Range(0, SquadSize).Select(_ => CreatePlayer(ObjectId.Random(), club)).ToList());
+    public IPromise<List<FieldPlayerVO>> LoadFieldPlayers(ClubVO club) => Promise.Resolved(Squad(club));
+
+    public IPromise<Dictionary<ObjectId, List<FieldPlayerVO>>> LoadSquads(IReadOnlyCollection<ClubVO> clubs) =>
+        Promise.Resolved(clubs.ToDictionary(club => club.id, Squad));
 
     public IPromise<List<FieldPlayerVO>> LoadFieldPlayersByIds(List<ObjectId>? fpIds, bool ignoreMissing = false) =>
         Promise.Resolved(fpIds?.ConvertAll(id => CreatePlayer(id, ClubModel.MyClub)) ?? []);
@@ -79,4 +81,6 @@ public sealed class MockFieldPlayerService : IFieldPlayerService
             bestPosition = position,
         };
     }
+
+    private static List<FieldPlayerVO> Squad(ClubVO club) => [.. Enumerable.Range(0, SquadSize).Select(_ => CreatePlayer(ObjectId.Random(), club))];
 }
