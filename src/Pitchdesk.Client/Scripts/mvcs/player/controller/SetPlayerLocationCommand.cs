@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.player.model.api;
 using com.brambleworks.pitchdesk.mvcs.player.service.api;
 using com.brambleworks.pitchdesk.util;
 using com.brambleworks.pitchdesk.util.errorHandling;
@@ -7,11 +8,15 @@ using Tarn.Core.Services.Auth;
 
 namespace com.brambleworks.pitchdesk.mvcs.player.controller;
 
-/// <summary>Tells the server the device's time zone. The login goes on if the server won't have it.</summary>
+/// <summary>
+/// Tells the server the device's time zone, unless it has it already: the loading's first second sends as many requests
+/// as the gateway's send rate allows. The login goes on if the server won't have it.
+/// </summary>
 public sealed class SetPlayerLocationCommand : Command
 {
     [Inject] public IPlayerService PlayerService { get; set; } = null!;
     [Inject] public ITimeZoneProvider TimeZoneProvider { get; set; } = null!;
+    [Inject] public IPlayerModel PlayerModel { get; set; } = null!;
 
     public override void Execute()
     {
@@ -21,6 +26,14 @@ public sealed class SetPlayerLocationCommand : Command
         location.Then(Send).FinalizeWith(new ErrorHandler().Always(Fail));
     }
 
-    private void Send(string location) =>
+    private void Send(string location)
+    {
+        if (PlayerModel.MyPlayer?.timeZone == location)
+        {
+            this.ReleaseSafe();
+            return;
+        }
+
         PlayerService.SetPlayerLocation(location).Then(this.ReleaseSafe).FinalizeWith(new ErrorHandler().Always(this.ReleaseSafe));
+    }
 }

@@ -13,6 +13,9 @@ public sealed class PlayerVO : BaseVO
 
     public Location location { get; set; } = new();
 
+    /// <summary>The time zone that the server was last told, as the device's zone identifier.</summary>
+    public string timeZone { get; set; } = "";
+
     public long creationTimeInMilliseconds { get; set; }
 
     /// <summary>The day of the last friendly, counted from the Unix epoch.</summary>

@@ -8,7 +8,7 @@ using VellGames.Orvex.Conversion.Service;
 
 namespace com.brambleworks.pitchdesk.mvcs.player.service.converter;
 
-/// <summary>Writes the manager's name and the account's age into its player.</summary>
+/// <summary>Writes the manager's name, the time zone and the account's age into its player.</summary>
 public sealed class MetadataConverter : IConverter<MetadataServerModel, PlayerVO>
 {
     private const long NewForMilliseconds = 10_000;
@@ -20,6 +20,7 @@ public sealed class MetadataConverter : IConverter<MetadataServerModel, PlayerVO
         var player = PlayerModel.GetById(new ObjectId(model.AccountId));
         player.updateTimeStamp = GameTimer.Now;
         player.displayName = model.ManagerName;
+        player.timeZone = model.Location;
         player.admin = model.Admin;
         player.creationTimeInMilliseconds = model.Created?.GetUnixMillis() ?? 0;
         player.IsNewPlayer = GameTimer.Now < player.creationTimeInMilliseconds + NewForMilliseconds;
