@@ -9,6 +9,7 @@ using com.brambleworks.pitchdesk.mvcs.livematch.config;
 using com.brambleworks.pitchdesk.mvcs.livematch.model.api;
 using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Building;
+using Pitchdesk.Client.Art;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.LocalServer;
@@ -51,6 +52,34 @@ public class CityJourneys : Journey
         Assert.Equal("2", Game.TextOf("StatusHeadquarter/Major"));
         Assert.Equal("LEVEL 2", Sign(BuildingType.Headquarter).buildingLevel!.Data);
         Assert.True(Game.IsVisible("StatusMedical/Offer"));
+    }
+
+    // The page's picture is drawn ahead while home stands still: a city that came back built anew, its models new
+    // meshes whose club parts had lost their colour, would be drawn again in the frame in which it comes into sight.
+    [Fact]
+    public void TheCityShownAgainKeepsItsBuildingsAndTheirClubColours()
+    {
+        OpenCity();
+        List<(SceneObject Model, Color Colour)> Buildings() =>
+        [
+            .. City.environment.Existing!.GetComponentsInChildren<BuildingView>(includeInactive: true)
+                .SelectMany(view => view.SceneObject.Children.Where(child => child.Tag == BuildingView.BuildingTag))
+                .SelectMany(model => model.GetComponentsInChildren<ClubColorMesh>().Select(part => (model, part.Renderer.Material.Color))),
+        ];
+        var shown = Buildings();
+        Assert.True(shown.Count >= 5, $"{shown.Count} parts in the club's colour");
+        Assert.All(shown, part => Assert.NotEqual(Color.White, part.Colour));
+
+        Play($"""
+            click MenuButton
+            click SideMenu/home
+            wait "Play now"
+            click MenuButton
+            click SideMenu/{CityPage.Name}
+            """);
+        Game.WaitUntil(() => City.IsActiveAndEnabled, "the city");
+        Game.Advance(1);
+        Assert.Equal(shown, Buildings());
     }
 
     [Fact]

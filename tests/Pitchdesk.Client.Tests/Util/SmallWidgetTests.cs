@@ -159,6 +159,37 @@ public sealed class SmallWidgetTests : EngineTest
         Assert.Equal(0, logs[2].Positions[^1], 0.01f);
     }
 
+    // Home draws the pictures of its pages ahead, one in each still frame: each asked for once however often, in the
+    // order asked, a sleeping camera's too, and none of a tile that has gone.
+    [Fact]
+    public void PicturesDrawnAheadComeOneAtATimeInTheOrderAskedAndOnlyWhileTheirTilesStand()
+    {
+        var drawn = new List<string>();
+        var tiles = Enumerable.Range(0, 3).Select(i =>
+        {
+            var camera = SceneObject.Create($"Camera{i}").AddComponent(new Camera { Enabled = false });
+            camera.Rendered += () => drawn.Add($"Tile{i}");
+            return new BaseTileRenderer { Mode = BaseTileRenderer.UpdateMode.Always, TargetCamera = camera };
+        }).ToArray();
+        Show(Kit.Stack(tiles.Select((tile, i) => Kit.Picture($"Tile{i}", out _).Size(100).With(tile))));
+        RunFrames();
+        Assert.Empty(drawn);
+
+        foreach (var i in new[] { 2, 0, 2, 1 })
+        {
+            tiles[i].DrawAhead();
+        }
+
+        tiles[0].SceneObject.Destroy();
+        RunFrames();
+        Assert.True(BaseTileRenderer.DrawNextAhead());
+        Assert.Equal(["Tile2"], drawn);
+        Assert.True(BaseTileRenderer.DrawNextAhead());
+        Assert.False(BaseTileRenderer.DrawNextAhead());
+        Assert.Equal(["Tile2", "Tile1"], drawn);
+        Assert.NotNull(tiles[1].RenderTexture);
+    }
+
     [Fact]
     public void ATweenGroupIsSampledOverItsWholeTimeAndEndsWithItsLastMember()
     {

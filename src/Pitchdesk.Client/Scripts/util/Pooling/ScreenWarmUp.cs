@@ -1,3 +1,4 @@
+using com.brambleworks.pitchdesk.mvcs.rendering;
 using Pitchdesk.Engine;
 
 namespace com.brambleworks.pitchdesk.util;
@@ -6,8 +7,9 @@ namespace com.brambleworks.pitchdesk.util;
 /// On the home screen: builds the template of every other screen once, one in each frame in which the screen stands
 /// still, and throws the tree away. The first opening of a screen otherwise pays in its frame, once in the game's life,
 /// for loading and preparing the code that builds its tree; paid here, while nothing moves, it goes unseen. A tree that
-/// is never attached never starts, so no view or mediator of it runs. After the templates it has the 3D device draw
-/// the pictures of its warm-up (<see cref="Camera.WarmUpNext"/>), one in each such frame.
+/// is never attached never starts, so no view or mediator of it runs. After the templates it draws the pictures of
+/// home's pages that asked for it (<see cref="BaseTileRenderer.DrawAhead"/>) and has the 3D device draw the pictures
+/// of its warm-up (<see cref="Camera.WarmUpNext"/>), one in each such frame.
 /// </summary>
 public sealed class ScreenWarmUp : Component
 {
@@ -33,11 +35,12 @@ public sealed class ScreenWarmUp : Component
             return;
         }
 
-        // Then the pictures that the 3D device keeps to draw once, for the shaders that the screens' pictures need.
+        // Then the pictures of home's pages that are drawn ahead, and those that the 3D device keeps to draw once, for
+        // the shaders that the screens' pictures need.
         if (_due.Count == 0)
         {
             // Once home has stood still through the warm-up, what the loading and the warm-up made is garbage.
-            if (!Camera.WarmUpNext() && !_isDone)
+            if (!BaseTileRenderer.DrawNextAhead() && !Camera.WarmUpNext() && !_isDone)
             {
                 _isDone = true;
                 Compaction.Owe();

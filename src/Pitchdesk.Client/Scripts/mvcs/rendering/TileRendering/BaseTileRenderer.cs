@@ -8,6 +8,11 @@ namespace com.brambleworks.pitchdesk.mvcs.rendering;
 /// <summary>Shows what a camera sees on the picture beside it, in a texture that follows the picture's size.</summary>
 public class BaseTileRenderer : Component, ITextureRenderer, ITilePositionListener
 {
+    // The tiles whose pictures are to be drawn ahead, in the order asked.
+    private static readonly Queue<BaseTileRenderer> Ahead = [];
+
+    static BaseTileRenderer() => Statics.OnReset(Ahead.Clear);
+
     public enum UpdateMode
     {
         OnDemand,
@@ -51,6 +56,34 @@ public class BaseTileRenderer : Component, ITextureRenderer, ITilePositionListen
             camera.Render();
             onRender?.Invoke();
         }
+    }
+
+    /// <summary>
+    /// Has the picture drawn whole at the next <see cref="DrawNextAhead"/>, while its camera may sleep out of sight: the
+    /// frame in which it comes into sight then finds the scene drawn, its meshes and textures uploaded and its shaders
+    /// compiled, and draws it again only if it changed meanwhile.
+    /// </summary>
+    public void DrawAhead()
+    {
+        if (!Ahead.Contains(this))
+        {
+            Ahead.Enqueue(this);
+        }
+    }
+
+    /// <summary>Draws the next picture asked for by <see cref="DrawAhead"/>, in a frame in which its moment goes unseen; false when none is due.</summary>
+    public static bool DrawNextAhead()
+    {
+        while (Ahead.TryDequeue(out var tile))
+        {
+            if (tile.Exists() && tile.TargetCamera is not null)
+            {
+                tile.Render();
+                return true;
+            }
+        }
+
+        return false;
     }
 
     public void ChangeUpdateMode(UpdateMode mode)

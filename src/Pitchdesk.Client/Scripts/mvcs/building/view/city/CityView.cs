@@ -296,8 +296,10 @@ public sealed class CityView : View, INotifyOnCenterListener
         ToggleButton.TrySetActive(true);
         if (environment.Existing is null && environment.Instance is not null)
         {
-            // A new city's camera starts switched on: the page says again whether it can be seen.
+            // A new city's camera starts switched on: the page says again whether it can be seen. Its first picture,
+            // some 70 draws and all their uploads, is drawn while home stands still rather than as the page slides in.
             GetComponent<ScrollItemPositionProvider>()?.OnNotify();
+            environment.DrawAhead();
         }
     }
 }

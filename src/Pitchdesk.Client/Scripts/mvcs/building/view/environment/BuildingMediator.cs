@@ -18,6 +18,7 @@ public sealed class BuildingMediator : Mediator<BuildingView>
 
     public void OnBuildingInstanceUpdated(BuildingInstanceVO? instance, BuildingUpdate update)
     {
+        var model = View.Model;
         if (instance is not null && View.Shows(instance))
         {
             View.Data = instance;
@@ -31,7 +32,8 @@ public sealed class BuildingMediator : Mediator<BuildingView>
             _shownLevel = instance.building;
         }
 
-        if (View.buildingSlot == BuildingType.Matches)
+        // A model put up anew takes the club's colours too.
+        if (View.buildingSlot == BuildingType.Matches || View.Model != model)
         {
             updateColors.Dispatch();
         }

@@ -48,6 +48,7 @@ public sealed class BuildingView : View, IRenderer<BuildingInstanceVO>
 
     private bool _isRunning;
     private Renderable? _renderable;
+    private string _spawned = "";
 
     public BuildingInstanceVO? Data
     {
@@ -60,6 +61,9 @@ public sealed class BuildingView : View, IRenderer<BuildingInstanceVO>
     }
 
     public string AssetName => $"{Asset}";
+
+    /// <summary>The model of the look that stands, if one does.</summary>
+    public Renderable? Model => _renderable.Exists() ? _renderable : null;
 
     /// <summary>Whether the instance's level gives a state for this view's asset.</summary>
     public bool Shows(BuildingInstanceVO? instance) => instance?.building?.subAssetStates.ContainsKey(AssetName) == true;
@@ -152,9 +156,17 @@ public sealed class BuildingView : View, IRenderer<BuildingInstanceVO>
         }
     }
 
+    // The look that stands stays as it is: a model built anew is new meshes, uploaded and drawn anew, and wears none of
+    // the club's colours that the one before was given.
     private void Spawn()
     {
+        if (Model is not null && _spawned == buildingAssetName)
+        {
+            return;
+        }
+
         DestroyBuildings();
+        _spawned = buildingAssetName;
         if (Resources.Load<Template>(LevelsFolder + buildingAssetName) is not { } template)
         {
             return;
