@@ -143,7 +143,7 @@ internal sealed unsafe class GlLateRenderer : GlRenderer
         _isDisposed = true;
     }
 
-    /// <summary>On the game's thread at a frame's start: a picture that has waited long for its turn has it first.</summary>
+    /// <summary>On the game's thread at a frame's start: a picture that waits for its turn draws one piece first.</summary>
     public void LetWaitingThrough() => _turns?.LetWaitingThrough();
 
     protected override void FindTextures(int call, GlProgram program, Material material, Span<uint> names) =>
@@ -159,6 +159,33 @@ internal sealed unsafe class GlLateRenderer : GlRenderer
 
         shared.Draw(Gl, layout);
     }
+
+    // The driver would wait inside the turn for the work queued so far to be drawn before it reads it: that work goes out
+    // and is waited for outside the turn, as the picture's own end is, so that the game's thread need not wait for it.
+    protected override void BeforeReadingBack()
+    {
+        if (_turns is null)
+        {
+            return;
+        }
+
+        var fence = Gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+        Gl.Flush();
+        _turns.StepOut();
+        try
+        {
+            WaitFor(fence);
+        }
+        finally
+        {
+            _turns.Take();
+        }
+
+        Gl.DeleteSync(fence);
+    }
+
+    // A fence that is out with the work before it: waiting for it queues nothing, so it takes no turn.
+    private void WaitFor(nint fence) => Gl.ClientWaitSync(fence, 0u, ulong.MaxValue);
 
     private void Serve()
     {
@@ -225,6 +252,7 @@ internal sealed unsafe class GlLateRenderer : GlRenderer
 
                 picture = Render(late.Job!);
                 fence = Gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+                Gl.Flush();
             }
             finally
             {
@@ -232,8 +260,7 @@ internal sealed unsafe class GlLateRenderer : GlRenderer
             }
 
             // The picture is handed over only once the card has drawn it: the game's thread draws it on the other context.
-            // The fence is out with the work before it, and waiting for it queues nothing, so it takes no turn.
-            Gl.ClientWaitSync(fence, SyncObjectMask.Bit, ulong.MaxValue);
+            WaitFor(fence);
             Gl.DeleteSync(fence);
             late.End(picture, fault: null);
         }

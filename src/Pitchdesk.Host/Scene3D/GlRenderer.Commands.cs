@@ -146,6 +146,7 @@ internal abstract partial class GlRenderer
             }
         }
 
+        BeforeReadingBack();
         SetCommandState(call.Material.Shader);
         program.Use(pass, call, job.Matrices[call.Joints], names);
         program.SetPass(shaderPass);
@@ -168,6 +169,7 @@ internal abstract partial class GlRenderer
     // Each pixel's distance in front of the camera, from the depth buffer's value, which the projection gave.
     private void CopyDepth(in RenderPass pass, GlTarget target, uint into, uint depth)
     {
+        BeforeReadingBack();
         Attach(into, 0);
         _depthCopy ??= new GlProgram(Gl, "screen.vert", "depthcopy.frag", "#define OWN_TRIANGLE\n");
         Gl.Disable(EnableCap.CullFace);
@@ -189,6 +191,7 @@ internal abstract partial class GlRenderer
             resolved = (Take(job.Width, job.Height, InternalFormat.Rgba8, TextureFilter.Bilinear),
                 Take(job.Width, job.Height, InternalFormat.Depth24Stencil8, TextureFilter.Point));
             Attach(resolved.Color, resolved.Depth);
+            BeforeReadingBack();
             target.Resolve(_framebuffer, job.Width, job.Height);
             BindDrawing(target);
         }

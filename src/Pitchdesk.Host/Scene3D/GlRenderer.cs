@@ -98,6 +98,7 @@ internal abstract partial class GlRenderer : IDisposable
             }
 
             var picture = Pictures.Take(job.Width, job.Height);
+            BeforeReadingBack();
             target.CopyInto(picture.Texture, job.Width, job.Height);
             return picture;
         }
@@ -129,6 +130,14 @@ internal abstract partial class GlRenderer : IDisposable
     protected abstract void FindTextures(int call, GlProgram program, Material material, Span<uint> names);
 
     protected abstract void DrawMesh(int call, Mesh mesh);
+
+    /// <summary>
+    /// Called before a copy or a drawing that reads what the picture has drawn so far, which the driver first finishes
+    /// drawing: a context that shares the driver in turns waits for that outside its turn.
+    /// </summary>
+    protected virtual void BeforeReadingBack()
+    {
+    }
 
     // The 2D drawing shares the context and leaves it in any state.
     private void ResetState()

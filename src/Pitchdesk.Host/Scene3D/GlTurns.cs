@@ -5,33 +5,35 @@ namespace Pitchdesk.Host;
 /// of its contexts copies a texture or a framebuffer, it looks through the work that every other context has queued,
 /// while that context's thread may be rebuilding it, and reads freed memory (a crash of the game's thread in the middle
 /// of a blit). The game's thread holds the turn, and lends it where it calls no driver itself: for as long as it
-/// sleeps between frames or waits for a picture, and to a picture that has waited a few frames for it.
+/// sleeps between frames or waits for a picture, and at each frame's start for one piece of a picture. The picture
+/// thread takes it piece by piece, and waits outside it until the driver has drawn what it queued, so that the drawing
+/// goes on beside the game's thread and a piece costs the frame that lets it through little.
 /// </summary>
 internal sealed class GlTurns
 {
     /// <summary>
-    /// How many frames begin while a picture waits for its turn before one of them lets it through: a picture takes a
-    /// few milliseconds on a software renderer, which that frame waits.
+    /// How many frames in a row may begin while the picture thread waits outside its turn before the next one waits
+    /// for it: frames that follow each other faster than a piece is drawn would otherwise starve the picture.
     /// </summary>
-    private const int FramesWaited = 3;
+    private const int PassedOverAtMost = 1;
 
     private readonly object _lock = new();
-    private int _lent, _framesWaited;
-    private bool _isWanted, _isInside;
+    private int _lent, _passedOver;
+    private bool _isWanted, _isInside, _isOutside;
 
     /// <summary>On the picture thread: waits until the game's thread lends the turn, and takes it.</summary>
     public void Take()
     {
         lock (_lock)
         {
-            _isWanted = true;
+            (_isWanted, _isOutside) = (true, false);
             Monitor.PulseAll(_lock);
             while (_lent == 0)
             {
                 Monitor.Wait(_lock);
             }
 
-            (_isWanted, _isInside, _framesWaited) = (false, true, 0);
+            (_isWanted, _isInside, _passedOver) = (false, true, 0);
             Monitor.PulseAll(_lock);
         }
     }
@@ -46,19 +48,32 @@ internal sealed class GlTurns
         }
     }
 
+    /// <summary>On the picture thread: gives the turn back while it waits for the drawing it queued, and takes it again after.</summary>
+    public void StepOut()
+    {
+        lock (_lock)
+        {
+            (_isInside, _isOutside) = (false, true);
+            Monitor.PulseAll(_lock);
+        }
+    }
+
     /// <summary>
-    /// On the game's thread at the start of a frame: lets the picture thread through with one picture if it has waited
-    /// for its turn since <see cref="FramesWaited"/> frames began, and then goes on. Between frames in the window it
-    /// mostly has its turn while the game's thread sleeps; a frame that follows another without a pause waits for one
-    /// picture at most, and only every few frames.
+    /// On the game's thread, between two of its calls to the driver: lets the picture thread through with one piece if
+    /// it waits for its turn, or if it was passed over while it waited outside it, once it wants it; then goes on.
     /// </summary>
     public void LetWaitingThrough()
     {
         lock (_lock)
         {
-            if (!_isWanted || _lent > 0 || ++_framesWaited < FramesWaited)
+            if (_lent > 0 || !_isWanted && (!_isOutside || _passedOver++ < PassedOverAtMost))
             {
                 return;
+            }
+
+            while (!_isWanted)
+            {
+                Monitor.Wait(_lock);
             }
 
             _lent++;
