@@ -11,6 +11,9 @@ namespace Pitchdesk.Host;
 /// </summary>
 internal sealed class GlScreens(GL gl, GRContext skia, int stencilBits) : IScreenCopies, IDisposable
 {
+    /// <summary>The sides of a picture drawn aside: room for a few small shapes, a few kilobytes.</summary>
+    private const int AsideSize = 64;
+
     private readonly GL _gl = gl;
     private readonly GRContext _skia = skia;
     private readonly List<(SKSurface Surface, GlFramebuffer? Owned, uint Framebuffer)> _screens = [];
@@ -58,19 +61,32 @@ internal sealed class GlScreens(GL gl, GRContext skia, int stencilBits) : IScree
         }
 
         _isPrepared = true;
-        const int Size = 32;
-        var framebuffer = NewFramebuffer(Size, Size);
-        using (var surface = Surface(framebuffer.Id, Size, Size))
-        using (var star = Star(Size))
-        using (var paint = new SKPaint { IsAntialias = true, Color = SKColors.White })
+        DrawAside(canvas =>
         {
-            surface?.Canvas.DrawPath(star, paint);
-            _skia.Flush(submit: true, synchronous: true);
-        }
+            using var star = Star(AsideSize);
+            using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+            canvas.DrawPath(star, paint);
+        });
+    }
 
-        // Skia may still think the framebuffer bound, and its name may come back for another.
-        framebuffer.Dispose();
-        _skia.ResetContext();
+    public void DrawAside(Action<SKCanvas> draw)
+    {
+        var framebuffer = NewFramebuffer(AsideSize, AsideSize);
+        try
+        {
+            using var surface = Surface(framebuffer.Id, AsideSize, AsideSize);
+            if (surface is not null)
+            {
+                draw(surface.Canvas);
+                _skia.Flush(submit: true, synchronous: true);
+            }
+        }
+        finally
+        {
+            // Skia may still think the framebuffer bound, and its name may come back for another.
+            framebuffer.Dispose();
+            _skia.ResetContext();
+        }
     }
 
     public void Dispose()

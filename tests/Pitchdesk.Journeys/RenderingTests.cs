@@ -4,6 +4,7 @@ using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer3DAvatar.changers;
 using com.brambleworks.pitchdesk.mvcs.rendering;
 using com.brambleworks.pitchdesk.mvcs.stadium.view;
+using com.brambleworks.pitchdesk.util;
 using Generated.Tallis.Modules.Squad;
 using Pitchdesk.Client.Art;
 using Pitchdesk.Engine;
@@ -372,6 +373,39 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
+    public void EachKindOfDrawingDrawnAsideLeavesTheKeptPictureAsItWasAndNothingBehind()
+    {
+        new SceneObject("Root", new SceneObject("Card").With(new Box { Color = Color.Red, Radius = 20, Width = 400, Height = 300 }))
+            .With(new WidgetRoot()).AttachTo(null);
+        using var screen = _context.CreateSurface(Screen.Width, Screen.Height);
+        GameLoop.RunFrame(screen.Canvas);
+        _context.Flush();
+        using var before = Read(screen);
+        var buffersBefore = LiveBuffers(_context.Gl);
+
+        var canvases = new List<SKCanvas>();
+        foreach (var kind in DrawingWarmUp.Kinds)
+        {
+            Screen.Copies!.DrawAside(canvas =>
+            {
+                canvases.Add(canvas);
+                kind(canvas);
+            });
+        }
+
+        Assert.Equal(DrawingWarmUp.Kinds.Count, canvases.Count);
+        Assert.True(canvases.All(canvas => canvas.Handle == 0), "A picture drawn aside was kept");
+        Assert.Equal(buffersBefore, LiveBuffers(_context.Gl));
+
+        // The next frame, which draws nothing anew, shows the kept picture as it was.
+        screen.Canvas.Clear(SKColors.Black);
+        GameLoop.RunFrame(screen.Canvas);
+        _context.Flush();
+        using var after = Read(screen);
+        Assert.True(before.Pixels.AsSpan().SequenceEqual(after.Pixels), "The kept picture changed");
+    }
+
+    [Fact]
     public void AScrolledListWhosePictureTheCardMovesLooksAsIfAllWereDrawn()
     {
         var (drawn, counting) = (0, false);
@@ -412,6 +446,10 @@ public sealed class RenderingTests : EngineTest
         Assert.True(shown.Pixels.AsSpan().SequenceEqual(drawn.Pixels), message);
         return shown;
     }
+
+    // The framebuffers and render buffers that the context holds; their names are small numbers, given out in turn.
+    private static (int Framebuffers, int Renderbuffers) LiveBuffers(GL gl) =>
+        (Enumerable.Range(1, 1000).Count(name => gl.IsFramebuffer((uint)name)), Enumerable.Range(1, 1000).Count(name => gl.IsRenderbuffer((uint)name)));
 
     private static SKBitmap Read(SKSurface surface)
     {

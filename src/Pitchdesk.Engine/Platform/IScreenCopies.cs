@@ -16,6 +16,13 @@ public interface IScreenCopies
     /// a moving frame, for a moment whose frame is long anyway; later calls do nothing.
     /// </summary>
     void Prepare();
+
+    /// <summary>
+    /// Draws once on a small picture of the kind that the screen keeps, its format and samples, out of sight, and lets
+    /// it go: what a software renderer compiles for a kind of drawing at its first use, tens of milliseconds, is then
+    /// compiled, and Skia keeps its programs for the screens that draw so later.
+    /// </summary>
+    void DrawAside(Action<SKCanvas> draw);
 }
 
 /// <summary>A picture kept on the graphics card beside a screen.</summary>

@@ -7,14 +7,20 @@ namespace com.brambleworks.pitchdesk.util;
 /// On the home screen: builds the template of every other screen once, one in each frame in which the screen stands
 /// still, and throws the tree away. The first opening of a screen otherwise pays in its frame, once in the game's life,
 /// for loading and preparing the code that builds its tree; paid here, while nothing moves, it goes unseen. A tree that
-/// is never attached never starts, so no view or mediator of it runs. After the templates it draws the pictures of
-/// home's pages that asked for it (<see cref="BaseTileRenderer.DrawAhead"/>) and has the 3D device draw the pictures
-/// of its warm-up (<see cref="Camera.WarmUpNext"/>), one in each such frame.
+/// is never attached never starts, so no view or mediator of it runs. After the templates it draws each kind of 2D
+/// drawing once aside (<see cref="DrawingWarmUp"/>), the pictures of home's pages that asked for it
+/// (<see cref="BaseTileRenderer.DrawAhead"/>), and has the 3D device draw the pictures of its warm-up
+/// (<see cref="Camera.WarmUpNext"/>), one in each such frame.
 /// </summary>
 public sealed class ScreenWarmUp : Component
 {
     // What was loaded once stays loaded for the life of the process, whatever screen comes and goes.
     private static readonly HashSet<string> Built = new(StringComparer.OrdinalIgnoreCase);
+
+    // And so do the programs that Skia made for the kinds of drawing, as long as the graphics context lasts.
+    private static int _kindsDrawn;
+
+    static ScreenWarmUp() => Statics.OnReset(static () => _kindsDrawn = 0);
 
     private Queue<Template>? _due;
     private bool _isDone;
@@ -32,6 +38,12 @@ public sealed class ScreenWarmUp : Component
         _due ??= new Queue<Template>(Screens(SceneObject.Name).Where(template => !Built.Contains(template.Key)));
         if (!GameLoop.StandsStill)
         {
+            return;
+        }
+
+        if (_due.Count == 0 && Screen.Copies is { } copies && _kindsDrawn < DrawingWarmUp.Kinds.Count)
+        {
+            Log.Guard(copies.DrawAside, DrawingWarmUp.Kinds[_kindsDrawn++]);
             return;
         }
 
