@@ -8,12 +8,13 @@ namespace Pitchdesk.Drive;
 /// disturbs less than the clock on the wall. <paramref name="Draw"/> includes <paramref name="Rendering"/> into textures;
 /// <paramref name="DrawProcessor"/> is the game's thread's share of it, all of it where the software renderer draws on
 /// that thread (<c>LP_NUM_THREADS=0</c>). <paramref name="Collected"/> is the oldest generation that the collector
-/// collected during the frame, -1 if none, and 3 for the compaction that the game asks for (<see cref="Compaction"/>):
-/// a slow frame may be its pause rather than the game's work.
+/// collected during the frame, -1 if none, and 3 for the compaction that the game asks for (<see cref="Compaction"/>);
+/// <paramref name="Paused"/> how long the collector held the game's threads in it: a slow frame may be its pause rather
+/// than the game's work.
 /// </summary>
 public readonly record struct FrameSample(
     TimeSpan Update, TimeSpan Layout, TimeSpan? UpdateProcessor, TimeSpan Rendering, TimeSpan Draw, long AllocatedBytes,
-    TimeSpan? DrawProcessor = null, int Collected = -1);
+    TimeSpan? DrawProcessor = null, int Collected = -1, TimeSpan Paused = default);
 
 /// <summary>What a stretch of frames cost.</summary>
 public sealed record Benchmark(IReadOnlyList<FrameSample> Frames, long ResidentBytes, long ManagedBytes, long SkiaCacheBytes)
@@ -65,7 +66,7 @@ public sealed record Benchmark(IReadOnlyList<FrameSample> Frames, long ResidentB
     {
         var worst = Frames.Select((frame, index) => (frame, index)).OrderByDescending(entry => entry.frame.Update + entry.frame.Draw).Take(count);
         var line = "slowest    " + string.Join(", ", worst.Select(entry => FormattableString.Invariant(
-            $"frame {entry.index} {Milliseconds(entry.frame.Update + entry.frame.Draw):0.0} (update {Milliseconds(entry.frame.Update):0.0}, 3D {Milliseconds(entry.frame.Rendering):0.0}, draw {Milliseconds(entry.frame.Draw):0.0}; processor {Milliseconds((entry.frame.UpdateProcessor ?? TimeSpan.Zero) + (entry.frame.DrawProcessor ?? TimeSpan.Zero)):0.0}{Collection(entry.frame.Collected)})")));
+            $"frame {entry.index} {Milliseconds(entry.frame.Update + entry.frame.Draw):0.0} (update {Milliseconds(entry.frame.Update):0.0}, 3D {Milliseconds(entry.frame.Rendering):0.0}, draw {Milliseconds(entry.frame.Draw):0.0}; processor {Milliseconds((entry.frame.UpdateProcessor ?? TimeSpan.Zero) + (entry.frame.DrawProcessor ?? TimeSpan.Zero)):0.0}{Collection(entry.frame.Collected, entry.frame.Paused)})")));
         if (Reference is not null)
         {
             var slowest = Spread(frame => Milliseconds(frame.Update + frame.Draw)).Slowest;
@@ -75,13 +76,13 @@ public sealed record Benchmark(IReadOnlyList<FrameSample> Frames, long ResidentB
         return line;
     }
 
-    private static string Collection(int generation) => generation switch
+    private static string Collection(int generation, TimeSpan paused) => generation switch
     {
         < 0 => "",
         2 => "; a full collection",
         3 => "; the compaction",
         _ => FormattableString.Invariant($"; a collection of generation {generation}"),
-    };
+    } + (generation < 0 ? "" : FormattableString.Invariant($", {Milliseconds(paused):0.0} ms paused"));
 
     /// <summary>The median, 99th percentile and slowest of a measure, in that order.</summary>
     public (double Median, double Percentile99, double Slowest) Spread(Func<FrameSample, double> measure)

@@ -193,6 +193,7 @@ public sealed partial class Driver : IDisposable
             gesture(frame);
             var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             var collections = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2), Compaction.Count);
+            var pausedBefore = GC.GetTotalPauseDuration();
             var (start, processorStart) = (Stopwatch.GetTimestamp(), ThreadClock.Now);
             GameLoop.Update();
             var (drawStart, processorAtDraw) = (Stopwatch.GetTimestamp(), ThreadClock.Now);
@@ -204,7 +205,7 @@ public sealed partial class Driver : IDisposable
             var processor = ThreadClock.Now - processorAfterDraw + (processorAtDraw - processorStart);
             sample = new FrameSample(
                 update, GameLoop.LayoutTime, processor, GameLoop.RenderingTime, draw, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore,
-                processorAfterDraw - processorAtDraw, Collected(collections));
+                processorAfterDraw - processorAtDraw, Collected(collections), GC.GetTotalPauseDuration() - pausedBefore);
             _faults.Check();
         }
 
