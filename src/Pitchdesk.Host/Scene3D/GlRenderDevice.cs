@@ -164,7 +164,7 @@ internal sealed class GlRenderDevice : GlRenderer, IRenderDevice
 
     protected override void DrawMesh(int call, Mesh mesh) => _meshes.Get(mesh).Draw();
 
-    // A frame that follows another without a pause lets a picture that waits for its turn at the driver go a step.
+    // A frame that follows another without a pause lets a picture that waits for its turn at the driver draw a piece.
     private void LetPictureThrough() => _late?.LetWaitingThrough();
 
     private void Free(GlMesh mesh)

@@ -48,7 +48,10 @@ internal sealed class GlTurns
         }
     }
 
-    /// <summary>On the picture thread: gives the turn back while it waits for the drawing it queued, and takes it again after.</summary>
+    /// <summary>
+    /// On the picture thread: gives the turn back while it waits for the driver to draw what it queued, to
+    /// <see cref="Take"/> it again once that is drawn.
+    /// </summary>
     public void StepOut()
     {
         lock (_lock)
