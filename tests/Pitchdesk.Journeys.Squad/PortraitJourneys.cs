@@ -17,7 +17,7 @@ public class PortraitJourneys : Journey
     public void EveryPlayerHasAPortraitOfHisOwnThatSurvivesARestart()
     {
         Start(options => options with { UsesOpenGl = true, Width = 640, Height = 360 });
-        EnterGame();
+        EnterGameAndPortraits();
         var portraits = Fingerprints();
         var pictures = Squad.OrderBy(player => player.id).Select(player => Portrait(player).ReadPixels().Copy()).ToList();
         var (closest, first, second) = pictures.SelectMany((picture, i) => pictures.Skip(i + 1).Select((other, j) => (Pictures.Difference(picture, other), i, i + 1 + j)))
@@ -31,7 +31,7 @@ public class PortraitJourneys : Journey
         Assert.True(closest > 0.02, $"Portraits {first} and {second} differ in only {closest:P1} of their pixels.");
 
         Game.Restart();
-        EnterGame();
+        EnterGameAndPortraits();
 
         Assert.Equal(portraits, Fingerprints());
     }
@@ -56,7 +56,7 @@ public class PortraitJourneys : Journey
     public void ANeckTattooShowsOnThePortraitAndComesBackTheSameAfterARestart()
     {
         Start(options => options with { UsesOpenGl = true, Width = 640, Height = 360 });
-        EnterGame();
+        EnterGameAndPortraits();
         // "Clean" is the look without a tattoo.
         var tattooed = Squad.Find(player => player.PresentationData?.Generated?.NeckTattoo is { Length: > 0 } tattoo && !tattoo.EndsWith("Clean"));
         Assert.NotNull(tattooed);
@@ -71,10 +71,18 @@ public class PortraitJourneys : Journey
         var withoutTattoo = cache.Load(SquadTextureRenderer.GetCacheKey(plain))!.ReadPixels().Copy();
 
         Game.Restart();
-        EnterGame();
+        EnterGameAndPortraits();
 
         var (shown, kept) = (Pictures.Difference(withTattoo, withoutTattoo, 4), Pictures.Difference(withTattoo, Portrait(Squad.Single(player => player.id == id)).ReadPixels().Copy(), 4));
         Assert.True(shown > 0.002 && kept == 0, $"The tattoo changed {shown:P2} of the portrait, a restart {kept:P2}.");
+    }
+
+    // The squad's portraits are rendered once the loading is over, behind home.
+    private void EnterGameAndPortraits()
+    {
+        EnterGame();
+        var cache = Get<IAssetCache<string, Texture>>();
+        Game.WaitUntil(() => Squad.TrueForAll(player => cache.IsInCache(SquadTextureRenderer.GetCacheKey(player))), "the squad's portraits");
     }
 
     private static Texture Portrait(FieldPlayerVO player) => Get<IAssetCache<string, Texture>>().Load(SquadTextureRenderer.GetCacheKey(player))!;

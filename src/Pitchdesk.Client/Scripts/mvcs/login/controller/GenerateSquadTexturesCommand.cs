@@ -8,9 +8,9 @@ using Pitchdesk.Mvcs;
 namespace com.brambleworks.pitchdesk.mvcs.login.controller;
 
 /// <summary>
-/// Renders the portraits of the whole squad in the background: home shows none of them, so the loading goes on while
-/// they render, and a screen that asks for one first has it rendered before the rest. The game goes on without them
-/// if that fails.
+/// Renders the portraits of the whole squad in the background: home shows none of them, so they wait until the loading
+/// is over, and a screen that asks for one first has it rendered before the rest. The game goes on without them if
+/// that fails.
 /// </summary>
 public sealed class GenerateSquadTexturesCommand : LoginStepCommand
 {
@@ -18,7 +18,7 @@ public sealed class GenerateSquadTexturesCommand : LoginStepCommand
     [Inject] public IAssetCache<string, Texture> TextureCache { get; set; } = null!;
     [Inject] public ISquadModel SquadModel { get; set; } = null!;
 
-    protected override void InternalExecute() =>
+    protected override void InternalExecute() => AfterLoading(() =>
         Renderer.RenderSquad(SquadModel.MySquad.fieldPlayers, TextureCache, () => { }, errors =>
-            new ErrorHandlerLegacy(errors, "Cannot render squad").Handle(), inBackground: true);
+            new ErrorHandlerLegacy(errors, "Cannot render squad").Handle(), inBackground: true));
 }

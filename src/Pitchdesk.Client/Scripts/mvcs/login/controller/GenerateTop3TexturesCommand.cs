@@ -12,8 +12,8 @@ using Pitchdesk.Mvcs;
 namespace com.brambleworks.pitchdesk.mvcs.login.controller;
 
 /// <summary>
-/// Renders the picture of the best three, on a device that does not show them live: in the loading, behind it, as home
-/// shows a placeholder until the picture comes; elsewhere it waits for the picture.
+/// Renders the picture of the best three, on a device that does not show them live: in the loading, once the loading is
+/// over, as home shows a placeholder until the picture comes; elsewhere it waits for the picture.
 /// </summary>
 public class GenerateTop3TexturesCommand : LoginStepCommand
 {
@@ -35,11 +35,12 @@ public class GenerateTop3TexturesCommand : LoginStepCommand
             return;
         }
 
-        // The loading goes on while the picture renders: home shows a placeholder until it comes.
+        // The loading does not wait for the picture, nor for the frames that building and rendering it would take: home
+        // shows a placeholder until it comes.
         if (IsInLoginChain)
         {
-            Renderer.RenderTop3(best, TextureCache, AssetBundleService, () => { }, errors =>
-                new ErrorHandlerLegacy(errors, "Cannot render top N").Handle());
+            AfterLoading(() => Renderer.RenderTop3(best, TextureCache, AssetBundleService, () => { }, errors =>
+                new ErrorHandlerLegacy(errors, "Cannot render top N").Handle()));
             return;
         }
 

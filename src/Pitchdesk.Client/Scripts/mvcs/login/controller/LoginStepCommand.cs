@@ -2,6 +2,7 @@ using System.Collections;
 using com.brambleworks.pitchdesk.framework;
 using com.brambleworks.pitchdesk.mvcs.analytics.service.api;
 using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.login.config;
 using com.brambleworks.pitchdesk.mvcs.player.model.api;
 using com.brambleworks.pitchdesk.mvcs.support.service.api;
 using com.brambleworks.pitchdesk.util;
@@ -27,6 +28,8 @@ public abstract class LoginStepCommand : Command
 
     [Inject(typeof(LoggedInSignal), Optional = true)]
     public ICommandSequenceProgressProvider? ProgressProvider { get; set; }
+
+    [Inject(Optional = true)] public LoginCompletedSignal? LoadingOverSignal { get; set; }
 
     public bool IsInLoginChain => CommandSequenceLocker.IsLocked<LoggedInSignal>(InjectionBinder);
 
@@ -90,6 +93,22 @@ public abstract class LoginStepCommand : Command
     {
         StopTimeObserver();
         base.Fail();
+    }
+
+    /// <summary>
+    /// Runs work that the loading need not wait for once the loading is over, when the step runs inside it, and at once
+    /// otherwise: each frame of the loading that it lengthens holds the next step's answer back.
+    /// </summary>
+    protected void AfterLoading(Action work)
+    {
+        if (IsInLoginChain && LoadingOverSignal is { } completed)
+        {
+            completed.AddOnce(work);
+        }
+        else
+        {
+            work();
+        }
     }
 
     /// <summary>The step's work. It ends on return, unless the step retains itself.</summary>
