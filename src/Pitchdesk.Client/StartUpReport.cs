@@ -20,6 +20,12 @@ public static class StartUpReport
     private static TimeSpan? _playerSince;
     private static int _holds;
     private static bool _isFinished;
+    private static TimeSpan _finishedAt;
+
+    // With PITCHDESK_START_UP_TRACE=1 every step and every request of the start, and of home's first seconds after it,
+    // is logged with its time, to see where the start waits.
+    private static readonly bool IsTracing = Environment.GetEnvironmentVariable("PITCHDESK_START_UP_TRACE") == "1";
+    private static readonly TimeSpan TracedAfterLoading = TimeSpan.FromSeconds(5);
 
     static StartUpReport() => Statics.OnReset(() => Begin(TimeSpan.Zero));
 
@@ -41,6 +47,7 @@ public static class StartUpReport
         if (!_isFinished)
         {
             Milestones.Add((milestone, Elapsed));
+            Trace(() => milestone);
         }
     }
 
@@ -58,6 +65,15 @@ public static class StartUpReport
         if (!_isFinished)
         {
             Steps.Add((step, duration));
+        }
+    }
+
+    /// <summary>Logs a moment of the start, when tracing is on.</summary>
+    public static void Trace(Func<string> what)
+    {
+        if (IsTracing && (!_isFinished || Elapsed - _finishedAt < TracedAfterLoading))
+        {
+            Log.Info($"Start-up at {Seconds(Elapsed)}: {what()}");
         }
     }
 
@@ -98,7 +114,7 @@ public static class StartUpReport
             return;
         }
 
-        _isFinished = true;
+        (_isFinished, _finishedAt) = (true, Elapsed);
         var headline = $"Loaded in {Seconds(Elapsed - _playerTook)} from the start of the program";
         Log.Info(Describe(_playerTook > TimeSpan.Zero ? $"{headline}, not counting {Seconds(_playerTook)} of founding the club" : headline));
     }

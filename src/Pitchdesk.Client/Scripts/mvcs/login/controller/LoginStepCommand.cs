@@ -56,6 +56,7 @@ public abstract class LoginStepCommand : Command
         if (_executed && State == CommandState.Running)
         {
             StartUpReport.StepTook(StepName, StartUpReport.Elapsed - _startedAt);
+            StartUpReport.Trace(() => $"{StepName} done");
         }
 
         ProgressProvider?.Finish(this);
@@ -130,6 +131,7 @@ public abstract class LoginStepCommand : Command
     private void ExecuteAsStep()
     {
         _startedAt = StartUpReport.Elapsed;
+        StartUpReport.Trace(() => $"{StepName} starts");
         StartTimeObserver();
         Track("login.chain", "isNewPlayer", PlayerModel.MyPlayer?.IsNewPlayer.ToString() ?? "unknown");
         try

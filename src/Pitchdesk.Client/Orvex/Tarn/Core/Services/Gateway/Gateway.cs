@@ -114,6 +114,7 @@ public sealed partial class Gateway : IGateway
     {
         var now = GameTimer.Now;
         _heldByRateSince ??= now;
+        StartUpReport.Trace(() => $"the send rate holds back {_requests.Count(request => request.State == RequestState.Outstanding)} requests");
         if (_rateTimer is not null)
         {
             return;
@@ -140,6 +141,7 @@ public sealed partial class Gateway : IGateway
         if (Websocket.Send(frame.ToByteArray()))
         {
             request.Sent(frame.FrameId);
+            StartUpReport.Trace(() => $"sent {request.Payload.Descriptor.Name} as frame {frame.FrameId}");
         }
         else
         {
@@ -307,6 +309,7 @@ public sealed partial class Gateway : IGateway
         }
         else if (frame.ModuleType == (int)request.Module)
         {
+            StartUpReport.Trace(() => $"answer to frame {frame.RefFrameId}");
             request.Result.ResolveIfPending(frame.Payload);
         }
         else
