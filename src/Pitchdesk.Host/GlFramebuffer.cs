@@ -9,12 +9,13 @@ internal sealed class GlFramebuffer : IDisposable
     private readonly uint _color, _stencil;
     private bool _isDisposed;
 
-    public GlFramebuffer(GL gl, int width, int height)
+    /// <param name="stencil">Whether Skia draws on it; one that pixels are only copied through needs none.</param>
+    public GlFramebuffer(GL gl, int width, int height, bool stencil = true)
     {
         (_gl, Width, Height) = (gl, width, height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Id = gl.GenFramebuffer());
         _color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
-        _stencil = Attach(FramebufferAttachment.StencilAttachment, InternalFormat.StencilIndex8);
+        _stencil = stencil ? Attach(FramebufferAttachment.StencilAttachment, InternalFormat.StencilIndex8) : 0;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 
@@ -30,7 +31,7 @@ internal sealed class GlFramebuffer : IDisposable
         {
             _isDisposed = true;
             _gl.DeleteFramebuffer(Id);
-            _gl.DeleteRenderbuffers([_color, _stencil]);
+            _gl.DeleteRenderbuffers(_stencil == 0 ? [_color] : [_color, _stencil]);
         }
     }
 

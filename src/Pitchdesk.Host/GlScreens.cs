@@ -174,21 +174,32 @@ internal sealed class GlScreens(GL gl, GRContext skia, int stencilBits) : IScree
         }
     }
 
-    private sealed class Copy(GlScreens screens, SKSurface surface, GlFramebuffer owned) : IScreenCopy
+    internal sealed class Copy(GlScreens screens, SKSurface surface, GlFramebuffer owned) : IScreenCopy
     {
-        // A blit within one framebuffer whose rectangles overlap is left undefined, so a move goes through this one,
-        // of the picture's size, made at the first move, so that a first scroll, whose moved part grows by a few
-        // pixels at each step, does not make it anew at each.
+        // Moves come in steps of this much more than the moved part needs, so that a first scroll, whose moved part
+        // grows by a few pixels at each step, does not make the framebuffer that it goes through anew at each.
+        private const int Step = 256;
+
+        // A blit within one framebuffer whose rectangles overlap is left undefined, so a move goes through this one: of
+        // the largest part moved so far, as a list's rows are a share of the screen, and only colour.
         private GlFramebuffer? _moving;
 
         public SKSurface Surface => surface;
+
+        /// <summary>The size of the framebuffer that moves go through; none before the first.</summary>
+        internal (int Width, int Height) Moving => _moving is null ? default : (_moving.Width, _moving.Height);
 
         public bool Move(SKRectI area, SKPointI by)
         {
             // What Skia has drawn goes first, before the state changes under it.
             var (gl, skia) = (screens._gl, screens._skia);
             skia.Flush();
-            _moving ??= new GlFramebuffer(gl, owned.Width, owned.Height);
+            if (_moving is null || _moving.Width < area.Width || _moving.Height < area.Height)
+            {
+                var (width, height) = (Math.Max(area.Width, _moving?.Width ?? 0), Math.Max(area.Height, _moving?.Height ?? 0));
+                _moving?.Dispose();
+                _moving = new GlFramebuffer(gl, Math.Min(owned.Width, width + Step), Math.Min(owned.Height, height + Step), stencil: false);
+            }
 
             // The framebuffer's rows run from the bottom.
             var (left, bottom) = (area.Left, owned.Height - area.Bottom);

@@ -434,6 +434,31 @@ public sealed class RenderingTests : EngineTest
         }
     }
 
+    // The part that a move copies goes through a framebuffer of its own, grown in steps to the largest part moved.
+    [Fact]
+    public void AMovedPartOfAKeptPictureGoesThroughAFramebufferOfThatPartsSize()
+    {
+        using var screen = _context.CreateSurface(1280, 720);
+        using var copy = (GlScreens.Copy)Screen.Copies!.Create(screen.Canvas)!;
+        copy.Surface.Canvas.Clear(SKColors.Blue);
+        copy.Surface.Canvas.DrawRect(SKRect.Create(100, 100, 400, 10), Paints.Fill(Color.Red));
+        foreach (var (area, by, moving) in new[]
+        {
+            (SKRectI.Create(100, 100, 400, 300), new SKPointI(0, 20), (656, 556)),
+            (SKRectI.Create(100, 100, 420, 320), new SKPointI(0, -20), (656, 556)),
+            (SKRectI.Create(0, 0, 1280, 600), new SKPointI(0, 0), (1280, 720)),
+        })
+        {
+            Assert.True(copy.Move(area, by));
+            Assert.Equal(moving, copy.Moving);
+        }
+
+        using var shown = new SKBitmap(1280, 720);
+        _context.Flush();
+        Assert.True(copy.Surface.ReadPixels(shown.Info, shown.GetPixels(), shown.RowBytes, 0, 0));
+        Assert.Equal((SKColors.Red, SKColors.Blue), (shown.GetPixel(300, 105), shown.GetPixel(300, 125)));
+    }
+
     /// <summary>Draws the frame whole beside the kept one, checks that they are alike and gives what the kept one shows.</summary>
     private SKBitmap KeptLooksWhole(SKSurface kept, SKSurface whole, string message)
     {
