@@ -10,15 +10,16 @@ namespace com.brambleworks.pitchdesk.util;
 /// sight (<see cref="IScreenCopies.DrawAside"/>). Skia makes a program for each combination of shape, paint and clip
 /// at its first drawing, and software OpenGL compiles it then, several to tens of milliseconds each: 40 % of the
 /// inbox's first full drawing. Each program compiled also holds about a megabyte for the rest of the session, so only
-/// what the inbox's first frames or two other screens' were seen to compile is here, not every combination: plain
-/// fills and pictures, faded or tinted, in rounded panels and out, large figures and a dithered disc. One kind is one
-/// program, so that a frame drawing one goes unseen.
+/// what the inbox's, the pack's opening or two other screens' first frames were seen to compile is here, not every
+/// combination: plain fills and pictures, faded, tinted or reduced, in rounded panels and out, large figures and
+/// dithered gradients. One kind is one program, so that a frame drawing one goes unseen.
 /// </summary>
 public static class DrawingWarmUp
 {
     private const int Side = 30;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     // The colour matrix of a picture drawn in its own colours, as ImageWidget's tint makes it.
     private static readonly float[] Untinted = [1, 0, 0, 0, 0, 0, 1, 0, 0, 0, 0, 0, 1, 0, 0, 0, 0, 0, 1, 0];
@@ -42,6 +43,14 @@ public static class DrawingWarmUp
         canvas => DrawPicture(canvas, BetweenPixels, 0.5f, tinted: true),
         canvas => canvas.DrawText("10", 2, 60, SKTextAlign.Left, Fonts.Medium.At(200), Paints.Fill(Color.White)),
         DrawDitheredDisc,
+
+        // And what the pack's reveal draws and no other screen: a dithered band, a picture much smaller than its pixels.
+        DrawDitheredBand,
+        canvas =>
+        {
+            using var picture = NewPicture();
+            canvas.DrawImage(picture, SKRect.Create(2, 2, 12, 12), Reduced, Paints.Fill(Color.White));
+        },
 
         // The same in a rounded panel.
         canvas => InCutPanel(canvas, c => c.DrawRect(BetweenPixels, Paints.Fill(Color.White))),
@@ -74,6 +83,15 @@ public static class DrawingWarmUp
         var paint = Paints.Fill(Color.White);
         (paint.Shader, paint.IsDither) = (shader, true);
         canvas.DrawRoundRect(SKRect.Create(8, 8, 24, 24), 12, 12, paint);
+        paint.Shader = null;
+    }
+
+    private static void DrawDitheredBand(SKCanvas canvas)
+    {
+        using var shader = new Gradient(Color.White, Color.Black.WithAlpha(0.5f), GradientShape.Down).CreateShader(40, 40);
+        var paint = Paints.Fill(Color.White);
+        (paint.Shader, paint.IsDither) = (shader, true);
+        canvas.DrawRect(SKRect.Create(2, 2, 40, 40), paint);
         paint.Shader = null;
     }
 
