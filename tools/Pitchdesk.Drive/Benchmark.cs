@@ -10,11 +10,13 @@ namespace Pitchdesk.Drive;
 /// that thread (<c>LP_NUM_THREADS=0</c>). <paramref name="Collected"/> is the oldest generation that the collector
 /// collected during the frame, -1 if none, and 3 for the compaction that the game asks for (<see cref="Compaction"/>);
 /// <paramref name="Paused"/> how long the collector held the game's threads in it: a slow frame may be its pause rather
-/// than the game's work.
+/// than the game's work. <paramref name="Compiled"/> counts the methods that the JIT compiled on the game's thread in
+/// the frame, which precompiled code left to it, and <paramref name="Compiling"/> the time it took.
 /// </summary>
 public readonly record struct FrameSample(
     TimeSpan Update, TimeSpan Layout, TimeSpan? UpdateProcessor, TimeSpan Rendering, TimeSpan Draw, long AllocatedBytes,
-    TimeSpan? DrawProcessor = null, int Collected = -1, TimeSpan Paused = default);
+    TimeSpan? DrawProcessor = null, int Collected = -1, TimeSpan Paused = default, int Compiled = 0,
+    TimeSpan Compiling = default);
 
 /// <summary>What a stretch of frames cost.</summary>
 public sealed record Benchmark(IReadOnlyList<FrameSample> Frames, long ResidentBytes, long ManagedBytes, long SkiaCacheBytes)
@@ -66,7 +68,7 @@ public sealed record Benchmark(IReadOnlyList<FrameSample> Frames, long ResidentB
     {
         var worst = Frames.Select((frame, index) => (frame, index)).OrderByDescending(entry => entry.frame.Update + entry.frame.Draw).Take(count);
         var line = "slowest    " + string.Join(", ", worst.Select(entry => FormattableString.Invariant(
-            $"frame {entry.index} {Milliseconds(entry.frame.Update + entry.frame.Draw):0.0} (update {Milliseconds(entry.frame.Update):0.0}, 3D {Milliseconds(entry.frame.Rendering):0.0}, draw {Milliseconds(entry.frame.Draw):0.0}; processor {Milliseconds((entry.frame.UpdateProcessor ?? TimeSpan.Zero) + (entry.frame.DrawProcessor ?? TimeSpan.Zero)):0.0}{Collection(entry.frame.Collected, entry.frame.Paused)})")));
+            $"frame {entry.index} {Milliseconds(entry.frame.Update + entry.frame.Draw):0.0} (update {Milliseconds(entry.frame.Update):0.0}, 3D {Milliseconds(entry.frame.Rendering):0.0}, draw {Milliseconds(entry.frame.Draw):0.0}; processor {Milliseconds((entry.frame.UpdateProcessor ?? TimeSpan.Zero) + (entry.frame.DrawProcessor ?? TimeSpan.Zero)):0.0}{Collection(entry.frame.Collected, entry.frame.Paused)}; compiled {entry.frame.Compiled} in {Milliseconds(entry.frame.Compiling):0.0})")));
         if (Reference is not null)
         {
             var slowest = Spread(frame => Milliseconds(frame.Update + frame.Draw)).Slowest;

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using System.Runtime;
 using Microsoft.Extensions.Time.Testing;
 using Pitchdesk.Client.Device;
 using Pitchdesk.Desktop;
@@ -194,6 +195,8 @@ public sealed partial class Driver : IDisposable
             var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             var collections = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2), Compaction.Count);
             var pausedBefore = GC.GetTotalPauseDuration();
+            var (compiledBefore, compilingBefore) = (JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(currentThread: true));
+            _options.CompilationLog?.BeginFrame(frame);
             var (start, processorStart) = (Stopwatch.GetTimestamp(), ThreadClock.Now);
             GameLoop.Update();
             var (drawStart, processorAtDraw) = (Stopwatch.GetTimestamp(), ThreadClock.Now);
@@ -203,9 +206,12 @@ public sealed partial class Driver : IDisposable
             GameLoop.EndFrame();
             var update = Stopwatch.GetElapsedTime(start) - draw;
             var processor = ThreadClock.Now - processorAfterDraw + (processorAtDraw - processorStart);
+            _options.CompilationLog?.EndFrame();
             sample = new FrameSample(
                 update, GameLoop.LayoutTime, processor, GameLoop.RenderingTime, draw, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore,
-                processorAfterDraw - processorAtDraw, Collected(collections), GC.GetTotalPauseDuration() - pausedBefore);
+                processorAfterDraw - processorAtDraw, Collected(collections), GC.GetTotalPauseDuration() - pausedBefore,
+                (int)(JitInfo.GetCompiledMethodCount(currentThread: true) - compiledBefore),
+                JitInfo.GetCompilationTime(currentThread: true) - compilingBefore);
             _faults.Check();
         }
 

@@ -62,6 +62,9 @@ public sealed record DriverOptions
 
     public Func<ServerOptions, ServerOptions> AdjustServer { get; init; } = options => options;
 
+    /// <summary>Where the runtime's compiling and binding in the measured frames is noted, if anywhere.</summary>
+    public CompilationLog? CompilationLog { get; init; }
+
     /// <summary>Hears the game's log, on any thread.</summary>
     public Action<LogEntry>? LogListener { get; init; }
 }

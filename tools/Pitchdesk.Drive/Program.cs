@@ -42,6 +42,11 @@ internal static class Program
             Description = "Run the special events, beginning with KIND in a new world's first week.",
             HelpName = "KIND",
         };
+        var compilation = new Option<string>("--compilation-log")
+        {
+            Description = "Write what the runtime compiled, bound and loaded in each measured frame to FILE.",
+            HelpName = "FILE",
+        };
         var without = new Option<PopUp>("--without")
         {
             Description = $"Play without these of the real game's pop-ups, such as DailyReward,News: {string.Join(", ", Enum.GetNames<PopUp>()[1..])}.",
@@ -51,7 +56,7 @@ internal static class Program
 
         var command = new RootCommand($"Plays Pitchdesk without a display, on a virtual clock.\n{Script.Commands}")
         {
-            script, profile, seed, clock, size, kit, noGl, newClub, preview, verbose, market, academy, ranking, specialEvent, without,
+            script, profile, seed, clock, size, kit, noGl, newClub, preview, verbose, market, academy, ranking, specialEvent, without, compilation,
         };
         command.Validators.Add(parsed =>
         {
@@ -75,6 +80,7 @@ internal static class Program
                 EntryPoint = parsed.GetValue(preview) ? GameEntry.ShowCharacterPreview : defaults.EntryPoint,
                 SpecialEvent = parsed.GetValue(specialEvent),
                 LogListener = entry => Print(entry, quietest),
+                CompilationLog = parsed.GetValue(compilation) is { } log ? new CompilationLog(log) : null,
                 AdjustServer = server => server with
                 {
                     MarketSize = parsed.GetValue(market) ?? server.MarketSize,
@@ -159,8 +165,12 @@ internal static class Program
         {
             // As the game's program does before its window opens.
             GameEntry.Prepare();
-            using var driver = new Driver(options);
-            play(driver);
+            using (var driver = new Driver(options))
+            {
+                play(driver);
+            }
+
+            options.CompilationLog?.Write();
             return 0;
         }
         catch (Exception failure) when (failure is DriveException or HostException or IOException)
