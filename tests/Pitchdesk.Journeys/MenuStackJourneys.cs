@@ -42,6 +42,21 @@ public class MenuStackJourneys : Journey
         Assert.Equal(["A", "C", "D"], shown);
     }
 
+    [Fact]
+    public void AScreenThatHasOpenedOwesACompactionThatComesWhileItStandsStill()
+    {
+        EnterHome();
+        NameTheScreens();
+        Game.Advance(5);
+        var (compactions, owed) = (Compaction.Count, (bool?)null);
+        Get<MenuChangeFinishedSignal>().AddListener(_ => owed ??= Compaction.IsOwed);
+        Take("A");
+        Game.Advance(3);
+        Assert.True(owed);
+        Assert.False(Compaction.IsOwed);
+        Assert.Equal(compactions + 1, Compaction.Count);
+    }
+
     // The screens made up here have their titles given, as a real screen has.
     private static void NameTheScreens()
     {

@@ -46,6 +46,7 @@ public sealed record Benchmark(IReadOnlyList<FrameSample> Frames, long ResidentB
             Line("3D        ", frame => Milliseconds(frame.Rendering), "ms"),
             Line("draw      ", frame => Milliseconds(frame.Draw), "ms"),
             Line("frame     ", frame => Milliseconds(frame.Update + frame.Draw), "ms"),
+            Paused(),
             Line("allocated ", frame => frame.AllocatedBytes, "bytes a frame", "0")
             + FormattableString.Invariant($", {Frames.Sum(frame => frame.AllocatedBytes) / 1024.0:0} KB over all the frames"),
             $"resident   {ResidentBytes / (1024 * 1024)} MB, of which the managed heap {ManagedBytes / (1024 * 1024)} MB"
@@ -76,6 +77,14 @@ public sealed record Benchmark(IReadOnlyList<FrameSample> Frames, long ResidentB
         }
 
         return line;
+    }
+
+    // What the collector cost the frames: its pauses, and the full collections among them, the game's own apart.
+    private string Paused()
+    {
+        var collected = Frames.Where(frame => frame.Collected >= 0).ToList();
+        return FormattableString.Invariant(
+            $"collector  paused {Milliseconds(collected.Aggregate(TimeSpan.Zero, (sum, frame) => sum + frame.Paused)):0.0} ms in {collected.Count} frames, at most {(collected.Count == 0 ? 0 : collected.Max(frame => Milliseconds(frame.Paused))):0.0} ms; {collected.Count(frame => frame.Collected == 2)} full collections and {collected.Count(frame => frame.Collected == 3)} compactions");
     }
 
     private static string Collection(int generation, TimeSpan paused) => generation switch

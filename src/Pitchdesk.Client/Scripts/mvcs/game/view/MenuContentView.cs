@@ -138,6 +138,8 @@ public sealed class MenuContentView : View
             Application.TargetFrameRate = currentView.GetComponent<TargetFpsSetter>()?.TargetFps ?? Constants.TARGET_FPS;
         }
 
+        // Building the screen, and what the last one held, leave garbage that has aged by the time the player reads.
+        Compaction.Owe();
         finished(request, currentView);
     }
 }
