@@ -57,12 +57,23 @@ public sealed partial class Driver
     }
 
     /// <summary>
-    /// Where the resident memory lies as it stands, collecting and trimming nothing: files mapped and anonymous memory,
-    /// and, of the C library's heaps, each one's pages taken from the system and the share of them that is free, largest
-    /// first, with the large blocks that it maps one by one. What one heap holds beyond its use is what a trim could
-    /// give back.
+    /// Where the resident memory lies as it stands, collecting and trimming nothing: files mapped and anonymous memory;
+    /// of the C library's heaps, each one's pages taken from the system and the share of them that is free, largest
+    /// first, with the large blocks that it maps one by one (what one heap holds beyond its use is what a trim could
+    /// give back); and what Skia holds on the card, by kind, with its largest resources.
     /// </summary>
-    public static string Heaps()
+    public string Heaps()
+    {
+        var megabytes = 1024.0 * 1024;
+        var resources = _display.SkiaResources();
+        var kinds = resources.GroupBy(resource => resource.Kind, resource => resource.Bytes).OrderByDescending(kind => kind.Sum())
+            .Select(kind => string.Create(CultureInfo.InvariantCulture, $"; Skia's {kind.Key} {kind.Sum() / megabytes:0.0} MB"));
+        var largest = resources.OrderByDescending(resource => resource.Bytes).Take(8)
+            .Select(resource => string.Create(CultureInfo.InvariantCulture, $" {resource.Bytes / megabytes:0.0} ({resource.Kind}{(resource.Label.Length > 0 ? ", " + resource.Label : "")})"));
+        return HeapsOfTheCLibrary() + string.Concat(kinds) + (resources.Count > 0 ? $"; its largest{string.Join(',', largest)}" : "");
+    }
+
+    private static string HeapsOfTheCLibrary()
     {
         var megabytes = 1024.0 * 1024;
         var text = new StringBuilder(string.Create(CultureInfo.InvariantCulture, $"heaps      resident {Environment.WorkingSet / megabytes:0} MB"));

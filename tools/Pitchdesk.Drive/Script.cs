@@ -42,7 +42,7 @@ public sealed partial class Script(Driver driver, TextWriter output)
                              with a whole drawing (beyond 4/255); the one that differs most is saved as NAME-kept.png, -whole.png, -differs.png
           memory             the memory held after a full collection
           heaps              where the resident memory lies now, without a collection: files mapped, the C library's
-                             heaps (each one's use and free pages) and its large blocks
+                             heaps (each one's use and free pages) and its large blocks, and what Skia holds on the card
           repeat N ... end   the lines between, N times
         A script that benches measures the reference first, and gives every figure also as a ratio to it.
         A target T is a name, a "visible text" or a path of them, such as Squad/Row[2]/"Sell".
@@ -192,7 +192,7 @@ public sealed partial class Script(Driver driver, TextWriter output)
             ["rows", var count] => () => TestList.Show(Number<int>(count)),
             ["draw", var frames] => () => driver.Draw(Number<int>(frames)),
             ["memory"] => () => output.WriteLine(driver.Memory()),
-            ["heaps"] => () => output.WriteLine(Driver.Heaps()),
+            ["heaps"] => () => output.WriteLine(driver.Heaps()),
             ["reference"] => () => output.WriteLine(driver.Reference ?? throw new DriveException("The reference was not measured.")),
             _ => throw new DriveException($"That is not a command. These are:{Environment.NewLine}{Commands}"),
         };

@@ -109,6 +109,22 @@ internal sealed class VirtualDisplay : IDisposable
         }
     }
 
+    /// <summary>
+    /// What Skia holds on the card, resource by resource: its kind, what it is kept for and what made it, and its size;
+    /// empty without OpenGL. The framebuffers that it only wraps are among them.
+    /// </summary>
+    public IReadOnlyList<(string Kind, string Label, long Bytes)> SkiaResources()
+    {
+        if (_graphics is null)
+        {
+            return [];
+        }
+
+        using var dump = new SkiaDump();
+        _graphics.Skia.DumpMemoryStatistics(dump);
+        return dump.Resources;
+    }
+
     public void Save(string path) => Save(path, _surface);
 
     private static SKBitmap Read(SKSurface surface)
@@ -134,5 +150,42 @@ internal sealed class VirtualDisplay : IDisposable
         _differences?.Dispose();
         _surface.Dispose();
         _graphics?.Dispose();
+    }
+
+    // Skia names each resource and tells its size, its kind, what it is kept for and what made it, value by value.
+    private sealed class SkiaDump() : SKTraceMemoryDump(detailedDump: false, dumpWrappedObjects: true)
+    {
+        private readonly Dictionary<string, (long Bytes, Dictionary<string, string> Values)> _resources = [];
+
+        public List<(string Kind, string Label, long Bytes)> Resources =>
+        [
+            .. _resources.Values.Select(resource => (
+                $"{resource.Values.GetValueOrDefault("type", "other")} {resource.Values.GetValueOrDefault("category", "")}".Trim(),
+                resource.Values.GetValueOrDefault("label", ""),
+                resource.Bytes)),
+        ];
+
+        protected override void OnDumpNumericValue(string dumpName, string valueName, string units, ulong value)
+        {
+            if (valueName == "size")
+            {
+                _resources[Resource(dumpName)] = (_resources.GetValueOrDefault(Resource(dumpName)).Bytes + (long)value, Values(dumpName));
+            }
+        }
+
+        protected override void OnDumpStringValue(string dumpName, string valueName, string value) => Values(dumpName)[valueName] = value;
+
+        // A texture or render buffer is told as a part of its resource.
+        private static string Resource(string dumpName) => dumpName.Split('/') is [_, _, var resource, ..] ? resource : dumpName;
+
+        private Dictionary<string, string> Values(string dumpName)
+        {
+            if (!_resources.TryGetValue(Resource(dumpName), out var resource))
+            {
+                _resources[Resource(dumpName)] = resource = (0, []);
+            }
+
+            return resource.Values;
+        }
     }
 }
