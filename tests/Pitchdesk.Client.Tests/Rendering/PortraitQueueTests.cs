@@ -99,6 +99,56 @@ public sealed class PortraitQueueTests : EngineTest
         Assert.Same(cache.Load("5"), renderer.debugOut.Texture);
     }
 
+    // A row's portrait waits for a frame in which the screen stands still, here kept moving by the pointer in every
+    // frame, for some frames at most.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARowsPortraitWaitsForAStillFrameForAFewFramesAtMost(bool isMoving)
+    {
+        var cache = new MemoryAssetCache<string, Texture>(new PassThroughCacheIdGenerator());
+        var (asked, answered) = (Time.FrameCount, -1);
+        _queue.Sibling<SquadTextureRenderer>().RenderFieldPlayer(Player("1", "Row"), cache, () => answered = Time.FrameCount, _ => { }, whileStill: true);
+        for (var frame = 0; frame < 3 * FieldPlayerPortraitRenderBackend.StillWaitedUpTo && answered < 0; frame++)
+        {
+            if (isMoving)
+            {
+                Input.Send(new InputEvent.PointerMoved(new(frame, 0)));
+            }
+
+            RunFrames();
+        }
+
+        Assert.True(cache.IsInCache("1"));
+        Assert.InRange(answered - asked, isMoving ? FieldPlayerPortraitRenderBackend.StillWaitedUpTo : 1, isMoving ? 2 * FieldPlayerPortraitRenderBackend.StillWaitedUpTo : 6);
+    }
+
+    // A list asks only for the portraits that the cache lacks, and one that a row and its list both ask for is drawn once.
+    [Fact]
+    public void AListsPortraitsAreDrawnOnlyWhereMissingAndOnceWhenARowAsksToo()
+    {
+        var renderer = _queue.Sibling<SquadTextureRenderer>();
+        var cache = new MemoryAssetCache<string, Texture>(new PassThroughCacheIdGenerator());
+        var (kept, row, other) = (Player("1", "Kept"), Player("2", "Row"), Player("3", "Other"));
+        renderer.RenderSquad([kept], cache, () => { }, _ => { });
+        RunFrames(6);
+        var stage = FieldPlayer3DAvatarFactory.Instance.LoadStage(PlayerStages.Portrait, shared: true);
+        var drawn = 0;
+        stage.Camera!.Rendered += () => drawn++;
+
+        var lists = 0;
+        renderer.RenderSquad([kept], cache, () => lists++, _ => { }, inBackground: true, missingOnly: true);
+        Assert.Equal(1, lists);
+
+        renderer.RenderFieldPlayer(row, cache, () => { }, _ => { }, whileStill: true);
+        renderer.RenderSquad([kept, row, other], cache, () => lists++, _ => { }, inBackground: true, missingOnly: true);
+        RunFrames(12);
+
+        Assert.Equal((2, 2), (lists, drawn));
+        Assert.True(cache.IsInCache("2") && cache.IsInCache("3"));
+        FieldPlayer3DAvatarFactory.Instance.UnloadStage(PlayerStages.Portrait);
+    }
+
     [Fact]
     public void TheCrestOnTheKitTakesTheClubsColours()
     {

@@ -10,7 +10,7 @@ using Pitchdesk.Mvcs;
 
 namespace mvcs.academy.controller;
 
-/// <summary>Renders the youth players' portraits, and announces the academy again so that its rows pick them up.</summary>
+/// <summary>Renders the youth players' portraits that are missing, and announces the academy again so that its rows pick them up.</summary>
 public sealed class GenerateAcademyPortraitsCommand : Command
 {
     [Inject] public IAcademyModel AcademyModel { get; set; } = null!;
@@ -23,8 +23,10 @@ public sealed class GenerateAcademyPortraitsCommand : Command
     {
         if (PlayerModel.GetAll().GetFieldPlayers() is [_, ..] youths)
         {
+            // Those still missing, behind the rows' own and in frames in which the screen stands still, so that the
+            // academy's opening frames take no portrait.
             SquadRenderer.RenderSquad(
-                youths, TextureCache, Announce, errors => ErrorHandlerLegacy.LogError(errors, "Cannot render squad"));
+                youths, TextureCache, Announce, errors => ErrorHandlerLegacy.LogError(errors, "Cannot render squad"), inBackground: true, missingOnly: true);
         }
         else
         {

@@ -11,7 +11,10 @@ using Pitchdesk.Mvcs;
 
 namespace com.brambleworks.pitchdesk.mvcs.draft.controller;
 
-/// <summary>Loads the draft list and announces it, and again once its portraits are ready. It does not wait for them.</summary>
+/// <summary>
+/// Loads the draft list and announces it, and again once its missing portraits are ready, which come behind the rows'
+/// own, in frames in which the screen stands still. It does not wait for them.
+/// </summary>
 public sealed class LoadDraftListCommand : Command
 {
     [Inject] public IDraftService DraftService { get; set; } = null!;
@@ -32,6 +35,8 @@ public sealed class LoadDraftListCommand : Command
             list.entries.GetFieldPlayers(),
             TextureCache,
             () => DraftListUpdatedSignal.Dispatch(list),
-            errors => ErrorHandlerLegacy.LogError(errors, "Cannot render squad"));
+            errors => ErrorHandlerLegacy.LogError(errors, "Cannot render squad"),
+            inBackground: true,
+            missingOnly: true);
     }
 }

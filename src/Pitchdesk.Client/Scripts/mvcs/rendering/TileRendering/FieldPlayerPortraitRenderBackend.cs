@@ -20,6 +20,13 @@ public sealed class FieldPlayerPortraitRenderBackend : Component
     // of a whole squad are not held at once, long enough to outlive the collector's young generation.
     private const int ShapedAhead = 4;
 
+    /// <summary>
+    /// How many frames a portrait that waits for the screen to stand still waits at most: a screen's opening, which draws
+    /// it whole in each of its frames, takes a few tenths of a second, and a screen whose pictures never rest still gets
+    /// its portraits, a few a second.
+    /// </summary>
+    internal const int StillWaitedUpTo = 20;
+
     private readonly Queue<RenderTask> _tasks = [];
     private readonly Queue<RenderTask> _givingWay = [];
     private readonly Action _renderPosed;
@@ -42,12 +49,16 @@ public sealed class FieldPlayerPortraitRenderBackend : Component
         bool headOnly,
         Action<RenderTask> callback,
         Action<IDictionary<string, object>> errorCallback,
-        bool givesWay = false)
+        bool givesWay = false,
+        bool waitsForStill = false,
+        Func<bool>? isAnswered = null)
     {
         var task = new RenderTask(data ?? throw new NullReferenceException("cannot add task: data is null"), stage, renderer, callback, errorCallback)
         {
             headOnly = headOnly,
             givesWay = givesWay,
+            waitsForStill = waitsForStill,
+            isAnswered = isAnswered,
         };
         (givesWay ? _givingWay : _tasks).Enqueue(task);
         return task;
@@ -133,7 +144,7 @@ public sealed class FieldPlayerPortraitRenderBackend : Component
         yield return null;
         while (true)
         {
-            if (!_tasks.TryDequeue(out var task) && !_givingWay.TryDequeue(out task))
+            if ((TakeNext(_tasks) ?? TakeNext(_givingWay)) is not { } task)
             {
                 yield return null;
                 continue;
@@ -142,6 +153,13 @@ public sealed class FieldPlayerPortraitRenderBackend : Component
             if (task.isAborted)
             {
                 Log.Info($"Skip Aborted task for {task.Data.lastName}");
+                continue;
+            }
+
+            // Rendered meanwhile for another request: answered without a picture.
+            if (task.isAnswered?.Invoke() == true)
+            {
+                Log.Guard(Answer, task);
                 continue;
             }
 
@@ -178,7 +196,28 @@ public sealed class FieldPlayerPortraitRenderBackend : Component
         }
     }
 
-    /// <summary>One portrait to render. Its result is only valid during the callback.</summary>
+    // The first task of the queue that may go in this frame; those before it keep their places. A row's portrait waits
+    // for a frame in which the screen stands still, for a few frames at most, and lets those behind it go meanwhile.
+    private static RenderTask? TakeNext(Queue<RenderTask> queue)
+    {
+        RenderTask? taken = null;
+        for (var count = queue.Count; count > 0; count--)
+        {
+            var task = queue.Dequeue();
+            if (taken is null && (!task.waitsForStill || task.isAborted || GameLoop.StandsStill || Time.FrameCount - task.queuedIn >= StillWaitedUpTo))
+            {
+                taken = task;
+            }
+            else
+            {
+                queue.Enqueue(task);
+            }
+        }
+
+        return taken;
+    }
+
+    /// <summary>One portrait to render. Its result is only valid during the callback, and null if it was there already.</summary>
     public sealed record RenderTask(
         FieldPlayerVO Data,
         FieldPlayer3DStage Stage,
@@ -193,6 +232,17 @@ public sealed class FieldPlayerPortraitRenderBackend : Component
 
         /// <summary>Waits behind every task that does not give way.</summary>
         public bool givesWay { get; init; }
+
+        /// <summary>
+        /// Waits for a frame in which the screen stands still (<see cref="GameLoop.StandsStill"/>), for a few frames at
+        /// most: a row's portrait, whose silhouette stands in meanwhile.
+        /// </summary>
+        public bool waitsForStill { get; init; }
+
+        internal int queuedIn { get; } = Time.FrameCount;
+
+        /// <summary>Says, when the task's turn comes, that what it asks for is there already: it is answered with no <see cref="result"/>.</summary>
+        public Func<bool>? isAnswered { get; init; }
 
         public RenderTexture? result { get; set; }
 

@@ -43,7 +43,9 @@ public sealed class FieldPlayerPortraitRenderer : Component, IRenderer<FieldPlay
         if (player is not null && picture.Texture is null && !_isWaiting && TextureCache is { } cache)
         {
             _isWaiting = true;
-            SquadTextureRenderer.Instance?.RenderFieldPlayer(player, cache, OnRendered, _ => _isWaiting = false);
+            // The silhouette stands in until a frame in which the screen stands still: a screen's opening frames draw it
+            // whole, and a portrait taken in one of them would make it longer still.
+            SquadTextureRenderer.Instance?.RenderFieldPlayer(player, cache, OnRendered, _ => _isWaiting = false, whileStill: true);
         }
     }
 

@@ -26,25 +26,45 @@ public sealed class SquadTextureRenderer : Component
         (fieldPlayer is { isAnonymous: false, id: { } id } ? id.ToString() : AnonymousKey(fieldPlayer))
         + (fieldPlayer?.club?.wearsChangeKit == true ? ChangeKitSuffix : "");
 
+    /// <param name="whileStill">Has the portrait wait for a frame in which the screen stands still, for a few frames at most.</param>
     public void RenderFieldPlayer(
         FieldPlayerVO fieldPlayer,
         IAssetCache<string, Texture> cache,
         Action callback,
         Action<IDictionary<string, object>> errorCallback,
-        bool hideBody = false) =>
-        RenderSquad([fieldPlayer], cache, callback, errorCallback, hideBody);
+        bool hideBody = false,
+        bool whileStill = false) =>
+        RenderSquad([fieldPlayer], cache, callback, errorCallback, hideBody, inBackground: false, warmsUp: false, whileStill);
 
     /// <summary>Calls exactly one of the two callbacks, once.</summary>
     /// <param name="hideBody">Asks for heads alone.</param>
     /// <param name="inBackground">Lets every other request go first, and takes no frames that nobody waits for.</param>
+    /// <param name="missingOnly">
+    /// Renders only the portraits that the cache lacks, each in a frame in which the screen stands still: for a screen's
+    /// list, whose rows show silhouettes meanwhile. The callback comes at once if none is missing.
+    /// </param>
     public void RenderSquad(
         IReadOnlyCollection<FieldPlayerVO> fieldPlayers,
         IAssetCache<string, Texture> cache,
         Action callback,
         Action<IDictionary<string, object>> errorCallback,
         bool hideBody = false,
-        bool inBackground = false) =>
-        RenderSquad(fieldPlayers, cache, callback, errorCallback, hideBody, inBackground, warmsUp: false);
+        bool inBackground = false,
+        bool missingOnly = false)
+    {
+        if (!missingOnly)
+        {
+            RenderSquad(fieldPlayers, cache, callback, errorCallback, hideBody, inBackground, warmsUp: false, whileStill: false);
+        }
+        else if (fieldPlayers.Where(player => !cache.IsInCache(GetCacheKey(player))).ToList() is [_, ..] missing)
+        {
+            RenderSquad(missing, cache, callback, errorCallback, hideBody, inBackground, warmsUp: false, whileStill: true);
+        }
+        else
+        {
+            callback();
+        }
+    }
 
     private void RenderSquad(
         IReadOnlyCollection<FieldPlayerVO> fieldPlayers,
@@ -53,7 +73,8 @@ public sealed class SquadTextureRenderer : Component
         Action<IDictionary<string, object>> errorCallback,
         bool hideBody,
         bool inBackground,
-        bool warmsUp)
+        bool warmsUp,
+        bool whileStill)
     {
         var placeholderKey = AnonymousKey(fieldPlayers.FirstOrDefault());
         if (fieldPlayers.Count == 0 && cache.IsInCache(placeholderKey))
@@ -67,16 +88,23 @@ public sealed class SquadTextureRenderer : Component
         List<FieldPlayerPortraitRenderBackend.RenderTask> waiting = [];
         foreach (var player in fieldPlayers.DefaultIfEmpty(new FieldPlayerVO { isAnonymous = true }))
         {
-            waiting.Add(backend.AddTask(player, stage, this.Sibling<FieldPlayer3DRenderer>(), hideBody, OnRendered, OnFailed, inBackground));
+            // A portrait that waits for a still frame need not be drawn when another request has had it drawn meanwhile,
+            // as a row's and its list's do; a squad asked for as such is drawn again, as its looks may have changed.
+            var key = GetCacheKey(player);
+            Func<bool>? isAnswered = whileStill ? () => cache.IsInCache(key) : null;
+            waiting.Add(backend.AddTask(player, stage, this.Sibling<FieldPlayer3DRenderer>(), hideBody, OnRendered, OnFailed, inBackground, whileStill, isAnswered));
         }
 
         void OnRendered(FieldPlayerPortraitRenderBackend.RenderTask task)
         {
-            var portrait = cache.Store(GetCacheKey(task.Data), task.result!);
-            debugOut?.Texture = portrait;
-            if (!cache.IsInCache(placeholderKey))
+            if (task.result is { } result)
             {
-                cache.Save(placeholderKey, portrait);
+                var portrait = cache.Store(GetCacheKey(task.Data), result);
+                debugOut?.Texture = portrait;
+                if (!cache.IsInCache(placeholderKey))
+                {
+                    cache.Save(placeholderKey, portrait);
+                }
             }
 
             // The stage stands as the portrait was taken: the device draws it again for the other pictures of faces
@@ -118,7 +146,8 @@ public sealed class SquadTextureRenderer : Component
             _ => scratch.Clear(dispose: true),
             hideBody: false,
             inBackground: true,
-            warmsUp: true);
+            warmsUp: true,
+            whileStill: false);
     }
 
     private static string AnonymousKey(FieldPlayerVO? fieldPlayer) => AnonymousPrefix + (fieldPlayer?.club?.id?.ToString() ?? "DEFAULT");
