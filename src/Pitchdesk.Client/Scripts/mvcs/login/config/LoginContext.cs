@@ -54,9 +54,6 @@ public sealed partial class LoginContext : BaseContext
         Shared.BindValue(ContextView.GetComponentInChildren<Top3TextureRenderer>());
         Shared.BindValue(ContextView.GetComponentInChildren<SquadTextureRenderer>());
 
-        // Before the squad's portraits, which wait until the loading is over like it: each picture lengthens the frame
-        // whose end the loading's next step waits for.
-        Get<LoginCompletedSignal>().AddOnce(Get<SquadTextureRenderer>().WarmUp);
 
         // Until then the painted stadium stands in, so that building the 3D one does not hold up the first frame. That
         // frame is long anyway, behind the loading bar, so the renderer's first shaders for a list's icons are compiled

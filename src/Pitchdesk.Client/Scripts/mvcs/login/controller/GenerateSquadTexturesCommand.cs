@@ -18,7 +18,20 @@ public sealed class GenerateSquadTexturesCommand : LoginStepCommand
     [Inject] public IAssetCache<string, Texture> TextureCache { get; set; } = null!;
     [Inject] public ISquadModel SquadModel { get; set; } = null!;
 
-    protected override void InternalExecute() => AfterLoading(() =>
-        Renderer.RenderSquad(SquadModel.MySquad.fieldPlayers, TextureCache, () => { }, errors =>
-            new ErrorHandlerLegacy(errors, "Cannot render squad").Handle(), inBackground: true));
+    protected override void InternalExecute()
+    {
+        // The first portrait of a run compiles the shaders of skin, hair and kit: a made-up player's, for the squad's
+        // and the best three's.
+        var warmsUp = IsInLoginChain;
+        AfterLoading(() =>
+        {
+            if (warmsUp)
+            {
+                Renderer.WarmUp();
+            }
+
+            Renderer.RenderSquad(SquadModel.MySquad.fieldPlayers, TextureCache, () => { }, errors =>
+                new ErrorHandlerLegacy(errors, "Cannot render squad").Handle(), inBackground: true);
+        });
+    }
 }

@@ -3,6 +3,7 @@ using com.brambleworks.pitchdesk.framework;
 using com.brambleworks.pitchdesk.mvcs.analytics.service.api;
 using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.login.config;
+using com.brambleworks.pitchdesk.mvcs.login.view;
 using com.brambleworks.pitchdesk.mvcs.player.model.api;
 using com.brambleworks.pitchdesk.mvcs.support.service.api;
 using com.brambleworks.pitchdesk.util;
@@ -97,14 +98,26 @@ public abstract class LoginStepCommand : Command
     }
 
     /// <summary>
-    /// Runs work that the loading need not wait for once the loading is over, when the step runs inside it, and at once
-    /// otherwise: each frame of the loading that it lengthens holds the next step's answer back.
+    /// Runs work that the loading need not wait for once the login screen has gone, when the step runs inside the
+    /// loading, and at once otherwise: each frame of the loading that it lengthens holds the next step's answer back.
     /// </summary>
     protected void AfterLoading(Action work)
     {
-        if (IsInLoginChain && LoadingOverSignal is { } completed)
+        if (IsInLoginChain && LoadingOverSignal is { } over)
         {
-            completed.AddOnce(work);
+            // The loading is over with its last step; the login screen goes in the frames after it, as the game scene
+            // comes. A restart that takes the login scene away first drops the work with the scene.
+            over.AddOnce(() =>
+            {
+                if (Scenes.FindComponent<LoginView>() is { } screen)
+                {
+                    screen.HasGone += work;
+                }
+                else
+                {
+                    work();
+                }
+            });
         }
         else
         {

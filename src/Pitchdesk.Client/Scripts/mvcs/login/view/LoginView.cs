@@ -23,6 +23,9 @@ public sealed class LoginView : View
     /// <summary>Carries the name of a design event.</summary>
     public Signal<string> TrackEventSignal { get; } = new();
 
+    /// <summary>Raised once the screen has handed its backdrop over and gone, not when its scene goes with it.</summary>
+    public event Action? HasGone;
+
     /// <summary>Clears the screen for the founding of a club.</summary>
     public void SetupState()
     {
@@ -56,5 +59,6 @@ public sealed class LoginView : View
         SceneObject.Destroy();
         Resources.UnloadUnused();
         StartUpReport.Finish();
+        HasGone?.Invoke();
     }
 }
