@@ -240,6 +240,21 @@ public class SeasonTests : FootballTest
         Assert.Equal(crests.Count, crests.Distinct().Count());
     }
 
+    // Nor does a computer club wear the crest that the manager chose at the founding: it would pass for his club in the
+    // table. One club founded with each crest; without the rule about every third league holds it.
+    [Fact]
+    public void No_computer_club_of_a_new_league_wears_the_managers_crest()
+    {
+        using var server = new TestServer(namesNewClubs: false);
+        foreach (var crest in Enumerable.Range(0, ClubCrests.Count))
+        {
+            var founder = server.NewAccount();
+            founder.Send(ModuleType.Club, ClubRequest.SetupClub, new SetupClubRequest { Name = "Quay Town", Logo = ClubCrests.NameOf(crest) });
+            var worn = LeagueOf(founder).Participants.Where(club => club.IsNpc).Select(club => ClubCrests.PickFor(ClubCrests.SeedOf(club.Id)));
+            Assert.DoesNotContain(crest, worn);
+        }
+    }
+
     private List<LeaderboardEntry> Board(string name = "location") => [.. Client.Send<GetLeaderboardResult>(
         ModuleType.Leaderboard,
         LeaderboardRequest.GetLeaderboard,

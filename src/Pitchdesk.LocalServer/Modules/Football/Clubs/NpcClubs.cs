@@ -45,14 +45,20 @@ public static class NpcClubs
     /// <summary>
     /// Adds invented clubs until there are this many, no two of them with the same name and none with a name that
     /// belongs to another club, as long as there are names enough; with <paramref name="distinctCrests"/>, nor two
-    /// with the same crest while there are crests enough, as one table would not tell them apart.
+    /// with the same crest while there are crests enough, as one table would not tell them apart; nor any with a crest
+    /// of <paramref name="worn"/>, the crests that the managers of the table chose.
     /// </summary>
     public static List<Desc> FillUp(
-        IEnumerable<Desc> clubs, int count, Func<Desc> invent, IReadOnlySet<string>? taken = null, bool distinctCrests = false)
+        IEnumerable<Desc> clubs,
+        int count,
+        Func<Desc> invent,
+        IReadOnlySet<string>? taken = null,
+        bool distinctCrests = false,
+        IEnumerable<int>? worn = null)
     {
         var filled = clubs.ToList();
         var names = filled.Select(club => TryFind(club.Id, out var npc) ? npc.Name : club.Id).ToHashSet();
-        var crests = filled.Where(club => club.IsNpc).Select(CrestOf).ToHashSet();
+        var crests = filled.Where(club => club.IsNpc).Select(CrestOf).Concat(worn ?? []).ToHashSet();
         var patience = 1000;
         while (filled.Count < count)
         {

@@ -1,5 +1,6 @@
 using Generated.Tallis.Modules.Club;
 using Generated.Tallis.Modules.Competition;
+using Pitchdesk.Content;
 using MatchType = Generated.Tallis.Modules.Competition.MatchType;
 
 namespace Pitchdesk.LocalServer;
@@ -27,7 +28,8 @@ public sealed class Leagues(Backend backend) : ServerService(backend)
     public LeagueServerModel Open(string accountId, int step, IEnumerable<Desc> rivals)
     {
         var calendar = new SeasonCalendar(Options);
-        var opponents = Random.Shuffled(NpcClubs.FillUp(rivals, LeaguePyramid.ClubsPerLeague - 1, () => InventRival(step), Get<RankingRivals>().Names, distinctCrests: true));
+        var opponents = Random.Shuffled(NpcClubs.FillUp(
+            rivals, LeaguePyramid.ClubsPerLeague - 1, () => InventRival(step), Get<RankingRivals>().Names, distinctCrests: true, WornCrests([accountId])));
         var league = new LeagueServerModel
         {
             Id = NewId(),
@@ -88,8 +90,9 @@ public sealed class Leagues(Backend backend) : ServerService(backend)
 
         if (!old.IsFinished)
         {
+            var managers = old.Participants.Where(club => !club.IsNpc && club.Id != accountId).Select(club => club.Id);
             var withStandIn = NpcClubs.FillUp(
-                old.Participants, old.Participants.Count + 1, () => InventRival(old.Step), Get<RankingRivals>().Names, distinctCrests: true);
+                old.Participants, old.Participants.Count + 1, () => InventRival(old.Step), Get<RankingRivals>().Names, distinctCrests: true, WornCrests(managers));
             Replace(old, accountId, withStandIn[^1]);
         }
 
@@ -98,6 +101,10 @@ public sealed class Leagues(Backend backend) : ServerService(backend)
             _leagues.Remove(old.Id);
         }
     }
+
+    // A computer club that wore a manager's crest would pass for his club in the table and the match lists.
+    private IEnumerable<int> WornCrests(IEnumerable<string> managers) =>
+        managers.Select(id => ClubCrests.IndexOf(Get<Clubs>().Find(id)?.Logo)).OfType<int>().ToList();
 
     private void Replace(LeagueServerModel league, string clubId, Desc successor)
     {

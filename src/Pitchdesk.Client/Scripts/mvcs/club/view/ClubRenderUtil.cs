@@ -14,7 +14,7 @@ public static class ClubRenderUtil
 
     private const int LogoCount = ClubCrests.Count;
 
-    public static IReadOnlyList<string> AllLogos { get; } = [.. Enumerable.Range(1, LogoCount).Select(number => $"Logo{number}")];
+    public static IReadOnlyList<string> AllLogos { get; } = [.. Enumerable.Range(0, LogoCount).Select(ClubCrests.NameOf)];
 
     /// <summary>The name in capitals, followed by the club's rank if statistics are given and it has played.</summary>
     public static void SetNameAndLogo(ClubVO? club, Label? nameLabel, ClubLogoRenderer? logoRenderer, AbstractMatchStatisticsVO? stats = null)
