@@ -269,6 +269,9 @@ public class ShopJourneys : Journey
             """);
         // The built-in pass earns no points, and its tasks count only the packs that the club has opened: none.
         Assert.StartsWith("0 ", Game.TextOf("Track/Points"));
+        // Both tracks show the pass's two levels from the first, side by side.
+        Assert.Equal(("200", "400"), (Game.TextOf("Track/basic0/Needed"), Game.TextOf("Track/basic1/Needed")));
+        Assert.Equal(("200", "400"), (Game.TextOf("Track/premium0/Needed"), Game.TextOf("Track/premium1/Needed")));
         Assert.Equal(("1", "point"), (Game.TextOf("AdTask/Reward"), Game.TextOf("AdTask/Unit")));
         Game.Wait("SeasonPassActionVO_2/Unavailable");
         Game.Advance(61);

@@ -27,13 +27,13 @@ public sealed class SeasonPassRewardLevelView : View
         }
 
         Init();
-        // Each track counts its own renderers from the first level.
-        foreach (var track in _levels.GroupBy(level => level.streakType))
+        // Each track counts its own renderers from the first level. Counted by hand: grouping by the track had the
+        // runtime compile a lookup keyed by it, some twenty methods, in the frame that opens the season pass.
+        var (basic, premium) = (0, 0);
+        foreach (var renderer in _levels)
         {
-            foreach (var (index, renderer) in track.Index())
-            {
-                renderer.Data = pass.rewardLevels.ElementAtOrDefault(index);
-            }
+            var index = renderer.streakType == StreakType.premium ? premium++ : basic++;
+            renderer.Data = pass.rewardLevels.ElementAtOrDefault(index);
         }
 
         if (pointsLabel is null)
