@@ -44,6 +44,7 @@ internal static class Beards
     public static BeardConfig[] Configs { get; } =
         [.. Styles.Select((style, i) => new BeardConfig($"BeardType_{style.Name}", (i / 3 % Columns, i / 3 / Columns), Channels[i % 3]))];
 
+    // Painted once and kept: every figure draws with it, and painting it again took a figure's first frame 5 to 9 ms.
     public static Texture Sheet { get; } = Texture.Paint(Columns * CellSize, Rows * CellSize, canvas =>
     {
         canvas.Clear(SKColors.Black);
@@ -64,5 +65,5 @@ internal static class Beards
                 canvas.DrawPath(whole, paint);
             }
         }
-    }, paintsAgain: true);
+    });
 }

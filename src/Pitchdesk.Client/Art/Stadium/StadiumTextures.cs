@@ -13,6 +13,7 @@ internal static class StadiumTextures
 
     private const int BlockSize = 256;
 
+    // Painted once and kept, unlike the others: every stadium draws with it, and painting it again took 10 to 15 ms.
     public static Texture Crowd { get; } = Texture.Paint(BlocksPerTile * BlockSize, BlockSize, canvas =>
     {
         const int Rows = 13, Seats = 22;
@@ -42,7 +43,7 @@ internal static class StadiumTextures
             paint.Color = Masks(white: 0.09f);
             canvas.DrawRect(i / Rows * BlockSize - 6, i % Rows * RowHeight, 12, RowHeight - 4, paint);
         }
-    }, paintsAgain: true);
+    });
 
     /// <summary>Lit boards in the club's colour with white chevrons.</summary>
     public static Texture Boards { get; } = Texture.Paint(BlocksPerTile * BlockSize, 32, canvas =>
