@@ -4,6 +4,7 @@ using com.brambleworks.pitchdesk.mvcs.common.config;
 using com.brambleworks.pitchdesk.mvcs.common.model.api;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayer.model.vo;
 using com.brambleworks.pitchdesk.mvcs.fieldPlayerNegotiation.model;
+using com.brambleworks.pitchdesk.mvcs.fieldPlayerNegotiation.view.ui;
 using com.brambleworks.pitchdesk.mvcs.game.model.vo;
 using com.brambleworks.pitchdesk.mvcs.game.view;
 using com.brambleworks.pitchdesk.mvcs.game.view.ui.renderer.fieldPlayer;
@@ -60,6 +61,30 @@ public class NegotiationJourneys : Journey
         Game.Wait("Talks/Steps/ContractDuration");
         Game.Wait("Accept");
         Shot("length");
+
+        // The line under the seasons says what the selector shows, in the number's own words, before it is sent.
+        var claimed = Talks(listing.fieldPlayer).fieldPlayerClaims.contractDuration;
+        string Offered() => Game.TextOf("Talks/Steps/ContractDuration/Description");
+        Assert.Equal($"You offer him {SeasonCountRenderer.Text(claimed)}.", Offered());
+        for (var seasons = claimed; seasons > 1; seasons--)
+        {
+            Game.Click("Talks/Steps/ContractDuration/Seasons/Minus");
+        }
+
+        Assert.Equal("You offer him 1 season.", Offered());
+        for (var seasons = 1; seasons < claimed; seasons++)
+        {
+            Game.Click("Talks/Steps/ContractDuration/Seasons/Plus");
+        }
+
+        Assert.Equal($"You offer him {SeasonCountRenderer.Text(claimed)}.", Offered());
+        if (claimed > 1)
+        {
+            Game.Click("UpdateOffer");
+        }
+
+        Game.Wait("Accept");
+        Assert.Equal($"You offer him {SeasonCountRenderer.Text(claimed)}.", Offered());
         Game.Click("Accept");
         Game.Wait("Sign");
         Shot("summary");

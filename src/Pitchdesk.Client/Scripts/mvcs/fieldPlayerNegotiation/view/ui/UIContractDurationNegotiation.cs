@@ -43,8 +43,8 @@ public sealed class UIContractDurationNegotiation : UINegotiationContent
         var claim = IsOfferEqualClaim(negotiation)
             ? $"{baseKey}_claim_{Step}"
             : $"{baseKey}_claim_response_{GetOfferClaimTendencyLocalizationSuffix()}";
-        WidgetUtils.LocalizeLabel(claimLabel, claim, $"{negotiation.fieldPlayerClaims.contractDuration}");
-        WidgetUtils.LocalizeLabel(descriptionLabel, $"{baseKey}_description_{Step}", $"{negotiation.Terms.contractDuration}");
+        WidgetUtils.LocalizeLabel(claimLabel, claim, SeasonCountRenderer.Text(negotiation.fieldPlayerClaims.contractDuration));
+        Describe(negotiation.Terms.contractDuration);
     }
 
     public override void SetInteractable(bool interactable) => offerSelector.SetInteractable(interactable);
@@ -55,12 +55,19 @@ public sealed class UIContractDurationNegotiation : UINegotiationContent
         base.OnDestroy();
     }
 
+    // The seasons are worded as the selector words them: "1 season", "3 seasons".
+    private void Describe(int seasons) =>
+        WidgetUtils.LocalizeLabel(descriptionLabel, $"{baseKey}_description_{Step}", SeasonCountRenderer.Text(seasons));
+
+    // As the role's step does, the line under the selector follows the choice, which would otherwise contradict it until
+    // the offer has been sent.
     private void OnSelectionChanged(int index)
     {
         if (_data is not null && index < _offers.Count)
         {
             OfferValueChangedSignal.Dispatch(
                 new OfferUpdateVO { negotiationState = _data.state, contractDuration = _offers[index] });
+            Describe(_offers[index]);
         }
     }
 }
