@@ -5,6 +5,7 @@ using com.brambleworks.pitchdesk.mvcs.inbox.model.vo;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.enums;
 using com.brambleworks.pitchdesk.mvcs.inventory.model.vo;
 using com.brambleworks.pitchdesk.mvcs.managertask.model.api;
+using com.brambleworks.pitchdesk.mvcs.notification.controller;
 using com.brambleworks.pitchdesk.mvcs.overlay.config;
 using com.brambleworks.pitchdesk.mvcs.overlay.parameter.impl;
 using com.brambleworks.pitchdesk.mvcs.reward.model.vo;
@@ -124,6 +125,29 @@ public class OverlayJourneys : Journey
             key Escape
             gone ManagerTaskRewardOverlay
             """);
+    }
+
+    [Fact]
+    public void TheNotificationsQuestionThatFoundTheScreenBusyIsAnsweredBeforeThePopUpStepEnds()
+    {
+        // Half a minute after home the question finds the squad open, and tries again a quarter of a minute later.
+        Play("""
+            click MenuButton
+            click SideMenu/squad
+            click SquadTile
+            wait Profile
+            popups
+            """);
+        Game.WaitUntil(() => ValidatePushRegistrationCommand.IsRetryingForAFreeScreen, "the question to find the screen busy", 60);
+        Play("""
+            key Escape
+            gone Profile
+            """);
+
+        Assert.Contains("DecisionDialog", Game.ClosePopUps());
+        Game.Advance(20);
+        Assert.False(Game.IsVisible("DecisionDialog"), "A question came after the pop-up step had ended.");
+        Play("click MenuButton");
     }
 
     [Fact]

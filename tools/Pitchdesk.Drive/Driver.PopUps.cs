@@ -1,3 +1,5 @@
+using com.brambleworks.pitchdesk.mvcs.common.controller;
+using com.brambleworks.pitchdesk.mvcs.notification.controller;
 using com.brambleworks.pitchdesk.mvcs.overlay.view;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Engine;
@@ -26,7 +28,8 @@ public sealed partial class Driver
 
     /// <summary>
     /// Closes, one after the other, the pop-ups that the game shows, each with its own button through real input, until
-    /// none has come for a few seconds or the target shows; the prompt to allow notifications is answered yes. Fails on
+    /// none has come for a few seconds, none waits in the queue and no question that found home busy is about to ask
+    /// again, or until the target shows; the prompt to allow notifications is answered yes. Fails on
     /// a pop-up that cannot be closed so, as it would keep a player from the game. Returns the names of those closed.
     /// </summary>
     public IReadOnlyList<string> ClosePopUps(string? until = null)
@@ -81,9 +84,10 @@ public sealed partial class Driver
             }
             else
             {
-                // One that waits its turn in the queue is still to come.
+                // One that waits its turn in the queue is still to come, and so is a question that found the screen
+                // busy, for as long as the step waits for the queue.
                 Advance(0.5);
-                quiet = IsPopUpWaiting() ? 0 : quiet + 0.5;
+                quiet = IsPopUpWaiting() || (IsQuestionComing() && Clock.GetUtcNow() < latest) ? 0 : quiet + 0.5;
                 if (IsPopUpWaiting() && Clock.GetUtcNow() > latest)
                 {
                     throw new DriveException($"A pop-up waits in the queue and does not open: {Overlays?.overlayQueue.Peek(Overlays.CurrentContext)?.OverlayPrefabName}.");
@@ -100,6 +104,12 @@ public sealed partial class Driver
     }
 
     private static string PushPromptPath => "DecisionDialog/Confirm";
+
+    // A question (may the game notify, does he like it) that found the screen busy tries again within a quarter of a
+    // minute, and comes then if home is free, as it is now: a player meets it before he goes on.
+    private static bool IsQuestionComing() =>
+        (ValidatePushRegistrationCommand.IsRetryingForAFreeScreen || ValidateAppRatingCommand.IsRetryingForAFreeScreen)
+        && Scenes.FindComponent<StartupMessageValidator>()?.IsReadyForStartupMessage() == true;
 
 
     private static OverlayQueueView? Overlays => Scenes.FindComponent<OverlayQueueView>();

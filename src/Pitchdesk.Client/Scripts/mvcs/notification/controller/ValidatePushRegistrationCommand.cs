@@ -27,8 +27,15 @@ public sealed class ValidatePushRegistrationCommand : Command
     private const int MaxPolls = 10;
 
     private static GameTimer.ITimer? _pendingCheck;
+    private static long _busyRetryAt = long.MinValue;
 
-    static ValidatePushRegistrationCommand() => Statics.OnReset(() => _pendingCheck = null);
+    static ValidatePushRegistrationCommand() => Statics.OnReset(() => (_pendingCheck, _busyRetryAt) = (null, long.MinValue));
+
+    /// <summary>
+    /// Whether the check came at a busy moment and tries again shortly, so that the question may follow what keeps the
+    /// screen busy. A try that a logout cleared away is past its time and no longer counts.
+    /// </summary>
+    public static bool IsRetryingForAFreeScreen => _busyRetryAt >= GameTimer.Now;
 
     [Inject] public IClubModel ClubModel { get; set; } = null!;
     [Inject] public IPlayerModel PlayerModel { get; set; } = null!;
@@ -56,6 +63,7 @@ public sealed class ValidatePushRegistrationCommand : Command
         if (!StartupMessageValidator.IsReadyForStartupMessage() || TutorialQueueModel.Peek() is not null)
         {
             Schedule(BusyRetryDelay);
+            _busyRetryAt = _pendingCheck?.timeout ?? long.MinValue;
             return;
         }
 
