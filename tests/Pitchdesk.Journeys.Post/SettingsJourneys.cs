@@ -24,6 +24,12 @@ public class SettingsJourneys : Journey
         OpenSettings();
         Assert.False(IsOn("MuteMusic") || IsOn("MuteSounds"));
 
+        // Each row names what its state tells of, so that a muted row reads "off" and not "mute ... off".
+        Assert.Equal(
+            ["Music On", "Sound effects On", "Videos On"],
+            [Game.TextOf("MuteMusic") + " " + Game.TextOf("MuteMusicState"), Game.TextOf("MuteSounds") + " " + Game.TextOf("MuteSoundsState"),
+                Game.TextOf("Videos") + " " + Game.TextOf("VideosState")]);
+
         Play("""
             click MuteMusic
             click MuteSounds
@@ -37,7 +43,7 @@ public class SettingsJourneys : Journey
         EnterHome();
         OpenSettings();
         Assert.True(IsOn("MuteMusic") && IsOn("MuteSounds"));
-        Assert.Equal("Off", Game.TextOf("MuteMusicState"));
+        Assert.Equal("Music Off", Game.TextOf("MuteMusic") + " " + Game.TextOf("MuteMusicState"));
 
         Play("""
             click Quit
