@@ -1,4 +1,5 @@
 using com.brambleworks.pitchdesk.mvcs.common.config;
+using com.brambleworks.pitchdesk.mvcs.home.view;
 using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
@@ -28,6 +29,27 @@ public class MenuStackJourneys : Journey
         }
 
         Assert.Equal(screen, Menu.currentView?.Name);
+    }
+
+    [Fact]
+    public void AScreenOpenedFromTheHeaderGoesBackToTheHomePageThatWasShown()
+    {
+        EnterHome();
+        Play("""
+            key Right
+            advance 1
+            click InboxButton
+            wait InboxContext
+            click PacksButton
+            advance 1
+            key Escape
+            advance 1
+            key Escape
+            gone InboxContext
+            advance 1
+            """);
+
+        Assert.Equal((HomePages.Screen, "squad"), (Menu.currentView?.Name, Menu.CurrentPage));
     }
 
     [Fact]

@@ -86,6 +86,14 @@ public static class ShellTemplates
                 },
                 out view);
         header.Tag = HeaderUtil.Tag;
+
+        // The header's links stand outside any pager, so they learn from the screen below which page to come back to:
+        // else the way back from the inbox or the packs led to the page last chosen in the side menu, not the one shown.
+        foreach (var link in header.GetComponentsInChildren<MenuLinkView>(includeInactive: true))
+        {
+            link.menuContentView = menu;
+        }
+
         menuButton.OnClick.Add(burger.Open);
         return [header, sideMenu];
     }
