@@ -1,4 +1,3 @@
-using com.brambleworks.pitchdesk.mvcs.common.controller;
 using com.brambleworks.pitchdesk.mvcs.notification.controller;
 using com.brambleworks.pitchdesk.mvcs.overlay.view;
 using com.brambleworks.pitchdesk.util;
@@ -28,8 +27,8 @@ public sealed partial class Driver
 
     /// <summary>
     /// Closes, one after the other, the pop-ups that the game shows, each with its own button through real input, until
-    /// none has come for a few seconds, none waits in the queue and no question that found home busy is about to ask
-    /// again, or until the target shows; the prompt to allow notifications is answered yes. Fails on
+    /// none has come for a few seconds, none waits in the queue and the notifications' question, if it found home busy,
+    /// is not about to ask again, or until the target shows; the prompt to allow notifications is answered yes. Fails on
     /// a pop-up that cannot be closed so, as it would keep a player from the game. Returns the names of those closed.
     /// </summary>
     public IReadOnlyList<string> ClosePopUps(string? until = null)
@@ -105,10 +104,10 @@ public sealed partial class Driver
 
     private static string PushPromptPath => "DecisionDialog/Confirm";
 
-    // A question (may the game notify, does he like it) that found the screen busy tries again within a quarter of a
-    // minute, and comes then if home is free, as it is now: a player meets it before he goes on.
+    // The notifications' question that found the screen busy tries again within a quarter of a minute, and comes then if
+    // home is free, as it is now: a player meets it before he goes on.
     private static bool IsQuestionComing() =>
-        (ValidatePushRegistrationCommand.IsRetryingForAFreeScreen || ValidateAppRatingCommand.IsRetryingForAFreeScreen)
+        ValidatePushRegistrationCommand.IsRetryingForAFreeScreen
         && Scenes.FindComponent<StartupMessageValidator>()?.IsReadyForStartupMessage() == true;
 
 

@@ -33,13 +33,6 @@ public sealed class ValidateAppRatingCommand : Command
     [Inject] public StartupMessageValidator StartupMessageValidator { get; set; } = null!;
     [Inject] public ValidateUserRatingSignal ValidateUserRatingSignal { get; set; } = null!;
 
-    private static long _retryAt = long.MinValue;
-
-    static ValidateAppRatingCommand() => Statics.OnReset(() => _retryAt = long.MinValue);
-
-    /// <summary>Whether a check came at a busy moment and tries again shortly; a try that a logout cleared away no longer counts.</summary>
-    public static bool IsRetryingForAFreeScreen => _retryAt >= GameTimer.Now;
-
     private RatingTrigger Moment => this.GetArgument(RatingTrigger.Unknown);
 
     private bool MayAsk =>
@@ -61,8 +54,7 @@ public sealed class ValidateAppRatingCommand : Command
         }
         else
         {
-            _retryAt = GameTimer.Now + RetryDelay;
-            GameTimer.AddTimer(_retryAt, () => ValidateUserRatingSignal.Dispatch(Moment));
+            GameTimer.AddTimer(GameTimer.Now + RetryDelay, () => ValidateUserRatingSignal.Dispatch(Moment));
         }
     }
 

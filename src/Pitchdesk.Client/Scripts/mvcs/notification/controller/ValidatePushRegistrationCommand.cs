@@ -63,7 +63,9 @@ public sealed class ValidatePushRegistrationCommand : Command
         if (!StartupMessageValidator.IsReadyForStartupMessage() || TutorialQueueModel.Peek() is not null)
         {
             Schedule(BusyRetryDelay);
-            _busyRetryAt = _pendingCheck?.timeout ?? long.MinValue;
+
+            // Only a question that is due waits for the screen; a try that will merely register for pushes does not.
+            _busyRetryAt = IsQuestionDue() ? _pendingCheck?.timeout ?? long.MinValue : long.MinValue;
             return;
         }
 
@@ -101,13 +103,7 @@ public sealed class ValidatePushRegistrationCommand : Command
     public bool ShallAskAgain()
     {
         var now = GameTimer.Now;
-        if (!long.TryParse(Preferences.GetString(NextNotificationTimestamp, "0"), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var next))
-        {
-            // A damaged value must not hold the prompts back for good: it counts as none.
-            next = 0;
-        }
-
-        if (next >= now)
+        if (!IsCoolDownOver())
         {
             return false;
         }
@@ -118,6 +114,23 @@ public sealed class ValidatePushRegistrationCommand : Command
         Preferences.SetString(NextNotificationTimestamp, (now + pause).ToString(CultureInfo.InvariantCulture));
         return true;
     }
+
+    private static bool IsCoolDownOver()
+    {
+        if (!long.TryParse(Preferences.GetString(NextNotificationTimestamp, "0"), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var next))
+        {
+            // A damaged value must not hold the prompts back for good: it counts as none.
+            next = 0;
+        }
+
+        return next < GameTimer.Now;
+    }
+
+    // What the check would ask when the screen is free: the permission where it is not given, once the cool-down is over.
+    private bool IsQuestionDue() =>
+        LocalNotificationService.GetPermissionStatus() is NotificationStatus.Unknown or NotificationStatus.BlockedByUser
+            or NotificationStatus.BlockedBySystem or NotificationStatus.BlockedBySetting
+        && IsCoolDownOver();
 
     private static string Body(string key) =>
         VellLocalization.FormatParams(key, new Dictionary<string, string> { ["productName"] = Application.ProductName });
