@@ -1,4 +1,5 @@
 using System.Numerics;
+using com.brambleworks.pitchdesk.util;
 using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
@@ -8,6 +9,8 @@ namespace Pitchdesk.Client.Tests.Theme;
 
 public class KitTests : WidgetTest
 {
+    private const int Size = 96;
+
     [Fact]
     public void TheSheetLacksNothingAndAStillFrameAllocatesNothing()
     {
@@ -29,6 +32,34 @@ public class KitTests : WidgetTest
         Assert.False(SpriteCatalog.Contains("no_such_badge"));
         Kit.Row(Gap.None, Kit.Icon("whistle"), Kit.Icon(CommonSprites.Coins), Kit.Icon("no_such_icon"));
         Assert.Equal([(ContentKind.Sprite, "no_such_icon")], MissingContent.Reported);
+    }
+
+    [Fact]
+    public void TheFlyingMoneyIsAPictureThatShowsWhatItsIconShows()
+    {
+        var factory = new CurrencyRewardAnimationFactory { coinTarget = new SceneObject("Coins"), budgetTarget = new SceneObject("Budget") };
+        foreach (var (prefab, icon) in new[] { (factory.coinPrefab, CommonSprites.Coins), (factory.budgetPrefab, CommonSprites.Budget) })
+        {
+            // Turned and scaled anew in every frame of its flight, a glyph would be filled from its outline each time.
+            var art = prefab.Instantiate().GetComponent<Sprite>()!.Art;
+            Assert.IsType<PaintedSprite>(art);
+
+            using var picture = Painted(art);
+            using var glyph = Painted(SpriteCatalog.Get(icon)!);
+            var (pixels, expected) = (picture.PeekPixels(), glyph.PeekPixels());
+            var inked = 0;
+            for (var y = 0; y < Size; y++)
+            {
+                for (var x = 0; x < Size; x++)
+                {
+                    var (a, b) = (pixels.GetPixelColor(x, y), expected.GetPixelColor(x, y));
+                    Assert.True(Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) + Math.Abs(a.Alpha - b.Alpha) <= 8, $"{icon} at {x}, {y}: {a} for {b}");
+                    inked += b.Alpha > 128 ? 1 : 0;
+                }
+            }
+
+            Assert.True(inked > Size * Size / 8, $"{icon} shows hardly anything");
+        }
     }
 
     [Fact]
@@ -114,5 +145,13 @@ public class KitTests : WidgetTest
 
         var text = Assert.Single(WidgetScene.Visible().OfType<Label>());
         Assert.True(text.WorldRect.Y > row.GetComponent<Widget>()!.WorldRect.YMax, $"{text.WorldRect} over {row.GetComponent<Widget>()!.WorldRect}");
+    }
+
+    private static SKSurface Painted(SpriteArt art)
+    {
+        var surface = SKSurface.Create(new SKImageInfo(Size, Size));
+        surface.Canvas.Clear(SKColors.Transparent);
+        art.Draw(surface.Canvas, SKRect.Create(Size, Size));
+        return surface;
     }
 }

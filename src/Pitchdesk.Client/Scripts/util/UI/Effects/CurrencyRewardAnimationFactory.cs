@@ -29,9 +29,9 @@ public sealed class CurrencyRewardAnimationFactory : Component
 
     public required SceneObject budgetTarget { get; init; }
 
-    public Template coinPrefab { get; init; } = new("Coin", () => Kit.Icon(CommonSprites.Coins, Metrics.LargeIcon));
+    public Template coinPrefab { get; init; } = new("Coin", () => Kit.Icon(CommonSprites.CoinPicture, Metrics.LargeIcon));
 
-    public Template budgetPrefab { get; init; } = new("Banknote", () => Kit.Icon(CommonSprites.Budget, Metrics.LargeIcon));
+    public Template budgetPrefab { get; init; } = new("Banknote", () => Kit.Icon(CommonSprites.BudgetPicture, Metrics.LargeIcon));
 
     public int maxParticles { get; init; } = 100;
 
