@@ -5,6 +5,7 @@ using Generated.Orvex.Modules.Push;
 using Generated.Tallis;
 using Orvex.VELL.Common;
 using Pitchdesk.Client.Device;
+using Pitchdesk.Client.Theme;
 using Pitchdesk.Engine;
 using Pitchdesk.Widgets;
 using Tarn.Core.Services.Publisher;
@@ -15,6 +16,9 @@ namespace Pitchdesk.Journeys;
 public class SettingsJourneys : Journey
 {
     private bool IsOn(string toggle) => Game.Wait(toggle).GetComponent<Toggle>()!.Value;
+
+    // The switch's track is lit while the row reads "On".
+    private bool LooksOn(string toggle) => Game.Wait(toggle + "/Track").GetComponent<Box>()!.Color == Palette.Accent;
 
     [Fact]
     public void MutedSoundsStayMutedTheIdIsCopiedAndQuittingKeepsTheClub()
@@ -29,6 +33,7 @@ public class SettingsJourneys : Journey
             ["Music On", "Sound effects On", "Videos On"],
             [Game.TextOf("MuteMusic") + " " + Game.TextOf("MuteMusicState"), Game.TextOf("MuteSounds") + " " + Game.TextOf("MuteSoundsState"),
                 Game.TextOf("Videos") + " " + Game.TextOf("VideosState")]);
+        Assert.True(LooksOn("MuteMusic") && LooksOn("MuteSounds") && LooksOn("Videos"));
 
         Play("""
             click MuteMusic
@@ -44,6 +49,7 @@ public class SettingsJourneys : Journey
         OpenSettings();
         Assert.True(IsOn("MuteMusic") && IsOn("MuteSounds"));
         Assert.Equal("Music Off", Game.TextOf("MuteMusic") + " " + Game.TextOf("MuteMusicState"));
+        Assert.False(LooksOn("MuteMusic") || LooksOn("MuteSounds"));
 
         Play("""
             click Quit

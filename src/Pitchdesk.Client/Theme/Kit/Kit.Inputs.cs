@@ -48,8 +48,11 @@ public static partial class Kit
                 caption.Color = Color.Lerp(Palette.Muted, Palette.Ink, on);
             });
 
-    /// <summary>A setting: its text on the left and a switch on the right.</summary>
-    public static SceneObject Switch(string name, string textKey, out Toggle toggle) =>
+    /// <summary>
+    /// A setting: its text on the left and a switch on the right. A toggle that holds the opposite of what its setting
+    /// names (checked: music muted) is drawn switched on while it is off, so that the switch shows what plays.
+    /// </summary>
+    public static SceneObject Switch(string name, string textKey, out Toggle toggle, bool checkedMeansOff = false) =>
         Row(Gap.Medium,
                 Text(textKey).Flex(),
                 Shape("Track", Palette.Line, Box.Round, Shape("Knob", Palette.Muted, Box.Round).Size(Knob).Get(out Box knob))
@@ -57,8 +60,9 @@ public static partial class Kit
                     .Get(out Box track))
             .Named(name)
             .Height(Metrics.ControlHeight)
-            .Toggles(out toggle, exclusive: false, on =>
+            .Toggles(out toggle, exclusive: false, value =>
             {
+                var on = checkedMeansOff ? 1 - value : value;
                 track.Color = Color.Lerp(Palette.Line, Palette.Accent, on);
                 knob.Color = Color.Lerp(Palette.Muted, Palette.Ink, on);
                 knob.Offset = new Vector2((on - 0.5f) * Knob, 0);

@@ -28,9 +28,9 @@ public static class SettingsTemplates
     private static SceneObject Settings()
     {
         var device = Kit.Card("Device", "screen_settings_device",
-            Setting("MuteMusic", "screen_settings_music", out var music, out var musicState),
-            Setting("MuteSounds", "screen_settings_sounds", out var sounds, out var soundsState),
-            Setting("Videos", "screen_settings_videos", out var videos, out var videosState),
+            Setting("MuteMusic", "screen_settings_music", out var music, out var musicState, checkedMeansOff: true),
+            Setting("MuteSounds", "screen_settings_sounds", out var sounds, out var soundsState, checkedMeansOff: true),
+            Setting("Videos", "screen_settings_videos", out var videos, out var videosState, checkedMeansOff: true),
             Setting("Push", "screen_settings_push", out var push, out var pushState),
             Kit.Divider(),
             Kit.Row(Gap.Medium,
@@ -94,9 +94,10 @@ public static class SettingsTemplates
             .With(new SettingsBootstrap());
     }
 
-    private static SceneObject Setting(string name, string key, out Toggle toggle, out Label state) =>
+    // Music, sounds and videos are toggled as muted or switched off, which their labels tell as "Off".
+    private static SceneObject Setting(string name, string key, out Toggle toggle, out Label state, bool checkedMeansOff = false) =>
         Kit.Row(Gap.Medium,
-            Kit.Switch(name, key, out toggle).Flex(),
+            Kit.Switch(name, key, out toggle, checkedMeansOff).Flex(),
             Kit.Label(name + "State", out state, Typography.Small).Tinted(Palette.Muted).Width(Metrics.ControlHeight * 2));
 
     private static SceneObject EmailEntry()
